@@ -1,0 +1,122 @@
+using System.Numerics;
+
+namespace Vexmoor.Platform;
+
+/// <summary>
+/// The pointer as polled once per frame. Positions are in logical screen pixels
+/// (540 x 960 portrait), origin at the top-left corner, y growing downwards.
+/// </summary>
+public sealed class PointerInput
+{
+    /// <summary>The button went down during this frame.</summary>
+    public bool Pressed { get; internal set; }
+    /// <summary>The button is down now.</summary>
+    public bool Held { get; internal set; }
+    /// <summary>The button went up during this frame.</summary>
+    public bool Released { get; internal set; }
+    public Vector2 Position { get; internal set; }
+    /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
+    public bool BackPressed { get; internal set; }
+
+    /// <summary>The position as the game's code stores it: screen pixels, z = 0.</summary>
+    public Vector3 Position3 => new(Position.X, Position.Y, 0);
+}
+
+/// <summary>What a host feeds the engine each frame.</summary>
+public struct RawPointer
+{
+    public bool Pressed, Held, Released, Back;
+    public Vector2 Position;
+}
+
+public interface IInputSource
+{
+    /// <summary>The pointer state of the given frame.</summary>
+    RawPointer Poll(int frame);
+}
+
+/// <summary>Input that never does anything.</summary>
+public sealed class NoInput : IInputSource
+{
+    public RawPointer Poll(int frame) => default;
+}
+
+/// <summary>
+/// Scripted pointer input for the headless host and tests. A script is lines of
+/// "frame action x y", where action is down, move or up (and "back" with no position);
+/// '#' starts a comment. A down and an up on the same frame make a tap within one frame.
+/// </summary>
+public sealed class ScriptedInput : IInputSource
+{
+    readonly List<(int frame, string action, Vector2 pos)> _events = new();
+    bool _held;
+    Vector2 _pos;
+    int _cursor;
+
+    public void Down(int frame, float x, float y) => Add(frame, "down", new Vector2(x, y));
+    public void Move(int frame, float x, float y) => Add(frame, "move", new Vector2(x, y));
+    public void Up(int frame, float x, float y) => Add(frame, "up", new Vector2(x, y));
+    public void Back(int frame) => Add(frame, "back", _pos);
+
+    /// <summary>A press, a straight drag over the given frames, and a release.</summary>
+    public void Drag(int frame, Vector2 from, Vector2 to, int frames)
+    {
+        Down(frame, from.X, from.Y);
+        for (var i = 1; i <= frames; i++)
+        {
+            var p = Vector2.Lerp(from, to, i / (float)frames);
+            Move(frame + i, p.X, p.Y);
+        }
+        Up(frame + frames + 1, to.X, to.Y);
+    }
+
+    void Add(int frame, string action, Vector2 pos)
+    {
+        _events.Add((frame, action, pos));
+        _events.Sort((a, b) => a.frame.CompareTo(b.frame));
+    }
+
+    public static ScriptedInput Parse(string text)
+    {
+        var s = new ScriptedInput();
+        var lineNo = 0;
+        foreach (var raw in text.Split('\n'))
+        {
+            lineNo++;
+            var line = raw;
+            var hash = line.IndexOf('#');
+            if (hash >= 0) line = line.Substring(0, hash);
+            var parts = line.Split((char[])null, StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length == 0) continue;
+            if (!int.TryParse(parts[0], out var frame) || frame < 0)
+                throw new FormatException($"input script line {lineNo}: '{raw.Trim()}' does not start with a frame number");
+            var action = parts.Length > 1 ? parts[1].ToLowerInvariant() : "";
+            if (action == "back") { s.Back(frame); continue; }
+            if (action is not ("down" or "move" or "up") || parts.Length != 4 ||
+                !float.TryParse(parts[2], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var x) ||
+                !float.TryParse(parts[3], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var y))
+                throw new FormatException($"input script line {lineNo}: expected 'frame down|move|up x y', got '{raw.Trim()}'");
+            s.Add(frame, action, new Vector2(x, y));
+        }
+        return s;
+    }
+
+    public RawPointer Poll(int frame)
+    {
+        var r = new RawPointer();
+        while (_cursor < _events.Count && _events[_cursor].frame <= frame)
+        {
+            var (_, action, pos) = _events[_cursor++];
+            switch (action)
+            {
+                case "down": r.Pressed = true; _held = true; _pos = pos; break;
+                case "move": _pos = pos; break;
+                case "up": r.Released = true; _held = false; _pos = pos; break;
+                case "back": r.Back = true; break;
+            }
+        }
+        r.Held = _held;
+        r.Position = _pos;
+        return r;
+    }
+}

@@ -1,0 +1,242 @@
+namespace Vexmoor.Platform;
+
+/// <summary>Keeps every live component and calls their callbacks in creation order.</summary>
+public sealed class Lifecycle
+{
+    readonly List<Component> _all = new(256);
+    readonly List<Component> _updaters = new(256);
+    readonly List<Component> _lateUpdaters = new(32);
+    readonly List<Component> _fixedUpdaters = new(32);
+    List<Component> _pendingStart = new(64);
+    List<Component> _pendingStartNext = new(64);
+    readonly List<EngineObject> _pendingDestroy = new(32);
+    int _order;
+    bool _compact;
+
+    public int ComponentCount => _all.Count;
+
+    internal void Register(Component c)
+    {
+        c.order = ++_order;
+        _all.Add(c);
+        var (u, l, f) = Component.OverridesOf(c.GetType());
+        if (u) _updaters.Add(c);
+        if (l) _lateUpdaters.Add(c);
+        if (f) _fixedUpdaters.Add(c);
+        _pendingStart.Add(c);
+    }
+
+    internal void WakeAndEnable(Component c)
+    {
+        if (c.destroyed) return;
+        if (!c.woken)
+        {
+            c.woken = true;
+            Guard(c, static x => x.OnWake());
+            if (c.destroyed || c.owner == null || !c.owner.ActiveInHierarchy) return;
+        }
+        if (c.Enabled && !c.enabledCallbackDone)
+        {
+            c.enabledCallbackDone = true;
+            Guard(c, static x => x.OnEnabled());
+        }
+    }
+
+    internal void Disable(Component c)
+    {
+        if (!c.enabledCallbackDone) return;
+        c.enabledCallbackDone = false;
+        Guard(c, static x => x.OnDisabled());
+    }
+
+    internal void Activate(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy) return;
+        // Copy: wake steps may add components.
+        var comps = obj.components.Count == 0 ? Array.Empty<Component>() : obj.components.ToArray();
+        foreach (var c in comps) WakeAndEnable(c);
+        var kids = obj.Transform.children.ToArray();
+        foreach (var k in kids) if (k.Owner.ActiveSelf) Activate(k.Owner);
+    }
+
+    internal void Deactivate(SceneObject obj)
+    {
+        var comps = obj.components.ToArray();
+        foreach (var c in comps) Disable(c);
+        Engine.Routines.StopAllOf(obj);
+        var kids = obj.Transform.children.ToArray();
+        foreach (var k in kids) Deactivate(k.Owner);
+    }
+
+    static void Guard(Component c, Action<Component> call)
+    {
+        try { call(c); }
+        catch (Exception e) { Log.Error($"[{c.GetType().Name}] {c.Name}: {e}"); }
+    }
+
+    internal void RunStarts()
+    {
+        if (_pendingStart.Count == 0) return;
+        var list = _pendingStart;
+        _pendingStart = _pendingStartNext;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (c.destroyed || c.started) continue;
+            if (!c.woken || !c.IsActiveAndEnabled) { _pendingStart.Add(c); continue; }
+            c.started = true;
+            Guard(c, static x => x.OnStart());
+        }
+        list.Clear();
+        _pendingStartNext = list;
+    }
+
+    internal void RunUpdates()
+    {
+        var n = _updaters.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _updaters[i];
+            if (c.started && !c.destroyed && c.Enabled && c.owner.ActiveInHierarchy)
+            {
+                try { c.OnUpdate(); }
+                catch (Exception e) { Log.Error($"[{c.GetType().Name}.OnUpdate] {c.Name}: {e}"); }
+            }
+        }
+    }
+
+    internal void RunLateUpdates()
+    {
+        var n = _lateUpdaters.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _lateUpdaters[i];
+            if (c.started && !c.destroyed && c.Enabled && c.owner.ActiveInHierarchy)
+            {
+                try { c.OnLateUpdate(); }
+                catch (Exception e) { Log.Error($"[{c.GetType().Name}.OnLateUpdate] {c.Name}: {e}"); }
+            }
+        }
+    }
+
+    internal void RunFixedSteps()
+    {
+        var n = _fixedUpdaters.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _fixedUpdaters[i];
+            if (c.started && !c.destroyed && c.Enabled && c.owner.ActiveInHierarchy)
+            {
+                try { c.OnFixedStep(); }
+                catch (Exception e) { Log.Error($"[{c.GetType().Name}.OnFixedStep] {c.Name}: {e}"); }
+            }
+        }
+    }
+
+    /// <summary>Calls a broadcast callback (quit, focus, pause) on every live component.</summary>
+    internal void Broadcast(Action<Component> call)
+    {
+        var n = _all.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _all[i];
+            if (!c.destroyed && c.woken) Guard(c, call);
+        }
+    }
+
+    /// <summary>First live component of type T on an active object, in creation order.</summary>
+    internal T FindFirst<T>(bool includeInactive) where T : class
+    {
+        for (var i = 0; i < _all.Count; i++)
+        {
+            var c = _all[i];
+            if (c is T t && !c.destroyed && (includeInactive || c.owner.ActiveInHierarchy)) return t;
+        }
+        return null;
+    }
+
+    internal void FindAll<T>(List<T> results, bool includeInactive) where T : class
+    {
+        for (var i = 0; i < _all.Count; i++)
+        {
+            var c = _all[i];
+            if (c is T t && !c.destroyed && (includeInactive || c.owner.ActiveInHierarchy)) results.Add(t);
+        }
+    }
+
+    internal void DestroyLater(EngineObject o)
+    {
+        if (o == null || o.destroyed || o.pendingDestroy) return;
+        o.pendingDestroy = true;
+        _pendingDestroy.Add(o);
+    }
+
+    internal void DestroyNow(EngineObject o)
+    {
+        switch (o)
+        {
+            case null: return;
+            case SceneObject so: DestroyObject(so); break;
+            case Component c: DestroyComponent(c); break;
+        }
+    }
+
+    void DestroyObject(SceneObject obj)
+    {
+        if (obj.destroyed) return;
+        if (obj.ActiveInHierarchy) Deactivate(obj);
+        CallDestroyed(obj);
+        MarkDestroyed(obj);
+        if (obj.Transform.Parent == null) obj.scene?.RemoveRoot(obj);
+        obj.Transform.DetachForDestroy();
+        _compact = true;
+    }
+
+    void CallDestroyed(SceneObject obj)
+    {
+        foreach (var c in obj.components.ToArray())
+            if (c.woken && !c.destroyed) Guard(c, static x => x.OnDestroyed());
+        foreach (var k in obj.Transform.children.ToArray()) CallDestroyed(k.Owner);
+    }
+
+    void MarkDestroyed(SceneObject obj)
+    {
+        obj.destroyed = true;
+        Engine.Routines.StopAllOf(obj);
+        foreach (var c in obj.components) c.destroyed = true;
+        foreach (var k in obj.Transform.children) MarkDestroyed(k.Owner);
+    }
+
+    void DestroyComponent(Component c)
+    {
+        if (c.destroyed) return;
+        Disable(c);
+        if (c.woken) Guard(c, static x => x.OnDestroyed());
+        c.destroyed = true;
+        Engine.Routines.StopAll(c);
+        c.owner?.components.Remove(c);
+        _compact = true;
+    }
+
+    internal void FlushDestroys()
+    {
+        // Destroy callbacks may destroy more; keep going until the list is empty.
+        while (_pendingDestroy.Count > 0)
+        {
+            var batch = _pendingDestroy.ToArray();
+            _pendingDestroy.Clear();
+            foreach (var o in batch) DestroyNow(o);
+        }
+    }
+
+    internal void Compact()
+    {
+        if (!_compact) return;
+        _compact = false;
+        _all.RemoveAll(static c => c.destroyed);
+        _updaters.RemoveAll(static c => c.destroyed);
+        _lateUpdaters.RemoveAll(static c => c.destroyed);
+        _fixedUpdaters.RemoveAll(static c => c.destroyed);
+        _pendingStart.RemoveAll(static c => c.destroyed);
+    }
+}

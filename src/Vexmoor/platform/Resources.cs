@@ -1,0 +1,164 @@
+namespace Vexmoor.Platform;
+
+/// <summary>Anything loaded by resource path.</summary>
+public abstract class Asset
+{
+    /// <summary>The extensionless resource path it was loaded from (empty for assets made in code).</summary>
+    public string ResourcePath { get; internal set; } = "";
+    public string Name { get; set; } = "";
+}
+
+/// <summary>A text file under the resource folder (.txt, .json).</summary>
+public sealed class TextAsset : Asset
+{
+    public TextAsset(string text) { Text = text; }
+    public string Text { get; }
+}
+
+/// <summary>
+/// Resources by extensionless path under the resource folder (<c>content/</c> beside the
+/// binaries): "text/statics/versions" is content/text/statics/versions.json. Each asset type
+/// has a loader for its file endings; a typed load of a path that exists as another type
+/// logs an error and gives null. Loaded assets are cached until <see cref="Purge"/>.
+/// </summary>
+public static class Resources
+{
+    sealed class Loader
+    {
+        public Type Type;
+        public string[] Extensions;
+        public Func<string, string, Asset> Load; // (file, resource path) -> asset
+    }
+
+    static readonly List<Loader> s_loaders = new();
+    static readonly Dictionary<string, Asset> s_cache = new(StringComparer.Ordinal);
+    static Dictionary<string, List<string>> s_index; // resource path -> files
+    static string s_root;
+
+    static Resources()
+    {
+        Register(new[] { ".txt", ".json", ".csv", ".md" }, (file, _) => new TextAsset(File.ReadAllText(file)));
+        Register(new[] { ".tpl" }, (file, _) => Template.Parse(File.ReadAllText(file), file));
+        Register(new[] { ".asset" }, (file, _) => SettingsAssets.Parse(File.ReadAllText(file), file));
+    }
+
+    /// <summary>The resource folder. Found beside the binaries or in a parent folder named content.</summary>
+    public static string Root
+    {
+        get => s_root ??= FindRoot();
+        set { s_root = value; s_index = null; s_cache.Clear(); }
+    }
+
+    static string FindRoot()
+    {
+        var dir = AppContext.BaseDirectory;
+        var here = Path.Combine(dir, "content");
+        if (Directory.Exists(here)) return here;
+        for (var d = new DirectoryInfo(dir); d != null; d = d.Parent)
+        {
+            var c = Path.Combine(d.FullName, "content");
+            if (Directory.Exists(c)) return c;
+        }
+        return here;
+    }
+
+    /// <summary>Adds a loader for an asset type. Later registrations for the same ending win.</summary>
+    public static void Register<T>(string[] extensions, Func<string, string, T> load) where T : Asset
+    {
+        s_loaders.Insert(0, new Loader { Type = typeof(T), Extensions = extensions, Load = (f, p) => load(f, p) });
+    }
+
+    static Dictionary<string, List<string>> Index
+    {
+        get
+        {
+            if (s_index != null) return s_index;
+            s_index = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+            if (Directory.Exists(Root))
+            {
+                foreach (var file in Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories))
+                {
+                    var rel = Path.GetRelativePath(Root, file).Replace('\\', '/');
+                    var key = StripExtensions(rel);
+                    if (!s_index.TryGetValue(key, out var list)) s_index[key] = list = new List<string>();
+                    list.Add(file);
+                }
+            }
+            return s_index;
+        }
+    }
+
+    /// <summary>"a/b.tpl.json" and "a/b.json" both answer to "a/b".</summary>
+    static string StripExtensions(string rel)
+    {
+        var slash = rel.LastIndexOf('/');
+        var dot = rel.IndexOf('.', slash + 1);
+        return dot < 0 ? rel : rel.Substring(0, dot);
+    }
+
+    static string EndingOf(string file)
+    {
+        var name = Path.GetFileName(file);
+        var dot = name.IndexOf('.');
+        return dot < 0 ? "" : name.Substring(dot);
+    }
+
+    public static bool Exists(string path) => path != null && Index.ContainsKey(Normalise(path));
+
+    /// <summary>The files that answer to a resource path (for lint and tools).</summary>
+    public static IReadOnlyList<string> FilesOf(string path) =>
+        path != null && Index.TryGetValue(Normalise(path), out var l) ? l : Array.Empty<string>();
+
+    /// <summary>All resource paths under a folder ("" for all).</summary>
+    public static IEnumerable<string> PathsUnder(string folder)
+    {
+        folder = Normalise(folder ?? "");
+        var prefix = folder.Length == 0 ? "" : folder + "/";
+        return Index.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).OrderBy(k => k, StringComparer.Ordinal);
+    }
+
+    static string Normalise(string path) => path.Replace('\\', '/').Trim('/');
+
+    /// <summary>Loads the asset of type T at path; null (and no log) when the path does not exist.</summary>
+    public static T Load<T>(string path) where T : Asset => Load(path, typeof(T)) as T;
+
+    /// <summary>Loads a text resource's contents, or null.</summary>
+    public static string LoadText(string path) => Load<TextAsset>(path)?.Text;
+
+    public static Asset Load(string path, Type type)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        path = Normalise(path);
+        var cacheKey = type.FullName + "|" + path;
+        if (s_cache.TryGetValue(cacheKey, out var cached)) return cached;
+        if (!Index.TryGetValue(path, out var files)) return null;
+        foreach (var loader in s_loaders)
+        {
+            if (!type.IsAssignableFrom(loader.Type) && !loader.Type.IsAssignableFrom(type)) continue;
+            foreach (var file in files)
+            {
+                if (!loader.Extensions.Contains(EndingOf(file), StringComparer.OrdinalIgnoreCase)) continue;
+                Asset asset;
+                try { asset = loader.Load(file, path); }
+                catch (Exception e)
+                {
+                    Log.Error($"[Resources.Load] {path} ({Path.GetFileName(file)}): {e.Message}");
+                    return null;
+                }
+                if (asset == null || !type.IsInstanceOfType(asset)) continue;
+                asset.ResourcePath = path;
+                if (string.IsNullOrEmpty(asset.Name)) asset.Name = path.Substring(path.LastIndexOf('/') + 1);
+                s_cache[cacheKey] = asset;
+                return asset;
+            }
+        }
+        Log.Error($"[Resources.Load] {path} exists, but not as a {type.Name} ({string.Join(", ", files.Select(Path.GetFileName))})");
+        return null;
+    }
+
+    /// <summary>Drops every cached asset (the engine's release of assets nothing references).</summary>
+    public static void Purge() => s_cache.Clear();
+
+    /// <summary>Forgets the file index, so files added since are found.</summary>
+    public static void Rescan() { s_index = null; s_cache.Clear(); }
+}

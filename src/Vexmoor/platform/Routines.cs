@@ -1,0 +1,204 @@
+namespace Vexmoor.Platform;
+
+public enum YieldKind : byte { Frame, Seconds, RealSeconds, Until, While, Nested, Await, FixedStep }
+
+/// <summary>
+/// What a routine waits for before its next step. A struct, so that waiting allocates
+/// nothing: <c>yield return Yield.Seconds(1)</c> in a loop is free.
+/// </summary>
+public readonly struct Yield
+{
+    internal readonly YieldKind Kind;
+    internal readonly float Value;
+    internal readonly object Ref;
+
+    Yield(YieldKind kind, float value, object r) { Kind = kind; Value = value; Ref = r; }
+
+    /// <summary>Resume on the next frame.</summary>
+    public static Yield Frame => default;
+    /// <summary>Resume once this many seconds of engine (scaled) time have passed.</summary>
+    public static Yield Seconds(float seconds) => new(YieldKind.Seconds, seconds, null);
+    /// <summary>Resume once this many real seconds have passed, whatever the time scale.</summary>
+    public static Yield RealSeconds(float seconds) => new(YieldKind.RealSeconds, seconds, null);
+    /// <summary>Resume on the first frame the condition holds (checked each frame, starting next frame).</summary>
+    public static Yield Until(Func<bool> condition) => new(YieldKind.Until, 0, condition);
+    /// <summary>Resume on the first frame the condition no longer holds.</summary>
+    public static Yield While(Func<bool> condition) => new(YieldKind.While, 0, condition);
+    /// <summary>Run another routine to its end inside this one; its first step runs at once.</summary>
+    public static Yield Run(IEnumerator<Yield> nested) => new(YieldKind.Nested, 0, nested);
+    /// <summary>Wait until a routine started elsewhere has ended.</summary>
+    public static Yield Wait(Routine other) => new(YieldKind.Await, 0, other);
+    /// <summary>Resume right after the next fixed step.</summary>
+    public static Yield FixedStep => new(YieldKind.FixedStep, 0, null);
+}
+
+/// <summary>A running routine; the handle to stop it.</summary>
+public sealed class Routine
+{
+    internal Component host;
+    internal readonly List<IEnumerator<Yield>> stack = new(2);
+    internal YieldKind waitKind;
+    internal double resumeAt;
+    internal object waitRef;
+    internal bool done;
+    internal int startFrame;
+
+    public bool IsRunning => !done;
+    public Component Host => host;
+}
+
+/// <summary>Runs routines once per frame after the updates, in the order they were started.</summary>
+public sealed class RoutineScheduler
+{
+    readonly List<Routine> _routines = new(64);
+    bool _compact;
+
+    public int Count => _routines.Count;
+
+    internal Routine Start(Component host, IEnumerator<Yield> body)
+    {
+        if (body == null) return null;
+        if (host == null || !host.Exists() || !host.owner.ActiveInHierarchy)
+        {
+            Log.Error($"[Routines.Start] {host?.Name ?? "null"} is not active; the routine does not start");
+            return null;
+        }
+        var r = new Routine { host = host, startFrame = Engine.FrameCount };
+        r.stack.Add(body);
+        _routines.Add(r);
+        Step(r); // the first step runs inside the starting call
+        return r;
+    }
+
+    internal void Stop(Routine r)
+    {
+        if (r == null || r.done) return;
+        Finish(r);
+    }
+
+    internal void StopAll(Component host)
+    {
+        for (var i = 0; i < _routines.Count; i++)
+            if (_routines[i].host == host && !_routines[i].done) Finish(_routines[i]);
+    }
+
+    internal void StopAllOf(SceneObject obj)
+    {
+        for (var i = 0; i < _routines.Count; i++)
+        {
+            var r = _routines[i];
+            if (!r.done && r.host.owner == obj) Finish(r);
+        }
+    }
+
+    internal void Clear()
+    {
+        foreach (var r in _routines) r.done = true;
+        _routines.Clear();
+    }
+
+    void Finish(Routine r)
+    {
+        r.done = true;
+        foreach (var e in r.stack) { try { e.Dispose(); } catch { } }
+        r.stack.Clear();
+        r.waitRef = null;
+        _compact = true;
+    }
+
+    /// <summary>Resumes the routines whose wait is over (not the ones started this frame).</summary>
+    internal void ResumeFrame()
+    {
+        var frame = Engine.FrameCount;
+        var count = _routines.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var r = _routines[i];
+            if (r.done || r.startFrame == frame) continue; // yielded during this frame: resumes next frame
+            if (r.waitKind == YieldKind.FixedStep) continue;
+            if (!Ready(r)) continue;
+            Step(r);
+        }
+        Compact();
+    }
+
+    internal void ResumeAfterFixedStep()
+    {
+        var count = _routines.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var r = _routines[i];
+            if (!r.done && r.waitKind == YieldKind.FixedStep) Step(r);
+        }
+    }
+
+    bool Ready(Routine r)
+    {
+        switch (r.waitKind)
+        {
+            case YieldKind.Frame: return true;
+            case YieldKind.Seconds: return Engine.Time >= r.resumeAt;
+            case YieldKind.RealSeconds: return Engine.RealTime >= r.resumeAt;
+            case YieldKind.Until: return ((Func<bool>)r.waitRef)();
+            case YieldKind.While: return !((Func<bool>)r.waitRef)();
+            case YieldKind.Await: return ((Routine)r.waitRef).done;
+            default: return true;
+        }
+    }
+
+    void Step(Routine r)
+    {
+        while (!r.done)
+        {
+            if (!r.host.Exists() || !r.host.owner.ActiveInHierarchy) { Finish(r); return; }
+            var top = r.stack[^1];
+            bool more;
+            try { more = top.MoveNext(); }
+            catch (Exception e)
+            {
+                Log.Error($"[Routine] {r.host.GetType().Name} on {r.host.Name}: {e}");
+                Finish(r);
+                return;
+            }
+            if (r.done) return; // stopped from inside its own step
+            if (!more)
+            {
+                r.stack.RemoveAt(r.stack.Count - 1);
+                if (r.stack.Count == 0) { Finish(r); return; }
+                continue; // the parent goes on in the same frame
+            }
+            var y = top.Current;
+            r.startFrame = Engine.FrameCount;
+            r.waitKind = y.Kind;
+            r.waitRef = y.Ref;
+            switch (y.Kind)
+            {
+                case YieldKind.Seconds:
+                    r.resumeAt = Engine.Time + y.Value;
+                    if (y.Value <= 0) r.waitKind = YieldKind.Frame;
+                    return;
+                case YieldKind.RealSeconds:
+                    r.resumeAt = Engine.RealTime + y.Value;
+                    if (y.Value <= 0) r.waitKind = YieldKind.Frame;
+                    return;
+                case YieldKind.Nested:
+                    if (y.Ref is IEnumerator<Yield> nested) r.stack.Add(nested);
+                    r.waitKind = YieldKind.Frame;
+                    continue; // the nested routine's first step runs now
+                case YieldKind.Await:
+                    if (y.Ref is not Routine other || other.done) { r.waitKind = YieldKind.Frame; continue; }
+                    return;
+                default:
+                    if ((y.Kind == YieldKind.Until || y.Kind == YieldKind.While) && y.Ref == null) r.waitKind = YieldKind.Frame;
+                    return;
+            }
+        }
+    }
+
+    void Compact()
+    {
+        if (!_compact) return;
+        _compact = false;
+        _routines.RemoveAll(static r => r.done);
+    }
+}

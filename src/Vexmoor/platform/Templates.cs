@@ -1,0 +1,382 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vexmoor.Platform;
+
+/// <summary>Marks a non-public field (or a property) that templates and settings assets may set.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class SerializedAttribute : Attribute { }
+
+/// <summary>Thrown while reading a template or settings asset; the message names the file and the path in it.</summary>
+public sealed class TemplateException : Exception
+{
+    public TemplateException(string message) : base(message) { }
+}
+
+/// <summary>Component and asset types by name: the full name, or the short name when it is unique.</summary>
+public static class TypeRegistry
+{
+    static Dictionary<string, Type> s_byName;
+    static readonly object s_lock = new();
+
+    public static Type Find(string name)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        lock (s_lock)
+        {
+            if (s_byName == null) Build();
+            return s_byName.TryGetValue(name, out var t) ? t : null;
+        }
+    }
+
+    static void Build()
+    {
+        s_byName = new Dictionary<string, Type>(StringComparer.Ordinal);
+        var shortNames = new Dictionary<string, List<Type>>();
+        foreach (var asm in AppDomain.CurrentDomain.GetAssemblies())
+        {
+            if (asm.IsDynamic) continue;
+            var n = asm.GetName().Name ?? "";
+            if (n.StartsWith("System", StringComparison.Ordinal) || n.StartsWith("Microsoft", StringComparison.Ordinal) || n.StartsWith("xunit", StringComparison.Ordinal)) continue;
+            Type[] types;
+            try { types = asm.GetTypes(); } catch (ReflectionTypeLoadException e) { types = e.Types.Where(t => t != null).ToArray(); }
+            foreach (var t in types)
+            {
+                if (t.IsAbstract || !(typeof(Component).IsAssignableFrom(t) || typeof(Asset).IsAssignableFrom(t))) continue;
+                if (t.FullName != null) s_byName[t.FullName.Replace('+', '.')] = t;
+                if (!shortNames.TryGetValue(t.Name, out var l)) shortNames[t.Name] = l = new List<Type>();
+                l.Add(t);
+            }
+        }
+        foreach (var (name, list) in shortNames)
+            if (list.Count == 1 && !s_byName.ContainsKey(name)) s_byName[name] = list[0];
+    }
+
+    /// <summary>Forget the cache (after loading another assembly).</summary>
+    public static void Refresh() { lock (s_lock) s_byName = null; }
+}
+
+/// <summary>
+/// A template (what other engines call a prefab): a JSON description of a scene object with
+/// its components, field values and children, loaded from "*.tpl" files. See
+/// docs/ARCHITECTURE.md for the format.
+/// </summary>
+public sealed class Template : Asset
+{
+    internal JsonObject Root { get; private set; }
+    internal string SourceFile { get; private set; }
+
+    public static Template Parse(string json, string file = "(inline)")
+    {
+        JsonObject root;
+        try { root = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject; }
+        catch (JsonException e) { throw new TemplateException($"{file}: invalid JSON: {e.Message}"); }
+        if (root == null) throw new TemplateException($"{file}: the template is not a JSON object");
+        var t = new Template { Root = root, SourceFile = file };
+        TemplateReader.Validate(root, file, "$", new HashSet<string>());
+        return t;
+    }
+
+    /// <summary>Builds the object at the scene root with the template's own pose; wake and enable run inside this call.</summary>
+    public SceneObject Instantiate() => TemplateReader.Build(this, null);
+
+    /// <summary>Builds the object under a parent (local pose from the template).</summary>
+    public SceneObject Instantiate(Transform parent) => TemplateReader.Build(this, parent);
+
+    internal void InstantiateSceneRoots()
+    {
+        if (Root["children"] is not JsonArray kids) return;
+        TemplateReader.BuildRoots(this, kids);
+    }
+}
+
+/// <summary>Settings assets: a JSON file naming an <see cref="Asset"/> type and its field values.</summary>
+public static class SettingsAssets
+{
+    public static Asset Parse(string json, string file)
+    {
+        JsonObject root;
+        try { root = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject; }
+        catch (JsonException e) { throw new TemplateException($"{file}: invalid JSON: {e.Message}"); }
+        if (root == null) throw new TemplateException($"{file}: not a JSON object");
+        var typeName = root["type"]?.GetValue<string>();
+        var type = TypeRegistry.Find(typeName);
+        if (type == null || !typeof(Asset).IsAssignableFrom(type)) throw new TemplateException($"{file}: $.type: unknown asset type '{typeName}'");
+        var asset = (Asset)Activator.CreateInstance(type, true);
+        if (root["fields"] is JsonObject fields)
+            TemplateReader.SetFields(asset, fields, file, "$.fields", null);
+        return asset;
+    }
+}
+
+/// <summary>Reads template JSON into live objects.</summary>
+internal static class TemplateReader
+{
+    static readonly HashSet<string> s_objectKeys = new() { "name", "active", "layer", "tag", "position", "rotation", "scale", "components", "children", "template", "comment" };
+
+    internal static void Validate(JsonObject node, string file, string path, HashSet<string> seen)
+    {
+        foreach (var (key, _) in node)
+            if (!s_objectKeys.Contains(key)) throw new TemplateException($"{file}: {path}.{key}: unknown key");
+        if (node["components"] is JsonArray comps)
+        {
+            for (var i = 0; i < comps.Count; i++)
+            {
+                var cpath = $"{path}.components[{i}]";
+                if (comps[i] is not JsonObject c) throw new TemplateException($"{file}: {cpath}: not an object");
+                var typeName = c["type"]?.GetValue<string>();
+                var type = TypeRegistry.Find(typeName);
+                if (type == null || !typeof(Component).IsAssignableFrom(type))
+                    throw new TemplateException($"{file}: {cpath}.type: unknown component type '{typeName}'");
+                if (c["fields"] is JsonObject fields)
+                    foreach (var (fname, _) in fields)
+                        if (FindMember(type, fname) == null)
+                            throw new TemplateException($"{file}: {cpath}.fields.{fname}: {type.FullName} has no field '{fname}'");
+            }
+        }
+        if (node["children"] is JsonArray kids)
+            for (var i = 0; i < kids.Count; i++)
+            {
+                if (kids[i] is not JsonObject k) throw new TemplateException($"{file}: {path}.children[{i}]: not an object");
+                Validate(k, file, $"{path}.children[{i}]", seen);
+            }
+    }
+
+    sealed class Pending
+    {
+        public object Target;
+        public JsonObject Fields;
+        public string Path;
+        public string File;
+        public SceneObject Root;
+    }
+
+    internal static SceneObject Build(Template t, Transform parent)
+    {
+        var pending = new List<Pending>();
+        var obj = BuildNode(t, t.Root, pending, t.SourceFile, "$", null);
+        if (obj == null) return null;
+        Finish(pending, t.SourceFile, obj);
+        if (parent != null) obj.Transform.SetParent(parent, false);
+        if (obj.ActiveInHierarchy) Engine.Lifecycle.Activate(obj);
+        return obj;
+    }
+
+    internal static void BuildRoots(Template t, JsonArray kids)
+    {
+        var built = new List<(SceneObject obj, List<Pending> pending)>();
+        for (var i = 0; i < kids.Count; i++)
+        {
+            var pending = new List<Pending>();
+            var o = BuildNode(t, (JsonObject)kids[i], pending, t.SourceFile, $"$.children[{i}]", null);
+            if (o != null) built.Add((o, pending));
+        }
+        foreach (var (o, p) in built) Finish(p, t.SourceFile, o);
+        foreach (var (o, _) in built) if (o.ActiveInHierarchy) Engine.Lifecycle.Activate(o);
+    }
+
+    static void Finish(List<Pending> pending, string file, SceneObject root)
+    {
+        foreach (var p in pending) SetFields(p.Target, p.Fields, p.File ?? file, p.Path, p.Root ?? root);
+    }
+
+    /// <summary>Builds objects inactive-silently: components are attached without waking; the caller activates.</summary>
+    static SceneObject BuildNode(Template t, JsonObject node, List<Pending> pending, string file, string path, Transform parent)
+    {
+        SceneObject obj;
+        if (node["template"] is JsonValue tv)
+        {
+            var nestedPath = tv.GetValue<string>();
+            var nested = Resources.Load<Template>(nestedPath);
+            if (nested == null) throw new TemplateException($"{file}: {path}.template: no template at '{nestedPath}'");
+            var before = pending.Count;
+            obj = BuildNode(nested, nested.Root, pending, nested.SourceFile, "$", parent);
+            for (var i = before; i < pending.Count; i++) pending[i].Root ??= obj;
+        }
+        else
+        {
+            obj = new SceneObject(node["name"]?.GetValue<string>() ?? "Object");
+            obj.SetActiveSilently(false);
+            if (parent != null) obj.Transform.SetParent(parent, false);
+            if (node["components"] is JsonArray comps)
+            {
+                for (var i = 0; i < comps.Count; i++)
+                {
+                    var c = (JsonObject)comps[i];
+                    var type = TypeRegistry.Find(c["type"].GetValue<string>());
+                    var comp = (Component)Activator.CreateInstance(type, true);
+                    obj.Attach(comp, wake: false);
+                    if (c["enabled"] is JsonValue en && en.GetValue<bool>() == false) comp.SetEnabledSilently(false);
+                    if (c["fields"] is JsonObject fields)
+                        pending.Add(new Pending { Target = comp, Fields = fields, Path = $"{path}.components[{i}].fields", File = file });
+                }
+            }
+            if (node["children"] is JsonArray kids)
+                for (var i = 0; i < kids.Count; i++)
+                    BuildNode(t, (JsonObject)kids[i], pending, file, $"{path}.children[{i}]", obj.Transform);
+            obj.SetActiveSilently(true);
+        }
+        // Overrides of a nested template's root, or this node's own values.
+        if (node["template"] != null && node["name"] is JsonValue nv) obj.Name = nv.GetValue<string>();
+        if (node["layer"] is JsonValue lv) obj.Layer = lv.GetValueKind() == JsonValueKind.Number ? lv.GetValue<int>() : Layers.NameToLayer(lv.GetValue<string>());
+        if (node["tag"] is JsonValue tg) obj.Tag = tg.GetValue<string>();
+        if (node["position"] is JsonNode pn) obj.Transform.LocalPosition = (Vector3)Convert(pn, typeof(Vector3), file, path + ".position", null);
+        if (node["rotation"] is JsonNode rn) obj.Transform.LocalRotation = (Quaternion)Convert(rn, typeof(Quaternion), file, path + ".rotation", null);
+        if (node["scale"] is JsonNode sn)
+            obj.Transform.LocalScale = sn is JsonValue sv && sv.GetValueKind() == JsonValueKind.Number
+                ? new Vector3(sv.GetValue<float>())
+                : (Vector3)Convert(sn, typeof(Vector3), file, path + ".scale", null);
+        if (node["template"] != null && parent != null) obj.Transform.SetParent(parent, false);
+        if (node["active"] is JsonValue av && !av.GetValue<bool>()) obj.SetActiveSilently(false);
+        return obj;
+    }
+
+    internal static MemberInfo FindMember(Type type, string name)
+    {
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            var f = t.GetField(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+            if (f != null && !f.IsInitOnly && (f.IsPublic || f.GetCustomAttribute<SerializedAttribute>() != null)) return f;
+            var p = t.GetProperty(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+            if (p != null && p.CanWrite && p.GetCustomAttribute<SerializedAttribute>() != null) return p;
+        }
+        return null;
+    }
+
+    internal static void SetFields(object target, JsonObject fields, string file, string path, SceneObject root)
+    {
+        var type = target.GetType();
+        foreach (var (name, value) in fields)
+        {
+            var m = FindMember(type, name);
+            if (m == null) throw new TemplateException($"{file}: {path}.{name}: {type.FullName} has no field '{name}'");
+            var mtype = m is FieldInfo fi ? fi.FieldType : ((PropertyInfo)m).PropertyType;
+            var v = Convert(value, mtype, file, $"{path}.{name}", root);
+            if (m is FieldInfo f) f.SetValue(target, v);
+            else ((PropertyInfo)m).SetValue(target, v);
+        }
+    }
+
+    static float F(JsonNode n) => n.GetValueKind() == JsonValueKind.String
+        ? float.Parse(n.GetValue<string>(), CultureInfo.InvariantCulture)
+        : n.GetValue<float>();
+
+    internal static object Convert(JsonNode node, Type type, string file, string path, SceneObject root)
+    {
+        try
+        {
+            if (node == null) return type.IsValueType ? Activator.CreateInstance(type) : null;
+            if (type == typeof(string)) return node.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : node.ToJsonString();
+            if (type == typeof(bool)) return node.GetValue<bool>();
+            if (type == typeof(int)) return node.GetValue<int>();
+            if (type == typeof(long)) return node.GetValue<long>();
+            if (type == typeof(float)) return F(node);
+            if (type == typeof(double)) return node.GetValue<double>();
+            if (type.IsEnum)
+                return node.GetValueKind() == JsonValueKind.Number
+                    ? Enum.ToObject(type, node.GetValue<int>())
+                    : Enum.Parse(type, node.GetValue<string>(), false);
+            if (type == typeof(Vector2)) { var a = Floats(node, 2); return new Vector2(a[0], a[1]); }
+            if (type == typeof(Vector3)) { var a = Floats(node, 3); return new Vector3(a[0], a[1], a[2]); }
+            if (type == typeof(Vector4)) { var a = Floats(node, 4); return new Vector4(a[0], a[1], a[2], a[3]); }
+            if (type == typeof(Quaternion))
+            {
+                var arr = (JsonArray)node;
+                if (arr.Count == 3) return EulerMath.FromEuler(F(arr[0]), F(arr[1]), F(arr[2]));
+                return new Quaternion(F(arr[0]), F(arr[1]), F(arr[2]), F(arr[3]));
+            }
+            if (type == typeof(Color)) return ColorFrom(node);
+            if (typeof(Asset).IsAssignableFrom(type))
+            {
+                var assetPath = node is JsonObject ao ? ao["asset"]?.GetValue<string>() : node.GetValue<string>();
+                if (string.IsNullOrEmpty(assetPath)) return null;
+                var asset = Resources.Load(assetPath, type);
+                if (asset == null) throw new TemplateException($"no {type.Name} at '{assetPath}'");
+                return asset;
+            }
+            if (type == typeof(SceneObject) || type == typeof(Transform) || typeof(Component).IsAssignableFrom(type))
+                return ResolveRef(node, type, root);
+            if (type.IsArray)
+            {
+                var et = type.GetElementType();
+                var arr = (JsonArray)node;
+                var result = Array.CreateInstance(et, arr.Count);
+                for (var i = 0; i < arr.Count; i++) result.SetValue(Convert(arr[i], et, file, $"{path}[{i}]", root), i);
+                return result;
+            }
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+            {
+                var et = type.GetGenericArguments()[0];
+                var list = (IList)Activator.CreateInstance(type);
+                var arr = (JsonArray)node;
+                for (var i = 0; i < arr.Count; i++) list.Add(Convert(arr[i], et, file, $"{path}[{i}]", root));
+                return list;
+            }
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GetGenericArguments()[0] == typeof(string))
+            {
+                var vt = type.GetGenericArguments()[1];
+                var dict = (IDictionary)Activator.CreateInstance(type);
+                foreach (var (k, v) in (JsonObject)node) dict[k] = Convert(v, vt, file, $"{path}.{k}", root);
+                return dict;
+            }
+            if (node is JsonObject obj && (type.IsClass || type.IsValueType) && !type.IsPrimitive)
+            {
+                var inst = Activator.CreateInstance(type, true);
+                SetFields(inst, obj, file, path, root);
+                return inst;
+            }
+        }
+        catch (TemplateException e) when (!e.Message.StartsWith(file, StringComparison.Ordinal))
+        {
+            throw new TemplateException($"{file}: {path}: {e.Message}");
+        }
+        catch (TemplateException) { throw; }
+        catch (Exception e)
+        {
+            throw new TemplateException($"{file}: {path}: cannot read {node?.ToJsonString()} as {type.Name} ({e.Message})");
+        }
+        throw new TemplateException($"{file}: {path}: fields of type {type.Name} cannot be set from templates");
+    }
+
+    static float[] Floats(JsonNode node, int n)
+    {
+        var r = new float[n];
+        if (node is JsonArray a) { for (var i = 0; i < n && i < a.Count; i++) r[i] = F(a[i]); return r; }
+        if (node is JsonObject o)
+        {
+            string[] keys = { "x", "y", "z", "w" };
+            for (var i = 0; i < n; i++) r[i] = o[keys[i]] is JsonNode v ? F(v) : 0;
+            return r;
+        }
+        throw new FormatException("expected an array of numbers");
+    }
+
+    static Color ColorFrom(JsonNode node)
+    {
+        if (node.GetValueKind() == JsonValueKind.String)
+        {
+            if (Color.TryParseHex(node.GetValue<string>(), out var c)) return c;
+            throw new FormatException("expected a colour like \"#rrggbb\"");
+        }
+        var a = (JsonArray)node;
+        return new Color(F(a[0]), F(a[1]), F(a[2]), a.Count > 3 ? F(a[3]) : 1f);
+    }
+
+    static object ResolveRef(JsonNode node, Type type, SceneObject root)
+    {
+        string refPath = node is JsonObject o ? o["ref"]?.GetValue<string>() : node.GetValue<string>();
+        if (refPath == null) return null;
+        if (root == null) throw new TemplateException("object references only work inside a template");
+        Transform t = refPath is "" or "." ? root.Transform : root.Transform.Find(refPath);
+        if (t == null) throw new TemplateException($"no object at '{refPath}' inside the template");
+        if (type == typeof(SceneObject)) return t.Owner;
+        if (type == typeof(Transform)) return t;
+        var comp = t.Owner.GetComponent(type);
+        if (comp == null) throw new TemplateException($"'{refPath}' has no {type.Name}");
+        return comp;
+    }
+}
