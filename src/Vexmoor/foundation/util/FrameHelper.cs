@@ -104,7 +104,12 @@ public static class FrameHelper
             MaxFPS = MathF.Max(MaxFPS, FPS);
             MinFPS = MathF.Min(MinFPS, FPS);
 
+            Average();
             if (Visible) DrawMeter();
+        }
+
+        void Average()
+        {
             if (!FrameHelper._useAvg || _avgCount <= 0) return;
 
             // Averaging switched on (or resized) by a later Init: start a new window and fill it first.
