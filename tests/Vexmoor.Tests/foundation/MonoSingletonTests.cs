@@ -9,6 +9,8 @@ public sealed class CountingManager : MonoSingleton<CountingManager>
     public override void InitSingleton() => InitCount++;
 }
 
+public sealed class NeverMadeManager : MonoSingleton<NeverMadeManager> { }
+
 /// <summary>Asks for the singleton in its own wake step (before later components of its template wake).</summary>
 public sealed class EarlyCaller : Component
 {
@@ -69,6 +71,10 @@ public class MonoSingletonTests : EngineTest
         Assert.Null(CountingManager.Shared);
         Assert.Null(CountingManager.Shared);
         Assert.Equal(2, Logs.Warnings.Count(w => w == "[Singleton] Instance 'Vexmoor.Tests.Foundation.CountingManager' already destroyed. Returning null."));
+
+        // A class that had no instance when the quit began makes none afterwards either.
+        Assert.Null(NeverMadeManager.Shared);
+        Assert.Empty(Engine.FindAll<NeverMadeManager>());
     }
 
     [Fact]

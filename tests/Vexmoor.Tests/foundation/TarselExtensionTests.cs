@@ -111,6 +111,23 @@ public class TarselExtensionTests : EngineTest
         Assert.Equal(Vector3.One, t.LocalScale);
     }
 
+    [Fact]
+    public void ChildLookups()
+    {
+        var root = new SceneObject("Root");
+        var a = new SceneObject("A", root.Transform);
+        var hidden = new SceneObject("Target", a.Transform);
+        var b = new SceneObject("B", root.Transform);
+        var shown = new SceneObject("Target", new SceneObject("C", b.Transform).Transform);
+        hidden.SetActive(false);
+
+        Assert.Same(shown, root.GetChild("Target"));          // active ones only
+        Assert.Same(hidden.Transform, root.Transform.FindDeepChild("Target")); // inactive count here
+        Assert.Same(a, root.GetChild1Depth());
+        Assert.Same(b, root.GetChild1Depth("B"));
+        Assert.Null(root.GetChild1Depth("Target"));
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 

@@ -158,4 +158,27 @@ public class TimeManagerTests : EngineTest
         Assert.Equal(-1f, timer.elapsedRate);
         Assert.False(float.IsNegative(timer.alarmTime));
     }
+
+    [Fact]
+    public void MultiTimerKeepsTheFirstTimerOfAnIndex()
+    {
+        var timers = new MultiGameTimer();
+        var first = timers.Add(1);
+        Assert.Same(first, timers.Add(1));
+        Assert.Contains(Logs.Errors, e => e.StartsWith("[MultiGameTimer.Add]"));
+        first.StartTimer(2f);
+        timers.ElapsedTime(0.5f);
+        Assert.Equal(0.25f, timers.Get(1).elapsedRate);
+        Assert.Null(timers.Get(2));
+    }
+
+    [Fact]
+    public void AfterQuitGameTimeFallsBackToEngineTime()
+    {
+        TimeManager.Shared.StopMotion(10f);
+        Frames(1);
+        Engine.Quit();
+        Assert.Equal(1f, TimeManager.timeScale);
+        Assert.Equal(Engine.DeltaTime, TimeManager.deltaTime);
+    }
 }

@@ -13,14 +13,7 @@ public class GameEvent
 
     public int ListenerCount => _listeners.Length;
 
-    public void AddListener(Action listener)
-    {
-        if (listener == null) return;
-        var next = new Action[_listeners.Length + 1];
-        _listeners.CopyTo(next, 0);
-        next[^1] = listener;
-        _listeners = next;
-    }
+    public void AddListener(Action listener) => _listeners = ListenerArrays.With(_listeners, listener);
 
     public void RemoveListener(Action listener) => _listeners = ListenerArrays.Without(_listeners, listener);
 
@@ -44,14 +37,7 @@ public class GameEvent<T>
 
     public int ListenerCount => _listeners.Length;
 
-    public void AddListener(Action<T> listener)
-    {
-        if (listener == null) return;
-        var next = new Action<T>[_listeners.Length + 1];
-        _listeners.CopyTo(next, 0);
-        next[^1] = listener;
-        _listeners = next;
-    }
+    public void AddListener(Action<T> listener) => _listeners = ListenerArrays.With(_listeners, listener);
 
     public void RemoveListener(Action<T> listener) => _listeners = ListenerArrays.Without(_listeners, listener);
 
@@ -70,6 +56,15 @@ public class GameEvent<T>
 
 static class ListenerArrays
 {
+    internal static TDelegate[] With<TDelegate>(TDelegate[] list, TDelegate listener) where TDelegate : Delegate
+    {
+        if (listener == null) return list;
+        var next = new TDelegate[list.Length + 1];
+        list.CopyTo(next, 0);
+        next[^1] = listener;
+        return next;
+    }
+
     /// <summary>The array without the last occurrence of the listener (the same array when absent).</summary>
     internal static TDelegate[] Without<TDelegate>(TDelegate[] list, TDelegate listener) where TDelegate : Delegate
     {
