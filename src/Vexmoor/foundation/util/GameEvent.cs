@@ -1,0 +1,80 @@
+using Vexmoor.Platform;
+
+namespace Vexmoor;
+
+/// <summary>
+/// A list of listeners without arguments. Raising allocates nothing: adding or removing a
+/// listener replaces the array, so a listener that changes the list while the event runs
+/// takes effect from the next raise.
+/// </summary>
+public class GameEvent
+{
+    Action[] _listeners = Array.Empty<Action>();
+
+    public int ListenerCount => _listeners.Length;
+
+    public void AddListener(Action listener) => _listeners = ListenerArrays.With(_listeners, listener);
+
+    public void RemoveListener(Action listener) => _listeners = ListenerArrays.Without(_listeners, listener);
+
+    public void RemoveAllListeners() => _listeners = Array.Empty<Action>();
+
+    public void Invoke()
+    {
+        var list = _listeners;
+        for (var i = 0; i < list.Length; i++)
+        {
+            try { list[i](); }
+            catch (Exception e) { Log.Error("[GameEvent.Invoke] " + e); }
+        }
+    }
+}
+
+/// <summary>A list of listeners taking one argument; see <see cref="GameEvent"/>.</summary>
+public class GameEvent<T>
+{
+    Action<T>[] _listeners = Array.Empty<Action<T>>();
+
+    public int ListenerCount => _listeners.Length;
+
+    public void AddListener(Action<T> listener) => _listeners = ListenerArrays.With(_listeners, listener);
+
+    public void RemoveListener(Action<T> listener) => _listeners = ListenerArrays.Without(_listeners, listener);
+
+    public void RemoveAllListeners() => _listeners = Array.Empty<Action<T>>();
+
+    public void Invoke(T value)
+    {
+        var list = _listeners;
+        for (var i = 0; i < list.Length; i++)
+        {
+            try { list[i](value); }
+            catch (Exception e) { Log.Error("[GameEvent.Invoke] " + e); }
+        }
+    }
+}
+
+static class ListenerArrays
+{
+    internal static TDelegate[] With<TDelegate>(TDelegate[] list, TDelegate listener) where TDelegate : Delegate
+    {
+        if (listener == null) return list;
+        var next = new TDelegate[list.Length + 1];
+        list.CopyTo(next, 0);
+        next[^1] = listener;
+        return next;
+    }
+
+    /// <summary>The array without the last occurrence of the listener (the same array when absent).</summary>
+    internal static TDelegate[] Without<TDelegate>(TDelegate[] list, TDelegate listener) where TDelegate : Delegate
+    {
+        if (listener == null) return list;
+        var index = Array.LastIndexOf(list, listener);
+        if (index < 0) return list;
+        if (list.Length == 1) return Array.Empty<TDelegate>();
+        var next = new TDelegate[list.Length - 1];
+        Array.Copy(list, 0, next, 0, index);
+        Array.Copy(list, index + 1, next, index, list.Length - index - 1);
+        return next;
+    }
+}
