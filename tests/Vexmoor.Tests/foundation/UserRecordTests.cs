@@ -1,0 +1,238 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Orvane.Core;
+using Orvane.Util;
+using Vexmoor.Platform;
+using Xunit;
+
+namespace Vexmoor.Tests.Foundation;
+
+public class UserRecordTests : FoundationTest
+{
+    const string StoredName = "VQBzAGUAcgBEAGEAdABhAA==";
+    string RecordPath => Path.Combine(DataDir, StoredName);
+    string ReadRecord() => Orvane.Core.ExtensionMethod.DecodeFromBase64(File.ReadAllText(RecordPath));
+
+    [Theory]
+    [InlineData("UserData", "VQBzAGUAcgBEAGEAdABhAA==")]
+    [InlineData("shop_pm", "cwBoAG8AcABfAHAAbQA=")]
+    [InlineData("UserData_BossRaid", "VQBzAGUAcgBEAGEAdABhAF8AQgBvAHMAcwBSAGEAaQBkAA==")]
+    [InlineData("shadow_reward", "cwBoAGEAZABvAHcAXwByAGUAdwBhAHIAZAA=")]
+    [InlineData("abc", "YQBiAGMA")]
+    public void Base64_of_utf16le_matches_the_stored_names(string text, string base64)
+    {
+        Assert.Equal(base64, Orvane.Core.ExtensionMethod.EncodeToBase64(text));
+        Assert.Equal(text, Orvane.Core.ExtensionMethod.DecodeFromBase64(base64));
+        Assert.Equal(base64, Orvane.Util.ExtensionMethod.EncodeToBase64(text));
+    }
+
+    [Fact]
+    public void Non_ascii_text_survives_the_encoding()
+    {
+        const string text = "보스 🐉 Ünïcode";
+        Assert.Equal(text, Orvane.Core.ExtensionMethod.DecodeFromBase64(Orvane.Core.ExtensionMethod.EncodeToBase64(text)));
+    }
+
+    [Fact]
+    public void Fresh_install_writes_a_default_record_in_field_order()
+    {
+        User.Init();
+
+        Assert.True(File.Exists(RecordPath));
+        var json = ReadRecord();
+        Assert.StartsWith("{\"score\":0,\"last_ranking\":0,\"fb_id\":\"\",\"color\":-1,\"skin\":-1,\"item\":-1,\"coin\":0,\"key\":0,\"stage\":1,"
+                          + "\"adimpressionCount\":0,\"rvimpressionCount\":0,\"isimpressionCount\":0,\"nick_name\":\"\",\"country\":\"US\",\"createTime\":", json);
+        Assert.EndsWith("\"is_country_unlocked\":false,\"is_reward_shown\":false,\"no_ads\":false,\"roundCoin\":0}", json);
+        Assert.DoesNotContain(" ", json);
+
+        var node = JsonNode.Parse(json)!.AsObject();
+        Assert.Equal(26, node.Count);
+        foreach (var banner in new[] { "banner_total_cnt", "banner_daily_cnt", "banner_daily_time" })
+            Assert.Equal(11, node[banner]!.AsArray().Count);
+        Assert.Equal(101, node["skin_piece_cnt"]!.AsArray().Count);
+        Assert.All(node["skin_unlock"]!.AsArray(), v => Assert.False(v!.GetValue<bool>()));
+        Assert.Equal(101, node["skin_find"]!.AsArray().Count);
+
+        // Dates are in the round-trip form, whatever the device language.
+        var created = node["createTime"]!.GetValue<string>();
+        Assert.True(DateTime.TryParseExact(created, "o", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var t));
+        Assert.Equal(DeviceClock.Now.ToUniversalTime(), t.ToUniversalTime());
+        Assert.Equal(1, User.Stage);
+        Assert.False(User.IsDirty);
+    }
+
+    [Fact]
+    public void Reading_matches_keys_by_name_and_defaults_what_is_missing()
+    {
+        var json = "{\"no_ads\":true,\"stage\":7,\"unknown_key\":[1,2],\"coin\":42,\"skin\":3}";
+        FileSaveUtil.Save("UserData", json, true, true);
+
+        User.Init();
+
+        Assert.Equal(7, User.Stage);
+        Assert.Equal(42, User.Coin);
+        Assert.Equal(3, User.Skin);
+        Assert.Equal(-1, User.Item);
+        Assert.True(User.NoAds);
+        Assert.Equal("US", User.Country);
+        Assert.Equal(0, User.GetBannerCount(10));
+        User.IncreaseBannerCount(10);
+        Assert.Equal(1, User.GetBannerCount(10));
+        Assert.Equal(1, User.GetDailyBannerCount(10));
+        Assert.False(File.Exists(RecordPath + FileSaveUtil.CorruptSuffix));
+    }
+
+    [Fact]
+    public void Save_writes_only_after_a_change()
+    {
+        User.Init();
+        var writes = 0;
+        SafeFile.BeforeReplace = _ => writes++;
+
+        User.Save();
+        Assert.Equal(0, writes);
+
+        User.Stage = 2;
+        User.Save();
+        User.Save();
+        Assert.Equal(1, writes);
+        Assert.Contains("\"stage\":2,", ReadRecord());
+
+        User.NoAds = false; // unchanged: not dirty
+        User.Save();
+        Assert.Equal(1, writes);
+    }
+
+    [Fact]
+    public void Coin_never_goes_negative_and_always_announces()
+    {
+        User.Init();
+        var announced = new List<int>();
+        User.OnChangedCoinEvent.AddListener(announced.Add);
+
+        User.Coin = -5;
+        Assert.Equal(0, User.Coin);
+        Assert.True(User.IsDirty);
+        User.Save();
+
+        User.Coin = 0; // same value: still announced and dirty
+        Assert.True(User.IsDirty);
+        User.Coin = 120;
+        Assert.Equal(new[] { 0, 0, 120 }, announced);
+
+        User.Key = -3;
+        User.RoundCoin = -1;
+        Assert.Equal(0, User.Key);
+        Assert.Equal(0, User.RoundCoin);
+    }
+
+    [Fact]
+    public void No_ads_change_calls_the_refresh_hook_once()
+    {
+        User.Init();
+        var calls = 0;
+        User.RefreshNoAds = () => calls++;
+        User.NoAds = true;
+        User.NoAds = true;
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void Skin_arrays_grow_on_write_and_read_zero_beyond_their_end()
+    {
+        User.Init();
+        Assert.Equal(0, User.GetSkinCnt(150));
+        Assert.False(User.IsSkinUnlocked(150));
+
+        User.IncreaseSkinCnt(150, 2);
+        User.SetSkinUnlocked(120);
+        Assert.Equal(2, User.GetSkinCnt(150));
+        Assert.True(User.IsSkinUnlocked(120));
+        User.Save();
+
+        var node = JsonNode.Parse(ReadRecord())!;
+        Assert.Equal(151, node["skin_piece_cnt"]!.AsArray().Count);
+        Assert.Equal(121, node["skin_unlock"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public void A_crash_in_the_middle_of_a_save_keeps_the_previous_record_and_the_change()
+    {
+        User.Init();
+        User.Coin = 100;
+        User.Save();
+
+        SafeFile.BeforeReplace = _ => throw new IOException("power cut");
+        User.Coin = 250;
+        User.Save();
+
+        // The old record is whole, and the change is still waiting to be written.
+        Assert.Contains("\"coin\":100,", ReadRecord());
+        Assert.True(User.IsDirty);
+        Assert.False(File.Exists(RecordPath + ".tmp"));
+        Assert.Contains(Logs.Errors, e => e.StartsWith("[FileSaveUtil - Save]"));
+
+        SafeFile.BeforeReplace = null;
+        User.Save();
+        Assert.False(User.IsDirty);
+        Assert.Contains("\"coin\":250,", ReadRecord());
+
+        // A new process reads the last good record.
+        User.ResetForTests();
+        User.Init();
+        Assert.Equal(250, User.Coin);
+    }
+
+    [Theory]
+    [InlineData("this is not base64!")]
+    [InlineData("bm90IGpzb24=")] // Base64, but not of a user record
+    [InlineData("")]
+    public void An_unreadable_record_is_kept_aside_before_a_fresh_one_replaces_it(string content)
+    {
+        File.WriteAllText(RecordPath, content);
+
+        User.Init();
+
+        Assert.Equal(content, File.ReadAllText(RecordPath + FileSaveUtil.CorruptSuffix));
+        Assert.StartsWith("{\"score\":0,", ReadRecord());
+        Assert.Equal(1, User.Stage);
+    }
+
+    [Fact]
+    public void File_store_handles_empty_data_and_missing_files()
+    {
+        Assert.True(FileSaveUtil.Save("note", "", true, true));
+        Assert.Contains("[Orvane.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.", Logs.Warnings);
+        Assert.Equal("", File.ReadAllText(FileSaveUtil.PathOf("note", true)));
+        Assert.Equal("", FileSaveUtil.Load("note", true, true));
+
+        Logs.Clear();
+        Assert.Equal("", FileSaveUtil.Load("never_saved", true, true));
+        Assert.Empty(Logs.Entries);
+
+        Assert.False(FileSaveUtil.Save("", "x", false, false));
+        Assert.Contains("[Orvane.Core.FileSaveUtil.Save] 파일명이 비어있습니다.", Logs.Errors);
+        Assert.Equal("", FileSaveUtil.Load(null, false, false));
+        Assert.Contains("[Orvane.Core.FileSaveUtil.Load] 파일명이 비어있습니다.", Logs.Errors);
+
+        Assert.True(FileSaveUtil.Save("plain.txt", "abc", false, false));
+        Assert.Equal("abc", File.ReadAllText(Path.Combine(DataDir, "plain.txt")));
+        Assert.True(FileSaveUtil.Save("enc", "abc", false, true));
+        Assert.Equal("YQBiAGMA", File.ReadAllText(Path.Combine(DataDir, "enc")));
+        Assert.Equal("abc", FileSaveUtil.Load("enc", false, true));
+    }
+
+    [Fact]
+    public void Record_dates_do_not_depend_on_the_device_language()
+    {
+        WithCulture("ar-SA", () =>
+        {
+            User.Init();
+            User.Stage = 3;
+            User.Save();
+        });
+        var node = JsonNode.Parse(ReadRecord())!;
+        Assert.True(DateTimeText.TryParse(node["updateTime"]!.GetValue<string>(), out var t));
+        Assert.Equal(DeviceClock.Now.ToUniversalTime(), t.ToUniversalTime());
+    }
+}
