@@ -70,6 +70,7 @@ public static class Engine
         Scenes = new SceneManager();
         Input = new PointerInput();
         InputSource = new NoInput();
+        MainThread.Clear();
         FixedStepSystems = null;
         LateSystems = null;
         Time = RealTime = 0;
@@ -122,6 +123,9 @@ public static class Engine
         Input.Released = raw.Released;
         Input.Position = raw.Position;
         Input.BackPressed = raw.Back;
+
+        // Answers from outside (the SDK) reach the game here, on the main thread.
+        MainThread.Pump();
 
         // 3. starts and updates
         Lifecycle.RunStarts();

@@ -40,6 +40,7 @@ public static class Resources
         Register(new[] { ".txt", ".json", ".csv", ".md" }, (file, _) => new TextAsset(File.ReadAllText(file)));
         Register(new[] { ".tpl" }, (file, _) => Template.Parse(File.ReadAllText(file), file));
         Register(new[] { ".asset" }, (file, _) => SettingsAssets.Parse(File.ReadAllText(file), file));
+        Register(new[] { ".png" }, (file, _) => Sprite.FromFile(file));
     }
 
     /// <summary>The resource folder. Found beside the binaries or in a parent folder named content.</summary>

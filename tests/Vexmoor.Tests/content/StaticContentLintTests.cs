@@ -72,13 +72,13 @@ public class StaticContentLintTests : FoundationTest
                 var row = Assert.IsType<JsonObject>(rows[i]);
                 if (header.ContainsKey("id"))
                 {
-                    var id = ExtensionMethod.TextOf(row["id"]).IntValue();
+                    var id = Orvane.Util.ExtensionMethod.TextOf(row["id"]).IntValue();
                     Assert.True(id > 0, $"{name} row {i} has id {id}");
                     Assert.True(ids.Add(id), $"{name} id {id} is used twice");
                 }
                 if (header.ContainsKey("key"))
                 {
-                    var key = ExtensionMethod.TextOf(row["key"]);
+                    var key = Orvane.Util.ExtensionMethod.TextOf(row["key"]);
                     Assert.False(string.IsNullOrEmpty(key), $"{name} row {i} has no key");
                     Assert.True(keys.Add(key), $"{name} key {key} is used twice");
                 }

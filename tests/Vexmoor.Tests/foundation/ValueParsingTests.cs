@@ -179,8 +179,8 @@ public class ValueParsingTests : FoundationTest
         hidden.SetActive(false);
 
         Assert.Same(deep.Transform, root.Transform.ShearchChildWith("Target"));
-        Assert.Same(root.Transform, root.Transform.GetChildWith("Root"));
-        Assert.Null(root.Transform.GetChildWith("Nobody"));
+        Assert.Same(root.Transform, Orvane.Util.ExtensionMethod.GetChildWith(root.Transform, "Root"));
+        Assert.Null(Orvane.Util.ExtensionMethod.GetChildWith(root.Transform, "Nobody"));
         Assert.Equal(new[] { "A", "B", "C" }, root.Transform.GetChildNames("Item_"));
         Assert.Equal(new[] { "A" }, root.Transform.GetChildNames("Item_", isActiveOnly: true));
         Assert.Single(root.Transform.GetChildsWithName("Target"));

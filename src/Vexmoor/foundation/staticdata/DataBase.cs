@@ -56,13 +56,13 @@ public static class DataBase
             if (hasId)
             {
                 row.TryGetPropertyValue("id", out var idNode);
-                var id = ExtensionMethod.TextOf(idNode).IntValue();
+                var id = Orvane.Util.ExtensionMethod.TextOf(idNode).IntValue();
                 if (id > 0) ids[id] = record;
             }
             if (hasKey)
             {
                 row.TryGetPropertyValue("key", out var keyNode);
-                var k = ExtensionMethod.TextOf(keyNode);
+                var k = Orvane.Util.ExtensionMethod.TextOf(keyNode);
                 if (!string.IsNullOrEmpty(k)) keys[k] = record;
             }
             row.DecodeTo(record);

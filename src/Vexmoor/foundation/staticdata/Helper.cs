@@ -65,7 +65,7 @@ public sealed class Helper
         staticVersionSet = index;
         foreach (var (name, value) in index)
         {
-            var version = ExtensionMethod.TextOf(value).IntValue();
+            var version = Orvane.Util.ExtensionMethod.TextOf(value).IntValue();
             var table = Resources.LoadText(TablePath(name, version));
             if (table == null) continue;
             _parser?.ParseStatic(name, table);

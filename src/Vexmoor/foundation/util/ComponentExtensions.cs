@@ -10,8 +10,8 @@ public static class ComponentExtensions
 
     /// <summary>The descendant at the path ("a/b/c"), or null.</summary>
     public static Transform GetChildWith(this Transform trans, string path) => trans?.Find(path);
-    public static Transform GetChildWith(this Component comp, string path) => comp == null ? null : comp.Transform.GetChildWith(path);
-    public static Transform GetChildWith(this SceneObject go, string path) => go == null ? null : go.Transform.GetChildWith(path);
+    public static Transform GetChildWith(this Component comp, string path) => comp == null ? null : GetChildWith(comp.Transform, path);
+    public static Transform GetChildWith(this SceneObject go, string path) => go == null ? null : GetChildWith(go.Transform, path);
 
     /// <summary>Depth first over the children (not trans itself): the first whose name matches.</summary>
     public static Transform FindRecursive(this Transform trans, string name)
@@ -31,7 +31,7 @@ public static class ComponentExtensions
     public static T FindComponent<T>(this Transform trans, string path) where T : class
     {
         if (trans == null) return null;
-        var child = trans.GetChildWith(path);
+        var child = GetChildWith(trans, path);
         if (child == null) return null;
         if (typeof(T) == typeof(Transform)) return child as T;
         return child.Owner.GetComponent<T>();

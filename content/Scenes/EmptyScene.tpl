@@ -1,0 +1,4 @@
+{
+ "name": "EmptyScene",
+ "children": []
+}

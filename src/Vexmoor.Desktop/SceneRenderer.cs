@@ -1,0 +1,375 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using Transform = Vexmoor.Platform.Transform;
+using Material = Raylib_cs.Material;
+using Vexmoor.Platform;
+using Color = Vexmoor.Platform.Color;
+using RColor = Raylib_cs.Color;
+using PCamera = Vexmoor.Platform.Camera;
+
+namespace Vexmoor.Desktop;
+
+/// <summary>
+/// Draws what the scene holds: the 3D world through the main camera (lit, fogged primitives,
+/// lines, labels), then the UI canvases in sort order, then the screen overlay.
+///
+/// The engine's world has +X to the right of the viewer; raylib's right-handed camera puts +X
+/// on the left, so every pose is mirrored in X on its way to raylib (M' = S M S with S = diag(-1, 1, 1)).
+/// </summary>
+public sealed unsafe class SceneRenderer : IDisposable
+{
+    const string VertexShader = @"#version 330
+in vec3 vertexPosition;
+in vec3 vertexNormal;
+in vec4 vertexColor;
+uniform mat4 mvp;
+uniform mat4 matModel;
+uniform mat4 matNormal;
+out vec3 fragPosition;
+out vec3 fragNormal;
+out vec4 fragColor;
+void main() {
+    fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+    fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+    fragColor = vertexColor;
+    gl_Position = mvp * vec4(vertexPosition, 1.0);
+}";
+
+    // Keeps the vertex and material colours, lights them with one sun, and fades them into
+    // the fog colour by distance from the camera and by height.
+    const string FragmentShader = @"#version 330
+in vec3 fragPosition;
+in vec3 fragNormal;
+in vec4 fragColor;
+uniform vec4 colDiffuse;
+uniform vec3 viewPos;
+uniform vec3 lightDir;
+uniform vec4 fogColor;
+uniform vec2 fogRange;
+uniform vec4 fogHeightColor;
+uniform vec2 fogHeightRange;
+out vec4 finalColor;
+void main() {
+    vec3 n = normalize(fragNormal);
+    float diff = max(dot(n, -normalize(lightDir)), 0.0);
+    float rim = 0.15 * max(n.y, 0.0);
+    vec4 base = fragColor * colDiffuse;
+    vec3 lit = base.rgb * (0.52 + 0.58 * diff + rim);
+    float d = length(viewPos - fragPosition);
+    float f = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) * fogColor.a;
+    lit = mix(lit, fogColor.rgb, f);
+    float h = clamp((fogHeightRange.y - fragPosition.y) / max(fogHeightRange.y - fogHeightRange.x, 0.001), 0.0, 1.0) * fogHeightColor.a;
+    lit = mix(lit, fogHeightColor.rgb, h);
+    finalColor = vec4(lit, base.a);
+}";
+
+    readonly Shader _shader;
+    readonly Material _material;
+    readonly Mesh _cube, _sphere, _cylinder, _cone, _plane;
+    readonly int _locViewPos, _locLightDir, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
+    readonly FontCache _fonts = new();
+    readonly Dictionary<string, Texture2D> _textures = new();
+    static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
+
+    public SceneRenderer()
+    {
+        _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+        _locViewPos = Raylib.GetShaderLocation(_shader, "viewPos");
+        _locLightDir = Raylib.GetShaderLocation(_shader, "lightDir");
+        _locFogColor = Raylib.GetShaderLocation(_shader, "fogColor");
+        _locFogRange = Raylib.GetShaderLocation(_shader, "fogRange");
+        _locFogHeightColor = Raylib.GetShaderLocation(_shader, "fogHeightColor");
+        _locFogHeightRange = Raylib.GetShaderLocation(_shader, "fogHeightRange");
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = _shader;
+        _cube = Raylib.GenMeshCube(1, 1, 1);
+        _sphere = Raylib.GenMeshSphere(0.5f, 8, 12);
+        _cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 14);
+        _cone = Raylib.GenMeshCone(0.5f, 1f, 14);
+        _plane = Raylib.GenMeshPlane(1, 1, 1, 1);
+    }
+
+    public void Draw()
+    {
+        var cam = PCamera.Main;
+        var env = WorldEnvironment.Current;
+        DrawSky(cam, env);
+        if (cam != null) Draw3D(cam, env);
+        DrawLabels(cam);
+        foreach (var canvas in Canvas.Active) DrawUI(canvas.Transform, 1f);
+        foreach (var item in ScreenOverlay.Items)
+            _fonts.Draw(item.Text, item.Position, item.Size, ToR(item.Color), default);
+        _fonts.EndFrame();
+    }
+
+    void DrawSky(PCamera cam, WorldEnvironment env)
+    {
+        if (env != null)
+        {
+            Raylib.DrawRectangleGradientV(0, 0, Platform.Screen.Width, Platform.Screen.Height / 2, ToR(env.skyColor), ToR(env.horizonColor));
+            Raylib.DrawRectangleGradientV(0, Platform.Screen.Height / 2, Platform.Screen.Width, Platform.Screen.Height / 2, ToR(env.horizonColor), ToR(env.groundColor));
+        }
+        else Raylib.ClearBackground(ToR(cam?.background ?? new Color(0.05f, 0.05f, 0.08f)));
+    }
+
+    static Vector3 M(Vector3 v) => new(-v.X, v.Y, v.Z);
+
+    void Draw3D(PCamera cam, WorldEnvironment env)
+    {
+        var t = cam.Transform;
+        var pos = t.Position;
+        var rc = new Camera3D(M(pos), M(pos + t.Forward), M(t.Up), cam.fieldOfView, CameraProjection.Perspective);
+
+        var viewPos = M(pos);
+        Raylib.SetShaderValue(_shader, _locViewPos, viewPos, ShaderUniformDataType.Vec3);
+        var light = M(env?.lightDirection ?? Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)));
+        Raylib.SetShaderValue(_shader, _locLightDir, light, ShaderUniformDataType.Vec3);
+        var fog = env != null && env.fogEnabled ? env.fogColor : new Color(0, 0, 0, 0);
+        Raylib.SetShaderValue(_shader, _locFogColor, new Vector4(fog.r, fog.g, fog.b, fog.a), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_shader, _locFogRange, new Vector2(env?.fogStart ?? 60, env?.fogEnd ?? 200), ShaderUniformDataType.Vec2);
+        var hfog = env != null && env.fogEnabled ? env.heightFogColor : new Color(0, 0, 0, 0);
+        Raylib.SetShaderValue(_shader, _locFogHeightColor, new Vector4(hfog.r, hfog.g, hfog.b, hfog.a), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(env?.heightFogBottom ?? -30, env?.heightFogTop ?? -5), ShaderUniformDataType.Vec2);
+
+        Rlgl.SetClipPlanes(cam.nearClip, cam.farClip);
+        Raylib.BeginMode3D(rc);
+        var far2 = cam.farClip * cam.farClip;
+        foreach (var r in ShapeRenderer.Active)
+        {
+            var world = r.Transform.LocalToWorld;
+            if (Vector3.DistanceSquared(world.Translation, pos) > far2) continue;
+            DrawShape(r, world);
+        }
+        foreach (var l in LineRenderer.Active)
+        {
+            var a = l.useWorldSpace ? l.start : l.Transform.TransformPoint(l.start);
+            var b = l.useWorldSpace ? l.end : l.Transform.TransformPoint(l.end);
+            Raylib.DrawLine3D(M(a), M(b), ToR(l.color));
+        }
+        Raylib.EndMode3D();
+    }
+
+    void DrawShape(ShapeRenderer r, Matrix4x4 world)
+    {
+        var c = r.FinalColor;
+        if (c.a <= 0.001f) return;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = ToR(c);
+        var s = r.size;
+        Matrix4x4 local;
+        Mesh mesh;
+        switch (r.shape)
+        {
+            case ShapeKind.Sphere: mesh = _sphere; local = Matrix4x4.CreateScale(s); break;
+            case ShapeKind.Cylinder: mesh = _cylinder; local = Matrix4x4.CreateScale(s) * Matrix4x4.CreateTranslation(0, -s.Y / 2, 0); break;
+            case ShapeKind.Cone: mesh = _cone; local = Matrix4x4.CreateScale(s) * Matrix4x4.CreateTranslation(0, -s.Y / 2, 0); break;
+            case ShapeKind.Plane: mesh = _plane; local = Matrix4x4.CreateScale(s.X, 1, s.Z); break;
+            case ShapeKind.Capsule:
+            {
+                // A cylinder with a sphere at each end; height is the full length.
+                var radius = s.X / 2f;
+                var body = MathF.Max(s.Y - s.X, 0f);
+                var m0 = Matrix4x4.CreateTranslation(r.offset) * world;
+                DrawMesh(_cylinder, Matrix4x4.CreateScale(s.X, body, s.Z) * Matrix4x4.CreateTranslation(0, -body / 2, 0) * m0);
+                DrawMesh(_sphere, Matrix4x4.CreateScale(s.X, s.X, s.Z) * Matrix4x4.CreateTranslation(0, body / 2, 0) * m0);
+                DrawMesh(_sphere, Matrix4x4.CreateScale(s.X, s.X, s.Z) * Matrix4x4.CreateTranslation(0, -body / 2, 0) * m0);
+                _ = radius;
+                return;
+            }
+            default: mesh = _cube; local = Matrix4x4.CreateScale(s); break;
+        }
+        DrawMesh(mesh, local * Matrix4x4.CreateTranslation(r.offset) * world);
+    }
+
+    void DrawMesh(Mesh mesh, Matrix4x4 m)
+    {
+        // System.Numerics composes row vectors; raylib wants the column-vector matrix.
+        var mirrored = Mirror * m * Mirror;
+        Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(mirrored));
+    }
+
+    void DrawLabels(PCamera cam)
+    {
+        if (cam == null) return;
+        foreach (var l in WorldLabel.Active)
+        {
+            if (string.IsNullOrEmpty(l.text)) continue;
+            var p = cam.WorldToScreenPoint(l.Transform.Position + l.offset);
+            if (p.Z <= cam.nearClip || p.Z > cam.farClip) continue;
+            var size = _fonts.Measure(l.text, l.fontSize);
+            _fonts.Draw(l.text, new Vector2(p.X - size.X / 2, p.Y - size.Y / 2), l.fontSize, ToR(l.color), ToR(l.outline));
+        }
+    }
+
+    void DrawUI(Transform t, float alpha)
+    {
+        var o = t.Owner;
+        if (!o.ActiveSelf) return;
+        var rect = o.GetComponent<UIRect>();
+        if (rect != null)
+        {
+            var (pos, size) = rect.ScreenRect();
+            var img = o.GetComponent<UIImage>();
+            if (img != null && img.Enabled) DrawImage(img, pos, size, alpha);
+            var txt = o.GetComponent<UIText>();
+            if (txt != null && txt.Enabled) DrawText(txt, pos, size, alpha);
+        }
+        for (var i = 0; i < t.ChildCount; i++) DrawUI(t.GetChild(i), alpha);
+    }
+
+    void DrawImage(UIImage img, Vector2 pos, Vector2 size, float alpha)
+    {
+        var c = img.color;
+        c.a *= alpha;
+        if (c.a <= 0.001f) return;
+        if (img.fillMethod == ImageFill.Horizontal) size.X *= Math.Clamp(img.fillAmount, 0f, 1f);
+        else if (img.fillMethod == ImageFill.Vertical)
+        {
+            var full = size.Y;
+            size.Y *= Math.Clamp(img.fillAmount, 0f, 1f);
+            pos.Y += full - size.Y;
+        }
+        if (size.X <= 0 || size.Y <= 0) return;
+        var dest = new Rectangle(pos.X, pos.Y, size.X, size.Y);
+        if (img.sprite != null)
+        {
+            var tex = Texture(img.sprite);
+            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), dest, Vector2.Zero, 0, ToR(c));
+        }
+        else if (img.cornerRadius > 0)
+        {
+            var roundness = Math.Clamp(img.cornerRadius * 2f / MathF.Min(size.X, size.Y), 0f, 1f);
+            Raylib.DrawRectangleRounded(dest, roundness, 8, ToR(c));
+        }
+        else Raylib.DrawRectangleRec(dest, ToR(c));
+    }
+
+    void DrawText(UIText txt, Vector2 pos, Vector2 size, float alpha)
+    {
+        if (string.IsNullOrEmpty(txt.text)) return;
+        var c = txt.color;
+        c.a *= alpha;
+        if (c.a <= 0.001f) return;
+        var text = txt.richText ? RichText.Strip(txt.text) : txt.text;
+        var m = _fonts.Measure(text, txt.fontSize);
+        var col = (int)txt.alignment % 3;
+        var row = (int)txt.alignment / 3;
+        var x = col switch { 0 => pos.X, 1 => pos.X + (size.X - m.X) / 2, _ => pos.X + size.X - m.X };
+        var y = row switch { 0 => pos.Y, 1 => pos.Y + (size.Y - m.Y) / 2, _ => pos.Y + size.Y - m.Y };
+        var outline = txt.outline;
+        outline.a *= alpha;
+        _fonts.Draw(text, new Vector2(x, y), txt.fontSize, ToR(c), ToR(outline));
+    }
+
+    Texture2D Texture(Sprite s)
+    {
+        if (_textures.TryGetValue(s.FilePath, out var t)) return t;
+        t = Raylib.LoadTexture(s.FilePath);
+        Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
+        _textures[s.FilePath] = t;
+        return t;
+    }
+
+    internal static RColor ToR(Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new RColor(r, g, b, a);
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
+        _fonts.Dispose();
+        Raylib.UnloadShader(_shader);
+    }
+}
+
+/// <summary>
+/// TTF fonts with the glyphs in use. The atlas starts with every character found in the
+/// resource folder's texts; a character drawn that it lacks is added and the atlas rebuilt
+/// (at most once a frame). Latin-only texts use the Latin font; everything else the CJK one.
+/// </summary>
+sealed class FontCache : IDisposable
+{
+    const int AtlasSize = 40;
+    readonly HashSet<int> _codepoints = new();
+    readonly string _cjkFile, _latinFile;
+    Font _cjk, _latin;
+    bool _cjkLoaded, _latinLoaded, _rebuild;
+
+    public FontCache()
+    {
+        _cjkFile = Vexmoor.Platform.Resources.FilesOf("Fonts/DroidSansFallbackFull").FirstOrDefault();
+        _latinFile = Vexmoor.Platform.Resources.FilesOf("Fonts/DejaVuSans-Bold").FirstOrDefault();
+        for (var c = 32; c < 127; c++) _codepoints.Add(c);
+        var root = Vexmoor.Platform.Resources.Root;
+        var texts = Path.Combine(root, "text");
+        if (Directory.Exists(texts))
+            foreach (var f in Directory.EnumerateFiles(texts, "*.json", SearchOption.AllDirectories))
+                foreach (var r in File.ReadAllText(f).EnumerateRunes())
+                    if (r.Value >= 32) _codepoints.Add(r.Value);
+        _rebuild = true;
+    }
+
+    static bool IsLatin(string s)
+    {
+        foreach (var ch in s) if (ch > 0x24F) return false;
+        return true;
+    }
+
+    Font FontFor(string text)
+    {
+        if (IsLatin(text) && _latinFile != null)
+        {
+            if (!_latinLoaded)
+            {
+                var cps = Enumerable.Range(32, 0x250 - 32).ToArray();
+                _latin = Raylib.LoadFontEx(_latinFile, AtlasSize, cps, cps.Length);
+                Raylib.SetTextureFilter(_latin.Texture, TextureFilter.Bilinear);
+                _latinLoaded = true;
+            }
+            return _latin;
+        }
+        foreach (var r in text.EnumerateRunes())
+            if (r.Value >= 32 && _codepoints.Add(r.Value)) _rebuild = true;
+        if (_rebuild || !_cjkLoaded)
+        {
+            if (_cjkLoaded) Raylib.UnloadFont(_cjk);
+            if (_cjkFile != null)
+            {
+                var cps = _codepoints.ToArray();
+                _cjk = Raylib.LoadFontEx(_cjkFile, AtlasSize, cps, cps.Length);
+                Raylib.SetTextureFilter(_cjk.Texture, TextureFilter.Bilinear);
+            }
+            else _cjk = Raylib.GetFontDefault();
+            _cjkLoaded = true;
+            _rebuild = false;
+        }
+        return _cjk;
+    }
+
+    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(FontFor(text), text, size, size * 0.02f);
+
+    public void Draw(string text, Vector2 pos, float size, RColor color, RColor outline)
+    {
+        var font = FontFor(text);
+        var spacing = size * 0.02f;
+        if (outline.A > 0)
+        {
+            var o = MathF.Max(1f, size / 16f);
+            Raylib.DrawTextEx(font, text, pos + new Vector2(-o, 0), size, spacing, outline);
+            Raylib.DrawTextEx(font, text, pos + new Vector2(o, 0), size, spacing, outline);
+            Raylib.DrawTextEx(font, text, pos + new Vector2(0, -o), size, spacing, outline);
+            Raylib.DrawTextEx(font, text, pos + new Vector2(0, o), size, spacing, outline);
+        }
+        Raylib.DrawTextEx(font, text, pos, size, spacing, color);
+    }
+
+    public void EndFrame() { }
+
+    public void Dispose()
+    {
+        if (_cjkLoaded && _cjkFile != null) Raylib.UnloadFont(_cjk);
+        if (_latinLoaded) Raylib.UnloadFont(_latin);
+    }
+}

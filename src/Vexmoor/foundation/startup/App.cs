@@ -1,0 +1,117 @@
+using Vexmoor.Platform;
+
+namespace Orvane.Core;
+
+/// <summary>
+/// The application object: loads the user record, the static tables and the audio service,
+/// then reports itself initialised. One per process; it survives every scene load.
+/// </summary>
+public class App : Component
+{
+    public const int DEFAULT_LAN = 40;
+    const int UnknownLanguage = 42;
+
+    bool _isInitialized;
+    static App singleton;
+    static int _language = UnknownLanguage;
+
+    static App() { Engine.EngineResetting += () => { singleton = null; _language = UnknownLanguage; }; }
+
+    public static bool IsInitialized => singleton.Exists() && singleton._isInitialized;
+
+    /// <summary>The UI language in the engine's language numbering; Chinese Simplified on a fresh install.</summary>
+    public static int Language
+    {
+        get
+        {
+            if (_language == UnknownLanguage)
+            {
+                var stored = Prefs.GetInt("vq_l", DEFAULT_LAN);
+                _language = Enum.IsDefined(typeof(SystemLanguage), stored) ? stored : DEFAULT_LAN;
+            }
+            return _language;
+        }
+        set
+        {
+            if (value == _language) return;
+            _language = value;
+            Prefs.SetInt("vq_l", value);
+        }
+    }
+
+    /// <summary>Starts a routine hosted on the application object (for code that is not a component).</summary>
+    public static Routine RunRoutine(IEnumerator<Yield> routine)
+    {
+        if (!singleton.Exists())
+        {
+            Log.Error("[App.RunRoutine] App instance does not exist");
+            return null;
+        }
+        return singleton.StartRoutine(routine);
+    }
+
+    public static void CancelRoutine(Routine routine)
+    {
+        if (routine != null && singleton.Exists()) singleton.StopRoutine(routine);
+    }
+
+    public static void RegistDontDestroy()
+    {
+        if (!singleton.Exists()) return;
+        singleton.Owner.SetActive(true);
+        Engine.KeepAcrossLoads(singleton.Owner);
+    }
+
+    protected internal override void OnWake()
+    {
+        User.Init();
+        if (!Orvane.BuildTools.BuildSetting.IS_DEV) Log.MinLevel = LogLevel.Error;
+        _isInitialized = false;
+        Engine.TargetFrameRate = 60;
+        if (!singleton.Exists()) singleton = this;
+        else if (singleton != this)
+        {
+            Engine.DestroyNow(Owner);
+            return;
+        }
+    }
+
+    protected internal override void OnStart() => StartRoutine(CO_Startup());
+
+    IEnumerator<Yield> CO_Startup()
+    {
+        Engine.KeepAcrossLoads(Owner);
+        yield return Yield.Frame;
+        yield return Yield.Frame;
+
+        PaymentManager.Initialize();
+
+        var waitStatics = false;
+        var parserType = typeof(App).Assembly.GetType("Orvane.Statics.Parser");
+        var parser = parserType != null ? Activator.CreateInstance(parserType) as Orvane.Statics.IParser : null;
+        if (parser != null)
+        {
+            waitStatics = true;
+            Orvane.Statics.Helper.Init(parser);
+            Orvane.Statics.Helper.Load(isSuccess =>
+            {
+                waitStatics = false;
+                if (isSuccess) Orvane.Statics.DataBase.SetInitialized();
+            });
+        }
+        else Log.Error("Orvane.Statics.Parser is null");
+
+        while (waitStatics) yield return Yield.Frame;
+
+        Orvane.Core.Audio.AudioManager.Init(64, 64, 32);
+        for (var i = 0; i < 4; i++) yield return Yield.Frame;
+
+        Analytics.Init();
+        yield return Yield.Frame;
+        yield return Yield.Frame;
+
+        _isInitialized = true;
+        yield return Yield.Frame;
+        yield return Yield.Frame;
+    }
+}

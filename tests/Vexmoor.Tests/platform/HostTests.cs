@@ -1,0 +1,58 @@
+using Vexmoor.Platform;
+using Xunit;
+
+namespace Vexmoor.Tests.Platform;
+
+public class HostTests : EngineTest
+{
+    [Theory]
+    [InlineData(new[] { "--frames" }, "needs a value")]
+    [InlineData(new[] { "--frames", "0" }, "at least 1")]
+    [InlineData(new[] { "--seed", "x" }, "whole number")]
+    [InlineData(new[] { "--bogus" }, "unknown option")]
+    [InlineData(new[] { "--input", "/no/such/file" }, "does not exist")]
+    public void Bad_command_lines_are_refused_with_a_message(string[] args, string fragment)
+    {
+        Assert.Null(LaunchOptions.Parse(args, out var error));
+        Assert.Contains(fragment, error);
+    }
+
+    [Fact]
+    public void Good_command_lines_parse()
+    {
+        var o = LaunchOptions.Parse(new[] { "--headless", "--frames", "10", "--seed", "-3", "--data-dir", "d", "--screenshot", "s.png" }, out var error);
+        Assert.Null(error);
+        Assert.True(o.Headless);
+        Assert.Equal(10, o.Frames);
+        Assert.Equal(-3, o.Seed);
+        Assert.Equal("d", o.DataDir);
+        Assert.Equal("s.png", o.Screenshot);
+    }
+
+    [Fact]
+    public void Scripted_input_reports_press_hold_and_release_by_frame()
+    {
+        var script = ScriptedInput.Parse("# a drag\n2 down 10 20\n3 move 30 20\n5 up 40 20\n7 down 1 1\n7 up 1 1\n");
+        Engine.InputSource = script;
+        var seen = new List<string>();
+        for (var i = 0; i < 8; i++)
+        {
+            Engine.RunFrame(1f / 60f);
+            var p = Engine.Input;
+            seen.Add($"{(p.Pressed ? "P" : "")}{(p.Held ? "H" : "")}{(p.Released ? "R" : "")}{p.Position.X}");
+        }
+        Assert.Equal(new[] { "0", "PH10", "H30", "H30", "R40", "40", "PR1", "1" }, seen);
+        Assert.Throws<FormatException>(() => ScriptedInput.Parse("x down 1 2"));
+        Assert.Throws<FormatException>(() => ScriptedInput.Parse("3 jump 1 2"));
+    }
+
+    [Fact]
+    public void The_headless_host_never_uses_a_zero_frame_time()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => new HeadlessHost(0f));
+        var host = new HeadlessHost();
+        host.Step(3);
+        Assert.Equal(3, Engine.FrameCount);
+        Assert.Equal(1f / 60f, Engine.UnscaledDeltaTime);
+    }
+}
