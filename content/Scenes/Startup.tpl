@@ -19,8 +19,8 @@
             { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [0, 0] } },
             { "type": "Vexmoor.Platform.UIImage", "fields": { "color": "#20264a" } } ] },
         { "name": "Glow", "components": [
-            { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0.55], "anchorMax": [1, 1], "sizeDelta": [0, 0] } },
-            { "type": "Vexmoor.Platform.UIImage", "fields": { "color": "#2d3566" } } ] },
+            { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0.66], "anchorMax": [1, 1], "sizeDelta": [0, 0] } },
+            { "type": "Vexmoor.Platform.UIImage", "fields": { "color": "#262d5a" } } ] },
         { "name": "Logos", "components": [
             { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [0, 0] } } ],
           "children": [
@@ -28,7 +28,7 @@
                 { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0.5, 0.32], "anchorMax": [0.5, 0.32], "sizeDelta": [220, 220] } },
                 { "type": "Vexmoor.Platform.UIImage", "fields": { "sprite": "Sprites/Logo/Studio" } } ] },
             { "name": "Title", "components": [
-                { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0.5, 0.52], "anchorMax": [0.5, 0.52], "sizeDelta": [432, 180] } },
+                { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0.5, 0.52], "anchorMax": [0.5, 0.52], "sizeDelta": [450, 180] } },
                 { "type": "Vexmoor.Platform.UIImage", "fields": { "sprite": "Sprites/Logo/Title" } } ] }
           ] },
         { "name": "Tip", "components": [

@@ -41,9 +41,18 @@ public sealed class DesktopHost
 
         var frames = 0;
         var focused = true;
+        var paced = false;
+        var sample = new System.Diagnostics.Stopwatch();
         while (!Raylib.WindowShouldClose() && !Engine.QuitRequested)
         {
             var dt = Math.Clamp(Raylib.GetFrameTime(), 1f / 1000f, 0.1f);
+            // Without a vsync (a virtual screen, some drivers) frames would run unpaced: cap them.
+            if (!paced && frames == 10) sample.Start();
+            if (!paced && frames == 40)
+            {
+                paced = true;
+                if (sample.Elapsed.TotalSeconds / 30 < 1.0 / 90) Raylib.SetTargetFPS(Engine.TargetFrameRate);
+            }
             var f = Raylib.IsWindowFocused();
             if (f != focused) { focused = f; Engine.SetFocus(f); }
             _input.Update(LetterBox());

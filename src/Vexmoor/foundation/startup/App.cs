@@ -96,7 +96,10 @@ public class App : Component
             Orvane.Statics.Helper.Load(isSuccess =>
             {
                 waitStatics = false;
-                if (isSuccess) Orvane.Statics.DataBase.SetInitialized();
+                if (!isSuccess) return;
+                Orvane.Statics.DataBase.SetInitialized();
+                // Texts localised before the tables arrived (the loading tip) showed their keys.
+                Orvane.Localize.LocaleHelper.OnChangeLanguage();
             });
         }
         else Log.Error("Orvane.Statics.Parser is null");
