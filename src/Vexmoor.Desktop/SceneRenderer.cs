@@ -69,7 +69,7 @@ void main() {
     readonly Mesh _cube, _sphere, _cylinder, _cone, _plane;
     readonly int _locViewPos, _locLightDir, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
     readonly FontCache _fonts = new();
-    readonly Dictionary<string, Texture2D> _textures = new();
+    readonly UIRenderer _ui;
     static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
     public SceneRenderer()
@@ -88,6 +88,7 @@ void main() {
         _cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 14);
         _cone = Raylib.GenMeshCone(0.5f, 1f, 14);
         _plane = Raylib.GenMeshPlane(1, 1, 1, 1);
+        _ui = new UIRenderer(_fonts);
     }
 
     public void Draw()
@@ -97,7 +98,7 @@ void main() {
         DrawSky(cam, env);
         if (cam != null) Draw3D(cam, env);
         DrawLabels(cam);
-        foreach (var canvas in Canvas.Active) DrawUI(canvas.Transform, 1f);
+        _ui.Draw();
         foreach (var item in ScreenOverlay.Items)
             _fonts.Draw(item.Text, item.Position, item.Size, ToR(item.Color), default);
         _fonts.EndFrame();
@@ -201,75 +202,6 @@ void main() {
         }
     }
 
-    void DrawUI(Transform t, float alpha)
-    {
-        var o = t.Owner;
-        if (!o.ActiveSelf) return;
-        var rect = o.GetComponent<UIRect>();
-        if (rect != null)
-        {
-            var (pos, size) = rect.ScreenRect();
-            var img = o.GetComponent<UIImage>();
-            if (img != null && img.Enabled) DrawImage(img, pos, size, alpha);
-            var txt = o.GetComponent<UIText>();
-            if (txt != null && txt.Enabled) DrawText(txt, pos, size, alpha);
-        }
-        for (var i = 0; i < t.ChildCount; i++) DrawUI(t.GetChild(i), alpha);
-    }
-
-    void DrawImage(UIImage img, Vector2 pos, Vector2 size, float alpha)
-    {
-        var c = img.color;
-        c.a *= alpha;
-        if (c.a <= 0.001f) return;
-        if (img.fillMethod == ImageFill.Horizontal) size.X *= Math.Clamp(img.fillAmount, 0f, 1f);
-        else if (img.fillMethod == ImageFill.Vertical)
-        {
-            var full = size.Y;
-            size.Y *= Math.Clamp(img.fillAmount, 0f, 1f);
-            pos.Y += full - size.Y;
-        }
-        if (size.X <= 0 || size.Y <= 0) return;
-        var dest = new Rectangle(pos.X, pos.Y, size.X, size.Y);
-        if (img.sprite != null)
-        {
-            var tex = Texture(img.sprite);
-            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), dest, Vector2.Zero, 0, ToR(c));
-        }
-        else if (img.cornerRadius > 0)
-        {
-            var roundness = Math.Clamp(img.cornerRadius * 2f / MathF.Min(size.X, size.Y), 0f, 1f);
-            Raylib.DrawRectangleRounded(dest, roundness, 8, ToR(c));
-        }
-        else Raylib.DrawRectangleRec(dest, ToR(c));
-    }
-
-    void DrawText(UIText txt, Vector2 pos, Vector2 size, float alpha)
-    {
-        if (string.IsNullOrEmpty(txt.text)) return;
-        var c = txt.color;
-        c.a *= alpha;
-        if (c.a <= 0.001f) return;
-        var text = txt.richText ? RichText.Strip(txt.text) : txt.text;
-        var m = _fonts.Measure(text, txt.fontSize);
-        var col = (int)txt.alignment % 3;
-        var row = (int)txt.alignment / 3;
-        var x = col switch { 0 => pos.X, 1 => pos.X + (size.X - m.X) / 2, _ => pos.X + size.X - m.X };
-        var y = row switch { 0 => pos.Y, 1 => pos.Y + (size.Y - m.Y) / 2, _ => pos.Y + size.Y - m.Y };
-        var outline = txt.outline;
-        outline.a *= alpha;
-        _fonts.Draw(text, new Vector2(x, y), txt.fontSize, ToR(c), ToR(outline));
-    }
-
-    Texture2D Texture(Sprite s)
-    {
-        if (_textures.TryGetValue(s.FilePath, out var t)) return t;
-        t = Raylib.LoadTexture(s.FilePath);
-        Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
-        _textures[s.FilePath] = t;
-        return t;
-    }
-
     internal static RColor ToR(Color c)
     {
         var (r, g, b, a) = c.ToBytes();
@@ -278,98 +210,9 @@ void main() {
 
     public void Dispose()
     {
-        foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
+        _ui.Dispose();
         _fonts.Dispose();
         Raylib.UnloadShader(_shader);
     }
 }
 
-/// <summary>
-/// TTF fonts with the glyphs in use. The atlas starts with every character found in the
-/// resource folder's texts; a character drawn that it lacks is added and the atlas rebuilt
-/// (at most once a frame). Latin-only texts use the Latin font; everything else the CJK one.
-/// </summary>
-sealed class FontCache : IDisposable
-{
-    const int AtlasSize = 40;
-    readonly HashSet<int> _codepoints = new();
-    readonly string _cjkFile, _latinFile;
-    Font _cjk, _latin;
-    bool _cjkLoaded, _latinLoaded, _rebuild;
-
-    public FontCache()
-    {
-        _cjkFile = Vexmoor.Platform.Resources.FilesOf("Fonts/DroidSansFallbackFull").FirstOrDefault();
-        _latinFile = Vexmoor.Platform.Resources.FilesOf("Fonts/DejaVuSans-Bold").FirstOrDefault();
-        for (var c = 32; c < 127; c++) _codepoints.Add(c);
-        var root = Vexmoor.Platform.Resources.Root;
-        var texts = Path.Combine(root, "text");
-        if (Directory.Exists(texts))
-            foreach (var f in Directory.EnumerateFiles(texts, "*.json", SearchOption.AllDirectories))
-                foreach (var r in File.ReadAllText(f).EnumerateRunes())
-                    if (r.Value >= 32) _codepoints.Add(r.Value);
-        _rebuild = true;
-    }
-
-    static bool IsLatin(string s)
-    {
-        foreach (var ch in s) if (ch > 0x24F) return false;
-        return true;
-    }
-
-    Font FontFor(string text)
-    {
-        if (IsLatin(text) && _latinFile != null)
-        {
-            if (!_latinLoaded)
-            {
-                var cps = Enumerable.Range(32, 0x250 - 32).ToArray();
-                _latin = Raylib.LoadFontEx(_latinFile, AtlasSize, cps, cps.Length);
-                Raylib.SetTextureFilter(_latin.Texture, TextureFilter.Bilinear);
-                _latinLoaded = true;
-            }
-            return _latin;
-        }
-        foreach (var r in text.EnumerateRunes())
-            if (r.Value >= 32 && _codepoints.Add(r.Value)) _rebuild = true;
-        if (_rebuild || !_cjkLoaded)
-        {
-            if (_cjkLoaded) Raylib.UnloadFont(_cjk);
-            if (_cjkFile != null)
-            {
-                var cps = _codepoints.ToArray();
-                _cjk = Raylib.LoadFontEx(_cjkFile, AtlasSize, cps, cps.Length);
-                Raylib.SetTextureFilter(_cjk.Texture, TextureFilter.Bilinear);
-            }
-            else _cjk = Raylib.GetFontDefault();
-            _cjkLoaded = true;
-            _rebuild = false;
-        }
-        return _cjk;
-    }
-
-    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(FontFor(text), text, size, size * 0.02f);
-
-    public void Draw(string text, Vector2 pos, float size, RColor color, RColor outline)
-    {
-        var font = FontFor(text);
-        var spacing = size * 0.02f;
-        if (outline.A > 0)
-        {
-            var o = MathF.Max(1f, size / 16f);
-            Raylib.DrawTextEx(font, text, pos + new Vector2(-o, 0), size, spacing, outline);
-            Raylib.DrawTextEx(font, text, pos + new Vector2(o, 0), size, spacing, outline);
-            Raylib.DrawTextEx(font, text, pos + new Vector2(0, -o), size, spacing, outline);
-            Raylib.DrawTextEx(font, text, pos + new Vector2(0, o), size, spacing, outline);
-        }
-        Raylib.DrawTextEx(font, text, pos, size, spacing, color);
-    }
-
-    public void EndFrame() { }
-
-    public void Dispose()
-    {
-        if (_cjkLoaded && _cjkFile != null) Raylib.UnloadFont(_cjk);
-        if (_latinLoaded) Raylib.UnloadFont(_latin);
-    }
-}

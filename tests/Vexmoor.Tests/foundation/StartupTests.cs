@@ -9,6 +9,7 @@ public class StartupTests : EngineTest
 {
     Vexmoor.Common.Loader StartGame(float sdkDelay)
     {
+        Orvane.BuildTools.BuildSetting.DevOverride = true; // keep info lines: release builds log errors only
         AdSdk.InitAnswerDelay = sdkDelay;
         GameBoot.RegisterScenes();
         GameBoot.Start();
@@ -19,6 +20,7 @@ public class StartupTests : EngineTest
     public override void Dispose()
     {
         AdSdk.InitAnswerDelay = 0.6f;
+        Orvane.BuildTools.BuildSetting.DevOverride = null;
         base.Dispose();
     }
 
