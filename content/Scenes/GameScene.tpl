@@ -20,6 +20,67 @@
       "fieldOfView": 55,
       "farClip": 300
      }
+    },
+    {
+     "type": "Vexmoor.Platform.CameraFog",
+     "fields": {
+      "distanceGradient": {
+       "colorKeys": [
+        [
+         0,
+         0.8,
+         0.87,
+         1
+        ],
+        [
+         1,
+         0.8,
+         0.87,
+         1
+        ]
+       ],
+       "alphaKeys": [
+        [
+         0,
+         0
+        ],
+        [
+         1,
+         1
+        ]
+       ]
+      },
+      "heightGradient": {
+       "colorKeys": [
+        [
+         0,
+         0.45,
+         0.55,
+         0.95
+        ],
+        [
+         1,
+         0.45,
+         0.55,
+         0.95
+        ]
+       ],
+       "alphaKeys": [
+        [
+         0,
+         0.9
+        ],
+        [
+         1,
+         0
+        ]
+       ]
+      },
+      "startDistance": 60,
+      "endDistance": 230,
+      "heightBottom": -30,
+      "heightTop": -2
+     }
     }
    ]
   },
@@ -29,17 +90,7 @@
     {
      "type": "Vexmoor.Platform.WorldEnvironment",
      "fields": {
-      "skyColor": "#4f7cff",
-      "horizonColor": "#cfe0ff",
-      "groundColor": "#9fb6ff",
-      "fogColor": [
-       0.81,
-       0.88,
-       1,
-       1
-      ],
-      "fogStart": 60,
-      "fogEnd": 230
+      "skybox": "Materials/Sky_Default"
      }
     }
    ]

@@ -94,9 +94,10 @@ void main() {
     public void Draw()
     {
         var cam = PCamera.Main;
-        var env = WorldEnvironment.Current;
-        DrawSky(cam, env);
-        if (cam != null) Draw3D(cam, env);
+        var fog = cam?.GetComponent<CameraFog>();
+        if (fog != null && !fog.IsActiveAndEnabled) fog = null;
+        DrawSky(cam);
+        if (cam != null) Draw3D(cam, fog);
         DrawLabels(cam);
         _ui.Draw();
         foreach (var item in ScreenOverlay.Items)
@@ -104,19 +105,40 @@ void main() {
         _fonts.EndFrame();
     }
 
-    void DrawSky(PCamera cam, WorldEnvironment env)
+    /// <summary>The sky box: ground colour at the bottom, horizon colour at the middle, sky colour at the top, shaped by the two exponents.</summary>
+    void DrawSky(PCamera cam)
     {
-        if (env != null)
+        var sky = RenderSettings.Skybox;
+        if (sky == null)
         {
-            Raylib.DrawRectangleGradientV(0, 0, Platform.Screen.Width, Platform.Screen.Height / 2, ToR(env.skyColor), ToR(env.horizonColor));
-            Raylib.DrawRectangleGradientV(0, Platform.Screen.Height / 2, Platform.Screen.Width, Platform.Screen.Height / 2, ToR(env.horizonColor), ToR(env.groundColor));
+            Raylib.ClearBackground(ToR(cam?.background ?? new Color(0.05f, 0.05f, 0.08f)));
+            return;
         }
-        else Raylib.ClearBackground(ToR(cam?.background ?? new Color(0.05f, 0.05f, 0.08f)));
+        var top = sky.GetColor(RenderSettings.SkyColor);
+        var horizon = sky.GetColor(RenderSettings.HorizonColor);
+        var ground = sky.GetColor(RenderSettings.GroundColor);
+        var e1 = sky.HasFloat(RenderSettings.Exponent1) ? MathF.Max(0.05f, sky.GetFloat(RenderSettings.Exponent1)) : 1f;
+        var e2 = sky.HasFloat(RenderSettings.Exponent2) ? MathF.Max(0.05f, sky.GetFloat(RenderSettings.Exponent2)) : 1f;
+        const int Bands = 32;
+        var h = Platform.Screen.Height / (float)Bands;
+        // The horizon sits a little above the middle of a camera looking down at the track.
+        const float HorizonAt = 0.42f;
+        for (var i = 0; i < Bands; i++)
+        {
+            float Y(int k) => k * h;
+            Color At(float y)
+            {
+                var v = y / Platform.Screen.Height;
+                if (v < HorizonAt) return Color.Lerp(horizon, top, MathF.Pow(1f - v / HorizonAt, 1f / e1));
+                return Color.Lerp(horizon, ground, MathF.Pow((v - HorizonAt) / (1f - HorizonAt), 1f / e2));
+            }
+            Raylib.DrawRectangleGradientV(0, (int)Y(i), Platform.Screen.Width, (int)MathF.Ceiling(h) + 1, ToR(At(Y(i))), ToR(At(Y(i + 1))));
+        }
     }
 
     static Vector3 M(Vector3 v) => new(-v.X, v.Y, v.Z);
 
-    void Draw3D(PCamera cam, WorldEnvironment env)
+    void Draw3D(PCamera cam, CameraFog fog)
     {
         var t = cam.Transform;
         var pos = t.Position;
@@ -124,14 +146,14 @@ void main() {
 
         var viewPos = M(pos);
         Raylib.SetShaderValue(_shader, _locViewPos, viewPos, ShaderUniformDataType.Vec3);
-        var light = M(env?.lightDirection ?? Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)));
-        Raylib.SetShaderValue(_shader, _locLightDir, light, ShaderUniformDataType.Vec3);
-        var fog = env != null && env.fogEnabled ? env.fogColor : new Color(0, 0, 0, 0);
-        Raylib.SetShaderValue(_shader, _locFogColor, new Vector4(fog.r, fog.g, fog.b, fog.a), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(_shader, _locFogRange, new Vector2(env?.fogStart ?? 60, env?.fogEnd ?? 200), ShaderUniformDataType.Vec2);
-        var hfog = env != null && env.fogEnabled ? env.heightFogColor : new Color(0, 0, 0, 0);
-        Raylib.SetShaderValue(_shader, _locFogHeightColor, new Vector4(hfog.r, hfog.g, hfog.b, hfog.a), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(env?.heightFogBottom ?? -30, env?.heightFogTop ?? -5), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(_shader, _locLightDir, M(RenderSettings.SunDirection), ShaderUniformDataType.Vec3);
+        // Fog: the colour is the gradient's far end; its alpha at the far end is the strength.
+        var far = fog != null ? fog.distanceGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
+        Raylib.SetShaderValue(_shader, _locFogColor, new Vector4(far.r, far.g, far.b, far.a), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_shader, _locFogRange, new Vector2(fog?.startDistance ?? 60, fog?.endDistance ?? 200), ShaderUniformDataType.Vec2);
+        var low = fog != null ? fog.heightGradient.Evaluate(0f) : new Color(0, 0, 0, 0);
+        Raylib.SetShaderValue(_shader, _locFogHeightColor, new Vector4(low.r, low.g, low.b, low.a), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(fog?.heightBottom ?? -30, fog?.heightTop ?? -5), ShaderUniformDataType.Vec2);
 
         Rlgl.SetClipPlanes(cam.nearClip, cam.farClip);
         Raylib.BeginMode3D(rc);
@@ -141,6 +163,18 @@ void main() {
             var world = r.Transform.LocalToWorld;
             if (Vector3.DistanceSquared(world.Translation, pos) > far2) continue;
             DrawShape(r, world);
+        }
+        foreach (var b in ParticleBurst.Active)
+        {
+            if (!b.IsPlaying) continue;
+            for (var i = 0; i < b.PieceCount; i++)
+            {
+                b.GetPiece(i, out var p, out var q, out var size, out var c);
+                if (c.a <= 0.01f) continue;
+                _material.Maps[(int)MaterialMapIndex.Albedo].Color = ToR(c);
+                var mesh = b.shape == ShapeKind.Sphere ? _sphere : _cube;
+                DrawMesh(mesh, Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(q) * Matrix4x4.CreateTranslation(p));
+            }
         }
         foreach (var l in LineRenderer.Active)
         {

@@ -54,6 +54,12 @@ public abstract class Component : EngineObject
     protected internal virtual void OnQuit() { }
     protected internal virtual void OnFocus(bool hasFocus) { }
     protected internal virtual void OnPause(bool paused) { }
+    /// <summary>Another collider began to overlap one of this object's colliders (either is a trigger).</summary>
+    protected internal virtual void OnTriggerEnter(BoxCollider other) { }
+    protected internal virtual void OnTriggerExit(BoxCollider other) { }
+    /// <summary>A solid contact began between one of this object's colliders and another.</summary>
+    protected internal virtual void OnContactEnter(BoxCollider other) { }
+    protected internal virtual void OnContactExit(BoxCollider other) { }
 
     /// <summary>Starts a routine hosted on this component. Its first step runs inside this call.</summary>
     public Routine StartRoutine(IEnumerator<Yield> routine) => Engine.Routines.Start(this, routine);

@@ -22,6 +22,8 @@ public static class Engine
     static float s_deltaTime, s_unscaledDeltaTime;
     static double s_fixedAccumulator;
 
+    static Engine() { EngineSystems.Install(); }
+
     public static Lifecycle Lifecycle { get; private set; } = new();
     public static RoutineScheduler Routines { get; private set; } = new();
     public static SceneManager Scenes { get; private set; } = new();
@@ -30,7 +32,9 @@ public static class Engine
 
     /// <summary>Runs once per fixed step after the fixed callbacks (the physics step hooks in here).</summary>
     public static event Action FixedStepSystems;
-    /// <summary>Runs after the late updates, before drawing (animation, particles).</summary>
+    /// <summary>Runs after the routines, before the late updates (animators and procedural motion).</summary>
+    public static event Action AnimationSystems;
+    /// <summary>Runs after the late updates, before drawing (particles).</summary>
     public static event Action LateSystems;
 
     /// <summary>Engine time in seconds since start, scaled by <see cref="TimeScale"/>.</summary>
@@ -73,6 +77,7 @@ public static class Engine
         MainThread.Clear();
         FixedStepSystems = null;
         LateSystems = null;
+        AnimationSystems = null;
         Time = RealTime = 0;
         s_deltaTime = s_unscaledDeltaTime = 0;
         s_fixedAccumulator = 0;
@@ -84,6 +89,7 @@ public static class Engine
         QuitRequested = false;
         HasFocus = true;
         EngineResetting?.Invoke();
+        EngineSystems.Install();
     }
 
     /// <summary>Static state elsewhere (singletons, caches) clears itself on this.</summary>
@@ -132,6 +138,7 @@ public static class Engine
         Lifecycle.RunUpdates();
         // 4. routines
         Routines.ResumeFrame();
+        AnimationSystems?.Invoke();
         // 5. late updates
         Lifecycle.RunLateUpdates();
         LateSystems?.Invoke();

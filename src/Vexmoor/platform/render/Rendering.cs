@@ -49,7 +49,18 @@ public sealed class ShapeRenderer : Component
     public Material material;
     public bool castShadow = true;
 
-    public Color FinalColor => material == null ? color : color * material.Color;
+    public Color FinalColor
+    {
+        get
+        {
+            if (material == null) return color;
+            var c = color * material.Color;
+            var gray = material.GetFloat("_Grayscale");
+            if (gray <= 0f) return c;
+            var l = c.r * 0.3f + c.g * 0.59f + c.b * 0.11f;
+            return Color.Lerp(c, new Color(l, l, l, c.a), gray);
+        }
+    }
 
     protected internal override void OnEnabled() => All.Add(this);
     protected internal override void OnDisabled() => All.Remove(this);
