@@ -69,3 +69,19 @@ public class TemplateTests : EngineTest
         Assert.Contains("$.components[0].fields.other", e.Message);
     }
 }
+
+public class ResourceTests : EngineTest
+{
+    [Fact]
+    public void Typed_loads_report_a_wrong_type_and_the_cache_can_be_purged()
+    {
+        Assert.NotNull(Resources.Load<TextAsset>("text/statics/versions"));
+        Assert.Null(Resources.Load<Template>("text/statics/versions"));
+        Assert.Contains(Logs.Errors, e => e.Contains("text/statics/versions") && e.Contains("Template"));
+        Assert.Null(Resources.Load<TextAsset>("no/such/thing"));
+        var a = Resources.Load<Template>("Scenes/EmptyScene");
+        Assert.Same(a, Resources.Load<Template>("Scenes/EmptyScene"));
+        Resources.Purge();
+        Assert.NotSame(a, Resources.Load<Template>("Scenes/EmptyScene"));
+    }
+}

@@ -117,10 +117,15 @@ public sealed class Animator : Component
     protected internal override void OnEnabled() => s_all.Add(this);
     protected internal override void OnDisabled() => s_all.Remove(this);
 
+    int _boundStates = -1, _boundEvents = -1;
+
+    /// <summary>Resolves state names, track targets and event methods (again when states or events were added).</summary>
     void Bind()
     {
-        if (_bound) return;
+        if (_bound && _boundStates == states.Count && _boundEvents == events.Count) return;
         _bound = true;
+        _boundStates = states.Count;
+        _boundEvents = events.Count;
         _byName = new Dictionary<string, AnimState>(StringComparer.Ordinal);
         foreach (var s in states)
         {
