@@ -91,45 +91,30 @@ public sealed class Lifecycle
         _pendingStartNext = list;
     }
 
-    internal void RunUpdates()
-    {
-        var n = _updaters.Count;
-        for (var i = 0; i < n; i++)
-        {
-            var c = _updaters[i];
-            if (c.started && !c.destroyed && c.Enabled && c.owner.ActiveInHierarchy)
-            {
-                try { c.OnUpdate(); }
-                catch (Exception e) { Log.Error($"[{c.GetType().Name}.OnUpdate] {c.Name}: {e}"); }
-            }
-        }
-    }
+    enum Phase { Update, Late, Fixed }
 
-    internal void RunLateUpdates()
-    {
-        var n = _lateUpdaters.Count;
-        for (var i = 0; i < n; i++)
-        {
-            var c = _lateUpdaters[i];
-            if (c.started && !c.destroyed && c.Enabled && c.owner.ActiveInHierarchy)
-            {
-                try { c.OnLateUpdate(); }
-                catch (Exception e) { Log.Error($"[{c.GetType().Name}.OnLateUpdate] {c.Name}: {e}"); }
-            }
-        }
-    }
+    internal void RunUpdates() => Run(_updaters, Phase.Update);
+    internal void RunLateUpdates() => Run(_lateUpdaters, Phase.Late);
+    internal void RunFixedSteps() => Run(_fixedUpdaters, Phase.Fixed);
 
-    internal void RunFixedSteps()
+    /// <summary>Calls one per-frame callback on every started, enabled component of an active object, in creation order.</summary>
+    static void Run(List<Component> list, Phase phase)
     {
-        var n = _fixedUpdaters.Count;
+        var n = list.Count; // components added during the pass wait for the next frame
         for (var i = 0; i < n; i++)
         {
-            var c = _fixedUpdaters[i];
-            if (c.started && !c.destroyed && c.Enabled && c.owner.ActiveInHierarchy)
+            var c = list[i];
+            if (!c.started || c.destroyed || !c.Enabled || !c.owner.ActiveInHierarchy) continue;
+            try
             {
-                try { c.OnFixedStep(); }
-                catch (Exception e) { Log.Error($"[{c.GetType().Name}.OnFixedStep] {c.Name}: {e}"); }
+                switch (phase)
+                {
+                    case Phase.Update: c.OnUpdate(); break;
+                    case Phase.Late: c.OnLateUpdate(); break;
+                    default: c.OnFixedStep(); break;
+                }
             }
+            catch (Exception e) { Log.Error($"[{c.GetType().Name}.{phase}] {c.Name}: {e}"); }
         }
     }
 
