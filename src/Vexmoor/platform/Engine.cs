@@ -54,8 +54,10 @@ public static class Engine
     /// <summary>Whether this process draws (false in the headless host).</summary>
     public static bool IsHeadless { get; set; } = true;
 
-    /// <summary>Seconds the last frame's update work took (for the frame budget figure).</summary>
+    /// <summary>Seconds the last frame's update work took (steps 1 to 5).</summary>
     public static double LastUpdateSeconds { get; private set; }
+    /// <summary>Seconds the last frame's drawing took (window host only).</summary>
+    public static double LastDrawSeconds { get; private set; }
 
     internal static Scene SceneForNewObjects => Scenes.Building ?? ActiveOrCreate();
 
@@ -145,7 +147,12 @@ public static class Engine
         LastUpdateSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds;
 
         // 6. drawing
-        draw?.Invoke();
+        if (draw != null)
+        {
+            var drawStart = System.Diagnostics.Stopwatch.GetTimestamp();
+            draw();
+            LastDrawSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(drawStart).TotalSeconds;
+        }
 
         // 7. end of frame
         EndOfFrame();
