@@ -49,23 +49,24 @@ public sealed class Lifecycle
         Guard(c, static x => x.OnDisabled());
     }
 
+    // Index loops rather than copies: the far-object window switches objects on and off all
+    // the time, and that must not allocate. Callbacks that add components or children are fine
+    // (the loops re-read the counts); ones that remove them may skip a neighbour this time.
     internal void Activate(SceneObject obj)
     {
         if (!obj.ActiveInHierarchy) return;
-        // Copy: wake steps may add components.
-        var comps = obj.components.Count == 0 ? Array.Empty<Component>() : obj.components.ToArray();
-        foreach (var c in comps) WakeAndEnable(c);
-        var kids = obj.Transform.children.ToArray();
-        foreach (var k in kids) if (k.Owner.ActiveSelf) Activate(k.Owner);
+        for (var i = 0; i < obj.components.Count; i++) WakeAndEnable(obj.components[i]);
+        var kids = obj.Transform.children;
+        for (var i = 0; i < kids.Count; i++)
+            if (kids[i].Owner.ActiveSelf) Activate(kids[i].Owner);
     }
 
     internal void Deactivate(SceneObject obj)
     {
-        var comps = obj.components.ToArray();
-        foreach (var c in comps) Disable(c);
+        for (var i = 0; i < obj.components.Count; i++) Disable(obj.components[i]);
         Engine.Routines.StopAllOf(obj);
-        var kids = obj.Transform.children.ToArray();
-        foreach (var k in kids) Deactivate(k.Owner);
+        var kids = obj.Transform.children;
+        for (var i = 0; i < kids.Count; i++) Deactivate(kids[i].Owner);
     }
 
     static void Guard(Component c, Action<Component> call)

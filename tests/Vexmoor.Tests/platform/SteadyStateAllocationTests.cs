@@ -81,4 +81,34 @@ public class SteadyStateAllocationTests : EngineTest
         Assert.Equal(0.5f, TimeManager.timeScale);
         Assert.Empty(Logs.Errors);
     }
+
+    [Fact]
+    public void Switching_objects_on_and_off_and_animating_them_allocates_nothing()
+    {
+        var objects = new List<SceneObject>();
+        for (var i = 0; i < 40; i++)
+        {
+            var o = new SceneObject("far" + i);
+            o.AddComponent<BusyComponent>();
+            o.AddComponent<BoxCollider>();
+            var a = o.AddComponent<Animator>();
+            a.states.Add(new AnimState { name = "Idle", length = 0.5f, tracks = { new AnimTrack { property = "scale", keys = { new Vector4(0, 1, 1, 1), new Vector4(0.5f, 1, 2, 1) } } } });
+            a.Play("Idle");
+            new SceneObject("child", o.Transform).AddComponent<ShapeRenderer>();
+            objects.Add(o);
+        }
+        void Churn(int frames)
+        {
+            for (var f = 0; f < frames; f++)
+            {
+                // A window that slides along the list, like the far-object culling of a run.
+                for (var i = 0; i < objects.Count; i++) objects[i].SetActive(Math.Abs(i - f % 40) < 10);
+                Engine.RunFrame(1f / 60f);
+            }
+        }
+        Churn(200);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Churn(200);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
