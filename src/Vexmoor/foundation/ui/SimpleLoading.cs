@@ -109,6 +109,9 @@ namespace OrvaneAssets.Loading
 
         protected internal override void OnStart()
         {
+            // A blind shown or fading since the view was made keeps its alpha: clearing it here
+            // would leave a shown blind transparent.
+            if (IsShownFullOfScreen || _coFullScreen != null) return;
             var img = Blind;
             if (img != null) img.color = img.color.WithAlpha(0f);
         }
