@@ -348,8 +348,8 @@ public sealed class UIText : Component
                     var mid = (lo + hi) * 0.5f;
                     if (Fits(mid, size, wrapWidth)) { lo = mid; s = mid; } else hi = mid;
                 }
-                s = MathF.Floor(s);
-                if (s < MathF.Min(fontSizeMin, fontSizeMax)) s = MathF.Min(fontSizeMin, fontSizeMax);
+                s = MathF.Max(MathF.Floor(s), MathF.Min(fontSizeMin, fontSizeMax));
+                while (s + 1f <= MathF.Max(fontSizeMin, fontSizeMax) && Fits(s + 1f, size, wrapWidth)) s += 1f;
             }
         }
         _effectiveSize = s;
