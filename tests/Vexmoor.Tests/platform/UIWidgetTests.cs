@@ -233,3 +233,40 @@ public sealed class UITextAndLayoutTests : EngineTest
         Assert.Equal(1f, c.Evaluate(3f), 5);
     }
 }
+
+public sealed class UISteadyStateTests : Vexmoor.Tests.Foundation.FoundationTest
+{
+    [Fact]
+    public void Idle_and_tapped_widgets_allocate_nothing_per_frame()
+    {
+        Orvane.Core.User.Init();
+        var canvas = UI.Canvas("Screen");
+        var button = UI.Widget<Button>(canvas, "B", 0, 0, 100, 100);
+        var clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        var label = UI.Rect(canvas, "Label", 0, 200, 300, 60).Owner.AddComponent<UIText>();
+        label.text = "<color=#ffd23f>12</color> coins";
+        label.autoSize = true;
+        var view = UI.Image(canvas, "View", 0, 300, 200, 100);
+        var scroll = view.Owner.AddComponent<ScrollRect>();
+        scroll.content = UI.Rect(view.Owner, "Content", 0, 0, 10, 100);
+        scroll.content.Owner.AddComponent<HorizontalLayoutGroup>().fitWidthToChildren = true;
+        for (var i = 0; i < 5; i++) UI.Image(scroll.content.Owner, "Item", 0, 0, 90, 90);
+        scroll.velocity = new Vector2(-800, 0);
+        Resources.Load<Template>("UI/CoinHud").Instantiate(canvas.Transform);
+        OrvaneAssets.Loading.SimpleLoading.Instance.ShowPartOfScreen();
+        OrvaneAssets.Loading.SimpleLoading.Instance.HidePartOfScreen();
+        var s = new ScriptedInput();
+        for (var f = 10; f < 1000; f += 20) { s.Down(f, 50, 50); s.Up(f + 2, 50, 50); }
+        Engine.InputSource = s;
+
+        Frames(120);
+        _ = label.Layout();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(300);
+        var after = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Equal(0, after - before);
+        Assert.True(clicks > 15);
+    }
+}

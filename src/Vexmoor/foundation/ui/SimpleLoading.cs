@@ -1,5 +1,4 @@
 using Orvane.UIv2;
-using Orvane.Util;
 using Vexmoor.Platform;
 
 namespace OrvaneAssets.Loading
@@ -25,21 +24,9 @@ namespace OrvaneAssets.Loading
                 if (_instance != null) return _instance;
                 // Stored first: a failed creation is not tried again.
                 _instance = new SimpleLoading();
-                var template = Resources.Load<Template>(ViewPath);
-                if (template == null)
-                {
-                    Log.Error("[SimpleLoading.Instance] LoadingView 생성에 실패했습니다.");
-                    return _instance;
-                }
-                var go = ObjectUtil.Instantiate(template, null);
-                var view = go?.GetComponent<LoadingView>();
-                if (view == null)
-                {
-                    if (go.Exists()) Engine.Destroy(go);
-                    Log.Error("[SimpleLoading.Instance] LoadingView Instantiate 에 실패했습니다.");
-                    return _instance;
-                }
-                Engine.KeepAcrossLoads(go);
+                var view = OverlayView.Create<LoadingView>(ViewPath,
+                    "[SimpleLoading.Instance] LoadingView 생성에 실패했습니다.",
+                    "[SimpleLoading.Instance] LoadingView Instantiate 에 실패했습니다.");
                 _instance._view = view;
                 return _instance;
             }

@@ -146,17 +146,23 @@ namespace Orvane.UI
             SetItemIndex(index);
             var target = _itemNormlas[index];
             StopMovement();
-            var timer = 0f;
-            while (timer < _snapLimitDuration)
-            {
-                horizontalNormalizedPosition = p + (target - p) * EaseCurve.Eval(_curve, timer / _snapLimitDuration);
-                yield return Yield.Frame;
-                timer += Engine.DeltaTime;
-            }
-            horizontalNormalizedPosition = target;
+            yield return Yield.Run(Co_Scroll(p, target, _snapLimitDuration));
             _coSnap = null;
             _snapping = false;
             OnEndedScrollEvent.Invoke();
+        }
+
+        /// <summary>Eases the horizontal position from one value to another, once a frame, ending exactly on the target.</summary>
+        IEnumerator<Yield> Co_Scroll(float from, float to, float duration)
+        {
+            var timer = 0f;
+            while (timer < duration)
+            {
+                horizontalNormalizedPosition = from + (to - from) * EaseCurve.Eval(_curve, timer / duration);
+                yield return Yield.Frame;
+                timer += Engine.DeltaTime;
+            }
+            horizontalNormalizedPosition = to;
         }
 
         void SetItemIndex(int index)
@@ -189,15 +195,7 @@ namespace Orvane.UI
         IEnumerator<Yield> Co_GoItemPos(int itemIndex)
         {
             var begin = _itemNormlas[Math.Clamp(ItemIndex, 0, _itemNormlas.Count - 1)];
-            var target = _itemNormlas[itemIndex];
-            var timer = 0f;
-            while (timer < MoveDuration)
-            {
-                horizontalNormalizedPosition = begin + (target - begin) * EaseCurve.Eval(_curve, timer / MoveDuration);
-                yield return Yield.Frame;
-                timer += Engine.DeltaTime;
-            }
-            horizontalNormalizedPosition = target;
+            yield return Yield.Run(Co_Scroll(begin, _itemNormlas[itemIndex], MoveDuration));
             SetItemIndex(itemIndex);
             _coMove = null;
             _moving = false;

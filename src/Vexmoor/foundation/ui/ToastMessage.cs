@@ -24,24 +24,35 @@ namespace OrvaneAssets
         public static bool TryCreateView()
         {
             if (_view.Exists()) return true;
-            _view = null;
-            var template = Resources.Load<Template>(ViewPath);
+            _view = OverlayView.Create<ToastMessageView>(ViewPath,
+                "[ToastMessage.TryCreateView] 뷰 프리팹 로드에 실패하였습니다.",
+                "[ToastMessage.TryCreateView] 뷰 생성에 실패했습니다.");
+            return _view != null;
+        }
+    }
+
+    /// <summary>Views over every scene: made from a template with no parent and kept across scene loads.</summary>
+    internal static class OverlayView
+    {
+        /// <summary>The view's component, or null after logging which step failed.</summary>
+        internal static T Create<T>(string path, string missingTemplate, string failedInstance) where T : Component
+        {
+            var template = Resources.Load<Template>(path);
             if (template == null)
             {
-                Log.Error("[ToastMessage.TryCreateView] 뷰 프리팹 로드에 실패하였습니다.");
-                return false;
+                Log.Error(missingTemplate);
+                return null;
             }
             var go = ObjectUtil.Instantiate(template, null);
-            var view = go?.GetComponent<ToastMessageView>();
+            var view = go?.GetComponent<T>();
             if (view == null)
             {
                 if (go.Exists()) Engine.Destroy(go);
-                Log.Error("[ToastMessage.TryCreateView] 뷰 생성에 실패했습니다.");
-                return false;
+                Log.Error(failedInstance);
+                return null;
             }
             Engine.KeepAcrossLoads(go);
-            _view = view;
-            return true;
+            return view;
         }
     }
 
