@@ -1560,6 +1560,105 @@
      ]
     }
    ]
+  },
+  {
+   "name": "OverlayShowcase",
+   "comment": "Temporary: shows the overlay kit until the lobby arrives.",
+   "components": [
+    {
+     "type": "Vexmoor.Platform.Canvas",
+     "fields": {
+      "sortOrder": 20
+     }
+    },
+    {
+     "type": "Vexmoor.Platform.UIRect",
+     "fields": {
+      "anchorMin": [
+       0,
+       0
+      ],
+      "anchorMax": [
+       1,
+       1
+      ],
+      "sizeDelta": [
+       0,
+       0
+      ]
+     }
+    },
+    {
+     "type": "Vexmoor.Common.OverlayShowcase",
+     "fields": {
+      "coinHud": {
+       "ref": "TopBar/Right/CoinHud"
+      }
+     }
+    }
+   ],
+   "children": [
+    {
+     "name": "TopBar",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.UIRect",
+       "fields": {
+        "anchorMin": [
+         0,
+         0
+        ],
+        "anchorMax": [
+         1,
+         0
+        ],
+        "pivot": [
+         0.5,
+         0
+        ],
+        "sizeDelta": [
+         0,
+         110
+        ]
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Right",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           1,
+           0
+          ],
+          "anchorMax": [
+           1,
+           0
+          ],
+          "anchoredPosition": [
+           -138,
+           130
+          ],
+          "sizeDelta": [
+           256,
+           64
+          ]
+         }
+        }
+       ],
+       "children": [
+        {
+         "template": "UI/CoinHud",
+         "name": "CoinHud"
+        }
+       ]
+      }
+     ]
+    }
+   ]
   }
  ]
 }

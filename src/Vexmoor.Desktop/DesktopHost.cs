@@ -125,6 +125,11 @@ sealed class WindowInput : IInputSource
             Back = Raylib.IsKeyPressed(KeyboardKey.Escape),
             Position = new Vector2((m.X - box.X) / scale, (m.Y - box.Y) / scale),
         };
+        // Typed text for a focused input field.
+        for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
+            UIEventSystem.TypeText(char.ConvertFromUtf32(ch));
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace)) UIEventSystem.PressKey(TextKey.Backspace);
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter)) UIEventSystem.PressKey(TextKey.Enter);
     }
 
     public RawPointer Poll(int frame) => _state;

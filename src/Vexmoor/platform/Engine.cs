@@ -6,7 +6,7 @@ namespace Vexmoor.Platform;
 ///
 /// Order inside a frame (<see cref="RunFrame"/>):
 /// 1. fixed steps at 50 Hz as the scaled time calls for (fixed callbacks, physics, routines waiting a fixed step);
-/// 2. input is polled once;
+/// 2. input is polled once and sent to the UI widgets;
 /// 3. start callbacks of components that have not started, then every update callback in creation order;
 /// 4. routines resume;
 /// 5. late updates;
@@ -131,6 +131,8 @@ public static class Engine
         Input.Released = raw.Released;
         Input.Position = raw.Position;
         Input.BackPressed = raw.Back;
+        // The UI takes the pointer first: presses, clicks and drags of its widgets.
+        UIEventSystem.Process();
 
         // Answers from outside (the SDK) reach the game here, on the main thread.
         MainThread.Pump();

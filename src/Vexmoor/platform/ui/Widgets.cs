@@ -53,6 +53,42 @@ public sealed class UIRect : Component
         return p != null ? p.ScreenRect() : (Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
     }
 
+    /// <summary>The pivot's point on the screen. A UI object's "world position" is this point (z 0).</summary>
+    public Vector2 ScreenPivot
+    {
+        get
+        {
+            var (pos, size) = ScreenRect();
+            return pos + size * pivot;
+        }
+    }
+
+    /// <summary>Moves the rectangle (through its anchored position) so that its pivot lands on a screen point.</summary>
+    public void SetScreenPivot(Vector2 screenPoint)
+    {
+        var now = ScreenPivot;
+        var scale = ParentScale();
+        var delta = screenPoint - now;
+        anchoredPosition += new Vector2(scale.X != 0 ? delta.X / scale.X : delta.X, scale.Y != 0 ? delta.Y / scale.Y : delta.Y);
+    }
+
+    /// <summary>
+    /// The rotation about the screen normal in degrees, counter-clockwise as seen on the screen
+    /// (the transform's local z angle, in -180..180).
+    /// </summary>
+    public float RotationZ
+    {
+        get
+        {
+            var q = Transform.LocalRotation;
+            var deg = 2f * MathF.Atan2(q.Z, q.W) * (180f / MathF.PI);
+            if (deg > 180f) deg -= 360f;
+            if (deg < -180f) deg += 360f;
+            return deg;
+        }
+        set => Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * (MathF.PI / 180f));
+    }
+
     public bool Contains(Vector2 screenPoint)
     {
         var (pos, size) = ScreenRect();
@@ -115,6 +151,13 @@ public sealed class UIImage : Component
     public bool raycastTarget = true;
     /// <summary>Rounded corner radius in pixels (0 = square).</summary>
     public float cornerRadius;
+    /// <summary>Keeps the sprite's aspect inside the rectangle.</summary>
+    public bool preserveAspect;
+
+    /// <summary>The pressed or disabled tint a button lays over its image (white when none).</summary>
+    public Color Tint { get; internal set; } = Color.White;
+
+    public float Alpha { get => color.a; set => color.a = value; }
 
     public void SetNativeSize()
     {
@@ -123,9 +166,87 @@ public sealed class UIImage : Component
     }
 }
 
+/// <summary>
+/// Shows a texture the window host renders elsewhere (a 3D preview's render target), by id.
+/// Headless, and until the host registers a texture under the id, it draws nothing.
+/// </summary>
+public sealed class UIRawImage : Component
+{
+    /// <summary>The host's texture id; -1 for none.</summary>
+    public int textureId = -1;
+    public Color color = Color.White;
+    /// <summary>The part of the texture shown: x, y, width, height in 0..1.</summary>
+    public Vector4 uvRect = new(0, 0, 1, 1);
+    public bool raycastTarget = true;
+}
+
+/// <summary>
+/// Alpha, interactivity and raycast blocking for a subtree: alpha multiplies down the subtree
+/// when drawn; a non-interactable group disables the selectables under it; a group that does
+/// not block raycasts lets the pointer through its whole subtree.
+/// </summary>
+public sealed class CanvasGroup : Component
+{
+    public float alpha = 1f;
+    public bool interactable = true;
+    public bool blocksRaycasts = true;
+    /// <summary>Ignores the groups above it (its alpha and flags start fresh).</summary>
+    public bool ignoreParentGroups;
+
+    /// <summary>Whether the groups over a node let its selectables be used.</summary>
+    public static bool AllowsInteraction(Transform t)
+    {
+        for (; t != null; t = t.Parent)
+        {
+            var g = t.Owner.GetComponent<CanvasGroup>();
+            if (g == null || !g.Enabled) continue;
+            if (!g.interactable) return false;
+            if (g.ignoreParentGroups) return true;
+        }
+        return true;
+    }
+}
+
+/// <summary>Clips drawing and pointer hits of its subtree to its rectangle (a scroll view's viewport).</summary>
+public sealed class UIRectMask : Component { }
+
 public enum TextAlign { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
 
-/// <summary>A text label in its rectangle.</summary>
+/// <summary>Measures text: the window host sets the real font's metric; headless an approximation stands in.</summary>
+public interface ITextMeasurer
+{
+    /// <summary>The size of a single line of plain text at a font size.</summary>
+    Vector2 Measure(string text, float fontSize);
+}
+
+/// <summary>A font-free metric: Latin letters about half the size wide, wide (CJK, Hangul) characters a full size.</summary>
+public sealed class ApproximateTextMeasurer : ITextMeasurer
+{
+    public Vector2 Measure(string text, float fontSize)
+    {
+        if (string.IsNullOrEmpty(text)) return new Vector2(0, fontSize);
+        var w = 0f;
+        foreach (var ch in text) w += Advance(ch);
+        return new Vector2(w * fontSize + (text.Length - 1) * fontSize * 0.02f, fontSize);
+    }
+
+    static float Advance(char c) => c switch
+    {
+        ' ' => 0.3f,
+        >= '0' and <= '9' => 0.6f,
+        'i' or 'l' or 'j' or '.' or ',' or ':' or ';' or '!' or '\'' or '|' or 'I' => 0.3f,
+        'm' or 'w' or 'M' or 'W' => 0.85f,
+        < (char)0x2E80 => 0.58f,
+        _ => 1f,
+    };
+}
+
+/// <summary>
+/// A text label in its rectangle. With <see cref="richText"/> it understands colour and size tags;
+/// with <see cref="autoSize"/> it takes the largest size in [<see cref="fontSizeMin"/>,
+/// <see cref="fontSizeMax"/>] that fits its rectangle; with <see cref="wordWrap"/> it breaks
+/// lines at its rectangle's width. Text is measured through <see cref="Measurer"/>.
+/// </summary>
 public sealed class UIText : Component
 {
     public string text = "";
@@ -134,4 +255,221 @@ public sealed class UIText : Component
     public TextAlign alignment = TextAlign.Center;
     public bool richText = true;
     public Color outline = new(0, 0, 0, 0);
+    public bool autoSize;
+    public float fontSizeMin = 10f;
+    public float fontSizeMax = 72f;
+    public bool wordWrap;
+    /// <summary>Line height as a multiple of the font size.</summary>
+    public float lineSpacing = 1.15f;
+    public bool raycastTarget;
+
+    static ITextMeasurer s_measurer = new ApproximateTextMeasurer();
+    static int s_measurerVersion;
+
+    /// <summary>The metric every label uses; the window host sets the real font's.</summary>
+    public static ITextMeasurer Measurer
+    {
+        get => s_measurer;
+        set { s_measurer = value ?? new ApproximateTextMeasurer(); s_measurerVersion++; }
+    }
+
+    /// <summary>One laid-out span: its text, colour (when a tag set one), size and offset from the rectangle's top-left.</summary>
+    public struct LaidSpan
+    {
+        public string Text;
+        public bool HasColor;
+        public Color Color;
+        public float Size;
+        public Vector2 Offset;
+    }
+
+    readonly List<RichText.Span> _spans = new(4);
+    readonly List<LaidSpan> _laid = new(4);
+    string _parsedText;
+    float _parsedSize = -1;
+    bool _parsedRich;
+    int _layoutStamp = -1;
+    float _layoutW = -1, _layoutH = -1, _effectiveSize;
+    Vector2 _blockSize;
+    (string text, float size, bool rich, bool auto, float min, float max, bool wrap, float spacing, TextAlign align, int measurer) _key;
+
+    /// <summary>The width of the text on one line at <see cref="fontSize"/> (widest line).</summary>
+    public float PreferredWidth => MeasureBlock(fontSize, float.PositiveInfinity).X;
+
+    /// <summary>The height of the text at <see cref="fontSize"/>, wrapped at the rectangle's width when it wraps.</summary>
+    public float PreferredHeight => MeasureBlock(fontSize, wordWrap ? RectSize().X : float.PositiveInfinity).Y;
+
+    /// <summary>The font size drawn now (after auto-sizing to the current rectangle).</summary>
+    public float EffectiveFontSize { get { Refresh(); return _effectiveSize; } }
+
+    /// <summary>The size of the laid-out text block.</summary>
+    public Vector2 TextBlockSize { get { Refresh(); return _blockSize; } }
+
+    /// <summary>The spans as drawn in the current rectangle; cached until the text, its settings or the rectangle change.</summary>
+    public IReadOnlyList<LaidSpan> Layout() { Refresh(); return _laid; }
+
+    Vector2 RectSize()
+    {
+        var r = GetComponent<UIRect>();
+        return r != null ? r.ScreenRect().size : new Vector2(Screen.Width, Screen.Height);
+    }
+
+    void EnsureParsed()
+    {
+        if (ReferenceEquals(_parsedText, text) && _parsedSize == fontSize && _parsedRich == richText) return;
+        RichText.Parse(text ?? "", fontSize, richText, _spans);
+        _parsedText = text;
+        _parsedSize = fontSize;
+        _parsedRich = richText;
+    }
+
+    void Refresh()
+    {
+        var size = RectSize();
+        var key = (text, fontSize, richText, autoSize, fontSizeMin, fontSizeMax, wordWrap, lineSpacing, alignment, s_measurerVersion);
+        if (_layoutStamp >= 0 && key == _key && size.X == _layoutW && size.Y == _layoutH) return;
+        _key = key;
+        _layoutW = size.X;
+        _layoutH = size.Y;
+        _layoutStamp = 1;
+        EnsureParsed();
+        var wrapWidth = wordWrap ? size.X : float.PositiveInfinity;
+        var s = fontSize;
+        if (autoSize)
+        {
+            // The largest whole size that fits, by bisection between the limits.
+            float lo = MathF.Min(fontSizeMin, fontSizeMax), hi = MathF.Max(fontSizeMin, fontSizeMax);
+            if (Fits(hi, size, wrapWidth)) s = hi;
+            else
+            {
+                s = lo;
+                while (hi - lo > 0.5f)
+                {
+                    var mid = (lo + hi) * 0.5f;
+                    if (Fits(mid, size, wrapWidth)) { lo = mid; s = mid; } else hi = mid;
+                }
+                s = MathF.Max(MathF.Floor(s), MathF.Min(fontSizeMin, fontSizeMax));
+                while (s + 1f <= MathF.Max(fontSizeMin, fontSizeMax) && Fits(s + 1f, size, wrapWidth)) s += 1f;
+            }
+        }
+        _effectiveSize = s;
+        _blockSize = Build(s, wrapWidth, size, _laid);
+    }
+
+    bool Fits(float s, Vector2 rect, float wrapWidth)
+    {
+        var b = MeasureBlock(s, wrapWidth);
+        return b.X <= rect.X + 0.01f && b.Y <= rect.Y + 0.01f;
+    }
+
+    static readonly List<LaidSpan> s_scratch = new(8);
+
+    Vector2 MeasureBlock(float s, float wrapWidth)
+    {
+        EnsureParsed();
+        return Build(s, wrapWidth, Vector2.Zero, s_scratch);
+    }
+
+    /// <summary>Lays the spans out at size s into lines; offsets are set when a rectangle size is given.</summary>
+    Vector2 Build(float s, float wrapWidth, Vector2 rect, List<LaidSpan> output)
+    {
+        output.Clear();
+        var m = s_measurer;
+        var lines = new List<(int first, int count, float width, float maxSize)>(2);
+        int lineFirst = 0;
+        float x = 0, lineMax = 0;
+        void EndLine()
+        {
+            lines.Add((lineFirst, output.Count - lineFirst, x, lineMax));
+            lineFirst = output.Count;
+            x = 0;
+            lineMax = 0;
+        }
+        for (var i = 0; i < _spans.Count; i++)
+        {
+            var sp = _spans[i];
+            var size = s * sp.SizeFactor;
+            if (sp.NewLine && (i > 0 || output.Count > 0)) EndLine();
+            lineMax = MathF.Max(lineMax, size);
+            if (sp.Text.Length == 0) continue;
+            if (float.IsPositiveInfinity(wrapWidth))
+            {
+                var w = m.Measure(sp.Text, size).X;
+                output.Add(new LaidSpan { Text = sp.Text, HasColor = sp.HasColor, Color = sp.Color, Size = size, Offset = new Vector2(x, 0) });
+                x += w;
+                continue;
+            }
+            // Wrapping: words (with their trailing spaces) and wide characters are the units.
+            var start = 0;
+            var pieceStart = 0;
+            var pieceX = x;
+            while (start < sp.Text.Length)
+            {
+                var end = NextBreak(sp.Text, start);
+                var unit = sp.Text.Substring(start, end - start);
+                var uw = m.Measure(unit.TrimEnd(), size).X;
+                if (x + uw > wrapWidth && x > 0)
+                {
+                    if (start > pieceStart)
+                        output.Add(new LaidSpan { Text = sp.Text.Substring(pieceStart, start - pieceStart), HasColor = sp.HasColor, Color = sp.Color, Size = size, Offset = new Vector2(pieceX, 0) });
+                    x = TrimmedWidth(output, lineFirst, m);
+                    EndLine();
+                    lineMax = size;
+                    pieceStart = start;
+                    pieceX = 0;
+                }
+                x += m.Measure(unit, size).X;
+                start = end;
+            }
+            if (sp.Text.Length > pieceStart)
+                output.Add(new LaidSpan { Text = sp.Text.Substring(pieceStart), HasColor = sp.HasColor, Color = sp.Color, Size = size, Offset = new Vector2(pieceX, 0) });
+        }
+        if (lineMax == 0) lineMax = s;
+        EndLine();
+
+        var blockW = 0f;
+        var blockH = 0f;
+        foreach (var l in lines) { blockW = MathF.Max(blockW, l.width); blockH += l.maxSize * lineSpacing; }
+        // The last line needs only its glyphs' height.
+        if (lines.Count > 0) blockH -= lines[^1].maxSize * (lineSpacing - 1f);
+        if (rect == Vector2.Zero) return new Vector2(blockW, blockH);
+
+        var col = (int)alignment % 3;
+        var row = (int)alignment / 3;
+        var y = row switch { 0 => 0f, 1 => (rect.Y - blockH) / 2f, _ => rect.Y - blockH };
+        foreach (var l in lines)
+        {
+            var lx = col switch { 0 => 0f, 1 => (rect.X - l.width) / 2f, _ => rect.X - l.width };
+            for (var k = l.first; k < l.first + l.count; k++)
+            {
+                var sp = output[k];
+                sp.Offset = new Vector2(lx + sp.Offset.X, y + (l.maxSize - sp.Size) * 0.8f);
+                output[k] = sp;
+            }
+            y += l.maxSize * lineSpacing;
+        }
+        return new Vector2(blockW, blockH);
+    }
+
+    static float TrimmedWidth(List<LaidSpan> output, int first, ITextMeasurer m)
+    {
+        var w = 0f;
+        for (var k = first; k < output.Count; k++)
+        {
+            var t = k == output.Count - 1 ? output[k].Text.TrimEnd() : output[k].Text;
+            w = output[k].Offset.X + m.Measure(t, output[k].Size).X;
+        }
+        return w;
+    }
+
+    static int NextBreak(string t, int start)
+    {
+        if (IsWide(t[start])) return start + 1;
+        var i = start;
+        while (i < t.Length && t[i] != ' ' && !IsWide(t[i])) i++;
+        while (i < t.Length && t[i] == ' ') i++;
+        return i == start ? start + 1 : i;
+    }
+
+    static bool IsWide(char c) => c >= (char)0x2E80;
 }
