@@ -192,9 +192,14 @@ public sealed class AudioManager : Component
             else return null;
         }
         source.clip = clip;
+        StartSource(source, delay);
+        return source;
+    }
+
+    static void StartSource(AudioSource source, float delay)
+    {
         if (delay > 0f) source.PlayDelayed(delay);
         else source.Play();
-        return source;
     }
 
     public static AudioPlayInfo PlayBGMList(List<string> resourcePath, float volume = 1f, float pitch = 1f, bool loop = true) =>
@@ -291,8 +296,7 @@ public sealed class AudioManager : Component
         source.loop = loop;
         var option = option3D == PlayOption3D.Empty ? PlayOption3D.GenerateDefaultOption() : option3D;
         option.ApplyOption(source);
-        if (delay > 0f) source.PlayDelayed(delay);
-        else source.Play();
+        StartSource(source, delay);
         return source;
     }
 

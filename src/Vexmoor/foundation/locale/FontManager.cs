@@ -200,7 +200,7 @@ namespace Orvane.Localize
     {
         [Serialized] bool _canChangeFont = true;
         [Serialized] UIText _tmp;
-        [Serialized] string _materialKey = "";
+        [Serialized] string _materialKey = "Default";
         [Serialized] SystemLanguage _currentLanguage = SystemLanguage.English;
         bool _registeredOnChangeListener;
 
