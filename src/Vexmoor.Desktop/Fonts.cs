@@ -8,7 +8,8 @@ namespace Vexmoor.Desktop;
 /// <summary>
 /// TTF fonts with the glyphs in use. The font of the UI language (<see cref="TextFonts.Current"/>,
 /// from the language's font data) draws every character it has; the others come from a
-/// fallback (Latin from DejaVu, Hangul and Han from Droid Sans Fallback), so a Korean text
+/// fallback (Latin from DejaVu, Han and kana from Droid Sans Fallback, Hangul
+/// from Nanum Gothic), so a Korean text
 /// with digits or an English one with a language name in Chinese shows every glyph. Each atlas
 /// starts with the characters of the resource folder's texts that its font covers; a character
 /// drawn that it lacks is added and the atlas rebuilt. Drawing and measuring allocate nothing.
@@ -44,6 +45,7 @@ sealed unsafe class FontCache : IDisposable
 
     readonly Dictionary<string, Face> _faces = new();
     readonly Face _latin, _cjk;
+    readonly List<Face> _fallbacks = new();
     readonly HashSet<int> _textCodepoints = new();
     int[] _cps = new int[256];
     Face[] _faceOf = new Face[256];
@@ -60,6 +62,12 @@ sealed unsafe class FontCache : IDisposable
                     if (r.Value >= 32) _textCodepoints.Add(r.Value);
         _latin = FaceOf(Vexmoor.Platform.Resources.FilesOf("Fonts/DejaVuSans-Bold").FirstOrDefault());
         _cjk = FaceOf(Vexmoor.Platform.Resources.FilesOf("Fonts/DroidSansFallbackFull").FirstOrDefault());
+        // Latin first, then Han and kana, then every other font shipped (Hangul).
+        if (_latin != null) _fallbacks.Add(_latin);
+        if (_cjk != null) _fallbacks.Add(_cjk);
+        foreach (var path in Vexmoor.Platform.Resources.PathsUnder("Fonts"))
+            foreach (var file in Vexmoor.Platform.Resources.FilesOf(path))
+                if (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) && FaceOf(file) is { } f && !_fallbacks.Contains(f)) _fallbacks.Add(f);
     }
 
     Face FaceOf(string file)
@@ -97,10 +105,8 @@ sealed unsafe class FontCache : IDisposable
                 cp = char.ConvertToUtf32(text[i], text[++i]);
             var face = primary;
             if (cp != '\n' && face != null && !face.Has(cp))
-            {
-                var other = face == _latin ? _cjk : _latin;
-                if (other != null && other.Has(cp)) face = other;
-            }
+                foreach (var other in _fallbacks)
+                    if (other.Has(cp)) { face = other; break; }
             if (face != null && cp >= 32 && face.Wanted.Add(cp)) face.Dirty = true;
             _cps[n] = cp;
             _faceOf[n] = face;
