@@ -27,6 +27,7 @@ public sealed class DesktopHost
         Raylib.SetWindowMinSize(270, 480);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) Log.Warning("[DesktopHost] no audio device: sound is off");
+        AudioEngine.Backend = RaylibAudio.TryCreate();
 
         Engine.IsHeadless = false;
         _target = Raylib.LoadRenderTexture(Platform.Screen.Width, Platform.Screen.Height);
@@ -85,6 +86,7 @@ public sealed class DesktopHost
     {
         Raylib.BeginTextureMode(_target);
         _renderer.Draw();
+        SdkOverlay.Shared.Draw();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();

@@ -41,6 +41,8 @@ public static class Resources
         Register(new[] { ".tpl" }, (file, _) => Template.Parse(File.ReadAllText(file), file));
         Register(new[] { ".asset" }, (file, _) => SettingsAssets.Parse(File.ReadAllText(file), file));
         Register(new[] { ".png" }, (file, _) => Sprite.FromFile(file));
+        Register(new[] { ".wav" }, (file, _) => AudioClip.FromFile(file));
+        Register(new[] { ".ttf", ".otf" }, (file, _) => new FontAsset(file));
     }
 
     /// <summary>The resource folder. Found beside the binaries or in a parent folder named content.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vexmoor.Platform;
 
 namespace Orvane.Statics
@@ -5,26 +6,30 @@ namespace Orvane.Statics
     /// <summary>Text lookups in the current UI language.</summary>
     public static class ExtensionMethod
     {
-        /// <summary>The column of the text table for a language, or null when the language has none.</summary>
+        /// <summary>
+        /// The text of a row in a language, or null when the language has no column. A language
+        /// that has a column but no text there gives the empty text.
+        /// </summary>
         public static string ColumnOf(int language, Locale row) => language switch
         {
-            10 => row.en,
-            40 => row.zh_simp,
-            41 => row.zh_trad,
-            22 => row.ja,
-            23 => row.ko,
-            15 => row.de,
-            14 => row.fr,
-            34 => row.es,
-            28 => row.po,
-            1 => row.ar,
-            21 => row.it,
-            37 => row.tu,
-            36 => row.th,
-            20 => row.id_,
+            10 => row.en ?? "",
+            40 => row.zh_simp ?? "",
+            41 => row.zh_trad ?? "",
+            22 => row.ja ?? "",
+            23 => row.ko ?? "",
+            15 => row.de ?? "",
+            14 => row.fr ?? "",
+            34 => row.es ?? "",
+            28 => row.po ?? "",
+            1 => row.ar ?? "",
+            21 => row.it ?? "",
+            37 => row.tu ?? "",
+            36 => row.th ?? "",
+            20 => row.id_ ?? "",
             _ => null,
         };
 
+        /// <summary>The key's text in <see cref="Orvane.Core.App.Language"/>; the key itself when the table lacks it.</summary>
         public static string Locale(this string key)
         {
             if (string.IsNullOrEmpty(key)) return "";
@@ -38,15 +43,18 @@ namespace Orvane.Statics
             return text.Replace("\\n", "\n");
         }
 
-        /// <summary>The text with its placeholders filled; a text whose placeholders do not fit is shown unformatted.</summary>
+        /// <summary>
+        /// The text used as a format with the arguments ({0}, {1} ...). A text whose placeholders
+        /// do not fit the arguments is shown unformatted, with an error in the log.
+        /// </summary>
         public static string Locale(this string key, params object[] args)
         {
             var text = key.Locale();
             if (args == null || args.Length == 0) return text;
-            try { return string.Format(System.Globalization.CultureInfo.InvariantCulture, text, args); }
+            try { return string.Format(CultureInfo.InvariantCulture, text, args); }
             catch (FormatException)
             {
-                Log.Error("[ExtensionMethod.Locale] the text of " + key + " does not fit its arguments");
+                Log.Error("[ExtensionMethod.Locale] " + key + " 텍스트의 서식이 인자와 맞지 않습니다. args: " + args.Length);
                 return text;
             }
         }
@@ -55,35 +63,69 @@ namespace Orvane.Statics
 
 namespace Orvane.Localize
 {
-    /// <summary>Sets text widgets from keys and sets them again when the language changes.</summary>
+    /// <summary>
+    /// Sets text widgets from keys and remembers them, so that a language change sets them
+    /// again. The latest key and arguments given for a widget are the ones re-applied; widgets
+    /// destroyed with their scene are dropped when it unloads.
+    /// </summary>
     public static class LocaleHelper
     {
-        sealed class Entry { public UIText Widget; public string Key; public object[] Args; }
+        public sealed class LocaleInfo
+        {
+            public UIText TMP;
+            public string LocaleKey;
+            public object[] Args;
+        }
 
-        static readonly List<Entry> s_entries = new();
+        static readonly List<LocaleInfo> _infos = new();
+        static readonly Dictionary<UIText, LocaleInfo> _byWidget = new(ReferenceEqualityComparer.Instance);
+        static SceneManager s_watched;
 
-        static LocaleHelper() { Engine.EngineResetting += () => s_entries.Clear(); }
+        static LocaleHelper()
+        {
+            Engine.EngineResetting += () => { _infos.Clear(); _byWidget.Clear(); s_watched = null; };
+        }
+
+        /// <summary>The registered widgets in registration order (for tests and read-outs).</summary>
+        public static IReadOnlyList<LocaleInfo> Entries => _infos;
 
         public static void Localize(UIText tmp, string key, params object[] args)
         {
             if (tmp == null) return;
+            WatchSceneUnloads();
             tmp.text = Orvane.Statics.ExtensionMethod.Locale(key, args);
-            foreach (var e in s_entries)
+            if (_byWidget.TryGetValue(tmp, out var info))
             {
-                if (e.Widget != tmp) continue;
-                // The latest key and arguments are the ones a language change re-applies.
-                e.Key = key;
-                e.Args = args;
+                info.LocaleKey = key;
+                info.Args = args;
                 return;
             }
-            s_entries.Add(new Entry { Widget = tmp, Key = key, Args = args });
+            info = new LocaleInfo { TMP = tmp, LocaleKey = key, Args = args };
+            _byWidget.Add(tmp, info);
+            _infos.Add(info);
         }
 
         public static void OnChangeLanguage()
         {
-            for (var i = s_entries.Count - 1; i >= 0; i--)
-                if (!s_entries[i].Widget.Exists()) s_entries.RemoveAt(i);
-            foreach (var e in s_entries) e.Widget.text = Orvane.Statics.ExtensionMethod.Locale(e.Key, e.Args);
+            PurgeDestroyed();
+            foreach (var e in _infos) e.TMP.text = Orvane.Statics.ExtensionMethod.Locale(e.LocaleKey, e.Args);
+        }
+
+        static void PurgeDestroyed()
+        {
+            for (var i = _infos.Count - 1; i >= 0; i--)
+            {
+                if (_infos[i].TMP.Exists()) continue;
+                _byWidget.Remove(_infos[i].TMP);
+                _infos.RemoveAt(i);
+            }
+        }
+
+        static void WatchSceneUnloads()
+        {
+            if (s_watched == Engine.Scenes) return;
+            s_watched = Engine.Scenes;
+            s_watched.SceneUnloaded += _ => PurgeDestroyed();
         }
     }
 }

@@ -16,23 +16,3 @@ namespace Orvane.Core
         public static void Init() { }
     }
 }
-
-namespace OrvaneAssets.Common
-{
-    /// <summary>Measures time spent in the background.</summary>
-    public static class AppFocusHelper
-    {
-        public static bool Enabled { get; set; } = true;
-        public static void Init() { }
-    }
-}
-
-namespace Orvane.Core.Audio
-{
-    /// <summary>The framework's audio service.</summary>
-    public static class AudioManager
-    {
-        public static bool IsInitialized { get; private set; }
-        public static void Init(int poolCount, int autoTrimCount, int trimTarget) => IsInitialized = true;
-    }
-}

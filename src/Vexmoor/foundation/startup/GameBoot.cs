@@ -18,6 +18,8 @@ public static class GameBoot
         GameRandom.Source = new SeededRandom(options.Seed ?? Environment.TickCount);
         if (options.InputScript != null) Engine.InputSource = ScriptedInput.Parse(File.ReadAllText(options.InputScript));
         RegisterScenes();
+        // The sound option drives the audio service and the game sound player.
+        SoundOptionHooks.Install();
     }
 
     /// <summary>The scenes by build index; each is built from its template under "Scenes/".</summary>

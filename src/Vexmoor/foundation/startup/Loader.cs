@@ -103,6 +103,7 @@ public class Loader : Component
 
         var sdkTimer = 0f;
         var sdkReady = false;
+        AdSdk.SetRemoteDefaults(RemoteParamDefaults.OnlineParamDic);
         AdSdk.Initialize(() =>
         {
             sdkReady = true;

@@ -1,27 +1,143 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace Vexmoor.Platform;
 
+/// <summary>How a level ended, as the analytics back end counts it.</summary>
+public enum LevelOutcome { Success = 0, Fail = 1, Retry = 2, Back = 3 }
+
+public enum BannerAlign { TopCenter = 10, BottomCenter = 34 }
+
+/// <summary>What a scripted advertisement does (headless runs and tests).</summary>
+public enum AdAnswer
+{
+    /// <summary>Watched to the end: the reward is earned, the interstitial is over.</summary>
+    Success,
+    /// <summary>Could not be shown: the show-failed answer.</summary>
+    Failure,
+    /// <summary>Closed by the user before the end: no reward.</summary>
+    Closed,
+    /// <summary>Watched to the end, but the answer comes only after <see cref="AdSdk.LateAnswerDelay"/>.</summary>
+    Late,
+    /// <summary>No answer at all.</summary>
+    Never,
+}
+
+/// <summary>The advertisement on screen in the window, until the user closes it.</summary>
+public sealed class AdShowing
+{
+    internal AdShowing(string placement, bool rewarded, int kind, float seconds)
+    {
+        Placement = placement; IsRewarded = rewarded; Kind = kind; Seconds = seconds; StartedAt = Engine.RealTime;
+    }
+    public string Placement { get; }
+    public bool IsRewarded { get; }
+    public int Kind { get; }
+    /// <summary>How long it runs before it counts as watched.</summary>
+    public float Seconds { get; }
+    public double StartedAt { get; }
+    public float Remaining => MathF.Max(0f, Seconds - (float)(Engine.RealTime - StartedAt));
+    public bool Finished => Remaining <= 0f;
+    internal AdSdk.Request Request;
+}
+
+/// <summary>A small notice in the window (the in-app review and the privacy popup).</summary>
+public sealed class SdkNotice
+{
+    internal SdkNotice(string title, string text, float seconds) { Title = title; Text = text; Seconds = seconds; ShownAt = Engine.RealTime; }
+    public string Title { get; }
+    public string Text { get; }
+    public float Seconds { get; }
+    public double ShownAt { get; }
+    public bool Expired => Engine.RealTime - ShownAt >= Seconds;
+}
+
 /// <summary>
-/// The publisher's advertising and analytics SDK, simulated on this machine. Every answer
-/// reaches the game on the main thread through <see cref="MainThread"/>.
+/// The publisher's advertising, analytics and remote-parameter SDK, simulated on this machine.
+/// Every answer reaches the game on the main thread through <see cref="MainThread"/>, and every
+/// advertisement request is answered exactly once (unless scripted never to answer). In the
+/// window an advertisement is an overlay with a countdown and a close button; headless, the
+/// answer is scripted per placement. Analytics go to "analytics.log" in the data folder; remote
+/// parameters are the game's defaults overridden by an optional "remote_params.json" there.
 /// </summary>
 public static class AdSdk
 {
+    public const string AnalyticsFileName = "analytics.log";
+    public const string RemoteParamsFileName = "remote_params.json";
+    const int KeptEvents = 200;
+
+    internal sealed class Request
+    {
+        public string Placement;
+        public Action<bool> OnReward;
+        public Action OnShowFailed;
+        public Action OnDone;
+        public bool Answered;
+    }
+
+    static readonly Dictionary<string, AdAnswer> s_scripts = new(StringComparer.Ordinal);
+    static readonly List<string> s_events = new(KeptEvents);
+    static IReadOnlyDictionary<string, object> s_defaults = new Dictionary<string, object>();
+    static Dictionary<string, JsonElement> s_remote;
+
     /// <summary>Real seconds until the initialisation answers; negative: it never answers.</summary>
     public static float InitAnswerDelay { get; set; } = 0.6f;
+    /// <summary>Real seconds a scripted advertisement takes to answer.</summary>
+    public static float AnswerDelay { get; set; } = 0.5f;
+    /// <summary>Real seconds a <see cref="AdAnswer.Late"/> advertisement takes.</summary>
+    public static float LateAnswerDelay { get; set; } = 10f;
+    public static float RewardedSeconds { get; set; } = 5f;
+    public static float InterstitialSeconds { get; set; } = 3f;
+    public static float NoticeSeconds { get; set; } = 2.5f;
+    /// <summary>The answer of placements without a script of their own.</summary>
+    public static AdAnswer DefaultAnswer { get; set; } = AdAnswer.Success;
+    /// <summary>Set by the window host: unscripted advertisements show as an overlay the user closes.</summary>
+    public static bool PresentInWindow { get; set; }
+    /// <summary>The SDK's own switches: skipped rewarded advertisements count as earned at once.</summary>
+    public static bool SkipRewardedAds { get; set; }
+    public static bool SkipInterstitialAds { get; set; }
+
     public static bool IsInitialized { get; private set; }
     public static bool LoggingEnabled { get; private set; }
+    public static AdShowing Current { get; private set; }
+    public static bool IsBannerShown { get; private set; }
+    public static BannerAlign BannerPosition { get; private set; } = BannerAlign.BottomCenter;
+    public static int RewardedRequests { get; private set; }
+    public static int InterstitialRequests { get; private set; }
+    /// <summary>The latest analytics lines (the file keeps them all).</summary>
+    public static IReadOnlyList<string> Events => s_events;
+
+    static SdkNotice s_notice;
+    public static SdkNotice Notice => s_notice != null && !s_notice.Expired ? s_notice : null;
 
     static AdSdk() { Engine.EngineResetting += Reset; }
 
+    /// <summary>Back to a fresh process (the game's defaults stay).</summary>
     public static void Reset()
     {
         IsInitialized = false;
         LoggingEnabled = false;
+        Current = null;
+        IsBannerShown = false;
+        BannerPosition = BannerAlign.BottomCenter;
+        RewardedRequests = InterstitialRequests = 0;
+        s_scripts.Clear();
+        s_events.Clear();
+        s_remote = null;
+        s_notice = null;
+        DefaultAnswer = AdAnswer.Success;
+        SkipRewardedAds = SkipInterstitialAds = false;
+        InitAnswerDelay = 0.6f;
+        AnswerDelay = 0.5f;
+        LateAnswerDelay = 10f;
     }
+
+    // ---- initialisation ----
 
     /// <summary>Starts the SDK; the callback comes at most once, later, on the main thread.</summary>
     public static void Initialize(Action onReady)
     {
+        ReloadRemoteParams();
         if (InitAnswerDelay < 0) return;
         MainThread.Post(() =>
         {
@@ -31,4 +147,198 @@ public static class AdSdk
     }
 
     public static void SetLogging(bool enabled) => LoggingEnabled = enabled;
+
+    // ---- advertisements ----
+
+    public static void Script(string placement, AdAnswer answer)
+    {
+        if (placement != null) s_scripts[placement] = answer;
+    }
+
+    public static void ClearScripts() => s_scripts.Clear();
+
+    /// <summary>Plays a rewarded advertisement: exactly one of the two callbacks answers.</summary>
+    public static void ShowRewardedVideo(string placement, Action<bool> onReward, Action onShowFailed)
+    {
+        RewardedRequests++;
+        var r = new Request { Placement = placement, OnReward = onReward, OnShowFailed = onShowFailed };
+        Trace($"rewarded {placement}");
+        if (SkipRewardedAds) { Answer(r, AdAnswer.Success, 0f); return; }
+        Present(r, true, 0);
+    }
+
+    /// <summary>Shows an interstitial; the callback answers once, shown or not.</summary>
+    public static void ShowInterstitial(string placement, Action onDone, int kind)
+    {
+        InterstitialRequests++;
+        var r = new Request { Placement = placement, OnDone = onDone };
+        Trace($"interstitial {placement} kind {kind}");
+        if (SkipInterstitialAds) { Answer(r, AdAnswer.Success, 0f); return; }
+        Present(r, false, kind);
+    }
+
+    static void Present(Request r, bool rewarded, int kind)
+    {
+        var scripted = s_scripts.TryGetValue(r.Placement ?? "", out var answer);
+        if (!scripted && PresentInWindow)
+        {
+            // One advertisement at a time: a second request while one shows could not be shown.
+            if (Current != null) { Answer(r, AdAnswer.Failure, 0f); return; }
+            Current = new AdShowing(r.Placement, rewarded, kind, rewarded ? RewardedSeconds : InterstitialSeconds) { Request = r };
+            return;
+        }
+        if (!scripted) answer = DefaultAnswer;
+        switch (answer)
+        {
+            case AdAnswer.Never: return;
+            case AdAnswer.Late: Answer(r, AdAnswer.Success, LateAnswerDelay); return;
+            default: Answer(r, answer, AnswerDelay); return;
+        }
+    }
+
+    /// <summary>The user closed the overlay: watched when its countdown was over.</summary>
+    public static void CloseCurrentAd()
+    {
+        var ad = Current;
+        if (ad == null) return;
+        Current = null;
+        Answer(ad.Request, ad.Finished ? AdAnswer.Success : AdAnswer.Closed, 0f);
+    }
+
+    static void Answer(Request r, AdAnswer answer, float delay)
+    {
+        MainThread.Post(() =>
+        {
+            if (r.Answered) return;
+            r.Answered = true;
+            Trace($"answer {r.Placement}: {answer}");
+            if (r.OnDone != null || (r.OnReward == null && r.OnShowFailed == null))
+            {
+                r.OnDone?.Invoke();
+                return;
+            }
+            if (answer == AdAnswer.Failure) r.OnShowFailed?.Invoke();
+            else r.OnReward?.Invoke(answer == AdAnswer.Success);
+        }, delay);
+    }
+
+    // ---- banner, review, privacy ----
+
+    public static void ShowBanner(BannerAlign align)
+    {
+        IsBannerShown = true;
+        BannerPosition = align;
+    }
+
+    public static void HideBanner() => IsBannerShown = false;
+
+    public static void OpenInAppReview() =>
+        s_notice = new SdkNotice("Enjoying Vexmoor?", "Rate us in the store", NoticeSeconds);
+
+    public static void OpenPrivacyPolicy() =>
+        s_notice = new SdkNotice("Privacy policy", "We keep your progress on this device only", NoticeSeconds);
+
+    public static void DismissNotice() => s_notice = null;
+
+    // ---- analytics ----
+
+    public static void ReportLevelStart(string level) => Append("level_start\tlevel=" + level);
+
+    public static void ReportLevelEnd(string level, LevelOutcome outcome) =>
+        Append("level_end\tlevel=" + level + "\toutcome=" + outcome.ToString().ToLowerInvariant());
+
+    public static void LogEvent(string name) => Append("event\t" + name);
+
+    public static void LogEvent(string name, string key, string value) => Append("event\t" + name + "\t" + key + "=" + value);
+
+    static void Append(string line)
+    {
+        if (s_events.Count >= KeptEvents) s_events.RemoveAt(0);
+        s_events.Add(line);
+        Trace(line);
+        var stamped = DeviceClock.UtcNow.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture) + "\t" + line + "\n";
+        try
+        {
+            Directory.CreateDirectory(DataPaths.Root);
+            File.AppendAllText(DataPaths.Combine(AnalyticsFileName), stamped);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("[AdSdk.Append] the analytics log cannot be written: " + e.Message);
+        }
+    }
+
+    static void Trace(string message)
+    {
+        if (LoggingEnabled) Log.Info("[AdSdk] " + message);
+    }
+
+    // ---- remote parameters ----
+
+    /// <summary>The game's defaults (key → int or text), read when a key has no remote value.</summary>
+    public static void SetRemoteDefaults(IReadOnlyDictionary<string, object> defaults) =>
+        s_defaults = defaults ?? new Dictionary<string, object>();
+
+    /// <summary>Reads the local override file again (at initialisation, or when asked).</summary>
+    public static void ReloadRemoteParams()
+    {
+        s_remote = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        var file = DataPaths.Combine(RemoteParamsFileName);
+        if (!File.Exists(file)) return;
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(file));
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                Log.Error("[AdSdk.ReloadRemoteParams] " + RemoteParamsFileName + " is not a JSON object");
+                return;
+            }
+            foreach (var p in doc.RootElement.EnumerateObject()) s_remote[p.Name] = p.Value.Clone();
+        }
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        {
+            Log.Error("[AdSdk.ReloadRemoteParams] " + RemoteParamsFileName + " cannot be read: " + e.Message);
+        }
+    }
+
+    static bool TryRemote(string key, out JsonElement value)
+    {
+        if (s_remote == null) ReloadRemoteParams();
+        value = default;
+        return key != null && s_remote.TryGetValue(key, out value) && value.ValueKind is JsonValueKind.Number or JsonValueKind.String;
+    }
+
+    /// <summary>The remote integer, else the default parsed as an integer; 0 when neither reads.</summary>
+    public static int GetRemoteInt(string key)
+    {
+        if (TryRemote(key, out var v))
+        {
+            if (v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var n)) return n;
+            if (v.ValueKind == JsonValueKind.String && int.TryParse(v.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out n)) return n;
+        }
+        return ParseInt(DefaultOf(key));
+    }
+
+    /// <summary>The remote text, else the default text; empty when there is none.</summary>
+    public static string GetRemoteString(string key)
+    {
+        if (TryRemote(key, out var v)) return v.ValueKind == JsonValueKind.String ? v.GetString() : v.GetRawText();
+        return DefaultOf(key) switch
+        {
+            null => "",
+            string s => s,
+            IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
+            var o => o.ToString(),
+        };
+    }
+
+    static object DefaultOf(string key) => key != null && s_defaults.TryGetValue(key, out var d) ? d : null;
+
+    static int ParseInt(object o) => o switch
+    {
+        int i => i,
+        long l when l is >= int.MinValue and <= int.MaxValue => (int)l,
+        string s when int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) => n,
+        _ => 0,
+    };
 }

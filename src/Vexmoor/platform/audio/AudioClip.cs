@@ -1,0 +1,116 @@
+namespace Vexmoor.Platform;
+
+/// <summary>
+/// A sound: 16-bit PCM samples (interleaved when stereo) loaded from a WAV file under the
+/// resource folder, or made in code with <see cref="Create"/>. The device copy of the samples
+/// is made on first play and released by <see cref="UnloadAudioData"/>; a clip loaded from a
+/// file also drops its samples then and reads them again when it is next played.
+/// </summary>
+public sealed class AudioClip : Asset
+{
+    short[] _samples;
+    readonly string _file;
+
+    AudioClip(string file, short[] samples, int frames, int channels, int frequency)
+    {
+        _file = file;
+        _samples = samples;
+        Frames = frames;
+        Channels = channels;
+        Frequency = frequency;
+    }
+
+    /// <summary>Sample frames (one sample per channel each).</summary>
+    public int Frames { get; }
+    public int Channels { get; }
+    public int Frequency { get; }
+    /// <summary>Length in seconds.</summary>
+    public float Length => Frequency > 0 ? (float)Frames / Frequency : 0f;
+
+    /// <summary>Whether the samples are in memory (they are read again on demand).</summary>
+    public bool IsDataLoaded => _samples != null;
+
+    /// <summary>What the audio backend keeps for this clip (its device buffer), or null.</summary>
+    public object BackendData { get; set; }
+
+    /// <summary>The samples, read from the file again when they were unloaded; null when unreadable.</summary>
+    public short[] Samples
+    {
+        get
+        {
+            if (_samples == null && _file != null)
+            {
+                var c = ReadWav(_file);
+                _samples = c?._samples;
+                if (_samples == null) Log.Error($"[AudioClip.Samples] {_file} can no longer be read");
+            }
+            return _samples;
+        }
+    }
+
+    /// <summary>Reads the samples now (for clips that must not wait for their first play).</summary>
+    public bool LoadAudioData() => Samples != null;
+
+    /// <summary>Releases the device copy (and, for a clip from a file, the samples) at once.</summary>
+    public void UnloadAudioData()
+    {
+        AudioEngine.Backend.ReleaseClip(this);
+        BackendData = null;
+        if (_file != null) _samples = null;
+    }
+
+    /// <summary>A clip from samples in -1..1 (interleaved when stereo).</summary>
+    public static AudioClip Create(string name, float[] samples, int channels, int frequency)
+    {
+        channels = Math.Max(1, channels);
+        var pcm = new short[samples?.Length ?? 0];
+        for (var i = 0; i < pcm.Length; i++) pcm[i] = (short)Math.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
+        return new AudioClip(null, pcm, pcm.Length / channels, channels, Math.Max(1, frequency)) { Name = name ?? "" };
+    }
+
+    internal static AudioClip FromFile(string file) =>
+        ReadWav(file) ?? throw new InvalidDataException("not a PCM WAV file (8 or 16 bit)");
+
+    /// <summary>RIFF/WAVE with 8- or 16-bit PCM; null when the file is anything else.</summary>
+    static AudioClip ReadWav(string file)
+    {
+        byte[] b;
+        try { b = File.ReadAllBytes(file); }
+        catch (IOException) { return null; }
+        if (b.Length < 12 || b[0] != 'R' || b[1] != 'I' || b[2] != 'F' || b[3] != 'F' || b[8] != 'W' || b[9] != 'A' || b[10] != 'V' || b[11] != 'E') return null;
+        int channels = 0, rate = 0, bits = 0, format = 0;
+        var pos = 12;
+        while (pos + 8 <= b.Length)
+        {
+            var id = System.Text.Encoding.ASCII.GetString(b, pos, 4);
+            var size = BitConverter.ToInt32(b, pos + 4);
+            var body = pos + 8;
+            if (size < 0 || body + size > b.Length) size = b.Length - body;
+            if (id == "fmt " && size >= 16)
+            {
+                format = BitConverter.ToUInt16(b, body);
+                channels = BitConverter.ToUInt16(b, body + 2);
+                rate = BitConverter.ToInt32(b, body + 4);
+                bits = BitConverter.ToUInt16(b, body + 14);
+            }
+            else if (id == "data")
+            {
+                if (format != 1 || channels < 1 || rate < 1 || (bits != 16 && bits != 8)) return null;
+                short[] pcm;
+                if (bits == 16)
+                {
+                    pcm = new short[size / 2];
+                    Buffer.BlockCopy(b, body, pcm, 0, pcm.Length * 2);
+                }
+                else
+                {
+                    pcm = new short[size];
+                    for (var i = 0; i < size; i++) pcm[i] = (short)((b[body + i] - 128) << 8);
+                }
+                return new AudioClip(file, pcm, pcm.Length / channels, channels, rate);
+            }
+            pos = body + size + (size & 1);
+        }
+        return null;
+    }
+}
