@@ -9,5 +9,6 @@ internal static class EngineSystems
         Engine.AnimationSystems += Animator.UpdateAll;
         Engine.AnimationSystems += PartMotion.UpdateAll;
         Engine.LateSystems += Particles.UpdateAll;
+        Engine.LateSystems += AudioEngine.Tick;
     }
 }

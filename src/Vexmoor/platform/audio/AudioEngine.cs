@@ -14,13 +14,11 @@ public static class AudioEngine
 
     static AudioEngine()
     {
-        Engine.LateSystems += Tick;
         Engine.EngineResetting += () =>
         {
             s_sources.Clear();
             s_releaseWhenIdle.Clear();
             AudioListener.ResetStatics();
-            Engine.LateSystems += Tick;
         };
     }
 
@@ -65,7 +63,7 @@ public static class AudioEngine
         if (s_releaseWhenIdle.Count > 0) s_releaseWhenIdle.Remove(clip);
     }
 
-    static void Tick()
+    internal static void Tick()
     {
         var dt = Engine.UnscaledDeltaTime;
         var paused = AudioListener.pause;
