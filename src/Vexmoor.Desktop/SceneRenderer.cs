@@ -109,11 +109,9 @@ void main() {
     void DrawSky(PCamera cam)
     {
         var sky = RenderSettings.Skybox;
-        if (sky == null)
-        {
-            Raylib.ClearBackground(ToR(cam?.background ?? new Color(0.05f, 0.05f, 0.08f)));
-            return;
-        }
+        // Clears the depth buffer too: the sky bands below are drawn without depth, and old depth would hide the world.
+        Raylib.ClearBackground(ToR(cam?.background ?? new Color(0.05f, 0.05f, 0.08f)));
+        if (sky == null) return;
         var top = sky.GetColor(RenderSettings.SkyColor);
         var horizon = sky.GetColor(RenderSettings.HorizonColor);
         var ground = sky.GetColor(RenderSettings.GroundColor);

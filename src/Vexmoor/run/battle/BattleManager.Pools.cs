@@ -49,6 +49,8 @@ public partial class BattleManager
         {
             if (objectPoolLayer != null)
             {
+                // Only a root object can outlive its scene.
+                objectPoolLayer.SetParent(null, true);
                 Engine.KeepAcrossLoads(objectPoolLayer.Owner);
                 objectPoolLayer_DontDestroy = objectPoolLayer;
             }

@@ -173,7 +173,8 @@ public class Enemy : Unit
         return Die();
     }
 
-    public void UpdateLevelChanged() => GetComponent<EnemyAddOn_ShowLevelBox>()?.UpdateHostLevelChanged();
+    /// <summary>Refreshes the enemy's level box (on its object or, as the templates have it, on a child).</summary>
+    public void UpdateLevelChanged() => Owner.GetComponentInChildren<EnemyAddOn_ShowLevelBox>(true)?.UpdateHostLevelChanged();
 
     public void ShowLevelDownEffect(int levelDelta)
     {

@@ -29,4 +29,7 @@ public class UI_PlayerAddLevelText : Component
         addInTimer.StartTimer(AddInSeconds);
         return this;
     }
+
+    /// <summary>The end of the label's rise (an animation event): the label goes away until the next change.</summary>
+    public void OnShowEnd() => Owner.SetActive(false);
 }
