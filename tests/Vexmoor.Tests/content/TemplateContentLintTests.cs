@@ -32,22 +32,38 @@ public class TemplateContentLintTests : FoundationTest
         foreach (var (path, _) in FilesEndingIn(".tpl"))
         {
             count++;
-            Logs.Clear();
-            var t = Resources.Load<Template>(path);
-            if (t == null) { problems.Add($"{path}: does not load: {string.Join(" | ", Logs.Errors)}"); continue; }
-            SceneObject built = null;
-            try { built = Build(path, t); }
-            catch (TemplateException e) { problems.Add($"{path}: {e.Message}"); }
-            foreach (var error in Logs.Errors) problems.Add($"{path}: {error}");
-            if (built == null) continue;
-            foreach (var d in built.GetComponentsInChildren<EnemyDuplicator>(true))
-                if (LineShapes.Problem(d.lineShape, d.count, d.lineCurve_WaveLength) is string p) problems.Add($"{path}: {d.Transform.HierarchyPath}: {p}");
-            foreach (var d in built.GetComponentsInChildren<ItemDuplicator>(true))
-                if (LineShapes.Problem(d.lineShape, d.count, d.lineCurve_WaveLength) is string p) problems.Add($"{path}: {d.Transform.HierarchyPath}: {p}");
-            Engine.DestroyNow(built);
+            problems.AddRange(Lint(path));
         }
         Assert.True(count > 20, "the templates were not found");
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>What is wrong with one template: it does not load or build, building it logs errors, or a line of it has no shape.</summary>
+    List<string> Lint(string path)
+    {
+        var problems = new List<string>();
+        Logs.Clear();
+        var t = Resources.Load<Template>(path);
+        if (t == null) { problems.Add($"{path}: does not load: {string.Join(" | ", Logs.Errors)}"); return problems; }
+        SceneObject built = null;
+        try { built = Build(path, t); }
+        catch (TemplateException e) { problems.Add($"{path}: {e.Message}"); }
+        foreach (var error in Logs.Errors) problems.Add($"{path}: {error}");
+        if (built == null) return problems;
+        foreach (var d in built.GetComponentsInChildren<LineDuplicator>(true))
+            if (d.Problem is string p) problems.Add($"{path}: {d.Transform.HierarchyPath}: {p}");
+        Engine.DestroyNow(built);
+        return problems;
+    }
+
+    [Fact]
+    public void A_line_without_a_shape_is_a_content_error()
+    {
+        UseResources(("Prefabs/Bad.tpl", "{ \"name\": \"Bad\", \"children\": [ { \"name\": \"Line\", \"components\": [" +
+            " { \"type\": \"Vexmoor.EnemyDuplicator\", \"fields\": { \"count\": 3, \"lineShape\": \"NONE\" } } ] } ] }"),
+            ("Prefabs/Good.tpl", "{ \"name\": \"Good\", \"components\": [ { \"type\": \"Vexmoor.ItemDuplicator\", \"fields\": { \"count\": 1, \"lineShape\": \"NONE\" } } ] }"));
+        Assert.Equal(new[] { "Prefabs/Bad: Bad/Line: a line of 3 has no shape (NONE)" }, Lint("Prefabs/Bad"));
+        Assert.Empty(Lint("Prefabs/Good"));
     }
 
     /// <summary>A template as the game builds it: a scene's children each become a root (their references are relative to them); gathered under one object here.</summary>

@@ -7,7 +7,7 @@ namespace Vexmoor;
 /// Turns its enemy into a line when it starts: count − 1 copies of the enemy unit templates along
 /// the line shape, each scattered sideways a little; an end-area line gets levels 10, 20, 30 …
 /// </summary>
-public class EnemyDuplicator : Component
+public class EnemyDuplicator : LineDuplicator
 {
     public const string UnitPath = "Prefabs/Units/EnemyUnit";
     public const string TailUnitPath = "Prefabs/Units/LastEnemy";
@@ -16,33 +16,16 @@ public class EnemyDuplicator : Component
     /// <summary>Copies scatter sideways by at most this much.</summary>
     public const float SideScatter = 0.2f;
 
-    public bool done_Duplicate;
-    public int count = 1;
     public bool isTailBonus;
     public bool isEndGame;
-    public E_LineShape lineShape = E_LineShape.STRAIGHT;
-    public float lineCurve_Amplitude = 1f;
-    public float lineCurve_WaveLength = 1f;
-    [Serialized] float _basicInterval = 2.5f;
-    public float lineCurve_WaveLength_Hori = 1f;
 
-    public float basicInterval => _basicInterval;
+    public EnemyDuplicator() : base(2.5f) { }
 
-    public void DoneDuplicate() => done_Duplicate = true;
-
-    protected internal override void OnStart() => Duplicate();
-
-    public void Duplicate()
+    public override void Duplicate()
     {
         if (done_Duplicate) return;
         done_Duplicate = true;
-
-        var problem = LineShapes.Problem(lineShape, count, lineCurve_WaveLength);
-        if (problem != null)
-        {
-            Log.Error($"[EnemyDuplicator.Duplicate] {Transform.HierarchyPath}: {problem}; no copies made");
-            return;
-        }
+        if (!CheckLine(nameof(EnemyDuplicator))) return;
 
         var normal = Resources.Load<Template>(isEndGame ? EndGameUnitPath : UnitPath);
         var tail = Resources.Load<Template>(isEndGame ? EndGameTailUnitPath : TailUnitPath);
@@ -59,7 +42,7 @@ public class EnemyDuplicator : Component
                 if (init != null) init.initialLevel = 10 * i;
             }
             var t = enemy.Transform;
-            t.Position = LineShapes.Place(origin, lineShape, i, lineCurve_Amplitude, lineCurve_WaveLength, lineCurve_WaveLength_Hori, _basicInterval);
+            t.Position = PlaceOf(origin, i);
             t.AddX(GameRandom.Range(-SideScatter, SideScatter));
             t.SetParent(parent, true);
             var copyDuplicator = enemy.GetComponent<EnemyDuplicator>();

@@ -4,36 +4,19 @@ using Vexmoor.Platform;
 namespace Vexmoor;
 
 /// <summary>Turns its pickup into a line of copies of itself when it starts (the last one may be a tail template).</summary>
-public class ItemDuplicator : Component
+public class ItemDuplicator : LineDuplicator
 {
-    public bool done_Duplicate;
     public Template tailItemPrefab;
-    public int count = 1;
-    public E_LineShape lineShape = E_LineShape.STRAIGHT;
-    public float lineCurve_Amplitude = 1f;
-    public float lineCurve_WaveLength = 1f;
-    [Serialized] float _basicInterval = 3.5f;
-    public float lineCurve_WaveLength_Hori = 1f;
 
-    public float basicInterval => _basicInterval;
+    public ItemDuplicator() : base(3.5f) { }
 
-    public void DoneDuplicate() => done_Duplicate = true;
-
-    protected internal override void OnStart() => Duplicate();
-
-    public void Duplicate()
+    public override void Duplicate()
     {
         if (done_Duplicate) return;
         // A line nested under another item line is copied by the outer one only.
         if (Transform.Parent != null && Transform.Parent.Owner.GetComponent<ItemDuplicator>() != null) return;
         done_Duplicate = true;
-
-        var problem = LineShapes.Problem(lineShape, count, lineCurve_WaveLength);
-        if (problem != null)
-        {
-            Log.Error($"[ItemDuplicator.Duplicate] {Transform.HierarchyPath}: {problem}; no copies made");
-            return;
-        }
+        if (!CheckLine(nameof(ItemDuplicator))) return;
 
         var origin = Transform.Position;
         var parent = Transform.Parent;
@@ -47,7 +30,7 @@ public class ItemDuplicator : Component
             var dup = copy.GetComponent<ItemDuplicator>();
             if (dup != null) dup.done_Duplicate = true;
             var t = copy.Transform;
-            t.Position = LineShapes.Place(origin, lineShape, i, lineCurve_Amplitude, lineCurve_WaveLength, lineCurve_WaveLength_Hori, _basicInterval);
+            t.Position = PlaceOf(origin, i);
             t.SetParent(parent, true);
         }
     }
