@@ -1,86 +1,614 @@
 {
+ "comment": "The game scene: the battle manager with its layers, the character, the camera rig with its fog, and the world's sky.",
  "name": "GameScene",
  "children": [
   {
-   "name": "Main Camera",
+   "name": "Battle",
    "position": [
     0,
-    10,
-    -11
-   ],
-   "rotation": [
-    28,
     0,
     0
    ],
    "components": [
     {
-     "type": "Vexmoor.Platform.Camera",
+     "type": "Vexmoor.BattleManager",
      "fields": {
-      "fieldOfView": 55,
-      "farClip": 300
+      "data_StageConfig": "Settings/StageConfig",
+      "objectPoolLayer": {
+       "ref": "ObjectPoolLayer"
+      },
+      "playerLayer": {
+       "ref": "PlayerLayer"
+      },
+      "enemyLayer": {
+       "ref": "EnemyLayer"
+      },
+      "effectLayer": {
+       "ref": "EffectLayer"
+      },
+      "bgLayer": {
+       "ref": "BgLayer"
+      },
+      "mainCam": {
+       "ref": "CameraRig/Main Camera"
+      },
+      "cameraContainer": {
+       "ref": "CameraRig"
+      },
+      "camAni": {
+       "ref": "CameraRig/Main Camera"
+      },
+      "player": {
+       "ref": "PlayerLayer/Player"
+      },
+      "deadMat": "Materials/Dead",
+      "fogFX_Camera": {
+       "ref": "CameraRig/Main Camera"
+      },
+      "fogMat_Ground": "Materials/GroundFog/Origin",
+      "ref_groundMat_Origin": "Materials/GroundFog/Origin",
+      "ref_groundMat_Gate": "Materials/GroundFog/Gate"
      }
+    }
+   ],
+   "children": [
+    {
+     "name": "ObjectPoolLayer",
+     "position": [
+      0,
+      0,
+      0
+     ]
     },
     {
-     "type": "Vexmoor.Platform.CameraFog",
-     "fields": {
-      "distanceGradient": {
-       "colorKeys": [
-        [
-         0,
-         0.8,
-         0.87,
-         1
-        ],
-        [
-         1,
-         0.8,
-         0.87,
-         1
-        ]
+     "name": "PlayerLayer",
+     "position": [
+      0,
+      0,
+      0
+     ],
+     "children": [
+      {
+       "name": "Player",
+       "position": [
+        0,
+        0,
+        0
        ],
-       "alphaKeys": [
-        [
-         0,
-         0
-        ],
-        [
-         1,
-         1
-        ]
-       ]
-      },
-      "heightGradient": {
-       "colorKeys": [
-        [
-         0,
-         0.45,
-         0.55,
-         0.95
-        ],
-        [
-         1,
-         0.45,
-         0.55,
-         0.95
-        ]
+       "layer": "Ally",
+       "components": [
+        {
+         "type": "Vexmoor.Player",
+         "fields": {
+          "level": 3,
+          "initialLevel": 3,
+          "unitType": "PLAYER",
+          "isNotDie": true,
+          "animator": {
+           "ref": "PlayerLayer/Player/Model"
+          },
+          "model": {
+           "ref": "PlayerLayer/Player/Model"
+          },
+          "t_body": {
+           "ref": "PlayerLayer/Player/Model/Body"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.BoxCollider",
+         "fields": {
+          "center": [
+           0,
+           0.5,
+           0
+          ],
+          "size": [
+           1,
+           1,
+           1
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.Rigidbody",
+         "fields": {
+          "isKinematic": true,
+          "useGravity": false
+         }
+        }
        ],
-       "alphaKeys": [
-        [
-         0,
-         0.9
-        ],
-        [
-         1,
-         0
-        ]
+       "children": [
+        {
+         "name": "Model",
+         "position": [
+          0,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.Animator",
+           "fields": {
+            "defaultState": "Idle",
+            "states": [
+             {
+              "name": "Idle",
+              "length": 1.2,
+              "loop": true
+             },
+             {
+              "name": "Run",
+              "length": 0.5,
+              "loop": true
+             },
+             {
+              "name": "Die",
+              "length": 0.6,
+              "loop": false
+             }
+            ]
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "Body",
+           "position": [
+            0,
+            1.05,
+            0
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Capsule",
+              "size": [
+               0.95,
+               1.5,
+               0.8
+              ],
+              "color": "#2f8cff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "Head",
+           "position": [
+            0,
+            2.1,
+            0
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.8,
+               0.8,
+               0.8
+              ],
+              "color": "#ffe0c2"
+             }
+            }
+           ]
+          },
+          {
+           "name": "Hair",
+           "position": [
+            0,
+            2.35,
+            -0.05
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.84,
+               0.45,
+               0.84
+              ],
+              "color": "#3b2a20"
+             }
+            }
+           ]
+          },
+          {
+           "name": "ArmL",
+           "position": [
+            -0.62,
+            1.25,
+            0
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Box",
+              "size": [
+               0.26,
+               0.95,
+               0.26
+              ],
+              "color": "#1f6fd6"
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.PartMotion",
+             "fields": {
+              "clips": [
+               {
+                "state": "Idle",
+                "rotation": [
+                 18,
+                 0,
+                 0
+                ],
+                "cycles": 1,
+                "phase": 0.0
+               },
+               {
+                "state": "Run",
+                "rotation": [
+                 45.0,
+                 0,
+                 0
+                ],
+                "cycles": 2,
+                "phase": 0.0
+               }
+              ]
+             }
+            }
+           ]
+          },
+          {
+           "name": "ArmR",
+           "position": [
+            0.62,
+            1.25,
+            0
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Box",
+              "size": [
+               0.26,
+               0.95,
+               0.26
+              ],
+              "color": "#1f6fd6"
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.PartMotion",
+             "fields": {
+              "clips": [
+               {
+                "state": "Idle",
+                "rotation": [
+                 18,
+                 0,
+                 0
+                ],
+                "cycles": 1,
+                "phase": 0.5
+               },
+               {
+                "state": "Run",
+                "rotation": [
+                 45.0,
+                 0,
+                 0
+                ],
+                "cycles": 2,
+                "phase": 0.5
+               }
+              ]
+             }
+            }
+           ]
+          },
+          {
+           "name": "LegL",
+           "position": [
+            -0.24,
+            0.32,
+            0
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Box",
+              "size": [
+               0.3,
+               0.64,
+               0.3
+              ],
+              "color": "#23407a"
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.PartMotion",
+             "fields": {
+              "clips": [
+               {
+                "state": "Idle",
+                "rotation": [
+                 8,
+                 0,
+                 0
+                ],
+                "cycles": 1,
+                "phase": 0.5
+               },
+               {
+                "state": "Run",
+                "rotation": [
+                 35,
+                 0,
+                 0
+                ],
+                "cycles": 2,
+                "phase": 0.5
+               }
+              ]
+             }
+            }
+           ]
+          },
+          {
+           "name": "LegR",
+           "position": [
+            0.24,
+            0.32,
+            0
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Box",
+              "size": [
+               0.3,
+               0.64,
+               0.3
+              ],
+              "color": "#23407a"
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.PartMotion",
+             "fields": {
+              "clips": [
+               {
+                "state": "Idle",
+                "rotation": [
+                 8,
+                 0,
+                 0
+                ],
+                "cycles": 1,
+                "phase": 0.0
+               },
+               {
+                "state": "Run",
+                "rotation": [
+                 35,
+                 0,
+                 0
+                ],
+                "cycles": 2,
+                "phase": 0.0
+               }
+              ]
+             }
+            }
+           ]
+          },
+          {
+           "name": "Sword",
+           "position": [
+            0.75,
+            1.35,
+            0.35
+           ],
+           "rotation": [
+            60,
+            0,
+            0
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Box",
+              "size": [
+               0.14,
+               1.7,
+               0.14
+              ],
+              "color": "#e3ebf5"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Shadow",
+         "position": [
+          0,
+          0.02,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Cylinder",
+            "size": [
+             1.4,
+             0.02,
+             1.4
+            ],
+            "color": "#1b1f3b60",
+            "castShadow": false
+           }
+          }
+         ]
+        },
+        {
+         "name": "Level",
+         "position": [
+          0,
+          3.0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "Lv3",
+            "fontSize": 30,
+            "color": "#ffd23f",
+            "outline": "#1b1f3bdd",
+            "background": "#1b1f3bb0"
+           }
+          }
+         ]
+        }
        ]
-      },
-      "startDistance": 60,
-      "endDistance": 230,
-      "heightBottom": -30,
-      "heightTop": -2
-     }
+      }
+     ]
+    },
+    {
+     "name": "EnemyLayer",
+     "position": [
+      0,
+      0,
+      0
+     ]
+    },
+    {
+     "name": "EffectLayer",
+     "position": [
+      0,
+      0,
+      0
+     ]
+    },
+    {
+     "name": "BgLayer",
+     "position": [
+      0,
+      0,
+      0
+     ]
+    },
+    {
+     "name": "CameraRig",
+     "position": [
+      0,
+      0,
+      0
+     ],
+     "children": [
+      {
+       "name": "Main Camera",
+       "position": [
+        0,
+        10,
+        -10
+       ],
+       "rotation": [
+        29,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Camera",
+         "fields": {
+          "fieldOfView": 55,
+          "farClip": 300,
+          "nearClip": 0.3
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.CameraFog",
+         "fields": {
+          "startDistance": 70,
+          "endDistance": 280,
+          "heightBottom": -30,
+          "heightTop": -2
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1,
+            "loop": true
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "PlaneEnemyManager",
+     "position": [
+      0,
+      0,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Ingame.PlaneEnemy.PlaneEnemyManager",
+       "fields": {
+        "_dataList": [
+         {
+          "EnemyTypeEnum": "Yellow",
+          "Renderer": "Prefabs/PlaneEnemy/PlaneEnemy_Yellow"
+         },
+         {
+          "EnemyTypeEnum": "Red",
+          "Renderer": "Prefabs/PlaneEnemy/PlaneEnemy_Red"
+         },
+         {
+          "EnemyTypeEnum": "Elite",
+          "Renderer": "Prefabs/PlaneEnemy/PlaneEnemy_Elite"
+         },
+         {
+          "EnemyTypeEnum": "Die_Yellow",
+          "Renderer": "Prefabs/PlaneEnemy/PlaneEnemy_Die_Yellow"
+         },
+         {
+          "EnemyTypeEnum": "Die_Red",
+          "Renderer": "Prefabs/PlaneEnemy/PlaneEnemy_Die_Red"
+         },
+         {
+          "EnemyTypeEnum": "Die_Elite",
+          "Renderer": "Prefabs/PlaneEnemy/PlaneEnemy_Die_Elite"
+         }
+        ]
+       }
+      }
+     ]
     }
    ]
   },
@@ -90,1474 +618,13 @@
     {
      "type": "Vexmoor.Platform.WorldEnvironment",
      "fields": {
-      "skybox": "Materials/Sky_Default"
-     }
-    }
-   ]
-  },
-  {
-   "name": "Track",
-   "children": [
-    {
-     "name": "Floor0",
-     "position": [
-      0,
-      -0.5,
-      20
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8,
-         1,
-         40
-        ],
-        "color": "#e9e4f7"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail0L",
-     "position": [
-      -4.2,
-      0.2,
-      20
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail0R",
-     "position": [
-      4.2,
-      0.2,
-      20
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Under0",
-     "position": [
-      0,
-      -3,
-      20
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         6,
-         4,
-         38
-        ],
-        "color": "#5a4fcf"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor1",
-     "position": [
-      0,
-      -0.5,
-      60
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8,
-         1,
-         40
-        ],
-        "color": "#d9d2f0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail1L",
-     "position": [
-      -4.2,
-      0.2,
-      60
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail1R",
-     "position": [
-      4.2,
-      0.2,
-      60
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Under1",
-     "position": [
-      0,
-      -3,
-      60
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         6,
-         4,
-         38
-        ],
-        "color": "#5a4fcf"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor2",
-     "position": [
-      0,
-      -0.5,
-      100
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8,
-         1,
-         40
-        ],
-        "color": "#e9e4f7"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail2L",
-     "position": [
-      -4.2,
-      0.2,
-      100
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail2R",
-     "position": [
-      4.2,
-      0.2,
-      100
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Under2",
-     "position": [
-      0,
-      -3,
-      100
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         6,
-         4,
-         38
-        ],
-        "color": "#5a4fcf"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor3",
-     "position": [
-      0,
-      -0.5,
-      140
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8,
-         1,
-         40
-        ],
-        "color": "#d9d2f0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail3L",
-     "position": [
-      -4.2,
-      0.2,
-      140
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail3R",
-     "position": [
-      4.2,
-      0.2,
-      140
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Under3",
-     "position": [
-      0,
-      -3,
-      140
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         6,
-         4,
-         38
-        ],
-        "color": "#5a4fcf"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor4",
-     "position": [
-      0,
-      -0.5,
-      180
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8,
-         1,
-         40
-        ],
-        "color": "#e9e4f7"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail4L",
-     "position": [
-      -4.2,
-      0.2,
-      180
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail4R",
-     "position": [
-      4.2,
-      0.2,
-      180
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Under4",
-     "position": [
-      0,
-      -3,
-      180
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         6,
-         4,
-         38
-        ],
-        "color": "#5a4fcf"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor5",
-     "position": [
-      0,
-      -0.5,
-      220
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8,
-         1,
-         40
-        ],
-        "color": "#d9d2f0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail5L",
-     "position": [
-      -4.2,
-      0.2,
-      220
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail5R",
-     "position": [
-      4.2,
-      0.2,
-      220
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Under5",
-     "position": [
-      0,
-      -3,
-      220
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         6,
-         4,
-         38
-        ],
-        "color": "#5a4fcf"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6",
-     "position": [
-      0,
-      -0.5,
-      260
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8,
-         1,
-         40
-        ],
-        "color": "#e9e4f7"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail6L",
-     "position": [
-      -4.2,
-      0.2,
-      260
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail6R",
-     "position": [
-      4.2,
-      0.2,
-      260
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Under6",
-     "position": [
-      0,
-      -3,
-      260
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         6,
-         4,
-         38
-        ],
-        "color": "#5a4fcf"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor7",
-     "position": [
-      0,
-      -0.5,
-      300
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8,
-         1,
-         40
-        ],
-        "color": "#d9d2f0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail7L",
-     "position": [
-      -4.2,
-      0.2,
-      300
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail7R",
-     "position": [
-      4.2,
-      0.2,
-      300
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.4,
-         40
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Under7",
-     "position": [
-      0,
-      -3,
-      300
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         6,
-         4,
-         38
-        ],
-        "color": "#5a4fcf"
-       }
-      }
-     ]
-    }
-   ]
-  },
-  {
-   "name": "Enemies",
-   "children": [
-    {
-     "name": "Enemy0",
-     "position": [
-      -2,
-      0,
-      18
-     ],
-     "scale": 1.04,
-     "components": [],
-     "children": [
-      {
-       "name": "Body",
-       "position": [
-        0,
-        1,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Capsule",
-          "size": [
-           1,
-           2,
-           1
-          ],
-          "color": "#3ddc84"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Head",
-       "position": [
-        0,
-        2.3,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.8,
-           0.8,
-           0.8
-          ],
-          "color": "#ffe0c2"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0,
-        3.4,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv.1",
-          "fontSize": 26,
-          "color": "#ffffff"
-         }
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "Enemy1",
-     "position": [
-      2,
-      0,
-      24
-     ],
-     "scale": 1.08,
-     "components": [],
-     "children": [
-      {
-       "name": "Body",
-       "position": [
-        0,
-        1,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Capsule",
-          "size": [
-           1,
-           2,
-           1
-          ],
-          "color": "#3ddc84"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Head",
-       "position": [
-        0,
-        2.3,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.8,
-           0.8,
-           0.8
-          ],
-          "color": "#ffe0c2"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0,
-        3.4,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv.2",
-          "fontSize": 26,
-          "color": "#ffffff"
-         }
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "Enemy2",
-     "position": [
-      0,
-      0,
-      32
-     ],
-     "scale": 1.16,
-     "components": [],
-     "children": [
-      {
-       "name": "Body",
-       "position": [
-        0,
-        1,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Capsule",
-          "size": [
-           1,
-           2,
-           1
-          ],
-          "color": "#3ddc84"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Head",
-       "position": [
-        0,
-        2.3,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.8,
-           0.8,
-           0.8
-          ],
-          "color": "#ffe0c2"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0,
-        3.4,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv.4",
-          "fontSize": 26,
-          "color": "#ffffff"
-         }
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "Enemy3",
-     "position": [
-      -2.5,
-      0,
-      42
-     ],
-     "scale": 1.3599999999999999,
-     "components": [],
-     "children": [
-      {
-       "name": "Body",
-       "position": [
-        0,
-        1,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Capsule",
-          "size": [
-           1,
-           2,
-           1
-          ],
-          "color": "#ff4d5e"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Head",
-       "position": [
-        0,
-        2.3,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.8,
-           0.8,
-           0.8
-          ],
-          "color": "#ffe0c2"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0,
-        3.4,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv.9",
-          "fontSize": 26,
-          "color": "#ffffff"
-         }
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "Enemy4",
-     "position": [
-      2.5,
-      0,
-      46
-     ],
-     "scale": 1.12,
-     "components": [],
-     "children": [
-      {
-       "name": "Body",
-       "position": [
-        0,
-        1,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Capsule",
-          "size": [
-           1,
-           2,
-           1
-          ],
-          "color": "#3ddc84"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Head",
-       "position": [
-        0,
-        2.3,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.8,
-           0.8,
-           0.8
-          ],
-          "color": "#ffe0c2"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0,
-        3.4,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv.3",
-          "fontSize": 26,
-          "color": "#ffffff"
-         }
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "Enemy5",
-     "position": [
-      0,
-      0,
-      58
-     ],
-     "scale": 1.24,
-     "components": [],
-     "children": [
-      {
-       "name": "Body",
-       "position": [
-        0,
-        1,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Capsule",
-          "size": [
-           1,
-           2,
-           1
-          ],
-          "color": "#ff4d5e"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Head",
-       "position": [
-        0,
-        2.3,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.8,
-           0.8,
-           0.8
-          ],
-          "color": "#ffe0c2"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0,
-        3.4,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv.6",
-          "fontSize": 26,
-          "color": "#ffffff"
-         }
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "Enemy6",
-     "position": [
-      -2,
-      0,
-      70
-     ],
-     "scale": 1.2,
-     "components": [],
-     "children": [
-      {
-       "name": "Body",
-       "position": [
-        0,
-        1,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Capsule",
-          "size": [
-           1,
-           2,
-           1
-          ],
-          "color": "#3ddc84"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Head",
-       "position": [
-        0,
-        2.3,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.8,
-           0.8,
-           0.8
-          ],
-          "color": "#ffe0c2"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0,
-        3.4,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv.5",
-          "fontSize": 26,
-          "color": "#ffffff"
-         }
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "Enemy7",
-     "position": [
-      2,
-      0,
-      82
-     ],
-     "scale": 1.48,
-     "components": [],
-     "children": [
-      {
-       "name": "Body",
-       "position": [
-        0,
-        1,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Capsule",
-          "size": [
-           1,
-           2,
-           1
-          ],
-          "color": "#ff4d5e"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Head",
-       "position": [
-        0,
-        2.3,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.8,
-           0.8,
-           0.8
-          ],
-          "color": "#ffe0c2"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0,
-        3.4,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv.12",
-          "fontSize": 26,
-          "color": "#ffffff"
-         }
-        }
-       ]
-      }
-     ]
-    }
-   ]
-  },
-  {
-   "name": "Player",
-   "position": [
-    0,
-    0,
-    4
-   ],
-   "children": [
-    {
-     "name": "Body",
-     "position": [
-      0,
-      1,
-      0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Capsule",
-        "size": [
-         1,
-         2,
-         1
-        ],
-        "color": "#2f8cff"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Head",
-     "position": [
-      0,
-      2.3,
-      0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Sphere",
-        "size": [
-         0.8,
-         0.8,
-         0.8
-        ],
-        "color": "#ffe0c2"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Sword",
-     "position": [
-      0.7,
-      1.2,
-      0.3
-     ],
-     "rotation": [
-      60,
-      0,
-      0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.15,
-         1.6,
-         0.15
-        ],
-        "color": "#d9e2ec"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Level",
-     "position": [
-      0,
-      3.4,
-      0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.WorldLabel",
-       "fields": {
-        "text": "Lv.3",
-        "fontSize": 30,
-        "color": "#ffd23f"
-       }
-      }
-     ]
-    }
-   ]
-  },
-  {
-   "name": "Caption",
-   "components": [
-    {
-     "type": "Vexmoor.Platform.Canvas",
-     "fields": {
-      "sortOrder": 10
-     }
-    },
-    {
-     "type": "Vexmoor.Platform.UIRect",
-     "fields": {
-      "anchorMin": [
-       0,
-       0
-      ],
-      "anchorMax": [
-       1,
-       1
-      ],
-      "sizeDelta": [
-       0,
-       0
+      "skybox": "Materials/Sky_Default",
+      "sunDirection": [
+       -0.35,
+       -1,
+       0.55
       ]
      }
-    }
-   ],
-   "children": [
-    {
-     "name": "Stage",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.UIRect",
-       "fields": {
-        "anchorMin": [
-         0.5,
-         0.06
-        ],
-        "anchorMax": [
-         0.5,
-         0.06
-        ],
-        "sizeDelta": [
-         400,
-         60
-        ]
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.UIText",
-       "fields": {
-        "text": "STAGE 1",
-        "fontSize": 44,
-        "color": "#ffffff",
-        "outline": "#1b1f3b"
-       }
-      }
-     ]
     }
    ]
   },
