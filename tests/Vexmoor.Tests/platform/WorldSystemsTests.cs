@@ -11,13 +11,6 @@ public sealed class EventSink : Component
     public void SlowMotion(float f) => Calls.Add($"slow {f}");
 }
 
-public sealed class TriggerCounter : Component
-{
-    public int Enters, Exits;
-    protected internal override void OnTriggerEnter(BoxCollider other) => Enters++;
-    protected internal override void OnTriggerExit(BoxCollider other) => Exits++;
-}
-
 public class WorldSystemsTests : EngineTest
 {
     static Animator MakeAnimator(SceneObject o)
