@@ -151,7 +151,8 @@ void main() {
         var far = fog != null ? fog.distanceGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogColor, new Vector4(far.r, far.g, far.b, far.a), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(_shader, _locFogRange, new Vector2(fog?.startDistance ?? 60, fog?.endDistance ?? 200), ShaderUniformDataType.Vec2);
-        var low = fog != null ? fog.heightGradient.Evaluate(0f) : new Color(0, 0, 0, 0);
+        // Height fog: the gradient runs from the top of the fog (0) down to its bottom (1).
+        var low = fog != null ? fog.heightGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogHeightColor, new Vector4(low.r, low.g, low.b, low.a), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(fog?.heightBottom ?? -30, fog?.heightTop ?? -5), ShaderUniformDataType.Vec2);
 
@@ -231,9 +232,27 @@ void main() {
             if (string.IsNullOrEmpty(l.text)) continue;
             var p = cam.WorldToScreenPoint(l.Transform.Position + l.offset);
             if (p.Z <= cam.nearClip || p.Z > cam.farClip) continue;
-            var size = _fonts.Measure(l.text, l.fontSize);
-            _fonts.Draw(l.text, new Vector2(p.X - size.X / 2, p.Y - size.Y / 2), l.fontSize, ToR(l.color), ToR(l.outline));
+            var text = PlainText(l.text);
+            var size = _fonts.Measure(text, l.fontSize);
+            if (l.background.a > 0.001f)
+            {
+                var w = (l.backgroundWidth > 0 ? l.backgroundWidth : size.X) + l.fontSize * 0.6f;
+                var h = size.Y + l.fontSize * 0.25f;
+                Raylib.DrawRectangleRounded(new Rectangle(p.X - w / 2, p.Y - h / 2, w, h), 0.5f, 6, ToR(l.background));
+            }
+            _fonts.Draw(text, new Vector2(p.X - size.X / 2, p.Y - size.Y / 2), l.fontSize, ToR(l.color), ToR(l.outline));
         }
+    }
+
+    readonly Dictionary<string, string> _plain = new();
+
+    /// <summary>World labels draw their text without rich-text tags; the stripped texts are kept.</summary>
+    string PlainText(string text)
+    {
+        if (text.IndexOf('<') < 0) return text;
+        if (_plain.TryGetValue(text, out var plain)) return plain;
+        if (_plain.Count > 512) _plain.Clear();
+        return _plain[text] = RichText.Strip(text);
     }
 
     internal static RColor ToR(Color c)

@@ -6,6 +6,12 @@ public abstract class Asset
     /// <summary>The extensionless resource path it was loaded from (empty for assets made in code).</summary>
     public string ResourcePath { get; internal set; } = "";
     public string Name { get; set; } = "";
+
+    /// <summary>
+    /// Called once a settings asset has its values; a text describes what is wrong with them and
+    /// fails the load (the file and the text are logged), null accepts them.
+    /// </summary>
+    protected internal virtual string Validate() => null;
 }
 
 /// <summary>A text file under the resource folder (.txt, .json).</summary>

@@ -84,6 +84,9 @@ public sealed class SceneObject : EngineObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The template this object is the root of a copy of (also a nested one); null for other objects.</summary>
+    public Template SourceTemplate { get; internal set; }
+
     public void SetActive(bool value)
     {
         if (_activeSelf == value || destroyed) return;

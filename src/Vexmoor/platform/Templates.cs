@@ -109,6 +109,8 @@ public static class SettingsAssets
         var asset = (Asset)Activator.CreateInstance(type, true);
         if (root["fields"] is JsonObject fields)
             TemplateReader.SetFields(asset, fields, file, "$.fields", null);
+        var problem = asset.Validate();
+        if (problem != null) throw new TemplateException($"{file}: {problem}");
         return asset;
     }
 }
@@ -160,6 +162,7 @@ internal static class TemplateReader
         var pending = new List<Pending>();
         var obj = BuildNode(t, t.Root, pending, t.SourceFile, "$", null);
         if (obj == null) return null;
+        obj.SourceTemplate = t;
         Finish(pending, t.SourceFile, obj);
         if (parent != null) obj.Transform.SetParent(parent, false);
         if (obj.ActiveInHierarchy) Engine.Lifecycle.Activate(obj);
@@ -195,6 +198,7 @@ internal static class TemplateReader
             if (nested == null) throw new TemplateException($"{file}: {path}.template: no template at '{nestedPath}'");
             var before = pending.Count;
             obj = BuildNode(nested, nested.Root, pending, nested.SourceFile, "$", parent);
+            obj.SourceTemplate = nested;
             for (var i = before; i < pending.Count; i++) pending[i].Root ??= obj;
         }
         else

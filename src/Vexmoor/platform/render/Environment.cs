@@ -52,13 +52,14 @@ public sealed class Gradient
 }
 
 /// <summary>
-/// The camera's fog image effect: a distance gradient (colour and strength from the near to the
-/// far distance) and a height gradient (from <see cref="heightBottom"/> up to <see cref="heightTop"/>).
+/// The camera's fog image effect: a distance gradient (colour and strength from the near (0) to
+/// the far (1) distance) and a height gradient (from <see cref="heightTop"/> (0) down to
+/// <see cref="heightBottom"/> (1)).
 /// </summary>
 public sealed class CameraFog : Component
 {
     public Gradient distanceGradient = new();
-    public Gradient heightGradient = new() { alphaKeys = new() { new(0, 0.8f), new(1, 0) } };
+    public Gradient heightGradient = new() { alphaKeys = new() { new(0, 0), new(1, 0.8f) } };
     public float startDistance = 40f;
     public float endDistance = 220f;
     public float heightBottom = -40f;

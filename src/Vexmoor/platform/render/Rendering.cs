@@ -80,6 +80,10 @@ public sealed class WorldLabel : Component
     public Color color = Color.White;
     public Color outline = new(0, 0, 0, 0.85f);
     public Vector3 offset;
+    /// <summary>A rounded box drawn behind the text (alpha 0: none).</summary>
+    public Color background = new(0, 0, 0, 0);
+    /// <summary>Width of that box in pixels; 0 fits it to the text.</summary>
+    public float backgroundWidth;
 
     protected internal override void OnEnabled() => All.Add(this);
     protected internal override void OnDisabled() => All.Remove(this);
