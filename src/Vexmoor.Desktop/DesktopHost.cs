@@ -34,8 +34,8 @@ public sealed class DesktopHost
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _renderer = new SceneRenderer();
         _input = new WindowInput();
-        Engine.InputSource = _options.InputScript != null
-            ? ScriptedInput.Parse(File.ReadAllText(_options.InputScript))
+        Engine.InputSource = _options.InputScript != null ? ScriptedInput.Parse(File.ReadAllText(_options.InputScript))
+            : _options.Autoplay ? new AutoPlayInput()
             : _input;
 
         GameBoot.Start();

@@ -90,6 +90,8 @@ public partial class BattleManager : Component
         shortComboTimer.AddAlarmListener(ResetShortCombo);
         diaComboTimer.AddAlarmListener(ResetDiaCombo);
         foreach (var c in confetties) if (c != null) c.SetActive(false);
+        // A scene that names no pool layer gets one of its own (it is kept across loads with the pools).
+        if (objectPoolLayer == null && objectPoolLayer_DontDestroy == null) objectPoolLayer = new SceneObject("ObjectPoolLayer").Transform;
         SetupEffectPools();
         AssembleStage();
         ResetMaterials();
