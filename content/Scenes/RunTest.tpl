@@ -65,9 +65,6 @@
       "mainCam": {
        "ref": "CameraRig/Main Camera"
       },
-      "fogFX_Camera": {
-       "ref": "CameraRig/Main Camera"
-      },
       "data_StageConfig": "Prefabs/EnemyWave/Wave_Test/StageConfig_Test",
       "confetties": [
        {
@@ -114,7 +111,59 @@
           "startDistance": 70,
           "endDistance": 260,
           "heightBottom": -30,
-          "heightTop": -2
+          "heightTop": -2,
+          "distanceGradient": {
+           "colorKeys": [
+            [
+             0,
+             0.8,
+             0.87,
+             1
+            ],
+            [
+             1,
+             0.8,
+             0.87,
+             1
+            ]
+           ],
+           "alphaKeys": [
+            [
+             0,
+             0
+            ],
+            [
+             1,
+             1
+            ]
+           ]
+          },
+          "heightGradient": {
+           "colorKeys": [
+            [
+             0,
+             0.45,
+             0.55,
+             0.95
+            ],
+            [
+             1,
+             0.45,
+             0.55,
+             0.95
+            ]
+           ],
+           "alphaKeys": [
+            [
+             0,
+             0.9
+            ],
+            [
+             1,
+             0
+            ]
+           ]
+          }
          }
         }
        ]

@@ -85,6 +85,9 @@ public sealed class DesktopHost
     void Draw(bool last)
     {
         Raylib.BeginTextureMode(_target);
+        // Colour and depth start clean every frame: the sky is drawn over the colour, but a depth
+        // buffer left from the last frame would hide whatever moved away from the camera.
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         _renderer.Draw();
         SdkOverlay.Shared.Draw();
         Raylib.EndTextureMode();

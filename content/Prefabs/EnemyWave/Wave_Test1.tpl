@@ -36,11 +36,11 @@
    "name": "Track",
    "children": [
     {
-     "name": "Floor",
+     "name": "Floor0",
      "position": [
       0,
       -0.5,
-      300.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -51,7 +51,7 @@
         "size": [
          9,
          1,
-         640
+         40
         ],
         "color": "#e9e4f7"
        }
@@ -62,18 +62,18 @@
         "size": [
          9,
          1,
-         640
+         40
         ]
        }
       }
      ]
     },
     {
-     "name": "FloorWallL",
+     "name": "FloorWallL0",
      "position": [
       -4.8,
       0.6,
-      300.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -84,7 +84,7 @@
         "size": [
          0.6,
          1.2,
-         640
+         40
         ],
         "color": "#7b6cf6"
        }
@@ -95,18 +95,18 @@
         "size": [
          0.6,
          3,
-         640
+         40
         ]
        }
       }
      ]
     },
     {
-     "name": "FloorWallR",
+     "name": "FloorWallR0",
      "position": [
       4.8,
       0.6,
-      300.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -117,7 +117,7 @@
         "size": [
          0.6,
          1.2,
-         640
+         40
         ],
         "color": "#7b6cf6"
        }
@@ -128,1006 +128,610 @@
         "size": [
          0.6,
          3,
-         640
+         40
         ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe0",
+     "name": "Floor1",
      "position": [
       0,
-      0.01,
-      -13
+      -0.5,
+      40.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         9,
+         1,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe1",
+     "name": "FloorWallL1",
      "position": [
-      0,
-      0.01,
-      1
+      -4.8,
+      0.6,
+      40.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe2",
+     "name": "FloorWallR1",
      "position": [
-      0,
-      0.01,
-      15
+      4.8,
+      0.6,
+      40.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe3",
+     "name": "Floor2",
      "position": [
       0,
-      0.01,
-      29
+      -0.5,
+      80.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         9,
+         1,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe4",
+     "name": "FloorWallL2",
      "position": [
-      0,
-      0.01,
-      43
+      -4.8,
+      0.6,
+      80.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe5",
+     "name": "FloorWallR2",
      "position": [
-      0,
-      0.01,
-      57
+      4.8,
+      0.6,
+      80.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe6",
+     "name": "Floor3",
      "position": [
       0,
-      0.01,
-      71
+      -0.5,
+      120.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         9,
+         1,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe7",
+     "name": "FloorWallL3",
      "position": [
-      0,
-      0.01,
-      85
+      -4.8,
+      0.6,
+      120.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe8",
+     "name": "FloorWallR3",
      "position": [
-      0,
-      0.01,
-      99
+      4.8,
+      0.6,
+      120.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe9",
+     "name": "Floor4",
      "position": [
       0,
-      0.01,
-      113
+      -0.5,
+      160.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         9,
+         1,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe10",
+     "name": "FloorWallL4",
      "position": [
-      0,
-      0.01,
-      127
+      -4.8,
+      0.6,
+      160.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe11",
+     "name": "FloorWallR4",
      "position": [
-      0,
-      0.01,
-      141
+      4.8,
+      0.6,
+      160.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe12",
+     "name": "Floor5",
      "position": [
       0,
-      0.01,
-      155
+      -0.5,
+      200.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         9,
+         1,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe13",
+     "name": "FloorWallL5",
      "position": [
-      0,
-      0.01,
-      169
+      -4.8,
+      0.6,
+      200.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe14",
+     "name": "FloorWallR5",
      "position": [
-      0,
-      0.01,
-      183
+      4.8,
+      0.6,
+      200.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe15",
+     "name": "Floor6",
      "position": [
       0,
-      0.01,
-      197
+      -0.5,
+      240.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         9,
+         1,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe16",
+     "name": "FloorWallL6",
      "position": [
-      0,
-      0.01,
-      211
+      -4.8,
+      0.6,
+      240.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe17",
+     "name": "FloorWallR6",
      "position": [
-      0,
-      0.01,
-      225
+      4.8,
+      0.6,
+      240.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "FloorStripe18",
+     "name": "Floor7",
      "position": [
       0,
-      0.01,
-      239
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe19",
-     "position": [
-      0,
-      0.01,
-      253
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe20",
-     "position": [
-      0,
-      0.01,
-      267
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe21",
-     "position": [
-      0,
-      0.01,
-      281
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe22",
-     "position": [
-      0,
-      0.01,
-      295
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe23",
-     "position": [
-      0,
-      0.01,
-      309
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe24",
-     "position": [
-      0,
-      0.01,
-      323
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe25",
-     "position": [
-      0,
-      0.01,
-      337
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe26",
-     "position": [
-      0,
-      0.01,
-      351
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe27",
-     "position": [
-      0,
-      0.01,
-      365
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe28",
-     "position": [
-      0,
-      0.01,
-      379
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe29",
-     "position": [
-      0,
-      0.01,
-      393
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe30",
-     "position": [
-      0,
-      0.01,
-      407
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe31",
-     "position": [
-      0,
-      0.01,
-      421
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe32",
-     "position": [
-      0,
-      0.01,
-      435
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe33",
-     "position": [
-      0,
-      0.01,
-      449
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe34",
-     "position": [
-      0,
-      0.01,
-      463
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe35",
-     "position": [
-      0,
-      0.01,
-      477
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe36",
-     "position": [
-      0,
-      0.01,
-      491
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe37",
-     "position": [
-      0,
-      0.01,
-      505
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe38",
-     "position": [
-      0,
-      0.01,
-      519
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe39",
-     "position": [
-      0,
-      0.01,
-      533
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe40",
-     "position": [
-      0,
-      0.01,
-      547
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe41",
-     "position": [
-      0,
-      0.01,
-      561
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe42",
-     "position": [
-      0,
-      0.01,
-      575
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe43",
-     "position": [
-      0,
-      0.01,
-      589
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FloorStripe44",
-     "position": [
-      0,
-      0.01,
-      603
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8.6,
-         0.02,
-         1.2
-        ],
-        "color": "#d6cff0"
-       }
-      }
-     ]
-    },
-    {
-     "name": "BonusFloor",
-     "position": [
-      1000,
       -0.5,
       280.0
      ],
@@ -1140,7 +744,898 @@
         "size": [
          9,
          1,
-         130
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL7",
+     "position": [
+      -4.8,
+      0.6,
+      280.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR7",
+     "position": [
+      4.8,
+      0.6,
+      280.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8",
+     "position": [
+      0,
+      -0.5,
+      320.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL8",
+     "position": [
+      -4.8,
+      0.6,
+      320.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR8",
+     "position": [
+      4.8,
+      0.6,
+      320.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9",
+     "position": [
+      0,
+      -0.5,
+      360.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL9",
+     "position": [
+      -4.8,
+      0.6,
+      360.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR9",
+     "position": [
+      4.8,
+      0.6,
+      360.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10",
+     "position": [
+      0,
+      -0.5,
+      400.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL10",
+     "position": [
+      -4.8,
+      0.6,
+      400.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR10",
+     "position": [
+      4.8,
+      0.6,
+      400.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11",
+     "position": [
+      0,
+      -0.5,
+      440.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL11",
+     "position": [
+      -4.8,
+      0.6,
+      440.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR11",
+     "position": [
+      4.8,
+      0.6,
+      440.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12",
+     "position": [
+      0,
+      -0.5,
+      480.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL12",
+     "position": [
+      -4.8,
+      0.6,
+      480.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR12",
+     "position": [
+      4.8,
+      0.6,
+      480.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13",
+     "position": [
+      0,
+      -0.5,
+      520.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL13",
+     "position": [
+      -4.8,
+      0.6,
+      520.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR13",
+     "position": [
+      4.8,
+      0.6,
+      520.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14",
+     "position": [
+      0,
+      -0.5,
+      560.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL14",
+     "position": [
+      -4.8,
+      0.6,
+      560.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR14",
+     "position": [
+      4.8,
+      0.6,
+      560.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15",
+     "position": [
+      0,
+      -0.5,
+      600.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL15",
+     "position": [
+      -4.8,
+      0.6,
+      600.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR15",
+     "position": [
+      4.8,
+      0.6,
+      600.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloor0",
+     "position": [
+      1000,
+      -0.5,
+      235.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
         ],
         "color": "#ffe6f6"
        }
@@ -1151,18 +1646,18 @@
         "size": [
          9,
          1,
-         130
+         40
         ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorWallL",
+     "name": "BonusFloorWallL0",
      "position": [
       995.2,
       0.6,
-      280.0
+      235.0
      ],
      "layer": "Ground",
      "components": [
@@ -1173,7 +1668,7 @@
         "size": [
          0.6,
          1.2,
-         130
+         40
         ],
         "color": "#ff6ac1"
        }
@@ -1184,18 +1679,18 @@
         "size": [
          0.6,
          3,
-         130
+         40
         ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorWallR",
+     "name": "BonusFloorWallR0",
      "position": [
       1004.8,
       0.6,
-      280.0
+      235.0
      ],
      "layer": "Ground",
      "components": [
@@ -1206,7 +1701,7 @@
         "size": [
          0.6,
          1.2,
-         130
+         40
         ],
         "color": "#ff6ac1"
        }
@@ -1217,206 +1712,305 @@
         "size": [
          0.6,
          3,
-         130
+         40
         ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorStripe0",
+     "name": "BonusFloor1",
      "position": [
       1000,
-      0.01,
-      222
+      -0.5,
+      275.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         9,
+         1,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorStripe1",
+     "name": "BonusFloorWallL1",
      "position": [
-      1000,
-      0.01,
-      236
+      995.2,
+      0.6,
+      275.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorStripe2",
+     "name": "BonusFloorWallR1",
      "position": [
-      1000,
-      0.01,
-      250
+      1004.8,
+      0.6,
+      275.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorStripe3",
+     "name": "BonusFloor2",
      "position": [
       1000,
-      0.01,
-      264
+      -0.5,
+      315.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         9,
+         1,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#ffe6f6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorStripe4",
+     "name": "BonusFloorWallL2",
      "position": [
-      1000,
-      0.01,
-      278
+      995.2,
+      0.6,
+      315.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorStripe5",
+     "name": "BonusFloorWallR2",
      "position": [
-      1000,
-      0.01,
-      292
+      1004.8,
+      0.6,
+      315.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         40
         ],
-        "color": "#d6cff0"
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorStripe6",
+     "name": "BonusFloor3",
      "position": [
       1000,
-      0.01,
-      306
+      -0.5,
+      340.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         9,
+         1,
+         10
         ],
-        "color": "#d6cff0"
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         10
+        ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorStripe7",
+     "name": "BonusFloorWallL3",
      "position": [
-      1000,
-      0.01,
-      320
+      995.2,
+      0.6,
+      340.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         10
         ],
-        "color": "#d6cff0"
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         10
+        ]
        }
       }
      ]
     },
     {
-     "name": "BonusFloorStripe8",
+     "name": "BonusFloorWallR3",
      "position": [
-      1000,
-      0.01,
-      334
+      1004.8,
+      0.6,
+      340.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         8.6,
-         0.02,
-         1.2
+         0.6,
+         1.2,
+         10
         ],
-        "color": "#d6cff0"
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         10
+        ]
        }
       }
      ]
@@ -1708,6 +2302,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E1/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E1/Level/Strong"
           }
          }
         },
@@ -1727,6 +2324,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -1985,6 +2603,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E2/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E2/Level/Strong"
           }
          }
         },
@@ -2004,6 +2625,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -2262,6 +2904,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E3/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E3/Level/Strong"
           }
          }
         },
@@ -2281,6 +2926,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -2539,6 +3205,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E4/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E4/Level/Strong"
           }
          }
         },
@@ -2558,6 +3227,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -2816,6 +3506,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E5/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E5/Level/Strong"
           }
          }
         },
@@ -2835,6 +3528,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -3093,6 +3807,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E6/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E6/Level/Strong"
           }
          }
         },
@@ -3112,6 +3829,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -3370,6 +4108,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E7/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E7/Level/Strong"
           }
          }
         },
@@ -3389,6 +4130,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -3647,6 +4409,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E8/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E8/Level/Strong"
           }
          }
         },
@@ -3666,6 +4431,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -3924,6 +4710,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E9/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E9/Level/Strong"
           }
          }
         },
@@ -3943,6 +4732,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -4201,6 +5011,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E10/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E10/Level/Strong"
           }
          }
         },
@@ -4220,6 +5033,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -4478,6 +5312,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E11/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E11/Level/Strong"
           }
          }
         },
@@ -4497,6 +5334,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -4755,6 +5613,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E12/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E12/Level/Strong"
           }
          }
         },
@@ -4774,6 +5635,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -5032,6 +5914,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E13/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E13/Level/Strong"
           }
          }
         },
@@ -5051,6 +5936,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -5309,6 +6215,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E14/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E14/Level/Strong"
           }
          }
         },
@@ -5328,6 +6237,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -5586,6 +6516,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E15/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E15/Level/Strong"
           }
          }
         },
@@ -5605,6 +6538,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -5863,6 +6817,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E16/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E16/Level/Strong"
           }
          }
         },
@@ -5882,6 +6839,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -6140,6 +7118,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E17/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E17/Level/Strong"
           }
          }
         },
@@ -6159,6 +7140,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -6417,6 +7419,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E18/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E18/Level/Strong"
           }
          }
         },
@@ -6436,6 +7441,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -6694,6 +7720,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E19/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E19/Level/Strong"
           }
          }
         },
@@ -6713,6 +7742,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
@@ -6971,6 +8021,9 @@
           },
           "levelBackImg": {
            "ref": "Enemies/E20/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E20/Level/Strong"
           }
          }
         },
@@ -6990,6 +8043,27 @@
           "color": "#ffffff",
           "background": "#77FF73"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
         }
        ]
       }
