@@ -138,43 +138,35 @@ public partial class BattleManager : Component
                 UpdateHideFarEnemy();
                 break;
             case E_GamePhase.RUNNING:
-                if (player != null)
-                {
-                    player.PhaseUpdate();
-                    player.UpdateDragMove();
-                    player.ApplyMovement();
-                }
+                StepPlayer(true);
                 SetCameraTargetX();
                 UpdateHideFarEnemy();
                 UpdateUI();
                 break;
             case E_GamePhase.ENDGAME:
-                if (player != null)
-                {
-                    player.PhaseUpdate();
-                    player.ApplyMovement();
-                }
+                StepPlayer(false);
                 UpdateHideFarEnemy();
                 SetCameraTargetX();
                 UpdateUI();
                 break;
             case E_GamePhase.ENDGAME_CLIMAX:
-                if (player != null)
-                {
-                    player.PhaseUpdate();
-                    player.ApplyMovement();
-                }
+                StepPlayer(false);
                 break;
             case E_GamePhase.BS_ENDGAME_READY:
             case E_GamePhase.BS_ENDGAME_REACH_TO_BOSS:
-                if (player != null)
-                {
-                    player.PhaseUpdate();
-                    player.ApplyMovement();
-                }
+                StepPlayer(false);
                 SetCameraTargetX();
                 break;
         }
+    }
+
+    /// <summary>The character's phase step, its drag steering when asked, and its mover.</summary>
+    void StepPlayer(bool steer)
+    {
+        if (player == null) return;
+        player.PhaseUpdate();
+        if (steer) player.UpdateDragMove();
+        player.ApplyMovement();
     }
 
     protected internal override void OnLateUpdate() => CameraLateStep();

@@ -61,6 +61,14 @@ public abstract class BaseEnemyAI : Component
     }
 }
 
+/// <summary>A behaviour that acts on the character's touch of its host.</summary>
+public abstract class TouchedEnemyAI : BaseEnemyAI
+{
+    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
+
+    protected abstract void OnTouched();
+}
+
 /// <summary>The behaviour of a track piece, run by its <see cref="BattleTrack"/> on a touch.</summary>
 public abstract class BaseTrackAI : Component, ITrackTouchHandler
 {

@@ -3,7 +3,7 @@ using Vexmoor.Platform;
 namespace Vexmoor;
 
 /// <summary>The finish line: the end area begins, the stage counts as cleared and the flags celebrate.</summary>
-public class AI_FinishLine : BaseEnemyAI
+public class AI_FinishLine : TouchedEnemyAI
 {
     public SceneObject confetti_R, confetti_L;
     public Animator anim_Flag_L, anim_Flag_R;
@@ -11,12 +11,12 @@ public class AI_FinishLine : BaseEnemyAI
 
     protected override void Subscribe(Enemy host)
     {
-        host.collisedEvent.AddListener(OnTouched);
+        base.Subscribe(host);
         SetActive(confetti_R, false);
         SetActive(confetti_L, false);
     }
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (bm == null) return;
@@ -47,11 +47,10 @@ public class AI_FinishLine : BaseEnemyAI
 }
 
 /// <summary>The final-attack line: only in ENDGAME, the climax begins.</summary>
-public class AI_FinishLine_FinalAttack : BaseEnemyAI
+public class AI_FinishLine_FinalAttack : TouchedEnemyAI
 {
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (bm != null && bm.phase == E_GamePhase.ENDGAME) bm.SwitchPhase(E_GamePhase.ENDGAME_CLIMAX);
@@ -59,11 +58,10 @@ public class AI_FinishLine_FinalAttack : BaseEnemyAI
 }
 
 /// <summary>The last line: only in ENDGAME_CLIMAX, the final blow falls and the stage finishes.</summary>
-public class AI_FinishLine_Real : BaseEnemyAI
+public class AI_FinishLine_Real : TouchedEnemyAI
 {
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (bm == null || bm.phase != E_GamePhase.ENDGAME_CLIMAX) return;
@@ -74,19 +72,19 @@ public class AI_FinishLine_Real : BaseEnemyAI
 }
 
 /// <summary>The raid's finish line: the approach to the boss begins.</summary>
-public class AI_FinishLine_BossRaid : BaseEnemyAI
+public class AI_FinishLine_BossRaid : TouchedEnemyAI
 {
     public SceneObject confetti_R, confetti_L;
     public override bool RequiresHostUnit => true;
 
     protected override void Subscribe(Enemy host)
     {
-        host.collisedEvent.AddListener(OnTouched);
+        base.Subscribe(host);
         SetActive(confetti_R, false);
         SetActive(confetti_L, false);
     }
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (bm == null) return;

@@ -3,12 +3,11 @@ using Vexmoor.Platform;
 namespace Vexmoor;
 
 /// <summary>Jump pad: the character jumps.</summary>
-public class AI_JumpPad : BaseEnemyAI
+public class AI_JumpPad : TouchedEnemyAI
 {
     public override bool RequiresHostUnit => true;
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (bm?.player == null) return;
@@ -22,12 +21,11 @@ public class AI_JumpPad : BaseEnemyAI
 }
 
 /// <summary>Jump pad of the finish area: the long finish jump.</summary>
-public class AI_JumpPad_FinishLine : BaseEnemyAI
+public class AI_JumpPad_FinishLine : TouchedEnemyAI
 {
     public override bool RequiresHostUnit => true;
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (bm?.player == null) return;
@@ -39,13 +37,12 @@ public class AI_JumpPad_FinishLine : BaseEnemyAI
 }
 
 /// <summary>Slash-jump pad.</summary>
-public class AI_JumpPad_Ilsum : BaseEnemyAI
+public class AI_JumpPad_Ilsum : TouchedEnemyAI
 {
     [Serialized] SceneObject _skillIconAnimObj, _acquireFX;
     public override bool RequiresHostUnit => true;
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (bm?.player == null) return;
@@ -60,12 +57,11 @@ public class AI_JumpPad_Ilsum : BaseEnemyAI
 }
 
 /// <summary>Axe pad: the axe throw.</summary>
-public class AI_JumpPad_Axe : BaseEnemyAI
+public class AI_JumpPad_Axe : TouchedEnemyAI
 {
     [Serialized] SceneObject _skillIconAnimObj, _acquireFX;
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var p = PlayerOrNull;
         if (p == null) return;
@@ -77,13 +73,12 @@ public class AI_JumpPad_Axe : BaseEnemyAI
 }
 
 /// <summary>Rope-swing pad (once).</summary>
-public class AI_JumpPad_RopeSwing : BaseEnemyAI
+public class AI_JumpPad_RopeSwing : TouchedEnemyAI
 {
     [Serialized] bool _isUsed;
     public override bool RequiresHostUnit => true;
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (_isUsed || bm?.player == null) return;
@@ -96,15 +91,14 @@ public class AI_JumpPad_RopeSwing : BaseEnemyAI
 }
 
 /// <summary>Wall-ride pad (once), to the side it names.</summary>
-public class AI_JumpPad_WallRide : BaseEnemyAI
+public class AI_JumpPad_WallRide : TouchedEnemyAI
 {
     [Serialized] E_DIR _jumpDir = E_DIR.RIGHT;
     [Serialized] SceneObject _skillIconAnimObj, _acquireFX;
     [Serialized] bool _isUsed;
     public override bool RequiresHostUnit => true;
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (_isUsed || bm?.player == null) return;
@@ -119,13 +113,12 @@ public class AI_JumpPad_WallRide : BaseEnemyAI
 }
 
 /// <summary>Dash pad (once): a forward burst of its length.</summary>
-public class AI_DashPad : BaseEnemyAI
+public class AI_DashPad : TouchedEnemyAI
 {
     [Serialized] bool _isUsed;
     public float dashAmount = 40f;
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (_isUsed || bm?.player == null) return;

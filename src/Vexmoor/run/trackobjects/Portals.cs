@@ -7,7 +7,7 @@ namespace Vexmoor;
 /// whose level is at least the portal's enters the normal bonus area on the first touch, any
 /// other never (the host raises its touch once).
 /// </summary>
-public class AI_Portal : BaseEnemyAI
+public class AI_Portal : TouchedEnemyAI
 {
     public const float ShowDistance = 999f;
     public bool isShowed, isOpened, isEntered;
@@ -21,7 +21,6 @@ public class AI_Portal : BaseEnemyAI
         isShowed = isOpened = isEntered = false;
     }
 
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
     public override void Update_AI(float deltaTime)
     {
@@ -43,7 +42,7 @@ public class AI_Portal : BaseEnemyAI
     /// <summary>The level test against the portal's initial level.</summary>
     public bool CanEnter(Player p) => p != null && p.level >= hostUnit.initialLevel;
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (isEntered || bm == null || !CanEnter(bm.player)) return;
@@ -78,7 +77,7 @@ public class AI_Portal_Good : AI_Portal
 }
 
 /// <summary>Boss-stage portal: open from the start; the first touch enters the hard bonus area without a level test.</summary>
-public class AI_Portal_Boss : BaseEnemyAI
+public class AI_Portal_Boss : TouchedEnemyAI
 {
     public bool isEntered;
 
@@ -93,9 +92,8 @@ public class AI_Portal_Boss : BaseEnemyAI
         }
     }
 
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;
         if (isEntered || bm == null) return;
@@ -106,11 +104,10 @@ public class AI_Portal_Boss : BaseEnemyAI
 }
 
 /// <summary>Bonus-area exit: the bonus popup (none on a raid stage).</summary>
-public class AI_Portal_Out : BaseEnemyAI
+public class AI_Portal_Out : TouchedEnemyAI
 {
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
 
-    void OnTouched()
+    protected override void OnTouched()
     {
         if (!BossRaidManager.IsBossStage) RunSeams.ShowBonusWavePopup();
     }
