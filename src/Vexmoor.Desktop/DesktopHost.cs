@@ -34,8 +34,8 @@ public sealed class DesktopHost
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _renderer = new SceneRenderer();
         _input = new WindowInput();
-        Engine.InputSource = _options.InputScript != null
-            ? ScriptedInput.Parse(File.ReadAllText(_options.InputScript))
+        Engine.InputSource = _options.InputScript != null ? ScriptedInput.Parse(File.ReadAllText(_options.InputScript))
+            : _options.Autoplay ? new AutoPlayInput()
             : _input;
 
         GameBoot.Start();
@@ -85,6 +85,9 @@ public sealed class DesktopHost
     void Draw(bool last)
     {
         Raylib.BeginTextureMode(_target);
+        // Colour and depth start clean every frame: the sky is drawn over the colour, but a depth
+        // buffer left from the last frame would hide whatever moved away from the camera.
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         _renderer.Draw();
         SdkOverlay.Shared.Draw();
         Raylib.EndTextureMode();

@@ -17,16 +17,25 @@ public static class GameBoot
         Prefs.Store = new PreferenceStore(DataPaths.Combine(PreferenceStore.FileName));
         GameRandom.Source = new SeededRandom(options.Seed ?? Environment.TickCount);
         if (options.InputScript != null) Engine.InputSource = ScriptedInput.Parse(File.ReadAllText(options.InputScript));
-        RegisterScenes();
+        else if (options.Autoplay) Engine.InputSource = new AutoPlayInput();
+        RegisterScenes(options.GameScene);
         // The sound option drives the audio service and the game sound player.
         SoundOptionHooks.Install();
     }
 
-    /// <summary>The scenes by build index; each is built from its template under "Scenes/".</summary>
-    public static void RegisterScenes()
+    /// <summary>
+    /// The scenes by build index; each is built from its template under "Scenes/". A test scene
+    /// may stand in for the game scene (a developer tool, so the developer switches are on).
+    /// </summary>
+    public static void RegisterScenes(string gameSceneTemplate = null)
     {
         Engine.Scenes.Register(StartupScene, 0);
-        Engine.Scenes.Register(GameScene, 1);
+        if (string.IsNullOrEmpty(gameSceneTemplate)) Engine.Scenes.Register(GameScene, 1);
+        else
+        {
+            Orvane.BuildTools.BuildSetting.DevOverride = true;
+            Engine.Scenes.Register(GameScene, 1, null, "Scenes/" + gameSceneTemplate);
+        }
         Engine.Scenes.Register(EmptyScene, 2);
         Engine.Scenes.Register(ShopScene, 3);
     }

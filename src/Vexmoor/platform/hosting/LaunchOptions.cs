@@ -11,6 +11,8 @@ public sealed class LaunchOptions
     public string Screenshot;
     public int? Seed;
     public string InputScript;
+    public bool Autoplay;
+    public string GameScene;
     public bool Help;
 
     public const string Usage =
@@ -21,6 +23,8 @@ public sealed class LaunchOptions
         "  --screenshot FILE   window only: save the last frame as a PNG\n" +
         "  --seed N            seed of the game's random source\n" +
         "  --input FILE        pointer script: lines of 'frame down|move|up x y' (logical 540x960 pixels)\n" +
+        "  --autoplay          a simple player taps and steers (screenshots, soak runs)\n" +
+        "  --game-scene NAME   developer: build the game scene from Scenes/NAME (a test scene)\n" +
         "  --help              this text";
 
     /// <summary>Parses the arguments; on a bad one returns null and the message to show.</summary>
@@ -54,6 +58,8 @@ public sealed class LaunchOptions
                     case "--screenshot": o.Screenshot = Value(); break;
                     case "--seed": o.Seed = Int(int.MinValue); break;
                     case "--input": o.InputScript = Value(); break;
+                    case "--autoplay": o.Autoplay = true; break;
+                    case "--game-scene": o.GameScene = Value(); break;
                     case "--help": case "-h": o.Help = true; break;
                     default: throw new FormatException($"unknown option '{a}'");
                 }

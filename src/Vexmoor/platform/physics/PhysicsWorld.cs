@@ -21,6 +21,7 @@ public static class PhysicsWorld
     static HashSet<long> s_pairs = new(256), s_pairsNext = new(256);
     static readonly Dictionary<long, (BoxCollider a, BoxCollider b)> s_pairColliders = new(256);
     static readonly List<long> s_scratch = new(64);
+    static readonly List<(BoxCollider a, BoxCollider b)> s_enters = new(32);
     static int s_nextId = 1;
     static readonly Dictionary<BoxCollider, int> s_ids = new(512);
 
@@ -38,6 +39,7 @@ public static class PhysicsWorld
         s_pairs.Clear();
         s_pairsNext.Clear();
         s_pairColliders.Clear();
+        s_enters.Clear();
         s_ids.Clear();
         ResetLayers();
     }
@@ -281,10 +283,18 @@ public static class PhysicsWorld
                 if (!s_pairs.Contains(key))
                 {
                     s_pairColliders[key] = (a, b);
-                    Enter(a, b);
+                    s_enters.Add((a, b));
                 }
             }
         }
+        // Enters are reported after the scan: a callback may switch colliders off (a pickup, a
+        // portal), which changes the collider list being scanned.
+        for (var k = 0; k < s_enters.Count; k++)
+        {
+            var (a, b) = s_enters[k];
+            if (a.IsActiveAndEnabled && b.IsActiveAndEnabled) Enter(a, b);
+        }
+        s_enters.Clear();
         // Pairs that ended this step.
         s_scratch.Clear();
         foreach (var key in s_pairs) if (!s_pairsNext.Contains(key)) s_scratch.Add(key);

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Vexmoor.Platform;
+
+namespace Vexmoor;
+
+/// <summary>
+/// A simple player for soak runs, screenshots and tests, fed through the pointer like a finger:
+/// it taps the lobby to start, then holds the pointer and steers toward the nearest enemy it
+/// can beat (or the nearest pickup) ahead, away from stronger ones. It reads the game only to
+/// choose where to drag; everything it does goes through the ordinary steering.
+/// </summary>
+public sealed class AutoPlayInput : IInputSource
+{
+    const float LookAhead = 45f;
+    const float LaneHalfWidth = 3.4f;
+    const float DangerWidth = 1.6f;
+    const int FramesBetweenTaps = 20;
+
+    bool _held;
+    int _lastTapFrame = -1000;
+    Vector2 _pos = new(Screen.Width / 2f, Screen.Height * 0.7f);
+
+    /// <summary>The x the policy steers toward last (tests read it).</summary>
+    public float DesiredX { get; private set; }
+
+    public RawPointer Poll(int frame)
+    {
+        var bm = BattleManager.NullableShared;
+        var r = new RawPointer { Position = _pos };
+        if (bm == null || bm.player == null) return Release(r);
+        var lobby = bm.UIMain;
+        var waitingForTap = lobby != null && (lobby.VisibleLobbyUI || lobby.IsFullScreenViewShown)
+            && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY;
+        if (waitingForTap)
+        {
+            if (_held) return Release(r);
+            if (frame - _lastTapFrame < FramesBetweenTaps) return r;
+            _lastTapFrame = frame;
+            r.Pressed = true;
+            r.Held = false;
+            r.Released = true;
+            return r;
+        }
+        if (bm.phase != E_GamePhase.RUNNING || !bm.player.isAlive) return Release(r);
+        if (!_held)
+        {
+            _held = true;
+            _pos = new Vector2(Screen.Width / 2f, Screen.Height * 0.7f);
+            r.Position = _pos;
+            r.Pressed = true;
+            r.Held = true;
+            return r;
+        }
+        var p = bm.player;
+        DesiredX = ChooseX(bm, p);
+        var perPixel = p.DragOffset(1f);
+        if (MathF.Abs(perPixel) > 1e-6f)
+        {
+            var x = p.dragStartPosX_Mouse + (DesiredX - p.dragStartPosX_Player) / perPixel;
+            _pos = new Vector2(x, _pos.Y);
+        }
+        r.Position = _pos;
+        r.Held = true;
+        return r;
+    }
+
+    RawPointer Release(RawPointer r)
+    {
+        if (_held)
+        {
+            _held = false;
+            r.Released = true;
+        }
+        return r;
+    }
+
+    /// <summary>The nearest beatable thing ahead (enemy, portal or pickup), shifted off any stronger enemy in the way.</summary>
+    static float ChooseX(BattleManager bm, Player p)
+    {
+        var pos = p.Transform.Position;
+        var pivot = p.IsAnotherDimension ? p.DimensionPivotPosX : 0f;
+        var best = float.MaxValue;
+        var target = pivot;
+        foreach (var e in bm.Enemies)
+        {
+            if (!e.Exists() || e.isDead || !e.Owner.ActiveInHierarchy) continue;
+            var dz = e.Transform.Position.Z - pos.Z;
+            if (dz < 0.5f || dz > LookAhead || dz >= best) continue;
+            var o = p.JudgeFight(e);
+            var wanted = o == Player.FightOutcome.Attack || (e.isAlwaysPlayerWinThis && e.unitType is E_UnitType.E_PORTAL or E_UnitType.E_JUMPPAD or E_UnitType.E_PORTAL_OUT
+                && p.level >= e.initialLevel);
+            if (!wanted) continue;
+            best = dz;
+            target = e.Transform.Position.X;
+        }
+        if (best == float.MaxValue)
+        {
+            foreach (var item in bm.Items)
+            {
+                if (!item.Exists() || item.isUsed || !item.Owner.ActiveInHierarchy) continue;
+                var dz = item.Transform.Position.Z - pos.Z;
+                if (dz < 0.5f || dz > LookAhead || dz >= best) continue;
+                best = dz;
+                target = item.Transform.Position.X;
+            }
+        }
+        // Keep clear of stronger enemies close ahead.
+        foreach (var e in bm.Enemies)
+        {
+            if (!e.Exists() || e.isDead || !e.Owner.ActiveInHierarchy) continue;
+            var dz = e.Transform.Position.Z - pos.Z;
+            if (dz < -0.5f || dz > LookAhead * 0.6f) continue;
+            var o = p.JudgeFight(e);
+            if (o is Player.FightOutcome.Attack or Player.FightOutcome.None) continue;
+            var ex = e.Transform.Position.X;
+            if (MathF.Abs(target - ex) < DangerWidth) target = ex + (target >= ex ? DangerWidth : -DangerWidth) * 1.6f;
+        }
+        return Math.Clamp(target, pivot - LaneHalfWidth, pivot + LaneHalfWidth);
+    }
+}

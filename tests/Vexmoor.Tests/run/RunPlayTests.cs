@@ -1,0 +1,114 @@
+using System.Numerics;
+using Orvane.Core;
+using Vexmoor.Platform;
+using Xunit;
+
+namespace Vexmoor.Tests.Run;
+
+/// <summary>Whole stages played through the real frame loop.</summary>
+public class RunPlayTests : RunSceneTest
+{
+    [Fact]
+    public void Autoplay_plays_the_test_stage_from_the_lobby_tap_to_the_next_stage_and_pays_once()
+    {
+        Boot();
+        var stage = User.Stage;
+        var coins = User.Coin;
+        var firstScene = Bm;
+        double finishAt = -1, goldKeyAt = -1;
+        var bonusVisited = false;
+        var maxMult = 1f;
+        var loads = Engine.Scenes.LoadCount;
+        FramesUntil(() =>
+        {
+            var bm = BattleManager.NullableShared;
+            if (bm == firstScene && bm != null)
+            {
+                if (bm.player.IsAnotherDimension) bonusVisited = true;
+                if (bm.phase == E_GamePhase.ENDGAME_FINISH && finishAt < 0) finishAt = Engine.Time;
+                if (bm.phase == E_GamePhase.GOLD_KEY_REWARD && goldKeyAt < 0) goldKeyAt = Engine.Time;
+                maxMult = DiaHelper.EndGameMultiplyValue;
+            }
+            return bm != null && bm != firstScene && bm.phase == E_GamePhase.LOBBY;
+        }, 6000);
+
+        Assert.Equal(stage + 1, User.Stage);
+        Assert.True(bonusVisited, "the character should pass through the bonus area");
+        Assert.True(maxMult > 1f, "the character should reach the multiplier bars");
+        Assert.True(finishAt > 0 && goldKeyAt > 0, "the finish and the result chain should be seen");
+        Assert.InRange(goldKeyAt - finishAt, 1.95, 2.1);
+        Assert.True(User.Coin > coins, "track coins and the result bonus should be paid");
+        // One reload through the empty scene into the next stage: the chain ran once.
+        Assert.Equal(loads + 2, Engine.Scenes.LoadCount);
+        Assert.Empty(Logs.Errors);
+    }
+
+    [Fact]
+    public void A_kill_zone_before_the_finish_line_ends_the_run_through_DEAD_and_keeps_the_stage()
+    {
+        Boot(new ScriptedInput());
+        var stage = User.Stage;
+        Engine.InputSource = ScriptedAt(Engine.FrameCount + 1);
+        FramesUntil(() => Bm.phase == E_GamePhase.RUNNING, 120);
+        Frames(20);
+        var first = Bm;
+        var zone = new SceneObject("KillZone");
+        var track = zone.AddComponent<BattleTrack>();
+        zone.AddComponent<AI_Track_ForceKillZone>();
+        Frames(1);
+        track.CollisionProc();
+        Assert.Equal(E_GamePhase.DEAD, Bm.phase);
+        Assert.True(Bm.player.isDead);
+        Assert.Equal(E_PlayerPhase.DEAD, Bm.player.Phase);
+        Assert.Equal(0.2f, Engine.TimeScale);
+        var deadAt = Engine.Time;
+        // A second death or touch cannot start the chain again.
+        track.CollisionProc();
+        Bm.SwitchPhase(E_GamePhase.DEAD);
+        double resultAt = -1;
+        FramesUntil(() =>
+        {
+            if (BattleManager.NullableShared == first && first.phase == E_GamePhase.GOLD_KEY_REWARD && resultAt < 0) resultAt = Engine.Time;
+            return resultAt > 0;
+        }, 600);
+        Assert.InRange(resultAt - deadAt, 1.45, 1.55);
+        Assert.Equal(1f, Engine.TimeScale);
+        FramesUntil(() => BattleManager.NullableShared != null && BattleManager.NullableShared != first, 300);
+        Frames(30);
+        Assert.Equal(stage, User.Stage);
+        Assert.Empty(Logs.Errors);
+    }
+
+    static ScriptedInput ScriptedAt(int frame)
+    {
+        var s = new ScriptedInput();
+        s.Down(frame, 270, 600);
+        s.Up(frame + 1, 270, 600);
+        return s;
+    }
+
+    [Fact]
+    public void A_steady_running_frame_allocates_nothing()
+    {
+        Boot(new ScriptedInput());
+        // Only the track: the measured frames are the plain run (mover, physics, camera, window, timers).
+        var bm = Bm;
+        foreach (var e in bm.Enemies.ToList()) { bm.UnregistEnemy(e); Engine.DestroyNow(e.Owner); }
+        foreach (var i in bm.Items.ToList()) { bm.UnregistItem(i); Engine.DestroyNow(i.Owner); }
+        var input = new ScriptedInput();
+        var f = Engine.FrameCount + 1;
+        input.Down(f, 270, 600);
+        input.Up(f + 1, 270, 600);
+        input.Down(f + 5, 270, 600);
+        for (var k = 0; k < 400; k++) input.Move(f + 6 + k, 270 + 60 * MathF.Sin(k * 0.05f), 600);
+        Engine.InputSource = input;
+        Frames(120);
+        Assert.Equal(E_GamePhase.RUNNING, bm.phase);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(300);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(E_GamePhase.RUNNING, bm.phase);
+        Assert.True(bm.player.Transform.Position.Z > 100f);
+        Assert.Equal(0, allocated);
+    }
+}
