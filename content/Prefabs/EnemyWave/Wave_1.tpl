@@ -1,10 +1,5 @@
 {
  "name": "Wave_1",
- "position": [
-  0,
-  0,
-  0
- ],
  "components": [
   {
    "type": "Vexmoor.WaveInfo",
@@ -15,17 +10,26 @@
     "bg_Gate": {
      "ref": "BG/BG_Gate"
     },
-    "bg_Gate_Good": {
-     "ref": "BG/BG_Gate_Good"
-    },
     "ref_skyBoxMat_Origin": "Materials/Sky/Wave1_Origin",
     "ref_skyBoxMat_Gate": "Materials/Sky/Wave1_Gate",
     "ref_camFog_Origin_A": "#a6dcff",
     "ref_camFog_Origin_B": "#b9c7e6",
     "ref_camFog_Gate_A": "#ff6f91",
     "ref_camFog_Gate_B": "#a490c8",
-    "_trackContainer": {
+    "_portalObj": {
+     "ref": "Pads/Portal"
+    },
+    "_portalObjOut": {
+     "ref": "Pads/PortalOut"
+    },
+    "_bossEnemy": {
+     "ref": "Boss"
+    },
+    "_bonusWaveObj": {
      "ref": "Track"
+    },
+    "bg_Gate_Good": {
+     "ref": "BG/BG_Gate_Good"
     }
    }
   }
@@ -1550,6 +1554,314 @@
          }
         }
        ]
+      },
+      {
+       "name": "Hill0",
+       "position": [
+        30,
+        -6,
+        60
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#a6d8ff"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill1",
+       "position": [
+        -38,
+        -6,
+        105
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#b9a7f5"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill2",
+       "position": [
+        46,
+        -6,
+        150
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#a6d8ff"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill3",
+       "position": [
+        -30,
+        -6,
+        195
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#b9a7f5"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill4",
+       "position": [
+        38,
+        -6,
+        240
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#a6d8ff"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill5",
+       "position": [
+        -46,
+        -6,
+        285
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#b9a7f5"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill6",
+       "position": [
+        30,
+        -6,
+        330
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#a6d8ff"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill7",
+       "position": [
+        -38,
+        -6,
+        375
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#b9a7f5"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill8",
+       "position": [
+        46,
+        -6,
+        420
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#a6d8ff"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill9",
+       "position": [
+        -30,
+        -6,
+        465
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#b9a7f5"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill10",
+       "position": [
+        38,
+        -6,
+        510
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#a6d8ff"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill11",
+       "position": [
+        -46,
+        -6,
+        555
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#b9a7f5"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill12",
+       "position": [
+        30,
+        -6,
+        600
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#a6d8ff"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Hill13",
+       "position": [
+        -38,
+        -6,
+        645
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           30,
+           18,
+           30
+          ],
+          "color": "#b9a7f5"
+         }
+        }
+       ]
       }
      ]
     },
@@ -2878,6 +3190,226 @@
            4.4
           ],
           "color": "#ff5ad1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Pillar0",
+       "position": [
+        1018,
+        4,
+        230
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2,
+           14,
+           2
+          ],
+          "color": "#ff6ac1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Pillar1",
+       "position": [
+        982,
+        4,
+        242
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2,
+           14,
+           2
+          ],
+          "color": "#ff6ac1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Pillar2",
+       "position": [
+        1018,
+        4,
+        254
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2,
+           14,
+           2
+          ],
+          "color": "#ff6ac1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Pillar3",
+       "position": [
+        982,
+        4,
+        266
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2,
+           14,
+           2
+          ],
+          "color": "#ff6ac1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Pillar4",
+       "position": [
+        1018,
+        4,
+        278
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2,
+           14,
+           2
+          ],
+          "color": "#ff6ac1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Pillar5",
+       "position": [
+        982,
+        4,
+        290
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2,
+           14,
+           2
+          ],
+          "color": "#ff6ac1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Pillar6",
+       "position": [
+        1018,
+        4,
+        302
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2,
+           14,
+           2
+          ],
+          "color": "#ff6ac1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Pillar7",
+       "position": [
+        982,
+        4,
+        314
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2,
+           14,
+           2
+          ],
+          "color": "#ff6ac1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Pillar8",
+       "position": [
+        1018,
+        4,
+        326
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2,
+           14,
+           2
+          ],
+          "color": "#ff6ac1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Pillar9",
+       "position": [
+        982,
+        4,
+        338
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2,
+           14,
+           2
+          ],
+          "color": "#ff6ac1"
          }
         }
        ]
@@ -4219,18 +4751,13 @@
   },
   {
    "name": "Track",
-   "position": [
-    0,
-    0,
-    0
-   ],
    "children": [
     {
      "name": "Floor0",
      "position": [
       0,
       -0.5,
-      49.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -4239,274 +4766,87 @@
        "fields": {
         "shape": "Box",
         "size": [
-         8,
+         9,
          1,
-         122
+         40
         ],
-        "color": "#ece8f8"
+        "color": "#e9e4f7"
        }
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
        "fields": {
         "size": [
-         8,
+         9,
          1,
-         122
+         40
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL0",
+     "position": [
+      -4.8,
+      0.6,
+      0.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
        }
       },
       {
-       "type": "Vexmoor.BattleTrack"
-      }
-     ]
-    },
-    {
-     "name": "Under0",
-     "position": [
-      0,
-      -3.5,
-      49.0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
+       "type": "Vexmoor.Platform.BoxCollider",
        "fields": {
-        "shape": "Box",
         "size": [
-         6.4,
-         5,
-         120
-        ],
-        "color": "#6b5fd6"
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "Rail0L",
+     "name": "FloorWallR0",
      "position": [
-      -4.2,
-      0.25,
-      49.0
+      4.8,
+      0.6,
+      0.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         0.4,
-         0.5,
-         122
+         0.6,
+         1.2,
+         40
         ],
         "color": "#7b6cf6"
        }
-      }
-     ]
-    },
-    {
-     "name": "Rail0R",
-     "position": [
-      4.2,
-      0.25,
-      49.0
-     ],
-     "components": [
+      },
       {
-       "type": "Vexmoor.Platform.ShapeRenderer",
+       "type": "Vexmoor.Platform.BoxCollider",
        "fields": {
-        "shape": "Box",
         "size": [
-         0.4,
-         0.5,
-         122
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe0_0",
-     "position": [
-      0,
-      0.01,
-      -5
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe0_1",
-     "position": [
-      0,
-      0.01,
-      9
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe0_2",
-     "position": [
-      0,
-      0.01,
-      23
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe0_3",
-     "position": [
-      0,
-      0.01,
-      37
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe0_4",
-     "position": [
-      0,
-      0.01,
-      51
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe0_5",
-     "position": [
-      0,
-      0.01,
-      65
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe0_6",
-     "position": [
-      0,
-      0.01,
-      79
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe0_7",
-     "position": [
-      0,
-      0.01,
-      93
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
@@ -4516,7 +4856,7 @@
      "position": [
       0,
       -0.5,
-      174.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -4525,274 +4865,87 @@
        "fields": {
         "shape": "Box",
         "size": [
-         8,
+         9,
          1,
-         112
+         40
         ],
-        "color": "#e1dbf3"
+        "color": "#ddd6f3"
        }
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
        "fields": {
         "size": [
-         8,
+         9,
          1,
-         112
+         40
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL1",
+     "position": [
+      -4.8,
+      0.6,
+      40.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
        }
       },
       {
-       "type": "Vexmoor.BattleTrack"
-      }
-     ]
-    },
-    {
-     "name": "Under1",
-     "position": [
-      0,
-      -3.5,
-      174.0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
+       "type": "Vexmoor.Platform.BoxCollider",
        "fields": {
-        "shape": "Box",
         "size": [
-         6.4,
-         5,
-         110
-        ],
-        "color": "#6b5fd6"
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
     },
     {
-     "name": "Rail1L",
+     "name": "FloorWallR1",
      "position": [
-      -4.2,
-      0.25,
-      174.0
+      4.8,
+      0.6,
+      40.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         0.4,
-         0.5,
-         112
+         0.6,
+         1.2,
+         40
         ],
         "color": "#7b6cf6"
        }
-      }
-     ]
-    },
-    {
-     "name": "Rail1R",
-     "position": [
-      4.2,
-      0.25,
-      174.0
-     ],
-     "components": [
+      },
       {
-       "type": "Vexmoor.Platform.ShapeRenderer",
+       "type": "Vexmoor.Platform.BoxCollider",
        "fields": {
-        "shape": "Box",
         "size": [
-         0.4,
-         0.5,
-         112
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe1_0",
-     "position": [
-      0,
-      0.01,
-      125
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe1_1",
-     "position": [
-      0,
-      0.01,
-      139
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe1_2",
-     "position": [
-      0,
-      0.01,
-      153
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe1_3",
-     "position": [
-      0,
-      0.01,
-      167
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe1_4",
-     "position": [
-      0,
-      0.01,
-      181
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe1_5",
-     "position": [
-      0,
-      0.01,
-      195
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe1_6",
-     "position": [
-      0,
-      0.01,
-      209
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe1_7",
-     "position": [
-      0,
-      0.01,
-      223
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
+         0.6,
+         3,
+         40
+        ]
        }
       }
      ]
@@ -4802,7 +4955,7 @@
      "position": [
       0,
       -0.5,
-      288.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -4811,362 +4964,1832 @@
        "fields": {
         "shape": "Box",
         "size": [
-         8,
+         9,
          1,
-         104
+         40
         ],
-        "color": "#ece8f8"
+        "color": "#e9e4f7"
        }
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
        "fields": {
         "size": [
-         8,
+         9,
          1,
-         104
+         40
         ]
        }
-      },
-      {
-       "type": "Vexmoor.BattleTrack"
       }
      ]
     },
     {
-     "name": "Under2",
+     "name": "FloorWallL2",
      "position": [
-      0,
-      -3.5,
-      288.0
+      -4.8,
+      0.6,
+      80.0
      ],
+     "layer": "Ground",
      "components": [
       {
        "type": "Vexmoor.Platform.ShapeRenderer",
        "fields": {
         "shape": "Box",
         "size": [
-         6.4,
-         5,
-         102
-        ],
-        "color": "#6b5fd6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Rail2L",
-     "position": [
-      -4.2,
-      0.25,
-      288.0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.5,
-         104
+         0.6,
+         1.2,
+         40
         ],
         "color": "#7b6cf6"
        }
-      }
-     ]
-    },
-    {
-     "name": "Rail2R",
-     "position": [
-      4.2,
-      0.25,
-      288.0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.4,
-         0.5,
-         104
-        ],
-        "color": "#7b6cf6"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe2_0",
-     "position": [
-      0,
-      0.01,
-      243
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe2_1",
-     "position": [
-      0,
-      0.01,
-      257
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe2_2",
-     "position": [
-      0,
-      0.01,
-      271
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe2_3",
-     "position": [
-      0,
-      0.01,
-      285
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe2_4",
-     "position": [
-      0,
-      0.01,
-      299
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe2_5",
-     "position": [
-      0,
-      0.01,
-      313
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Stripe2_6",
-     "position": [
-      0,
-      0.01,
-      327
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         7.6,
-         0.02,
-         0.6
-        ],
-        "color": "#d3cbef",
-        "castShadow": false
-       }
-      }
-     ]
-    },
-    {
-     "name": "Maker_Gap0",
-     "position": [
-      0,
-      0,
-      114
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.BattleTrackMaker",
-       "fields": {
-        "trackType": "BLANK"
-       }
       },
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8,
-         0.2,
-         8
-        ],
-        "color": "#ff00ff80"
-       }
-      }
-     ]
-    },
-    {
-     "name": "Maker_Gap1",
-     "position": [
-      0,
-      0,
-      233
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.BattleTrackMaker",
-       "fields": {
-        "trackType": "BLANK"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         8,
-         0.2,
-         6
-        ],
-        "color": "#ff00ff80"
-       }
-      }
-     ]
-    },
-    {
-     "name": "FallZone",
-     "position": [
-      0,
-      -14,
-      160
-     ],
-     "components": [
       {
        "type": "Vexmoor.Platform.BoxCollider",
        "fields": {
         "size": [
-         60,
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR2",
+     "position": [
+      4.8,
+      0.6,
+      80.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3",
+     "position": [
+      0,
+      -0.5,
+      120.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL3",
+     "position": [
+      -4.8,
+      0.6,
+      120.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR3",
+     "position": [
+      4.8,
+      0.6,
+      120.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4",
+     "position": [
+      0,
+      -0.5,
+      160.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL4",
+     "position": [
+      -4.8,
+      0.6,
+      160.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR4",
+     "position": [
+      4.8,
+      0.6,
+      160.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5",
+     "position": [
+      0,
+      -0.5,
+      200.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL5",
+     "position": [
+      -4.8,
+      0.6,
+      200.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR5",
+     "position": [
+      4.8,
+      0.6,
+      200.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6",
+     "position": [
+      0,
+      -0.5,
+      240.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL6",
+     "position": [
+      -4.8,
+      0.6,
+      240.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR6",
+     "position": [
+      4.8,
+      0.6,
+      240.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7",
+     "position": [
+      0,
+      -0.5,
+      280.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL7",
+     "position": [
+      -4.8,
+      0.6,
+      280.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR7",
+     "position": [
+      4.8,
+      0.6,
+      280.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8",
+     "position": [
+      0,
+      -0.5,
+      320.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL8",
+     "position": [
+      -4.8,
+      0.6,
+      320.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR8",
+     "position": [
+      4.8,
+      0.6,
+      320.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9",
+     "position": [
+      0,
+      -0.5,
+      360.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL9",
+     "position": [
+      -4.8,
+      0.6,
+      360.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR9",
+     "position": [
+      4.8,
+      0.6,
+      360.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10",
+     "position": [
+      0,
+      -0.5,
+      400.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL10",
+     "position": [
+      -4.8,
+      0.6,
+      400.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR10",
+     "position": [
+      4.8,
+      0.6,
+      400.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11",
+     "position": [
+      0,
+      -0.5,
+      440.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL11",
+     "position": [
+      -4.8,
+      0.6,
+      440.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR11",
+     "position": [
+      4.8,
+      0.6,
+      440.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12",
+     "position": [
+      0,
+      -0.5,
+      480.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL12",
+     "position": [
+      -4.8,
+      0.6,
+      480.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR12",
+     "position": [
+      4.8,
+      0.6,
+      480.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13",
+     "position": [
+      0,
+      -0.5,
+      520.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL13",
+     "position": [
+      -4.8,
+      0.6,
+      520.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR13",
+     "position": [
+      4.8,
+      0.6,
+      520.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14",
+     "position": [
+      0,
+      -0.5,
+      560.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#e9e4f7"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL14",
+     "position": [
+      -4.8,
+      0.6,
+      560.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR14",
+     "position": [
+      4.8,
+      0.6,
+      560.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15",
+     "position": [
+      0,
+      -0.5,
+      600.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL15",
+     "position": [
+      -4.8,
+      0.6,
+      600.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR15",
+     "position": [
+      4.8,
+      0.6,
+      600.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloor0",
+     "position": [
+      1000,
+      -0.5,
+      235.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ffe6f6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloorWallL0",
+     "position": [
+      995.2,
+      0.6,
+      235.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloorWallR0",
+     "position": [
+      1004.8,
+      0.6,
+      235.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloor1",
+     "position": [
+      1000,
+      -0.5,
+      275.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloorWallL1",
+     "position": [
+      995.2,
+      0.6,
+      275.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloorWallR1",
+     "position": [
+      1004.8,
+      0.6,
+      275.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloor2",
+     "position": [
+      1000,
+      -0.5,
+      315.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ffe6f6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloorWallL2",
+     "position": [
+      995.2,
+      0.6,
+      315.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloorWallR2",
+     "position": [
+      1004.8,
+      0.6,
+      315.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloor3",
+     "position": [
+      1000,
+      -0.5,
+      340.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         10
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         10
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloorWallL3",
+     "position": [
+      995.2,
+      0.6,
+      340.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         10
+        ],
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         10
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "BonusFloorWallR3",
+     "position": [
+      1004.8,
+      0.6,
+      340.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         10
+        ],
+        "color": "#ff6ac1"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         10
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FallDie",
+     "position": [
+      500,
+      -14,
+      300
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleTrack",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.AI_Track_FallDie",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         3000,
          2,
-         420
+         1400
         ],
         "isTrigger": true
        }
-      },
-      {
-       "type": "Vexmoor.BattleTrack"
       }
      ]
-    },
+    }
+   ]
+  },
+  {
+   "name": "Enemies",
+   "children": [
     {
-     "name": "Enemy_00",
+     "name": "E1",
      "position": [
+      -2,
       0,
-      0,
-      16
+      40
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_00/Model"
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E1/Model"
         },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_00/StrongFX"
+        "model": {
+         "ref": "Enemies/E1/Model"
         },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_00/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_00/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_00/Shadow"
+        "t_body": {
+         "ref": "Enemies/E1/Model/Body"
         }
        }
       },
@@ -5175,14 +6798,16 @@
        "fields": {
         "initialLevel": 1,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
         "animator": {
-         "ref": "Track/Enemy_00/Model"
+         "ref": "Enemies/E1/Model"
         },
         "model": {
-         "ref": "Track/Enemy_00/Model"
+         "ref": "Enemies/E1/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_00/Model/Body"
+         "ref": "Enemies/E1/Model/Body"
         }
        }
       },
@@ -5191,12 +6816,12 @@
        "fields": {
         "center": [
          0,
-         1.1,
+         1,
          0
         ],
         "size": [
          1.4,
-         2.2,
+         2,
          1.2
         ],
         "isTrigger": true
@@ -5205,298 +6830,267 @@
      ],
      "children": [
       {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
       },
       {
-       "name": "Shadow",
+       "name": "Level",
        "position": [
         0,
-        0.02,
+        3.1,
         0
        ],
        "components": [
         {
-         "type": "Vexmoor.Platform.ShapeRenderer",
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "levelText": {
+           "ref": "Enemies/E1/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E1/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E1/Level/Strong"
+          }
          }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_01",
-     "position": [
-      -2,
-      0,
-      26
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_01/Model"
         },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_01/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_01/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_01/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_01/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 2,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/Enemy_01/Model"
-        },
-        "model": {
-         "ref": "Track/Enemy_01/Model"
-        },
-        "t_body": {
-         "ref": "Track/Enemy_01/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
         {
-         "type": "Vexmoor.Platform.ShapeRenderer",
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "levelText": {
+           "ref": "Enemies/E1/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
          }
         }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
        ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
       }
      ]
     },
     {
-     "name": "Enemy_02",
+     "name": "E2",
      "position": [
       2,
       0,
-      26
+      40
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_02/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_02/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_02/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_02/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_02/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 2,
+        "level": 3,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Track/Enemy_02/Model"
+         "ref": "Enemies/E2/Model"
         },
         "model": {
-         "ref": "Track/Enemy_02/Model"
+         "ref": "Enemies/E2/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_02/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_03",
-     "position": [
-      0,
-      0,
-      36
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_03/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_03/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_03/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_03/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_03/Shadow"
+         "ref": "Enemies/E2/Model/Body"
         }
        }
       },
@@ -5505,14 +7099,16 @@
        "fields": {
         "initialLevel": 3,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
         "animator": {
-         "ref": "Track/Enemy_03/Model"
+         "ref": "Enemies/E2/Model"
         },
         "model": {
-         "ref": "Track/Enemy_03/Model"
+         "ref": "Enemies/E2/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_03/Model/Body"
+         "ref": "Enemies/E2/Model/Body"
         }
        }
       },
@@ -5521,12 +7117,12 @@
        "fields": {
         "center": [
          0,
-         1.1,
+         1,
          0
         ],
         "size": [
          1.4,
-         2.2,
+         2,
          1.2
         ],
         "isTrigger": true
@@ -5535,188 +7131,267 @@
      ],
      "children": [
       {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
+       "name": "Model",
+       "scale": 1.0,
        "components": [
         {
-         "type": "Vexmoor.Platform.ShapeRenderer",
+         "type": "Vexmoor.Platform.Animator",
          "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
           ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "defaultState": "Idle"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
         }
        ]
       },
       {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
+       "name": "Level",
        "position": [
         0,
-        3.0,
+        3.1,
         0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E2/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E2/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E2/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E2/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
        ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
       }
      ]
     },
     {
-     "name": "Enemy_04",
+     "name": "E3",
      "position": [
-      -2.5,
       0,
-      46
+      0,
+      66
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_04/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_04/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_04/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_04/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_04/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 4,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Track/Enemy_04/Model"
+         "ref": "Enemies/E3/Model"
         },
         "model": {
-         "ref": "Track/Enemy_04/Model"
+         "ref": "Enemies/E3/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_04/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_05",
-     "position": [
-      2.5,
-      0,
-      46
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_05/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_05/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_05/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_05/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_05/Shadow"
+         "ref": "Enemies/E3/Model/Body"
         }
        }
       },
@@ -5725,14 +7400,16 @@
        "fields": {
         "initialLevel": 2,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
         "animator": {
-         "ref": "Track/Enemy_05/Model"
+         "ref": "Enemies/E3/Model"
         },
         "model": {
-         "ref": "Track/Enemy_05/Model"
+         "ref": "Enemies/E3/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_05/Model/Body"
+         "ref": "Enemies/E3/Model/Body"
         }
        }
       },
@@ -5741,12 +7418,12 @@
        "fields": {
         "center": [
          0,
-         1.1,
+         1,
          0
         ],
         "size": [
          1.4,
-         2.2,
+         2,
          1.2
         ],
         "isTrigger": true
@@ -5755,518 +7432,267 @@
      ],
      "children": [
       {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
+       "name": "Model",
+       "scale": 1.0,
        "components": [
         {
-         "type": "Vexmoor.Platform.ShapeRenderer",
+         "type": "Vexmoor.Platform.Animator",
          "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
           ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "defaultState": "Idle"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
         }
        ]
       },
       {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
+       "name": "Level",
        "position": [
         0,
-        3.0,
+        3.1,
         0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E3/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E3/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E3/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E3/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
        ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
       }
      ]
     },
     {
-     "name": "Enemy_06",
+     "name": "E4",
      "position": [
-      1,
+      -2.5,
       0,
-      56
+      92
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_06/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_06/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_06/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_06/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_06/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 5,
+        "level": 4,
+        "initialLevel": 4,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Track/Enemy_06/Model"
+         "ref": "Enemies/E4/Model"
         },
         "model": {
-         "ref": "Track/Enemy_06/Model"
+         "ref": "Enemies/E4/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_06/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_07",
-     "position": [
-      2,
-      0,
-      74
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_07/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_07/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_07/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_07/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_07/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 3,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/Enemy_07/Model"
-        },
-        "model": {
-         "ref": "Track/Enemy_07/Model"
-        },
-        "t_body": {
-         "ref": "Track/Enemy_07/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_08",
-     "position": [
-      -2,
-      0,
-      82
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_08/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_08/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_08/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_08/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_08/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 6,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/Enemy_08/Model"
-        },
-        "model": {
-         "ref": "Track/Enemy_08/Model"
-        },
-        "t_body": {
-         "ref": "Track/Enemy_08/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_09",
-     "position": [
-      0,
-      0,
-      90
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_09/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_09/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_09/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_09/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_09/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 8,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/Enemy_09/Model"
-        },
-        "model": {
-         "ref": "Track/Enemy_09/Model"
-        },
-        "t_body": {
-         "ref": "Track/Enemy_09/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_10",
-     "position": [
-      2.5,
-      0,
-      100
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_10/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_10/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_10/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_10/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_10/Shadow"
+         "ref": "Enemies/E4/Model/Body"
         }
        }
       },
@@ -6275,14 +7701,16 @@
        "fields": {
         "initialLevel": 4,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
         "animator": {
-         "ref": "Track/Enemy_10/Model"
+         "ref": "Enemies/E4/Model"
         },
         "model": {
-         "ref": "Track/Enemy_10/Model"
+         "ref": "Enemies/E4/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_10/Model/Body"
+         "ref": "Enemies/E4/Model/Body"
         }
        }
       },
@@ -6291,12 +7719,12 @@
        "fields": {
         "center": [
          0,
-         1.1,
+         1,
          0
         ],
         "size": [
          1.4,
-         2.2,
+         2,
          1.2
         ],
         "isTrigger": true
@@ -6305,628 +7733,267 @@
      ],
      "children": [
       {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
       },
       {
-       "name": "Shadow",
+       "name": "Level",
        "position": [
         0,
-        0.02,
+        3.1,
         0
        ],
        "components": [
         {
-         "type": "Vexmoor.Platform.ShapeRenderer",
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "levelText": {
+           "ref": "Enemies/E4/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E4/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E4/Level/Strong"
+          }
          }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_11",
-     "position": [
-      0,
-      0,
-      128
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_11/Model"
         },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_11/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_11/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_11/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_11/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 10,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/Enemy_11/Model"
-        },
-        "model": {
-         "ref": "Track/Enemy_11/Model"
-        },
-        "t_body": {
-         "ref": "Track/Enemy_11/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
         {
-         "type": "Vexmoor.Platform.ShapeRenderer",
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "levelText": {
+           "ref": "Enemies/E4/Level"
+          }
          }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_12",
-     "position": [
-      -2.5,
-      0,
-      136
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_12/Model"
         },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_12/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_12/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_12/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_12/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 7,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/Enemy_12/Model"
-        },
-        "model": {
-         "ref": "Track/Enemy_12/Model"
-        },
-        "t_body": {
-         "ref": "Track/Enemy_12/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
         {
-         "type": "Vexmoor.Platform.ShapeRenderer",
+         "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
          }
         }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
        ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
       }
      ]
     },
     {
-     "name": "Enemy_13",
+     "name": "E5",
      "position": [
       2.5,
       0,
-      144
+      92
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_13/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_13/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_13/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_13/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_13/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 12,
+        "level": 9,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Track/Enemy_13/Model"
+         "ref": "Enemies/E5/Model"
         },
         "model": {
-         "ref": "Track/Enemy_13/Model"
+         "ref": "Enemies/E5/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_13/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_14",
-     "position": [
-      0,
-      0,
-      172
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_14/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_14/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_14/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_14/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_14/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 14,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/Enemy_14/Model"
-        },
-        "model": {
-         "ref": "Track/Enemy_14/Model"
-        },
-        "t_body": {
-         "ref": "Track/Enemy_14/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_15",
-     "position": [
-      -2,
-      0,
-      196
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_15/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_15/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_15/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_15/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_15/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 16,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/Enemy_15/Model"
-        },
-        "model": {
-         "ref": "Track/Enemy_15/Model"
-        },
-        "t_body": {
-         "ref": "Track/Enemy_15/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Enemy_16",
-     "position": [
-      2,
-      0,
-      204
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_16/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_16/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_16/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_16/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_16/Shadow"
+         "ref": "Enemies/E5/Model/Body"
         }
        }
       },
@@ -6935,14 +8002,16 @@
        "fields": {
         "initialLevel": 9,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
         "animator": {
-         "ref": "Track/Enemy_16/Model"
+         "ref": "Enemies/E5/Model"
         },
         "model": {
-         "ref": "Track/Enemy_16/Model"
+         "ref": "Enemies/E5/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_16/Model/Body"
+         "ref": "Enemies/E5/Model/Body"
         }
        }
       },
@@ -6951,12 +8020,12 @@
        "fields": {
         "center": [
          0,
-         1.1,
+         1,
          0
         ],
         "size": [
          1.4,
-         2.2,
+         2,
          1.2
         ],
         "isTrigger": true
@@ -6965,78 +8034,3879 @@
      ],
      "children": [
       {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
+       "name": "Model",
+       "scale": 1.0,
        "components": [
         {
-         "type": "Vexmoor.Platform.ShapeRenderer",
+         "type": "Vexmoor.Platform.Animator",
          "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
           ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "defaultState": "Idle"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
         }
        ]
       },
       {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
+       "name": "Level",
        "position": [
         0,
-        3.0,
+        3.1,
         0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E5/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E5/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E5/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E5/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
        ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
       }
      ]
     },
     {
-     "name": "Enemy_17",
+     "name": "E6",
      "position": [
       0,
       0,
-      250
+      118
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_17/Model"
+        "level": 6,
+        "initialLevel": 6,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E6/Model"
         },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_17/StrongFX"
+        "model": {
+         "ref": "Enemies/E6/Model"
         },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_17/StrongFX/NoFancy"
+        "t_body": {
+         "ref": "Enemies/E6/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 6,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E6/Model"
         },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_17/MinusLevelText"
+        "model": {
+         "ref": "Enemies/E6/Model"
         },
-        "_shadow": {
-         "ref": "Track/Enemy_17/Shadow"
+        "t_body": {
+         "ref": "Enemies/E6/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E6/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E6/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E6/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E6/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E7",
+     "position": [
+      -2,
+      0,
+      170
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 11,
+        "initialLevel": 11,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E7/Model"
+        },
+        "model": {
+         "ref": "Enemies/E7/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E7/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 11,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E7/Model"
+        },
+        "model": {
+         "ref": "Enemies/E7/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E7/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E7/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E7/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E7/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E7/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E8",
+     "position": [
+      2,
+      0,
+      170
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 25,
+        "initialLevel": 25,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E8/Model"
+        },
+        "model": {
+         "ref": "Enemies/E8/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E8/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 25,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E8/Model"
+        },
+        "model": {
+         "ref": "Enemies/E8/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E8/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E8/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E8/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E8/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E8/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E9",
+     "position": [
+      0,
+      0,
+      196
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 14,
+        "initialLevel": 14,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E9/Model"
+        },
+        "model": {
+         "ref": "Enemies/E9/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E9/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 14,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E9/Model"
+        },
+        "model": {
+         "ref": "Enemies/E9/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E9/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E9/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E9/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E9/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E9/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E10",
+     "position": [
+      -2.5,
+      0,
+      260
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 30,
+        "initialLevel": 30,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E10/Model"
+        },
+        "model": {
+         "ref": "Enemies/E10/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E10/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 30,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E10/Model"
+        },
+        "model": {
+         "ref": "Enemies/E10/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E10/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E10/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E10/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E10/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E10/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E11",
+     "position": [
+      2.5,
+      0,
+      260
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 18,
+        "initialLevel": 18,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E11/Model"
+        },
+        "model": {
+         "ref": "Enemies/E11/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E11/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 18,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E11/Model"
+        },
+        "model": {
+         "ref": "Enemies/E11/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E11/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E11/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E11/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E11/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E11/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E12",
+     "position": [
+      0,
+      0,
+      286
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 40,
+        "initialLevel": 40,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E12/Model"
+        },
+        "model": {
+         "ref": "Enemies/E12/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E12/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 40,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E12/Model"
+        },
+        "model": {
+         "ref": "Enemies/E12/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E12/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E12/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E12/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E12/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E12/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E13",
+     "position": [
+      -2,
+      0,
+      312
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 26,
+        "initialLevel": 26,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E13/Model"
+        },
+        "model": {
+         "ref": "Enemies/E13/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E13/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 26,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E13/Model"
+        },
+        "model": {
+         "ref": "Enemies/E13/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E13/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E13/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E13/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E13/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E13/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E14",
+     "position": [
+      2,
+      0,
+      312
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 60,
+        "initialLevel": 60,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E14/Model"
+        },
+        "model": {
+         "ref": "Enemies/E14/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E14/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 60,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E14/Model"
+        },
+        "model": {
+         "ref": "Enemies/E14/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E14/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E14/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E14/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E14/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E14/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E15",
+     "position": [
+      0,
+      0,
+      340
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 60,
+        "initialLevel": 60,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E15/Model"
+        },
+        "model": {
+         "ref": "Enemies/E15/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E15/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 60,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E15/Model"
+        },
+        "model": {
+         "ref": "Enemies/E15/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E15/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E15/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E15/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E15/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E15/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E16",
+     "position": [
+      0,
+      0,
+      370
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 40,
+        "initialLevel": 40,
+        "unitType": "E_ELITE",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E16/Model"
+        },
+        "model": {
+         "ref": "Enemies/E16/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E16/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 40,
+        "unitType": "E_ELITE",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E16/Model"
+        },
+        "model": {
+         "ref": "Enemies/E16/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E16/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.89,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.35,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ff8a3d"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ff8a3d"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E16/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E16/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E16/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E16/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E17",
+     "position": [
+      0,
+      0,
+      452
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 10,
+        "initialLevel": 10,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": true,
+        "animator": {
+         "ref": "Enemies/E17/Model"
+        },
+        "model": {
+         "ref": "Enemies/E17/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E17/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 10,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": true,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E17/Model"
+        },
+        "model": {
+         "ref": "Enemies/E17/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E17/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.6099999999999999,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.15,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E17/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E17/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E17/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E17/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E18",
+     "position": [
+      0,
+      0,
+      466
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 20,
+        "initialLevel": 20,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": true,
+        "animator": {
+         "ref": "Enemies/E18/Model"
+        },
+        "model": {
+         "ref": "Enemies/E18/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E18/Model/Body"
         }
        }
       },
@@ -7045,14 +11915,16 @@
        "fields": {
         "initialLevel": 20,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": true,
+        "isCanGetExp": true,
         "animator": {
-         "ref": "Track/Enemy_17/Model"
+         "ref": "Enemies/E18/Model"
         },
         "model": {
-         "ref": "Track/Enemy_17/Model"
+         "ref": "Enemies/E18/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_17/Model/Body"
+         "ref": "Enemies/E18/Model/Body"
         }
        }
       },
@@ -7061,12 +11933,12 @@
        "fields": {
         "center": [
          0,
-         1.1,
+         1,
          0
         ],
         "size": [
-         1.4,
-         2.2,
+         1.6099999999999999,
+         2,
          1.2
         ],
         "isTrigger": true
@@ -7075,536 +11947,267 @@
      ],
      "children": [
       {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
+       "name": "Model",
+       "scale": 1.15,
        "components": [
         {
-         "type": "Vexmoor.Platform.ShapeRenderer",
+         "type": "Vexmoor.Platform.Animator",
          "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
           ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "defaultState": "Idle"
          }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
         }
        ]
       },
       {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
+       "name": "Level",
        "position": [
         0,
-        3.0,
+        3.1,
         0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E18/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E18/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E18/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E18/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
        ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
       }
      ]
     },
     {
-     "name": "Enemy_18",
+     "name": "E19",
      "position": [
-      -2,
       0,
-      262
+      0,
+      480
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "_modelRoot": {
-         "ref": "Track/Enemy_18/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Enemy_18/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Enemy_18/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Enemy_18/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Enemy_18/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 22,
+        "level": 30,
+        "initialLevel": 30,
         "unitType": "E_BASIC",
+        "isEndLevelEnemy": true,
         "animator": {
-         "ref": "Track/Enemy_18/Model"
+         "ref": "Enemies/E19/Model"
         },
         "model": {
-         "ref": "Track/Enemy_18/Model"
+         "ref": "Enemies/E19/Model"
         },
         "t_body": {
-         "ref": "Track/Enemy_18/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Line_Straight",
-     "position": [
-      -2.5,
-      0,
-      60
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Line_Straight/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Line_Straight/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Line_Straight/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Line_Straight/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Line_Straight/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 1,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/Line_Straight/Model"
-        },
-        "model": {
-         "ref": "Track/Line_Straight/Model"
-        },
-        "t_body": {
-         "ref": "Track/Line_Straight/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyDuplicator",
-       "fields": {
-        "count": 5,
-        "lineShape": "STRAIGHT",
-        "_basicInterval": 2.5,
-        "isTailBonus": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Line_Curve",
-     "position": [
-      0,
-      0,
-      150
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Line_Curve/Model"
-        },
-        "_planeEnemyType": "Yellow",
-        "_strongFx": {
-         "ref": "Track/Line_Curve/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Line_Curve/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Line_Curve/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Line_Curve/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 1,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/Line_Curve/Model"
-        },
-        "model": {
-         "ref": "Track/Line_Curve/Model"
-        },
-        "t_body": {
-         "ref": "Track/Line_Curve/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.1,
-         0
-        ],
-        "size": [
-         1.4,
-         2.2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyDuplicator",
-       "fields": {
-        "count": 6,
-        "lineShape": "S_RIGHT",
-        "lineCurve_Amplitude": 0.8,
-        "_basicInterval": 3
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Basic",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Elite_0",
-     "position": [
-      0,
-      0,
-      160
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Elite_0/Model"
-        },
-        "_planeEnemyType": "Elite",
-        "_strongFx": {
-         "ref": "Track/Elite_0/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Elite_0/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Elite_0/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Elite_0/Shadow"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 15,
-        "unitType": "E_ELITE",
-        "animator": {
-         "ref": "Track/Elite_0/Model"
-        },
-        "model": {
-         "ref": "Track/Elite_0/Model"
-        },
-        "t_body": {
-         "ref": "Track/Elite_0/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1.4,
-         0
-        ],
-        "size": [
-         1.8,
-         2.8,
-         1.4
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Elite",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
-       "position": [
-        0,
-        0.02,
-        0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           1.5,
-           0.02,
-           1.5
-          ],
-          "color": "#1b1f3b60",
-          "castShadow": false
-         }
-        }
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.4,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Elite_1",
-     "position": [
-      0,
-      0,
-      290
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Elite_1/Model"
-        },
-        "_planeEnemyType": "Elite",
-        "_strongFx": {
-         "ref": "Track/Elite_1/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Elite_1/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Elite_1/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/Elite_1/Shadow"
+         "ref": "Enemies/E19/Model/Body"
         }
        }
       },
@@ -7612,15 +12215,17 @@
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
         "initialLevel": 30,
-        "unitType": "E_ELITE",
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": true,
+        "isCanGetExp": true,
         "animator": {
-         "ref": "Track/Elite_1/Model"
+         "ref": "Enemies/E19/Model"
         },
         "model": {
-         "ref": "Track/Elite_1/Model"
+         "ref": "Enemies/E19/Model"
         },
         "t_body": {
-         "ref": "Track/Elite_1/Model/Body"
+         "ref": "Enemies/E19/Model/Body"
         }
        }
       },
@@ -7629,13 +12234,13 @@
        "fields": {
         "center": [
          0,
-         1.4,
+         1,
          0
         ],
         "size": [
-         1.8,
-         2.8,
-         1.4
+         1.6099999999999999,
+         2,
+         1.2
         ],
         "isTrigger": true
        }
@@ -7643,231 +12248,625 @@
      ],
      "children": [
       {
-       "template": "Prefabs/Units/Looks/Look_Elite",
-       "name": "Model"
+       "name": "Model",
+       "scale": 1.15,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
       },
       {
-       "name": "Shadow",
+       "name": "Level",
        "position": [
         0,
-        0.02,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E19/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E19/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E19/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E19/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E20",
+     "position": [
+      0,
+      0,
+      494
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 45,
+        "initialLevel": 45,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": true,
+        "animator": {
+         "ref": "Enemies/E20/Model"
+        },
+        "model": {
+         "ref": "Enemies/E20/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E20/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 45,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": true,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E20/Model"
+        },
+        "model": {
+         "ref": "Enemies/E20/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E20/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.6099999999999999,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.15,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E20/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E20/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E20/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E20/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    }
+   ]
+  },
+  {
+   "name": "Pads",
+   "children": [
+    {
+     "name": "JumpPad",
+     "position": [
+      0,
+      0,
+      140
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_JUMPPAD",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_JumpPad",
+       "fields": {
+        "hostUnit": {
+         "ref": "Pads/JumpPad"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         3,
+         2,
+         3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.125,
         0
        ],
        "components": [
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
-           1.5,
-           0.02,
-           1.5
+           3,
+           0.25,
+           3
           ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "color": "#3fe0d0"
          }
         }
        ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
-       "position": [
-        0,
-        3.4,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
       }
      ]
     },
     {
-     "name": "Spike_0",
+     "name": "DashPad",
      "position": [
-      1.8,
-      0,
-      64
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Spike_0/Model"
-        },
-        "_planeEnemyType": "Unknown",
-        "_strongFx": {
-         "ref": "Track/Spike_0/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Spike_0/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Spike_0/MinusLevelText"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 5,
-        "unitType": "E_SPIKE",
-        "animator": {
-         "ref": "Track/Spike_0/Model"
-        },
-        "model": {
-         "ref": "Track/Spike_0/Model"
-        },
-        "t_body": {
-         "ref": "Track/Spike_0/Model"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         0.5,
-         0
-        ],
-        "size": [
-         3.0,
-         1.0,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Spike",
-       "name": "Model"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelLabel",
-       "name": "LevelLabel",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "Spike_1",
-     "position": [
-      -1.8,
-      0,
-      182
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "_modelRoot": {
-         "ref": "Track/Spike_1/Model"
-        },
-        "_planeEnemyType": "Unknown",
-        "_strongFx": {
-         "ref": "Track/Spike_1/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/Spike_1/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/Spike_1/MinusLevelText"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 10,
-        "unitType": "E_SPIKE",
-        "animator": {
-         "ref": "Track/Spike_1/Model"
-        },
-        "model": {
-         "ref": "Track/Spike_1/Model"
-        },
-        "t_body": {
-         "ref": "Track/Spike_1/Model"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         0.5,
-         0
-        ],
-        "size": [
-         3.0,
-         1.0,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "template": "Prefabs/Units/Looks/Look_Spike",
-       "name": "Model"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelLabel",
-       "name": "LevelLabel",
-       "position": [
-        0,
-        3.0,
-        0
-       ]
-      },
-      {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
-      }
-     ]
-    },
-    {
-     "name": "FireBullet_0",
-     "position": [
-      0,
+      -2.5,
       0,
       220
      ],
@@ -7876,41 +12875,20 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "_modelRoot": {
-         "ref": "Track/FireBullet_0/Model"
-        },
-        "_planeEnemyType": "Unknown",
-        "_strongFx": {
-         "ref": "Track/FireBullet_0/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/FireBullet_0/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/FireBullet_0/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/FireBullet_0/Shadow"
-        }
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_JUMPPAD",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
        }
       },
       {
-       "type": "Vexmoor.EnemyInitializer",
+       "type": "Vexmoor.AI_DashPad",
        "fields": {
-        "initialLevel": 9999,
-        "unitType": "E_FIREBULLET",
-        "animator": {
-         "ref": "Track/FireBullet_0/Model"
-        },
-        "model": {
-         "ref": "Track/FireBullet_0/Model"
-        },
-        "t_body": {
-         "ref": "Track/FireBullet_0/Model"
-        },
-        "isAlwaysPlayerDefeatThis": true,
-        "isPlayerCanAttackThis": false,
-        "isCanGetExp": false
+        "dashAmount": 30
        }
       },
       {
@@ -7918,12 +12896,284 @@
        "fields": {
         "center": [
          0,
-         1.0,
+         1,
          0
         ],
         "size": [
-         1.2,
-         1.2,
+         2.5,
+         2,
+         4
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.125,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           2.5,
+           0.25,
+           4
+          ],
+          "color": "#ffd23f"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Portal",
+     "position": [
+      2.5,
+      0,
+      232
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_PORTAL",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_Portal",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         3,
+         2,
+         1
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.15,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           3,
+           0.3,
+           0.6
+          ],
+          "color": "#ff3fb4"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Ring",
+       "position": [
+        0,
+        2,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           3,
+           3,
+           0.3
+          ],
+          "color": "#ff6ac1aa"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        4,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 28,
+          "color": "#ffffff",
+          "background": "#ff3fb4"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "PortalOut",
+     "position": [
+      1000,
+      0,
+      335
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_PORTAL_OUT",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_Portal_Out",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         8,
+         2,
+         1
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.15,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           8,
+           0.3,
+           0.6
+          ],
+          "color": "#3fa7ff"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Ring",
+       "position": [
+        0,
+        2,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           3,
+           3,
+           0.3
+          ],
+          "color": "#3fa7ffaa"
+         }
+        }
+       ]
+      }
+     ],
+     "active": false
+    },
+    {
+     "name": "FinishLine",
+     "position": [
+      0,
+      0,
+      420
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_FINISHLINE",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_FinishLine",
+       "fields": {
+        "hostUnit": {
+         "ref": "Pads/FinishLine"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         9,
+         4,
          1.2
         ],
         "isTrigger": true
@@ -7932,135 +13182,305 @@
      ],
      "children": [
       {
-       "template": "Prefabs/Units/Looks/Look_FireBullet",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
+       "name": "Model",
        "position": [
         0,
-        0.02,
+        0.025,
         0
        ],
        "components": [
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
-           1.5,
-           0.02,
-           1.5
+           9,
+           0.05,
+           1.2
           ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "color": "#ffffff"
          }
         }
        ]
       },
       {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
+       "name": "PostL",
        "position": [
-        0,
-        3.0,
+        -4.6,
+        2,
         0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.3,
+           4,
+           0.3
+          ],
+          "color": "#1b1f3b"
+         }
+        }
        ]
       },
       {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
+       "name": "PostR",
+       "position": [
+        4.6,
+        2,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.3,
+           4,
+           0.3
+          ],
+          "color": "#1b1f3b"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Banner",
+       "position": [
+        0,
+        4,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           9.5,
+           0.9,
+           0.2
+          ],
+          "color": "#ff4d6d"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Label",
+       "position": [
+        0,
+        4,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "FINISH",
+          "fontSize": 34,
+          "color": "#ffffff"
+         }
+        }
+       ]
       }
      ]
     },
     {
-     "name": "EndLine",
+     "name": "FinalAttack",
      "position": [
       0,
       0,
-      300
+      505
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "_modelRoot": {
-         "ref": "Track/EndLine/Model"
-        },
-        "_planeEnemyType": "Elite",
-        "_strongFx": {
-         "ref": "Track/EndLine/StrongFX"
-        },
-        "_strongFx_NoFancy": {
-         "ref": "Track/EndLine/StrongFX/NoFancy"
-        },
-        "_minusLevelText": {
-         "ref": "Track/EndLine/MinusLevelText"
-        },
-        "_shadow": {
-         "ref": "Track/EndLine/Shadow"
-        }
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_FINISHLINE",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
        }
       },
       {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 5,
-        "unitType": "E_BASIC",
-        "animator": {
-         "ref": "Track/EndLine/Model"
-        },
-        "model": {
-         "ref": "Track/EndLine/Model"
-        },
-        "t_body": {
-         "ref": "Track/EndLine/Model/Body"
-        },
-        "isEndLevelEnemy": true
-       }
+       "type": "Vexmoor.AI_FinishLine_FinalAttack",
+       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
        "fields": {
         "center": [
          0,
-         1.4,
+         1,
          0
         ],
         "size": [
-         1.8,
-         2.8,
-         1.4
+         9,
+         4,
+         1.2
         ],
         "isTrigger": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyDuplicator",
-       "fields": {
-        "count": 4,
-        "lineShape": "STRAIGHT",
-        "isEndGame": true,
-        "isTailBonus": true,
-        "_basicInterval": 8
        }
       }
      ],
      "children": [
       {
-       "template": "Prefabs/Units/Looks/Look_Elite",
-       "name": "Model"
-      },
-      {
-       "name": "Shadow",
+       "name": "Model",
        "position": [
         0,
-        0.02,
+        0.025,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           9,
+           0.05,
+           0.8
+          ],
+          "color": "#ffd23f"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "RealFinish",
+     "position": [
+      0,
+      0,
+      515
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_FINISHLINE",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_FinishLine_Real",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         9,
+         4,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.025,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           9,
+           0.05,
+           0.8
+          ],
+          "color": "#ff8a3d"
+         }
+        }
+       ]
+      }
+     ]
+    }
+   ]
+  },
+  {
+   "name": "Items",
+   "children": [
+    {
+     "name": "Coin1",
+     "position": [
+      0,
+      0,
+      24
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin1/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin1/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
         0
        ],
        "components": [
@@ -8069,34 +13489,3667 @@
          "fields": {
           "shape": "Cylinder",
           "size": [
-           1.5,
-           0.02,
-           1.5
+           0.9,
+           0.18,
+           0.9
           ],
-          "color": "#1b1f3b60",
-          "castShadow": false
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
          }
         }
        ]
       },
       {
-       "template": "Prefabs/Units/AddOns/StrongFX",
-       "name": "StrongFX"
-      },
-      {
-       "template": "Prefabs/Units/AddOns/LevelBox",
-       "name": "LevelBox",
+       "name": "Eat",
        "position": [
         0,
-        3.4,
+        1,
         0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin2",
+     "position": [
+      0,
+      0,
+      28
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin2/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin2/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
        ]
       },
       {
-       "template": "Prefabs/Units/AddOns/MinusLevelText",
-       "name": "MinusLevelText"
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
       }
      ]
+    },
+    {
+     "name": "Coin3",
+     "position": [
+      0,
+      0,
+      32
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin3/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin3/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin4",
+     "position": [
+      0,
+      0,
+      36
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin4/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin4/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin5",
+     "position": [
+      0,
+      0,
+      40
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin5/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin5/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin6",
+     "position": [
+      0,
+      0,
+      44
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin6/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin6/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin7",
+     "position": [
+      0,
+      0,
+      48
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin7/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin7/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin8",
+     "position": [
+      0,
+      0,
+      52
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin8/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin8/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin9",
+     "position": [
+      0,
+      0,
+      56
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin9/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin9/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin10",
+     "position": [
+      -2,
+      0,
+      150
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin10/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin10/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin11",
+     "position": [
+      -2,
+      0,
+      154
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin11/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin11/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin12",
+     "position": [
+      -2,
+      0,
+      158
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin12/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin12/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin13",
+     "position": [
+      -2,
+      0,
+      162
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin13/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin13/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin14",
+     "position": [
+      997.5,
+      0,
+      240
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin14/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin14/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin15",
+     "position": [
+      1000,
+      0,
+      240
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin15/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin15/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin16",
+     "position": [
+      1002.5,
+      0,
+      240
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin16/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin16/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin17",
+     "position": [
+      997.5,
+      0,
+      254
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin17/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin17/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin18",
+     "position": [
+      1000,
+      0,
+      254
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin18/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin18/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin19",
+     "position": [
+      1002.5,
+      0,
+      254
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin19/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin19/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin20",
+     "position": [
+      997.5,
+      0,
+      268
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin20/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin20/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin21",
+     "position": [
+      1000,
+      0,
+      268
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin21/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin21/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin22",
+     "position": [
+      1002.5,
+      0,
+      268
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin22/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin22/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin23",
+     "position": [
+      997.5,
+      0,
+      282
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin23/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin23/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin24",
+     "position": [
+      1000,
+      0,
+      282
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin24/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin24/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin25",
+     "position": [
+      1002.5,
+      0,
+      282
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin25/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin25/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin26",
+     "position": [
+      997.5,
+      0,
+      296
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin26/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin26/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin27",
+     "position": [
+      1000,
+      0,
+      296
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin27/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin27/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin28",
+     "position": [
+      1002.5,
+      0,
+      296
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin28/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin28/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin29",
+     "position": [
+      997.5,
+      0,
+      310
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin29/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin29/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin30",
+     "position": [
+      1000,
+      0,
+      310
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin30/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin30/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Coin31",
+     "position": [
+      1002.5,
+      0,
+      310
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Coin31/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Coin31/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Diamond",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        90,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           0.9,
+           0.18,
+           0.9
+          ],
+          "color": "#ffc93c"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffc93c",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "GoldenKey",
+     "position": [
+      -2,
+      0,
+      300
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/GoldenKey/Model"
+        },
+        "eatFx": {
+         "ref": "Items/GoldenKey/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_GoldenKey",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.4,
+           1,
+           0.2
+          ],
+          "color": "#ffd700"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#ffd700",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "Ticket",
+     "position": [
+      2,
+      0,
+      350
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Ticket/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Ticket/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_Ticket",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.9,
+           0.6,
+           0.1
+          ],
+          "color": "#7dff7a"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0,
+        1,
+        0
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#7dff7a",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    }
+   ]
+  },
+  {
+   "name": "PointBars",
+   "position": [
+    0,
+    0,
+    440
+   ],
+   "components": [
+    {
+     "type": "Vexmoor.EndGame_PointBarGenerator",
+     "fields": {
+      "count": 10,
+      "barIntervalZ": 6,
+      "gradient": {
+       "colorKeys": [
+        [
+         0,
+         0.49,
+         0.85,
+         1
+        ],
+        [
+         0.5,
+         1,
+         0.82,
+         0.25
+        ],
+        [
+         1,
+         1,
+         0.3,
+         0.43
+        ]
+       ],
+       "alphaKeys": [
+        [
+         0,
+         1
+        ],
+        [
+         1,
+         1
+        ]
+       ]
+      }
+     }
+    }
+   ]
+  },
+  {
+   "name": "Boss",
+   "position": [
+    0,
+    0,
+    540
+   ],
+   "layer": "Enemy",
+   "components": [
+    {
+     "type": "Vexmoor.BossEnemy",
+     "fields": {
+      "level": 500,
+      "initialLevel": 500,
+      "unitType": "E_BOSS",
+      "isPlayerCanAttackThis": false,
+      "isThisAttacksMeWhenMyLevelIsLow": false,
+      "isThisPushesMeWhenMyLevelIsLow": false
+     }
+    },
+    {
+     "type": "Vexmoor.AI_Boss",
+     "fields": {}
+    },
+    {
+     "type": "Vexmoor.Platform.BoxCollider",
+     "fields": {
+      "center": [
+       0,
+       3,
+       0
+      ],
+      "size": [
+       5,
+       6,
+       3
+      ],
+      "isTrigger": true
+     }
     }
    ]
   }
