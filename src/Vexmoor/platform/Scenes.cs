@@ -54,7 +54,7 @@ public sealed class SceneLoad
 /// </summary>
 public sealed class SceneManager
 {
-    sealed class Entry { public string Name; public int Index; public Action<Scene> Build; }
+    sealed class Entry { public string Name; public int Index; public Action<Scene> Build; public string Template; }
 
     readonly List<Entry> _entries = new();
     readonly List<(Entry entry, SceneLoad op)> _requests = new();
@@ -74,11 +74,14 @@ public sealed class SceneManager
     public event Action<Scene> SceneLoaded;
     public event Action<Scene> SceneUnloaded;
 
-    /// <summary>Registers a scene. The build step may be null for a scene made from its template alone.</summary>
-    public void Register(string name, int buildIndex, Action<Scene> build = null)
+    /// <summary>
+    /// Registers a scene. The build step may be null for a scene made from its template alone;
+    /// the template is "Scenes/" + name unless another resource path is given (test scenes).
+    /// </summary>
+    public void Register(string name, int buildIndex, Action<Scene> build = null, string template = null)
     {
         _entries.RemoveAll(e => e.Name == name);
-        _entries.Add(new Entry { Name = name, Index = buildIndex, Build = build });
+        _entries.Add(new Entry { Name = name, Index = buildIndex, Build = build, Template = template ?? "Scenes/" + name });
     }
 
     public bool IsRegistered(string name) => Find(name) != null;
@@ -148,7 +151,7 @@ public sealed class SceneManager
         Building = scene;
         try
         {
-            var tpl = Resources.Exists("Scenes/" + e.Name) ? Resources.Load<Template>("Scenes/" + e.Name) : null;
+            var tpl = Resources.Exists(e.Template) ? Resources.Load<Template>(e.Template) : null;
             tpl?.InstantiateSceneRoots();
             e.Build?.Invoke(scene);
         }

@@ -5,9 +5,8 @@ using Vexmoor.Platform;
 namespace Vexmoor;
 
 /// <summary>
-/// The live enemies and pickups of the run. Kills and coins are kept to their bookkeeping for
-/// now (the enemy leaves the set; coins go to the record or the bonus counter); kill points,
-/// combos and level-ups come with the run's services.
+/// The live enemies and pickups of the run (kills, coins and the rest of the run's services
+/// are in BattleManager.Services).
 /// </summary>
 public partial class BattleManager
 {
@@ -32,7 +31,6 @@ public partial class BattleManager
         if (enemy != null) _enemies.Remove(enemy);
     }
 
-    public void EnemyDead(Enemy enemy) => UnregistEnemy(enemy);
 
     public void RegistItem(BattleItem item)
     {
@@ -47,10 +45,4 @@ public partial class BattleManager
         _items.Remove(item);
     }
 
-    /// <summary>Coins picked up: into the bonus counter inside the bonus area, else onto the record (saved later).</summary>
-    public void GetDia(int amount, bool isSound)
-    {
-        if (player != null && player.IsAnotherDimension) RunSeams.AddBonusWaveCoin(amount);
-        else User.Coin += amount;
-    }
 }

@@ -1,12 +1,15 @@
+using Orvane.Core;
+using Orvane.Localize;
+using Orvane.Util;
+using OrvaneAssets.Common;
+using Vexmoor.Common;
 using Vexmoor.Platform;
 
 namespace Vexmoor;
 
 /// <summary>
-/// The component that runs one stage of the game scene. This file holds its scene references,
-/// the instance accessor and, until the run's phase machine joins it, a short scene start that
-/// sets the pools up, assembles the stage, resets the sky and places the camera, and per-frame
-/// steps that keep the far-object window and the camera going.
+/// The component that runs one stage of the game scene: its scene references, the instance
+/// accessor, the scene-start sequence and the per-frame and late steps by phase.
 /// </summary>
 public partial class BattleManager : Component
 {
@@ -35,6 +38,9 @@ public partial class BattleManager : Component
     /// <summary>The scene's battle manager, or null without a log (objects that also live outside a run).</summary>
     public static BattleManager NullableShared => _shared.Exists() ? _shared : null;
 
+    [Serialized] LobbyUIMain _uiMain;
+    [Serialized] BossRaidUIMain _bossRaidUiMain;
+    [Serialized] ShadowRewardSkinRoot _shadowRewardSkinRoot;
     public Transform playerLayer;
     public Transform enemyLayer;
     public Transform effectLayer;
@@ -42,31 +48,139 @@ public partial class BattleManager : Component
     public Camera mainCam;
     public Player player;
     public Material deadMat;
+    public List<SceneObject> confetties = new();
     public E_GamePhase phase = E_GamePhase.LOBBY;
+
+    public LobbyUIMain UIMain => _uiMain;
+    public BossRaidUIMain BossRaidUIMain => _bossRaidUiMain;
+    public ShadowRewardSkinRoot ShadowRewardSkinRoot => _shadowRewardSkinRoot;
+    /// <summary>The run settings in force (the asset, or the built-in defaults).</summary>
+    public SO_StageConfigData StageConfig => Config;
+
+    public bool IsRunningPhase => phase is E_GamePhase.RUNNING or E_GamePhase.ENDGAME or E_GamePhase.ENDGAME_CLIMAX or E_GamePhase.BS_ENDGAME_REACH_TO_BOSS;
 
     protected internal override void OnWake() => _shared = this;
 
     protected internal override void OnStart()
     {
-        Orvane.Util.FrameHelper.Init(true, 50);
-        Orvane.Util.FrameHelper.AddOnChangeFrameListener(OnChangeFPS);
-        Log.Info(Orvane.Util.ColorExtensions.SeaGreen(string.Format("Fancy: {0}", Vexmoor.Common.UserData.Option.Fancy)));
+        AppFocusHelper.RegisterOnFoucsListener(OnAppFocus);
+        FrameHelper.Init(true, 50);
+        FrameHelper.AddOnChangeFrameListener(OnChangeFPS);
+        Log.Info(ColorExtensions.SeaGreen(string.Format("Fancy: {0}", UserData.Option.Fancy)));
+        if (_uiMain != null)
+        {
+            _uiMain.VisibleLobbyUI = true;
+            _uiMain.Init(OnPlayIngame, OnChangeSkinColor);
+        }
+        if (_bossRaidUiMain != null) _bossRaidUiMain.Init();
+        SetStageCaption();
+        DiaHelper.ClearDiaHelper();
+        // The engine's pointer is a single pointer already: nothing to switch off for multi-touch.
+        SoundManager.Shared?.Init();
+        PlayerDataManager.Shared?.OnAppInitialized();
+        if (player != null)
+        {
+            player.TryCreateSkin(false);
+            player.SetTranscendBodyScale(0);
+            endgame_CamFollowY_PlayerPivot = player.ModelRootBoneTransform;
+        }
+        TimeManager.Shared?.onTimeScaleChanged.AddListener(UpdateAllAnimSpeed);
+        _playerSpeedOverride = 0f;
+        TimeManager.Shared?.EndSlowMotion();
+        shortComboTimer.AddAlarmListener(ResetShortCombo);
+        diaComboTimer.AddAlarmListener(ResetDiaCombo);
+        foreach (var c in confetties) if (c != null) c.SetActive(false);
         SetupEffectPools();
         AssembleStage();
         ResetMaterials();
+        UpdateUI();
+        StartRoutine(Co_FrameHelperClear());
         PlaceCameraRigAtPlayer();
+        if (BossRaidManager.IsBossStage)
+        {
+            if (_uiMain != null) _uiMain.VisibleLobbyUI = false;
+            SwitchPhase(E_GamePhase.BS_INTRODUCE);
+        }
+        else SwitchPhase(E_GamePhase.LOBBY);
+        if (User.Stage > 0 && !User.NoAds) AdSdk.ShowBanner(BannerAlign.BottomCenter);
     }
 
+    void SetStageCaption()
+    {
+        var caption = _uiMain != null ? _uiMain.StageNumber : null;
+        if (BossRaidManager.IsBossStage)
+        {
+            if (caption != null) LocaleHelper.Localize(caption, "RESULT_BOSS_CAPTION");
+            return;
+        }
+        if (caption != null) LocaleHelper.Localize(caption, "INGAME_STAGE_NUM", User.Stage);
+        if (BossRaidManager.OpeningBossRaidUI_BossName != "")
+        {
+            _bossRaidUiMain?.ShowBossRaidView_Immediately(BossRaidManager.OpeningBossRaidUI_BossName);
+            BossRaidManager.OpeningBossRaidUI_BossName = "";
+        }
+    }
+
+    IEnumerator<Yield> Co_FrameHelperClear()
+    {
+        yield return Yield.Seconds(1.5f);
+        FrameHelper.Clear();
+    }
+
+    /// <summary>The per-frame step by phase; steering works only in RUNNING.</summary>
     protected internal override void OnUpdate()
     {
-        if (phase is E_GamePhase.LOBBY or E_GamePhase.RUNNING or E_GamePhase.ENDGAME) UpdateHideFarEnemy();
+        switch (phase)
+        {
+            case E_GamePhase.LOBBY:
+                UpdateHideFarEnemy();
+                break;
+            case E_GamePhase.RUNNING:
+                if (player != null)
+                {
+                    player.PhaseUpdate();
+                    player.UpdateDragMove();
+                    player.ApplyMovement();
+                }
+                SetCameraTargetX();
+                UpdateHideFarEnemy();
+                UpdateUI();
+                break;
+            case E_GamePhase.ENDGAME:
+                if (player != null)
+                {
+                    player.PhaseUpdate();
+                    player.ApplyMovement();
+                }
+                UpdateHideFarEnemy();
+                SetCameraTargetX();
+                UpdateUI();
+                break;
+            case E_GamePhase.ENDGAME_CLIMAX:
+                if (player != null)
+                {
+                    player.PhaseUpdate();
+                    player.ApplyMovement();
+                }
+                break;
+            case E_GamePhase.BS_ENDGAME_READY:
+            case E_GamePhase.BS_ENDGAME_REACH_TO_BOSS:
+                if (player != null)
+                {
+                    player.PhaseUpdate();
+                    player.ApplyMovement();
+                }
+                SetCameraTargetX();
+                break;
+        }
     }
 
     protected internal override void OnLateUpdate() => CameraLateStep();
 
     protected internal override void OnDestroyed()
     {
-        Orvane.Util.FrameHelper.RemoveallOnChangeFrameListeners();
+        AppFocusHelper.UnregisterOnFocusListener(OnAppFocus);
+        FrameHelper.RemoveallOnChangeFrameListeners();
         ResetMaterials();
         if (ReferenceEquals(_shared, this)) _shared = null;
     }

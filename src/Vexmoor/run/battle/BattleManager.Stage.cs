@@ -468,7 +468,9 @@ public partial class BattleManager
                 if (w.bg_Gate_Good != null) w.bg_Gate_Good.SetActive(false);
             }
         }
-        var portal = w != null ? w.portalObj : null;
+        // Back in front of the portal the character came in by (the hard portal too).
+        var portal = EnteredPortal ?? (w != null ? w.portalObj : null);
+        _enteredPortal = null;
         var z = portal != null ? portal.Transform.Position.Z + 8f : player != null ? player.Transform.Position.Z : 0f;
         if (player != null && player.OutAnotherDimension(z)) SetCameraTargetX();
     }

@@ -1,17 +1,22 @@
+using Orvane.Core;
+using Vexmoor.Common;
+using Vexmoor.Platform;
+
 namespace Vexmoor;
 
 /// <summary>
 /// Calls the run makes into services that other parts of the game provide (haptics, the SDK
-/// glue, the lobby and the in-run HUD). Each does nothing until its owner sets it; they are
-/// gathered here so that each is easy to find and replace with the direct call.
+/// glue, the lobby and the in-run HUD). They are gathered here so that each is easy to find
+/// and replace with the direct call. Until the in-run HUD exists, the bonus area keeps its own
+/// coin tally and its exit pays the tally and leaves at once.
 /// </summary>
 public static class RunSeams
 {
     /// <summary>The enemy-hit haptic pulse.</summary>
-    public static Action EnemyHitHaptic = () => { };
+    public static Action EnemyHitHaptic = HapticUtil.Haptic_EnemyHit;
 
     /// <summary>Seconds the app last spent in the background.</summary>
-    public static Func<float> LastTotalSecondsInBackground = () => 0f;
+    public static Func<float> LastTotalSecondsInBackground = () => OrvaneAssets.Common.AppFocusHelper.LastTotalSecondsInBackground;
 
     /// <summary>The warm-start interstitial advertisement (kind 2, no callback).</summary>
     public static Action ShowWarmStartInterstitial = () => { };
@@ -23,16 +28,41 @@ public static class RunSeams
     public static Action ShowBonusWaveUI = () => { };
 
     /// <summary>Coins picked up inside the bonus area go to its counter.</summary>
-    public static Action<int> AddBonusWaveCoin = _ => { };
+    public static Action<int> AddBonusWaveCoin = DefaultAddBonusWaveCoin;
+
+    /// <summary>The bonus-area exit's popup: by default the tally is paid and the character leaves at once.</summary>
+    public static Action ShowBonusWavePopup = DefaultShowBonusWavePopup;
+
+    /// <summary>Whether the bonus-area popup is open (steering pauses while it is).</summary>
+    public static Func<bool> IsBonusWavePopupOpen = () => false;
+
+    /// <summary>Coins of the bonus area not yet paid.</summary>
+    public static int BonusWaveCoin { get; private set; }
+
+    static void DefaultAddBonusWaveCoin(int amount) => BonusWaveCoin += amount;
+
+    static void DefaultShowBonusWavePopup()
+    {
+        var bm = BattleManager.Shared;
+        if (bm == null) return;
+        if (BonusWaveCoin > 0) User.Coin += BonusWaveCoin;
+        BonusWaveCoin = 0;
+        bm.OutAnotherDimension();
+    }
+
+    static RunSeams() => Engine.EngineResetting += Reset;
 
     /// <summary>Back to the defaults (tests).</summary>
     public static void Reset()
     {
-        EnemyHitHaptic = () => { };
-        LastTotalSecondsInBackground = () => 0f;
+        EnemyHitHaptic = HapticUtil.Haptic_EnemyHit;
+        LastTotalSecondsInBackground = () => OrvaneAssets.Common.AppFocusHelper.LastTotalSecondsInBackground;
         ShowWarmStartInterstitial = () => { };
         VisibleStageText = _ => { };
         ShowBonusWaveUI = () => { };
-        AddBonusWaveCoin = _ => { };
+        AddBonusWaveCoin = DefaultAddBonusWaveCoin;
+        ShowBonusWavePopup = DefaultShowBonusWavePopup;
+        IsBonusWavePopupOpen = () => false;
+        BonusWaveCoin = 0;
     }
 }

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Orvane.Core;
+using Orvane.Statics;
+using Orvane.Util;
+using Vexmoor.Platform;
+
+namespace Vexmoor;
+
+/// <summary>
+/// The trial skin or weapon on a trial-reward stage: it shows the picked item, and collecting it
+/// equips the item for the run. On every other stage it removes itself when it starts.
+/// </summary>
+public class ItemAI_SkinTrial : BaseItemAI
+{
+    [Serialized] Transform _skinRoot, _weaponRoot;
+    [Serialized] SceneObject _skinStayFx, _weaponStayFx, _skinEatFx, _weaponEatFx;
+    [Serialized] ShopItem _info;
+    [Serialized] bool _isActive = true;
+
+    public bool IsActive => _isActive;
+
+    protected internal override void OnStart()
+    {
+        base.OnStart();
+        Off(_skinStayFx); Off(_weaponStayFx); Off(_skinEatFx); Off(_weaponEatFx);
+        if (TrialRewardManager.Instance.TryGetSelectedReward(User.Stage, out _info))
+        {
+            CreateModel();
+            return;
+        }
+        var item = GetComponent<BattleItem>();
+        if (item != null) BattleManager.NullableShared?.UnregistItem(item);
+        _isActive = false;
+        Owner.SetActive(false);
+    }
+
+    static void Off(SceneObject o) { if (o != null) o.SetActive(false); }
+    static void On(SceneObject o) { if (o != null) o.SetActive(true); }
+
+    void CreateModel()
+    {
+        switch ((EShopMainCategory)_info.main_category)
+        {
+            case EShopMainCategory.Weapon:
+                Show<CharacterWeapon>(_info.item_id, _weaponRoot, r => r.resource_path_right);
+                On(_weaponStayFx); On(_weaponEatFx);
+                break;
+            case EShopMainCategory.Skin:
+                Show<CharacterSkin>(_info.item_id, _skinRoot, r => r.resource_path);
+                On(_skinStayFx); On(_skinEatFx);
+                break;
+            default:
+                Log.Error("EShopMainCategory가 지정되지 않았습니다.");
+                break;
+        }
+    }
+
+    static void Show<T>(int id, Transform root, Func<T, string> path) where T : Data
+    {
+        var record = DataBase.Get<T>(id);
+        if (record == null) { Log.Error("statics 지정되지 않았습니다."); return; }
+        var template = Resources.Load<Template>(path(record));
+        if (template == null) { Log.Error("prefab 지정되지 않았습니다."); return; }
+        var model = ObjectUtil.Instantiate(template, root, Vector3.Zero);
+        if (model == null) { Log.Error("model 지정되지 않았습니다."); return; }
+        var skin = model.GetComponent<Vexmoor.Common.CharacterSkin>();
+        if (skin == null) return;
+        skin.VisibleBody = false;
+        if (skin.Animator != null) skin.Animator.Enabled = false;
+    }
+
+    public override void CollisionProc()
+    {
+        base.CollisionProc();
+        if (!_isActive || _info == null) return;
+        _isActive = false;
+        var bm = BattleManager.Shared;
+        if (bm != null) SoundManager.Shared?.PlaySfx(bm.sfx_powerUp, 1f, 1f);
+        TrialRewardManager.Instance.CollectIngameItem();
+        var p = bm?.player;
+        switch ((EShopMainCategory)_info.main_category)
+        {
+            case EShopMainCategory.Weapon:
+                p?.TryChangeWeaponIngame(_info.item_id);
+                break;
+            case EShopMainCategory.Skin:
+                if (p != null)
+                {
+                    p.TryChangeSkinIngame(_info.item_id);
+                    p.IsAlwaysMaxTranscended = true;
+                }
+                break;
+            default:
+                Log.Error("EShopMainCategory가 지정되지 않았습니다.");
+                break;
+        }
+    }
+}
