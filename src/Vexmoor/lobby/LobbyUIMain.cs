@@ -28,6 +28,8 @@ public class LobbyUIMain : Component
     public bool VisibleLobbyUI { get => _visibleLobbyUI; set => _visibleLobbyUI = value; }
     public bool VisibleCheatingView { get; set; }
     public bool VisibleCoinHud { get; set; } = true;
+    /// <summary>The top bar's coin counter.</summary>
+    [Serialized] public CoinHud CoinHud { get; set; }
     public bool IsFullScreenViewShown => _fullScreenViewShown;
 
     public void Init(Action onPlayIngame, Action<int> onChangeSkinColor)

@@ -1,0 +1,290 @@
+using Orvane.Core;
+using Orvane.Localize;
+using Orvane.Statics;
+using Orvane.Util;
+using OrvaneAssets;
+using OrvaneAssets.Common;
+using OrvaneAssets.Loading;
+using Vexmoor.Platform;
+
+namespace Vexmoor
+{
+    /// <summary>
+    /// The run's HUD owner. Its live job is the bonus area: coins picked up there go into a
+    /// tally shown by a counter, and at the exit portal a popup offers the tally, or twice the
+    /// tally for a rewarded advertisement, while the run all but stands still. It also carries a
+    /// result panel that the game never opens (the lobby's result screen is the real one).
+    /// </summary>
+    public sealed class BattleUIManager : Component
+    {
+        static BattleUIManager _shared;
+
+        [Serialized] UIText stageNumText;
+        [Serialized] UIText totalDiaCountText;
+        [Serialized] UIClipAnimator totalDiaCountAnim;
+        [Serialized] SceneObject resultPanel;
+        [Serialized] UIText bonusDiaCountText;
+        [Serialized] UIText bossDiaCountText;
+        [Serialized] SceneObject goToNextStageText;
+        [Serialized] Button BTN_Ads;
+        [Serialized] Button BTN_NextStage;
+        [Serialized] UIText TMP_AdsCoinAmount;
+        [Serialized] BonusWaveView _bonusWaveView;
+        int _earnedDiaInThisStage;
+        int _bonusCoin;
+        bool _lockedButtons;
+        Routine _coResultDirecting;
+        BonusWaveController _bonusWaveController;
+
+        static BattleUIManager() => Engine.EngineResetting += static () => _shared = null;
+
+        public static BattleUIManager Shared
+        {
+            get
+            {
+                if (!_shared.Exists()) Log.Error("BattleUIManager instance does not exist");
+                return _shared.Exists() ? _shared : null;
+            }
+        }
+
+        /// <summary>The HUD of this scene, or null without a log line.</summary>
+        public static BattleUIManager NullableShared => _shared.Exists() ? _shared : null;
+
+        /// <summary>The lobby top bar's coin counter.</summary>
+        public CoinHud CoinHud => BattleManager.NullableShared?.UIMain?.CoinHud;
+
+        public bool IsBonusWavePopupOn => _bonusWaveView != null && _bonusWaveView.IsPopupOn;
+
+        public BonusWaveController BonusWave => _bonusWaveController;
+
+        protected internal override void OnWake() => _shared = this;
+
+        protected internal override void OnDestroyed()
+        {
+            if (_shared == this) _shared = null;
+        }
+
+        protected internal override void OnStart()
+        {
+            if (BTN_Ads != null)
+            {
+                BTN_Ads.onClick.RemoveAllListeners();
+                BTN_Ads.onClick.AddListener(OnClickAds);
+                BTN_Ads.Owner.SetActive(false);
+            }
+            if (BTN_NextStage != null)
+            {
+                BTN_NextStage.onClick.RemoveAllListeners();
+                BTN_NextStage.onClick.AddListener(OnClickNextStage);
+                BTN_NextStage.Owner.SetActive(false);
+            }
+            if (resultPanel.Exists()) resultPanel.SetActive(false);
+            if (goToNextStageText.Exists()) goToNextStageText.SetActive(false);
+            _earnedDiaInThisStage = 0;
+            _bonusCoin = 0;
+            _bonusWaveView?.Init(CoinHud, OnClickBonusWaveRewardAd, OnClickBonusWaveRewardNormal);
+            _bonusWaveController = new BonusWaveController();
+        }
+
+        // ----- bonus area -----
+
+        public void ShowBonusWaveUI()
+        {
+            // Each visit of the bonus area starts a fresh tally and a full popup time.
+            _bonusWaveController = new BonusWaveController();
+            if (_bonusWaveView == null) return;
+            _bonusWaveView.Init(CoinHud, OnClickBonusWaveRewardAd, OnClickBonusWaveRewardNormal);
+            _bonusWaveView.Show();
+            _bonusWaveView.ShowCounter();
+        }
+
+        public void AddBonusWaveCoin(int amount)
+        {
+            _bonusWaveController ??= new BonusWaveController();
+            _bonusWaveController.AddCoinToTally(amount);
+            _bonusWaveView?.RefreshCounter(_bonusWaveController.EarnedCoinCount);
+        }
+
+        public void ShowBonusWavePopup() => _bonusWaveView?.ShowPopup(BonusWaveController.AD_REWARD_MULTIPLIER);
+
+        public void OnClickBonusWaveRewardNormal() => _bonusWaveController?.GainRewardNormal();
+
+        public void OnClickBonusWaveRewardAd()
+        {
+            if (_bonusWaveController == null) return;
+            var view = _bonusWaveView;
+            var visit = view != null ? view.PopupVisit : 0;
+            // An answer that arrives after the popup has closed (or for an earlier popup) pays nothing.
+            bool StillOpen() => view == null || view.IsPopupOn && view.PopupVisit == visit;
+            _bonusWaveController.WatchAd(StillOpen, success =>
+            {
+                if (view == null) return;
+                if (success) view.SuccessAd();
+                else view.FailAd();
+            });
+        }
+
+        // ----- the result panel the game never opens -----
+
+        public void StartResultUIProc(bool isBossDefeated)
+        {
+            if (_coResultDirecting != null) StopRoutine(_coResultDirecting);
+            _coResultDirecting = StartRoutine(Co_ResultDirecting(isBossDefeated));
+        }
+
+        IEnumerator<Yield> Co_ResultDirecting(bool isBossDefeated)
+        {
+            _bonusCoin = 0;
+            if (resultPanel.Exists()) resultPanel.SetActive(true);
+            var config = BattleManager.NullableShared?.data_StageConfig;
+            var bonus = (int)((config?.endGameMaxMult_Dia ?? 4.5f) * _earnedDiaInThisStage);
+            if (bonus == 0 && !isBossDefeated) bonus = 10;
+            yield return Yield.Run(CountUp(bonusDiaCountText, bonus));
+            _bonusCoin += bonus;
+            Log.Info(string.Format("BONUS COIN: {0}", bonus).Yellow());
+
+            if (isBossDefeated)
+            {
+                var bossBonus = config?.bossKillBonus_Dia ?? 500;
+                yield return Yield.Run(CountUp(bossDiaCountText, bossBonus));
+                _bonusCoin += bossBonus;
+            }
+
+            yield return Yield.Seconds(0.5f);
+            if (TMP_AdsCoinAmount != null) TMP_AdsCoinAmount.text = string.Format("{0:n0}", (_earnedDiaInThisStage + _bonusCoin) * 2);
+            if (BTN_Ads != null) BTN_Ads.Owner.SetActive(true);
+            yield return Yield.Seconds(1.5f);
+            if (BTN_NextStage != null) BTN_NextStage.Owner.SetActive(true);
+            _coResultDirecting = null;
+        }
+
+        /// <summary>Counts an amount up over one second into a label; the total shows coins + this stage's + the shown part.</summary>
+        IEnumerator<Yield> CountUp(UIText label, int amount)
+        {
+            var t = 0f;
+            while (t < 1f)
+            {
+                var shown = (int)MathF.Floor(amount * t);
+                if (label != null) label.text = shown.ToString();
+                if (totalDiaCountText != null) totalDiaCountText.text = (User.Coin + _earnedDiaInThisStage + _bonusCoin + shown).ToString();
+                t += Engine.DeltaTime;
+                yield return Yield.Frame;
+            }
+            if (label != null) label.text = amount.ToString();
+        }
+
+        void OnClickAds()
+        {
+            if (_lockedButtons) return;
+            _lockedButtons = true;
+            AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_LevelMoreGems, success =>
+            {
+                if (!success)
+                {
+                    _lockedButtons = false;
+                    return;
+                }
+                if (_coResultDirecting != null) { StopRoutine(_coResultDirecting); _coResultDirecting = null; }
+                GotoNextStage((_earnedDiaInThisStage + _bonusCoin) * 2);
+            });
+        }
+
+        void OnClickNextStage()
+        {
+            if (_lockedButtons) return;
+            _lockedButtons = true;
+            GotoNextStage(_earnedDiaInThisStage + _bonusCoin);
+        }
+
+        public void GotoNextStage(int increaseCoin)
+        {
+            PlayerDataManager.Shared?.AddDia(increaseCoin);
+            User.Save();
+            BattleManager.NullableShared?.SwitchPhase(E_GamePhase.WAIT_FOR_NEXT_STAGE);
+        }
+
+        public void AddDia(int amount)
+        {
+            _earnedDiaInThisStage += amount;
+            if (totalDiaCountText != null) totalDiaCountText.text = (User.Coin + _earnedDiaInThisStage).ToString();
+        }
+
+        public void SaveCurrentDia()
+        {
+            User.Coin += _earnedDiaInThisStage;
+        }
+
+        public void SetStageText(int stageNum)
+        {
+            if (stageNumText != null) stageNumText.text = "STAGE  " + stageNum;
+        }
+
+        public Routine Co_UpdateCoin(int coin) => StartRoutine(UpdateCoin(coin));
+
+        IEnumerator<Yield> UpdateCoin(int coin)
+        {
+            var start = User.Coin;
+            var t = 0f;
+            while (t < 1f)
+            {
+                if (totalDiaCountText != null) totalDiaCountText.text = (start + (int)MathF.Floor(coin * t)).ToString();
+                t += Engine.DeltaTime;
+                yield return Yield.Frame;
+            }
+            if (totalDiaCountText != null) totalDiaCountText.text = (start + coin).ToString();
+            yield return Yield.Seconds(0.5f);
+            User.Coin += coin;
+            User.Save();
+            BattleManager.NullableShared?.SwitchPhase(E_GamePhase.WAIT_FOR_NEXT_STAGE);
+        }
+    }
+
+    /// <summary>The bonus-area tally and its two payouts.</summary>
+    public sealed class BonusWaveController
+    {
+        public static int AD_REWARD_MULTIPLIER => 2;
+
+        int _earnedCoinCount;
+
+        public int EarnedCoinCount => _earnedCoinCount;
+
+        /// <summary>Kept for completeness; the game adds coins through the HUD.</summary>
+        public void AddCoin(int amount) => _earnedCoinCount += amount;
+
+        internal void AddCoinToTally(int amount) => _earnedCoinCount += amount;
+
+        public void GainRewardNormal()
+        {
+            User.Coin += _earnedCoinCount;
+            User.Save();
+        }
+
+        public void GainRewardAd()
+        {
+            User.Coin += _earnedCoinCount * AD_REWARD_MULTIPLIER;
+            User.Save();
+        }
+
+        /// <summary>Plays the rewarded advertisement; pays twice the tally on success, shows the failed toast otherwise.</summary>
+        public void WatchAd(Action<bool> done) => WatchAd(null, done);
+
+        /// <summary>The same, paying only while <paramref name="canPay"/> still holds when the answer comes.</summary>
+        public void WatchAd(Func<bool> canPay, Action<bool> done)
+        {
+            SimpleLoading.Instance?.ShowPartOfScreen();
+            AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_BonusGem);
+            AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_BonusGem, success =>
+            {
+                SimpleLoading.Instance?.HidePartOfScreen();
+                if (canPay != null && !canPay())
+                {
+                    done?.Invoke(false);
+                    return;
+                }
+                if (success) GainRewardAd();
+                else ToastMessage.Show(LocaleKey.TOAST_FAIELD_LOAD_ADS.Locale());
+                done?.Invoke(success);
+            });
+        }
+    }
+}
