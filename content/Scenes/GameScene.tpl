@@ -1,24 +1,63 @@
 {
- "comment": "The game scene: the battle manager with its layers, the character, the camera rig with its fog, and the world's sky.",
+ "comment": "The game scene: the run, the lobby overlay and the raid views share it; it is loaded anew for every stage.",
  "name": "GameScene",
  "children": [
   {
+   "name": "Environment",
+   "components": [
+    {
+     "type": "Vexmoor.Platform.WorldEnvironment",
+     "fields": {
+      "skybox": "Materials/Sky_Default",
+      "sunDirection": [
+       -0.35,
+       -1,
+       0.55
+      ]
+     }
+    }
+   ]
+  },
+  {
    "name": "Battle",
-   "position": [
-    0,
-    0,
-    0
-   ],
    "components": [
     {
      "type": "Vexmoor.BattleManager",
      "fields": {
-      "data_StageConfig": "Settings/StageConfig",
-      "objectPoolLayer": {
-       "ref": "ObjectPoolLayer"
+      "sfx_hit": "Sounds/SFX/sfx_hit",
+      "sfx_hit2": "Sounds/SFX/sfx_hit2",
+      "sfx_hit_final": "Sounds/SFX/sfx_hit_final",
+      "sfx_jump": "Sounds/SFX/sfx_jump",
+      "sfx_skill": "Sounds/SFX/sfx_skill",
+      "sfx_ilsum": "Sounds/SFX/sfx_ilsum",
+      "applauseSFX": "Sounds/SFX/applauseSFX",
+      "applauseSFX_Small": "Sounds/SFX/applauseSFX_Small",
+      "fireWorkSFX": "Sounds/SFX/fireWorkSFX",
+      "deadSFX": "Sounds/SFX/deadSFX",
+      "deadSFX_Fall": "Sounds/SFX/deadSFX_Fall",
+      "diaSFX": "Sounds/SFX/diaSFX",
+      "koSFX": "Sounds/SFX/koSFX",
+      "roulletSFX": "Sounds/SFX/roulletSFX",
+      "sfx_fireIgnite": "Sounds/SFX/sfx_fireIgnite",
+      "sfx_bash": "Sounds/SFX/sfx_bash",
+      "sfx_resultAndGetGem": "Sounds/SFX/sfx_resultAndGetGem",
+      "sfx_result": "Sounds/SFX/sfx_result",
+      "sfx_get_ticket": "Sounds/SFX/sfx_get_ticket",
+      "sfx_powerUp": "Sounds/SFX/sfx_powerUp",
+      "sfx_touchButton": "Sounds/SFX/sfx_touchButton",
+      "sfx_throwAxe": "Sounds/SFX/sfx_throwAxe",
+      "bgm": "Sounds/BGM/bgm_run",
+      "_uiMain": {
+       "ref": "Lobby"
       },
-      "playerLayer": {
-       "ref": "PlayerLayer"
+      "_bossRaidUiMain": {
+       "ref": "Lobby"
+      },
+      "_shadowRewardSkinRoot": {
+       "ref": "Lobby"
+      },
+      "player": {
+       "ref": "Player"
       },
       "enemyLayer": {
        "ref": "EnemyLayer"
@@ -26,501 +65,41 @@
       "effectLayer": {
        "ref": "EffectLayer"
       },
-      "bgLayer": {
-       "ref": "BgLayer"
+      "cameraContainer": {
+       "ref": "CameraRig"
       },
       "mainCam": {
        "ref": "CameraRig/Main Camera"
       },
-      "cameraContainer": {
-       "ref": "CameraRig"
-      },
-      "camAni": {
-       "ref": "CameraRig/Main Camera"
-      },
-      "player": {
-       "ref": "PlayerLayer/Player"
-      },
+      "data_StageConfig": "Settings/StageConfig",
+      "confetties": [
+       {
+        "ref": "CameraRig/ConfettiL"
+       },
+       {
+        "ref": "CameraRig/ConfettiR"
+       }
+      ],
       "deadMat": "Materials/Dead",
+      "fogMat_Ground": "Materials/GroundFog/Origin",
+      "ref_groundMat_Origin": "Materials/GroundFog/Origin",
+      "ref_groundMat_Gate": "Materials/GroundFog/Gate",
       "fogFX_Camera": {
        "ref": "CameraRig/Main Camera"
       },
-      "fogMat_Ground": "Materials/GroundFog/Origin",
-      "ref_groundMat_Origin": "Materials/GroundFog/Origin",
-      "ref_groundMat_Gate": "Materials/GroundFog/Gate"
+      "camAni": {
+       "ref": "CameraRig/Main Camera"
+      }
      }
+    },
+    {
+     "type": "Vexmoor.BattleBossSpawnManager",
+     "fields": {}
     }
    ],
    "children": [
     {
-     "name": "ObjectPoolLayer",
-     "position": [
-      0,
-      0,
-      0
-     ]
-    },
-    {
-     "name": "PlayerLayer",
-     "position": [
-      0,
-      0,
-      0
-     ],
-     "children": [
-      {
-       "name": "Player",
-       "position": [
-        0,
-        0,
-        0
-       ],
-       "layer": "Ally",
-       "components": [
-        {
-         "type": "Vexmoor.Player",
-         "fields": {
-          "level": 3,
-          "initialLevel": 3,
-          "unitType": "PLAYER",
-          "isNotDie": true,
-          "animator": {
-           "ref": "PlayerLayer/Player/Model"
-          },
-          "model": {
-           "ref": "PlayerLayer/Player/Model"
-          },
-          "t_body": {
-           "ref": "PlayerLayer/Player/Model/Body"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.BoxCollider",
-         "fields": {
-          "center": [
-           0,
-           0.5,
-           0
-          ],
-          "size": [
-           1,
-           1,
-           1
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.Rigidbody",
-         "fields": {
-          "isKinematic": true,
-          "useGravity": false
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Model",
-         "position": [
-          0,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.Animator",
-           "fields": {
-            "defaultState": "Idle",
-            "states": [
-             {
-              "name": "Idle",
-              "length": 1.2,
-              "loop": true
-             },
-             {
-              "name": "Run",
-              "length": 0.5,
-              "loop": true
-             },
-             {
-              "name": "Die",
-              "length": 0.6,
-              "loop": false
-             }
-            ]
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "Body",
-           "position": [
-            0,
-            1.05,
-            0
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Capsule",
-              "size": [
-               0.95,
-               1.5,
-               0.8
-              ],
-              "color": "#2f8cff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "Head",
-           "position": [
-            0,
-            2.1,
-            0
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.8,
-               0.8,
-               0.8
-              ],
-              "color": "#ffe0c2"
-             }
-            }
-           ]
-          },
-          {
-           "name": "Hair",
-           "position": [
-            0,
-            2.35,
-            -0.05
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.84,
-               0.45,
-               0.84
-              ],
-              "color": "#3b2a20"
-             }
-            }
-           ]
-          },
-          {
-           "name": "ArmL",
-           "position": [
-            -0.62,
-            1.25,
-            0
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Box",
-              "size": [
-               0.26,
-               0.95,
-               0.26
-              ],
-              "color": "#1f6fd6"
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.PartMotion",
-             "fields": {
-              "clips": [
-               {
-                "state": "Idle",
-                "rotation": [
-                 18,
-                 0,
-                 0
-                ],
-                "cycles": 1,
-                "phase": 0.0
-               },
-               {
-                "state": "Run",
-                "rotation": [
-                 45.0,
-                 0,
-                 0
-                ],
-                "cycles": 2,
-                "phase": 0.0
-               }
-              ]
-             }
-            }
-           ]
-          },
-          {
-           "name": "ArmR",
-           "position": [
-            0.62,
-            1.25,
-            0
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Box",
-              "size": [
-               0.26,
-               0.95,
-               0.26
-              ],
-              "color": "#1f6fd6"
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.PartMotion",
-             "fields": {
-              "clips": [
-               {
-                "state": "Idle",
-                "rotation": [
-                 18,
-                 0,
-                 0
-                ],
-                "cycles": 1,
-                "phase": 0.5
-               },
-               {
-                "state": "Run",
-                "rotation": [
-                 45.0,
-                 0,
-                 0
-                ],
-                "cycles": 2,
-                "phase": 0.5
-               }
-              ]
-             }
-            }
-           ]
-          },
-          {
-           "name": "LegL",
-           "position": [
-            -0.24,
-            0.32,
-            0
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Box",
-              "size": [
-               0.3,
-               0.64,
-               0.3
-              ],
-              "color": "#23407a"
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.PartMotion",
-             "fields": {
-              "clips": [
-               {
-                "state": "Idle",
-                "rotation": [
-                 8,
-                 0,
-                 0
-                ],
-                "cycles": 1,
-                "phase": 0.5
-               },
-               {
-                "state": "Run",
-                "rotation": [
-                 35,
-                 0,
-                 0
-                ],
-                "cycles": 2,
-                "phase": 0.5
-               }
-              ]
-             }
-            }
-           ]
-          },
-          {
-           "name": "LegR",
-           "position": [
-            0.24,
-            0.32,
-            0
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Box",
-              "size": [
-               0.3,
-               0.64,
-               0.3
-              ],
-              "color": "#23407a"
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.PartMotion",
-             "fields": {
-              "clips": [
-               {
-                "state": "Idle",
-                "rotation": [
-                 8,
-                 0,
-                 0
-                ],
-                "cycles": 1,
-                "phase": 0.0
-               },
-               {
-                "state": "Run",
-                "rotation": [
-                 35,
-                 0,
-                 0
-                ],
-                "cycles": 2,
-                "phase": 0.0
-               }
-              ]
-             }
-            }
-           ]
-          },
-          {
-           "name": "Sword",
-           "position": [
-            0.75,
-            1.35,
-            0.35
-           ],
-           "rotation": [
-            60,
-            0,
-            0
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Box",
-              "size": [
-               0.14,
-               1.7,
-               0.14
-              ],
-              "color": "#e3ebf5"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Shadow",
-         "position": [
-          0,
-          0.02,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Cylinder",
-            "size": [
-             1.4,
-             0.02,
-             1.4
-            ],
-            "color": "#1b1f3b60",
-            "castShadow": false
-           }
-          }
-         ]
-        },
-        {
-         "name": "Level",
-         "position": [
-          0,
-          3.0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "Lv3",
-            "fontSize": 30,
-            "color": "#ffd23f",
-            "outline": "#1b1f3bdd",
-            "background": "#1b1f3bb0"
-           }
-          }
-         ]
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "EnemyLayer",
-     "position": [
-      0,
-      0,
-      0
-     ]
-    },
-    {
-     "name": "EffectLayer",
-     "position": [
-      0,
-      0,
-      0
-     ]
-    },
-    {
-     "name": "BgLayer",
-     "position": [
-      0,
-      0,
-      0
-     ]
-    },
-    {
      "name": "CameraRig",
-     "position": [
-      0,
-      0,
-      0
-     ],
      "children": [
       {
        "name": "Main Camera",
@@ -563,6 +142,168 @@
            }
           ],
           "defaultState": "Idle"
+         }
+        }
+       ]
+      },
+      {
+       "name": "ConfettiL",
+       "position": [
+        -4,
+        2,
+        14
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 60,
+          "lifetime": 2.2,
+          "speed": 16,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 30,
+          "gravity": 9,
+          "size": 0.3,
+          "colors": [
+           "#ff4d6d",
+           "#ffd23f",
+           "#7dff7a",
+           "#3fa7ff",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      },
+      {
+       "name": "ConfettiR",
+       "position": [
+        4,
+        2,
+        14
+       ],
+       "active": false,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 60,
+          "lifetime": 2.2,
+          "speed": 16,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 30,
+          "gravity": 9,
+          "size": 0.3,
+          "colors": [
+           "#ff4d6d",
+           "#ffd23f",
+           "#7dff7a",
+           "#3fa7ff",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "template": "Prefabs/Player/Player",
+     "name": "Player",
+     "position": [
+      0,
+      0,
+      0
+     ]
+    },
+    {
+     "name": "EnemyLayer"
+    },
+    {
+     "name": "EffectLayer"
+    },
+    {
+     "name": "Lobby",
+     "components": [
+      {
+       "type": "Vexmoor.LobbyUIMain",
+       "fields": {
+        "StageNumber": {
+         "ref": "Lobby/Stage"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.BossRaidUIMain",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.ShadowRewardSkinRoot",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.Canvas",
+       "fields": {
+        "sortOrder": 10
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.UIRect",
+       "fields": {
+        "anchorMin": [
+         0,
+         0
+        ],
+        "anchorMax": [
+         1,
+         1
+        ],
+        "sizeDelta": [
+         0,
+         0
+        ]
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Stage",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.06
+          ],
+          "anchorMax": [
+           0.5,
+           0.06
+          ],
+          "sizeDelta": [
+           400,
+           60
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIText",
+         "fields": {
+          "text": "STAGE 1",
+          "fontSize": 44,
+          "color": "#ffffff",
+          "outline": "#1b1f3b"
          }
         }
        ]
@@ -613,20 +354,8 @@
    ]
   },
   {
-   "name": "Environment",
-   "components": [
-    {
-     "type": "Vexmoor.Platform.WorldEnvironment",
-     "fields": {
-      "skybox": "Materials/Sky_Default",
-      "sunDirection": [
-       -0.35,
-       -1,
-       0.55
-      ]
-     }
-    }
-   ]
+   "template": "UI/BattleUI",
+   "name": "BattleUI"
   }
  ]
 }

@@ -88,6 +88,26 @@ public class WorldSystemsTests : EngineTest
     }
 
     [Fact]
+    public void A_teleport_is_tested_where_it_lands_not_along_the_way()
+    {
+        var gate = new SceneObject("gate");
+        var box = gate.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        var counter = gate.AddComponent<TriggerCounter>();
+        gate.Transform.Position = new Vector3(500, 0, 0);
+
+        var runner = new SceneObject("runner");
+        runner.AddComponent<BoxCollider>();
+        runner.AddComponent<Rigidbody>().isKinematic = true;
+        Frames(2);
+        runner.Transform.Position = new Vector3(1000, 0, 0); // into the bonus area and back
+        Frames(2);
+        runner.Transform.Position = Vector3.Zero;
+        Frames(2);
+        Assert.Equal(0, counter.Enters);
+    }
+
+    [Fact]
     public void A_falling_body_comes_to_rest_on_the_ground()
     {
         var ground = new SceneObject("floor") { Layer = Layers.NameToLayer("Ground") };

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvane.Core;
+using Orvane.Statics;
 using Vexmoor.Common;
 using Vexmoor.Platform;
 using Vexmoor.Tests.Foundation;
@@ -53,6 +54,12 @@ public abstract class RunTest : FoundationTest
     /// <summary>Loads the game scene from the shipped content and runs frames until its stage is assembled.</summary>
     protected static BattleManager LoadGameScene(int frames = 3)
     {
+        // The game scene always starts after the start-up has loaded the tables.
+        if (!DataBase.Initialized)
+        {
+            Orvane.Statics.Helper.Init(new Orvane.Statics.Parser());
+            Orvane.Statics.Helper.Load(ok => { if (ok) DataBase.SetInitialized(); });
+        }
         Engine.Scenes.Load(GameBoot.GameScene);
         Frames(frames);
         return BattleManager.NullableShared;

@@ -14,6 +14,9 @@ public static class PhysicsWorld
 {
     public static Vector3 Gravity = new(0, -9.81f, 0);
 
+    /// <summary>Longest move between two steps that is still tested as a sweep (longer ones are teleports).</summary>
+    public const float MaxSweepDistance = 12f;
+
     static readonly List<BoxCollider> s_colliders = new(512);
     static readonly List<Rigidbody> s_bodies = new(64);
     static readonly Dictionary<BoxCollider, Rigidbody> s_bodyOf = new(512);
@@ -265,7 +268,12 @@ public static class PhysicsWorld
             s_bodyOf.TryGetValue(a, out var bodyA);
             var now = a.WorldBounds;
             if (bodyA == null) { a.lastWorldCenter = now.Center; a.hasLast = true; continue; }
-            var swept = a.hasLast ? Bounds.Union(now, new Bounds(a.lastWorldCenter, now.Extents)) : now;
+            // A jump farther than any body travels in one step is a teleport (into or out of
+            // the bonus area, a restart): test where it is, not everything on the way.
+            var moved = a.hasLast ? Vector3.DistanceSquared(a.lastWorldCenter, now.Center) : 0f;
+            var swept = a.hasLast && moved <= MaxSweepDistance * MaxSweepDistance
+                ? Bounds.Union(now, new Bounds(a.lastWorldCenter, now.Extents))
+                : now;
             a.lastWorldCenter = now.Center;
             a.hasLast = true;
             for (var j = 0; j < n; j++)

@@ -7,8 +7,8 @@ namespace Vexmoor;
 /// <summary>
 /// Calls the run makes into services that other parts of the game provide (haptics, the SDK
 /// glue, the lobby and the in-run HUD). They are gathered here so that each is easy to find
-/// and replace with the direct call. Until the in-run HUD exists, the bonus area keeps its own
-/// coin tally and its exit pays the tally and leaves at once.
+/// and replace with the direct call. The bonus-area calls go to the scene's in-run HUD; a scene
+/// without one keeps the tally here, and its exit pays the tally and leaves at once.
 /// </summary>
 public static class RunSeams
 {
@@ -25,7 +25,7 @@ public static class RunSeams
     public static Action<bool> VisibleStageText = _ => { };
 
     /// <summary>The in-run HUD's bonus-area coin counter appears.</summary>
-    public static Action ShowBonusWaveUI = () => { };
+    public static Action ShowBonusWaveUI = DefaultShowBonusWaveUI;
 
     /// <summary>Coins picked up inside the bonus area go to its counter.</summary>
     public static Action<int> AddBonusWaveCoin = DefaultAddBonusWaveCoin;
@@ -34,15 +34,30 @@ public static class RunSeams
     public static Action ShowBonusWavePopup = DefaultShowBonusWavePopup;
 
     /// <summary>Whether the bonus-area popup is open (steering pauses while it is).</summary>
-    public static Func<bool> IsBonusWavePopupOpen = () => false;
+    public static Func<bool> IsBonusWavePopupOpen = DefaultIsBonusWavePopupOpen;
 
     /// <summary>Coins of the bonus area not yet paid.</summary>
     public static int BonusWaveCoin { get; private set; }
 
-    static void DefaultAddBonusWaveCoin(int amount) => BonusWaveCoin += amount;
+    static void DefaultShowBonusWaveUI() => BattleUIManager.NullableShared?.ShowBonusWaveUI();
+
+    static bool DefaultIsBonusWavePopupOpen() => BattleUIManager.NullableShared?.IsBonusWavePopupOn ?? false;
+
+    static void DefaultAddBonusWaveCoin(int amount)
+    {
+        var hud = BattleUIManager.NullableShared;
+        if (hud != null) hud.AddBonusWaveCoin(amount);
+        else BonusWaveCoin += amount;
+    }
 
     static void DefaultShowBonusWavePopup()
     {
+        var hud = BattleUIManager.NullableShared;
+        if (hud != null)
+        {
+            hud.ShowBonusWavePopup();
+            return;
+        }
         var bm = BattleManager.Shared;
         if (bm == null) return;
         if (BonusWaveCoin > 0) User.Coin += BonusWaveCoin;
@@ -59,10 +74,10 @@ public static class RunSeams
         LastTotalSecondsInBackground = () => OrvaneAssets.Common.AppFocusHelper.LastTotalSecondsInBackground;
         ShowWarmStartInterstitial = () => { };
         VisibleStageText = _ => { };
-        ShowBonusWaveUI = () => { };
+        ShowBonusWaveUI = DefaultShowBonusWaveUI;
         AddBonusWaveCoin = DefaultAddBonusWaveCoin;
         ShowBonusWavePopup = DefaultShowBonusWavePopup;
-        IsBonusWavePopupOpen = () => false;
+        IsBonusWavePopupOpen = DefaultIsBonusWavePopupOpen;
         BonusWaveCoin = 0;
     }
 }
