@@ -129,7 +129,9 @@ static class SkinForge
             Clip("Victory", rot: new double[] { 5, 0, 0 }, pose: new double[] { 6, 0, 0 }, cycles: 2),
             Clip("Shop_Skin", rot: new double[] { 4, 0, 3 }, cycles: 1),
         }));
-        var crown = r.Piece(r.Head, "Crown", new[] { 0, r.HatTop, 0 });
+        // A crown does not sit on a tall hat: the top grade shows it on the head in the hat's place.
+        var hatReplaced = accessory.Parent == r.Head && r.HatTop > 0.62;
+        var crown = r.Piece(r.Head, "Crown", new[] { 0, hatReplaced ? 0.38 : r.HatTop, 0 });
         r.PieceShape(crown, "Band", "Cylinder", new[] { 0, 0.05, 0 }, new[] { 0.34, 0.1, 0.34 }, s.Crown);
         r.PieceShape(crown, "PointF", "Cone", new[] { 0, 0.15, 0.13 }, new[] { 0.08, 0.13, 0.08 }, s.Crown);
         r.PieceShape(crown, "Gem", "Sphere", new[] { 0, 0.06, 0.17 }, new[] { 0.07, 0.07, 0.04 }, s.Glow);
@@ -145,7 +147,6 @@ static class SkinForge
             Clip("Shop_Skin", pos: new double[] { 0, 0.08, 0 }, cycles: 1),
         }));
 
-        var headwear = accessory.Parent == r.Head;
         var grades = new List<List<Node>>
         {
             new() { accessory },
@@ -154,8 +155,7 @@ static class SkinForge
             new() { accessory, shoulderL, shoulderR, plate, belt, cape },
             new() { accessory, shoulderL, shoulderR, plate, belt, cape, crown, glow },
         };
-        // A crown does not sit on a tall hat: the top grade shows it in the hat's place.
-        if (headwear && r.HatTop > 0.62) grades[4].Remove(accessory);
+        if (hatReplaced) grades[4].Remove(accessory);
 
         foreach (var (piece, parts) in r.Pieces)
         {

@@ -790,7 +790,7 @@
                     {
                       "name": "Crown",
                       "active": false,
-                      "position": [0, 0.8, 0],
+                      "position": [0, 0.38, 0],
                       "components": [
                         { "type": "Vexmoor.Common.CharacterSkinPiece" },
                         {

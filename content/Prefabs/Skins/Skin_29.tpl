@@ -812,7 +812,7 @@
                     {
                       "name": "Crown",
                       "active": false,
-                      "position": [0, 0.95, 0],
+                      "position": [0, 0.38, 0],
                       "components": [
                         { "type": "Vexmoor.Common.CharacterSkinPiece" },
                         {
