@@ -54,7 +54,7 @@
        "ref": "Lobby"
       },
       "_shadowRewardSkinRoot": {
-       "ref": "Lobby"
+       "ref": "ShadowRewardRoot"
       },
       "player": {
        "ref": "Player"
@@ -249,10 +249,6 @@
        "fields": {}
       },
       {
-       "type": "Vexmoor.ShadowRewardSkinRoot",
-       "fields": {}
-      },
-      {
        "type": "Vexmoor.Platform.Canvas",
        "fields": {
         "sortOrder": 10
@@ -350,6 +346,10 @@
        }
       }
      ]
+    },
+    {
+     "template": "Prefabs/Ingame/ShadowRewardSkinRoot",
+     "name": "ShadowRewardRoot"
     }
    ]
   },

@@ -48,7 +48,7 @@
        "ref": "Lobby"
       },
       "_shadowRewardSkinRoot": {
-       "ref": "Lobby"
+       "ref": "ShadowRewardRoot"
       },
       "player": {
        "ref": "Player"
@@ -271,10 +271,6 @@
        "fields": {}
       },
       {
-       "type": "Vexmoor.ShadowRewardSkinRoot",
-       "fields": {}
-      },
-      {
        "type": "Vexmoor.Platform.Canvas",
        "fields": {
         "sortOrder": 10
@@ -331,6 +327,10 @@
        ]
       }
      ]
+    },
+    {
+     "template": "Prefabs/Ingame/ShadowRewardSkinRoot",
+     "name": "ShadowRewardRoot"
     }
    ]
   }

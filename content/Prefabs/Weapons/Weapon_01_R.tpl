@@ -1,81 +1,61 @@
 {
- "name": "Weapon_01_R",
- "components": [
-  {
-   "type": "Vexmoor.Common.CharacterWeapon",
-   "fields": {
-    "_model": {
-     "ref": "Blade"
-    }
-   }
-  }
- ],
- "children": [
-  {
-   "name": "Hilt",
-   "position": [
-    0,
-    0,
-    0
-   ],
-   "components": [
+  "name": "Weapon_01_R",
+  "components": [
     {
-     "type": "Vexmoor.Platform.ShapeRenderer",
-     "fields": {
-      "shape": "Box",
-      "size": [
-       0.5,
-       0.1,
-       0.14
-      ],
-      "color": "#8d6e63"
-     }
+      "type": "Vexmoor.Common.CharacterWeapon",
+      "fields": { "_initLocalPos": [0, 0, 0], "_initLocalRot": [0, 0, 0], "_initLocalScale": [1, 1, 1] }
     }
-   ]
-  },
-  {
-   "name": "Grip",
-   "position": [
-    0,
-    -0.18,
-    0
-   ],
-   "components": [
+  ],
+  "children": [
     {
-     "type": "Vexmoor.Platform.ShapeRenderer",
-     "fields": {
-      "shape": "Box",
-      "size": [
-       0.1,
-       0.3,
-       0.1
-      ],
-      "color": "#5d4037"
-     }
-    }
-   ]
-  },
-  {
-   "name": "Blade",
-   "position": [
-    0,
-    0.75,
-    0
-   ],
-   "components": [
+      "name": "Grip",
+      "position": [0, -0.03, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Cylinder", "size": [0.07, 0.24, 0.07], "color": "#6a4a2a" }
+        }
+      ]
+    },
     {
-     "type": "Vexmoor.Platform.ShapeRenderer",
-     "fields": {
-      "shape": "Box",
-      "size": [
-       0.16,
-       1.4,
-       0.06
-      ],
-      "color": "#dfe8f1"
-     }
+      "name": "Guard",
+      "position": [0, 0.1, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Box", "size": [0.32, 0.05, 0.08], "color": "#6a4a2a" }
+        }
+      ]
+    },
+    {
+      "name": "Blade",
+      "position": [0, 0.495, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Box", "size": [0.1, 0.75, 0.03], "color": "#b0804a" }
+        }
+      ]
+    },
+    {
+      "name": "Tip",
+      "position": [0, 0.93, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Cone", "size": [0.1, 0.12, 0.03], "color": "#b0804a" }
+        }
+      ]
+    },
+    {
+      "name": "Pommel",
+      "position": [0, -0.17, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Sphere", "size": [0.09, 0.09, 0.09], "color": "#6a4a2a" }
+        }
+      ]
     }
-   ]
-  }
- ]
+  ]
 }

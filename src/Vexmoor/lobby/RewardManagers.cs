@@ -1,3 +1,4 @@
+using Vexmoor.Ingame;
 using Orvane.Statics;
 
 namespace Vexmoor;

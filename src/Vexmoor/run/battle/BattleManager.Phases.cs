@@ -209,7 +209,7 @@ public partial class BattleManager
                 else if (result == EHideResult.NoThanks) AdsHelper.ShowInterstitial(InterstitialPlacement.IV_NewSkin, InterstitialKind.Kind0, null);
                 SwitchPhase(E_GamePhase.WAIT_FOR_NEXT_STAGE);
                 _shadowRewardSkinRoot?.Hide();
-            }, (category, itemId) => _shadowRewardSkinRoot != null && _shadowRewardSkinRoot.TryShow(category, itemId));
+            }, (category, itemId) => _shadowRewardSkinRoot != null && _shadowRewardSkinRoot.TryShow(category, itemId) != null);
         }
     }
 

@@ -1,3 +1,4 @@
+using Vexmoor.Ingame;
 using Orvane.Core;
 using Orvane.Localize;
 using Orvane.Util;

@@ -189,8 +189,9 @@ public partial class Player
         var bm = BattleManager.NullableShared;
         if (_skin != null)
         {
-            _skin.Ragdollify(type == E_DieType.DIE_FALL ? new Vector3(0f, -200f, 50f) : new Vector3(30f, 300f, 110f));
-            if (bm != null && bm.deadMat != null) _skin.ChangeMaterial(bm.deadMat);
+            _skin.EnableRagdoll = true;
+            _skin.AddForceToRagdoll(type == E_DieType.DIE_FALL ? new Vector3(0f, -200f, 50f) : new Vector3(30f, 300f, 110f));
+            if (bm != null && bm.deadMat != null) _skin.SetMaterialToAllRenderers(bm.deadMat);
         }
         var sm = SoundManager.Shared;
         if (type == E_DieType.DIE_FALL)

@@ -22,7 +22,7 @@ public partial class Player
 
     public SkinModel Skin => _skin;
     public WeaponModel WeaponR => _weaponR;
-    public Transform ModelRootBoneTransform => _skin != null ? _skin.RootBone : null;
+    public Transform ModelRootBoneTransform => _skin != null ? _skin.RootBoneTransform : null;
 
     public bool IsAlwaysMaxTranscended
     {
@@ -55,8 +55,8 @@ public partial class Player
 
         var weaponRecord = RecordOrStarter<CharacterWeapon>(User.IsInitialize ? User.Item : StarterWeaponId, StarterWeaponId, "무기");
         var starterWeapon = DataBase.Get<CharacterWeapon>(StarterWeaponId);
-        _weaponR = CreateModel<WeaponModel>(weaponRecord?.resource_path_right, starterWeapon?.resource_path_right, skin.WeaponRootR);
-        _weaponL = skin.WeaponRootL != null ? CreateModel<WeaponModel>(weaponRecord?.resource_path_left, null, skin.WeaponRootL) : null;
+        _weaponR = CreateModel<WeaponModel>(weaponRecord?.resource_path_right, starterWeapon?.resource_path_right, skin.WeaponTransform_Right);
+        _weaponL = skin.WeaponTransform_Left != null ? CreateModel<WeaponModel>(weaponRecord?.resource_path_left, null, skin.WeaponTransform_Left) : null;
         if (isIngame) ApplySkinColor();
         return true;
     }
@@ -94,7 +94,7 @@ public partial class Player
         _skin.Transform.LocalRotation = rotation;
         animator = skin.Animator;
         model = skin.Owner;
-        if (_weaponR != null && skin.WeaponRootR != null) _weaponR.Transform.SetParent(skin.WeaponRootR, false);
+        if (_weaponR != null && skin.WeaponTransform_Right != null) _weaponR.Transform.SetParent(skin.WeaponTransform_Right, false);
         BattleManager.NullableShared?.SetEndgameCamFollowY(ModelRootBoneTransform);
         PlayAnim("Run", 0);
         return true;
@@ -104,7 +104,7 @@ public partial class Player
     {
         var record = DataBase.Get<CharacterWeapon>(weaponId);
         if (record == null || _skin == null) return false;
-        var w = CreateModel<WeaponModel>(record.resource_path_right, null, _skin.WeaponRootR);
+        var w = CreateModel<WeaponModel>(record.resource_path_right, null, _skin.WeaponTransform_Right);
         if (w == null) return false;
         if (_weaponR != null) Engine.DestroyNow(_weaponR.Owner);
         _weaponR = w;
@@ -116,7 +116,7 @@ public partial class Player
     {
         if (_skin == null) return;
         var record = DataBase.Get<CharacterColor>(Vexmoor.Common.UserData.SkinColorId);
-        if (record?.ColorMaterial is Material m) _skin.ApplyColor(m.Color);
+        if (record?.ColorMaterial is Material m) _skin.SetBodyColor(m);
     }
 
     public void SetTranscendBodyScale(int level)

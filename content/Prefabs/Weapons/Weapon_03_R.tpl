@@ -1,0 +1,51 @@
+{
+  "name": "Weapon_03_R",
+  "components": [
+    {
+      "type": "Vexmoor.Common.CharacterWeapon",
+      "fields": { "_initLocalPos": [0, 0, 0], "_initLocalRot": [0, 0, 0], "_initLocalScale": [1, 1, 1] }
+    }
+  ],
+  "children": [
+    {
+      "name": "Grip",
+      "position": [0, -0.03, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Cylinder", "size": [0.07, 0.24, 0.07], "color": "#3a2a1a" }
+        }
+      ]
+    },
+    {
+      "name": "Guard",
+      "position": [0, 0.1, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Box", "size": [0.256, 0.05, 0.08], "color": "#3a2a1a" }
+        }
+      ]
+    },
+    {
+      "name": "Blade",
+      "position": [0, 0.32, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Box", "size": [0.08, 0.4, 0.03], "color": "#d8dce4" }
+        }
+      ]
+    },
+    {
+      "name": "Tip",
+      "position": [0, 0.58, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Cone", "size": [0.08, 0.12, 0.03], "color": "#d8dce4" }
+        }
+      ]
+    }
+  ]
+}

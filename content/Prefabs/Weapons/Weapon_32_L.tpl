@@ -1,0 +1,41 @@
+{
+  "name": "Weapon_32_L",
+  "components": [
+    {
+      "type": "Vexmoor.Common.CharacterWeapon",
+      "fields": { "_initLocalPos": [0, 0, 0], "_initLocalRot": [0, 0, 0], "_initLocalScale": [1, 1, 1] }
+    }
+  ],
+  "children": [
+    {
+      "name": "Hilt",
+      "position": [0, 0, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Cylinder", "size": [0.08, 0.28, 0.08], "color": "#3a3a40" }
+        }
+      ]
+    },
+    {
+      "name": "Emitter",
+      "position": [0, 0.16, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Cylinder", "size": [0.11, 0.05, 0.11], "color": "#b8bcc4" }
+        }
+      ]
+    },
+    {
+      "name": "Beam",
+      "position": [0, 0.73, 0],
+      "components": [
+        {
+          "type": "Vexmoor.Platform.ShapeRenderer",
+          "fields": { "shape": "Capsule", "size": [0.09, 1.1, 0.09], "color": "#40e0ff" }
+        }
+      ]
+    }
+  ]
+}
