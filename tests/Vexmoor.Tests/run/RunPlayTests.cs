@@ -73,6 +73,9 @@ public class RunPlayTests : RunSceneTest
         }, 600);
         Assert.InRange(resultAt - deadAt, 1.45, 1.55);
         Assert.Equal(1f, Engine.TimeScale);
+        // The result screen after a death pays the plain bonus by its next button.
+        FramesUntil(() => first.UIMain.ResultView.IsNextStageReady, 600);
+        first.UIMain.ResultView.NextStageButton.Click();
         FramesUntil(() => BattleManager.NullableShared != null && BattleManager.NullableShared != first, 300);
         Frames(30);
         Assert.Equal(stage, User.Stage);

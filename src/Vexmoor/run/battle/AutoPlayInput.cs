@@ -31,9 +31,13 @@ public sealed class AutoPlayInput : IInputSource
         var lobby = bm.UIMain;
         var waitingForTap = lobby != null && (lobby.VisibleLobbyUI || lobby.IsFullScreenViewShown)
             && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY;
+        if (lobby != null && lobby.ResultView != null && lobby.ResultView.IsNextStageReady)
+            return TapOn(lobby.ResultView.NextStageButton, frame, r);
         if (waitingForTap)
         {
             if (_held) return Release(r);
+            _pos = new Vector2(Screen.Width / 2f, Screen.Height * 0.7f);
+            r.Position = _pos;
             if (frame - _lastTapFrame < FramesBetweenTaps) return r;
             _lastTapFrame = frame;
             r.Pressed = true;
@@ -61,6 +65,23 @@ public sealed class AutoPlayInput : IInputSource
         }
         r.Position = _pos;
         r.Held = true;
+        return r;
+    }
+
+    /// <summary>A tap in the middle of a button (the result screen's next button).</summary>
+    RawPointer TapOn(Component button, int frame, RawPointer r)
+    {
+        if (_held) return Release(r);
+        if (frame - _lastTapFrame < FramesBetweenTaps) return r;
+        _lastTapFrame = frame;
+        var rect = button.Owner.GetComponent<UIRect>();
+        if (rect != null)
+        {
+            var (p, s) = rect.ScreenRect();
+            r.Position = p + s / 2f;
+        }
+        r.Pressed = true;
+        r.Released = true;
         return r;
     }
 
