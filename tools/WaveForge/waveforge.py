@@ -303,6 +303,11 @@ def ideas_for(n, rng):
     return pool[: min(len(pool), 3 + (n - 14))]
 
 
+# A stronger enemy throws the character back instead of taking its levels: a wrong choice costs
+# time and the level the other enemy would have given, and the stage stays winnable.
+PUSH_ONLY = {"isThisAttacksMeWhenMyLevelIsLow": False, "isThisPushesMeWhenMyLevelIsLow": True}
+
+
 class Planner:
     def __init__(self, st, n):
         self.st = st
@@ -329,7 +334,7 @@ class Planner:
                           extra_comps=[comp("Vexmoor.AI_Elite")])
         else:
             self.st.enemy(side * 2.6, z, good)
-        self.st.enemy(-side * 2.6, z, bad, colour="#e0435f", scale=1.0)
+        self.st.enemy(-side * 2.6, z, bad, colour="#e0435f", scale=1.0, flags=PUSH_ONLY)
         self.est += good
         self.z += 26
 
@@ -383,7 +388,7 @@ class Planner:
                                                       greyLine={"ref": path + "/Line"}, objectLength=1.4, moveRange=5.0,
                                                       cycleTime=round(3.2 - min(1.6, self.n * 0.08), 2), startPosRate=0.5, moveStartDir="RIGHT")],
                           children=[shape("Line", (0, 0.05, 0), "Box", (1, 0.1, 0.3), "#9a9a9a")])
-            block = st.enemy(0, 0, int(self.est * 2 + 5), colour="#e0435f", name="Block", target=[], group=path)
+            block = st.enemy(0, 0, int(self.est * 2 + 5), colour="#e0435f", name="Block", target=[], group=path, flags=PUSH_ONLY)
             block["position"] = [0, 0, 0]
             holder["children"].append(block)
             st.enemies.append(holder)

@@ -18545,7 +18545,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -18563,7 +18565,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -19147,7 +19151,9 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -19165,7 +19171,9 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -19496,7 +19504,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover1/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -19514,7 +19524,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover1/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -20401,7 +20413,9 @@
         },
         "t_body": {
          "ref": "Enemies/E8/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -20419,7 +20433,9 @@
         },
         "t_body": {
          "ref": "Enemies/E8/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -21003,7 +21019,9 @@
         },
         "t_body": {
          "ref": "Enemies/E10/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -21021,7 +21039,9 @@
         },
         "t_body": {
          "ref": "Enemies/E10/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -21605,7 +21625,9 @@
         },
         "t_body": {
          "ref": "Enemies/E12/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -21623,7 +21645,9 @@
         },
         "t_body": {
          "ref": "Enemies/E12/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -22207,7 +22231,9 @@
         },
         "t_body": {
          "ref": "Enemies/E14/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -22225,7 +22251,9 @@
         },
         "t_body": {
          "ref": "Enemies/E14/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -22809,7 +22837,9 @@
         },
         "t_body": {
          "ref": "Enemies/E16/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -22827,7 +22857,9 @@
         },
         "t_body": {
          "ref": "Enemies/E16/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -23712,7 +23744,9 @@
         },
         "t_body": {
          "ref": "Enemies/E19/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -23730,7 +23764,9 @@
         },
         "t_body": {
          "ref": "Enemies/E19/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -24843,7 +24879,9 @@
         },
         "t_body": {
          "ref": "Enemies/E22/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -24861,7 +24899,9 @@
         },
         "t_body": {
          "ref": "Enemies/E22/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -25445,7 +25485,9 @@
         },
         "t_body": {
          "ref": "Enemies/E24/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -25463,7 +25505,9 @@
         },
         "t_body": {
          "ref": "Enemies/E24/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -26047,7 +26091,9 @@
         },
         "t_body": {
          "ref": "Enemies/E26/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -26065,7 +26111,9 @@
         },
         "t_body": {
          "ref": "Enemies/E26/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -26649,7 +26697,9 @@
         },
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -26667,7 +26717,9 @@
         },
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -27255,7 +27307,9 @@
         },
         "t_body": {
          "ref": "Enemies/E30/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -27273,7 +27327,9 @@
         },
         "t_body": {
          "ref": "Enemies/E30/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -27857,7 +27913,9 @@
         },
         "t_body": {
          "ref": "Enemies/E32/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -27875,7 +27933,9 @@
         },
         "t_body": {
          "ref": "Enemies/E32/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -28459,7 +28519,9 @@
         },
         "t_body": {
          "ref": "Enemies/E34/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -28477,7 +28539,9 @@
         },
         "t_body": {
          "ref": "Enemies/E34/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -29362,7 +29426,9 @@
         },
         "t_body": {
          "ref": "Enemies/E37/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -29380,7 +29446,9 @@
         },
         "t_body": {
          "ref": "Enemies/E37/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -29964,7 +30032,9 @@
         },
         "t_body": {
          "ref": "Enemies/E39/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -29982,7 +30052,9 @@
         },
         "t_body": {
          "ref": "Enemies/E39/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -30313,7 +30385,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover2/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -30331,7 +30405,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover2/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -31218,7 +31294,9 @@
         },
         "t_body": {
          "ref": "Enemies/E42/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -31236,7 +31314,9 @@
         },
         "t_body": {
          "ref": "Enemies/E42/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -31820,7 +31900,9 @@
         },
         "t_body": {
          "ref": "Enemies/E44/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -31838,7 +31920,9 @@
         },
         "t_body": {
          "ref": "Enemies/E44/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -32422,7 +32506,9 @@
         },
         "t_body": {
          "ref": "Enemies/E46/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -32440,7 +32526,9 @@
         },
         "t_body": {
          "ref": "Enemies/E46/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -33024,7 +33112,9 @@
         },
         "t_body": {
          "ref": "Enemies/E48/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -33042,7 +33132,9 @@
         },
         "t_body": {
          "ref": "Enemies/E48/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {

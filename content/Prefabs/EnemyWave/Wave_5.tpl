@@ -11296,7 +11296,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover1/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -11314,7 +11316,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover1/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -12201,7 +12205,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -12219,7 +12225,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -12851,7 +12859,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover2/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -12869,7 +12879,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover2/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -13756,7 +13768,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -13774,7 +13788,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -14707,7 +14723,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover3/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -14725,7 +14743,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover3/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -15612,7 +15632,9 @@
         },
         "t_body": {
          "ref": "Enemies/E12/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -15630,7 +15652,9 @@
         },
         "t_body": {
          "ref": "Enemies/E12/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -16262,7 +16286,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover4/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -16280,7 +16306,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover4/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -17167,7 +17195,9 @@
         },
         "t_body": {
          "ref": "Enemies/E16/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -17185,7 +17215,9 @@
         },
         "t_body": {
          "ref": "Enemies/E16/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -17773,7 +17805,9 @@
         },
         "t_body": {
          "ref": "Enemies/E18/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -17791,7 +17825,9 @@
         },
         "t_body": {
          "ref": "Enemies/E18/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -18423,7 +18459,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover5/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -18441,7 +18479,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover5/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -19328,7 +19368,9 @@
         },
         "t_body": {
          "ref": "Enemies/E22/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -19346,7 +19388,9 @@
         },
         "t_body": {
          "ref": "Enemies/E22/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -19978,7 +20022,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover6/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -19996,7 +20042,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover6/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -20883,7 +20931,9 @@
         },
         "t_body": {
          "ref": "Enemies/E26/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -20901,7 +20951,9 @@
         },
         "t_body": {
          "ref": "Enemies/E26/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {

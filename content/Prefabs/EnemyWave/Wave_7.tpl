@@ -12991,7 +12991,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -13009,7 +13011,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -14423,7 +14427,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -14441,7 +14447,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -16156,7 +16164,9 @@
         },
         "t_body": {
          "ref": "Enemies/E12/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -16174,7 +16184,9 @@
         },
         "t_body": {
          "ref": "Enemies/E12/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -17588,7 +17600,9 @@
         },
         "t_body": {
          "ref": "Enemies/E16/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -17606,7 +17620,9 @@
         },
         "t_body": {
          "ref": "Enemies/E16/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -19024,7 +19040,9 @@
         },
         "t_body": {
          "ref": "Enemies/E20/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -19042,7 +19060,9 @@
         },
         "t_body": {
          "ref": "Enemies/E20/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -19626,7 +19646,9 @@
         },
         "t_body": {
          "ref": "Enemies/E22/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -19644,7 +19666,9 @@
         },
         "t_body": {
          "ref": "Enemies/E22/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -21058,7 +21082,9 @@
         },
         "t_body": {
          "ref": "Enemies/E26/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -21076,7 +21102,9 @@
         },
         "t_body": {
          "ref": "Enemies/E26/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -22490,7 +22518,9 @@
         },
         "t_body": {
          "ref": "Enemies/E30/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -22508,7 +22538,9 @@
         },
         "t_body": {
          "ref": "Enemies/E30/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {

@@ -88,6 +88,8 @@ public class WaveAutoplayReportTests : RunSceneTest
             report.AppendLine($"{r.Wave,-12}{(r.Finished ? "yes" : "NO"),-10}{r.FinishLevel,-14}{"x" + r.BestBar.ToString("0.0"),-10}{r.CoinsPaid,-12}{r.Seconds:0.0}");
         _out.WriteLine(report.ToString());
         Assert.All(results, r => Assert.True(r.Finished, r.Wave + " was not finished\n" + report));
+        Assert.All(results, r => Assert.True(r.FinishLevel > 5, r.Wave + " keeps the level flat\n" + report));
+        Assert.All(results, r => Assert.True(r.BestBar > 1f, r.Wave + " reaches no bar\n" + report));
     }
 
     [Theory]

@@ -85,7 +85,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover1/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -103,7 +105,9 @@
           },
           "t_body": {
            "ref": "Enemies/Mover1/Block/Model/Body"
-          }
+          },
+          "isThisAttacksMeWhenMyLevelIsLow": false,
+          "isThisPushesMeWhenMyLevelIsLow": true
          }
         },
         {
@@ -990,7 +994,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1008,7 +1014,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1592,7 +1600,9 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1610,7 +1620,9 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2194,7 +2206,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2212,7 +2226,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {

@@ -867,7 +867,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -885,7 +887,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1469,7 +1473,9 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1487,7 +1493,9 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2071,7 +2079,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2089,7 +2099,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {

@@ -945,7 +945,9 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -963,7 +965,9 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1547,7 +1551,9 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1565,7 +1571,9 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2149,7 +2157,9 @@
         },
         "t_body": {
          "ref": "Enemies/E8/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2167,7 +2177,9 @@
         },
         "t_body": {
          "ref": "Enemies/E8/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2751,7 +2763,9 @@
         },
         "t_body": {
          "ref": "Enemies/E10/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2769,7 +2783,9 @@
         },
         "t_body": {
          "ref": "Enemies/E10/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
