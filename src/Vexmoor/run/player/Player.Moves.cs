@@ -442,6 +442,7 @@ public partial class Player
         var startZ = Transform.LocalPosition.Z;
         var destZ = startZ + _jumpAmountZ_RopeSwing;
         var anchor = new Vector3(_dimensionPivotPosX, RopeAnchorHeight, startZ + _jumpAmountZ_RopeSwing * 0.5f);
+        EnsureRope();
         var line = _rope != null ? _rope.GetComponentInChildren<LineRenderer>() : null;
         if (_rope != null)
         {
@@ -462,6 +463,21 @@ public partial class Player
         SetActive(_rope, false);
         isJumping = false;
         curJumpCoroutine = StartRoutine(CO_ExitRopeSwing());
+    }
+
+    /// <summary>A character placed without its rope gets a plain one: a line from the anchor to the hand and a knot at the anchor.</summary>
+    void EnsureRope()
+    {
+        if (_rope != null) return;
+        _rope = new SceneObject("Rope");
+        var line = _rope.AddComponent<LineRenderer>();
+        line.color = new Color(0.55f, 0.38f, 0.2f);
+        line.width = 0.15f;
+        var knot = _rope.AddComponent<ShapeRenderer>();
+        knot.shape = ShapeKind.Sphere;
+        knot.size = Vector3.One * 0.6f;
+        knot.color = new Color(0.45f, 0.3f, 0.15f);
+        _rope.SetActive(false);
     }
 
     Vector3 RopeHandPosition()
