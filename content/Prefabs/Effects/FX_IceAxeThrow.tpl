@@ -15,10 +15,15 @@
   {
    "type": "Vexmoor.Platform.BoxCollider",
    "fields": {
+    "center": [
+     0,
+     -3.5,
+     0
+    ],
     "size": [
-     2.5,
-     2.5,
-     2.5
+     3,
+     9,
+     3
     ],
     "isTrigger": true
    }

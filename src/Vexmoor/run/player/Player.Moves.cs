@@ -39,6 +39,7 @@ public partial class Player
     [Serialized] float _curGrindRailDistance;
     public float CurGrindRailDistance => _curGrindRailDistance;
     public Spline CurSplineObj => _curSplineObj;
+    public SceneObject RopeObject => _rope;
     Routine _co_moveToCenter;
 
     Animator CamAni => BattleManager.NullableShared?.camAniOrNull;
@@ -559,7 +560,9 @@ public partial class Player
         if (_co_dashAtkMove != null) StopRoutine(_co_dashAtkMove);
         _co_dashAtkMove = null;
         if (duration <= 0f) Transform.Position = destPos;
-        _co_dashAtkMove = StartRoutine(CO_MoveTo(destPos, duration, true));
+        var r = StartRoutine(CO_MoveTo(destPos, duration, true));
+        // A zero-time move ends inside the call: nothing is left to track.
+        _co_dashAtkMove = r is { IsRunning: true } ? r : null;
     }
 
     IEnumerator<Yield> CO_MoveTo(Vector3 destPos, float duration, bool tracked)
