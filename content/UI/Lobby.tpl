@@ -150,10 +150,10 @@
         ],
         "anchoredPosition": [
          0,
-         470
+         610
         ],
         "sizeDelta": [
-         440,
+         300,
          110
         ],
         "pivot": [
@@ -180,11 +180,11 @@
           ],
           "anchoredPosition": [
            0,
-           -22
+           -16
           ],
           "sizeDelta": [
-           400,
-           52
+           250,
+           44
           ],
           "pivot": [
            0.5,
@@ -196,7 +196,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#10142b90",
-          "cornerRadius": 26,
+          "cornerRadius": 22,
           "raycastTarget": false
          }
         },
@@ -204,13 +204,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Drag to steer",
-          "fontSize": 32,
+          "fontSize": 26,
           "color": "#ffffff",
           "outline": "#1b1f3b",
           "alignment": "Center",
           "autoSize": true,
-          "fontSizeMin": 16,
-          "fontSizeMax": 32
+          "fontSizeMin": 14,
+          "fontSizeMax": 26
          }
         }
        ]
@@ -231,7 +231,7 @@
           ],
           "anchoredPosition": [
            0,
-           28
+           150
           ],
           "sizeDelta": [
            240,

@@ -135,9 +135,9 @@ def full_screen_view():
                              "AMT_tutorial": ref("FullScreenView/Tutorial/Track/Dot"), "TMP_TutorialMessage": ref("FullScreenView/Tutorial/Message")},
             "BTN_StartGame": ref("FullScreenView/Start"), "_gameStartScreen": ref("FullScreenView"),
             "_startCaption": ref("FullScreenView/Start/Caption")}}], [
-        node("Tutorial", [rect((0.5, 0), pos=(0, 470), size=(440, 110))], [
-            node("Message", [rect(pos=(0, -22), size=(400, 52)), img("#10142b90", 26), txt("Drag to steer", 32, mn=16)]),
-            node("Track", [rect(pos=(0, 28), size=(240, 16)), img("#ffffff50", 8)], [
+        node("Tutorial", [rect((0.5, 0), pos=(0, 610), size=(300, 110))], [
+            node("Message", [rect(pos=(0, -16), size=(250, 44)), img("#10142b90", 22), txt("Drag to steer", 26, mn=14)]),
+            node("Track", [rect(pos=(0, 150), size=(240, 16)), img("#ffffff50", 8)], [
                 node("Dot", [rect(size=(40, 40)), img("#ffffff", 20), {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
                     {"time": 0, "alpha": 1, "offset": [-100, 0], "scale": 1}, {"time": 0.7, "alpha": 1, "offset": [100, 0], "scale": 1},
                     {"time": 1.4, "alpha": 1, "offset": [-100, 0], "scale": 1}]}}])])]),
