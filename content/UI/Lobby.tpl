@@ -126,6 +126,9 @@
       },
       "_gameStartScreen": {
        "ref": "FullScreenView"
+      },
+      "_startCaption": {
+       "ref": "FullScreenView/Start/Caption"
       }
      }
     }
@@ -147,10 +150,10 @@
         ],
         "anchoredPosition": [
          0,
-         600
+         610
         ],
         "sizeDelta": [
-         440,
+         300,
          110
         ],
         "pivot": [
@@ -177,11 +180,11 @@
           ],
           "anchoredPosition": [
            0,
-           -22
+           -16
           ],
           "sizeDelta": [
-           440,
-           48
+           250,
+           44
           ],
           "pivot": [
            0.5,
@@ -190,16 +193,24 @@
          }
         },
         {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#10142b90",
+          "cornerRadius": 22,
+          "raycastTarget": false
+         }
+        },
+        {
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Drag to steer",
-          "fontSize": 34,
+          "fontSize": 26,
           "color": "#ffffff",
           "outline": "#1b1f3b",
           "alignment": "Center",
           "autoSize": true,
-          "fontSizeMin": 18,
-          "fontSizeMax": 34
+          "fontSizeMin": 14,
+          "fontSizeMax": 26
          }
         }
        ]
@@ -220,7 +231,7 @@
           ],
           "anchoredPosition": [
            0,
-           28
+           150
           ],
           "sizeDelta": [
            240,
@@ -588,7 +599,7 @@
         ],
         "anchoredPosition": [
          0,
-         178
+         188
         ],
         "sizeDelta": [
          160,
@@ -1236,7 +1247,8 @@
         }
        ]
       }
-     ]
+     ],
+     "active": false
     },
     {
      "name": "BoostTimer",
@@ -7591,8 +7603,8 @@
          128
         ],
         "sizeDelta": [
-         400,
-         60
+         220,
+         58
         ],
         "pivot": [
          0.5,
@@ -7601,13 +7613,24 @@
        }
       },
       {
+       "type": "Vexmoor.Platform.UIImage",
+       "fields": {
+        "color": "#10142bb0",
+        "cornerRadius": 29,
+        "raycastTarget": false
+       }
+      },
+      {
        "type": "Vexmoor.Platform.UIText",
        "fields": {
         "text": "STAGE 1",
-        "fontSize": 44,
+        "fontSize": 40,
         "color": "#ffffff",
         "outline": "#1b1f3b",
-        "alignment": "Center"
+        "alignment": "Center",
+        "autoSize": true,
+        "fontSizeMin": 18,
+        "fontSizeMax": 40
        }
       }
      ]

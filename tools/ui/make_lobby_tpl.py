@@ -51,7 +51,7 @@ def top_view():
         button("NoAds", rect((0, 0), pos=(132, 52), size=(68, 68)), "#10142bd0", 20, [label("Caption", "AD", 24)], active=False),
         node("TicketHud", [rect((0, 0), pos=(150, 52), size=(100, 50))], [label("Amount", "0", 26)], active=False),
         node("CoinSlot", [rect((1, 0), pos=(-140, 52), size=(256, 64))], [{"template": "UI/CoinHud", "name": "CoinHud"}]),
-        label("Stage", "STAGE 1", 44, pos=(0, 128), box=(400, 60), amin=(0.5, 0)),
+        node("Stage", [rect((0.5, 0), pos=(0, 128), size=(220, 58)), img("#10142bb0", 29), txt("STAGE 1", 40, mn=18)]),
     ])
 
 # ---- progress bar ----------------------------------------------------------------------------
@@ -133,10 +133,11 @@ def full_screen_view():
         {"type": "Vexmoor.FullScreenView", "fields": {
             "CLS_Tutorial": {"GO_Self": ref("FullScreenView/Tutorial"), "RTF_Self": ref("FullScreenView/Tutorial"),
                              "AMT_tutorial": ref("FullScreenView/Tutorial/Track/Dot"), "TMP_TutorialMessage": ref("FullScreenView/Tutorial/Message")},
-            "BTN_StartGame": ref("FullScreenView/Start"), "_gameStartScreen": ref("FullScreenView")}}], [
-        node("Tutorial", [rect((0.5, 0), pos=(0, 600), size=(440, 110))], [
-            label("Message", "Drag to steer", 34, pos=(0, -22), box=(440, 48), mn=18),
-            node("Track", [rect(pos=(0, 28), size=(240, 16)), img("#ffffff50", 8)], [
+            "BTN_StartGame": ref("FullScreenView/Start"), "_gameStartScreen": ref("FullScreenView"),
+            "_startCaption": ref("FullScreenView/Start/Caption")}}], [
+        node("Tutorial", [rect((0.5, 0), pos=(0, 610), size=(300, 110))], [
+            node("Message", [rect(pos=(0, -16), size=(250, 44)), img("#10142b90", 22), txt("Drag to steer", 26, mn=14)]),
+            node("Track", [rect(pos=(0, 150), size=(240, 16)), img("#ffffff50", 8)], [
                 node("Dot", [rect(size=(40, 40)), img("#ffffff", 20), {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
                     {"time": 0, "alpha": 1, "offset": [-100, 0], "scale": 1}, {"time": 0.7, "alpha": 1, "offset": [100, 0], "scale": 1},
                     {"time": 1.4, "alpha": 1, "offset": [-100, 0], "scale": 1}]}}])])]),
@@ -202,10 +203,10 @@ def ingame_view():
         "TMP_Title": ref("IngameView/Boost/Title"), "TMP_EffectValue": ref("IngameView/Boost/Effect"), "TMP_LevelCaption": ref("IngameView/Boost/Level"),
         "TMP_ForFreeCap": ref("IngameView/Boost/Button/Free/Caption"), "TMP_ForAdsCap": ref("IngameView/Boost/Button/Ads/Caption"),
         "TMP_TicketAmount": ref("IngameView/TicketHud/Amount")}}], [
-        node("GoldKey", [rect((0.5, 0), pos=(0, 178), size=(160, 44))], [
+        node("GoldKey", [rect((0.5, 0), pos=(0, 188), size=(160, 44))], [
             node("Contents", [rect(size=(160, 44)), {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
                 {"time": 0, "alpha": 1, "offset": [0, 0], "scale": 1}, {"time": 0.1, "alpha": 1, "offset": [0, 0], "scale": 1.2},
-                {"time": 0.25, "alpha": 1, "offset": [0, 0], "scale": 1}]}}], boxes)]),
+                {"time": 0.25, "alpha": 1, "offset": [0, 0], "scale": 1}]}}], boxes)], active=False),
         node("BoostTimer", [rect((0.5, 0), pos=(0, 226), size=(300, 22)), img("#10142bc0", 11)], [
             node("Gauge", [rect((0, 0.5), pos=(2, 0), size=(296, 16), pivot=(0, 0.5)), img("#ffb020", 8)])], active=False),
         node("Axe", [rect((1, 1), pos=(-80, -200), size=(110, 110))], [

@@ -332,6 +332,7 @@ public class FullScreenView_Base : UIBase
 public sealed class FullScreenView : FullScreenView_Base
 {
     [Serialized] GameStartScreen _gameStartScreen;
+    [Serialized] UIText _startCaption;
     Action _onClickPlayGame;
 
     public void Init(Action onClickPlayGame)
@@ -340,6 +341,7 @@ public sealed class FullScreenView : FullScreenView_Base
         if (BTN_StartGame != null) BTN_StartGame.Owner.SetActive(true);
         CLS_Tutorial.GO_Self?.SetActive(true);
         if (CLS_Tutorial.TMP_TutorialMessage != null) LocaleHelper.Localize(CLS_Tutorial.TMP_TutorialMessage, "LOBBY_TUTORIAL");
+        if (_startCaption != null) LocaleHelper.Localize(_startCaption, "LOBBY_TAP_TO_PLAY");
         _gameStartScreen?.Init(Play);
     }
 
