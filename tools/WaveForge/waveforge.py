@@ -353,6 +353,11 @@ class Planner:
         self.st.coin_line(x, self.z, count, shape_, 1.0)
         self.z += count * 3.5 + 6
 
+    @property
+    def early(self):
+        """Early on a hit that takes levels could leave the player below every enemy: hazards only push then."""
+        return self.est < 24
+
     # ideas ------------------------------------------------------------------------------
     def do(self, idea):
         st, rng = self.st, self.rng
@@ -398,17 +403,20 @@ class Planner:
             side = rng.choice((-1, 1))
             for k in range(3):
                 st.enemy(side * 2.6, self.z + k * 4, 999, unit="E_SPIKE", colour="#b0b0c0", scale=0.9,
-                         flags={"isPlayerCanAttackThis": False, "isAlwaysPlayerDefeatThis": True, "isThisPushesMeWhenMyLevelIsLow": False,
-                                "isCanGetExp": False}, extra_comps=[comp("Vexmoor.AI_Spike")], with_init=True)
+                         flags={"isPlayerCanAttackThis": False, "isAlwaysPlayerDefeatThis": True, "isThisPushesMeWhenMyLevelIsLow": self.early,
+                                "isThisAttacksMeWhenMyLevelIsLow": not self.early, "isCanGetExp": False},
+                         extra_comps=[comp("Vexmoor.AI_Spike")], with_init=True)
             st.coin_line(-side * 2.0, self.z, 4)
             self.z += 22
         elif idea == "fire":
             for k, strong in enumerate((False, True)):
                 name = st.uid("Fire")
                 path = "Enemies/" + name
-                x = rng.choice((-2.4, 2.4)) if not strong else 0.0
-                flags = {"isAlwaysPlayerDefeatThis": strong, "moveSpeed": 8.0, "isCanGetExp": False, "isThisPushesMeWhenMyLevelIsLow": False}
-                n_ = node(name, (x if not strong else 3.2 * rng.choice((-1, 1)), 0, self.z + 40 + k * 30), [
+                # the weak bullet flies along a side lane, the strong one down the middle between the choices
+                x = rng.choice((-2.6, 2.6)) if not strong else 0.0
+                flags = {"isAlwaysPlayerDefeatThis": strong, "moveSpeed": 8.0, "isCanGetExp": False,
+                         "isThisPushesMeWhenMyLevelIsLow": self.early, "isThisAttacksMeWhenMyLevelIsLow": not self.early}
+                n_ = node(name, (x, 0, self.z + 40 + k * 30), [
                     comp("Vexmoor.Enemy", level=1, initialLevel=1, unitType="E_FIREBULLET", isPlayerCanAttackThis=not strong, **flags),
                     comp("Vexmoor.AI_FireBullet", strongIcon={"ref": path + "/Strong"}, lvText={"ref": path + "/Lv"}),
                     comp("Vexmoor.Platform.BoxCollider", center=[0, 1, 0], size=[1.2, 1.2, 1.2], isTrigger=True)], children=[

@@ -17081,7 +17081,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -17103,7 +17104,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -17393,7 +17395,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -17415,7 +17418,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -17705,7 +17709,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -17727,7 +17732,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -19205,7 +19211,7 @@
     {
      "name": "Fire1",
      "position": [
-      -2.4,
+      -2.6,
       0.0,
       198.0
      ],
@@ -19221,7 +19227,8 @@
         "isAlwaysPlayerDefeatThis": false,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -19319,7 +19326,7 @@
     {
      "name": "Fire2",
      "position": [
-      3.2,
+      0.0,
       0.0,
       228.0
      ],
@@ -19335,7 +19342,8 @@
         "isAlwaysPlayerDefeatThis": true,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -19433,7 +19441,7 @@
     {
      "name": "E8",
      "position": [
-      -1.598,
+      0.381,
       0.0,
       158.0
      ],
@@ -19734,7 +19742,7 @@
     {
      "name": "E9",
      "position": [
-      2.6,
+      -2.6,
       0.0,
       186.0
      ],
@@ -20035,7 +20043,7 @@
     {
      "name": "E10",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       186.0
      ],
@@ -23671,7 +23679,7 @@
     {
      "name": "E22",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       473.0
      ],
@@ -23972,7 +23980,7 @@
     {
      "name": "E23",
      "position": [
-      2.6,
+      -2.6,
       0.0,
       473.0
      ],
@@ -24277,7 +24285,7 @@
     {
      "name": "E24",
      "position": [
-      2.6,
+      -2.6,
       0.0,
       526.0
      ],
@@ -24578,7 +24586,7 @@
     {
      "name": "E25",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       526.0
      ],
@@ -25489,7 +25497,7 @@
     {
      "name": "E28",
      "position": [
-      2.6,
+      -2.6,
       0.0,
       620.0
      ],
@@ -25790,7 +25798,7 @@
     {
      "name": "E29",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       620.0
      ],
@@ -26095,7 +26103,7 @@
     {
      "name": "E30",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       646.0
      ],
@@ -26120,6 +26128,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -26141,7 +26150,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -26407,7 +26417,7 @@
     {
      "name": "E31",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       650.0
      ],
@@ -26432,6 +26442,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -26453,7 +26464,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -26719,7 +26731,7 @@
     {
      "name": "E32",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       654.0
      ],
@@ -26744,6 +26756,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -26765,7 +26778,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -27637,7 +27651,7 @@
     {
      "name": "E35",
      "position": [
-      2.6,
+      -2.6,
       0.0,
       721.0
      ],
@@ -27942,7 +27956,7 @@
     {
      "name": "E36",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       721.0
      ],
@@ -28853,7 +28867,7 @@
     {
      "name": "Fire3",
      "position": [
-      2.4,
+      2.6,
       0.0,
       813.0
      ],
@@ -28869,7 +28883,8 @@
         "isAlwaysPlayerDefeatThis": false,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -28967,7 +28982,7 @@
     {
      "name": "Fire4",
      "position": [
-      3.2,
+      0.0,
       0.0,
       843.0
      ],
@@ -28983,7 +28998,8 @@
         "isAlwaysPlayerDefeatThis": true,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -29081,7 +29097,7 @@
     {
      "name": "E39",
      "position": [
-      1.324,
+      -0.772,
       0.0,
       773.0
      ],
@@ -35214,7 +35230,7 @@
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
      "name": "CoinLine4",
      "position": [
-      0.0,
+      -2.0,
       0,
       212.0
      ]
@@ -35412,7 +35428,7 @@
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
      "name": "CoinLine26",
      "position": [
-      2.0,
+      0.0,
       0,
       499.0
      ]
@@ -35420,7 +35436,7 @@
     {
      "name": "GoldenKey1",
      "position": [
-      -2.0,
+      2.0,
       0.0,
       610.0
      ],
@@ -35531,7 +35547,7 @@
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4",
      "name": "CoinLine27",
      "position": [
-      2.0,
+      -2.0,
       0,
       646.0
      ]

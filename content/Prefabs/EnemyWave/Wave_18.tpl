@@ -24028,7 +24028,7 @@
     {
      "name": "Fire1",
      "position": [
-      -2.4,
+      -2.6,
       0.0,
       588.0
      ],
@@ -24044,7 +24044,8 @@
         "isAlwaysPlayerDefeatThis": false,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -24142,7 +24143,7 @@
     {
      "name": "Fire2",
      "position": [
-      3.2,
+      0.0,
       0.0,
       618.0
      ],
@@ -24158,7 +24159,8 @@
         "isAlwaysPlayerDefeatThis": true,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -24256,7 +24258,7 @@
     {
      "name": "E20",
      "position": [
-      0.606,
+      -0.909,
       0.0,
       548.0
      ],

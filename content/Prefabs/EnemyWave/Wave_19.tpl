@@ -22494,7 +22494,7 @@
     {
      "name": "Fire1",
      "position": [
-      -2.4,
+      -2.6,
       0.0,
       451.0
      ],
@@ -22510,7 +22510,8 @@
         "isAlwaysPlayerDefeatThis": false,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -22608,7 +22609,7 @@
     {
      "name": "Fire2",
      "position": [
-      -3.2,
+      0.0,
       0.0,
       481.0
      ],
@@ -22624,7 +22625,8 @@
         "isAlwaysPlayerDefeatThis": true,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -22722,7 +22724,7 @@
     {
      "name": "E15",
      "position": [
-      -0.029,
+      1.679,
       0.0,
       411.0
      ],
@@ -23023,7 +23025,7 @@
     {
      "name": "E16",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       439.0
      ],
@@ -23324,7 +23326,7 @@
     {
      "name": "E17",
      "position": [
-      2.6,
+      -2.6,
       0.0,
       439.0
      ],
@@ -23930,7 +23932,7 @@
     {
      "name": "E19",
      "position": [
-      2.6,
+      -2.6,
       0.0,
       522.0
      ],
@@ -24231,7 +24233,7 @@
     {
      "name": "E20",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       522.0
      ],
@@ -25142,7 +25144,7 @@
     {
      "name": "E23",
      "position": [
-      2.6,
+      -2.6,
       0.0,
       640.0
      ],
@@ -25443,7 +25445,7 @@
     {
      "name": "E24",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       640.0
      ],
@@ -26103,7 +26105,7 @@
     {
      "name": "E25",
      "position": [
-      1.007,
+      -0.313,
       0.0,
       680.0
      ],
@@ -36066,7 +36068,7 @@
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
      "name": "CoinLine30",
      "position": [
-      2.0,
+      -2.0,
       0,
       495.0
      ]
@@ -36084,7 +36086,7 @@
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
      "name": "CoinLine32",
      "position": [
-      -2.0,
+      0.0,
       0,
       613.0
      ]

@@ -19992,7 +19992,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -20014,7 +20015,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -20304,7 +20306,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -20326,7 +20329,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -20616,7 +20620,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -20638,7 +20643,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -29994,7 +30000,7 @@
     {
      "name": "Fire1",
      "position": [
-      -2.4,
+      -2.6,
       0.0,
       941.0
      ],
@@ -30010,7 +30016,8 @@
         "isAlwaysPlayerDefeatThis": false,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -30108,7 +30115,7 @@
     {
      "name": "Fire2",
      "position": [
-      3.2,
+      0.0,
       0.0,
       971.0
      ],
@@ -30124,7 +30131,8 @@
         "isAlwaysPlayerDefeatThis": true,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -30222,7 +30230,7 @@
     {
      "name": "E38",
      "position": [
-      -0.637,
+      -1.218,
       0.0,
       901.0
      ],
@@ -34840,6 +34848,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -34861,7 +34870,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -35152,6 +35162,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -35173,7 +35184,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -35464,6 +35476,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -35485,7 +35498,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {

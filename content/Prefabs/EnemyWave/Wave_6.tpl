@@ -11614,7 +11614,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -11636,7 +11637,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -11926,7 +11928,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -11948,7 +11951,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -12238,7 +12242,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -12260,7 +12265,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -13457,7 +13463,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -13479,7 +13486,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -13769,7 +13777,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -13791,7 +13800,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -14081,7 +14091,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -14103,7 +14114,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -15300,7 +15312,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -15322,7 +15335,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -15612,7 +15626,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -15634,7 +15649,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -15924,7 +15940,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -15946,7 +15963,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -17444,7 +17462,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -17466,7 +17485,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -17756,7 +17776,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -17778,7 +17799,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -18068,7 +18090,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -18090,7 +18113,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -19287,7 +19311,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -19309,7 +19334,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -19599,7 +19625,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -19621,7 +19648,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -19911,7 +19939,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -19933,7 +19962,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -21741,6 +21771,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -21762,7 +21793,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -22053,6 +22085,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -22074,7 +22107,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -22365,6 +22399,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -22386,7 +22421,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -23584,6 +23620,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -23605,7 +23642,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -23896,6 +23934,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -23917,7 +23956,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -24208,6 +24248,7 @@
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
         "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true,
         "isCanGetExp": false
        }
       },
@@ -24229,7 +24270,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisAttacksMeWhenMyLevelIsLow": true
        }
       },
       {

@@ -6033,7 +6033,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -6055,7 +6056,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -6345,7 +6347,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -6367,7 +6370,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -6657,7 +6661,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -6679,7 +6684,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {

@@ -22,36 +22,52 @@ public class WaveAutoplayReportTests : RunSceneTest
 
     sealed record WaveResult(string Wave, bool Finished, int FinishLevel, float BestBar, int CoinsPaid, double Seconds);
 
-    /// <summary>Boots with the stage chosen by stage number (the developer switch off, so forceStage is not used).</summary>
-    void BootByStage()
+    const string TestConfigPath = "Prefabs/EnemyWave/Wave_Test/StageConfig_Test";
+
+    /// <summary>The wave the test scene's settings asset picks through forceStage; null keeps the asset as it is.</summary>
+    static string s_forcedWave;
+
+    static WaveAutoplayReportTests()
     {
-        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = Seed, GameScene = "RunTest" });
-        Orvane.BuildTools.BuildSetting.DevOverride = false;
-        Engine.InputSource = new AutoPlayInput();
-        GameBoot.Start();
-        FramesUntil(() => BattleManager.NullableShared is { phase: E_GamePhase.LOBBY } bm && bm.player != null && Vexmoor.Common.Loader.IsDone, 2000);
+        // The settings asset is read again after every reload, so the wave is set as it loads.
+        Resources.Register(new[] { ".asset" }, (file, path) =>
+        {
+            var asset = SettingsAssets.Parse(File.ReadAllText(file), file);
+            if (asset is SO_StageConfigData c && path == TestConfigPath && s_forcedWave != null) c.forceStage = Resources.Load<Template>(s_forcedWave);
+            return asset;
+        });
     }
 
-    static void ReloadInto(int stage)
+    public override void Dispose()
+    {
+        s_forcedWave = null;
+        BossRaidManager.BossStage_BossName = "";
+        base.Dispose();
+        Resources.Purge();
+    }
+
+    void BootByStage()
+    {
+        Boot();
+        Resources.Purge();
+    }
+
+    static void ReloadInto(int stage, string wave = null)
     {
         User.Stage = stage;
+        s_forcedWave = wave;
         var before = BattleManager.NullableShared;
         TarselExtension.LoadSceneAsync(GameBoot.GameScene);
         FramesUntil(() => BattleManager.NullableShared is { } bm && bm != before && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY
             or E_GamePhase.BS_INTRODUCE, 600);
     }
 
-    static string WaveName(BattleManager bm)
-    {
-        foreach (var w in bm.enemyLayer.Owner.GetComponentsInChildren<WaveInfo>(true)) return w.Owner.Name;
-        return "(none)";
-    }
 
     WaveResult PlayOne(int stage)
     {
         var first = Bm;
         GameRandom.Source = new SeededRandom(Seed);
-        var wave = BattleManager.WavePathForStage(stage, new SO_StageConfigData().totalWaveCount).Split('/')[^1];
+        var wave = s_forcedWave?.Substring(s_forcedWave.LastIndexOf('/') + 1) ?? "stage " + stage;
         var coins = User.Coin;
         double runAt = -1, endAt = -1;
         var finishLevel = 0;
@@ -79,7 +95,7 @@ public class WaveAutoplayReportTests : RunSceneTest
         var results = new List<WaveResult>();
         for (var stage = 1; stage <= total; stage++)
         {
-            if (User.Stage != stage || Bm.phase != E_GamePhase.LOBBY) ReloadInto(stage);
+            ReloadInto(stage, "Prefabs/EnemyWave/Wave_" + stage);
             results.Add(PlayOne(stage));
         }
         var report = new StringBuilder();

@@ -40,7 +40,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -62,7 +63,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -352,7 +354,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -374,7 +377,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -664,7 +668,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
         "isCanGetExp": false
        }
       },
@@ -686,7 +691,8 @@
         },
         "isPlayerCanAttackThis": false,
         "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {

@@ -16,7 +16,7 @@
     {
      "name": "Fire1",
      "position": [
-      2.4,
+      2.6,
       0.0,
       46.0
      ],
@@ -32,7 +32,8 @@
         "isAlwaysPlayerDefeatThis": false,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -130,7 +131,7 @@
     {
      "name": "Fire2",
      "position": [
-      3.2,
+      0.0,
       0.0,
       76.0
      ],
@@ -146,7 +147,8 @@
         "isAlwaysPlayerDefeatThis": true,
         "moveSpeed": 8.0,
         "isCanGetExp": false,
-        "isThisPushesMeWhenMyLevelIsLow": false
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
       },
       {
@@ -244,7 +246,7 @@
     {
      "name": "E1",
      "position": [
-      1.528,
+      1.617,
       0.0,
       6.0
      ],
@@ -545,7 +547,7 @@
     {
      "name": "E2",
      "position": [
-      -2.6,
+      2.6,
       0.0,
       34.0
      ],
@@ -846,7 +848,7 @@
     {
      "name": "E3",
      "position": [
-      2.6,
+      -2.6,
       0.0,
       34.0
      ],
