@@ -115,6 +115,9 @@
        "fields": {
         "levelDeltaText": {
          "ref": "Canvas/AddLevel"
+        },
+        "animator": {
+         "ref": "Canvas/AddLevel"
         }
        }
       },
@@ -124,6 +127,46 @@
         "text": "",
         "fontSize": 34,
         "color": "#7dff7a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.Animator",
+       "fields": {
+        "defaultState": "Show",
+        "states": [
+         {
+          "name": "Show",
+          "length": 0.8,
+          "loop": false,
+          "tracks": [
+           {
+            "path": "",
+            "property": "position",
+            "keys": [
+             [
+              0,
+              0,
+              0.8,
+              0
+             ],
+             [
+              0.8,
+              0,
+              1.8,
+              0
+             ]
+            ]
+           }
+          ]
+         }
+        ],
+        "events": [
+         {
+          "state": "Show",
+          "time": 0.8,
+          "function": "OnShowEnd"
+         }
+        ]
        }
       }
      ]
@@ -142,6 +185,9 @@
        "fields": {
         "levelDeltaText": {
          "ref": "Canvas/MinusLevel"
+        },
+        "animator": {
+         "ref": "Canvas/MinusLevel"
         }
        }
       },
@@ -151,6 +197,46 @@
         "text": "",
         "fontSize": 34,
         "color": "#ff5347"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.Animator",
+       "fields": {
+        "defaultState": "Show",
+        "states": [
+         {
+          "name": "Show",
+          "length": 0.8,
+          "loop": false,
+          "tracks": [
+           {
+            "path": "",
+            "property": "position",
+            "keys": [
+             [
+              0,
+              0,
+              0.8,
+              0
+             ],
+             [
+              0.8,
+              0,
+              1.8,
+              0
+             ]
+            ]
+           }
+          ]
+         }
+        ],
+        "events": [
+         {
+          "state": "Show",
+          "time": 0.8,
+          "function": "OnShowEnd"
+         }
+        ]
        }
       }
      ]

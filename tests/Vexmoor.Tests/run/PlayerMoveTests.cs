@@ -264,6 +264,24 @@ public class PlayerMoveTests : RunTest
         Assert.Equal(60f, p.levelFollow_ForUI);
     }
 
+    [Theory]
+    [InlineData(1, "FX_Lvup_Small", false)]
+    [InlineData(3, "FX_Lvup_Big", true)]
+    public void A_level_up_of_two_or_more_shows_the_plus_text_and_the_big_effect(int delta, string fx, bool text)
+    {
+        var p = StartedPlayer(out _);
+        BattleManager.CreatePoolFromPath("FX_Lvup_Small", "Prefabs/Effects/FX_Lvup_Small", 1, 0);
+        BattleManager.CreatePoolFromPath("FX_Lvup_Big", "Prefabs/Effects/FX_Lvup_Big", 1, 0);
+        p.FX_Anchor = new SceneObject("FxAnchor", p.Transform).Transform;
+        var label = new SceneObject("AddLevel", p.Transform);
+        p.addLevelText = label.AddComponent<UI_PlayerAddLevelText>();
+        label.SetActive(false);
+        p.ShowLevelUpEffect(delta);
+        Assert.Equal(text, label.ActiveSelf);
+        Assert.Equal(1, p.FX_Anchor.ChildCount);
+        Assert.StartsWith(fx, p.FX_Anchor.GetChild(0).Owner.Name);
+    }
+
     // ---- projectiles ---------------------------------------------------------------------
 
     static PlayerSkillObject Projectile<TBullet>(Player host, float speed) where TBullet : BaseBulletAI, new()
