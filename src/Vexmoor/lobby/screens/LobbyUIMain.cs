@@ -123,6 +123,8 @@ public class LobbyUIMain : LobbyUIMain_Base
         _bottomView?.Init();
         _progressBar?.Init();
         VisibleStageText = true;
+        // The bonus area hides the stage caption while the character is inside.
+        RunSeams.VisibleStageText = SetStageTextFromRun;
         if (SimpleLoading.Instance.IsShownFullOfScreen) SimpleLoading.Instance.HideFullScreen(0.25f, null);
         var bossStage = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.BOSS_TUTORIAL_OPEN_STAGE).IntValue();
         if (!_isBossOpen && User.Stage == bossStage && _middleView != null && _middleView.HasBossButton)
@@ -131,6 +133,11 @@ public class LobbyUIMain : LobbyUIMain_Base
             SetActive(_fullScreenView, false);
             _middleView.SetBossTutorial(true);
         }
+    }
+
+    void SetStageTextFromRun(bool visible)
+    {
+        if (Owner.Exists()) VisibleStageText = visible;
     }
 
     /// <summary>The tap-to-play layer of a raid stage.</summary>
