@@ -102,7 +102,7 @@ public sealed class AutoPlayInput : IInputSource
         var pivot = p.IsAnotherDimension ? p.DimensionPivotPosX : 0f;
         var best = float.MaxValue;
         var target = pivot;
-        foreach (var e in bm.Enemies)
+        foreach (var e in bm.EnemySet)
         {
             if (!e.Exists() || e.isDead || !e.Owner.ActiveInHierarchy) continue;
             var dz = e.Transform.Position.Z - pos.Z;
@@ -116,7 +116,7 @@ public sealed class AutoPlayInput : IInputSource
         }
         if (best == float.MaxValue)
         {
-            foreach (var item in bm.Items)
+            foreach (var item in bm.ItemSet)
             {
                 if (!item.Exists() || item.isUsed || !item.Owner.ActiveInHierarchy) continue;
                 var dz = item.Transform.Position.Z - pos.Z;
@@ -126,7 +126,7 @@ public sealed class AutoPlayInput : IInputSource
             }
         }
         // Keep clear of stronger enemies close ahead.
-        foreach (var e in bm.Enemies)
+        foreach (var e in bm.EnemySet)
         {
             if (!e.Exists() || e.isDead || !e.Owner.ActiveInHierarchy) continue;
             var dz = e.Transform.Position.Z - pos.Z;

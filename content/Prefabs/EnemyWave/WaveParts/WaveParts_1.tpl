@@ -1,0 +1,3402 @@
+{
+ "name": "WaveParts_1",
+ "components": [
+  {
+   "type": "Vexmoor.WaveParts",
+   "fields": {}
+  }
+ ],
+ "children": [
+  {
+   "name": "Track"
+  },
+  {
+   "name": "Enemies",
+   "children": [
+    {
+     "name": "E1",
+     "position": [
+      2.6,
+      0.0,
+      6.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 999,
+        "initialLevel": 999,
+        "unitType": "E_SPIKE",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E1/Model"
+        },
+        "model": {
+         "ref": "Enemies/E1/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E1/Model/Body"
+        },
+        "isPlayerCanAttackThis": false,
+        "isAlwaysPlayerDefeatThis": true,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 999,
+        "unitType": "E_SPIKE",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": false,
+        "animator": {
+         "ref": "Enemies/E1/Model"
+        },
+        "model": {
+         "ref": "Enemies/E1/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E1/Model/Body"
+        },
+        "isPlayerCanAttackThis": false,
+        "isAlwaysPlayerDefeatThis": true,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_Spike",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.26,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 0.9,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#b0b0c0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#b0b0c0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E1/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E1/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E1/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E1/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv999",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E2",
+     "position": [
+      2.6,
+      0.0,
+      10.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 999,
+        "initialLevel": 999,
+        "unitType": "E_SPIKE",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E2/Model"
+        },
+        "model": {
+         "ref": "Enemies/E2/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E2/Model/Body"
+        },
+        "isPlayerCanAttackThis": false,
+        "isAlwaysPlayerDefeatThis": true,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 999,
+        "unitType": "E_SPIKE",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": false,
+        "animator": {
+         "ref": "Enemies/E2/Model"
+        },
+        "model": {
+         "ref": "Enemies/E2/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E2/Model/Body"
+        },
+        "isPlayerCanAttackThis": false,
+        "isAlwaysPlayerDefeatThis": true,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_Spike",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.26,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 0.9,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#b0b0c0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#b0b0c0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E2/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E2/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E2/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E2/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv999",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E3",
+     "position": [
+      2.6,
+      0.0,
+      14.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 999,
+        "initialLevel": 999,
+        "unitType": "E_SPIKE",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E3/Model"
+        },
+        "model": {
+         "ref": "Enemies/E3/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E3/Model/Body"
+        },
+        "isPlayerCanAttackThis": false,
+        "isAlwaysPlayerDefeatThis": true,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 999,
+        "unitType": "E_SPIKE",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": false,
+        "animator": {
+         "ref": "Enemies/E3/Model"
+        },
+        "model": {
+         "ref": "Enemies/E3/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E3/Model/Body"
+        },
+        "isPlayerCanAttackThis": false,
+        "isAlwaysPlayerDefeatThis": true,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_Spike",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.26,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 0.9,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#b0b0c0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#b0b0c0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E3/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E3/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E3/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E3/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv999",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E4",
+     "position": [
+      2.6,
+      0.0,
+      28.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 3,
+        "initialLevel": 3,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E4/Model"
+        },
+        "model": {
+         "ref": "Enemies/E4/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E4/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 3,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E4/Model"
+        },
+        "model": {
+         "ref": "Enemies/E4/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E4/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E4/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E4/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E4/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E4/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv3",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E5",
+     "position": [
+      -2.6,
+      0.0,
+      28.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 17,
+        "initialLevel": 17,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E5/Model"
+        },
+        "model": {
+         "ref": "Enemies/E5/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E5/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 17,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E5/Model"
+        },
+        "model": {
+         "ref": "Enemies/E5/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E5/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E5/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E5/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E5/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E5/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv17",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E6",
+     "position": [
+      -2.6,
+      0.0,
+      54.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 3,
+        "initialLevel": 3,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E6/Model"
+        },
+        "model": {
+         "ref": "Enemies/E6/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E6/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 3,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E6/Model"
+        },
+        "model": {
+         "ref": "Enemies/E6/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E6/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E6/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E6/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E6/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E6/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv3",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E7",
+     "position": [
+      2.6,
+      0.0,
+      54.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 22,
+        "initialLevel": 22,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E7/Model"
+        },
+        "model": {
+         "ref": "Enemies/E7/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E7/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 22,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E7/Model"
+        },
+        "model": {
+         "ref": "Enemies/E7/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E7/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E7/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E7/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E7/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E7/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv22",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E8",
+     "position": [
+      2.6,
+      0.0,
+      80.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 4,
+        "initialLevel": 4,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E8/Model"
+        },
+        "model": {
+         "ref": "Enemies/E8/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E8/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 4,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E8/Model"
+        },
+        "model": {
+         "ref": "Enemies/E8/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E8/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ff6a9a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ff6a9a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E8/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E8/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E8/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E8/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv4",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E9",
+     "position": [
+      -2.6,
+      0.0,
+      80.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 26,
+        "initialLevel": 26,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E9/Model"
+        },
+        "model": {
+         "ref": "Enemies/E9/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E9/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 26,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E9/Model"
+        },
+        "model": {
+         "ref": "Enemies/E9/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E9/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E9/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E9/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E9/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E9/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv26",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E10",
+     "position": [
+      2.6,
+      0.0,
+      106.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 5,
+        "initialLevel": 5,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E10/Model"
+        },
+        "model": {
+         "ref": "Enemies/E10/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E10/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 5,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E10/Model"
+        },
+        "model": {
+         "ref": "Enemies/E10/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E10/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#6a7aff"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#6a7aff"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E10/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E10/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E10/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E10/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv5",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E11",
+     "position": [
+      -2.6,
+      0.0,
+      106.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 33,
+        "initialLevel": 33,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E11/Model"
+        },
+        "model": {
+         "ref": "Enemies/E11/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E11/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 33,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E11/Model"
+        },
+        "model": {
+         "ref": "Enemies/E11/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E11/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E11/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E11/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E11/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E11/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv33",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    }
+   ]
+  },
+  {
+   "name": "Pads"
+  },
+  {
+   "name": "Items",
+   "children": [
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4",
+     "name": "CoinLine1",
+     "position": [
+      -2.0,
+      0,
+      6.0
+     ]
+    }
+   ]
+  }
+ ]
+}

@@ -1,0 +1,2484 @@
+{
+ "name": "WaveParts_5",
+ "components": [
+  {
+   "type": "Vexmoor.WaveParts",
+   "fields": {}
+  }
+ ],
+ "children": [
+  {
+   "name": "Track",
+   "children": [
+    {
+     "name": "LaneWall1",
+     "position": [
+      0.0,
+      0.6,
+      17.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         1.2,
+         34
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.5,
+         3,
+         34
+        ]
+       }
+      }
+     ]
+    }
+   ]
+  },
+  {
+   "name": "Enemies",
+   "children": [
+    {
+     "name": "E1",
+     "position": [
+      -2.6,
+      0.0,
+      6.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 5,
+        "initialLevel": 5,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E1/Model"
+        },
+        "model": {
+         "ref": "Enemies/E1/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E1/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 5,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E1/Model"
+        },
+        "model": {
+         "ref": "Enemies/E1/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E1/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#6a7aff"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#6a7aff"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E1/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E1/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E1/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E1/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv5",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E2",
+     "position": [
+      2.6,
+      0.0,
+      6.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 36,
+        "initialLevel": 36,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E2/Model"
+        },
+        "model": {
+         "ref": "Enemies/E2/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E2/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 36,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E2/Model"
+        },
+        "model": {
+         "ref": "Enemies/E2/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E2/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E2/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E2/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E2/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E2/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv36",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E3",
+     "position": [
+      2.6,
+      0.0,
+      36.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 6,
+        "initialLevel": 6,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E3/Model"
+        },
+        "model": {
+         "ref": "Enemies/E3/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E3/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 6,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E3/Model"
+        },
+        "model": {
+         "ref": "Enemies/E3/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E3/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#2ac0c0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#2ac0c0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E3/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E3/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E3/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E3/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv6",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E4",
+     "position": [
+      -2.6,
+      0.0,
+      36.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 44,
+        "initialLevel": 44,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E4/Model"
+        },
+        "model": {
+         "ref": "Enemies/E4/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E4/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 44,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E4/Model"
+        },
+        "model": {
+         "ref": "Enemies/E4/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E4/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E4/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E4/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E4/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E4/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv44",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E5",
+     "position": [
+      2.6,
+      0.0,
+      66.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 8,
+        "initialLevel": 8,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E5/Model"
+        },
+        "model": {
+         "ref": "Enemies/E5/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E5/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 8,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E5/Model"
+        },
+        "model": {
+         "ref": "Enemies/E5/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E5/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E5/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E5/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E5/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E5/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv8",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E6",
+     "position": [
+      -2.6,
+      0.0,
+      66.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 54,
+        "initialLevel": 54,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E6/Model"
+        },
+        "model": {
+         "ref": "Enemies/E6/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E6/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 54,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E6/Model"
+        },
+        "model": {
+         "ref": "Enemies/E6/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E6/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E6/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E6/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E6/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E6/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv54",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E7",
+     "position": [
+      2.6,
+      0.0,
+      92.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 10,
+        "initialLevel": 10,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E7/Model"
+        },
+        "model": {
+         "ref": "Enemies/E7/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E7/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 10,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E7/Model"
+        },
+        "model": {
+         "ref": "Enemies/E7/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E7/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#3fcf8e"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#3fcf8e"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E7/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E7/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E7/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E7/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv10",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E8",
+     "position": [
+      -2.6,
+      0.0,
+      92.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 66,
+        "initialLevel": 66,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E8/Model"
+        },
+        "model": {
+         "ref": "Enemies/E8/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E8/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 66,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E8/Model"
+        },
+        "model": {
+         "ref": "Enemies/E8/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E8/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E8/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E8/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E8/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E8/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv66",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    }
+   ]
+  },
+  {
+   "name": "Pads"
+  },
+  {
+   "name": "Items"
+  }
+ ]
+}
