@@ -346,11 +346,11 @@
         ],
         "anchoredPosition": [
          0,
-         712
+         688
         ],
         "sizeDelta": [
-         280,
-         76
+         270,
+         66
         ],
         "pivot": [
          0.5,
@@ -362,7 +362,7 @@
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
         "color": "#2ecc71",
-        "cornerRadius": 38,
+        "cornerRadius": 33,
         "raycastTarget": true
        }
       },
@@ -390,8 +390,8 @@
            0
           ],
           "sizeDelta": [
-           270,
-           60
+           260,
+           56
           ],
           "pivot": [
            0.5,
@@ -403,13 +403,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Tap to play",
-          "fontSize": 34,
+          "fontSize": 32,
           "color": "#ffffff",
-          "outline": "#1b1f3b",
+          "outline": "#14532d",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 18,
-          "fontSizeMax": 34
+          "fontSizeMax": 32
          }
         }
        ]
@@ -5497,11 +5497,11 @@
         ],
         "anchoredPosition": [
          -176,
-         -118
+         -146
         ],
         "sizeDelta": [
          164,
-         176
+         148
         ],
         "pivot": [
          0.5,
@@ -5538,11 +5538,11 @@
           ],
           "anchoredPosition": [
            0,
-           -58
+           -50
           ],
           "sizeDelta": [
            150,
-           34
+           32
           ],
           "pivot": [
            0.5,
@@ -5581,11 +5581,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -10
           ],
           "sizeDelta": [
-           64,
-           44
+           72,
+           42
           ],
           "pivot": [
            0.5,
@@ -5622,8 +5622,8 @@
              0
             ],
             "sizeDelta": [
-             64,
-             44
+             72,
+             42
             ],
             "pivot": [
              0.5,
@@ -5663,8 +5663,8 @@
            0.5
           ],
           "anchoredPosition": [
-           52,
-           -72
+           56,
+           -66
           ],
           "sizeDelta": [
            40,
@@ -5744,11 +5744,11 @@
           ],
           "anchoredPosition": [
            0,
-           46
+           42
           ],
           "sizeDelta": [
            140,
-           44
+           42
           ],
           "pivot": [
            0.5,
@@ -5937,11 +5937,11 @@
           ],
           "anchoredPosition": [
            0,
-           46
+           42
           ],
           "sizeDelta": [
            140,
-           44
+           42
           ],
           "pivot": [
            0.5,
@@ -6061,11 +6061,11 @@
         ],
         "anchoredPosition": [
          0,
-         -118
+         -146
         ],
         "sizeDelta": [
          164,
-         176
+         148
         ],
         "pivot": [
          0.5,
@@ -6102,11 +6102,11 @@
           ],
           "anchoredPosition": [
            0,
-           -58
+           -50
           ],
           "sizeDelta": [
            150,
-           34
+           32
           ],
           "pivot": [
            0.5,
@@ -6145,11 +6145,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -10
           ],
           "sizeDelta": [
-           64,
-           44
+           72,
+           42
           ],
           "pivot": [
            0.5,
@@ -6186,8 +6186,8 @@
              0
             ],
             "sizeDelta": [
-             64,
-             44
+             72,
+             42
             ],
             "pivot": [
              0.5,
@@ -6227,8 +6227,8 @@
            0.5
           ],
           "anchoredPosition": [
-           52,
-           -72
+           56,
+           -66
           ],
           "sizeDelta": [
            40,
@@ -6308,11 +6308,11 @@
           ],
           "anchoredPosition": [
            0,
-           46
+           42
           ],
           "sizeDelta": [
            140,
-           44
+           42
           ],
           "pivot": [
            0.5,
@@ -6501,11 +6501,11 @@
           ],
           "anchoredPosition": [
            0,
-           46
+           42
           ],
           "sizeDelta": [
            140,
-           44
+           42
           ],
           "pivot": [
            0.5,
@@ -6625,11 +6625,11 @@
         ],
         "anchoredPosition": [
          176,
-         -118
+         -146
         ],
         "sizeDelta": [
          164,
-         176
+         148
         ],
         "pivot": [
          0.5,
@@ -6666,11 +6666,11 @@
           ],
           "anchoredPosition": [
            0,
-           -58
+           -50
           ],
           "sizeDelta": [
            150,
-           34
+           32
           ],
           "pivot": [
            0.5,
@@ -6709,11 +6709,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -10
           ],
           "sizeDelta": [
-           64,
-           44
+           72,
+           42
           ],
           "pivot": [
            0.5,
@@ -6750,8 +6750,8 @@
              0
             ],
             "sizeDelta": [
-             64,
-             44
+             72,
+             42
             ],
             "pivot": [
              0.5,
@@ -6791,8 +6791,8 @@
            0.5
           ],
           "anchoredPosition": [
-           52,
-           -72
+           56,
+           -66
           ],
           "sizeDelta": [
            40,
@@ -6872,11 +6872,11 @@
           ],
           "anchoredPosition": [
            0,
-           46
+           42
           ],
           "sizeDelta": [
            140,
-           44
+           42
           ],
           "pivot": [
            0.5,
@@ -7065,11 +7065,11 @@
           ],
           "anchoredPosition": [
            0,
-           46
+           42
           ],
           "sizeDelta": [
            140,
-           44
+           42
           ],
           "pivot": [
            0.5,

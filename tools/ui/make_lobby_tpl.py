@@ -141,26 +141,26 @@ def full_screen_view():
                 node("Dot", [rect(size=(40, 40)), img("#ffffff", 20), {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
                     {"time": 0, "alpha": 1, "offset": [-100, 0], "scale": 1}, {"time": 0.7, "alpha": 1, "offset": [100, 0], "scale": 1},
                     {"time": 1.4, "alpha": 1, "offset": [-100, 0], "scale": 1}]}}])])]),
-        button("Start", rect((0.5, 0), pos=(0, 712), size=(280, 76)), "#2ecc71", 38, [
-            label("Caption", "Tap to play", 34, box=(270, 60), mn=18)]),
+        button("Start", rect((0.5, 0), pos=(0, 688), size=(270, 66)), "#2ecc71", 33, [
+            label("Caption", "Tap to play", 32, box=(260, 56), mn=18, outline="#14532d")]),
     ])
 
 # ---- upgrade cards ---------------------------------------------------------------------------
 def card(key, x, title_key, value_name, accent):
     p = "BottomView/" + key
     kids = [
-        label("Title", title_key, 24, pos=(0, -58), box=(150, 34), mn=13),
-        node("Badge", [rect(pos=(0, -14), size=(64, 44)), img(accent, 14)], [label(value_name, "1", 26, box=(64, 44), mn=14)]),
-        node("Coin", [rect(pos=(52, -72), size=(40, 24)), img("#2ecc71", 12)], [label("T", "+1", 18, box=(40, 24))]),
-        node("Ad", [rect(pos=(0, 46), size=(140, 44)), img("#ffb020", 14)], [
+        label("Title", title_key, 24, pos=(0, -50), box=(150, 32), mn=13),
+        node("Badge", [rect(pos=(0, -10), size=(72, 42)), img(accent, 14)], [label(value_name, "1", 26, box=(72, 42), mn=14)]),
+        node("Coin", [rect(pos=(56, -66), size=(40, 24)), img("#2ecc71", 12)], [label("T", "+1", 18, box=(40, 24))]),
+        node("Ad", [rect(pos=(0, 42), size=(140, 42)), img("#ffb020", 14)], [
             node("Icon", [rect((0, 0.5), pos=(24, 0), size=(34, 22)), img("#10142b", 5)], [label("T", "AD", 14, box=(34, 22), outline="#00000000", color="#ffb020")]),
             label("Caption", "FREE", 24, pos=(14, 0), box=(96, 40), mn=12)]),
         node("Off", [rect(size=(0, 0))]),
-        node("Align", [rect(pos=(0, 46), size=(140, 44)), img("#10142b90", 14)], [
+        node("Align", [rect(pos=(0, 42), size=(140, 42)), img("#10142b90", 14)], [
             node("Gem", [rect((0, 0.5), pos=(24, 0), size=(34, 34)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
             label("Cost", "0", 26, pos=(16, 0), box=(96, 40), color="#fff3c4", mn=12)]),
     ]
-    n = button(key, rect((0.5, 1), pos=(x, -118), size=(164, 176)), "#2e5cd8", 22, kids)
+    n = button(key, rect((0.5, 1), pos=(x, -146), size=(164, 148)), "#2e5cd8", 22, kids)
     return n, p
 
 def bottom_view():

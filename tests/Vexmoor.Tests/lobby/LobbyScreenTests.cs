@@ -311,6 +311,22 @@ public class LobbyScreenTests : RunTest
         Assert.Equal(6, colors.Count);
     }
 
+    [Fact]
+    public void With_fewer_than_two_colours_the_wheel_does_not_spin_and_the_lobby_unlocks()
+    {
+        var lobby = Lobby(2);
+        DataBase.ResetForTests();
+        Table("CharacterColor", "[{\"id\":\"int\",\"name\":\"string\"},{\"id\":1,\"name\":\"Red\"}]");
+        Assert.False(lobby.MiddleView.InitColors());
+        Assert.Contains(Logs.Errors, e => e.Contains("[LobbyUI.MiddleView.InitColors]"));
+        var color = UserData.SkinColorId;
+        lobby.OnClickMainMenu(MiddleView.EMainMenuStyle.ChangeColor, -1);
+        Seconds(2f);
+        Assert.False(lobby.IsLocked);
+        Assert.Equal(color, UserData.SkinColorId);
+        Assert.False(lobby.MiddleView.ChangeSkinColor(_ => throw new InvalidOperationException("no other colour")));
+    }
+
     static void AssertSameAngle(float expected, float actual)
     {
         var d = ((expected - actual) % 360f + 540f) % 360f - 180f;

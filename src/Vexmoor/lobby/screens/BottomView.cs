@@ -1,16 +1,13 @@
-using Vexmoor.Common;
-using Orvane.Localize;
-using OrvaneAssets.Loading;
-using OrvaneAssets.Common;
-using OrvaneAssets;
 using System.Globalization;
 using Orvane.Core;
+using Orvane.Localize;
 using Orvane.Statics;
 using Orvane.UIv2;
 using Orvane.Util;
-using OrvaneAssets;
 using OrvaneAssets.Common;
 using OrvaneAssets.Loading;
+using OrvaneAssets;
+using Vexmoor.Common;
 using Vexmoor.Platform;
 
 namespace Vexmoor;

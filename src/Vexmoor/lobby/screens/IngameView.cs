@@ -1,12 +1,12 @@
-using Vexmoor.Common;
-using Orvane.Localize;
-using OrvaneAssets.Loading;
-using OrvaneAssets.Common;
-using OrvaneAssets;
 using System.Numerics;
 using Orvane.Core;
+using Orvane.Localize;
 using Orvane.Statics;
 using Orvane.UIv2;
+using OrvaneAssets.Common;
+using OrvaneAssets.Loading;
+using OrvaneAssets;
+using Vexmoor.Common;
 using Vexmoor.Platform;
 
 namespace Vexmoor;

@@ -1,15 +1,12 @@
-using Vexmoor.Common;
-using Orvane.Localize;
-using OrvaneAssets.Loading;
-using OrvaneAssets.Common;
-using OrvaneAssets;
 using Orvane.Core;
+using Orvane.Localize;
 using Orvane.Statics;
 using Orvane.UIv2;
 using Orvane.Util;
-using OrvaneAssets;
 using OrvaneAssets.Common;
 using OrvaneAssets.Loading;
+using OrvaneAssets;
+using Vexmoor.Common;
 using Vexmoor.Platform;
 
 namespace Vexmoor;
@@ -123,6 +120,8 @@ public class LobbyUIMain : LobbyUIMain_Base
         _bottomView?.Init();
         _progressBar?.Init();
         VisibleStageText = true;
+        // The bonus area hides the stage caption while the character is inside.
+        RunSeams.VisibleStageText = SetStageTextFromRun;
         if (SimpleLoading.Instance.IsShownFullOfScreen) SimpleLoading.Instance.HideFullScreen(0.25f, null);
         var bossStage = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.BOSS_TUTORIAL_OPEN_STAGE).IntValue();
         if (!_isBossOpen && User.Stage == bossStage && _middleView != null && _middleView.HasBossButton)
@@ -131,6 +130,11 @@ public class LobbyUIMain : LobbyUIMain_Base
             SetActive(_fullScreenView, false);
             _middleView.SetBossTutorial(true);
         }
+    }
+
+    void SetStageTextFromRun(bool visible)
+    {
+        if (Owner.Exists()) VisibleStageText = visible;
     }
 
     /// <summary>The tap-to-play layer of a raid stage.</summary>
