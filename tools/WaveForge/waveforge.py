@@ -665,10 +665,10 @@ def build_boss_1():
     st.boss_portal = "PortalBoss"
     pivot = 2000.0
     st.floor(portal_z - 20, portal_z + 170, x=pivot, prefix="BossFloor")
-    lvl = 20
+    lvl = 2
     for i in range(5):
         st.enemy(pivot + (-2.2 if i % 2 else 2.2), portal_z + 15 + i * 14, lvl, colour="#7a3aff")
-        lvl += 15
+        lvl += 3
     boss = raid_tail(st, portal_z + 100, pivot, theme)
     st.fall_die(portal_z + 200)
     info = wave_info("WaveBoss1", theme, True, False)
@@ -702,8 +702,10 @@ def build_part(i):
     rng = random.Random(500 + i)
     st = Stage("WaveParts_%d" % i, THEMES[i % len(THEMES)], rng)
     pl = Planner(st, 4 + i)
-    pl.est = 5 + i * 3
+    # the parts come in any order, so each one starts from what a fresh character can beat
+    pl.est = 1
     pl.z = 6
+    pl.single()
     for idea in PART_IDEAS[i]:
         pl.do(idea)
     while pl.z < PART_LEN - 30:
