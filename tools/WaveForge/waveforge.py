@@ -496,7 +496,7 @@ def build_stage(n):
     name = "Wave_%d" % n
     st = Stage(name, theme, rng)
     pl = Planner(st, n)
-    seconds = 30.0 + 30.0 * (n - 3) / 17.0
+    seconds = 30.0 + 25.0 * (n - 3) / 17.0
     bar_count = 10 if n < 12 else 12
     bar_gap = 7.0
     end_len = 18 + bar_count * bar_gap + 30
