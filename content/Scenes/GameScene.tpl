@@ -139,6 +139,331 @@
             "name": "Idle",
             "length": 1,
             "loop": true
+           },
+           {
+            "name": "WallRide_Enter_L",
+            "length": 0.3,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.3,
+                -1.6,
+                9.2,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.3,
+                27,
+                5,
+                -9
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "WallRide_Enter_R",
+            "length": 0.3,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.3,
+                1.6,
+                9.2,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.3,
+                27,
+                -5,
+                9
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "WallRide_Exit_L",
+            "length": 0.6,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                -1.6,
+                9.2,
+                -10
+               ],
+               [
+                0.6,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                27,
+                5,
+                -9
+               ],
+               [
+                0.6,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "WallRide_Exit_R",
+            "length": 0.6,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                1.6,
+                9.2,
+                -10
+               ],
+               [
+                0.6,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                27,
+                -5,
+                9
+               ],
+               [
+                0.6,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "RopeSwing_Enter",
+            "length": 0.9,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.45,
+                0,
+                12.5,
+                -15
+               ],
+               [
+                0.9,
+                0,
+                12.5,
+                -15
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.45,
+                24,
+                0,
+                0
+               ],
+               [
+                0.9,
+                24,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "RopeSwing_Exit",
+            "length": 0.9,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                12.5,
+                -15
+               ],
+               [
+                0.9,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                24,
+                0,
+                0
+               ],
+               [
+                0.9,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "Action_Axe",
+            "length": 0.8,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.25,
+                0,
+                9,
+                -8
+               ],
+               [
+                0.8,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.25,
+                31,
+                0,
+                0
+               ],
+               [
+                0.8,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
            }
           ],
           "defaultState": "Idle"
@@ -234,77 +559,8 @@
      "name": "EffectLayer"
     },
     {
-     "name": "Lobby",
-     "components": [
-      {
-       "type": "Vexmoor.LobbyUIMain",
-       "fields": {
-        "StageNumber": {
-         "ref": "Lobby/Stage"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.BossRaidUIMain",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.Canvas",
-       "fields": {
-        "sortOrder": 10
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.UIRect",
-       "fields": {
-        "anchorMin": [
-         0,
-         0
-        ],
-        "anchorMax": [
-         1,
-         1
-        ],
-        "sizeDelta": [
-         0,
-         0
-        ]
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Stage",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.06
-          ],
-          "anchorMax": [
-           0.5,
-           0.06
-          ],
-          "sizeDelta": [
-           400,
-           60
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "STAGE 1",
-          "fontSize": 44,
-          "color": "#ffffff",
-          "outline": "#1b1f3b"
-         }
-        }
-       ]
-      }
-     ]
+     "template": "UI/Lobby",
+     "name": "Lobby"
     },
     {
      "name": "PlaneEnemyManager",

@@ -256,77 +256,8 @@
      "name": "EffectLayer"
     },
     {
-     "name": "Lobby",
-     "components": [
-      {
-       "type": "Vexmoor.LobbyUIMain",
-       "fields": {
-        "StageNumber": {
-         "ref": "Lobby/Stage"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.BossRaidUIMain",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.Canvas",
-       "fields": {
-        "sortOrder": 10
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.UIRect",
-       "fields": {
-        "anchorMin": [
-         0,
-         0
-        ],
-        "anchorMax": [
-         1,
-         1
-        ],
-        "sizeDelta": [
-         0,
-         0
-        ]
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Stage",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.06
-          ],
-          "anchorMax": [
-           0.5,
-           0.06
-          ],
-          "sizeDelta": [
-           400,
-           60
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "STAGE 1",
-          "fontSize": 44,
-          "color": "#ffffff",
-          "outline": "#1b1f3b"
-         }
-        }
-       ]
-      }
-     ]
+     "template": "UI/Lobby",
+     "name": "Lobby"
     },
     {
      "template": "Prefabs/Ingame/ShadowRewardSkinRoot",

@@ -40,10 +40,21 @@ static class SkinAnimation
         new("BS_Finish_Ready", 0.8, true, Pos: new[] { K(0, 0, -0.14, 0) }),
         new("BS_Finish", 1.2, false, Rot: new[] { K(0, 0, 0, 0), K(0.35, 0, 360, 0), K(0.7, 0, 720, 0) },
             Pos: new[] { K(0, 0, 0, 0), K(0.4, 0, 0.9, 0), K(0.8, 0, 0, 0) }, Linear: true),
+        new("EndGame_Finish", 1.0, false, Rot: new[] { K(0, 0, 0, 0), K(0.25, -20, 0, 0), K(0.45, 15, 0, 0), K(1.0, 0, 0, 0) },
+            Pos: new[] { K(0, 0, 0, 0), K(0.25, 0, 0.8, 0), K(0.5, 0, 0, 0) }),
         new("Die", 0.8, false, Rot: new[] { K(0, 0, 0, 0), K(0.6, -90, 0, 0) }, Pos: new[] { K(0, 0, 0, 0), K(0.6, 0, -0.55, 0) }),
     };
 
     static double[] K(double t, double x, double y, double z) => new[] { t, x, y, z };
+
+    /// <summary>Where the clips call the character: the slash and the axe leave at the swing, the final blow lands and then ends the stage.</summary>
+    static readonly (string State, double Time, string Function)[] Events =
+    {
+        ("Jump_Ilsum", 0.3, "Create_IlsumBullet"),
+        ("AxeThrow", 0.35, "Create_AxeBullet"),
+        ("EndGame_Finish", 0.25, "BossKillEvent"),
+        ("EndGame_Finish", 0.6, "FinishGame"),
+    };
 
     public static JsonObject Animator(double restHeight)
     {
@@ -63,7 +74,11 @@ static class SkinAnimation
             }
             states.Add(o);
         }
-        return new JsonObject { ["defaultState"] = "Idle", ["states"] = states };
+        var events = new JsonArray(Events.Select(e => (JsonNode)new JsonObject
+        {
+            ["state"] = e.State, ["time"] = e.Time, ["function"] = e.Function,
+        }).ToArray());
+        return new JsonObject { ["defaultState"] = "Idle", ["states"] = states, ["events"] = events };
     }
 
     static JsonObject Track(string property, double[][] keys, double lift, bool linear)
@@ -193,6 +208,11 @@ static class SkinAnimation
         sp.Add(Clip("BS_Finish_Ready", rot: V(2, 0, 0), pose: V(25, 0, 0), cycles: 8));
         Pair(aR, aL, "BS_Finish", pose: V(0, 0, 85));
         Pair(lR, lL, "BS_Finish", pose: V(-30, 0, 0));
+
+        // Final blow of the stage: a leap with both arms over the head, brought down on the boss.
+        Pair(aR, aL, "EndGame_Finish", rot: V(-80, 0, 0), pose: V(-120, 0, 10), cycles: 1, phase: 0.25);
+        sp.Add(Clip("EndGame_Finish", rot: V(-15, 0, 0), pose: V(8, 0, 0), cycles: 1, phase: 0.25));
+        Pair(lR, lL, "EndGame_Finish", pose: V(-40, 0, 0));
 
         // Die: falls on its back, limbs loose.
         Pair(aR, aL, "Die", rot: V(0, 0, 10), pose: V(0, 0, 100), cycles: 0.5);

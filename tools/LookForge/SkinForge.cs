@@ -186,6 +186,7 @@ static class SkinForge
             ["_spine1Tf"] = Ref(r.Spine.Path),
         });
         r.Root.Add("Vexmoor.Platform.Animator", SkinAnimation.Animator(HipHeight * RigScale));
+        r.Root.Add("Vexmoor.Player_AnimEventCatcher", new JsonObject());
 
         var json = r.Root.ToJson();
         // The rig's scale: Node has no scale of its own, so it is set on the written object.

@@ -6341,7 +6341,7 @@
      "position": [
       1000,
       -0.5,
-      235.0
+      755.0
      ],
      "layer": "Ground",
      "components": [
@@ -6374,7 +6374,7 @@
      "position": [
       995.2,
       0.6,
-      235.0
+      755.0
      ],
      "layer": "Ground",
      "components": [
@@ -6407,7 +6407,7 @@
      "position": [
       1004.8,
       0.6,
-      235.0
+      755.0
      ],
      "layer": "Ground",
      "components": [
@@ -6440,7 +6440,7 @@
      "position": [
       1000,
       -0.5,
-      275.0
+      795.0
      ],
      "layer": "Ground",
      "components": [
@@ -6473,7 +6473,7 @@
      "position": [
       995.2,
       0.6,
-      275.0
+      795.0
      ],
      "layer": "Ground",
      "components": [
@@ -6506,7 +6506,7 @@
      "position": [
       1004.8,
       0.6,
-      275.0
+      795.0
      ],
      "layer": "Ground",
      "components": [
@@ -6539,7 +6539,7 @@
      "position": [
       1000,
       -0.5,
-      315.0
+      835.0
      ],
      "layer": "Ground",
      "components": [
@@ -6572,7 +6572,7 @@
      "position": [
       995.2,
       0.6,
-      315.0
+      835.0
      ],
      "layer": "Ground",
      "components": [
@@ -6605,7 +6605,7 @@
      "position": [
       1004.8,
       0.6,
-      315.0
+      835.0
      ],
      "layer": "Ground",
      "components": [
@@ -6638,7 +6638,7 @@
      "position": [
       1000,
       -0.5,
-      340.0
+      860.0
      ],
      "layer": "Ground",
      "components": [
@@ -6671,7 +6671,7 @@
      "position": [
       995.2,
       0.6,
-      340.0
+      860.0
      ],
      "layer": "Ground",
      "components": [
@@ -6704,7 +6704,7 @@
      "position": [
       1004.8,
       0.6,
-      340.0
+      860.0
      ],
      "layer": "Ground",
      "components": [
@@ -6733,11 +6733,1298 @@
      ]
     },
     {
+     "name": "Floor16",
+     "position": [
+      0,
+      -0.5,
+      640.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL16",
+     "position": [
+      -4.8,
+      0.6,
+      640.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR16",
+     "position": [
+      4.8,
+      0.6,
+      640.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17",
+     "position": [
+      0,
+      -0.5,
+      680.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL17",
+     "position": [
+      -4.8,
+      0.6,
+      680.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR17",
+     "position": [
+      4.8,
+      0.6,
+      680.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18",
+     "position": [
+      0,
+      -0.5,
+      720.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL18",
+     "position": [
+      -4.8,
+      0.6,
+      720.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR18",
+     "position": [
+      4.8,
+      0.6,
+      720.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19",
+     "position": [
+      0,
+      -0.5,
+      760.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL19",
+     "position": [
+      -4.8,
+      0.6,
+      760.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR19",
+     "position": [
+      4.8,
+      0.6,
+      760.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20",
+     "position": [
+      0,
+      -0.5,
+      800.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL20",
+     "position": [
+      -4.8,
+      0.6,
+      800.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR20",
+     "position": [
+      4.8,
+      0.6,
+      800.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21",
+     "position": [
+      0,
+      -0.5,
+      840.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL21",
+     "position": [
+      -4.8,
+      0.6,
+      840.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR21",
+     "position": [
+      4.8,
+      0.6,
+      840.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22",
+     "position": [
+      0,
+      -0.5,
+      880.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL22",
+     "position": [
+      -4.8,
+      0.6,
+      880.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR22",
+     "position": [
+      4.8,
+      0.6,
+      880.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23",
+     "position": [
+      0,
+      -0.5,
+      920.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL23",
+     "position": [
+      -4.8,
+      0.6,
+      920.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR23",
+     "position": [
+      4.8,
+      0.6,
+      920.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24",
+     "position": [
+      0,
+      -0.5,
+      960.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL24",
+     "position": [
+      -4.8,
+      0.6,
+      960.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR24",
+     "position": [
+      4.8,
+      0.6,
+      960.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25",
+     "position": [
+      0,
+      -0.5,
+      1000.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL25",
+     "position": [
+      -4.8,
+      0.6,
+      1000.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR25",
+     "position": [
+      4.8,
+      0.6,
+      1000.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26",
+     "position": [
+      0,
+      -0.5,
+      1040.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL26",
+     "position": [
+      -4.8,
+      0.6,
+      1040.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR26",
+     "position": [
+      4.8,
+      0.6,
+      1040.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27",
+     "position": [
+      0,
+      -0.5,
+      1080.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL27",
+     "position": [
+      -4.8,
+      0.6,
+      1080.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR27",
+     "position": [
+      4.8,
+      0.6,
+      1080.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28",
+     "position": [
+      0,
+      -0.5,
+      1120.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40
+        ],
+        "color": "#ddd6f3"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallL28",
+     "position": [
+      -4.8,
+      0.6,
+      1120.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "FloorWallR28",
+     "position": [
+      4.8,
+      0.6,
+      1120.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40
+        ],
+        "color": "#7b6cf6"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40
+        ]
+       }
+      }
+     ]
+    },
+    {
      "name": "FallDie",
      "position": [
       500,
       -14,
-      300
+      560
      ],
      "components": [
       {
@@ -6754,10 +8041,296 @@
         "size": [
          3000,
          2,
-         1400
+         2400
         ],
         "isTrigger": true
        }
+      }
+     ]
+    },
+    {
+     "name": "RideWall",
+     "position": [
+      5.6,
+      3,
+      315
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.6,
+           6,
+           60
+          ],
+          "color": "#7d4fb0"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "WallRideExit",
+     "position": [
+      0,
+      0,
+      345
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleTrack",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.AI_Track_WallRideExiter",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         4,
+         0
+        ],
+        "size": [
+         14,
+         10,
+         2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": []
+    },
+    {
+     "name": "GrindRail",
+     "position": [
+      0,
+      0,
+      372
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleTrack",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.AI_Track_GrindRail",
+       "fields": {
+        "_splineObj": {
+         "ref": "Track/GrindRail/Spline"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         9,
+         3,
+         2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Spline",
+       "position": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Spline",
+         "fields": {
+          "points": [
+           [
+            0,
+            1.2,
+            0
+           ],
+           [
+            0,
+            2.4,
+            14
+           ],
+           [
+            0,
+            2.4,
+            28
+           ],
+           [
+            0,
+            1.2,
+            42
+           ]
+          ]
+         }
+        }
+       ]
+      },
+      {
+       "name": "Bar",
+       "position": [
+        0,
+        2.0,
+        21
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.25,
+           0.25,
+           42
+          ],
+          "color": "#d9d9e6"
+         }
+        }
+       ]
+      },
+      {
+       "name": "PostA",
+       "position": [
+        0,
+        1.0,
+        2
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.3,
+           2.0,
+           0.3
+          ],
+          "color": "#8c8ca0"
+         }
+        }
+       ]
+      },
+      {
+       "name": "PostB",
+       "position": [
+        0,
+        1.0,
+        40
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.3,
+           2.0,
+           0.3
+          ],
+          "color": "#8c8ca0"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "RopePost",
+     "position": [
+      0,
+      0,
+      460
+     ],
+     "children": [
+      {
+       "name": "PoleL",
+       "position": [
+        -6,
+        9,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.6,
+           20,
+           0.6
+          ],
+          "color": "#6b4a2a"
+         }
+        }
+       ]
+      },
+      {
+       "name": "PoleR",
+       "position": [
+        6,
+        9,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.6,
+           20,
+           0.6
+          ],
+          "color": "#6b4a2a"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Beam",
+       "position": [
+        0,
+        18.6,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           12.6,
+           0.6,
+           0.6
+          ],
+          "color": "#6b4a2a"
+         }
+        }
+       ]
       }
      ]
     }
@@ -8577,7 +10150,7 @@
      "position": [
       -2,
       0,
-      170
+      690
      ],
      "layer": "Enemy",
      "components": [
@@ -8878,7 +10451,7 @@
      "position": [
       2,
       0,
-      170
+      690
      ],
      "layer": "Enemy",
      "components": [
@@ -9179,7 +10752,7 @@
      "position": [
       0,
       0,
-      196
+      716
      ],
      "layer": "Enemy",
      "components": [
@@ -9480,7 +11053,7 @@
      "position": [
       -2.5,
       0,
-      260
+      780
      ],
      "layer": "Enemy",
      "components": [
@@ -9781,7 +11354,7 @@
      "position": [
       2.5,
       0,
-      260
+      780
      ],
      "layer": "Enemy",
      "components": [
@@ -10082,7 +11655,7 @@
      "position": [
       0,
       0,
-      286
+      806
      ],
      "layer": "Enemy",
      "components": [
@@ -10383,7 +11956,7 @@
      "position": [
       -2,
       0,
-      312
+      832
      ],
      "layer": "Enemy",
      "components": [
@@ -10684,7 +12257,7 @@
      "position": [
       2,
       0,
-      312
+      832
      ],
      "layer": "Enemy",
      "components": [
@@ -10985,7 +12558,7 @@
      "position": [
       0,
       0,
-      340
+      860
      ],
      "layer": "Enemy",
      "components": [
@@ -11286,7 +12859,7 @@
      "position": [
       0,
       0,
-      370
+      890
      ],
      "layer": "Enemy",
      "components": [
@@ -11587,7 +13160,7 @@
      "position": [
       0,
       0,
-      452
+      972
      ],
      "layer": "Enemy",
      "components": [
@@ -11888,7 +13461,7 @@
      "position": [
       0,
       0,
-      466
+      986
      ],
      "layer": "Enemy",
      "components": [
@@ -12189,7 +13762,7 @@
      "position": [
       0,
       0,
-      480
+      1000
      ],
      "layer": "Enemy",
      "components": [
@@ -12490,7 +14063,7 @@
      "position": [
       0,
       0,
-      494
+      1014
      ],
      "layer": "Enemy",
      "components": [
@@ -12785,6 +14358,1210 @@
        ]
       }
      ]
+    },
+    {
+     "name": "AxeTarget1",
+     "position": [
+      0,
+      0,
+      595
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 500,
+        "initialLevel": 500,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/AxeTarget1/Model"
+        },
+        "model": {
+         "ref": "Enemies/AxeTarget1/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/AxeTarget1/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 500,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/AxeTarget1/Model"
+        },
+        "model": {
+         "ref": "Enemies/AxeTarget1/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/AxeTarget1/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/AxeTarget1/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/AxeTarget1/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/AxeTarget1/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/AxeTarget1/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "AxeTarget2",
+     "position": [
+      0,
+      0,
+      605
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 500,
+        "initialLevel": 500,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/AxeTarget2/Model"
+        },
+        "model": {
+         "ref": "Enemies/AxeTarget2/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/AxeTarget2/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 500,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/AxeTarget2/Model"
+        },
+        "model": {
+         "ref": "Enemies/AxeTarget2/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/AxeTarget2/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/AxeTarget2/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/AxeTarget2/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/AxeTarget2/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/AxeTarget2/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "AxeTarget3",
+     "position": [
+      0,
+      0,
+      615
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 500,
+        "initialLevel": 500,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/AxeTarget3/Model"
+        },
+        "model": {
+         "ref": "Enemies/AxeTarget3/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/AxeTarget3/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 500,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/AxeTarget3/Model"
+        },
+        "model": {
+         "ref": "Enemies/AxeTarget3/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/AxeTarget3/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/AxeTarget3/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/AxeTarget3/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/AxeTarget3/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/AxeTarget3/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "AxeTarget4",
+     "position": [
+      0,
+      0,
+      630
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 500,
+        "initialLevel": 500,
+        "unitType": "E_ELITE",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/AxeTarget4/Model"
+        },
+        "model": {
+         "ref": "Enemies/AxeTarget4/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/AxeTarget4/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 500,
+        "unitType": "E_ELITE",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/AxeTarget4/Model"
+        },
+        "model": {
+         "ref": "Enemies/AxeTarget4/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/AxeTarget4/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.89,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.35,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0,
+          1.05,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ff8a3d"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0,
+          2.1,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ff8a3d"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0,
+        3.1,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/AxeTarget4/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/AxeTarget4/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/AxeTarget4/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/AxeTarget4/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0,
+          0.7,
+          0
+         ],
+         "active": false,
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ]
+        }
+       ]
+      }
+     ]
     }
    ]
   },
@@ -12796,7 +15573,7 @@
      "position": [
       0,
       0,
-      140
+      660
      ],
      "layer": "Enemy",
      "components": [
@@ -12868,7 +15645,7 @@
      "position": [
       -2.5,
       0,
-      220
+      740
      ],
      "layer": "Enemy",
      "components": [
@@ -12938,7 +15715,7 @@
      "position": [
       2.5,
       0,
-      232
+      752
      ],
      "layer": "Enemy",
      "components": [
@@ -13047,7 +15824,7 @@
      "position": [
       1000,
       0,
-      335
+      855
      ],
      "layer": "Enemy",
      "components": [
@@ -13138,7 +15915,7 @@
      "position": [
       0,
       0,
-      420
+      940
      ],
      "layer": "Enemy",
      "components": [
@@ -13294,7 +16071,7 @@
      "position": [
       0,
       0,
-      505
+      1025
      ],
      "layer": "Enemy",
      "components": [
@@ -13362,7 +16139,7 @@
      "position": [
       0,
       0,
-      515
+      1035
      ],
      "layer": "Enemy",
      "components": [
@@ -13419,6 +16196,433 @@
            0.8
           ],
           "color": "#ff8a3d"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "MoveJump",
+     "position": [
+      0,
+      0,
+      140
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_JUMPPAD",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_JumpPad",
+       "fields": {
+        "hostUnit": {
+         "ref": "Pads/MoveJump"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         9,
+         2,
+         3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.125,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           8.4,
+           0.25,
+           3
+          ],
+          "color": "#3fe0d0"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "MoveIlsum",
+     "position": [
+      0,
+      0,
+      190
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_JUMPPAD",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_JumpPad_Ilsum",
+       "fields": {
+        "hostUnit": {
+         "ref": "Pads/MoveIlsum"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         9,
+         2,
+         3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.125,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           8.4,
+           0.25,
+           3
+          ],
+          "color": "#4d7bff"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "MoveDash",
+     "position": [
+      0,
+      0,
+      230
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_JUMPPAD",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_DashPad",
+       "fields": {
+        "dashAmount": 40
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         9,
+         2,
+         3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.125,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           8.4,
+           0.25,
+           3
+          ],
+          "color": "#ffd23f"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "MoveWallRide",
+     "position": [
+      0,
+      0,
+      285
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_JUMPPAD",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_JumpPad_WallRide",
+       "fields": {
+        "_jumpDir": "RIGHT",
+        "hostUnit": {
+         "ref": "Pads/MoveWallRide"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         9,
+         2,
+         3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.125,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           8.4,
+           0.25,
+           3
+          ],
+          "color": "#c45cff"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "MoveRope",
+     "position": [
+      0,
+      0,
+      430
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_JUMPPAD",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_JumpPad_RopeSwing",
+       "fields": {
+        "hostUnit": {
+         "ref": "Pads/MoveRope"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         9,
+         2,
+         3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.125,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           8.4,
+           0.25,
+           3
+          ],
+          "color": "#8a5a2b"
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "MoveAxe",
+     "position": [
+      0,
+      0,
+      560
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_JUMPPAD",
+        "isAlwaysPlayerWinThis": true,
+        "isPlayerCanAttackThis": false,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
+       }
+      },
+      {
+       "type": "Vexmoor.AI_JumpPad_Axe",
+       "fields": {}
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         9,
+         2,
+         3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0,
+        0.125,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           8.4,
+           0.25,
+           3
+          ],
+          "color": "#a8f0ff"
          }
         }
        ]
@@ -14425,7 +17629,7 @@
      "position": [
       -2,
       0,
-      150
+      670
      ],
      "components": [
       {
@@ -14535,7 +17739,7 @@
      "position": [
       -2,
       0,
-      154
+      674
      ],
      "components": [
       {
@@ -14645,7 +17849,7 @@
      "position": [
       -2,
       0,
-      158
+      678
      ],
      "components": [
       {
@@ -14755,7 +17959,7 @@
      "position": [
       -2,
       0,
-      162
+      682
      ],
      "components": [
       {
@@ -14865,7 +18069,7 @@
      "position": [
       997.5,
       0,
-      240
+      760
      ],
      "components": [
       {
@@ -14975,7 +18179,7 @@
      "position": [
       1000,
       0,
-      240
+      760
      ],
      "components": [
       {
@@ -15085,7 +18289,7 @@
      "position": [
       1002.5,
       0,
-      240
+      760
      ],
      "components": [
       {
@@ -15195,7 +18399,7 @@
      "position": [
       997.5,
       0,
-      254
+      774
      ],
      "components": [
       {
@@ -15305,7 +18509,7 @@
      "position": [
       1000,
       0,
-      254
+      774
      ],
      "components": [
       {
@@ -15415,7 +18619,7 @@
      "position": [
       1002.5,
       0,
-      254
+      774
      ],
      "components": [
       {
@@ -15525,7 +18729,7 @@
      "position": [
       997.5,
       0,
-      268
+      788
      ],
      "components": [
       {
@@ -15635,7 +18839,7 @@
      "position": [
       1000,
       0,
-      268
+      788
      ],
      "components": [
       {
@@ -15745,7 +18949,7 @@
      "position": [
       1002.5,
       0,
-      268
+      788
      ],
      "components": [
       {
@@ -15855,7 +19059,7 @@
      "position": [
       997.5,
       0,
-      282
+      802
      ],
      "components": [
       {
@@ -15965,7 +19169,7 @@
      "position": [
       1000,
       0,
-      282
+      802
      ],
      "components": [
       {
@@ -16075,7 +19279,7 @@
      "position": [
       1002.5,
       0,
-      282
+      802
      ],
      "components": [
       {
@@ -16185,7 +19389,7 @@
      "position": [
       997.5,
       0,
-      296
+      816
      ],
      "components": [
       {
@@ -16295,7 +19499,7 @@
      "position": [
       1000,
       0,
-      296
+      816
      ],
      "components": [
       {
@@ -16405,7 +19609,7 @@
      "position": [
       1002.5,
       0,
-      296
+      816
      ],
      "components": [
       {
@@ -16515,7 +19719,7 @@
      "position": [
       997.5,
       0,
-      310
+      830
      ],
      "components": [
       {
@@ -16625,7 +19829,7 @@
      "position": [
       1000,
       0,
-      310
+      830
      ],
      "components": [
       {
@@ -16735,7 +19939,7 @@
      "position": [
       1002.5,
       0,
-      310
+      830
      ],
      "components": [
       {
@@ -16845,7 +20049,7 @@
      "position": [
       -2,
       0,
-      300
+      820
      ],
      "components": [
       {
@@ -16955,7 +20159,7 @@
      "position": [
       2,
       0,
-      350
+      870
      ],
      "components": [
       {
@@ -17067,7 +20271,7 @@
    "position": [
     0,
     0,
-    440
+    960
    ],
    "components": [
     {
@@ -17116,7 +20320,7 @@
    "position": [
     0,
     0,
-    540
+    1060
    ],
    "layer": "Enemy",
    "components": [

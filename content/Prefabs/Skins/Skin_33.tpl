@@ -467,6 +467,32 @@
             ]
           },
           {
+            "name": "EndGame_Finish",
+            "length": 1,
+            "loop": false,
+            "tracks": [
+              {
+                "path": "Brackwin_bone",
+                "property": "rotation",
+                "keys": [
+                  [0, 0, 0, 0],
+                  [0.25, -20, 0, 0],
+                  [0.45, 15, 0, 0],
+                  [1, 0, 0, 0]
+                ]
+              },
+              {
+                "path": "Brackwin_bone",
+                "property": "position",
+                "keys": [
+                  [0, 0, 0.765, 0],
+                  [0.25, 0, 1.565, 0],
+                  [0.5, 0, 0.765, 0]
+                ]
+              }
+            ]
+          },
+          {
             "name": "Die",
             "length": 0.8,
             "loop": false,
@@ -489,8 +515,18 @@
               }
             ]
           }
+        ],
+        "events": [
+          { "state": "Jump_Ilsum", "time": 0.3, "function": "Create_IlsumBullet" },
+          { "state": "AxeThrow", "time": 0.35, "function": "Create_AxeBullet" },
+          { "state": "EndGame_Finish", "time": 0.25, "function": "BossKillEvent" },
+          { "state": "EndGame_Finish", "time": 0.6, "function": "FinishGame" }
         ]
       }
+    },
+    {
+      "type": "Vexmoor.Player_AnimEventCatcher",
+      "fields": {}
     }
   ],
   "children": [
@@ -565,6 +601,7 @@
                       { "state": "BS_Ready", "pose": [-15, -0, -15] },
                       { "state": "BS_Finish_Ready", "pose": [-40, -0, -15] },
                       { "state": "BS_Finish", "pose": [-30, -0, -0] },
+                      { "state": "EndGame_Finish", "pose": [-40, -0, -0] },
                       { "state": "Die", "pose": [-12, -0, -10] }
                     ]
                   }
@@ -617,6 +654,7 @@
                       { "state": "BS_Ready", "pose": [-15, 0, 15] },
                       { "state": "BS_Finish_Ready", "pose": [-40, 0, 15] },
                       { "state": "BS_Finish", "pose": [-30, 0, 0] },
+                      { "state": "EndGame_Finish", "pose": [-40, 0, 0] },
                       { "state": "Die", "pose": [-12, 0, 10] }
                     ]
                   }
@@ -669,7 +707,8 @@
                       { "state": "Change", "pose": [-10, 0, 0] },
                       { "state": "Shop_Skin", "rotation": [0, 8, 2] },
                       { "state": "BS_Ready", "position": [0, 0.03, 0], "pose": [12, 0, 0], "cycles": 2 },
-                      { "state": "BS_Finish_Ready", "rotation": [2, 0, 0], "pose": [25, 0, 0], "cycles": 8 }
+                      { "state": "BS_Finish_Ready", "rotation": [2, 0, 0], "pose": [25, 0, 0], "cycles": 8 },
+                      { "state": "EndGame_Finish", "rotation": [-15, 0, 0], "pose": [8, 0, 0], "phase": 0.25 }
                     ]
                   }
                 }
@@ -842,6 +881,7 @@
                           { "state": "BS_Ready", "rotation": [-6, -0, -0], "pose": [-70, -0, -18], "cycles": 2 },
                           { "state": "BS_Finish_Ready", "rotation": [3, -0, -3], "pose": [55, -0, -30], "cycles": 8 },
                           { "state": "BS_Finish", "pose": [0, -0, -85] },
+                          { "state": "EndGame_Finish", "rotation": [-80, -0, -0], "pose": [-120, -0, -10], "phase": 0.25 },
                           { "state": "Die", "rotation": [0, -0, -10], "pose": [0, -0, -100], "cycles": 0.5 }
                         ]
                       }
@@ -924,6 +964,7 @@
                           { "state": "BS_Ready", "rotation": [-6, 0, 0], "pose": [-70, 0, 18], "cycles": 2 },
                           { "state": "BS_Finish_Ready", "rotation": [3, 0, 3], "pose": [55, 0, 30], "cycles": 8 },
                           { "state": "BS_Finish", "pose": [0, 0, 85] },
+                          { "state": "EndGame_Finish", "rotation": [-80, 0, 0], "pose": [-120, 0, 10], "phase": 0.25 },
                           { "state": "Die", "rotation": [0, 0, 10], "pose": [0, 0, 100], "cycles": 0.5 }
                         ]
                       }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvane.Core;
+using Vexmoor.Common;
 using Vexmoor.Platform;
 using Xunit;
 
@@ -33,6 +34,7 @@ public class RunPlayTests : RunSceneTest
         }, 6000);
 
         Assert.Equal(stage + 1, User.Stage);
+        Assert.True(firstScene.isBossDefeated, "the finishing clip should land the final blow");
         Assert.True(bonusVisited, "the character should pass through the bonus area");
         Assert.True(maxMult > 1f, "the character should reach the multiplier bars");
         Assert.True(finishAt > 0 && goldKeyAt > 0, "the finish and the result chain should be seen");
@@ -40,6 +42,48 @@ public class RunPlayTests : RunSceneTest
         Assert.True(User.Coin > coins, "track coins and the result bonus should be paid");
         // One reload through the empty scene into the next stage: the chain ran once.
         Assert.Equal(loads + 2, Engine.Scenes.LoadCount);
+        Assert.Empty(Logs.Errors);
+    }
+
+    [Fact]
+    public void Autoplay_plays_every_move_of_the_move_stage_and_finishes_it()
+    {
+        Orvane.BuildTools.BuildSetting.DevOverride = true;
+        // A developer build plays the forced stage: the run may start before the lobby is seen.
+        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7, GameScene = "RunTest_Wave2" });
+        Engine.InputSource = new AutoPlayInput();
+        GameBoot.Start();
+        FramesUntil(() => BattleManager.NullableShared is { } b && b.player != null && b.curWaveObj != null && Vexmoor.Common.Loader.IsDone, 2000);
+        var stage = User.Stage;
+        var firstScene = Bm;
+        Assert.Equal("Wave_2", firstScene.curWaveObj.Owner.Name.Replace("(Clone)", ""));
+        var axeTargets = firstScene.Enemies.Where(e => e.Owner.Name.StartsWith("AxeTarget")).ToList();
+        Assert.Equal(4, axeTargets.Count);
+        var seen = new HashSet<E_PlayerPhase>();
+        var ropeShown = false;
+        var maxHeight = 0f;
+        FramesUntil(() =>
+        {
+            var bm = BattleManager.NullableShared;
+            if (bm == firstScene && bm != null)
+            {
+                seen.Add(bm.player.Phase);
+                maxHeight = MathF.Max(maxHeight, bm.player.Transform.Position.Y);
+                if (bm.player.Phase == E_PlayerPhase.ROPESWING && bm.player.RopeObject is { ActiveSelf: true }) ropeShown = true;
+            }
+            return bm != null && bm != firstScene && bm.phase == E_GamePhase.LOBBY;
+        }, 9000);
+
+        foreach (var p in new[] { E_PlayerPhase.JUMPPING, E_PlayerPhase.JUMPPING_ILSUM, E_PlayerPhase.DASHING,
+                     E_PlayerPhase.WALL_RIDING_R_ENTER, E_PlayerPhase.WALL_RIDING_R_ING, E_PlayerPhase.WALL_RIDING_R_EXIT,
+                     E_PlayerPhase.GRINDRAIL, E_PlayerPhase.GRINDRAIL_EXIT, E_PlayerPhase.ROPESWING, E_PlayerPhase.FALLING })
+            Assert.Contains(p, seen);
+        Assert.True(ropeShown, "the rope should be shown during the swing");
+        Assert.InRange(maxHeight, 6.9f, 7.5f);
+        // The axe cut down the three fighters and the elite it was thrown at.
+        Assert.All(axeTargets, e => Assert.True(e.isDead, e.Owner.Name));
+        Assert.True(firstScene.isBossDefeated);
+        Assert.Equal(stage + 1, User.Stage);
         Assert.Empty(Logs.Errors);
     }
 
@@ -73,6 +117,9 @@ public class RunPlayTests : RunSceneTest
         }, 600);
         Assert.InRange(resultAt - deadAt, 1.45, 1.55);
         Assert.Equal(1f, Engine.TimeScale);
+        // The result screen after a death pays the plain bonus by its next button.
+        FramesUntil(() => first.UIMain.ResultView.IsNextStageReady, 600);
+        first.UIMain.ResultView.NextStageButton.Click();
         FramesUntil(() => BattleManager.NullableShared != null && BattleManager.NullableShared != first, 300);
         Frames(30);
         Assert.Equal(stage, User.Stage);

@@ -31,9 +31,13 @@ public sealed class AutoPlayInput : IInputSource
         var lobby = bm.UIMain;
         var waitingForTap = lobby != null && (lobby.VisibleLobbyUI || lobby.IsFullScreenViewShown)
             && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY;
+        if (lobby != null && lobby.ResultView != null && lobby.ResultView.IsNextStageReady)
+            return TapOn(lobby.ResultView.NextStageButton, frame, r);
         if (waitingForTap)
         {
             if (_held) return Release(r);
+            _pos = new Vector2(Screen.Width / 2f, Screen.Height * 0.7f);
+            r.Position = _pos;
             if (frame - _lastTapFrame < FramesBetweenTaps) return r;
             _lastTapFrame = frame;
             r.Pressed = true;
@@ -64,6 +68,23 @@ public sealed class AutoPlayInput : IInputSource
         return r;
     }
 
+    /// <summary>A tap in the middle of a button (the result screen's next button).</summary>
+    RawPointer TapOn(Component button, int frame, RawPointer r)
+    {
+        if (_held) return Release(r);
+        if (frame - _lastTapFrame < FramesBetweenTaps) return r;
+        _lastTapFrame = frame;
+        var rect = button.Owner.GetComponent<UIRect>();
+        if (rect != null)
+        {
+            var (p, s) = rect.ScreenRect();
+            r.Position = p + s / 2f;
+        }
+        r.Pressed = true;
+        r.Released = true;
+        return r;
+    }
+
     RawPointer Release(RawPointer r)
     {
         if (_held)
@@ -81,7 +102,7 @@ public sealed class AutoPlayInput : IInputSource
         var pivot = p.IsAnotherDimension ? p.DimensionPivotPosX : 0f;
         var best = float.MaxValue;
         var target = pivot;
-        foreach (var e in bm.Enemies)
+        foreach (var e in bm.EnemySet)
         {
             if (!e.Exists() || e.isDead || !e.Owner.ActiveInHierarchy) continue;
             var dz = e.Transform.Position.Z - pos.Z;
@@ -95,7 +116,7 @@ public sealed class AutoPlayInput : IInputSource
         }
         if (best == float.MaxValue)
         {
-            foreach (var item in bm.Items)
+            foreach (var item in bm.ItemSet)
             {
                 if (!item.Exists() || item.isUsed || !item.Owner.ActiveInHierarchy) continue;
                 var dz = item.Transform.Position.Z - pos.Z;
@@ -105,7 +126,7 @@ public sealed class AutoPlayInput : IInputSource
             }
         }
         // Keep clear of stronger enemies close ahead.
-        foreach (var e in bm.Enemies)
+        foreach (var e in bm.EnemySet)
         {
             if (!e.Exists() || e.isDead || !e.Owner.ActiveInHierarchy) continue;
             var dz = e.Transform.Position.Z - pos.Z;

@@ -122,7 +122,7 @@ public partial class BattleManager
                 if (boss != null && player != null)
                 {
                     var b = boss.Transform.Position;
-                    player.BossBattle_ReachToBoss(b.X - 0.8f, b.Y, b.Z - 16f, BossReachSeconds);
+                    player.BossBattle_ReachToBoss(new Vector3(b.X - 0.8f, b.Y, b.Z - 16f), BossReachSeconds);
                 }
                 PlayCam("BS_ReachToBoss", -1);
                 StartRoutine(CO_WaitAndAction(BossReachSeconds, () => SwitchPhase(E_GamePhase.BS_ENDGAME_FIGHT)));

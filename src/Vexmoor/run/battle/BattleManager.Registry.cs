@@ -14,7 +14,10 @@ public partial class BattleManager
     readonly HashSet<BattleItem> _items = new();
 
     public IReadOnlyCollection<Enemy> Enemies => _enemies;
+    /// <summary>The same set for per-frame loops (its struct enumerator does not allocate).</summary>
+    internal HashSet<Enemy> EnemySet => _enemies;
     public IReadOnlyCollection<BattleItem> Items => _items;
+    internal HashSet<BattleItem> ItemSet => _items;
 
     /// <summary>Under the enemy layer (world pose kept), into the live set, with the quality option and the character's level applied.</summary>
     public void RegistEnemy(Enemy enemy)

@@ -53,8 +53,7 @@ public partial class BattleManager
         if (e.isPlayerCanTranscendWhenKillThis && player != null && player.Phase is not (E_PlayerPhase.WALL_RIDING_R_ING
                 or E_PlayerPhase.WALL_RIDING_L_ING or E_PlayerPhase.GRINDRAIL or E_PlayerPhase.ROPESWING))
         {
-            var interval = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.TRANSCEND_LEVEL_INTERVAL).IntValue();
-            var dest = interval == 0 ? 0 : player.level / interval;
+            var dest = Player.TranscendLevelOf(player.level);
             if (player.transcendLevel != dest) player.Transcend(dest);
         }
         UnregistEnemy(e);

@@ -2,27 +2,33 @@ using System.Numerics;
 using Orvane.Core;
 using Orvane.Statics;
 using Orvane.Util;
+using Vexmoor.Common;
+using Orvane.BuildTools;
 using Vexmoor.Platform;
 using SkinModel = Vexmoor.Common.CharacterSkin;
 using WeaponModel = Vexmoor.Common.CharacterWeapon;
 
 namespace Vexmoor;
 
-/// <summary>The character's look, level label, level changes and notices.</summary>
+/// <summary>The character's look, level label, level changes, transcend steps and notices.</summary>
 public partial class Player
 {
-    /// <summary>The skin and weapon every player owns from the start.</summary>
+    /// <summary>The skin and weapon made when no user record is loaded (tests and tools).</summary>
     public const int StarterSkinId = 1, StarterWeaponId = 1;
     public const int MaxTranscendLevel = 10;
-    const float NoticeSeconds = 1.2f;
+    public const float LevelLabelRisePerSecond = 200f;
+    const int MaxSkinGradeByTranscend = 4;
+    const float CanvasHeight = 4f;
 
     [Serialized] SkinModel _skin;
     [Serialized] WeaponModel _weaponL, _weaponR;
     int _shownLevel = int.MinValue;
 
     public SkinModel Skin => _skin;
+    public WeaponModel WeaponL => _weaponL;
     public WeaponModel WeaponR => _weaponR;
     public Transform ModelRootBoneTransform => _skin != null ? _skin.RootBoneTransform : null;
+    public int TranscendLevel => transcendLevel;
 
     public bool IsAlwaysMaxTranscended
     {
@@ -30,131 +36,222 @@ public partial class Player
         set
         {
             _isAlwaysMaxTranscended = value;
-            if (value) Transcend(MaxTranscendLevel);
+            Transcend(value ? MaxTranscendLevel : TranscendLevelOf(level));
         }
+    }
+
+    // ---- skin, weapons and colour ----------------------------------------------------------
+
+    static int RemoteInt(string key) => RemoteConfigExtension.GetRemoteConfigValue(key).IntValue();
+
+    /// <summary>The equipped skin and, when it was made, the equipped weapons.</summary>
+    public bool TryCreateSkin(bool forced)
+    {
+        var skinId = User.IsInitialize ? User.Skin : StarterSkinId;
+        return _TryCreateSkin(skinId, forced) && RefreshWeapon();
     }
 
     /// <summary>
-    /// Makes the equipped skin and weapon. A saved skin or weapon without a record falls back to
-    /// the starter one (logged); false only when not even the starter look can be made.
+    /// Builds the skin of the id (−1: the remote starter skin). The new skin is made first and
+    /// takes the old one's place only when it was made; a failed change keeps the old skin and
+    /// its animator.
     /// </summary>
-    public bool TryCreateSkin(bool isIngame)
+    bool _TryCreateSkin(int skinId, bool forced)
     {
-        var skinRecord = RecordOrStarter<CharacterSkin>(User.IsInitialize ? User.Skin : StarterSkinId, StarterSkinId, "스킨");
-        var skin = CreateModel<SkinModel>(skinRecord?.resource_path, DataBase.Get<CharacterSkin>(StarterSkinId)?.resource_path, Transform);
-        if (skin == null)
+        if (_skin.Exists() && !forced) return true;
+        if (skinId == -1) skinId = RemoteInt(RemoteConfig.STARTERPACK_SKIN);
+        if (_startBoostTrail != null) _startBoostTrail.Transform.SetParent(Transform, false);
+        var result = LookBuilder.TryReplaceSkin(ref _skin, skinId, Transform, out var path);
+        if (result != ELookBuildResult.Built)
         {
-            Log.Error("[Player.TryCreateSkin] 스킨을 만들 수 없습니다. id: " + (skinRecord?.id ?? StarterSkinId));
+            Log.Error(result switch
+            {
+                ELookBuildResult.NoRecord => string.Format("[Player.TryCreateSkin] 생성할 스킨의 스태틱스 정보를 가져올 수 없습니다. statics-id: {0}", skinId),
+                ELookBuildResult.NoTemplate => string.Format("[Player.TryCreateSkin] 생성할 스킨의 리소스 경로를 가져올 수 없습니다. id: {0},  path: {1}", skinId, path),
+                _ => string.Format("[Player.TryCreateSkin] 스킨 생성에 실패했습니다. id: {0},  path: {1}", skinId, path),
+            });
+            AttachStartBoostTrail();
             return false;
         }
-        if (_skin != null && _skin.Exists()) Engine.DestroyNow(_skin.Owner);
-        _skin = skin;
-        animator = skin.Animator;
-        model = skin.Owner;
-        if (skin.Animator != null) skin.Animator.speed = TimeManager.timeScale;
-
-        var weaponRecord = RecordOrStarter<CharacterWeapon>(User.IsInitialize ? User.Item : StarterWeaponId, StarterWeaponId, "무기");
-        var starterWeapon = DataBase.Get<CharacterWeapon>(StarterWeaponId);
-        _weaponR = CreateModel<WeaponModel>(weaponRecord?.resource_path_right, starterWeapon?.resource_path_right, skin.WeaponTransform_Right);
-        _weaponL = skin.WeaponTransform_Left != null ? CreateModel<WeaponModel>(weaponRecord?.resource_path_left, null, skin.WeaponTransform_Left) : null;
-        if (isIngame) ApplySkinColor();
+        // The weapons hung on the old skin went with it.
+        _weaponL = null;
+        _weaponR = null;
+        AttachStartBoostTrail();
+        animator = _skin.Animator;
+        model = _skin.Owner;
+        if (animator != null) animator.speed = 1f;
+        ApplySkinColor();
         return true;
     }
 
-    static T RecordOrStarter<T>(int id, int starterId, string what) where T : Data
+    void AttachStartBoostTrail()
     {
-        var r = DataBase.Get<T>(id);
-        if (r != null || id == starterId) return r;
-        Log.Warning($"[Player.TryCreateSkin] {what} 정보가 없어 기본 {what}({starterId})을 사용합니다. id: {id}");
-        return DataBase.Get<T>(starterId);
+        if (_startBoostTrail == null || !_skin.Exists()) return;
+        var root = _skin.StartBoostRootTransform ?? _skin.Transform;
+        _startBoostTrail.Transform.SetParent(root, false);
+        _startBoostTrail.Transform.LocalPosition = Vector3.Zero;
     }
 
-    static T CreateModel<T>(string path, string fallbackPath, Transform parent) where T : Component
+    /// <summary>Removes the weapons in hand (and forgets them), then builds those of the equipped weapon.</summary>
+    public bool RefreshWeapon()
     {
-        if (parent == null) return null;
-        var template = string.IsNullOrEmpty(path) ? null : Resources.Load<Template>(path);
-        if (template == null && !string.IsNullOrEmpty(fallbackPath))
+        ClearWeapon();
+        return _TryCreateWeapon(User.IsInitialize ? User.Item : StarterWeaponId);
+    }
+
+    bool _TryCreateWeapon(int weaponId)
+    {
+        if (_weaponL.Exists() || _weaponR.Exists()) return true;
+        if (weaponId == -1) weaponId = RemoteInt(RemoteConfig.STARTERPACK_WEAPON);
+        return WeaponModel.AttachWeaponToSkin(weaponId, ref _skin, out _weaponL, out _weaponR);
+    }
+
+    void ClearWeapon()
+    {
+        WeaponModel.RemoveWeaponFromSkin(ref _weaponL);
+        WeaponModel.RemoveWeaponFromSkin(ref _weaponR);
+    }
+
+    public void ApplySkinColor()
+    {
+        if (_skin == null) return;
+        var id = Vexmoor.Common.UserData.SkinColorId;
+        var record = DataBase.Get<CharacterColor>(id);
+        if (record == null)
         {
-            if (!string.IsNullOrEmpty(path)) Log.Warning("[Player.TryCreateSkin] " + path + " 를 찾을 수 없어 " + fallbackPath + " 을 사용합니다.");
-            template = Resources.Load<Template>(fallbackPath);
+            Log.Error(string.Format("[Player.ApplySkinColor] 스킨 컬러 정보를 찾을 수 없습니다. id: {0}", id));
+            return;
         }
-        if (template == null) return null;
-        return ObjectUtil.Instantiate<T>(template, parent, Vector3.Zero, Vector3.One, Quaternion.Identity);
+        if (record.ColorMaterial is not Material m)
+        {
+            Log.Error(string.Format("[Player.ApplySkinColor] 스킨 컬러 매터리얼을 로드할 수 없습니다. id: {0}", id));
+            return;
+        }
+        _skin.SetBodyColor(m);
     }
 
+    /// <summary>The trial skin: built with its weapons, then the look steps up with the level; the equipped skin is not changed.</summary>
     public bool TryChangeSkinIngame(int skinId)
     {
-        var record = DataBase.Get<CharacterSkin>(skinId);
-        if (record == null) return false;
-        var skin = CreateModel<SkinModel>(record.resource_path, null, Transform);
-        if (skin == null) return false;
-        var rotation = _skin != null ? _skin.Transform.LocalRotation : Quaternion.Identity;
-        if (_skin != null) Engine.DestroyNow(_skin.Owner);
-        _skin = skin;
+        var rotation = _skin.Exists() ? _skin.Transform.LocalRotation : Quaternion.Identity;
+        var scale = _skin.Exists() ? _skin.Transform.LocalScale : Vector3.One;
+        if (!_TryCreateSkin(skinId, true) || !RefreshWeapon()) return false;
         _skin.Transform.LocalRotation = rotation;
-        animator = skin.Animator;
-        model = skin.Owner;
-        if (_weaponR != null && skin.WeaponTransform_Right != null) _weaponR.Transform.SetParent(skin.WeaponTransform_Right, false);
+        _skin.Transform.LocalScale = scale;
+        Transcend(TranscendLevelOf(level));
         BattleManager.NullableShared?.SetEndgameCamFollowY(ModelRootBoneTransform);
         PlayAnim("Run", 0);
         return true;
     }
 
+    /// <summary>The trial weapon in place of the weapons in hand.</summary>
     public bool TryChangeWeaponIngame(int weaponId)
     {
-        var record = DataBase.Get<CharacterWeapon>(weaponId);
-        if (record == null || _skin == null) return false;
-        var w = CreateModel<WeaponModel>(record.resource_path_right, null, _skin.WeaponTransform_Right);
-        if (w == null) return false;
-        if (_weaponR != null) Engine.DestroyNow(_weaponR.Owner);
-        _weaponR = w;
+        ClearWeapon();
+        if (!_TryCreateWeapon(weaponId)) return false;
+        PlayAnim("Change", 0);
         return true;
     }
 
-    /// <summary>The saved colour on the skin (the colour records name their material).</summary>
-    public void ApplySkinColor()
+    // ---- transcend -----------------------------------------------------------------------
+
+    /// <summary>The transcend level a level asks for: one step per interval of the remote configuration (none when it is 0).</summary>
+    public static int TranscendLevelOf(int level) => TranscendLevelOf(level, RemoteInt(RemoteConfig.TRANSCEND_LEVEL_INTERVAL));
+
+    public static int TranscendLevelOf(int level, int interval) => interval == 0 ? 0 : level / interval;
+
+    /// <summary>
+    /// The look step a transcend from old to dest shows: at least one step past the old one,
+    /// and never past the last entry of the list (the last step stays).
+    /// </summary>
+    public static int TranscendLookIndex(int old, int dest, int count, bool alwaysMax)
     {
-        if (_skin == null) return;
-        var record = DataBase.Get<CharacterColor>(Vexmoor.Common.UserData.SkinColorId);
-        if (record?.ColorMaterial is Material m) _skin.SetBodyColor(m);
+        if (count <= 0) return 0;
+        if (alwaysMax) return count - 1;
+        return Math.Max(0, Math.Min(Math.Max(dest, old + 1), count - 1));
     }
 
-    public void SetTranscendBodyScale(int level)
+    public void Transcend(int destTranscendLevel)
     {
-        _modelScale = 1f;
-        var list = Config.Player_Trans_BodyScaleMult;
-        if (level > 0 && list.Count > 0) _modelScale = list[Math.Min(level, list.Count) - 1];
-        if (_skin != null) _skin.Transform.LocalScale = Vector3.One * _modelScale;
+        var old = transcendLevel;
+        transcendLevel = destTranscendLevel;
+        var config = Config;
+        var list = config.Player_Trans_BodyScaleMult;
+        if (BuildSetting.IS_DEV && config.cheat_FullSkinFromStart_OnlyDev) return;
+        if (old >= list.Count) return;
+        PlayAnim("Change", 0);
+        var index = TranscendLookIndex(old, destTranscendLevel, list.Count, _isAlwaysMaxTranscended);
+        var fx = BattleManager.NullableShared?.GetObject("FX_Change");
+        if (fx != null)
+        {
+            fx.Transform.SetParent(Transform, false);
+            fx.Transform.LocalPosition = Vector3.Zero;
+            fx.Transform.LocalRotation = Quaternion.Identity;
+            fx.Transform.LocalScale = Vector3.One * list[index];
+        }
+        if (_skin.Exists()) _skin.SetGrade(Math.Clamp(Math.Min(MaxSkinGradeByTranscend, index), _skin.MinGrade, _skin.MaxGrade));
+        SetTranscendBodyScale(index);
     }
 
-    public void Transcend(int level)
+    /// <summary>The body grows with the look step; the level label rides above the head.</summary>
+    public void SetTranscendBodyScale(int transLevelIndex)
     {
-        transcendLevel = Math.Clamp(level, 0, MaxTranscendLevel);
-        SetTranscendBodyScale(transcendLevel);
+        var config = Config;
+        var list = config.Player_Trans_BodyScaleMult;
+        if (transLevelIndex < 0 || transLevelIndex >= list.Count) return;
+        _modelScale = list[transLevelIndex];
+        var skinScale = _modelScale * config.Player_BasicBodyScale;
+        if (_skin.Exists()) _skin.Transform.LocalScale = Vector3.One * skinScale;
+        if (playerCanvas != null)
+            playerCanvas.Transform.SetLocalY(skinScale < 1f ? _modelScale * CanvasHeight : (_modelScale - 1f) * 2f + CanvasHeight);
     }
+
+    // ---- level label -----------------------------------------------------------------------
 
     public override void SetLevel(int level)
     {
         base.SetLevel(level);
         if (initialLevel < level) initialLevel = level;
+        levelFollow_ForUI = level;
+        SetLevelUI(level);
     }
 
-    public override void LevelUp(int levelDelta) => SetLevel(level + levelDelta);
+    public override void LevelUp(int levelDelta)
+    {
+        base.LevelUp(levelDelta);
+        if (lvupTextBoingAnim != null) lvupTextBoingAnim.Replay(0);
+    }
+
+    /// <summary>The label text; made only when the shown number changes.</summary>
+    public void SetLevelUI(int n)
+    {
+        if (levelText == null || _shownLevel == n) return;
+        _shownLevel = n;
+        levelText.text = "INGAME_LEVEL_USER".Locale(n);
+    }
+
+    /// <summary>The shown level drops to the level at once and climbs to it at 200 a second.</summary>
+    public void UpdateLevelUI()
+    {
+        if (levelFollow_ForUI > level) levelFollow_ForUI = level;
+        else if (levelFollow_ForUI < level) levelFollow_ForUI = MathF.Min(level, levelFollow_ForUI + LevelLabelRisePerSecond * Engine.DeltaTime);
+        SetLevelUI((int)levelFollow_ForUI);
+    }
 
     public void ShowLevelUpEffect(int levelDelta)
     {
-        if (addLevelText != null)
+        if (levelDelta >= 2 && addLevelText != null)
         {
             addLevelText.Owner.SetActive(true);
             addLevelText.ShowLevelUpEffect(levelDelta);
         }
-        if (lvupTextBoingAnim != null) lvupTextBoingAnim.Replay(0);
-        var fx = BattleManager.NullableShared?.GetObject(levelDelta >= 10 ? "FX_Lvup_Big" : "FX_Lvup_Small");
-        if (fx != null && FX_Anchor != null)
-        {
-            fx.Transform.SetParent(FX_Anchor, false);
-            fx.Transform.LocalPosition = Vector3.Zero;
-        }
+        var fx = BattleManager.NullableShared?.GetObject(levelDelta >= 2 ? "FX_Lvup_Big" : "FX_Lvup_Small");
+        if (fx == null) return;
+        var t = fx.Transform;
+        t.SetParent(FX_Anchor ?? Transform, false);
+        t.LocalPosition = Vector3.Zero;
+        t.LocalRotation = Quaternion.Identity;
+        t.LocalScale = Vector3.One * _modelScale;
     }
 
     public void ShowLevelDownEffect(int levelDelta)
@@ -164,16 +261,10 @@ public partial class Player
         minusLevelText.ShowLevelUpEffect(-levelDelta);
     }
 
-    /// <summary>The label shows "Lv" and the level; the text changes only with the level, so the step allocates nothing.</summary>
-    public void UpdateLevelUI()
-    {
-        levelFollow_ForUI = level;
-        if (levelText == null || _shownLevel == level) return;
-        _shownLevel = level;
-        levelText.text = EnemyAddOns.LevelText(level);
-    }
+    public void HideLevelUI() { if (levelText != null) levelText.Owner.SetActive(false); }
+    public void ShowLevelUI() { if (levelText != null) levelText.Owner.SetActive(true); }
 
-    public void HideLevelUI() => VisibleCanvas = false;
+    // ---- feedback ------------------------------------------------------------------------
 
     /// <summary>The coin sound at the pitch of the coin ladder; at most one every 0.03 s.</summary>
     public void GetDia(bool isSound)
@@ -185,30 +276,14 @@ public partial class Player
         sfxRestTimer_Dia.StartTimer(HitSfxRestSeconds);
     }
 
-    public void ShowGetBossTicketUI() => ShowNotice(_GetBossTicketTextUI);
-    public void ShowGetGoldenKeyUI() => ShowNotice(_GetGoldenKeyTextUI);
+    /// <summary>The notice is switched off and on, which restarts its animation.</summary>
+    public void ShowGetBossTicketUI() => RestartNotice(_GetBossTicketTextUI);
+    public void ShowGetGoldenKeyUI() => RestartNotice(_GetGoldenKeyTextUI);
 
-    void ShowNotice(SceneObject notice)
+    static void RestartNotice(SceneObject notice)
     {
         if (notice == null) return;
+        notice.SetActive(false);
         notice.SetActive(true);
-        StartRoutine(CO_HideAfter(notice, NoticeSeconds));
     }
-
-    static IEnumerator<Yield> CO_HideAfter(SceneObject o, float seconds)
-    {
-        yield return Yield.Seconds(seconds);
-        if (o.Exists()) o.SetActive(false);
-    }
-
-    /// <summary>The victory pose; a dead character stays dead.</summary>
-    public void Victory()
-    {
-        if (_phase == E_PlayerPhase.DEAD) return;
-        ResetJump();
-        _phase = E_PlayerPhase.VICTORY;
-        PlayAnim("Victory", 0);
-    }
-
-    public void HideYellowTrail() => SetActive(_yellowTrail, false);
 }

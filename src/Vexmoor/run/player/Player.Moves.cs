@@ -1,161 +1,629 @@
 using System.Numerics;
+using Orvane.Util;
 using Vexmoor.Platform;
 
 namespace Vexmoor;
 
 /// <summary>
-/// The pads' moves in a plain form: jumps are parabolas over their duration, the dash is a
-/// forward burst, the wall ride, the rail and the rope swing are long jumps. They keep the
-/// stages playable; each ends through <see cref="ResumeFall"/>.
+/// The scripted moves: the pads' jumps, the dash, the wall ride, the grind rail, the rope swing
+/// and the axe pad, and the moves the run's phases order (centre, point, victory, boss poses).
+/// Each move sets a phase and starts a routine whose first frame runs inside the call; the
+/// routines write the body's local height and depth while the mover keeps steering sideways in
+/// the target-driven phases.
 /// </summary>
 public partial class Player
 {
-    public const float jumpDuration = 0.8f, jumpHeight = 6f;
-    public const float jumpDuration_FinishLine = 1.1f, jumpHeight_FinishLine = 9f;
-    public const float jumpDuration_Ilsum = 1f, jumpHeight_Ilsum = 8f;
-    public const float longJumpDuration = 1.4f, longJumpHeight = 7f;
-    public const float dashDuration = 0.35f;
-    const float CenterMoveSeconds = 1f;
+    public const float jumpDuration = 1f, jumpHeight = 7f, jumpAmountZ = 30f;
+    public const float jumpDuration_Ilsum = 0.9f, jumpHeight_Ilsum = 3f, jumpAmountZ_Ilsum = 21f;
+    public const float jumpDuration_FinishLine = 1.3f, jumpHeight_FinishLine = 10f, jumpAmountZ_FinishLine = 50f;
+    public const float jumpDuration_FallRecovery = 1.3f, jumpHeight_FallRecovery = 5f, jumpAmountZ_FallRecovery = 25f;
+    public const int FallRecoveryLevelCost = 10;
+    public const float dashSpeed = 40f, dashJumpHeight = 1.5f;
+    public const float wallRidingCenterY = 3f, wallRidingAngle = 50f, wallRidingSideGap = 0.7f;
+    public const float enterDuration = 0.15f, exitDuration = 0.6f, jumpAmountZ_ExitWallRideMode = 16f;
+    public const float _grindEnterLerpLength = 5f, _grindEnterDuration = 15f, _grindExitDuration = 0.7f;
+    public const float jumpAmountZ_ExitGrindRailMode = 16f, GrindRailStartDistance = 0.6f, GrindRailEndMargin = 2.5f;
+    public const float _ropeSwingEnterDuration = 0.5f, _jumpAmountZ_EnterRopeSwing = 15f, _ropeswingEnterHeight = 6.7f;
+    public const float _swingHeight = 7f, _jumpAmountZ_RopeSwing = 60f, _swingExitDuration = 0.9f, _jumpAmountZ_ExitRopeSwing = 30f;
+    public const float SwingSeconds = 0.9f, RopeAnchorHeight = 18f, RopeTiltPerUnit = 13f;
+    public const float AxeHopSpeed = 20f;
+    public const float CenterMoveSeconds = 0.5f;
+    static readonly Vector3 GroundCheckSize = Vector3.One;
+    const float JumpGroundCheckDistance = 0.2f;
+    static readonly Vector3 RopeHandOffset = new(0f, 0.4f, 0.4f);
 
-    public bool Jump() => StartJump(E_PlayerPhase.JUMPPING, jumpDuration, jumpHeight);
-    public bool Jump_FinishLine() => StartJump(E_PlayerPhase.JUMPPING, jumpDuration_FinishLine, jumpHeight_FinishLine);
-    public bool Jump_FallRecovery() => StartJump(E_PlayerPhase.JUMPPING, jumpDuration, jumpHeight);
+    /// <summary>Swing time in seconds → swing fraction 0..1 (slow at both ends).</summary>
+    [Serialized] EaseCurve _swingCurve = new(new Vector4(0f, 0f, 0f, 0f), new Vector4(SwingSeconds, 1f, 0f, 0f));
+    [Serialized] float _ropeswingEnterBaseHeight;
+    public int grindPhase;
+    [Serialized] float _curGrindRailDistance;
+    public float CurGrindRailDistance => _curGrindRailDistance;
+    public Spline CurSplineObj => _curSplineObj;
+    public SceneObject RopeObject => _rope;
+    Routine _co_moveToCenter;
 
-    public bool Jump_Ilsum()
+    Animator CamAni => BattleManager.NullableShared?.camAniOrNull;
+
+    void PlayCam(string state, float speed = -1f)
     {
-        var bm = BattleManager.NullableShared;
-        if (bm != null) SoundManager.Shared?.PlaySfx(bm.sfx_skill, 1f, 1f);
-        return StartJump(E_PlayerPhase.JUMPPING_ILSUM, jumpDuration_Ilsum, jumpHeight_Ilsum);
+        var cam = CamAni;
+        if (cam == null) return;
+        if (speed >= 0f) cam.speed = speed;
+        if (cam.HasState(state)) cam.Play(state, -1, 0f);
     }
 
-    public void EnterWallRideMode(E_DIR dir) => StartJump(E_PlayerPhase.JUMPPING, longJumpDuration, longJumpHeight);
-    public void ExitWallRideMode() { }
-    public void EnterGrindRailMode(Spline spline)
+    void SetAnimSpeed(float speed)
     {
-        _curSplineObj = spline;
-        StartJump(E_PlayerPhase.JUMPPING, longJumpDuration, longJumpHeight);
-    }
-    public void EnterRopeSwing() => StartJump(E_PlayerPhase.ROPESWING, longJumpDuration, longJumpHeight);
-    public void StartAxeAnim() => PlayAnim("Attack1", 1);
-
-    bool StartJump(E_PlayerPhase phase, float duration, float height)
-    {
-        if (isDead) return false;
-        ResetJump();
-        SwitchPhase(phase);
-        isJumping = true;
-        SetActive(jumpFX, true);
-        curJumpCoroutine = StartRoutine(CO_Jump(duration, height));
-        return true;
+        if (animator != null) animator.speed = speed;
     }
 
-    IEnumerator<Yield> CO_Jump(float duration, float height)
+    void SetSkinTilt(float z)
     {
-        jumpTimer = 0f;
-        var baseY = Transform.Position.Y;
-        while (jumpTimer < duration)
-        {
-            yield return Yield.Frame;
-            var dt = TimeManager.deltaTime;
-            jumpTimer = MathF.Min(duration, jumpTimer + dt);
-            var u = jumpTimer / duration;
-            var p = Transform.Position;
-            p.Y = baseY + 4f * height * u * (1f - u);
-            p.Z += moveSpeed * dt;
-            Transform.Position = p;
-        }
-        isJumping = false;
-        SetActive(jumpFX, false);
-        curJumpCoroutine = null;
-        ResumeFall();
+        if (_skin != null) _skin.Transform.LocalEulerAngles = new Vector3(0f, 0f, z);
     }
 
-    public void Dash(float amount)
+    void SetCanvasX(float x)
     {
-        if (isDead) return;
-        ResetJump();
-        SwitchPhase(E_PlayerPhase.DASHING);
-        SetActive(dashFX, true);
-        dashCo = StartRoutine(CO_Dash(amount));
+        if (playerCanvas != null) playerCanvas.Transform.SetLocalX(x);
     }
 
-    IEnumerator<Yield> CO_Dash(float amount)
+    void SetLocalYZ(float y, float z)
     {
-        var t = 0f;
-        var startZ = Transform.Position.Z;
-        while (t < dashDuration)
-        {
-            yield return Yield.Frame;
-            t = MathF.Min(dashDuration, t + TimeManager.deltaTime);
-            Transform.SetZ(startZ + amount * (t / dashDuration));
-        }
-        SetActive(dashFX, false);
-        dashCo = null;
-        ResumeFall();
+        var p = Transform.LocalPosition;
+        Transform.LocalPosition = new Vector3(p.X, y, z);
     }
 
-    /// <summary>Stops the running jump or dash.</summary>
+    static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0f, 1f);
+    static float SinDeg180(float rate) => MathF.Sin(rate * MathF.PI);
+
+    /// <summary>Stops the tracked jump-like routine and returns the body to the plain run pose. A running dash and the rope entry go on.</summary>
     public void ResetJump()
     {
         if (curJumpCoroutine != null) StopRoutine(curJumpCoroutine);
-        if (dashCo != null) StopRoutine(dashCo);
         curJumpCoroutine = null;
-        dashCo = null;
+        SetActive(jumpFX, false);
+        SetActive(dashFX, false);
+        jumpTimer = 0f;
         isJumping = false;
+        SetAnimSpeed(1f);
+        SetSkinTilt(0f);
+        SetCanvasX(0f);
+        PlayAnim("Run", 0);
     }
 
-    /// <summary>Over one second the target slides to the track centre (or the bonus area's pivot).</summary>
+    // ---- jumps ---------------------------------------------------------------------------
+
+    public bool Jump()
+    {
+        ResetJump();
+        SwitchPhase(E_PlayerPhase.JUMPPING);
+        curJumpCoroutine = StartRoutine(CO_Jump(jumpDuration, jumpHeight, jumpAmountZ, "Jump", jumpFX, false));
+        return true;
+    }
+
+    public bool Jump_Ilsum()
+    {
+        ResetJump();
+        SwitchPhase(E_PlayerPhase.JUMPPING_ILSUM);
+        var bm = BattleManager.NullableShared;
+        if (bm != null) SoundManager.Shared?.PlaySfx(bm.sfx_skill, 1f, 1f);
+        curJumpCoroutine = StartRoutine(CO_Jump(jumpDuration_Ilsum, jumpHeight_Ilsum, jumpAmountZ_Ilsum, "Jump_Ilsum", skillActivatedFX, true));
+        return true;
+    }
+
+    /// <summary>A sine arc from the start height; raised ground met on the way ends the jump where it is.</summary>
+    IEnumerator<Yield> CO_Jump(float duration, float height, float amountZ, string anim, SceneObject fx, bool restartFx)
+    {
+        isJumping = true;
+        jumpTimer = TimeManager.deltaTime;
+        PlayAnim(anim, 0);
+        if (restartFx) SetActive(fx, false);
+        SetActive(fx, true);
+        var start = Transform.LocalPosition;
+        var destZ = start.Z + amountZ;
+        var cancelled = false;
+        while (jumpTimer < duration)
+        {
+            var rate = jumpTimer / duration;
+            SetLocalYZ(start.Y + height * SinDeg180(rate), Lerp(start.Z, destZ, rate));
+            jumpTimer += TimeManager.deltaTime;
+            if (_movement != null && _movement.CheckGrounded(Transform.Position, GroundCheckSize, JumpGroundCheckDistance))
+            {
+                cancelled = true;
+                break;
+            }
+            yield return Yield.Frame;
+        }
+        SetActive(fx, false);
+        if (restartFx) SwitchPhase(E_PlayerPhase.RUNNING);
+        if (!cancelled) SetLocalYZ(start.Y, destZ);
+        SwitchPhase(E_PlayerPhase.RUNNING);
+        PlayAnim("Run", 0);
+        isJumping = false;
+        curJumpCoroutine = null;
+        ResumeFall();
+    }
+
+    public bool Jump_FinishLine()
+    {
+        ResetJump();
+        SwitchPhase(E_PlayerPhase.JUMPPING);
+        curJumpCoroutine = StartRoutine(CO_ArcFromGround(jumpDuration_FinishLine, jumpHeight_FinishLine, jumpAmountZ_FinishLine, false));
+        return true;
+    }
+
+    /// <summary>A jump that costs levels and lifts the body out of a fall (nothing places a pad for it).</summary>
+    public bool Jump_FallRecovery()
+    {
+        HitDamage(FallRecoveryLevelCost);
+        ResetJump();
+        SwitchPhase(E_PlayerPhase.JUMPPING);
+        curJumpCoroutine = StartRoutine(CO_ArcFromGround(jumpDuration_FallRecovery, jumpHeight_FallRecovery, jumpAmountZ_FallRecovery, true));
+        return true;
+    }
+
+    /// <summary>An arc measured from local height 0, without a ground test; the recovery arc fades the start height out over its first half.</summary>
+    IEnumerator<Yield> CO_ArcFromGround(float duration, float height, float amountZ, bool fadeStartHeight)
+    {
+        isJumping = true;
+        jumpTimer = TimeManager.deltaTime;
+        PlayAnim("Jump", 0);
+        var start = Transform.LocalPosition;
+        var destZ = start.Z + amountZ;
+        while (jumpTimer < duration)
+        {
+            var rate = jumpTimer / duration;
+            var y = height * SinDeg180(rate);
+            if (fadeStartHeight) y += start.Y * MathF.Max(0f, 1f - 2f * rate);
+            SetLocalYZ(y, Lerp(start.Z, destZ, rate));
+            jumpTimer += TimeManager.deltaTime;
+            yield return Yield.Frame;
+        }
+        SwitchPhase(E_PlayerPhase.RUNNING);
+        PlayAnim("Run", 0);
+        SetLocalYZ(0f, destZ);
+        isJumping = false;
+        curJumpCoroutine = null;
+        ResumeFall();
+    }
+
+    // ---- dash ----------------------------------------------------------------------------
+
+    public void Dash(float dashAmount)
+    {
+        ResetJump();
+        SwitchPhase(E_PlayerPhase.DASHING);
+        PlayAnim("Dash", 0);
+        SetActive(dashFX, true);
+        PlaceEffectAtBody("FX_Dash");
+        if (dashCo != null) StopRoutine(dashCo);
+        dashCo = StartRoutine(CO_Dash(dashAmount));
+    }
+
+    /// <summary>A pooled effect under the effect layer with its local pose reset, placed at the character.</summary>
+    SceneObject PlaceEffectAtBody(string name)
+    {
+        var bm = BattleManager.NullableShared;
+        var fx = bm?.GetObject(name);
+        if (fx == null) return null;
+        var t = fx.Transform;
+        if (bm.effectLayer != null) t.SetParent(bm.effectLayer, false);
+        t.LocalPosition = Vector3.Zero;
+        t.LocalRotation = Quaternion.Identity;
+        t.LocalScale = Vector3.One;
+        t.Position = Transform.Position;
+        return fx;
+    }
+
+    IEnumerator<Yield> CO_Dash(float dashAmount)
+    {
+        var start = Transform.LocalPosition;
+        ResetDragStartPos();
+        var travelled = 0f;
+        while (travelled < dashAmount)
+        {
+            travelled += TimeManager.deltaTime * dashSpeed;
+            var p = Transform.LocalPosition;
+            Transform.LocalPosition = new Vector3(p.X, start.Y + dashJumpHeight * SinDeg180(travelled / dashAmount), start.Z + travelled);
+            yield return Yield.Frame;
+        }
+        var end = Transform.LocalPosition;
+        Transform.LocalPosition = new Vector3(end.X, start.Y, start.Z + dashAmount);
+        _targetPosition = Transform.Position;
+        dashCo = null;
+        ResetJump();
+        ResetDragStartPos();
+        SwitchPhase(E_PlayerPhase.RUNNING);
+    }
+
+    // ---- wall ride -----------------------------------------------------------------------
+
+    public void EnterWallRideMode(E_DIR dir)
+    {
+        ResetJump();
+        if (rigid != null)
+        {
+            rigid.useGravity = false;
+            rigid.isKinematic = true;
+        }
+        StartRoutine(CO_EnterWallRide(dir));
+    }
+
+    IEnumerator<Yield> CO_EnterWallRide(E_DIR dir)
+    {
+        var start = Transform.LocalPosition;
+        var canvasTarget = 1f;
+        Vector2 dest;
+        float tilt;
+        var maxX = Config.Player_MoveMaxX;
+        switch (dir)
+        {
+            case E_DIR.LEFT:
+                SwitchPhase(E_PlayerPhase.WALL_RIDING_L_ENTER);
+                dest = new Vector2(-wallRidingSideGap - maxX, wallRidingCenterY);
+                tilt = -wallRidingAngle;
+                PlayCam("WallRide_Enter_L");
+                break;
+            case E_DIR.RIGHT:
+                canvasTarget = -1f;
+                SwitchPhase(E_PlayerPhase.WALL_RIDING_R_ENTER);
+                dest = new Vector2(maxX + wallRidingSideGap, wallRidingCenterY);
+                tilt = wallRidingAngle;
+                PlayCam("WallRide_Enter_R");
+                break;
+            default:
+                dest = Vector2.Zero;
+                tilt = 0f;
+                break;
+        }
+        var t = TimeManager.deltaTime;
+        while (t < enterDuration)
+        {
+            var r = t / enterDuration;
+            var z = Transform.LocalPosition.Z;
+            Transform.LocalPosition = new Vector3(start.X + (dest.X - start.X) * r, start.Y + (dest.Y - start.Y) * r, z);
+            SetSkinTilt(tilt * r);
+            SetCanvasX(canvasTarget * r);
+            t += TimeManager.deltaTime;
+            yield return Yield.Frame;
+        }
+        Transform.LocalPosition = new Vector3(dest.X, dest.Y, Transform.LocalPosition.Z);
+        SetSkinTilt(tilt);
+        SetCanvasX(canvasTarget);
+        if (dir == E_DIR.LEFT) SwitchPhase(E_PlayerPhase.WALL_RIDING_L_ING);
+        else if (dir == E_DIR.RIGHT) SwitchPhase(E_PlayerPhase.WALL_RIDING_R_ING);
+    }
+
+    public void ExitWallRideMode()
+    {
+        if (_phase is not (E_PlayerPhase.WALL_RIDING_L_ING or E_PlayerPhase.WALL_RIDING_R_ING)) return;
+        curJumpCoroutine = StartRoutine(CO_ExitWallRide());
+    }
+
+    IEnumerator<Yield> CO_ExitWallRide()
+    {
+        var start = Transform.LocalPosition;
+        var destZ = start.Z + jumpAmountZ_ExitWallRideMode;
+        var canvasBefore = playerCanvas != null ? playerCanvas.Transform.LocalPosition.X : 0f;
+        if (_phase == E_PlayerPhase.WALL_RIDING_L_ING)
+        {
+            SwitchPhase(E_PlayerPhase.WALL_RIDING_L_EXIT);
+            PlayCam("WallRide_Exit_L");
+        }
+        else
+        {
+            SwitchPhase(E_PlayerPhase.WALL_RIDING_R_EXIT);
+            PlayCam("WallRide_Exit_R");
+        }
+        PlayAnim("Jump_Roll", 0);
+        SetAnimSpeed(1f / exitDuration);
+        SetSkinTilt(0f);
+        var t = 0f;
+        while (t < exitDuration)
+        {
+            var c = t / exitDuration;
+            SetLocalYZ(Lerp(start.Y, 0f, c), Lerp(start.Z, destZ, c));
+            SetCanvasX(canvasBefore * (1f - c));
+            t += TimeManager.deltaTime;
+            yield return Yield.Frame;
+        }
+        SetLocalYZ(0f, destZ);
+        SetCanvasX(0f);
+        SetAnimSpeed(1f);
+        PlayAnim("Run", 0);
+        SwitchPhase(E_PlayerPhase.RUNNING);
+        curJumpCoroutine = null;
+        ResumeFall();
+    }
+
+    // ---- grind rail ----------------------------------------------------------------------
+
+    public void EnterGrindRailMode(Spline spline)
+    {
+        if (_curSplineObj != null || spline == null) return;
+        ResetJump();
+        StartRoutine(CO_GrindRail(spline));
+    }
+
+    IEnumerator<Yield> CO_GrindRail(Spline spline)
+    {
+        grindPhase = 0;
+        _curSplineObj = spline;
+        _curGrindRailDistance = GrindRailStartDistance;
+        SwitchPhase(E_PlayerPhase.GRINDRAIL);
+        var total = spline.WorldLength;
+        var entry = Transform.Position;
+        PlayAnim("Jump_Roll_Short", 0);
+        SetAnimSpeed(2f);
+        while (true)
+        {
+            if (_curGrindRailDistance >= total - GrindRailEndMargin)
+            {
+                SetActive(_grindFX, false);
+                _curSplineObj = null;
+                curJumpCoroutine = StartRoutine(CO_ExitGrindRail());
+                yield break;
+            }
+            var sample = spline.GetPosition(total <= 0f ? 0f : _curGrindRailDistance / total);
+            Transform.Position = _curGrindRailDistance < _grindEnterLerpLength
+                ? Vector3.Lerp(entry, sample, _curGrindRailDistance / _grindEnterLerpLength)
+                : sample;
+            _curGrindRailDistance = MathF.Min(_curGrindRailDistance + TimeManager.deltaTime * moveSpeed, total - GrindRailEndMargin);
+            if (grindPhase == 0 && _curGrindRailDistance > _grindEnterDuration)
+            {
+                SetAnimSpeed(1f);
+                PlayAnim("GrindRail_Enter", 0);
+                SetActive(_grindFX, true);
+                grindPhase = 1;
+            }
+            yield return Yield.Frame;
+        }
+    }
+
+    IEnumerator<Yield> CO_ExitGrindRail()
+    {
+        SwitchPhase(E_PlayerPhase.GRINDRAIL_EXIT);
+        PlayAnim("Jump_Roll", 0);
+        SetAnimSpeed(1f / _grindExitDuration);
+        var t = TimeManager.deltaTime;
+        var start = Transform.LocalPosition;
+        var destZ = start.Z + jumpAmountZ_ExitGrindRailMode;
+        while (t < _grindExitDuration && _curSplineObj == null)
+        {
+            SetLocalYZ(Lerp(start.Y, 0f, t / _grindExitDuration), Lerp(start.Z, destZ, t / _grindExitDuration));
+            t += TimeManager.deltaTime;
+            yield return Yield.Frame;
+        }
+        if (_curSplineObj == null)
+        {
+            SetLocalYZ(0f, destZ);
+            SetAnimSpeed(1f);
+            PlayAnim("Run", 0);
+            SwitchPhase(E_PlayerPhase.RUNNING);
+        }
+        curJumpCoroutine = null;
+        ResumeFall();
+    }
+
+    // ---- rope swing ----------------------------------------------------------------------
+
+    public void EnterRopeSwing()
+    {
+        ResetJump();
+        StartRoutine(CO_EnterRopeSwing());
+    }
+
+    IEnumerator<Yield> CO_EnterRopeSwing()
+    {
+        SwitchPhase(E_PlayerPhase.ROPESWING);
+        isJumping = true;
+        _ropeswingEnterBaseHeight = Transform.Position.Y;
+        jumpTimer = TimeManager.deltaTime;
+        PlayAnim("Enter_RopeSwing", 0);
+        var startZ = Transform.LocalPosition.Z;
+        var destZ = startZ + _jumpAmountZ_EnterRopeSwing;
+        while (jumpTimer < _ropeSwingEnterDuration)
+        {
+            // A quarter wave: the top is reached at the end of the entry.
+            SetLocalYZ(_ropeswingEnterBaseHeight + _ropeswingEnterHeight * MathF.Sin(jumpTimer * MathF.PI),
+                Lerp(startZ, destZ, jumpTimer / _ropeSwingEnterDuration));
+            jumpTimer += TimeManager.deltaTime;
+            yield return Yield.Frame;
+        }
+        if (_phase != E_PlayerPhase.ROPESWING) yield break;
+        curJumpCoroutine = StartRoutine(CO_RopeSwing());
+    }
+
+    IEnumerator<Yield> CO_RopeSwing()
+    {
+        PlayCam("RopeSwing_Enter", 1f);
+        SetAnimSpeed(1f);
+        PlayAnim("RopeSwing", 0);
+        jumpTimer = TimeManager.deltaTime;
+        var startZ = Transform.LocalPosition.Z;
+        var destZ = startZ + _jumpAmountZ_RopeSwing;
+        var anchor = new Vector3(_dimensionPivotPosX, RopeAnchorHeight, startZ + _jumpAmountZ_RopeSwing * 0.5f);
+        EnsureRope();
+        var line = _rope != null ? _rope.GetComponentInChildren<LineRenderer>() : null;
+        if (_rope != null)
+        {
+            _rope.Transform.Position = anchor;
+            if (line != null) line.start = anchor;
+            _rope.SetActive(true);
+        }
+        var b = _ropeswingEnterBaseHeight;
+        while (jumpTimer < SwingSeconds)
+        {
+            if (line != null) line.end = RopeHandPosition() + RopeHandOffset;
+            var a = EaseCurve.Eval(_swingCurve, jumpTimer);
+            SetLocalYZ(b + _swingHeight - _swingHeight * 0.5f * SinDeg180(a), Lerp(startZ, destZ, a));
+            SetSkinTilt((Transform.Position.X - _dimensionPivotPosX) * RopeTiltPerUnit);
+            jumpTimer += TimeManager.deltaTime;
+            yield return Yield.Frame;
+        }
+        SetActive(_rope, false);
+        isJumping = false;
+        curJumpCoroutine = StartRoutine(CO_ExitRopeSwing());
+    }
+
+    /// <summary>A character placed without its rope gets a plain one: a line from the anchor to the hand and a knot at the anchor.</summary>
+    void EnsureRope()
+    {
+        if (_rope != null) return;
+        _rope = new SceneObject("Rope");
+        var line = _rope.AddComponent<LineRenderer>();
+        line.color = new Color(0.55f, 0.38f, 0.2f);
+        line.width = 0.15f;
+        var knot = _rope.AddComponent<ShapeRenderer>();
+        knot.shape = ShapeKind.Sphere;
+        knot.size = Vector3.One * 0.6f;
+        knot.color = new Color(0.45f, 0.3f, 0.15f);
+        _rope.SetActive(false);
+    }
+
+    Vector3 RopeHandPosition()
+    {
+        var hand = _skin != null ? _skin.WeaponTransform_Right : null;
+        return hand != null ? hand.Position : Transform.Position;
+    }
+
+    IEnumerator<Yield> CO_ExitRopeSwing()
+    {
+        PlayCam("RopeSwing_Exit", 1f);
+        PlayAnim("Jump_Roll", 0);
+        SetAnimSpeed(1f / _swingExitDuration);
+        SetSkinTilt(0f);
+        jumpTimer = TimeManager.deltaTime;
+        var start = Transform.LocalPosition;
+        var destZ = start.Z + _jumpAmountZ_ExitRopeSwing;
+        var b = _ropeswingEnterBaseHeight;
+        while (jumpTimer < _swingExitDuration)
+        {
+            var r = jumpTimer / _swingExitDuration;
+            SetLocalYZ(Lerp(start.Y, 0f, r) + b, Lerp(start.Z, destZ, r));
+            jumpTimer += TimeManager.deltaTime;
+            yield return Yield.Frame;
+        }
+        SetLocalYZ(b, destZ);
+        SetAnimSpeed(1f);
+        PlayAnim("Run", 0);
+        SwitchPhase(E_PlayerPhase.RUNNING);
+        curJumpCoroutine = null;
+        ResumeFall();
+    }
+
+    // ---- axe pad -------------------------------------------------------------------------
+
+    /// <summary>A hop with the axe-throw pose; the axe itself leaves from the pose's event.</summary>
+    public void StartAxeAnim()
+    {
+        if (animator == null) return;
+        SwitchPhase(E_PlayerPhase.FALLING);
+        _ySpeed = AxeHopSpeed;
+        PlayCam("Action_Axe");
+        var bm = BattleManager.NullableShared;
+        if (bm != null) SoundManager.Shared?.PlaySfx(bm.sfx_skill, 1f, 1f);
+        if (animator.HasState("AxeThrow")) animator.Play("AxeThrow", -1, 0f);
+        SetActive(_skillActivatedFX_AxeThrow, false);
+        SetActive(_skillActivatedFX_AxeThrow, true);
+    }
+
+    // ---- scripted moves ------------------------------------------------------------------
+
+    /// <summary>Over half a second the steering target slides to the lane centre (or the bonus area's pivot); ignored while it runs.</summary>
     public void MoveToCenterWhile1Sec()
     {
-        if (isDead) return;
-        StartRoutine(CO_MoveToCenter());
+        if (isMovingToCenter) return;
+        _co_moveToCenter = StartRoutine(CO_MoveToCenter());
     }
 
     IEnumerator<Yield> CO_MoveToCenter()
     {
         isMovingToCenter = true;
-        var startX = Transform.Position.X;
+        var startX = Transform.LocalPosition.X;
+        var destX = _isAnotherDimension ? _dimensionPivotPosX : 0f;
         var t = 0f;
         while (t < CenterMoveSeconds)
         {
+            DragToXPosition(Lerp(startX, destX, t / CenterMoveSeconds));
+            t += TimeManager.deltaTime;
             yield return Yield.Frame;
-            t = MathF.Min(CenterMoveSeconds, t + TimeManager.deltaTime);
-            var x = startX + (_dimensionPivotPosX - startX) * (t / CenterMoveSeconds);
-            if (IsDraggablePhase) _targetPosition.X = x;
-            else Transform.SetX(x);
         }
+        DragToXPosition(destX);
         isMovingToCenter = false;
+        _co_moveToCenter = null;
     }
 
-    /// <summary>Moves the body to a point over the duration (game time).</summary>
-    public void MoveToDest(Vector3 dest, float duration)
+    /// <summary>Moves the body to a world point over the duration in engine time; 0 places it at once.</summary>
+    public void MoveToDest(Vector3 destPos, float duration)
     {
-        if (isDead) return;
         if (_co_dashAtkMove != null) StopRoutine(_co_dashAtkMove);
-        _co_dashAtkMove = StartRoutine(CO_MoveToDest(dest, duration));
+        _co_dashAtkMove = null;
+        if (duration <= 0f) Transform.Position = destPos;
+        var r = StartRoutine(CO_MoveTo(destPos, duration, true));
+        // A zero-time move ends inside the call: nothing is left to track.
+        _co_dashAtkMove = r is { IsRunning: true } ? r : null;
     }
 
-    IEnumerator<Yield> CO_MoveToDest(Vector3 dest, float duration)
+    IEnumerator<Yield> CO_MoveTo(Vector3 destPos, float duration, bool tracked)
     {
         var start = Transform.Position;
         var t = 0f;
-        while (t < duration)
+        while (true)
         {
+            if (t >= duration)
+            {
+                Transform.Position = destPos;
+                break;
+            }
+            Transform.Position = Vector3.Lerp(start, destPos, t / duration);
+            t += Engine.DeltaTime;
             yield return Yield.Frame;
-            t = MathF.Min(duration, t + TimeManager.deltaTime);
-            Transform.Position = Vector3.Lerp(start, dest, duration <= 0f ? 1f : t / duration);
-            _targetPosition = Transform.Position;
         }
-        _co_dashAtkMove = null;
+        if (tracked) _co_dashAtkMove = null;
+    }
+
+    /// <summary>The victory pose at the lane centre (a dead character stays dead).</summary>
+    public void Victory()
+    {
+        if (_phase == E_PlayerPhase.DEAD) return;
+        _phase = E_PlayerPhase.VICTORY;
+        PlayAnim("Victory", 0);
+        MoveToDest(new Vector3(_dimensionPivotPosX, 0f, Transform.Position.Z), 0f);
     }
 
     public void BossBattle_Ready()
     {
-        ResetJump();
-        SwitchPhase(E_PlayerPhase.RUNNING);
+        MoveToCenterWhile1Sec();
+        PlayAnimAnyLayer("BS_Ready");
+        if (_yellowTrail == null) return;
+        _yellowTrail.SetActive(true);
+        var hips = _skin != null ? _skin.Transform.Find("Brackwin_bone/Hips") : null;
+        if (hips == null) return;
+        _yellowTrail.Transform.SetParent(hips, false);
+        _yellowTrail.Transform.LocalPosition = Vector3.Zero;
+        _yellowTrail.Transform.LocalRotation = Quaternion.Identity;
     }
 
-    public void BossBattle_ReachToBoss(float x, float y, float z, float duration) => MoveToDest(new Vector3(x, y, z), duration);
-    public void BossBattle_FinishSelect() => PlayAnim("Attack1", 1);
-    public void BossBattle_Finish() => PlayAnim("finish4", 0);
+    /// <summary>The approach to the boss in engine time (not tracked: it runs to its end).</summary>
+    public void BossBattle_ReachToBoss(Vector3 destPos, float durationTime) => StartRoutine(CO_MoveTo(destPos, durationTime, false));
+
+    public void BossBattle_FinishSelect()
+    {
+        MoveToDest(new Vector3(_dimensionPivotPosX, 0f, Transform.Position.Z), 0.1f);
+        PlayAnimAnyLayer("BS_Finish_Ready");
+    }
+
+    public void BossBattle_Finish()
+    {
+        MoveToDest(new Vector3(_dimensionPivotPosX, 0f, Transform.Position.Z), 0f);
+        PlayAnimAnyLayer("BS_Finish");
+    }
+
+    public void HideYellowTrail() => SetActive(_yellowTrail, false);
+
+    void PlayAnimAnyLayer(string state)
+    {
+        if (animator != null && animator.HasState(state)) animator.Play(state, -1, 0f);
+    }
 }

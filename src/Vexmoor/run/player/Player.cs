@@ -67,7 +67,17 @@ public partial class Player : Unit
     public float levelFollow_ForUI = 1f;
 
     public E_PlayerPhase Phase => _phase;
-    public bool IsStartBoostMode { get => _startBoostMode; set => _startBoostMode = value; }
+    public bool IsStartBoostMode
+    {
+        get => _startBoostMode;
+        set
+        {
+            if (_startBoostMode == value) return;
+            _startBoostMode = value;
+            if (value) CreateEffect("FX_StartBoost", this, E_PosRef.BODY, false);
+            SetActive(_startBoostTrail, value);
+        }
+    }
     public bool IsAnotherDimension => _isAnotherDimension;
     public float DimensionPivotPosX => _dimensionPivotPosX;
     public bool IsGrounded { get => _isGrounded; set => _isGrounded = value; }

@@ -57,7 +57,7 @@ public class AI_FinishLine_FinalAttack : TouchedEnemyAI
     }
 }
 
-/// <summary>The last line: only in ENDGAME_CLIMAX, the final blow falls and the stage finishes.</summary>
+/// <summary>The last line: only in ENDGAME_CLIMAX, the stage finishes (the final blow comes from the character's finishing clip).</summary>
 public class AI_FinishLine_Real : TouchedEnemyAI
 {
 
@@ -65,8 +65,6 @@ public class AI_FinishLine_Real : TouchedEnemyAI
     {
         var bm = BattleManager.NullableShared;
         if (bm == null || bm.phase != E_GamePhase.ENDGAME_CLIMAX) return;
-        // The finishing animation's boss-kill event comes with the special moves; until then the line lands the blow.
-        bm.KillStageBoss();
         bm.SwitchPhase(E_GamePhase.ENDGAME_FINISH);
     }
 }

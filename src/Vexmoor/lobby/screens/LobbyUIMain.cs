@@ -1,0 +1,395 @@
+using Vexmoor.Common;
+using Orvane.Localize;
+using OrvaneAssets.Loading;
+using OrvaneAssets.Common;
+using OrvaneAssets;
+using Orvane.Core;
+using Orvane.Statics;
+using Orvane.UIv2;
+using Orvane.Util;
+using OrvaneAssets;
+using OrvaneAssets.Common;
+using OrvaneAssets.Loading;
+using Vexmoor.Platform;
+
+namespace Vexmoor;
+
+public class LobbyUIMain_Base : UIBase { }
+
+/// <summary>
+/// The lobby overlay of the game scene: one per stage. It sets its screens up when the run
+/// calls <see cref="Init"/>, guards its own buttons with one lock and is the seam between the
+/// run and the lobby: the play and colour callbacks go out, visibility switches and the
+/// end-of-stage hand-offs come in.
+/// </summary>
+public class LobbyUIMain : LobbyUIMain_Base
+{
+    [Serialized] FullScreenView _fullScreenView;
+    [Serialized] TopView _topView;
+    [Serialized] MiddleView _middleView;
+    [Serialized] ResultView _resultView;
+    [Serialized] BottomView _bottomView;
+    [Serialized] ProgressBar _progressBar;
+    [Serialized] IngameView _ingameView;
+    [Serialized] SceneObject _cheatingView;
+
+    bool _lockedButtons;
+    Action _onPlayIngame;
+    Action<int> _onChangeSkinColor;
+    static bool _isBossOpen;
+
+    static LobbyUIMain() => Engine.EngineResetting += static () => _isBossOpen = false;
+
+    public readonly GoldKeyView GoldKeyView = new();
+    IngameView _fallbackIngameView;
+
+    /// <summary>The in-run overlay; a lobby without one hands the run a detached overlay so its calls stay harmless.</summary>
+    public IngameView IngameView => _ingameView != null ? _ingameView : _fallbackIngameView ??= IngameView.CreateDetached();
+
+    /// <summary>The shadow-reward screen; none until it exists.</summary>
+    public ShadowRewardView ShadowRewardView => null;
+
+    public ResultView ResultView => _resultView;
+    public BottomView BottomView => _bottomView;
+    public MiddleView MiddleView => _middleView;
+    public ProgressBar ProgressBar => _progressBar;
+    public TopView TopView => _topView;
+
+    /// <summary>Whether the lobby's own buttons are locked (a flow is running).</summary>
+    public bool IsLocked => _lockedButtons;
+
+    /// <summary>Read: the main menu shows. Write: the lobby screens and the options button follow; the no-ads button stays hidden.</summary>
+    public bool VisibleLobbyUI
+    {
+        get => _middleView != null ? _middleView.Owner.ActiveSelf : _fullScreenView != null && _fullScreenView.Owner.ActiveSelf;
+        set
+        {
+            SetActive(_middleView, value);
+            SetActive(_fullScreenView, value);
+            SetActive(_bottomView, value);
+            SetActive(_progressBar, value);
+            if (_topView != null)
+            {
+                _topView.VisibleOptions = value;
+                _topView.VisibleNoAds = false;
+            }
+        }
+    }
+
+    public bool VisibleCheatingView
+    {
+        get => _cheatingView != null && _cheatingView.ActiveSelf;
+        set
+        {
+            if (!Orvane.BuildTools.BuildSetting.IS_DEV || _cheatingView == null) return;
+            _cheatingView.SetActive(value);
+        }
+    }
+
+    public bool VisibleCoinHud
+    {
+        get => CoinHud != null && CoinHud.Owner.ActiveSelf;
+        set { if (CoinHud != null) CoinHud.Owner.SetActive(value); }
+    }
+
+    public bool VisibleStageText
+    {
+        get => _topView != null && _topView.VisibleStageText;
+        set { if (_topView != null) _topView.VisibleStageText = value; }
+    }
+
+    /// <summary>The top bar's coin counter.</summary>
+    public CoinHud CoinHud => _topView != null ? _topView.CoinHud : null;
+
+    /// <summary>The top bar's stage caption.</summary>
+    public UIText StageNumber => _topView != null ? _topView.StageNumber : null;
+
+    /// <summary>Whether the tap-to-play layer shows.</summary>
+    public bool IsFullScreenViewShown => _fullScreenView != null && _fullScreenView.Owner.ActiveInHierarchy;
+
+    static void SetActive(Component c, bool value)
+    {
+        if (c != null) c.Owner.SetActive(value);
+    }
+
+    public void Init(Action onPlayIngame, Action<int> onChangeSkinColor)
+    {
+        _onPlayIngame = onPlayIngame;
+        _onChangeSkinColor = onChangeSkinColor;
+        _fullScreenView?.Init(OnClickPlayGame);
+        _topView?.Init(OnClickOption);
+        _middleView?.Init(CoinHud, OnClickMainMenu);
+        _resultView?.Init();
+        _bottomView?.Init();
+        _progressBar?.Init();
+        VisibleStageText = true;
+        if (SimpleLoading.Instance.IsShownFullOfScreen) SimpleLoading.Instance.HideFullScreen(0.25f, null);
+        var bossStage = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.BOSS_TUTORIAL_OPEN_STAGE).IntValue();
+        if (!_isBossOpen && User.Stage == bossStage && _middleView != null && _middleView.HasBossButton)
+        {
+            _isBossOpen = true;
+            SetActive(_fullScreenView, false);
+            _middleView.SetBossTutorial(true);
+        }
+    }
+
+    /// <summary>The tap-to-play layer of a raid stage.</summary>
+    public void ShowFullScreenView() => SetActive(_fullScreenView, true);
+
+    public void ShowLobbyUIs() => SetLobbyUIs(true);
+    public void HideLobbyUIs() => SetLobbyUIs(false);
+
+    void SetLobbyUIs(bool v)
+    {
+        SetActive(_fullScreenView, v);
+        SetActive(_topView, v);
+        SetActive(_middleView, v);
+        SetActive(_bottomView, v);
+        SetActive(_progressBar, v);
+    }
+
+    public void OnClickPlayGame()
+    {
+        if (_lockedButtons) return;
+        _lockedButtons = true;
+        _onPlayIngame?.Invoke();
+    }
+
+    /// <summary>The options popup comes later: until then it closes at once and the lock is released.</summary>
+    public void OnClickOption()
+    {
+        if (_lockedButtons) return;
+        _lockedButtons = true;
+        HapticUtil.Haptic(HapticPreset.LightImpact);
+        var fancy = UserData.Option.Fancy;
+        OnOptionClosed(fancy);
+    }
+
+    void OnOptionClosed(bool fancyBefore)
+    {
+        if (UserData.Option.Fancy != fancyBefore) BattleManager.Shared?.OnChangeFancyOption();
+        _lockedButtons = false;
+        _topView?.RefreshNoAdsButton();
+    }
+
+    public void OnClickMainMenu(MiddleView.EMainMenuStyle style, int shownItemId)
+    {
+        if (_lockedButtons) return;
+        _lockedButtons = true;
+        HapticUtil.Haptic(HapticPreset.LightImpact);
+        switch (style)
+        {
+            case MiddleView.EMainMenuStyle.ShopSkin:
+            case MiddleView.EMainMenuStyle.ShopWeapon:
+                // The shop scene replaces the lobby when it opens; while it does not, the lobby stays usable.
+                if (!TryShowShop(style, shownItemId)) _lockedButtons = false;
+                break;
+            case MiddleView.EMainMenuStyle.ChangeColor:
+                ChangeSkinColor();
+                break;
+            default:
+                _lockedButtons = false;
+                break;
+        }
+    }
+
+    /// <summary>Opens the shop on that item; the shop scene comes later, so nothing opens yet.</summary>
+    public static Func<EShopMainCategory, int, bool> ShowShop = static (_, _) => false;
+
+    static bool TryShowShop(MiddleView.EMainMenuStyle style, int itemId)
+    {
+        ObjectPoolingManager.Instance?.ResetAllPooledObjects();
+        var category = style == MiddleView.EMainMenuStyle.ShopSkin ? EShopMainCategory.Skin : EShopMainCategory.Weapon;
+        return ShowShop != null && ShowShop(category, itemId);
+    }
+
+    /// <summary>The colour change for a rewarded advertisement: the wheel spins on success; every path releases the lock.</summary>
+    void ChangeSkinColor()
+    {
+        SimpleLoading.Instance.ShowPartOfScreen();
+        AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_SkinColor);
+        AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_SkinColor, ok =>
+        {
+            SimpleLoading.Instance.HidePartOfScreen();
+            if (ok && _middleView != null && _middleView.ChangeSkinColor(id =>
+                {
+                    _lockedButtons = false;
+                    _onChangeSkinColor?.Invoke(id);
+                }))
+                return;
+            if (!ok) ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
+            _lockedButtons = false;
+        });
+    }
+
+    /// <summary>Hides the stage text and shows the result screen; without one the result is paid at once.</summary>
+    public void ShowResultView(bool isBossDefeated, Action onClose)
+    {
+        VisibleStageText = false;
+        if (_resultView != null)
+        {
+            _resultView.Show(isBossDefeated, onClose);
+            return;
+        }
+        var bonus = ResultView.PlainBonus(isBossDefeated);
+        ResultView.Pay(bonus, bonus);
+        onClose?.Invoke();
+    }
+
+    /// <summary>No trial screen yet: the callback runs at once.</summary>
+    public bool TryShowTrialRewardView(Action onClose)
+    {
+        onClose?.Invoke();
+        return false;
+    }
+
+    public bool CanShowTrialRewardView() => false;
+
+    /// <summary>The skip offer comes later: the popup hides at once, the lock is released and the stage restarts.</summary>
+    public void ShowSkipThisLevelPopup()
+    {
+        _lockedButtons = true;
+        _lockedButtons = false;
+        BattleManager.Shared?.RestartBattle();
+    }
+
+    /// <summary>The colour choice of the lobby's screens (for tools).</summary>
+    public void ChangeSkinColor(int id) => _onChangeSkinColor?.Invoke(id);
+}
+
+public class TopView_Base : UIBase
+{
+    [Serialized] protected Button BTN_Option;
+    [Serialized] protected Button BTN_NoAds;
+    [Serialized] protected SceneObject GO_TicketHud;
+    [Serialized] protected UIText TMP_Coin;
+    [Serialized] protected UIText TMP_FXCoin;
+    [Serialized] protected UIText TMP_Stage;
+    [Serialized] protected UIText TMP_TicketAmount;
+}
+
+/// <summary>The lobby's top bar: coin counter, stage caption and the options button.</summary>
+public sealed class TopView : TopView_Base
+{
+    [Serialized] CoinHud _coinHud;
+    Action _onClickOption;
+
+    public CoinHud CoinHud => _coinHud;
+    public UIText StageNumber => TMP_Stage;
+
+    public void Init(Action onClickOption)
+    {
+        _onClickOption = onClickOption;
+        if (_coinHud != null) _coinHud.UseImmediatelyRefresh = true;
+        RefreshNoAdsButton();
+    }
+
+    public bool VisibleStageText
+    {
+        get => TMP_Stage != null && TMP_Stage.Owner.ActiveSelf;
+        set { if (TMP_Stage != null) TMP_Stage.Owner.SetActive(value); }
+    }
+
+    public bool VisibleOptions
+    {
+        get => BTN_Option != null && BTN_Option.Owner.ActiveSelf;
+        set { if (BTN_Option != null) BTN_Option.Owner.SetActive(value); }
+    }
+
+    /// <summary>The no-ads button is never shown: any write hides it.</summary>
+    public bool VisibleNoAds
+    {
+        get => BTN_NoAds != null && BTN_NoAds.Owner.ActiveSelf;
+        set => RefreshNoAdsButton();
+    }
+
+    public void RefreshNoAdsButton()
+    {
+        if (BTN_NoAds != null) BTN_NoAds.Owner.SetActive(false);
+    }
+
+    public override void OnButtonEvent(Button button)
+    {
+        if (button != null && ReferenceEquals(button, BTN_Option)) _onClickOption?.Invoke();
+    }
+}
+
+public class FullScreenView_Base : UIBase
+{
+    public sealed class Tutorial
+    {
+        public SceneObject GO_Self;
+        public UIRect RTF_Self;
+        public UIClipAnimator AMT_tutorial;
+        public UIText TMP_TutorialMessage;
+    }
+
+    [Serialized] protected Tutorial CLS_Tutorial = new();
+    [Serialized] protected Button BTN_StartGame;
+}
+
+/// <summary>The tap-to-play layer: a tap anywhere on its surface, or on the start button, starts the run.</summary>
+public sealed class FullScreenView : FullScreenView_Base
+{
+    [Serialized] GameStartScreen _gameStartScreen;
+    [Serialized] UIText _startCaption;
+    Action _onClickPlayGame;
+
+    public void Init(Action onClickPlayGame)
+    {
+        _onClickPlayGame = onClickPlayGame;
+        if (BTN_StartGame != null) BTN_StartGame.Owner.SetActive(true);
+        CLS_Tutorial.GO_Self?.SetActive(true);
+        if (CLS_Tutorial.TMP_TutorialMessage != null) LocaleHelper.Localize(CLS_Tutorial.TMP_TutorialMessage, "LOBBY_TUTORIAL");
+        if (_startCaption != null) LocaleHelper.Localize(_startCaption, "LOBBY_TAP_TO_PLAY");
+        _gameStartScreen?.Init(Play);
+    }
+
+    void Play() => _onClickPlayGame?.Invoke();
+
+    public override void OnButtonEvent(Button button)
+    {
+        if (button != null && ReferenceEquals(button, BTN_StartGame)) Play();
+    }
+}
+
+/// <summary>The full-screen surface of the tap-to-play layer: every pointer-down on it calls back.</summary>
+public sealed class GameStartScreen : Component, IPointerHandler
+{
+    Action _onPointerDown;
+
+    public void Init(Action onPointerDown) => _onPointerDown = onPointerDown;
+
+    public void OnPointerDown(in PointerEvent e) => _onPointerDown?.Invoke();
+    public void OnPointerUp(in PointerEvent e) { }
+    public void OnPointerClick(in PointerEvent e) { }
+}
+
+/// <summary>The gold-key chest screen; stands in until it exists and closes at once.</summary>
+public sealed class GoldKeyView
+{
+    public bool IsShown { get; private set; }
+
+    public void Init(Action onHide)
+    {
+        IsShown = false;
+        onHide?.Invoke();
+    }
+
+    public void Show() => IsShown = true;
+}
+
+/// <summary>The shadow-reward screen's result.</summary>
+public enum EHideResult
+{
+    ItDidntWork = 0,
+    NextLevel = 1,
+    GetIt = 2,
+    NoThanks = 3,
+}
+
+/// <summary>The shadow-reward screen; none is shown until it exists.</summary>
+public sealed class ShadowRewardView
+{
+    public void TryShow(Action<EHideResult> onHide, Func<EShopMainCategory, int, bool> onLoadSkin) => onHide?.Invoke(EHideResult.ItDidntWork);
+}

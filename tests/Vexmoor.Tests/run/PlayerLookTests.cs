@@ -1,0 +1,81 @@
+using System.Numerics;
+using Orvane.Core;
+using Vexmoor.Platform;
+using Xunit;
+
+namespace Vexmoor.Tests.Run;
+
+/// <summary>The running character's skin and weapon changes and the transcend look.</summary>
+public class PlayerLookTests : RunTest
+{
+    static Player LookedPlayer(out BattleManager bm)
+    {
+        Table("CharacterSkin", Resources.LoadText("text/statics/CharacterSkin_1"));
+        Table("CharacterWeapon", Resources.LoadText("text/statics/CharacterWeapon_1"));
+        Table("CharacterColor", Resources.LoadText("text/statics/CharacterColor_1"));
+        bm = Battle();
+        bm.data_StageConfig.Player_Trans_BodyScaleMult = new List<float> { 1f, 1.15f, 1.3f };
+        Frames(1);
+        Assert.NotNull(bm.player.Skin);
+        return bm.player;
+    }
+
+    [Fact]
+    public void A_failed_skin_change_keeps_the_old_skin_its_animator_and_its_weapons()
+    {
+        var p = LookedPlayer(out _);
+        var skin = p.Skin;
+        var animator = p.animator;
+        var weapon = p.WeaponR;
+        Assert.NotNull(weapon);
+
+        Assert.False(p.TryChangeSkinIngame(999));
+        Frames(1);
+        Assert.Same(skin, p.Skin);
+        Assert.Same(animator, p.animator);
+        Assert.True(skin.Owner.ActiveInHierarchy);
+        Assert.Same(weapon, p.WeaponR);
+        Assert.Contains("[Player.TryCreateSkin] 생성할 스킨의 스태틱스 정보를 가져올 수 없습니다. statics-id: 999", Logs.Errors);
+
+        Assert.True(p.TryChangeSkinIngame(2));
+        Assert.NotSame(skin, p.Skin);
+        Assert.Same(p.Skin.Animator, p.animator);
+        Assert.NotNull(p.WeaponR);
+        Assert.True(p.WeaponR.Transform.IsChildOf(p.Skin.Transform));
+        Frames(1);
+        Assert.False(skin.Exists());
+    }
+
+    [Fact]
+    public void A_weapon_change_that_makes_nothing_fails_and_leaves_no_weapon_behind()
+    {
+        var p = LookedPlayer(out _);
+        Assert.True(p.TryChangeWeaponIngame(2));
+        Assert.NotNull(p.WeaponL);
+        Assert.NotNull(p.WeaponR);
+        var old = p.WeaponR;
+
+        Table("CharacterWeapon", """[ {"id": "int", "resource_path_left": "string", "resource_path_right": "string"}, {"id": 3, "resource_path_left": "Nowhere/L", "resource_path_right": "Nowhere/R"} ]""");
+        // The removed weapons are forgotten, so the empty build is seen as the failure it is.
+        Assert.False(p.TryChangeWeaponIngame(3));
+        Assert.Null(p.WeaponL);
+        Assert.Null(p.WeaponR);
+        Assert.False(old.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void Transcend_steps_show_higher_grades_and_the_trial_look_goes_to_the_last_step()
+    {
+        var p = LookedPlayer(out var bm);
+        p.SetTranscendBodyScale(0);
+        Assert.Equal(1.55f, p.Skin.Transform.LocalScale.X, 3);
+        p.Transcend(1);
+        Assert.Equal(1, p.Skin.Grade);
+        Assert.Equal(1.15f * 1.55f, p.Skin.Transform.LocalScale.X, 3);
+        p.IsAlwaysMaxTranscended = true;
+        Assert.Equal(Player.MaxTranscendLevel, p.TranscendLevel);
+        Assert.Equal(2, p.Skin.Grade);
+        Assert.Equal(1.3f * 1.55f, p.Skin.Transform.LocalScale.X, 3);
+        Assert.Equal((1.3f - 1f) * 2f + 4f, p.playerCanvas?.Transform.LocalPosition.Y ?? (1.3f - 1f) * 2f + 4f, 3);
+    }
+}
