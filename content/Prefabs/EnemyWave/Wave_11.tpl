@@ -54,51 +54,7 @@
       {
        "name": "Tower0L",
        "position": [
-        -25.183,
-        2.239,
-        -6.191
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Box",
-          "size": [
-           4,
-           12.477235272410901,
-           4
-          ],
-          "color": "#9ed28a"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Tower0LTop",
-       "position": [
-        -25.183,
-        9.977,
-        -6.191
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cone",
-          "size": [
-           4.4,
-           3.2,
-           4.4
-          ],
-          "color": "#4f9e46"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Tower0R",
-       "position": [
-        19.903,
+        -19.903,
         0.58,
         -13.922
        ],
@@ -118,9 +74,9 @@
        ]
       },
       {
-       "name": "Tower0RTop",
+       "name": "Tower0LTop",
        "position": [
-        19.903,
+        -19.903,
         6.66,
         -13.922
        ],
@@ -140,11 +96,11 @@
        ]
       },
       {
-       "name": "Tower1L",
+       "name": "Tower0R",
        "position": [
-        -23.458,
+        23.458,
         1.843,
-        23.95
+        -10.05
        ],
        "components": [
         {
@@ -162,11 +118,11 @@
        ]
       },
       {
-       "name": "Tower1LTop",
+       "name": "Tower0RTop",
        "position": [
-        -23.458,
+        23.458,
         9.185,
-        23.95
+        -10.05
        ],
        "components": [
         {
@@ -184,9 +140,9 @@
        ]
       },
       {
-       "name": "Tower1R",
+       "name": "Tower1L",
        "position": [
-        16.64,
+        -16.64,
         3.329,
         19.189
        ],
@@ -206,9 +162,9 @@
        ]
       },
       {
-       "name": "Tower1RTop",
+       "name": "Tower1LTop",
        "position": [
-        16.64,
+        -16.64,
         12.158,
         19.189
        ],
@@ -228,11 +184,11 @@
        ]
       },
       {
-       "name": "Tower2L",
+       "name": "Tower1R",
        "position": [
-        -16.081,
+        16.081,
         0.869,
-        62.22
+        28.22
        ],
        "components": [
         {
@@ -250,11 +206,11 @@
        ]
       },
       {
-       "name": "Tower2LTop",
+       "name": "Tower1RTop",
        "position": [
-        -16.081,
+        16.081,
         7.237,
-        62.22
+        28.22
        ],
        "components": [
         {
@@ -272,9 +228,9 @@
        ]
       },
       {
-       "name": "Tower2R",
+       "name": "Tower2L",
        "position": [
-        19.708,
+        -19.708,
         2.991,
         52.838
        ],
@@ -294,9 +250,9 @@
        ]
       },
       {
-       "name": "Tower2RTop",
+       "name": "Tower2LTop",
        "position": [
-        19.708,
+        -19.708,
         11.482,
         52.838
        ],
@@ -316,11 +272,11 @@
        ]
       },
       {
-       "name": "Tower3L",
+       "name": "Tower2R",
        "position": [
-        -16.383,
+        16.383,
         1.194,
-        89.837
+        55.837
        ],
        "components": [
         {
@@ -338,11 +294,11 @@
        ]
       },
       {
-       "name": "Tower3LTop",
+       "name": "Tower2RTop",
        "position": [
-        -16.383,
+        16.383,
         7.888,
-        89.837
+        55.837
        ],
        "components": [
         {
@@ -360,9 +316,9 @@
        ]
       },
       {
-       "name": "Tower3R",
+       "name": "Tower3L",
        "position": [
-        18.033,
+        -18.033,
         -0.733,
         98.22
        ],
@@ -382,9 +338,9 @@
        ]
       },
       {
-       "name": "Tower3RTop",
+       "name": "Tower3LTop",
        "position": [
-        18.033,
+        -18.033,
         4.034,
         98.22
        ],
@@ -404,11 +360,11 @@
        ]
       },
       {
-       "name": "Tower4L",
+       "name": "Tower3R",
        "position": [
-        -17.912,
+        17.912,
         2.394,
-        129.505
+        95.505
        ],
        "components": [
         {
@@ -426,11 +382,11 @@
        ]
       },
       {
-       "name": "Tower4LTop",
+       "name": "Tower3RTop",
        "position": [
-        -17.912,
+        17.912,
         10.289,
-        129.505
+        95.505
        ],
        "components": [
         {
@@ -448,9 +404,9 @@
        ]
       },
       {
-       "name": "Tower4R",
+       "name": "Tower4L",
        "position": [
-        25.285,
+        -25.285,
         0.55,
         121.69
        ],
@@ -470,9 +426,9 @@
        ]
       },
       {
-       "name": "Tower4RTop",
+       "name": "Tower4LTop",
        "position": [
-        25.285,
+        -25.285,
         6.6,
         121.69
        ],
@@ -492,11 +448,11 @@
        ]
       },
       {
-       "name": "Tower5L",
+       "name": "Tower4R",
        "position": [
-        -16.879,
+        16.879,
         3.528,
-        154.841
+        120.841
        ],
        "components": [
         {
@@ -514,11 +470,11 @@
        ]
       },
       {
-       "name": "Tower5LTop",
+       "name": "Tower4RTop",
        "position": [
-        -16.879,
+        16.879,
         12.555,
-        154.841
+        120.841
        ],
        "components": [
         {
@@ -536,9 +492,9 @@
        ]
       },
       {
-       "name": "Tower5R",
+       "name": "Tower5L",
        "position": [
-        23.246,
+        -23.246,
         4.432,
         159.212
        ],
@@ -558,9 +514,9 @@
        ]
       },
       {
-       "name": "Tower5RTop",
+       "name": "Tower5LTop",
        "position": [
-        23.246,
+        -23.246,
         14.364,
         159.212
        ],
@@ -580,11 +536,11 @@
        ]
       },
       {
-       "name": "Tower6L",
+       "name": "Tower5R",
        "position": [
-        -25.013,
+        25.013,
         -0.136,
-        186.474
+        152.474
        ],
        "components": [
         {
@@ -602,11 +558,11 @@
        ]
       },
       {
-       "name": "Tower6LTop",
+       "name": "Tower5RTop",
        "position": [
-        -25.013,
+        25.013,
         5.229,
-        186.474
+        152.474
        ],
        "components": [
         {
@@ -624,9 +580,9 @@
        ]
       },
       {
-       "name": "Tower6R",
+       "name": "Tower6L",
        "position": [
-        22.878,
+        -22.878,
         1.963,
         187.47
        ],
@@ -646,9 +602,9 @@
        ]
       },
       {
-       "name": "Tower6RTop",
+       "name": "Tower6LTop",
        "position": [
-        22.878,
+        -22.878,
         9.426,
         187.47
        ],
@@ -668,11 +624,11 @@
        ]
       },
       {
-       "name": "Tower7L",
+       "name": "Tower6R",
        "position": [
-        -24.839,
+        24.839,
         3.328,
-        229.95
+        195.95
        ],
        "components": [
         {
@@ -690,11 +646,11 @@
        ]
       },
       {
-       "name": "Tower7LTop",
+       "name": "Tower6RTop",
        "position": [
-        -24.839,
+        24.839,
         12.155,
-        229.95
+        195.95
        ],
        "components": [
         {
@@ -712,9 +668,9 @@
        ]
       },
       {
-       "name": "Tower7R",
+       "name": "Tower7L",
        "position": [
-        23.008,
+        -23.008,
         0.635,
         228.243
        ],
@@ -734,9 +690,9 @@
        ]
       },
       {
-       "name": "Tower7RTop",
+       "name": "Tower7LTop",
        "position": [
-        23.008,
+        -23.008,
         6.77,
         228.243
        ],
@@ -756,11 +712,11 @@
        ]
       },
       {
-       "name": "Tower8L",
+       "name": "Tower7R",
        "position": [
-        -20.911,
+        20.911,
         2.446,
-        259.059
+        225.059
        ],
        "components": [
         {
@@ -778,11 +734,11 @@
        ]
       },
       {
-       "name": "Tower8LTop",
+       "name": "Tower7RTop",
        "position": [
-        -20.911,
+        20.911,
         10.392,
-        259.059
+        225.059
        ],
        "components": [
         {
@@ -800,9 +756,9 @@
        ]
       },
       {
-       "name": "Tower8R",
+       "name": "Tower8L",
        "position": [
-        17.377,
+        -17.377,
         2.336,
         256.708
        ],
@@ -822,9 +778,9 @@
        ]
       },
       {
-       "name": "Tower8RTop",
+       "name": "Tower8LTop",
        "position": [
-        17.377,
+        -17.377,
         10.172,
         256.708
        ],
@@ -844,11 +800,11 @@
        ]
       },
       {
-       "name": "Tower9L",
+       "name": "Tower8R",
        "position": [
-        -25.294,
+        25.294,
         3.402,
-        298.389
+        264.389
        ],
        "components": [
         {
@@ -866,11 +822,11 @@
        ]
       },
       {
-       "name": "Tower9LTop",
+       "name": "Tower8RTop",
        "position": [
-        -25.294,
+        25.294,
         12.304,
-        298.389
+        264.389
        ],
        "components": [
         {
@@ -888,9 +844,9 @@
        ]
       },
       {
-       "name": "Tower9R",
+       "name": "Tower9L",
        "position": [
-        20.722,
+        -20.722,
         3.946,
         290.795
        ],
@@ -910,9 +866,9 @@
        ]
       },
       {
-       "name": "Tower9RTop",
+       "name": "Tower9LTop",
        "position": [
-        20.722,
+        -20.722,
         13.393,
         290.795
        ],
@@ -932,11 +888,11 @@
        ]
       },
       {
-       "name": "Tower10L",
+       "name": "Tower9R",
        "position": [
-        -23.804,
+        23.804,
         1.75,
-        322.641
+        288.641
        ],
        "components": [
         {
@@ -954,11 +910,11 @@
        ]
       },
       {
-       "name": "Tower10LTop",
+       "name": "Tower9RTop",
        "position": [
-        -23.804,
+        23.804,
         9.001,
-        322.641
+        288.641
        ],
        "components": [
         {
@@ -976,9 +932,9 @@
        ]
       },
       {
-       "name": "Tower10R",
+       "name": "Tower10L",
        "position": [
-        24.579,
+        -24.579,
         2.974,
         324.733
        ],
@@ -998,9 +954,9 @@
        ]
       },
       {
-       "name": "Tower10RTop",
+       "name": "Tower10LTop",
        "position": [
-        24.579,
+        -24.579,
         11.448,
         324.733
        ],
@@ -1020,11 +976,11 @@
        ]
       },
       {
-       "name": "Tower11L",
+       "name": "Tower10R",
        "position": [
-        -15.863,
+        15.863,
         1.51,
-        365.492
+        331.492
        ],
        "components": [
         {
@@ -1042,11 +998,11 @@
        ]
       },
       {
-       "name": "Tower11LTop",
+       "name": "Tower10RTop",
        "position": [
-        -15.863,
+        15.863,
         8.52,
-        365.492
+        331.492
        ],
        "components": [
         {
@@ -1064,9 +1020,9 @@
        ]
       },
       {
-       "name": "Tower11R",
+       "name": "Tower11L",
        "position": [
-        18.453,
+        -18.453,
         4.814,
         357.765
        ],
@@ -1086,9 +1042,9 @@
        ]
       },
       {
-       "name": "Tower11RTop",
+       "name": "Tower11LTop",
        "position": [
-        18.453,
+        -18.453,
         15.129,
         357.765
        ],
@@ -1108,11 +1064,11 @@
        ]
       },
       {
-       "name": "Tower12L",
+       "name": "Tower11R",
        "position": [
-        -21.23,
+        21.23,
         2.258,
-        398.269
+        364.269
        ],
        "components": [
         {
@@ -1130,11 +1086,11 @@
        ]
       },
       {
-       "name": "Tower12LTop",
+       "name": "Tower11RTop",
        "position": [
-        -21.23,
+        21.23,
         10.016,
-        398.269
+        364.269
        ],
        "components": [
         {
@@ -1152,9 +1108,9 @@
        ]
       },
       {
-       "name": "Tower12R",
+       "name": "Tower12L",
        "position": [
-        15.739,
+        -15.739,
         3.998,
         392.985
        ],
@@ -1174,9 +1130,9 @@
        ]
       },
       {
-       "name": "Tower12RTop",
+       "name": "Tower12LTop",
        "position": [
-        15.739,
+        -15.739,
         13.497,
         392.985
        ],
@@ -1196,11 +1152,11 @@
        ]
       },
       {
-       "name": "Tower13L",
+       "name": "Tower12R",
        "position": [
-        -16.459,
+        16.459,
         0.902,
-        431.521
+        397.521
        ],
        "components": [
         {
@@ -1218,11 +1174,11 @@
        ]
       },
       {
-       "name": "Tower13LTop",
+       "name": "Tower12RTop",
        "position": [
-        -16.459,
+        16.459,
         7.304,
-        431.521
+        397.521
        ],
        "components": [
         {
@@ -1240,9 +1196,9 @@
        ]
       },
       {
-       "name": "Tower13R",
+       "name": "Tower13L",
        "position": [
-        16.298,
+        -16.298,
         1.573,
         439.11
        ],
@@ -1262,9 +1218,9 @@
        ]
       },
       {
-       "name": "Tower13RTop",
+       "name": "Tower13LTop",
        "position": [
-        16.298,
+        -16.298,
         8.647,
         439.11
        ],
@@ -1284,11 +1240,11 @@
        ]
       },
       {
-       "name": "Tower14L",
+       "name": "Tower13R",
        "position": [
-        -15.507,
+        15.507,
         3.422,
-        472.216
+        438.216
        ],
        "components": [
         {
@@ -1306,11 +1262,11 @@
        ]
       },
       {
-       "name": "Tower14LTop",
+       "name": "Tower13RTop",
        "position": [
-        -15.507,
+        15.507,
         12.343,
-        472.216
+        438.216
        ],
        "components": [
         {
@@ -1328,9 +1284,9 @@
        ]
       },
       {
-       "name": "Tower14R",
+       "name": "Tower14L",
        "position": [
-        22.643,
+        -22.643,
         2.438,
         462.911
        ],
@@ -1350,9 +1306,9 @@
        ]
       },
       {
-       "name": "Tower14RTop",
+       "name": "Tower14LTop",
        "position": [
-        22.643,
+        -22.643,
         10.377,
         462.911
        ],
@@ -1372,11 +1328,11 @@
        ]
       },
       {
-       "name": "Tower15L",
+       "name": "Tower14R",
        "position": [
-        -16.605,
+        16.605,
         2.031,
-        501.863
+        467.863
        ],
        "components": [
         {
@@ -1394,11 +1350,11 @@
        ]
       },
       {
-       "name": "Tower15LTop",
+       "name": "Tower14RTop",
        "position": [
-        -16.605,
+        16.605,
         9.563,
-        501.863
+        467.863
        ],
        "components": [
         {
@@ -1416,9 +1372,9 @@
        ]
       },
       {
-       "name": "Tower15R",
+       "name": "Tower15L",
        "position": [
-        22.055,
+        -22.055,
         0.588,
         504.951
        ],
@@ -1438,9 +1394,9 @@
        ]
       },
       {
-       "name": "Tower15RTop",
+       "name": "Tower15LTop",
        "position": [
-        22.055,
+        -22.055,
         6.676,
         504.951
        ],
@@ -1460,11 +1416,11 @@
        ]
       },
       {
-       "name": "Tower16L",
+       "name": "Tower15R",
        "position": [
-        -19.44,
+        19.44,
         2.818,
-        526.058
+        492.058
        ],
        "components": [
         {
@@ -1482,11 +1438,11 @@
        ]
       },
       {
-       "name": "Tower16LTop",
+       "name": "Tower15RTop",
        "position": [
-        -19.44,
+        19.44,
         11.137,
-        526.058
+        492.058
        ],
        "components": [
         {
@@ -1504,9 +1460,9 @@
        ]
       },
       {
-       "name": "Tower16R",
+       "name": "Tower16L",
        "position": [
-        20.976,
+        -20.976,
         3.048,
         529.576
        ],
@@ -1526,9 +1482,9 @@
        ]
       },
       {
-       "name": "Tower16RTop",
+       "name": "Tower16LTop",
        "position": [
-        20.976,
+        -20.976,
         11.597,
         529.576
        ],
@@ -1548,11 +1504,11 @@
        ]
       },
       {
-       "name": "Tower17L",
+       "name": "Tower16R",
        "position": [
-        -23.597,
+        23.597,
         1.584,
-        564.345
+        530.345
        ],
        "components": [
         {
@@ -1570,11 +1526,11 @@
        ]
       },
       {
-       "name": "Tower17LTop",
+       "name": "Tower16RTop",
        "position": [
-        -23.597,
+        23.597,
         8.669,
-        564.345
+        530.345
        ],
        "components": [
         {
@@ -1592,9 +1548,9 @@
        ]
       },
       {
-       "name": "Tower17R",
+       "name": "Tower17L",
        "position": [
-        23.823,
+        -23.823,
         0.857,
         571.177
        ],
@@ -1614,9 +1570,9 @@
        ]
       },
       {
-       "name": "Tower17RTop",
+       "name": "Tower17LTop",
        "position": [
-        23.823,
+        -23.823,
         7.214,
         571.177
        ],
@@ -1636,11 +1592,11 @@
        ]
       },
       {
-       "name": "Tower18L",
+       "name": "Tower17R",
        "position": [
-        -16.04,
+        16.04,
         4.529,
-        605.495
+        571.495
        ],
        "components": [
         {
@@ -1658,11 +1614,11 @@
        ]
       },
       {
-       "name": "Tower18LTop",
+       "name": "Tower17RTop",
        "position": [
-        -16.04,
+        16.04,
         14.558,
-        605.495
+        571.495
        ],
        "components": [
         {
@@ -1680,9 +1636,9 @@
        ]
       },
       {
-       "name": "Tower18R",
+       "name": "Tower18L",
        "position": [
-        19.713,
+        -19.713,
         4.625,
         601.453
        ],
@@ -1702,9 +1658,9 @@
        ]
       },
       {
-       "name": "Tower18RTop",
+       "name": "Tower18LTop",
        "position": [
-        19.713,
+        -19.713,
         14.75,
         601.453
        ],
@@ -1724,11 +1680,11 @@
        ]
       },
       {
-       "name": "Tower19L",
+       "name": "Tower18R",
        "position": [
-        -19.268,
+        19.268,
         3.544,
-        630.836
+        596.836
        ],
        "components": [
         {
@@ -1746,11 +1702,11 @@
        ]
       },
       {
-       "name": "Tower19LTop",
+       "name": "Tower18RTop",
        "position": [
-        -19.268,
+        19.268,
         12.589,
-        630.836
+        596.836
        ],
        "components": [
         {
@@ -1768,9 +1724,9 @@
        ]
       },
       {
-       "name": "Tower19R",
+       "name": "Tower19L",
        "position": [
-        16.617,
+        -16.617,
         4.379,
         638.968
        ],
@@ -1790,9 +1746,9 @@
        ]
       },
       {
-       "name": "Tower19RTop",
+       "name": "Tower19LTop",
        "position": [
-        16.617,
+        -16.617,
         14.258,
         638.968
        ],
@@ -1812,11 +1768,11 @@
        ]
       },
       {
-       "name": "Tower20L",
+       "name": "Tower19R",
        "position": [
-        -20.765,
+        20.765,
         3.235,
-        662.965
+        628.965
        ],
        "components": [
         {
@@ -1834,11 +1790,11 @@
        ]
       },
       {
-       "name": "Tower20LTop",
+       "name": "Tower19RTop",
        "position": [
-        -20.765,
+        20.765,
         11.97,
-        662.965
+        628.965
        ],
        "components": [
         {
@@ -1856,9 +1812,9 @@
        ]
       },
       {
-       "name": "Tower20R",
+       "name": "Tower20L",
        "position": [
-        23.476,
+        -23.476,
         2.505,
         677.978
        ],
@@ -1878,9 +1834,9 @@
        ]
       },
       {
-       "name": "Tower20RTop",
+       "name": "Tower20LTop",
        "position": [
-        23.476,
+        -23.476,
         10.51,
         677.978
        ],
@@ -1900,11 +1856,11 @@
        ]
       },
       {
-       "name": "Tower21L",
+       "name": "Tower20R",
        "position": [
-        -16.327,
+        16.327,
         0.681,
-        697.983
+        663.983
        ],
        "components": [
         {
@@ -1922,11 +1878,11 @@
        ]
       },
       {
-       "name": "Tower21LTop",
+       "name": "Tower20RTop",
        "position": [
-        -16.327,
+        16.327,
         6.862,
-        697.983
+        663.983
        ],
        "components": [
         {
@@ -1944,9 +1900,9 @@
        ]
       },
       {
-       "name": "Tower21R",
+       "name": "Tower21L",
        "position": [
-        23.409,
+        -23.409,
         1.276,
         701.128
        ],
@@ -1966,9 +1922,9 @@
        ]
       },
       {
-       "name": "Tower21RTop",
+       "name": "Tower21LTop",
        "position": [
-        23.409,
+        -23.409,
         8.052,
         701.128
        ],
@@ -1988,11 +1944,11 @@
        ]
       },
       {
-       "name": "Tower22L",
+       "name": "Tower21R",
        "position": [
-        -15.092,
+        15.092,
         -0.972,
-        740.888
+        706.888
        ],
        "components": [
         {
@@ -2010,11 +1966,11 @@
        ]
       },
       {
-       "name": "Tower22LTop",
+       "name": "Tower21RTop",
        "position": [
-        -15.092,
+        15.092,
         3.556,
-        740.888
+        706.888
        ],
        "components": [
         {
@@ -2032,9 +1988,9 @@
        ]
       },
       {
-       "name": "Tower22R",
+       "name": "Tower22L",
        "position": [
-        18.289,
+        -18.289,
         4.967,
         742.883
        ],
@@ -2054,9 +2010,9 @@
        ]
       },
       {
-       "name": "Tower22RTop",
+       "name": "Tower22LTop",
        "position": [
-        18.289,
+        -18.289,
         15.433,
         742.883
        ],
@@ -2076,11 +2032,11 @@
        ]
       },
       {
-       "name": "Tower23L",
+       "name": "Tower22R",
        "position": [
-        -20.002,
+        20.002,
         3.126,
-        768.658
+        734.658
        ],
        "components": [
         {
@@ -2098,11 +2054,11 @@
        ]
       },
       {
-       "name": "Tower23LTop",
+       "name": "Tower22RTop",
        "position": [
-        -20.002,
+        20.002,
         11.751,
-        768.658
+        734.658
        ],
        "components": [
         {
@@ -2120,9 +2076,9 @@
        ]
       },
       {
-       "name": "Tower23R",
+       "name": "Tower23L",
        "position": [
-        19.73,
+        -19.73,
         4.772,
         778.397
        ],
@@ -2142,9 +2098,9 @@
        ]
       },
       {
-       "name": "Tower23RTop",
+       "name": "Tower23LTop",
        "position": [
-        19.73,
+        -19.73,
         15.044,
         778.397
        ],
@@ -2164,11 +2120,11 @@
        ]
       },
       {
-       "name": "Tower24L",
+       "name": "Tower23R",
        "position": [
-        -19.787,
+        19.787,
         3.432,
-        809.736
+        775.736
        ],
        "components": [
         {
@@ -2186,11 +2142,11 @@
        ]
       },
       {
-       "name": "Tower24LTop",
+       "name": "Tower23RTop",
        "position": [
-        -19.787,
+        19.787,
         12.364,
-        809.736
+        775.736
        ],
        "components": [
         {
@@ -2208,9 +2164,9 @@
        ]
       },
       {
-       "name": "Tower24R",
+       "name": "Tower24L",
        "position": [
-        22.564,
+        -22.564,
         -0.414,
         799.461
        ],
@@ -2230,9 +2186,9 @@
        ]
       },
       {
-       "name": "Tower24RTop",
+       "name": "Tower24LTop",
        "position": [
-        22.564,
+        -22.564,
         4.671,
         799.461
        ],
@@ -2252,11 +2208,11 @@
        ]
       },
       {
-       "name": "Tower25L",
+       "name": "Tower24R",
        "position": [
-        -23.578,
+        23.578,
         4.624,
-        844.24
+        810.24
        ],
        "components": [
         {
@@ -2274,11 +2230,11 @@
        ]
       },
       {
-       "name": "Tower25LTop",
+       "name": "Tower24RTop",
        "position": [
-        -23.578,
+        23.578,
         14.748,
-        844.24
+        810.24
        ],
        "components": [
         {
@@ -2296,9 +2252,9 @@
        ]
       },
       {
-       "name": "Tower25R",
+       "name": "Tower25L",
        "position": [
-        23.353,
+        -23.353,
         -0.11,
         839.581
        ],
@@ -2318,9 +2274,9 @@
        ]
       },
       {
-       "name": "Tower25RTop",
+       "name": "Tower25LTop",
        "position": [
-        23.353,
+        -23.353,
         5.279,
         839.581
        ],
@@ -2340,11 +2296,11 @@
        ]
       },
       {
-       "name": "Tower26L",
+       "name": "Tower25R",
        "position": [
-        -19.226,
+        19.226,
         2.527,
-        869.657
+        835.657
        ],
        "components": [
         {
@@ -2362,11 +2318,11 @@
        ]
       },
       {
-       "name": "Tower26LTop",
+       "name": "Tower25RTop",
        "position": [
-        -19.226,
+        19.226,
         10.555,
-        869.657
+        835.657
        ],
        "components": [
         {
@@ -2384,9 +2340,9 @@
        ]
       },
       {
-       "name": "Tower26R",
+       "name": "Tower26L",
        "position": [
-        15.906,
+        -15.906,
         2.421,
         880.289
        ],
@@ -2406,9 +2362,9 @@
        ]
       },
       {
-       "name": "Tower26RTop",
+       "name": "Tower26LTop",
        "position": [
-        15.906,
+        -15.906,
         10.342,
         880.289
        ],
@@ -2428,11 +2384,11 @@
        ]
       },
       {
-       "name": "Tower27L",
+       "name": "Tower26R",
        "position": [
-        -17.932,
+        17.932,
         3.354,
-        906.861
+        872.861
        ],
        "components": [
         {
@@ -2450,11 +2406,11 @@
        ]
       },
       {
-       "name": "Tower27LTop",
+       "name": "Tower26RTop",
        "position": [
-        -17.932,
+        17.932,
         12.207,
-        906.861
+        872.861
        ],
        "components": [
         {
@@ -2472,9 +2428,9 @@
        ]
       },
       {
-       "name": "Tower27R",
+       "name": "Tower27L",
        "position": [
-        22.94,
+        -22.94,
         0.334,
         912.762
        ],
@@ -2494,9 +2450,9 @@
        ]
       },
       {
-       "name": "Tower27RTop",
+       "name": "Tower27LTop",
        "position": [
-        22.94,
+        -22.94,
         6.168,
         912.762
        ],
@@ -2516,11 +2472,11 @@
        ]
       },
       {
-       "name": "Tower28L",
+       "name": "Tower27R",
        "position": [
-        -22.811,
+        22.811,
         3.601,
-        937.402
+        903.402
        ],
        "components": [
         {
@@ -2538,11 +2494,11 @@
        ]
       },
       {
-       "name": "Tower28LTop",
+       "name": "Tower27RTop",
        "position": [
-        -22.811,
+        22.811,
         12.703,
-        937.402
+        903.402
        ],
        "components": [
         {
@@ -2560,9 +2516,9 @@
        ]
       },
       {
-       "name": "Tower28R",
+       "name": "Tower28L",
        "position": [
-        17.16,
+        -17.16,
         4.623,
         937.945
        ],
@@ -2582,9 +2538,9 @@
        ]
       },
       {
-       "name": "Tower28RTop",
+       "name": "Tower28LTop",
        "position": [
-        17.16,
+        -17.16,
         14.746,
         937.945
        ],
@@ -2604,11 +2560,11 @@
        ]
       },
       {
-       "name": "Tower29L",
+       "name": "Tower28R",
        "position": [
-        -21.451,
+        21.451,
         3.234,
-        981.904
+        947.904
        ],
        "components": [
         {
@@ -2626,11 +2582,11 @@
        ]
       },
       {
-       "name": "Tower29LTop",
+       "name": "Tower28RTop",
        "position": [
-        -21.451,
+        21.451,
         11.968,
-        981.904
+        947.904
        ],
        "components": [
         {
@@ -2648,9 +2604,9 @@
        ]
       },
       {
-       "name": "Tower29R",
+       "name": "Tower29L",
        "position": [
-        23.833,
+        -23.833,
         4.933,
         979.277
        ],
@@ -2670,9 +2626,9 @@
        ]
       },
       {
-       "name": "Tower29RTop",
+       "name": "Tower29LTop",
        "position": [
-        23.833,
+        -23.833,
         15.366,
         979.277
        ],
@@ -2692,11 +2648,11 @@
        ]
       },
       {
-       "name": "Tower30L",
+       "name": "Tower29R",
        "position": [
-        -22.027,
+        22.027,
         2.9,
-        1008.285
+        974.285
        ],
        "components": [
         {
@@ -2714,11 +2670,11 @@
        ]
       },
       {
-       "name": "Tower30LTop",
+       "name": "Tower29RTop",
        "position": [
-        -22.027,
+        22.027,
         11.3,
-        1008.285
+        974.285
        ],
        "components": [
         {
@@ -2736,9 +2692,9 @@
        ]
       },
       {
-       "name": "Tower30R",
+       "name": "Tower30L",
        "position": [
-        16.004,
+        -16.004,
         3.51,
         1011.996
        ],
@@ -2758,9 +2714,9 @@
        ]
       },
       {
-       "name": "Tower30RTop",
+       "name": "Tower30LTop",
        "position": [
-        16.004,
+        -16.004,
         12.519,
         1011.996
        ],
@@ -2780,11 +2736,11 @@
        ]
       },
       {
-       "name": "Tower31L",
+       "name": "Tower30R",
        "position": [
-        -22.796,
+        22.796,
         4.415,
-        1037.617
+        1003.617
        ],
        "components": [
         {
@@ -2802,11 +2758,11 @@
        ]
       },
       {
-       "name": "Tower31LTop",
+       "name": "Tower30RTop",
        "position": [
-        -22.796,
+        22.796,
         14.33,
-        1037.617
+        1003.617
        ],
        "components": [
         {
@@ -2824,9 +2780,9 @@
        ]
       },
       {
-       "name": "Tower31R",
+       "name": "Tower31L",
        "position": [
-        25.774,
+        -25.774,
         0.834,
         1049.554
        ],
@@ -2846,9 +2802,9 @@
        ]
       },
       {
-       "name": "Tower31RTop",
+       "name": "Tower31LTop",
        "position": [
-        25.774,
+        -25.774,
         7.169,
         1049.554
        ],
@@ -2868,11 +2824,11 @@
        ]
       },
       {
-       "name": "Tower32L",
+       "name": "Tower31R",
        "position": [
-        -19.753,
+        19.753,
         4.398,
-        1079.12
+        1045.12
        ],
        "components": [
         {
@@ -2890,11 +2846,11 @@
        ]
       },
       {
-       "name": "Tower32LTop",
+       "name": "Tower31RTop",
        "position": [
-        -19.753,
+        19.753,
         14.296,
-        1079.12
+        1045.12
        ],
        "components": [
         {
@@ -2912,9 +2868,9 @@
        ]
       },
       {
-       "name": "Tower32R",
+       "name": "Tower32L",
        "position": [
-        15.294,
+        -15.294,
         1.492,
         1081.285
        ],
@@ -2934,9 +2890,9 @@
        ]
       },
       {
-       "name": "Tower32RTop",
+       "name": "Tower32LTop",
        "position": [
-        15.294,
+        -15.294,
         8.483,
         1081.285
        ],
@@ -2956,11 +2912,11 @@
        ]
       },
       {
-       "name": "Tower33L",
+       "name": "Tower32R",
        "position": [
-        -19.366,
+        19.366,
         2.558,
-        1107.153
+        1073.153
        ],
        "components": [
         {
@@ -2978,11 +2934,11 @@
        ]
       },
       {
-       "name": "Tower33LTop",
+       "name": "Tower32RTop",
        "position": [
-        -19.366,
+        19.366,
         10.616,
-        1107.153
+        1073.153
        ],
        "components": [
         {
@@ -3000,9 +2956,9 @@
        ]
       },
       {
-       "name": "Tower33R",
+       "name": "Tower33L",
        "position": [
-        25.386,
+        -25.386,
         0.292,
         1105.099
        ],
@@ -3022,9 +2978,9 @@
        ]
       },
       {
-       "name": "Tower33RTop",
+       "name": "Tower33LTop",
        "position": [
-        25.386,
+        -25.386,
         6.084,
         1105.099
        ],
@@ -3044,11 +3000,11 @@
        ]
       },
       {
-       "name": "Tower34L",
+       "name": "Tower33R",
        "position": [
-        -17.436,
+        17.436,
         1.888,
-        1151.61
+        1117.61
        ],
        "components": [
         {
@@ -3066,11 +3022,11 @@
        ]
       },
       {
-       "name": "Tower34LTop",
+       "name": "Tower33RTop",
        "position": [
-        -17.436,
+        17.436,
         9.276,
-        1151.61
+        1117.61
        ],
        "components": [
         {
@@ -3088,9 +3044,9 @@
        ]
       },
       {
-       "name": "Tower34R",
+       "name": "Tower34L",
        "position": [
-        20.874,
+        -20.874,
         2.879,
         1139.758
        ],
@@ -3110,11 +3066,55 @@
        ]
       },
       {
-       "name": "Tower34RTop",
+       "name": "Tower34LTop",
        "position": [
-        20.874,
+        -20.874,
         11.259,
         1139.758
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cone",
+          "size": [
+           4.4,
+           3.2,
+           4.4
+          ],
+          "color": "#4f9e46"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Tower34R",
+       "position": [
+        21.246,
+        4.789,
+        1143.237
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           4,
+           17.57747231680916,
+           4
+          ],
+          "color": "#9ed28a"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Tower34RTop",
+       "position": [
+        21.246,
+        15.077,
+        1143.237
        ],
        "components": [
         {
@@ -3144,51 +3144,7 @@
       {
        "name": "Crystal0L",
        "position": [
-        978.754,
-        4.789,
-        -12.763
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cylinder",
-          "size": [
-           4,
-           17.57747231680916,
-           4
-          ],
-          "color": "#7a3cff"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Crystal0LTop",
-       "position": [
-        978.754,
-        15.077,
-        -12.763
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Cone",
-          "size": [
-           4.4,
-           3.2,
-           4.4
-          ],
-          "color": "#ff5ad1"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Crystal0R",
-       "position": [
-        1017.554,
+        982.446,
         0.847,
         -12.867
        ],
@@ -3208,9 +3164,9 @@
        ]
       },
       {
-       "name": "Crystal0RTop",
+       "name": "Crystal0LTop",
        "position": [
-        1017.554,
+        982.446,
         7.194,
         -12.867
        ],
@@ -3230,11 +3186,11 @@
        ]
       },
       {
-       "name": "Crystal1L",
+       "name": "Crystal0R",
        "position": [
-        984.584,
+        1015.416,
         0.371,
-        23.226
+        -6.774
        ],
        "components": [
         {
@@ -3252,11 +3208,11 @@
        ]
       },
       {
-       "name": "Crystal1LTop",
+       "name": "Crystal0RTop",
        "position": [
-        984.584,
+        1015.416,
         6.242,
-        23.226
+        -6.774
        ],
        "components": [
         {
@@ -3274,9 +3230,9 @@
        ]
       },
       {
-       "name": "Crystal1R",
+       "name": "Crystal1L",
        "position": [
-        1016.623,
+        983.377,
         -0.723,
         24.229
        ],
@@ -3296,9 +3252,9 @@
        ]
       },
       {
-       "name": "Crystal1RTop",
+       "name": "Crystal1LTop",
        "position": [
-        1016.623,
+        983.377,
         4.054,
         24.229
        ],
@@ -3318,11 +3274,11 @@
        ]
       },
       {
-       "name": "Crystal2L",
+       "name": "Crystal1R",
        "position": [
-        981.495,
+        1018.505,
         4.906,
-        49.058
+        19.058
        ],
        "components": [
         {
@@ -3340,11 +3296,11 @@
        ]
       },
       {
-       "name": "Crystal2LTop",
+       "name": "Crystal1RTop",
        "position": [
-        981.495,
+        1018.505,
         15.313,
-        49.058
+        19.058
        ],
        "components": [
         {
@@ -3362,9 +3318,9 @@
        ]
       },
       {
-       "name": "Crystal2R",
+       "name": "Crystal2L",
        "position": [
-        1023.528,
+        976.472,
         2.055,
         50.188
        ],
@@ -3384,9 +3340,9 @@
        ]
       },
       {
-       "name": "Crystal2RTop",
+       "name": "Crystal2LTop",
        "position": [
-        1023.528,
+        976.472,
         9.61,
         50.188
        ],
@@ -3406,11 +3362,11 @@
        ]
       },
       {
-       "name": "Crystal3L",
+       "name": "Crystal2R",
        "position": [
-        977.528,
+        1022.472,
         -0.402,
-        85.958
+        55.958
        ],
        "components": [
         {
@@ -3428,11 +3384,11 @@
        ]
       },
       {
-       "name": "Crystal3LTop",
+       "name": "Crystal2RTop",
        "position": [
-        977.528,
+        1022.472,
         4.696,
-        85.958
+        55.958
        ],
        "components": [
         {
@@ -3450,9 +3406,9 @@
        ]
       },
       {
-       "name": "Crystal3R",
+       "name": "Crystal3L",
        "position": [
-        1017.516,
+        982.484,
         0.586,
         84.073
        ],
@@ -3472,9 +3428,9 @@
        ]
       },
       {
-       "name": "Crystal3RTop",
+       "name": "Crystal3LTop",
        "position": [
-        1017.516,
+        982.484,
         6.673,
         84.073
        ],
@@ -3494,11 +3450,11 @@
        ]
       },
       {
-       "name": "Crystal4L",
+       "name": "Crystal3R",
        "position": [
-        978.948,
+        1021.052,
         1.766,
-        103.157
+        73.157
        ],
        "components": [
         {
@@ -3516,11 +3472,11 @@
        ]
       },
       {
-       "name": "Crystal4LTop",
+       "name": "Crystal3RTop",
        "position": [
-        978.948,
+        1021.052,
         9.032,
-        103.157
+        73.157
        ],
        "components": [
         {
@@ -3538,9 +3494,9 @@
        ]
       },
       {
-       "name": "Crystal4R",
+       "name": "Crystal4L",
        "position": [
-        1018.567,
+        981.433,
         3.659,
         111.967
        ],
@@ -3560,9 +3516,9 @@
        ]
       },
       {
-       "name": "Crystal4RTop",
+       "name": "Crystal4LTop",
        "position": [
-        1018.567,
+        981.433,
         12.817,
         111.967
        ],
@@ -3582,11 +3538,11 @@
        ]
       },
       {
-       "name": "Crystal5L",
+       "name": "Crystal4R",
        "position": [
-        983.759,
+        1016.241,
         3.527,
-        144.845
+        114.845
        ],
        "components": [
         {
@@ -3604,11 +3560,11 @@
        ]
       },
       {
-       "name": "Crystal5LTop",
+       "name": "Crystal4RTop",
        "position": [
-        983.759,
+        1016.241,
         12.554,
-        144.845
+        114.845
        ],
        "components": [
         {
@@ -3626,9 +3582,9 @@
        ]
       },
       {
-       "name": "Crystal5R",
+       "name": "Crystal5L",
        "position": [
-        1022.329,
+        977.671,
         4.455,
         147.097
        ],
@@ -3648,9 +3604,9 @@
        ]
       },
       {
-       "name": "Crystal5RTop",
+       "name": "Crystal5LTop",
        "position": [
-        1022.329,
+        977.671,
         14.41,
         147.097
        ],
@@ -3670,11 +3626,11 @@
        ]
       },
       {
-       "name": "Crystal6L",
+       "name": "Crystal5R",
        "position": [
-        984.041,
+        1015.959,
         -0.867,
-        176.565
+        146.565
        ],
        "components": [
         {
@@ -3692,11 +3648,11 @@
        ]
       },
       {
-       "name": "Crystal6LTop",
+       "name": "Crystal5RTop",
        "position": [
-        984.041,
+        1015.959,
         3.767,
-        176.565
+        146.565
        ],
        "components": [
         {
@@ -3714,9 +3670,9 @@
        ]
       },
       {
-       "name": "Crystal6R",
+       "name": "Crystal6L",
        "position": [
-        1016.014,
+        983.986,
         1.379,
         176.093
        ],
@@ -3736,9 +3692,9 @@
        ]
       },
       {
-       "name": "Crystal6RTop",
+       "name": "Crystal6LTop",
        "position": [
-        1016.014,
+        983.986,
         8.258,
         176.093
        ],
@@ -3758,11 +3714,11 @@
        ]
       },
       {
-       "name": "Crystal7L",
+       "name": "Crystal6R",
        "position": [
-        975.15,
+        1024.85,
         3.252,
-        199.759
+        169.759
        ],
        "components": [
         {
@@ -3780,11 +3736,11 @@
        ]
       },
       {
-       "name": "Crystal7LTop",
+       "name": "Crystal6RTop",
        "position": [
-        975.15,
+        1024.85,
         12.005,
-        199.759
+        169.759
        ],
        "components": [
         {
@@ -3802,9 +3758,9 @@
        ]
       },
       {
-       "name": "Crystal7R",
+       "name": "Crystal7L",
        "position": [
-        1018.559,
+        981.441,
         4.687,
         206.927
        ],
@@ -3824,9 +3780,9 @@
        ]
       },
       {
-       "name": "Crystal7RTop",
+       "name": "Crystal7LTop",
        "position": [
-        1018.559,
+        981.441,
         14.874,
         206.927
        ],
@@ -3846,11 +3802,11 @@
        ]
       },
       {
-       "name": "Crystal8L",
+       "name": "Crystal7R",
        "position": [
-        980.553,
+        1019.447,
         1.883,
-        229.33
+        199.33
        ],
        "components": [
         {
@@ -3868,11 +3824,11 @@
        ]
       },
       {
-       "name": "Crystal8LTop",
+       "name": "Crystal7RTop",
        "position": [
-        980.553,
+        1019.447,
         9.267,
-        229.33
+        199.33
        ],
        "components": [
         {
@@ -3890,9 +3846,9 @@
        ]
       },
       {
-       "name": "Crystal8R",
+       "name": "Crystal8L",
        "position": [
-        1025.451,
+        974.549,
         -0.38,
         232.53
        ],
@@ -3912,9 +3868,9 @@
        ]
       },
       {
-       "name": "Crystal8RTop",
+       "name": "Crystal8LTop",
        "position": [
-        1025.451,
+        974.549,
         4.74,
         232.53
        ],
@@ -3934,11 +3890,11 @@
        ]
       },
       {
-       "name": "Crystal9L",
+       "name": "Crystal8R",
        "position": [
-        984.064,
+        1015.936,
         1.008,
-        255.238
+        225.238
        ],
        "components": [
         {
@@ -3956,11 +3912,11 @@
        ]
       },
       {
-       "name": "Crystal9LTop",
+       "name": "Crystal8RTop",
        "position": [
-        984.064,
+        1015.936,
         7.516,
-        255.238
+        225.238
        ],
        "components": [
         {
@@ -3978,9 +3934,9 @@
        ]
       },
       {
-       "name": "Crystal9R",
+       "name": "Crystal9L",
        "position": [
-        1018.259,
+        981.741,
         2.002,
         253.512
        ],
@@ -4000,9 +3956,9 @@
        ]
       },
       {
-       "name": "Crystal9RTop",
+       "name": "Crystal9LTop",
        "position": [
-        1018.259,
+        981.741,
         9.503,
         253.512
        ],
@@ -4022,11 +3978,11 @@
        ]
       },
       {
-       "name": "Crystal10L",
+       "name": "Crystal9R",
        "position": [
-        984.232,
+        1015.768,
         1.491,
-        287.209
+        257.209
        ],
        "components": [
         {
@@ -4044,11 +4000,11 @@
        ]
       },
       {
-       "name": "Crystal10LTop",
+       "name": "Crystal9RTop",
        "position": [
-        984.232,
+        1015.768,
         8.482,
-        287.209
+        257.209
        ],
        "components": [
         {
@@ -4066,9 +4022,9 @@
        ]
       },
       {
-       "name": "Crystal10R",
+       "name": "Crystal10L",
        "position": [
-        1019.575,
+        980.425,
         3.987,
         285.487
        ],
@@ -4088,9 +4044,9 @@
        ]
       },
       {
-       "name": "Crystal10RTop",
+       "name": "Crystal10LTop",
        "position": [
-        1019.575,
+        980.425,
         13.475,
         285.487
        ],
@@ -4110,11 +4066,11 @@
        ]
       },
       {
-       "name": "Crystal11L",
+       "name": "Crystal10R",
        "position": [
-        975.599,
+        1024.401,
         -0.897,
-        314.551
+        284.551
        ],
        "components": [
         {
@@ -4132,11 +4088,11 @@
        ]
       },
       {
-       "name": "Crystal11LTop",
+       "name": "Crystal10RTop",
        "position": [
-        975.599,
+        1024.401,
         3.705,
-        314.551
+        284.551
        ],
        "components": [
         {
@@ -4154,9 +4110,9 @@
        ]
       },
       {
-       "name": "Crystal11R",
+       "name": "Crystal11L",
        "position": [
-        1023.154,
+        976.846,
         0.439,
         323.951
        ],
@@ -4176,9 +4132,9 @@
        ]
       },
       {
-       "name": "Crystal11RTop",
+       "name": "Crystal11LTop",
        "position": [
-        1023.154,
+        976.846,
         6.378,
         323.951
        ],
@@ -4198,11 +4154,11 @@
        ]
       },
       {
-       "name": "Crystal12L",
+       "name": "Crystal11R",
        "position": [
-        980.123,
+        1019.877,
         3.924,
-        346.909
+        316.909
        ],
        "components": [
         {
@@ -4220,11 +4176,11 @@
        ]
       },
       {
-       "name": "Crystal12LTop",
+       "name": "Crystal11RTop",
        "position": [
-        980.123,
+        1019.877,
         13.347,
-        346.909
+        316.909
        ],
        "components": [
         {
@@ -4242,9 +4198,9 @@
        ]
       },
       {
-       "name": "Crystal12R",
+       "name": "Crystal12L",
        "position": [
-        1017.375,
+        982.625,
         4.995,
         351.972
        ],
@@ -4264,9 +4220,9 @@
        ]
       },
       {
-       "name": "Crystal12RTop",
+       "name": "Crystal12LTop",
        "position": [
-        1017.375,
+        982.625,
         15.49,
         351.972
        ],
@@ -4286,11 +4242,11 @@
        ]
       },
       {
-       "name": "Crystal13L",
+       "name": "Crystal12R",
        "position": [
-        980.508,
+        1019.492,
         0.184,
-        377.758
+        347.758
        ],
        "components": [
         {
@@ -4308,11 +4264,11 @@
        ]
       },
       {
-       "name": "Crystal13LTop",
+       "name": "Crystal12RTop",
        "position": [
-        980.508,
+        1019.492,
         5.869,
-        377.758
+        347.758
        ],
        "components": [
         {
@@ -4330,9 +4286,9 @@
        ]
       },
       {
-       "name": "Crystal13R",
+       "name": "Crystal13L",
        "position": [
-        1016.011,
+        983.989,
         2.298,
         386.04
        ],
@@ -4352,9 +4308,9 @@
        ]
       },
       {
-       "name": "Crystal13RTop",
+       "name": "Crystal13LTop",
        "position": [
-        1016.011,
+        983.989,
         10.096,
         386.04
        ],
@@ -4374,11 +4330,11 @@
        ]
       },
       {
-       "name": "Crystal14L",
+       "name": "Crystal13R",
        "position": [
-        984.501,
+        1015.499,
         0.617,
-        406.399
+        376.399
        ],
        "components": [
         {
@@ -4396,11 +4352,11 @@
        ]
       },
       {
-       "name": "Crystal14LTop",
+       "name": "Crystal13RTop",
        "position": [
-        984.501,
+        1015.499,
         6.734,
-        406.399
+        376.399
        ],
        "components": [
         {
@@ -4418,9 +4374,9 @@
        ]
       },
       {
-       "name": "Crystal14R",
+       "name": "Crystal14L",
        "position": [
-        1019.287,
+        980.713,
         0.481,
         417.486
        ],
@@ -4440,9 +4396,9 @@
        ]
       },
       {
-       "name": "Crystal14RTop",
+       "name": "Crystal14LTop",
        "position": [
-        1019.287,
+        980.713,
         6.461,
         417.486
        ],
@@ -4462,11 +4418,11 @@
        ]
       },
       {
-       "name": "Crystal15L",
+       "name": "Crystal14R",
        "position": [
-        976.909,
+        1023.091,
         4.2,
-        434.003
+        404.003
        ],
        "components": [
         {
@@ -4484,11 +4440,11 @@
        ]
       },
       {
-       "name": "Crystal15LTop",
+       "name": "Crystal14RTop",
        "position": [
-        976.909,
+        1023.091,
         13.9,
-        434.003
+        404.003
        ],
        "components": [
         {
@@ -4506,9 +4462,9 @@
        ]
       },
       {
-       "name": "Crystal15R",
+       "name": "Crystal15L",
        "position": [
-        1024.264,
+        975.736,
         0.32,
         445.594
        ],
@@ -4528,9 +4484,9 @@
        ]
       },
       {
-       "name": "Crystal15RTop",
+       "name": "Crystal15LTop",
        "position": [
-        1024.264,
+        975.736,
         6.141,
         445.594
        ],
@@ -4550,11 +4506,11 @@
        ]
       },
       {
-       "name": "Crystal16L",
+       "name": "Crystal15R",
        "position": [
-        982.39,
+        1017.61,
         3.251,
-        462.431
+        432.431
        ],
        "components": [
         {
@@ -4572,11 +4528,11 @@
        ]
       },
       {
-       "name": "Crystal16LTop",
+       "name": "Crystal15RTop",
        "position": [
-        982.39,
+        1017.61,
         12.001,
-        462.431
+        432.431
        ],
        "components": [
         {
@@ -4594,9 +4550,9 @@
        ]
       },
       {
-       "name": "Crystal16R",
+       "name": "Crystal16L",
        "position": [
-        1016.017,
+        983.983,
         1.966,
         465.374
        ],
@@ -4616,9 +4572,9 @@
        ]
       },
       {
-       "name": "Crystal16RTop",
+       "name": "Crystal16LTop",
        "position": [
-        1016.017,
+        983.983,
         9.433,
         465.374
        ],
@@ -4638,11 +4594,11 @@
        ]
       },
       {
-       "name": "Crystal17L",
+       "name": "Crystal16R",
        "position": [
-        974.05,
+        1025.95,
         1.329,
-        507.548
+        477.548
        ],
        "components": [
         {
@@ -4660,11 +4616,11 @@
        ]
       },
       {
-       "name": "Crystal17LTop",
+       "name": "Crystal16RTop",
        "position": [
-        974.05,
+        1025.95,
         8.158,
-        507.548
+        477.548
        ],
        "components": [
         {
@@ -4682,9 +4638,9 @@
        ]
       },
       {
-       "name": "Crystal17R",
+       "name": "Crystal17L",
        "position": [
-        1017.947,
+        982.053,
         4.251,
         506.303
        ],
@@ -4704,9 +4660,9 @@
        ]
       },
       {
-       "name": "Crystal17RTop",
+       "name": "Crystal17LTop",
        "position": [
-        1017.947,
+        982.053,
         14.003,
         506.303
        ],
@@ -4726,11 +4682,11 @@
        ]
       },
       {
-       "name": "Crystal18L",
+       "name": "Crystal17R",
        "position": [
-        984.844,
+        1015.156,
         2.244,
-        537.736
+        507.736
        ],
        "components": [
         {
@@ -4748,11 +4704,11 @@
        ]
       },
       {
-       "name": "Crystal18LTop",
+       "name": "Crystal17RTop",
        "position": [
-        984.844,
+        1015.156,
         9.987,
-        537.736
+        507.736
        ],
        "components": [
         {
@@ -4770,9 +4726,9 @@
        ]
       },
       {
-       "name": "Crystal18R",
+       "name": "Crystal18L",
        "position": [
-        1015.774,
+        984.226,
         0.105,
         535.372
        ],
@@ -4792,9 +4748,9 @@
        ]
       },
       {
-       "name": "Crystal18RTop",
+       "name": "Crystal18LTop",
        "position": [
-        1015.774,
+        984.226,
         5.709,
         535.372
        ],
@@ -4814,11 +4770,11 @@
        ]
       },
       {
-       "name": "Crystal19L",
+       "name": "Crystal18R",
        "position": [
-        976.079,
+        1023.921,
         -0.913,
-        567.414
+        537.414
        ],
        "components": [
         {
@@ -4836,11 +4792,11 @@
        ]
       },
       {
-       "name": "Crystal19LTop",
+       "name": "Crystal18RTop",
        "position": [
-        976.079,
+        1023.921,
         3.674,
-        567.414
+        537.414
        ],
        "components": [
         {
@@ -4858,9 +4814,9 @@
        ]
       },
       {
-       "name": "Crystal19R",
+       "name": "Crystal19L",
        "position": [
-        1016.168,
+        983.832,
         -0.433,
         562.494
        ],
@@ -4880,9 +4836,9 @@
        ]
       },
       {
-       "name": "Crystal19RTop",
+       "name": "Crystal19LTop",
        "position": [
-        1016.168,
+        983.832,
         4.634,
         562.494
        ],
@@ -4902,11 +4858,11 @@
        ]
       },
       {
-       "name": "Crystal20L",
+       "name": "Crystal19R",
        "position": [
-        979.056,
+        1020.944,
         3.096,
-        592.978
+        562.978
        ],
        "components": [
         {
@@ -4924,11 +4880,11 @@
        ]
       },
       {
-       "name": "Crystal20LTop",
+       "name": "Crystal19RTop",
        "position": [
-        979.056,
+        1020.944,
         11.693,
-        592.978
+        562.978
        ],
        "components": [
         {
@@ -4946,9 +4902,9 @@
        ]
       },
       {
-       "name": "Crystal20R",
+       "name": "Crystal20L",
        "position": [
-        1016.235,
+        983.765,
         0.201,
         589.017
        ],
@@ -4968,9 +4924,9 @@
        ]
       },
       {
-       "name": "Crystal20RTop",
+       "name": "Crystal20LTop",
        "position": [
-        1016.235,
+        983.765,
         5.903,
         589.017
        ],
@@ -4990,11 +4946,11 @@
        ]
       },
       {
-       "name": "Crystal21L",
+       "name": "Crystal20R",
        "position": [
-        983.291,
+        1016.709,
         3.828,
-        621.537
+        591.537
        ],
        "components": [
         {
@@ -5012,11 +4968,11 @@
        ]
       },
       {
-       "name": "Crystal21LTop",
+       "name": "Crystal20RTop",
        "position": [
-        983.291,
+        1016.709,
         13.156,
-        621.537
+        591.537
        ],
        "components": [
         {
@@ -5034,9 +4990,9 @@
        ]
       },
       {
-       "name": "Crystal21R",
+       "name": "Crystal21L",
        "position": [
-        1021.437,
+        978.563,
         1.187,
         622.135
        ],
@@ -5056,9 +5012,9 @@
        ]
       },
       {
-       "name": "Crystal21RTop",
+       "name": "Crystal21LTop",
        "position": [
-        1021.437,
+        978.563,
         7.873,
         622.135
        ],
@@ -5078,11 +5034,11 @@
        ]
       },
       {
-       "name": "Crystal22L",
+       "name": "Crystal21R",
        "position": [
-        981.307,
+        1018.693,
         4.455,
-        647.841
+        617.841
        ],
        "components": [
         {
@@ -5100,11 +5056,11 @@
        ]
       },
       {
-       "name": "Crystal22LTop",
+       "name": "Crystal21RTop",
        "position": [
-        981.307,
+        1018.693,
         14.411,
-        647.841
+        617.841
        ],
        "components": [
         {
@@ -5122,9 +5078,9 @@
        ]
       },
       {
-       "name": "Crystal22R",
+       "name": "Crystal22L",
        "position": [
-        1020.209,
+        979.791,
         4.175,
         650.102
        ],
@@ -5144,9 +5100,9 @@
        ]
       },
       {
-       "name": "Crystal22RTop",
+       "name": "Crystal22LTop",
        "position": [
-        1020.209,
+        979.791,
         13.85,
         650.102
        ],
@@ -5166,11 +5122,11 @@
        ]
       },
       {
-       "name": "Crystal23L",
+       "name": "Crystal22R",
        "position": [
-        980.845,
+        1019.155,
         2.554,
-        674.954
+        644.954
        ],
        "components": [
         {
@@ -5188,11 +5144,11 @@
        ]
       },
       {
-       "name": "Crystal23LTop",
+       "name": "Crystal22RTop",
        "position": [
-        980.845,
+        1019.155,
         10.608,
-        674.954
+        644.954
        ],
        "components": [
         {
@@ -5210,9 +5166,9 @@
        ]
       },
       {
-       "name": "Crystal23R",
+       "name": "Crystal23L",
        "position": [
-        1023.728,
+        976.272,
         -0.348,
         687.433
        ],
@@ -5232,9 +5188,9 @@
        ]
       },
       {
-       "name": "Crystal23RTop",
+       "name": "Crystal23LTop",
        "position": [
-        1023.728,
+        976.272,
         4.805,
         687.433
        ],
@@ -5254,11 +5210,11 @@
        ]
       },
       {
-       "name": "Crystal24L",
+       "name": "Crystal23R",
        "position": [
-        982.997,
+        1017.003,
         1.172,
-        714.38
+        684.38
        ],
        "components": [
         {
@@ -5276,11 +5232,11 @@
        ]
       },
       {
-       "name": "Crystal24LTop",
+       "name": "Crystal23RTop",
        "position": [
-        982.997,
+        1017.003,
         7.844,
-        714.38
+        684.38
        ],
        "components": [
         {
@@ -5298,9 +5254,9 @@
        ]
       },
       {
-       "name": "Crystal24R",
+       "name": "Crystal24L",
        "position": [
-        1019.93,
+        980.07,
         2.189,
         707.062
        ],
@@ -5320,9 +5276,9 @@
        ]
       },
       {
-       "name": "Crystal24RTop",
+       "name": "Crystal24LTop",
        "position": [
-        1019.93,
+        980.07,
         9.877,
         707.062
        ],
@@ -5342,11 +5298,11 @@
        ]
       },
       {
-       "name": "Crystal25L",
+       "name": "Crystal24R",
        "position": [
-        978.416,
+        1021.584,
         0.108,
-        745.914
+        715.914
        ],
        "components": [
         {
@@ -5364,11 +5320,11 @@
        ]
       },
       {
-       "name": "Crystal25LTop",
+       "name": "Crystal24RTop",
        "position": [
-        978.416,
+        1021.584,
         5.716,
-        745.914
+        715.914
        ],
        "components": [
         {
@@ -5386,9 +5342,9 @@
        ]
       },
       {
-       "name": "Crystal25R",
+       "name": "Crystal25L",
        "position": [
-        1017.646,
+        982.354,
         0.396,
         741.688
        ],
@@ -5408,9 +5364,9 @@
        ]
       },
       {
-       "name": "Crystal25RTop",
+       "name": "Crystal25LTop",
        "position": [
-        1017.646,
+        982.354,
         6.292,
         741.688
        ],
@@ -5430,11 +5386,11 @@
        ]
       },
       {
-       "name": "Crystal26L",
+       "name": "Crystal25R",
        "position": [
-        980.648,
+        1019.352,
         2.301,
-        762.27
+        732.27
        ],
        "components": [
         {
@@ -5452,11 +5408,11 @@
        ]
       },
       {
-       "name": "Crystal26LTop",
+       "name": "Crystal25RTop",
        "position": [
-        980.648,
+        1019.352,
         10.103,
-        762.27
+        732.27
        ],
        "components": [
         {
@@ -5474,9 +5430,9 @@
        ]
       },
       {
-       "name": "Crystal26R",
+       "name": "Crystal26L",
        "position": [
-        1020.994,
+        979.006,
         0.093,
         776.341
        ],
@@ -5496,9 +5452,9 @@
        ]
       },
       {
-       "name": "Crystal26RTop",
+       "name": "Crystal26LTop",
        "position": [
-        1020.994,
+        979.006,
         5.686,
         776.341
        ],
@@ -5518,11 +5474,11 @@
        ]
       },
       {
-       "name": "Crystal27L",
+       "name": "Crystal26R",
        "position": [
-        976.645,
+        1023.355,
         1.806,
-        793.581
+        763.581
        ],
        "components": [
         {
@@ -5540,11 +5496,11 @@
        ]
       },
       {
-       "name": "Crystal27LTop",
+       "name": "Crystal26RTop",
        "position": [
-        976.645,
+        1023.355,
         9.112,
-        793.581
+        763.581
        ],
        "components": [
         {
@@ -5562,9 +5518,9 @@
        ]
       },
       {
-       "name": "Crystal27R",
+       "name": "Crystal27L",
        "position": [
-        1023.528,
+        976.472,
         0.326,
         796.143
        ],
@@ -5584,9 +5540,9 @@
        ]
       },
       {
-       "name": "Crystal27RTop",
+       "name": "Crystal27LTop",
        "position": [
-        1023.528,
+        976.472,
         6.153,
         796.143
        ],
@@ -5606,11 +5562,11 @@
        ]
       },
       {
-       "name": "Crystal28L",
+       "name": "Crystal27R",
        "position": [
-        978.2,
+        1021.8,
         0.135,
-        823.664
+        793.664
        ],
        "components": [
         {
@@ -5628,11 +5584,11 @@
        ]
       },
       {
-       "name": "Crystal28LTop",
+       "name": "Crystal27RTop",
        "position": [
-        978.2,
+        1021.8,
         5.77,
-        823.664
+        793.664
        ],
        "components": [
         {
@@ -5650,9 +5606,9 @@
        ]
       },
       {
-       "name": "Crystal28R",
+       "name": "Crystal28L",
        "position": [
-        1017.928,
+        982.072,
         3.38,
         831.214
        ],
@@ -5672,9 +5628,9 @@
        ]
       },
       {
-       "name": "Crystal28RTop",
+       "name": "Crystal28LTop",
        "position": [
-        1017.928,
+        982.072,
         12.259,
         831.214
        ],
@@ -5694,11 +5650,11 @@
        ]
       },
       {
-       "name": "Crystal29L",
+       "name": "Crystal28R",
        "position": [
-        979.615,
+        1020.385,
         1.183,
-        854.957
+        824.957
        ],
        "components": [
         {
@@ -5716,11 +5672,11 @@
        ]
       },
       {
-       "name": "Crystal29LTop",
+       "name": "Crystal28RTop",
        "position": [
-        979.615,
+        1020.385,
         7.866,
-        854.957
+        824.957
        ],
        "components": [
         {
@@ -5738,9 +5694,9 @@
        ]
       },
       {
-       "name": "Crystal29R",
+       "name": "Crystal29L",
        "position": [
-        1016.906,
+        983.094,
         1.49,
         857.153
        ],
@@ -5760,9 +5716,9 @@
        ]
       },
       {
-       "name": "Crystal29RTop",
+       "name": "Crystal29LTop",
        "position": [
-        1016.906,
+        983.094,
         8.48,
         857.153
        ],
@@ -5782,11 +5738,11 @@
        ]
       },
       {
-       "name": "Crystal30L",
+       "name": "Crystal29R",
        "position": [
-        979.246,
+        1020.754,
         4.469,
-        889.067
+        859.067
        ],
        "components": [
         {
@@ -5804,11 +5760,11 @@
        ]
       },
       {
-       "name": "Crystal30LTop",
+       "name": "Crystal29RTop",
        "position": [
-        979.246,
+        1020.754,
         14.438,
-        889.067
+        859.067
        ],
        "components": [
         {
@@ -5826,9 +5782,9 @@
        ]
       },
       {
-       "name": "Crystal30R",
+       "name": "Crystal30L",
        "position": [
-        1024.776,
+        975.224,
         -0.109,
         896.234
        ],
@@ -5848,9 +5804,9 @@
        ]
       },
       {
-       "name": "Crystal30RTop",
+       "name": "Crystal30LTop",
        "position": [
-        1024.776,
+        975.224,
         5.282,
         896.234
        ],
@@ -5870,11 +5826,11 @@
        ]
       },
       {
-       "name": "Crystal31L",
+       "name": "Crystal30R",
        "position": [
-        982.983,
+        1017.017,
         2.937,
-        927.179
+        897.179
        ],
        "components": [
         {
@@ -5892,11 +5848,11 @@
        ]
       },
       {
-       "name": "Crystal31LTop",
+       "name": "Crystal30RTop",
        "position": [
-        982.983,
+        1017.017,
         11.373,
-        927.179
+        897.179
        ],
        "components": [
         {
@@ -5914,9 +5870,9 @@
        ]
       },
       {
-       "name": "Crystal31R",
+       "name": "Crystal31L",
        "position": [
-        1016.623,
+        983.377,
         0.304,
         916.073
        ],
@@ -5936,9 +5892,9 @@
        ]
       },
       {
-       "name": "Crystal31RTop",
+       "name": "Crystal31LTop",
        "position": [
-        1016.623,
+        983.377,
         6.109,
         916.073
        ],
@@ -5958,11 +5914,11 @@
        ]
       },
       {
-       "name": "Crystal32L",
+       "name": "Crystal31R",
        "position": [
-        978.045,
+        1021.955,
         1.754,
-        942.1
+        912.1
        ],
        "components": [
         {
@@ -5980,11 +5936,11 @@
        ]
       },
       {
-       "name": "Crystal32LTop",
+       "name": "Crystal31RTop",
        "position": [
-        978.045,
+        1021.955,
         9.008,
-        942.1
+        912.1
        ],
        "components": [
         {
@@ -6002,9 +5958,9 @@
        ]
       },
       {
-       "name": "Crystal32R",
+       "name": "Crystal32L",
        "position": [
-        1022.922,
+        977.078,
         3.791,
         949.166
        ],
@@ -6024,9 +5980,9 @@
        ]
       },
       {
-       "name": "Crystal32RTop",
+       "name": "Crystal32LTop",
        "position": [
-        1022.922,
+        977.078,
         13.081,
         949.166
        ],
@@ -6046,11 +6002,11 @@
        ]
       },
       {
-       "name": "Crystal33L",
+       "name": "Crystal32R",
        "position": [
-        978.752,
+        1021.248,
         1.997,
-        976.904
+        946.904
        ],
        "components": [
         {
@@ -6068,11 +6024,11 @@
        ]
       },
       {
-       "name": "Crystal33LTop",
+       "name": "Crystal32RTop",
        "position": [
-        978.752,
+        1021.248,
         9.495,
-        976.904
+        946.904
        ],
        "components": [
         {
@@ -6090,9 +6046,9 @@
        ]
       },
       {
-       "name": "Crystal33R",
+       "name": "Crystal33L",
        "position": [
-        1021.864,
+        978.136,
         2.724,
         987.966
        ],
@@ -6112,9 +6068,9 @@
        ]
       },
       {
-       "name": "Crystal33RTop",
+       "name": "Crystal33LTop",
        "position": [
-        1021.864,
+        978.136,
         10.947,
         987.966
        ],
@@ -6134,11 +6090,11 @@
        ]
       },
       {
-       "name": "Crystal34L",
+       "name": "Crystal33R",
        "position": [
-        983.645,
+        1016.355,
         0.235,
-        1012.3
+        982.3
        ],
        "components": [
         {
@@ -6156,11 +6112,11 @@
        ]
       },
       {
-       "name": "Crystal34LTop",
+       "name": "Crystal33RTop",
        "position": [
-        983.645,
+        1016.355,
         5.971,
-        1012.3
+        982.3
        ],
        "components": [
         {
@@ -6178,9 +6134,9 @@
        ]
       },
       {
-       "name": "Crystal34R",
+       "name": "Crystal34L",
        "position": [
-        1024.05,
+        975.95,
         3.505,
         1008.425
        ],
@@ -6200,9 +6156,9 @@
        ]
       },
       {
-       "name": "Crystal34RTop",
+       "name": "Crystal34LTop",
        "position": [
-        1024.05,
+        975.95,
         12.509,
         1008.425
        ],
@@ -6222,11 +6178,11 @@
        ]
       },
       {
-       "name": "Crystal35L",
+       "name": "Crystal34R",
        "position": [
-        976.876,
+        1023.124,
         0.606,
-        1047.12
+        1017.12
        ],
        "components": [
         {
@@ -6244,11 +6200,11 @@
        ]
       },
       {
-       "name": "Crystal35LTop",
+       "name": "Crystal34RTop",
        "position": [
-        976.876,
+        1023.124,
         6.712,
-        1047.12
+        1017.12
        ],
        "components": [
         {
@@ -6266,9 +6222,9 @@
        ]
       },
       {
-       "name": "Crystal35R",
+       "name": "Crystal35L",
        "position": [
-        1020.914,
+        979.086,
         0.579,
         1033.329
        ],
@@ -6288,9 +6244,9 @@
        ]
       },
       {
-       "name": "Crystal35RTop",
+       "name": "Crystal35LTop",
        "position": [
-        1020.914,
+        979.086,
         6.659,
         1033.329
        ],
@@ -6310,11 +6266,11 @@
        ]
       },
       {
-       "name": "Crystal36L",
+       "name": "Crystal35R",
        "position": [
-        983.922,
+        1016.078,
         1.026,
-        1066.528
+        1036.528
        ],
        "components": [
         {
@@ -6332,11 +6288,11 @@
        ]
       },
       {
-       "name": "Crystal36LTop",
+       "name": "Crystal35RTop",
        "position": [
-        983.922,
+        1016.078,
         7.552,
-        1066.528
+        1036.528
        ],
        "components": [
         {
@@ -6354,9 +6310,9 @@
        ]
       },
       {
-       "name": "Crystal36R",
+       "name": "Crystal36L",
        "position": [
-        1017.269,
+        982.731,
         4.467,
         1064.866
        ],
@@ -6376,9 +6332,9 @@
        ]
       },
       {
-       "name": "Crystal36RTop",
+       "name": "Crystal36LTop",
        "position": [
-        1017.269,
+        982.731,
         14.435,
         1064.866
        ],
@@ -6398,11 +6354,11 @@
        ]
       },
       {
-       "name": "Crystal37L",
+       "name": "Crystal36R",
        "position": [
-        974.485,
+        1025.515,
         4.903,
-        1099.845
+        1069.845
        ],
        "components": [
         {
@@ -6420,11 +6376,11 @@
        ]
       },
       {
-       "name": "Crystal37LTop",
+       "name": "Crystal36RTop",
        "position": [
-        974.485,
+        1025.515,
         15.305,
-        1099.845
+        1069.845
        ],
        "components": [
         {
@@ -6442,9 +6398,9 @@
        ]
       },
       {
-       "name": "Crystal37R",
+       "name": "Crystal37L",
        "position": [
-        1023.018,
+        976.982,
         4.344,
         1102.892
        ],
@@ -6464,9 +6420,9 @@
        ]
       },
       {
-       "name": "Crystal37RTop",
+       "name": "Crystal37LTop",
        "position": [
-        1023.018,
+        976.982,
         14.189,
         1102.892
        ],
@@ -6486,11 +6442,11 @@
        ]
       },
       {
-       "name": "Crystal38L",
+       "name": "Crystal37R",
        "position": [
-        980.804,
+        1019.196,
         4.346,
-        1137.924
+        1107.924
        ],
        "components": [
         {
@@ -6508,11 +6464,11 @@
        ]
       },
       {
-       "name": "Crystal38LTop",
+       "name": "Crystal37RTop",
        "position": [
-        980.804,
+        1019.196,
         14.191,
-        1137.924
+        1107.924
        ],
        "components": [
         {
@@ -6530,9 +6486,9 @@
        ]
       },
       {
-       "name": "Crystal38R",
+       "name": "Crystal38L",
        "position": [
-        1021.751,
+        978.249,
         2.794,
         1129.116
        ],
@@ -6552,11 +6508,55 @@
        ]
       },
       {
-       "name": "Crystal38RTop",
+       "name": "Crystal38LTop",
        "position": [
-        1021.751,
+        978.249,
         11.088,
         1129.116
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cone",
+          "size": [
+           4.4,
+           3.2,
+           4.4
+          ],
+          "color": "#ff5ad1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Crystal38R",
+       "position": [
+        1020.118,
+        3.586,
+        1131.65
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Cylinder",
+          "size": [
+           4,
+           15.172677013331441,
+           4
+          ],
+          "color": "#7a3cff"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Crystal38RTop",
+       "position": [
+        1020.118,
+        12.673,
+        1131.65
        ],
        "components": [
         {
@@ -6587,51 +6587,7 @@
       {
        "name": "Spire0L",
        "position": [
-        1979.882,
-        3.586,
-        -8.35
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Box",
-          "size": [
-           4,
-           15.172677013331441,
-           4
-          ],
-          "color": "#ff5ad1"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Spire0LTop",
-       "position": [
-        1979.882,
-        12.673,
-        -8.35
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           4.4,
-           3.2,
-           4.4
-          ],
-          "color": "#7a3cff"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Spire0R",
-       "position": [
-        2018.84,
+        1981.16,
         4.847,
         -10.429
        ],
@@ -6651,9 +6607,9 @@
        ]
       },
       {
-       "name": "Spire0RTop",
+       "name": "Spire0LTop",
        "position": [
-        2018.84,
+        1981.16,
         15.193,
         -10.429
        ],
@@ -6673,11 +6629,11 @@
        ]
       },
       {
-       "name": "Spire1L",
+       "name": "Spire0R",
        "position": [
-        1980.373,
+        2019.627,
         0.313,
-        21.371
+        -6.629
        ],
        "components": [
         {
@@ -6695,11 +6651,11 @@
        ]
       },
       {
-       "name": "Spire1LTop",
+       "name": "Spire0RTop",
        "position": [
-        1980.373,
+        2019.627,
         6.126,
-        21.371
+        -6.629
        ],
        "components": [
         {
@@ -6717,9 +6673,9 @@
        ]
       },
       {
-       "name": "Spire1R",
+       "name": "Spire1L",
        "position": [
-        2022.393,
+        1977.607,
         3.049,
         15.297
        ],
@@ -6739,9 +6695,9 @@
        ]
       },
       {
-       "name": "Spire1RTop",
+       "name": "Spire1LTop",
        "position": [
-        2022.393,
+        1977.607,
         11.598,
         15.297
        ],
@@ -6761,11 +6717,11 @@
        ]
       },
       {
-       "name": "Spire2L",
+       "name": "Spire1R",
        "position": [
-        1976.715,
+        2023.285,
         1.811,
-        52.594
+        24.594
        ],
        "components": [
         {
@@ -6783,11 +6739,11 @@
        ]
       },
       {
-       "name": "Spire2LTop",
+       "name": "Spire1RTop",
        "position": [
-        1976.715,
+        2023.285,
         9.122,
-        52.594
+        24.594
        ],
        "components": [
         {
@@ -6805,9 +6761,9 @@
        ]
       },
       {
-       "name": "Spire2R",
+       "name": "Spire2L",
        "position": [
-        2015.589,
+        1984.411,
         1.768,
         45.473
        ],
@@ -6827,9 +6783,9 @@
        ]
       },
       {
-       "name": "Spire2RTop",
+       "name": "Spire2LTop",
        "position": [
-        2015.589,
+        1984.411,
         9.037,
         45.473
        ],
@@ -6849,11 +6805,11 @@
        ]
       },
       {
-       "name": "Spire3L",
+       "name": "Spire2R",
        "position": [
-        1975.704,
+        2024.296,
         2.655,
-        74.471
+        46.471
        ],
        "components": [
         {
@@ -6871,11 +6827,11 @@
        ]
       },
       {
-       "name": "Spire3LTop",
+       "name": "Spire2RTop",
        "position": [
-        1975.704,
+        2024.296,
         10.811,
-        74.471
+        46.471
        ],
        "components": [
         {
@@ -6893,9 +6849,9 @@
        ]
       },
       {
-       "name": "Spire3R",
+       "name": "Spire3L",
        "position": [
-        2022.796,
+        1977.204,
         3.512,
         79.436
        ],
@@ -6915,9 +6871,9 @@
        ]
       },
       {
-       "name": "Spire3RTop",
+       "name": "Spire3LTop",
        "position": [
-        2022.796,
+        1977.204,
         12.524,
         79.436
        ],
@@ -6937,11 +6893,11 @@
        ]
       },
       {
-       "name": "Spire4L",
+       "name": "Spire3R",
        "position": [
-        1979.355,
+        2020.645,
         3.044,
-        102.894
+        74.894
        ],
        "components": [
         {
@@ -6959,11 +6915,11 @@
        ]
       },
       {
-       "name": "Spire4LTop",
+       "name": "Spire3RTop",
        "position": [
-        1979.355,
+        2020.645,
         11.589,
-        102.894
+        74.894
        ],
        "components": [
         {
@@ -6981,9 +6937,9 @@
        ]
       },
       {
-       "name": "Spire4R",
+       "name": "Spire4L",
        "position": [
-        2023.641,
+        1976.359,
         -0.532,
         94.421
        ],
@@ -7003,9 +6959,9 @@
        ]
       },
       {
-       "name": "Spire4RTop",
+       "name": "Spire4LTop",
        "position": [
-        2023.641,
+        1976.359,
         4.436,
         94.421
        ],
@@ -7025,11 +6981,11 @@
        ]
       },
       {
-       "name": "Spire5L",
+       "name": "Spire4R",
        "position": [
-        1976.016,
+        2023.984,
         2.789,
-        137.538
+        109.538
        ],
        "components": [
         {
@@ -7047,11 +7003,11 @@
        ]
       },
       {
-       "name": "Spire5LTop",
+       "name": "Spire4RTop",
        "position": [
-        1976.016,
+        2023.984,
         11.077,
-        137.538
+        109.538
        ],
        "components": [
         {
@@ -7069,9 +7025,9 @@
        ]
       },
       {
-       "name": "Spire5R",
+       "name": "Spire5L",
        "position": [
-        2015.308,
+        1984.692,
         2.077,
         133.159
        ],
@@ -7091,9 +7047,9 @@
        ]
       },
       {
-       "name": "Spire5RTop",
+       "name": "Spire5LTop",
        "position": [
-        2015.308,
+        1984.692,
         9.654,
         133.159
        ],
@@ -7113,11 +7069,11 @@
        ]
       },
       {
-       "name": "Spire6L",
+       "name": "Spire5R",
        "position": [
-        1975.088,
+        2024.912,
         1.657,
-        157.23
+        129.23
        ],
        "components": [
         {
@@ -7135,11 +7091,11 @@
        ]
       },
       {
-       "name": "Spire6LTop",
+       "name": "Spire5RTop",
        "position": [
-        1975.088,
+        2024.912,
         8.815,
-        157.23
+        129.23
        ],
        "components": [
         {
@@ -7157,9 +7113,9 @@
        ]
       },
       {
-       "name": "Spire6R",
+       "name": "Spire6L",
        "position": [
-        2017.738,
+        1982.262,
         2.075,
         151.556
        ],
@@ -7179,9 +7135,9 @@
        ]
       },
       {
-       "name": "Spire6RTop",
+       "name": "Spire6LTop",
        "position": [
-        2017.738,
+        1982.262,
         9.65,
         151.556
        ],
@@ -7201,11 +7157,11 @@
        ]
       },
       {
-       "name": "Spire7L",
+       "name": "Spire6R",
        "position": [
-        1981.822,
+        2018.178,
         0.404,
-        187.317
+        159.317
        ],
        "components": [
         {
@@ -7223,11 +7179,11 @@
        ]
       },
       {
-       "name": "Spire7LTop",
+       "name": "Spire6RTop",
        "position": [
-        1981.822,
+        2018.178,
         6.309,
-        187.317
+        159.317
        ],
        "components": [
         {
@@ -7245,9 +7201,9 @@
        ]
       },
       {
-       "name": "Spire7R",
+       "name": "Spire7L",
        "position": [
-        2016.957,
+        1983.043,
         1.895,
         178.423
        ],
@@ -7267,9 +7223,9 @@
        ]
       },
       {
-       "name": "Spire7RTop",
+       "name": "Spire7LTop",
        "position": [
-        2016.957,
+        1983.043,
         9.29,
         178.423
        ],
@@ -7289,11 +7245,11 @@
        ]
       },
       {
-       "name": "Spire8L",
+       "name": "Spire7R",
        "position": [
-        1974.448,
+        2025.552,
         0.956,
-        215.42
+        187.42
        ],
        "components": [
         {
@@ -7311,11 +7267,11 @@
        ]
       },
       {
-       "name": "Spire8LTop",
+       "name": "Spire7RTop",
        "position": [
-        1974.448,
+        2025.552,
         7.411,
-        215.42
+        187.42
        ],
        "components": [
         {
@@ -7333,9 +7289,9 @@
        ]
       },
       {
-       "name": "Spire8R",
+       "name": "Spire8L",
        "position": [
-        2023.329,
+        1976.671,
         1.155,
         206.131
        ],
@@ -7355,9 +7311,9 @@
        ]
       },
       {
-       "name": "Spire8RTop",
+       "name": "Spire8LTop",
        "position": [
-        2023.329,
+        1976.671,
         7.81,
         206.131
        ],
@@ -7377,11 +7333,11 @@
        ]
       },
       {
-       "name": "Spire9L",
+       "name": "Spire8R",
        "position": [
-        1977.318,
+        2022.682,
         3.433,
-        243.956
+        215.956
        ],
        "components": [
         {
@@ -7399,11 +7355,11 @@
        ]
       },
       {
-       "name": "Spire9LTop",
+       "name": "Spire8RTop",
        "position": [
-        1977.318,
+        2022.682,
         12.366,
-        243.956
+        215.956
        ],
        "components": [
         {
@@ -7421,9 +7377,9 @@
        ]
       },
       {
-       "name": "Spire9R",
+       "name": "Spire9L",
        "position": [
-        2025.449,
+        1974.551,
         1.337,
         244.425
        ],
@@ -7443,9 +7399,9 @@
        ]
       },
       {
-       "name": "Spire9RTop",
+       "name": "Spire9LTop",
        "position": [
-        2025.449,
+        1974.551,
         8.174,
         244.425
        ],
@@ -7465,11 +7421,11 @@
        ]
       },
       {
-       "name": "Spire10L",
+       "name": "Spire9R",
        "position": [
-        1980.626,
+        2019.374,
         1.914,
-        268.376
+        240.376
        ],
        "components": [
         {
@@ -7487,11 +7443,11 @@
        ]
       },
       {
-       "name": "Spire10LTop",
+       "name": "Spire9RTop",
        "position": [
-        1980.626,
+        2019.374,
         9.328,
-        268.376
+        240.376
        ],
        "components": [
         {
@@ -7509,9 +7465,9 @@
        ]
       },
       {
-       "name": "Spire10R",
+       "name": "Spire10L",
        "position": [
-        2017.857,
+        1982.143,
         0.452,
         262.489
        ],
@@ -7531,9 +7487,9 @@
        ]
       },
       {
-       "name": "Spire10RTop",
+       "name": "Spire10LTop",
        "position": [
-        2017.857,
+        1982.143,
         6.404,
         262.489
        ],
@@ -7553,11 +7509,11 @@
        ]
       },
       {
-       "name": "Spire11L",
+       "name": "Spire10R",
        "position": [
-        1984.741,
+        2015.259,
         3.365,
-        301.393
+        273.393
        ],
        "components": [
         {
@@ -7575,11 +7531,11 @@
        ]
       },
       {
-       "name": "Spire11LTop",
+       "name": "Spire10RTop",
        "position": [
-        1984.741,
+        2015.259,
         12.231,
-        301.393
+        273.393
        ],
        "components": [
         {
@@ -7597,9 +7553,9 @@
        ]
       },
       {
-       "name": "Spire11R",
+       "name": "Spire11L",
        "position": [
-        2018.29,
+        1981.71,
         -0.222,
         298.638
        ],
@@ -7619,9 +7575,9 @@
        ]
       },
       {
-       "name": "Spire11RTop",
+       "name": "Spire11LTop",
        "position": [
-        2018.29,
+        1981.71,
         5.056,
         298.638
        ],
@@ -7641,11 +7597,11 @@
        ]
       },
       {
-       "name": "Spire12L",
+       "name": "Spire11R",
        "position": [
-        1977.804,
+        2022.196,
         2.886,
-        329.957
+        301.957
        ],
        "components": [
         {
@@ -7663,11 +7619,11 @@
        ]
       },
       {
-       "name": "Spire12LTop",
+       "name": "Spire11RTop",
        "position": [
-        1977.804,
+        2022.196,
         11.272,
-        329.957
+        301.957
        ],
        "components": [
         {
@@ -7685,9 +7641,9 @@
        ]
       },
       {
-       "name": "Spire12R",
+       "name": "Spire12L",
        "position": [
-        2020.913,
+        1979.087,
         4.802,
         322.559
        ],
@@ -7707,9 +7663,9 @@
        ]
       },
       {
-       "name": "Spire12RTop",
+       "name": "Spire12LTop",
        "position": [
-        2020.913,
+        1979.087,
         15.105,
         322.559
        ],
@@ -7729,11 +7685,11 @@
        ]
       },
       {
-       "name": "Spire13L",
+       "name": "Spire12R",
        "position": [
-        1980.76,
+        2019.24,
         3.994,
-        356.18
+        328.18
        ],
        "components": [
         {
@@ -7751,11 +7707,11 @@
        ]
       },
       {
-       "name": "Spire13LTop",
+       "name": "Spire12RTop",
        "position": [
-        1980.76,
+        2019.24,
         13.488,
-        356.18
+        328.18
        ],
        "components": [
         {
@@ -7773,9 +7729,9 @@
        ]
       },
       {
-       "name": "Spire13R",
+       "name": "Spire13L",
        "position": [
-        2018.175,
+        1981.825,
         -0.111,
         350.302
        ],
@@ -7795,9 +7751,9 @@
        ]
       },
       {
-       "name": "Spire13RTop",
+       "name": "Spire13LTop",
        "position": [
-        2018.175,
+        1981.825,
         5.277,
         350.302
        ],
@@ -7817,11 +7773,11 @@
        ]
       },
       {
-       "name": "Spire14L",
+       "name": "Spire13R",
        "position": [
-        1978.404,
+        2021.596,
         3.454,
-        378.495
+        350.495
        ],
        "components": [
         {
@@ -7839,11 +7795,11 @@
        ]
       },
       {
-       "name": "Spire14LTop",
+       "name": "Spire13RTop",
        "position": [
-        1978.404,
+        2021.596,
         12.408,
-        378.495
+        350.495
        ],
        "components": [
         {
@@ -7861,9 +7817,9 @@
        ]
       },
       {
-       "name": "Spire14R",
+       "name": "Spire14L",
        "position": [
-        2018.833,
+        1981.167,
         2.134,
         381.15
        ],
@@ -7883,9 +7839,9 @@
        ]
       },
       {
-       "name": "Spire14RTop",
+       "name": "Spire14LTop",
        "position": [
-        2018.833,
+        1981.167,
         9.768,
         381.15
        ],
@@ -7905,11 +7861,11 @@
        ]
       },
       {
-       "name": "Spire15L",
+       "name": "Spire14R",
        "position": [
-        1975.633,
+        2024.367,
         -0.632,
-        409.403
+        381.403
        ],
        "components": [
         {
@@ -7927,11 +7883,11 @@
        ]
       },
       {
-       "name": "Spire15LTop",
+       "name": "Spire14RTop",
        "position": [
-        1975.633,
+        2024.367,
         4.236,
-        409.403
+        381.403
        ],
        "components": [
         {
@@ -7949,9 +7905,9 @@
        ]
       },
       {
-       "name": "Spire15R",
+       "name": "Spire15L",
        "position": [
-        2016.122,
+        1983.878,
         -0.879,
         408.674
        ],
@@ -7971,9 +7927,9 @@
        ]
       },
       {
-       "name": "Spire15RTop",
+       "name": "Spire15LTop",
        "position": [
-        2016.122,
+        1983.878,
         3.742,
         408.674
        ],
@@ -7993,11 +7949,11 @@
        ]
       },
       {
-       "name": "Spire16L",
+       "name": "Spire15R",
        "position": [
-        1980.659,
+        2019.341,
         4.943,
-        442.685
+        414.685
        ],
        "components": [
         {
@@ -8015,11 +7971,11 @@
        ]
       },
       {
-       "name": "Spire16LTop",
+       "name": "Spire15RTop",
        "position": [
-        1980.659,
+        2019.341,
         15.386,
-        442.685
+        414.685
        ],
        "components": [
         {
@@ -8037,9 +7993,9 @@
        ]
       },
       {
-       "name": "Spire16R",
+       "name": "Spire16L",
        "position": [
-        2018.039,
+        1981.961,
         0.468,
         436.141
        ],
@@ -8059,9 +8015,9 @@
        ]
       },
       {
-       "name": "Spire16RTop",
+       "name": "Spire16LTop",
        "position": [
-        2018.039,
+        1981.961,
         6.436,
         436.141
        ],
@@ -8081,11 +8037,11 @@
        ]
       },
       {
-       "name": "Spire17L",
+       "name": "Spire16R",
        "position": [
-        1980.906,
+        2019.094,
         4.449,
-        459.753
+        431.753
        ],
        "components": [
         {
@@ -8103,11 +8059,11 @@
        ]
       },
       {
-       "name": "Spire17LTop",
+       "name": "Spire16RTop",
        "position": [
-        1980.906,
+        2019.094,
         14.399,
-        459.753
+        431.753
        ],
        "components": [
         {
@@ -8125,9 +8081,9 @@
        ]
       },
       {
-       "name": "Spire17R",
+       "name": "Spire17L",
        "position": [
-        2025.096,
+        1974.904,
         0.279,
         463.027
        ],
@@ -8147,9 +8103,9 @@
        ]
       },
       {
-       "name": "Spire17RTop",
+       "name": "Spire17LTop",
        "position": [
-        2025.096,
+        1974.904,
         6.057,
         463.027
        ],
@@ -8169,11 +8125,11 @@
        ]
       },
       {
-       "name": "Spire18L",
+       "name": "Spire17R",
        "position": [
-        1977.859,
+        2022.141,
         -0.632,
-        494.557
+        466.557
        ],
        "components": [
         {
@@ -8191,11 +8147,11 @@
        ]
       },
       {
-       "name": "Spire18LTop",
+       "name": "Spire17RTop",
        "position": [
-        1977.859,
+        2022.141,
         4.237,
-        494.557
+        466.557
        ],
        "components": [
         {
@@ -8213,9 +8169,9 @@
        ]
       },
       {
-       "name": "Spire18R",
+       "name": "Spire18L",
        "position": [
-        2017.725,
+        1982.275,
         0.078,
         491.063
        ],
@@ -8235,9 +8191,9 @@
        ]
       },
       {
-       "name": "Spire18RTop",
+       "name": "Spire18LTop",
        "position": [
-        2017.725,
+        1982.275,
         5.657,
         491.063
        ],
@@ -8257,11 +8213,11 @@
        ]
       },
       {
-       "name": "Spire19L",
+       "name": "Spire18R",
        "position": [
-        1983.948,
+        2016.052,
         0.296,
-        527.945
+        499.945
        ],
        "components": [
         {
@@ -8279,11 +8235,11 @@
        ]
       },
       {
-       "name": "Spire19LTop",
+       "name": "Spire18RTop",
        "position": [
-        1983.948,
+        2016.052,
         6.092,
-        527.945
+        499.945
        ],
        "components": [
         {
@@ -8301,9 +8257,9 @@
        ]
       },
       {
-       "name": "Spire19R",
+       "name": "Spire19L",
        "position": [
-        2021.814,
+        1978.186,
         1.761,
         529.267
        ],
@@ -8323,9 +8279,9 @@
        ]
       },
       {
-       "name": "Spire19RTop",
+       "name": "Spire19LTop",
        "position": [
-        2021.814,
+        1978.186,
         9.022,
         529.267
        ],
@@ -8345,11 +8301,11 @@
        ]
       },
       {
-       "name": "Spire20L",
+       "name": "Spire19R",
        "position": [
-        1980.761,
+        2019.239,
         2.349,
-        548.328
+        520.328
        ],
        "components": [
         {
@@ -8367,11 +8323,11 @@
        ]
       },
       {
-       "name": "Spire20LTop",
+       "name": "Spire19RTop",
        "position": [
-        1980.761,
+        2019.239,
         10.197,
-        548.328
+        520.328
        ],
        "components": [
         {
@@ -8389,9 +8345,9 @@
        ]
       },
       {
-       "name": "Spire20R",
+       "name": "Spire20L",
        "position": [
-        2021.873,
+        1978.127,
         4.018,
         551.935
        ],
@@ -8411,9 +8367,9 @@
        ]
       },
       {
-       "name": "Spire20RTop",
+       "name": "Spire20LTop",
        "position": [
-        2021.873,
+        1978.127,
         13.536,
         551.935
        ],
@@ -8433,11 +8389,11 @@
        ]
       },
       {
-       "name": "Spire21L",
+       "name": "Spire20R",
        "position": [
-        1983.594,
+        2016.406,
         0.603,
-        582.617
+        554.617
        ],
        "components": [
         {
@@ -8455,11 +8411,11 @@
        ]
       },
       {
-       "name": "Spire21LTop",
+       "name": "Spire20RTop",
        "position": [
-        1983.594,
+        2016.406,
         6.707,
-        582.617
+        554.617
        ],
        "components": [
         {
@@ -8477,9 +8433,9 @@
        ]
       },
       {
-       "name": "Spire21R",
+       "name": "Spire21L",
        "position": [
-        2016.607,
+        1983.393,
         -0.42,
         579.19
        ],
@@ -8499,9 +8455,9 @@
        ]
       },
       {
-       "name": "Spire21RTop",
+       "name": "Spire21LTop",
        "position": [
-        2016.607,
+        1983.393,
         4.66,
         579.19
        ],
@@ -8521,11 +8477,11 @@
        ]
       },
       {
-       "name": "Spire22L",
+       "name": "Spire21R",
        "position": [
-        1978.498,
+        2021.502,
         3.618,
-        613.666
+        585.666
        ],
        "components": [
         {
@@ -8543,11 +8499,11 @@
        ]
       },
       {
-       "name": "Spire22LTop",
+       "name": "Spire21RTop",
        "position": [
-        1978.498,
+        2021.502,
         12.737,
-        613.666
+        585.666
        ],
        "components": [
         {
@@ -8565,9 +8521,9 @@
        ]
       },
       {
-       "name": "Spire22R",
+       "name": "Spire22L",
        "position": [
-        2021.602,
+        1978.398,
         1.998,
         612.176
        ],
@@ -8587,9 +8543,9 @@
        ]
       },
       {
-       "name": "Spire22RTop",
+       "name": "Spire22LTop",
        "position": [
-        2021.602,
+        1978.398,
         9.496,
         612.176
        ],
@@ -8609,11 +8565,11 @@
        ]
       },
       {
-       "name": "Spire23L",
+       "name": "Spire22R",
        "position": [
-        1978.34,
+        2021.66,
         -0.723,
-        639.654
+        611.654
        ],
        "components": [
         {
@@ -8631,11 +8587,11 @@
        ]
       },
       {
-       "name": "Spire23LTop",
+       "name": "Spire22RTop",
        "position": [
-        1978.34,
+        2021.66,
         4.054,
-        639.654
+        611.654
        ],
        "components": [
         {
@@ -8653,9 +8609,9 @@
        ]
       },
       {
-       "name": "Spire23R",
+       "name": "Spire23L",
        "position": [
-        2020.708,
+        1979.292,
         0.647,
         630.811
        ],
@@ -8675,9 +8631,9 @@
        ]
       },
       {
-       "name": "Spire23RTop",
+       "name": "Spire23LTop",
        "position": [
-        2020.708,
+        1979.292,
         6.793,
         630.811
        ],
@@ -8697,11 +8653,11 @@
        ]
       },
       {
-       "name": "Spire24L",
+       "name": "Spire23R",
        "position": [
-        1983.866,
+        2016.134,
         2.913,
-        663.187
+        635.187
        ],
        "components": [
         {
@@ -8719,11 +8675,11 @@
        ]
       },
       {
-       "name": "Spire24LTop",
+       "name": "Spire23RTop",
        "position": [
-        1983.866,
+        2016.134,
         11.326,
-        663.187
+        635.187
        ],
        "components": [
         {
@@ -8741,9 +8697,9 @@
        ]
       },
       {
-       "name": "Spire24R",
+       "name": "Spire24L",
        "position": [
-        2021.389,
+        1978.611,
         2.727,
         664.465
        ],
@@ -8763,9 +8719,9 @@
        ]
       },
       {
-       "name": "Spire24RTop",
+       "name": "Spire24LTop",
        "position": [
-        2021.389,
+        1978.611,
         10.955,
         664.465
        ],
@@ -8785,11 +8741,11 @@
        ]
       },
       {
-       "name": "Spire25L",
+       "name": "Spire24R",
        "position": [
-        1984.612,
+        2015.388,
         0.35,
-        682.73
+        654.73
        ],
        "components": [
         {
@@ -8807,11 +8763,11 @@
        ]
       },
       {
-       "name": "Spire25LTop",
+       "name": "Spire24RTop",
        "position": [
-        1984.612,
+        2015.388,
         6.2,
-        682.73
+        654.73
        ],
        "components": [
         {
@@ -8829,9 +8785,9 @@
        ]
       },
       {
-       "name": "Spire25R",
+       "name": "Spire25L",
        "position": [
-        2023.607,
+        1976.393,
         0.401,
         690.569
        ],
@@ -8851,9 +8807,9 @@
        ]
       },
       {
-       "name": "Spire25RTop",
+       "name": "Spire25LTop",
        "position": [
-        2023.607,
+        1976.393,
         6.303,
         690.569
        ],
@@ -8873,11 +8829,11 @@
        ]
       },
       {
-       "name": "Spire26L",
+       "name": "Spire25R",
        "position": [
-        1979.147,
+        2020.853,
         2.175,
-        712.459
+        684.459
        ],
        "components": [
         {
@@ -8895,11 +8851,11 @@
        ]
       },
       {
-       "name": "Spire26LTop",
+       "name": "Spire25RTop",
        "position": [
-        1979.147,
+        2020.853,
         9.85,
-        712.459
+        684.459
        ],
        "components": [
         {
@@ -8917,9 +8873,9 @@
        ]
       },
       {
-       "name": "Spire26R",
+       "name": "Spire26L",
        "position": [
-        2018.472,
+        1981.528,
         0.739,
         712.98
        ],
@@ -8939,9 +8895,9 @@
        ]
       },
       {
-       "name": "Spire26RTop",
+       "name": "Spire26LTop",
        "position": [
-        2018.472,
+        1981.528,
         6.978,
         712.98
        ],
@@ -8961,11 +8917,11 @@
        ]
       },
       {
-       "name": "Spire27L",
+       "name": "Spire26R",
        "position": [
-        1977.234,
+        2022.766,
         2.877,
-        753.66
+        725.66
        ],
        "components": [
         {
@@ -8983,11 +8939,11 @@
        ]
       },
       {
-       "name": "Spire27LTop",
+       "name": "Spire26RTop",
        "position": [
-        1977.234,
+        2022.766,
         11.254,
-        753.66
+        725.66
        ],
        "components": [
         {
@@ -9005,9 +8961,9 @@
        ]
       },
       {
-       "name": "Spire27R",
+       "name": "Spire27L",
        "position": [
-        2015.668,
+        1984.332,
         3.769,
         741.047
        ],
@@ -9027,9 +8983,9 @@
        ]
       },
       {
-       "name": "Spire27RTop",
+       "name": "Spire27LTop",
        "position": [
-        2015.668,
+        1984.332,
         13.037,
         741.047
        ],
@@ -9049,11 +9005,11 @@
        ]
       },
       {
-       "name": "Spire28L",
+       "name": "Spire27R",
        "position": [
-        1977.871,
+        2022.129,
         0.796,
-        766.056
+        738.056
        ],
        "components": [
         {
@@ -9071,11 +9027,11 @@
        ]
       },
       {
-       "name": "Spire28LTop",
+       "name": "Spire27RTop",
        "position": [
-        1977.871,
+        2022.129,
         7.093,
-        766.056
+        738.056
        ],
        "components": [
         {
@@ -9093,9 +9049,9 @@
        ]
       },
       {
-       "name": "Spire28R",
+       "name": "Spire28L",
        "position": [
-        2024.904,
+        1975.096,
         1.61,
         768.868
        ],
@@ -9115,9 +9071,9 @@
        ]
       },
       {
-       "name": "Spire28RTop",
+       "name": "Spire28LTop",
        "position": [
-        2024.904,
+        1975.096,
         8.721,
         768.868
        ],
@@ -9137,11 +9093,11 @@
        ]
       },
       {
-       "name": "Spire29L",
+       "name": "Spire28R",
        "position": [
-        1982.788,
+        2017.212,
         3.218,
-        808.579
+        780.579
        ],
        "components": [
         {
@@ -9159,11 +9115,11 @@
        ]
       },
       {
-       "name": "Spire29LTop",
+       "name": "Spire28RTop",
        "position": [
-        1982.788,
+        2017.212,
         11.936,
-        808.579
+        780.579
        ],
        "components": [
         {
@@ -9181,9 +9137,9 @@
        ]
       },
       {
-       "name": "Spire29R",
+       "name": "Spire29L",
        "position": [
-        2019.469,
+        1980.531,
         1.144,
         805.844
        ],
@@ -9203,9 +9159,9 @@
        ]
       },
       {
-       "name": "Spire29RTop",
+       "name": "Spire29LTop",
        "position": [
-        2019.469,
+        1980.531,
         7.788,
         805.844
        ],
@@ -9225,11 +9181,11 @@
        ]
       },
       {
-       "name": "Spire30L",
+       "name": "Spire29R",
        "position": [
-        1975.586,
+        2024.414,
         4.526,
-        827.694
+        799.694
        ],
        "components": [
         {
@@ -9247,11 +9203,11 @@
        ]
       },
       {
-       "name": "Spire30LTop",
+       "name": "Spire29RTop",
        "position": [
-        1975.586,
+        2024.414,
         14.552,
-        827.694
+        799.694
        ],
        "components": [
         {
@@ -9269,9 +9225,9 @@
        ]
       },
       {
-       "name": "Spire30R",
+       "name": "Spire30L",
        "position": [
-        2022.146,
+        1977.854,
         -0.774,
         831.22
        ],
@@ -9291,9 +9247,9 @@
        ]
       },
       {
-       "name": "Spire30RTop",
+       "name": "Spire30LTop",
        "position": [
-        2022.146,
+        1977.854,
         3.952,
         831.22
        ],
@@ -9313,11 +9269,11 @@
        ]
       },
       {
-       "name": "Spire31L",
+       "name": "Spire30R",
        "position": [
-        1974.861,
+        2025.139,
         2.393,
-        861.237
+        833.237
        ],
        "components": [
         {
@@ -9335,11 +9291,11 @@
        ]
       },
       {
-       "name": "Spire31LTop",
+       "name": "Spire30RTop",
        "position": [
-        1974.861,
+        2025.139,
         10.285,
-        861.237
+        833.237
        ],
        "components": [
         {
@@ -9357,9 +9313,9 @@
        ]
       },
       {
-       "name": "Spire31R",
+       "name": "Spire31L",
        "position": [
-        2018.198,
+        1981.802,
         0.97,
         865.342
        ],
@@ -9379,9 +9335,9 @@
        ]
       },
       {
-       "name": "Spire31RTop",
+       "name": "Spire31LTop",
        "position": [
-        2018.198,
+        1981.802,
         7.441,
         865.342
        ],
@@ -9401,11 +9357,11 @@
        ]
       },
       {
-       "name": "Spire32L",
+       "name": "Spire31R",
        "position": [
-        1981.681,
+        2018.319,
         3.22,
-        892.0
+        864.0
        ],
        "components": [
         {
@@ -9423,11 +9379,11 @@
        ]
       },
       {
-       "name": "Spire32LTop",
+       "name": "Spire31RTop",
        "position": [
-        1981.681,
+        2018.319,
         11.94,
-        892.0
+        864.0
        ],
        "components": [
         {
@@ -9445,9 +9401,9 @@
        ]
       },
       {
-       "name": "Spire32R",
+       "name": "Spire32L",
        "position": [
-        2019.492,
+        1980.508,
         -0.056,
         880.162
        ],
@@ -9467,9 +9423,9 @@
        ]
       },
       {
-       "name": "Spire32RTop",
+       "name": "Spire32LTop",
        "position": [
-        2019.492,
+        1980.508,
         5.388,
         880.162
        ],
@@ -9489,11 +9445,11 @@
        ]
       },
       {
-       "name": "Spire33L",
+       "name": "Spire32R",
        "position": [
-        1983.078,
+        2016.922,
         1.935,
-        908.207
+        880.207
        ],
        "components": [
         {
@@ -9511,11 +9467,11 @@
        ]
       },
       {
-       "name": "Spire33LTop",
+       "name": "Spire32RTop",
        "position": [
-        1983.078,
+        2016.922,
         9.37,
-        908.207
+        880.207
        ],
        "components": [
         {
@@ -9533,9 +9489,9 @@
        ]
       },
       {
-       "name": "Spire33R",
+       "name": "Spire33L",
        "position": [
-        2022.079,
+        1977.921,
         -0.821,
         910.253
        ],
@@ -9555,9 +9511,9 @@
        ]
       },
       {
-       "name": "Spire33RTop",
+       "name": "Spire33LTop",
        "position": [
-        2022.079,
+        1977.921,
         3.857,
         910.253
        ],
@@ -9577,11 +9533,11 @@
        ]
       },
       {
-       "name": "Spire34L",
+       "name": "Spire33R",
        "position": [
-        1981.22,
+        2018.78,
         1.35,
-        944.896
+        916.896
        ],
        "components": [
         {
@@ -9599,11 +9555,11 @@
        ]
       },
       {
-       "name": "Spire34LTop",
+       "name": "Spire33RTop",
        "position": [
-        1981.22,
+        2018.78,
         8.201,
-        944.896
+        916.896
        ],
        "components": [
         {
@@ -9621,9 +9577,9 @@
        ]
       },
       {
-       "name": "Spire34R",
+       "name": "Spire34L",
        "position": [
-        2024.71,
+        1975.29,
         1.51,
         934.625
        ],
@@ -9643,9 +9599,9 @@
        ]
       },
       {
-       "name": "Spire34RTop",
+       "name": "Spire34LTop",
        "position": [
-        2024.71,
+        1975.29,
         8.521,
         934.625
        ],
@@ -9665,11 +9621,11 @@
        ]
       },
       {
-       "name": "Spire35L",
+       "name": "Spire34R",
        "position": [
-        1978.713,
+        2021.287,
         -0.352,
-        965.742
+        937.742
        ],
        "components": [
         {
@@ -9687,11 +9643,11 @@
        ]
       },
       {
-       "name": "Spire35LTop",
+       "name": "Spire34RTop",
        "position": [
-        1978.713,
+        2021.287,
         4.797,
-        965.742
+        937.742
        ],
        "components": [
         {
@@ -9709,9 +9665,9 @@
        ]
       },
       {
-       "name": "Spire35R",
+       "name": "Spire35L",
        "position": [
-        2020.74,
+        1979.26,
         4.413,
         964.359
        ],
@@ -9731,9 +9687,9 @@
        ]
       },
       {
-       "name": "Spire35RTop",
+       "name": "Spire35LTop",
        "position": [
-        2020.74,
+        1979.26,
         14.326,
         964.359
        ],
@@ -9753,11 +9709,11 @@
        ]
       },
       {
-       "name": "Spire36L",
+       "name": "Spire35R",
        "position": [
-        1978.903,
+        2021.097,
         2.293,
-        997.509
+        969.509
        ],
        "components": [
         {
@@ -9775,11 +9731,11 @@
        ]
       },
       {
-       "name": "Spire36LTop",
+       "name": "Spire35RTop",
        "position": [
-        1978.903,
+        2021.097,
         10.086,
-        997.509
+        969.509
        ],
        "components": [
         {
@@ -9797,9 +9753,9 @@
        ]
       },
       {
-       "name": "Spire36R",
+       "name": "Spire36L",
        "position": [
-        2017.653,
+        1982.347,
         1.121,
         991.718
        ],
@@ -9819,9 +9775,9 @@
        ]
       },
       {
-       "name": "Spire36RTop",
+       "name": "Spire36LTop",
        "position": [
-        2017.653,
+        1982.347,
         7.743,
         991.718
        ],
@@ -9841,11 +9797,11 @@
        ]
       },
       {
-       "name": "Spire37L",
+       "name": "Spire36R",
        "position": [
-        1983.027,
+        2016.973,
         2.985,
-        1022.407
+        994.407
        ],
        "components": [
         {
@@ -9863,11 +9819,11 @@
        ]
       },
       {
-       "name": "Spire37LTop",
+       "name": "Spire36RTop",
        "position": [
-        1983.027,
+        2016.973,
         11.47,
-        1022.407
+        994.407
        ],
        "components": [
         {
@@ -9885,9 +9841,9 @@
        ]
       },
       {
-       "name": "Spire37R",
+       "name": "Spire37L",
        "position": [
-        2017.082,
+        1982.918,
         1.069,
         1032.26
        ],
@@ -9907,9 +9863,9 @@
        ]
       },
       {
-       "name": "Spire37RTop",
+       "name": "Spire37LTop",
        "position": [
-        2017.082,
+        1982.918,
         7.639,
         1032.26
        ],
@@ -9929,11 +9885,11 @@
        ]
       },
       {
-       "name": "Spire38L",
+       "name": "Spire37R",
        "position": [
-        1978.225,
+        2021.775,
         2.737,
-        1046.181
+        1018.181
        ],
        "components": [
         {
@@ -9951,11 +9907,11 @@
        ]
       },
       {
-       "name": "Spire38LTop",
+       "name": "Spire37RTop",
        "position": [
-        1978.225,
+        2021.775,
         10.973,
-        1046.181
+        1018.181
        ],
        "components": [
         {
@@ -9973,9 +9929,9 @@
        ]
       },
       {
-       "name": "Spire38R",
+       "name": "Spire38L",
        "position": [
-        2018.404,
+        1981.596,
         0.229,
         1048.457
        ],
@@ -9995,9 +9951,9 @@
        ]
       },
       {
-       "name": "Spire38RTop",
+       "name": "Spire38LTop",
        "position": [
-        2018.404,
+        1981.596,
         5.959,
         1048.457
        ],
@@ -10017,11 +9973,11 @@
        ]
       },
       {
-       "name": "Spire39L",
+       "name": "Spire38R",
        "position": [
-        1984.006,
+        2015.994,
         1.125,
-        1079.689
+        1051.689
        ],
        "components": [
         {
@@ -10039,11 +9995,11 @@
        ]
       },
       {
-       "name": "Spire39LTop",
+       "name": "Spire38RTop",
        "position": [
-        1984.006,
+        2015.994,
         7.75,
-        1079.689
+        1051.689
        ],
        "components": [
         {
@@ -10061,9 +10017,9 @@
        ]
       },
       {
-       "name": "Spire39R",
+       "name": "Spire39L",
        "position": [
-        2015.224,
+        1984.776,
         4.502,
         1079.511
        ],
@@ -10083,9 +10039,9 @@
        ]
       },
       {
-       "name": "Spire39RTop",
+       "name": "Spire39LTop",
        "position": [
-        2015.224,
+        1984.776,
         14.504,
         1079.511
        ],
@@ -10105,11 +10061,11 @@
        ]
       },
       {
-       "name": "Spire40L",
+       "name": "Spire39R",
        "position": [
-        1975.043,
+        2024.957,
         -0.203,
-        1104.88
+        1076.88
        ],
        "components": [
         {
@@ -10127,11 +10083,11 @@
        ]
       },
       {
-       "name": "Spire40LTop",
+       "name": "Spire39RTop",
        "position": [
-        1975.043,
+        2024.957,
         5.094,
-        1104.88
+        1076.88
        ],
        "components": [
         {
@@ -10149,9 +10105,9 @@
        ]
       },
       {
-       "name": "Spire40R",
+       "name": "Spire40L",
        "position": [
-        2023.668,
+        1976.332,
         3.975,
         1117.086
        ],
@@ -10171,9 +10127,9 @@
        ]
       },
       {
-       "name": "Spire40RTop",
+       "name": "Spire40LTop",
        "position": [
-        2023.668,
+        1976.332,
         13.45,
         1117.086
        ],
@@ -10193,11 +10149,11 @@
        ]
       },
       {
-       "name": "Spire41L",
+       "name": "Spire40R",
        "position": [
-        1980.49,
+        2019.51,
         4.513,
-        1130.611
+        1102.611
        ],
        "components": [
         {
@@ -10215,11 +10171,11 @@
        ]
       },
       {
-       "name": "Spire41LTop",
+       "name": "Spire40RTop",
        "position": [
-        1980.49,
+        2019.51,
         14.525,
-        1130.611
+        1102.611
        ],
        "components": [
         {
@@ -10237,9 +10193,9 @@
        ]
       },
       {
-       "name": "Spire41R",
+       "name": "Spire41L",
        "position": [
-        2025.527,
+        1974.473,
         4.466,
         1131.411
        ],
@@ -10259,11 +10215,55 @@
        ]
       },
       {
-       "name": "Spire41RTop",
+       "name": "Spire41LTop",
        "position": [
-        2025.527,
+        1974.473,
         14.432,
         1131.411
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Sphere",
+          "size": [
+           4.4,
+           3.2,
+           4.4
+          ],
+          "color": "#7a3cff"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Spire41R",
+       "position": [
+        2022.381,
+        2.409,
+        1138.186
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           4,
+           12.817887184446082,
+           4
+          ],
+          "color": "#ff5ad1"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Spire41RTop",
+       "position": [
+        2022.381,
+        10.318,
+        1138.186
        ],
        "components": [
         {
@@ -11762,68 +11762,6 @@
      ]
     },
     {
-     "name": "RideWall4",
-     "position": [
-      5.2,
-      3.0,
-      453.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         6,
-         22.0
-        ],
-        "color": "#8a7aff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         6,
-         22.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "WallRideExit4",
-     "position": [
-      0.0,
-      1.0,
-      464.0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.BattleTrack",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.AI_Track_WallRideExiter",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         6,
-         2
-        ],
-        "isTrigger": true
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor9",
      "position": [
       0.0,
@@ -12125,7 +12063,7 @@
      "position": [
       0.0,
       -0.5,
-      438.0
+      452.0
      ],
      "layer": "Ground",
      "components": [
@@ -12136,7 +12074,7 @@
         "size": [
          9,
          1,
-         12.0
+         40.0
         ],
         "color": "#eef4e2"
        }
@@ -12147,7 +12085,7 @@
         "size": [
          9,
          1,
-         12.0
+         40.0
         ]
        }
       }
@@ -12158,7 +12096,7 @@
      "position": [
       -4.8,
       0.6,
-      438.0
+      452.0
      ],
      "layer": "Ground",
      "components": [
@@ -12169,7 +12107,7 @@
         "size": [
          0.6,
          1.2,
-         12.0
+         40.0
         ],
         "color": "#6fbf5a"
        }
@@ -12180,7 +12118,7 @@
         "size": [
          0.6,
          3,
-         12.0
+         40.0
         ]
        }
       }
@@ -12191,7 +12129,7 @@
      "position": [
       4.8,
       0.6,
-      438.0
+      452.0
      ],
      "layer": "Ground",
      "components": [
@@ -12202,7 +12140,7 @@
         "size": [
          0.6,
          1.2,
-         12.0
+         40.0
         ],
         "color": "#6fbf5a"
        }
@@ -12213,70 +12151,8 @@
         "size": [
          0.6,
          3,
-         12.0
+         40.0
         ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "RideWall5",
-     "position": [
-      -5.2,
-      3.0,
-      554.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         6,
-         22.0
-        ],
-        "color": "#8a7aff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         6,
-         22.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "WallRideExit5",
-     "position": [
-      0.0,
-      1.0,
-      565.0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.BattleTrack",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.AI_Track_WallRideExiter",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         6,
-         2
-        ],
-        "isTrigger": true
        }
       }
      ]
@@ -12286,7 +12162,7 @@
      "position": [
       0.0,
       -0.5,
-      480.0
+      492.0
      ],
      "layer": "Ground",
      "components": [
@@ -12319,7 +12195,7 @@
      "position": [
       -4.8,
       0.6,
-      480.0
+      492.0
      ],
      "layer": "Ground",
      "components": [
@@ -12352,7 +12228,7 @@
      "position": [
       4.8,
       0.6,
-      480.0
+      492.0
      ],
      "layer": "Ground",
      "components": [
@@ -12385,7 +12261,7 @@
      "position": [
       0.0,
       -0.5,
-      520.0
+      532.0
      ],
      "layer": "Ground",
      "components": [
@@ -12418,7 +12294,7 @@
      "position": [
       -4.8,
       0.6,
-      520.0
+      532.0
      ],
      "layer": "Ground",
      "components": [
@@ -12451,7 +12327,7 @@
      "position": [
       4.8,
       0.6,
-      520.0
+      532.0
      ],
      "layer": "Ground",
      "components": [
@@ -12484,7 +12360,7 @@
      "position": [
       0.0,
       -0.5,
-      542.5
+      572.0
      ],
      "layer": "Ground",
      "components": [
@@ -12495,7 +12371,7 @@
         "size": [
          9,
          1,
-         5.0
+         40.0
         ],
         "color": "#eef4e2"
        }
@@ -12506,7 +12382,7 @@
         "size": [
          9,
          1,
-         5.0
+         40.0
         ]
        }
       }
@@ -12517,7 +12393,7 @@
      "position": [
       -4.8,
       0.6,
-      542.5
+      572.0
      ],
      "layer": "Ground",
      "components": [
@@ -12528,7 +12404,7 @@
         "size": [
          0.6,
          1.2,
-         5.0
+         40.0
         ],
         "color": "#6fbf5a"
        }
@@ -12539,7 +12415,7 @@
         "size": [
          0.6,
          3,
-         5.0
+         40.0
         ]
        }
       }
@@ -12550,7 +12426,7 @@
      "position": [
       4.8,
       0.6,
-      542.5
+      572.0
      ],
      "layer": "Ground",
      "components": [
@@ -12561,7 +12437,7 @@
         "size": [
          0.6,
          1.2,
-         5.0
+         40.0
         ],
         "color": "#6fbf5a"
        }
@@ -12572,70 +12448,8 @@
         "size": [
          0.6,
          3,
-         5.0
+         40.0
         ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "RideWall6",
-     "position": [
-      5.2,
-      3.0,
-      698.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         6,
-         22.0
-        ],
-        "color": "#8a7aff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         6,
-         22.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "WallRideExit6",
-     "position": [
-      0.0,
-      1.0,
-      709.0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.BattleTrack",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.AI_Track_WallRideExiter",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         6,
-         2
-        ],
-        "isTrigger": true
        }
       }
      ]
@@ -12645,7 +12459,7 @@
      "position": [
       0.0,
       -0.5,
-      581.0
+      612.0
      ],
      "layer": "Ground",
      "components": [
@@ -12678,7 +12492,7 @@
      "position": [
       -4.8,
       0.6,
-      581.0
+      612.0
      ],
      "layer": "Ground",
      "components": [
@@ -12711,7 +12525,7 @@
      "position": [
       4.8,
       0.6,
-      581.0
+      612.0
      ],
      "layer": "Ground",
      "components": [
@@ -12744,7 +12558,7 @@
      "position": [
       0.0,
       -0.5,
-      621.0
+      652.0
      ],
      "layer": "Ground",
      "components": [
@@ -12777,7 +12591,7 @@
      "position": [
       -4.8,
       0.6,
-      621.0
+      652.0
      ],
      "layer": "Ground",
      "components": [
@@ -12810,7 +12624,7 @@
      "position": [
       4.8,
       0.6,
-      621.0
+      652.0
      ],
      "layer": "Ground",
      "components": [
@@ -12843,7 +12657,7 @@
      "position": [
       0.0,
       -0.5,
-      661.0
+      692.0
      ],
      "layer": "Ground",
      "components": [
@@ -12876,7 +12690,7 @@
      "position": [
       -4.8,
       0.6,
-      661.0
+      692.0
      ],
      "layer": "Ground",
      "components": [
@@ -12909,7 +12723,7 @@
      "position": [
       4.8,
       0.6,
-      661.0
+      692.0
      ],
      "layer": "Ground",
      "components": [
@@ -12942,7 +12756,7 @@
      "position": [
       0.0,
       -0.5,
-      685.0
+      732.0
      ],
      "layer": "Ground",
      "components": [
@@ -12953,7 +12767,7 @@
         "size": [
          9,
          1,
-         8.0
+         40.0
         ],
         "color": "#eef4e2"
        }
@@ -12964,7 +12778,7 @@
         "size": [
          9,
          1,
-         8.0
+         40.0
         ]
        }
       }
@@ -12975,7 +12789,7 @@
      "position": [
       -4.8,
       0.6,
-      685.0
+      732.0
      ],
      "layer": "Ground",
      "components": [
@@ -12986,7 +12800,7 @@
         "size": [
          0.6,
          1.2,
-         8.0
+         40.0
         ],
         "color": "#6fbf5a"
        }
@@ -12997,7 +12811,7 @@
         "size": [
          0.6,
          3,
-         8.0
+         40.0
         ]
        }
       }
@@ -13008,7 +12822,7 @@
      "position": [
       4.8,
       0.6,
-      685.0
+      732.0
      ],
      "layer": "Ground",
      "components": [
@@ -13019,7 +12833,7 @@
         "size": [
          0.6,
          1.2,
-         8.0
+         40.0
         ],
         "color": "#6fbf5a"
        }
@@ -13030,70 +12844,8 @@
         "size": [
          0.6,
          3,
-         8.0
+         40.0
         ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "RideWall7",
-     "position": [
-      -5.2,
-      3.0,
-      799.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         6,
-         22.0
-        ],
-        "color": "#8a7aff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         6,
-         22.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "WallRideExit7",
-     "position": [
-      0.0,
-      1.0,
-      810.0
-     ],
-     "components": [
-      {
-       "type": "Vexmoor.BattleTrack",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.AI_Track_WallRideExiter",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         6,
-         2
-        ],
-        "isTrigger": true
        }
       }
      ]
@@ -13103,7 +12855,7 @@
      "position": [
       0.0,
       -0.5,
-      725.0
+      772.0
      ],
      "layer": "Ground",
      "components": [
@@ -13136,7 +12888,7 @@
      "position": [
       -4.8,
       0.6,
-      725.0
+      772.0
      ],
      "layer": "Ground",
      "components": [
@@ -13169,7 +12921,7 @@
      "position": [
       4.8,
       0.6,
-      725.0
+      772.0
      ],
      "layer": "Ground",
      "components": [
@@ -13202,7 +12954,7 @@
      "position": [
       0.0,
       -0.5,
-      765.0
+      812.0
      ],
      "layer": "Ground",
      "components": [
@@ -13235,7 +12987,7 @@
      "position": [
       -4.8,
       0.6,
-      765.0
+      812.0
      ],
      "layer": "Ground",
      "components": [
@@ -13268,7 +13020,7 @@
      "position": [
       4.8,
       0.6,
-      765.0
+      812.0
      ],
      "layer": "Ground",
      "components": [
@@ -13301,7 +13053,7 @@
      "position": [
       0.0,
       -0.5,
-      787.5
+      852.0
      ],
      "layer": "Ground",
      "components": [
@@ -13312,7 +13064,7 @@
         "size": [
          9,
          1,
-         5.0
+         40.0
         ],
         "color": "#eef4e2"
        }
@@ -13323,7 +13075,7 @@
         "size": [
          9,
          1,
-         5.0
+         40.0
         ]
        }
       }
@@ -13334,7 +13086,7 @@
      "position": [
       -4.8,
       0.6,
-      787.5
+      852.0
      ],
      "layer": "Ground",
      "components": [
@@ -13345,7 +13097,7 @@
         "size": [
          0.6,
          1.2,
-         5.0
+         40.0
         ],
         "color": "#6fbf5a"
        }
@@ -13356,7 +13108,7 @@
         "size": [
          0.6,
          3,
-         5.0
+         40.0
         ]
        }
       }
@@ -13367,7 +13119,7 @@
      "position": [
       4.8,
       0.6,
-      787.5
+      852.0
      ],
      "layer": "Ground",
      "components": [
@@ -13378,7 +13130,7 @@
         "size": [
          0.6,
          1.2,
-         5.0
+         40.0
         ],
         "color": "#6fbf5a"
        }
@@ -13389,7 +13141,7 @@
         "size": [
          0.6,
          3,
-         5.0
+         40.0
         ]
        }
       }
@@ -13400,7 +13152,7 @@
      "position": [
       0.0,
       -0.5,
-      826.0
+      892.0
      ],
      "layer": "Ground",
      "components": [
@@ -13433,7 +13185,7 @@
      "position": [
       -4.8,
       0.6,
-      826.0
+      892.0
      ],
      "layer": "Ground",
      "components": [
@@ -13466,7 +13218,7 @@
      "position": [
       4.8,
       0.6,
-      826.0
+      892.0
      ],
      "layer": "Ground",
      "components": [
@@ -13499,7 +13251,7 @@
      "position": [
       0.0,
       -0.5,
-      866.0
+      932.0
      ],
      "layer": "Ground",
      "components": [
@@ -13532,7 +13284,7 @@
      "position": [
       -4.8,
       0.6,
-      866.0
+      932.0
      ],
      "layer": "Ground",
      "components": [
@@ -13565,7 +13317,7 @@
      "position": [
       4.8,
       0.6,
-      866.0
+      932.0
      ],
      "layer": "Ground",
      "components": [
@@ -13598,7 +13350,7 @@
      "position": [
       0.0,
       -0.5,
-      906.0
+      972.0
      ],
      "layer": "Ground",
      "components": [
@@ -13631,7 +13383,7 @@
      "position": [
       -4.8,
       0.6,
-      906.0
+      972.0
      ],
      "layer": "Ground",
      "components": [
@@ -13664,7 +13416,7 @@
      "position": [
       4.8,
       0.6,
-      906.0
+      972.0
      ],
      "layer": "Ground",
      "components": [
@@ -13697,7 +13449,7 @@
      "position": [
       0.0,
       -0.5,
-      946.0
+      1012.0
      ],
      "layer": "Ground",
      "components": [
@@ -13730,7 +13482,7 @@
      "position": [
       -4.8,
       0.6,
-      946.0
+      1012.0
      ],
      "layer": "Ground",
      "components": [
@@ -13763,7 +13515,7 @@
      "position": [
       4.8,
       0.6,
-      946.0
+      1012.0
      ],
      "layer": "Ground",
      "components": [
@@ -13796,7 +13548,7 @@
      "position": [
       0.0,
       -0.5,
-      986.0
+      1045.0
      ],
      "layer": "Ground",
      "components": [
@@ -13807,7 +13559,7 @@
         "size": [
          9,
          1,
-         40.0
+         26.0
         ],
         "color": "#eef4e2"
        }
@@ -13818,7 +13570,7 @@
         "size": [
          9,
          1,
-         40.0
+         26.0
         ]
        }
       }
@@ -13829,7 +13581,7 @@
      "position": [
       -4.8,
       0.6,
-      986.0
+      1045.0
      ],
      "layer": "Ground",
      "components": [
@@ -13840,7 +13592,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         26.0
         ],
         "color": "#6fbf5a"
        }
@@ -13851,7 +13603,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         26.0
         ]
        }
       }
@@ -13862,7 +13614,7 @@
      "position": [
       4.8,
       0.6,
-      986.0
+      1045.0
      ],
      "layer": "Ground",
      "components": [
@@ -13873,7 +13625,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         26.0
         ],
         "color": "#6fbf5a"
        }
@@ -13884,205 +13636,7 @@
         "size": [
          0.6,
          3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor28",
-     "position": [
-      0.0,
-      -0.5,
-      1026.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#eef4e2"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor28WallL",
-     "position": [
-      -4.8,
-      0.6,
-      1026.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#6fbf5a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor28WallR",
-     "position": [
-      4.8,
-      0.6,
-      1026.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#6fbf5a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor29",
-     "position": [
-      0.0,
-      -0.5,
-      1052.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         12.0
-        ],
-        "color": "#eef4e2"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         12.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor29WallL",
-     "position": [
-      -4.8,
-      0.6,
-      1052.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         12.0
-        ],
-        "color": "#6fbf5a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         12.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor29WallR",
-     "position": [
-      4.8,
-      0.6,
-      1052.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         12.0
-        ],
-        "color": "#6fbf5a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         12.0
+         26.0
         ]
        }
       }
@@ -18064,7 +17618,7 @@
      "position": [
       2.6,
       0.0,
-      480.0
+      441.0
      ],
      "layer": "Enemy",
      "components": [
@@ -18365,7 +17919,7 @@
      "position": [
       -2.6,
       0.0,
-      480.0
+      441.0
      ],
      "layer": "Enemy",
      "components": [
@@ -18670,7 +18224,7 @@
      "position": [
       2.6,
       0.0,
-      516.0
+      467.0
      ],
      "layer": "Enemy",
      "components": [
@@ -18971,7 +18525,7 @@
      "position": [
       -2.6,
       0.0,
-      516.0
+      467.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19274,9 +18828,9 @@
     {
      "name": "E18",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      581.0
+      503.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19285,7 +18839,7 @@
        "fields": {
         "level": 6,
         "initialLevel": 6,
-        "unitType": "E_ELITE",
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E18/Model"
@@ -19302,7 +18856,7 @@
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
         "initialLevel": 6,
-        "unitType": "E_ELITE",
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
@@ -19317,10 +18871,6 @@
        }
       },
       {
-       "type": "Vexmoor.AI_Elite",
-       "fields": {}
-      },
-      {
        "type": "Vexmoor.Platform.BoxCollider",
        "fields": {
         "center": [
@@ -19329,7 +18879,7 @@
          0
         ],
         "size": [
-         1.82,
+         1.4,
          2,
          1.2
         ],
@@ -19340,7 +18890,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 1.3,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -19383,7 +18933,7 @@
              1.5,
              0.7
             ],
-            "color": "#ff8a3d"
+            "color": "#2ac0c0"
            }
           },
           {
@@ -19432,7 +18982,7 @@
              0.7,
              0.7
             ],
-            "color": "#ff8a3d"
+            "color": "#2ac0c0"
            }
           }
          ],
@@ -19516,7 +19066,7 @@
        "name": "Level",
        "position": [
         0.0,
-        4.03,
+        3.1,
         0.0
        ],
        "components": [
@@ -19579,9 +19129,9 @@
     {
      "name": "E19",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      581.0
+      503.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19884,9 +19434,9 @@
     {
      "name": "E20",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      607.0
+      529.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20185,9 +19735,9 @@
     {
      "name": "E21",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      607.0
+      529.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20490,9 +20040,9 @@
     {
      "name": "E22",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      660.0
+      555.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20501,7 +20051,7 @@
        "fields": {
         "level": 9,
         "initialLevel": 9,
-        "unitType": "E_BASIC",
+        "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E22/Model"
@@ -20511,14 +20061,16 @@
         },
         "t_body": {
          "ref": "Enemies/E22/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
         "initialLevel": 9,
-        "unitType": "E_BASIC",
+        "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
@@ -20529,8 +20081,14 @@
         },
         "t_body": {
          "ref": "Enemies/E22/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
+      },
+      {
+       "type": "Vexmoor.AI_Elite",
+       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
@@ -20541,7 +20099,7 @@
          0
         ],
         "size": [
-         1.4,
+         1.82,
          2,
          1.2
         ],
@@ -20552,7 +20110,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 1.0,
+       "scale": 1.3,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -20595,7 +20153,7 @@
              1.5,
              0.7
             ],
-            "color": "#4fa3ff"
+            "color": "#ff8a3d"
            }
           },
           {
@@ -20644,7 +20202,7 @@
              0.7,
              0.7
             ],
-            "color": "#4fa3ff"
+            "color": "#ff8a3d"
            }
           }
          ],
@@ -20728,7 +20286,7 @@
        "name": "Level",
        "position": [
         0.0,
-        3.1,
+        4.03,
         0.0
        ],
        "components": [
@@ -20791,17 +20349,17 @@
     {
      "name": "E23",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      660.0
+      555.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 60,
-        "initialLevel": 60,
+        "level": 9,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -20812,15 +20370,13 @@
         },
         "t_body": {
          "ref": "Enemies/E23/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 60,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -20832,9 +20388,7 @@
         },
         "t_body": {
          "ref": "Enemies/E23/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -20900,7 +20454,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -20949,7 +20503,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -21062,7 +20616,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv60",
+          "text": "Lv9",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -21096,9 +20650,9 @@
     {
      "name": "E24",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      725.0
+      581.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21397,9 +20951,9 @@
     {
      "name": "E25",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      725.0
+      581.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21702,9 +21256,9 @@
     {
      "name": "E26",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      761.0
+      634.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22003,9 +21557,9 @@
     {
      "name": "E27",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      761.0
+      634.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22310,7 +21864,7 @@
      "position": [
       2.6,
       0.0,
-      826.0
+      660.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22611,7 +22165,7 @@
      "position": [
       -2.6,
       0.0,
-      826.0
+      660.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22881,6 +22435,3642 @@
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
           "text": "Lv113",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E30",
+     "position": [
+      -2.6,
+      0.0,
+      686.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 19,
+        "initialLevel": 19,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E30/Model"
+        },
+        "model": {
+         "ref": "Enemies/E30/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E30/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 19,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E30/Model"
+        },
+        "model": {
+         "ref": "Enemies/E30/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E30/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E30/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E30/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E30/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E30/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv19",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E31",
+     "position": [
+      2.6,
+      0.0,
+      686.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 138,
+        "initialLevel": 138,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E31/Model"
+        },
+        "model": {
+         "ref": "Enemies/E31/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E31/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 138,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E31/Model"
+        },
+        "model": {
+         "ref": "Enemies/E31/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E31/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E31/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E31/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E31/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E31/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv138",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E32",
+     "position": [
+      -2.6,
+      0.0,
+      722.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 24,
+        "initialLevel": 24,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E32/Model"
+        },
+        "model": {
+         "ref": "Enemies/E32/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E32/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 24,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E32/Model"
+        },
+        "model": {
+         "ref": "Enemies/E32/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E32/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E32/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E32/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E32/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E32/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv24",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E33",
+     "position": [
+      2.6,
+      0.0,
+      722.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 169,
+        "initialLevel": 169,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E33/Model"
+        },
+        "model": {
+         "ref": "Enemies/E33/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E33/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 169,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E33/Model"
+        },
+        "model": {
+         "ref": "Enemies/E33/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E33/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E33/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E33/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E33/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E33/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv169",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E34",
+     "position": [
+      -2.6,
+      0.0,
+      748.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 29,
+        "initialLevel": 29,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E34/Model"
+        },
+        "model": {
+         "ref": "Enemies/E34/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E34/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 29,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E34/Model"
+        },
+        "model": {
+         "ref": "Enemies/E34/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E34/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#6a7aff"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#6a7aff"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E34/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E34/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E34/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E34/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv29",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E35",
+     "position": [
+      2.6,
+      0.0,
+      748.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 207,
+        "initialLevel": 207,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E35/Model"
+        },
+        "model": {
+         "ref": "Enemies/E35/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E35/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 207,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E35/Model"
+        },
+        "model": {
+         "ref": "Enemies/E35/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E35/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E35/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E35/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E35/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E35/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv207",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E36",
+     "position": [
+      2.6,
+      0.0,
+      774.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 35,
+        "initialLevel": 35,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E36/Model"
+        },
+        "model": {
+         "ref": "Enemies/E36/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E36/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 35,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E36/Model"
+        },
+        "model": {
+         "ref": "Enemies/E36/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E36/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E36/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E36/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E36/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E36/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv35",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E37",
+     "position": [
+      -2.6,
+      0.0,
+      774.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 254,
+        "initialLevel": 254,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E37/Model"
+        },
+        "model": {
+         "ref": "Enemies/E37/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E37/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 254,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E37/Model"
+        },
+        "model": {
+         "ref": "Enemies/E37/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E37/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E37/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E37/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E37/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E37/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv254",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E38",
+     "position": [
+      -2.6,
+      0.0,
+      827.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 43,
+        "initialLevel": 43,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E38/Model"
+        },
+        "model": {
+         "ref": "Enemies/E38/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E38/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 43,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E38/Model"
+        },
+        "model": {
+         "ref": "Enemies/E38/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E38/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E38/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E38/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E38/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E38/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv43",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E39",
+     "position": [
+      2.6,
+      0.0,
+      827.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 310,
+        "initialLevel": 310,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E39/Model"
+        },
+        "model": {
+         "ref": "Enemies/E39/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E39/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 310,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E39/Model"
+        },
+        "model": {
+         "ref": "Enemies/E39/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E39/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E39/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E39/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E39/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E39/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv310",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E40",
+     "position": [
+      -2.6,
+      0.0,
+      853.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 52,
+        "initialLevel": 52,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E40/Model"
+        },
+        "model": {
+         "ref": "Enemies/E40/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E40/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 52,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E40/Model"
+        },
+        "model": {
+         "ref": "Enemies/E40/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E40/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ff6a9a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ff6a9a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E40/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E40/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E40/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E40/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv52",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E41",
+     "position": [
+      2.6,
+      0.0,
+      853.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 378,
+        "initialLevel": 378,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E41/Model"
+        },
+        "model": {
+         "ref": "Enemies/E41/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E41/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 378,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E41/Model"
+        },
+        "model": {
+         "ref": "Enemies/E41/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E41/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E41/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E41/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E41/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E41/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv378",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -23856,578 +27046,6 @@
      "active": false
     },
     {
-     "name": "WallRidePad4",
-     "position": [
-      0.0,
-      0.0,
-      441.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 1,
-        "initialLevel": 1,
-        "unitType": "E_JUMPPAD",
-        "isAlwaysPlayerWinThis": true,
-        "isPlayerCanAttackThis": false,
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.AI_JumpPad_WallRide",
-       "fields": {
-        "_jumpDir": "RIGHT",
-        "_skillIconAnimObj": {
-         "ref": "Pads/WallRidePad4/Icon"
-        },
-        "_acquireFX": {
-         "ref": "Pads/WallRidePad4/Acquire"
-        },
-        "hostUnit": {
-         "ref": "Pads/WallRidePad4"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         9,
-         2,
-         3
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "position": [
-        0.0,
-        0.125,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Box",
-          "size": [
-           9,
-           0.25,
-           3
-          ],
-          "color": "#8a7aff"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Icon",
-       "position": [
-        0.0,
-        2.2,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.9,
-           0.9,
-           0.9
-          ],
-          "color": "#8a7aff"
-         }
-        },
-        {
-         "type": "Vexmoor.RotateOverTime",
-         "fields": {
-          "rotationDirection": [
-           0,
-           120,
-           0
-          ]
-         }
-        }
-       ]
-      },
-      {
-       "name": "Acquire",
-       "position": [
-        0.0,
-        1.0,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ParticleBurst",
-         "fields": {
-          "count": 14,
-          "lifetime": 0.4,
-          "speed": 6,
-          "direction": [
-           0,
-           1,
-           0
-          ],
-          "spreadDegrees": 180,
-          "gravity": 3,
-          "size": 0.2,
-          "colors": [
-           "#8a7aff",
-           "#ffffff"
-          ],
-          "loop": false
-         }
-        }
-       ],
-       "active": false
-      }
-     ]
-    },
-    {
-     "name": "WallRidePad5",
-     "position": [
-      0.0,
-      0.0,
-      542.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 1,
-        "initialLevel": 1,
-        "unitType": "E_JUMPPAD",
-        "isAlwaysPlayerWinThis": true,
-        "isPlayerCanAttackThis": false,
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.AI_JumpPad_WallRide",
-       "fields": {
-        "_jumpDir": "LEFT",
-        "_skillIconAnimObj": {
-         "ref": "Pads/WallRidePad5/Icon"
-        },
-        "_acquireFX": {
-         "ref": "Pads/WallRidePad5/Acquire"
-        },
-        "hostUnit": {
-         "ref": "Pads/WallRidePad5"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         9,
-         2,
-         3
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "position": [
-        0.0,
-        0.125,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Box",
-          "size": [
-           9,
-           0.25,
-           3
-          ],
-          "color": "#8a7aff"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Icon",
-       "position": [
-        0.0,
-        2.2,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.9,
-           0.9,
-           0.9
-          ],
-          "color": "#8a7aff"
-         }
-        },
-        {
-         "type": "Vexmoor.RotateOverTime",
-         "fields": {
-          "rotationDirection": [
-           0,
-           120,
-           0
-          ]
-         }
-        }
-       ]
-      },
-      {
-       "name": "Acquire",
-       "position": [
-        0.0,
-        1.0,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ParticleBurst",
-         "fields": {
-          "count": 14,
-          "lifetime": 0.4,
-          "speed": 6,
-          "direction": [
-           0,
-           1,
-           0
-          ],
-          "spreadDegrees": 180,
-          "gravity": 3,
-          "size": 0.2,
-          "colors": [
-           "#8a7aff",
-           "#ffffff"
-          ],
-          "loop": false
-         }
-        }
-       ],
-       "active": false
-      }
-     ]
-    },
-    {
-     "name": "WallRidePad6",
-     "position": [
-      0.0,
-      0.0,
-      686.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 1,
-        "initialLevel": 1,
-        "unitType": "E_JUMPPAD",
-        "isAlwaysPlayerWinThis": true,
-        "isPlayerCanAttackThis": false,
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.AI_JumpPad_WallRide",
-       "fields": {
-        "_jumpDir": "RIGHT",
-        "_skillIconAnimObj": {
-         "ref": "Pads/WallRidePad6/Icon"
-        },
-        "_acquireFX": {
-         "ref": "Pads/WallRidePad6/Acquire"
-        },
-        "hostUnit": {
-         "ref": "Pads/WallRidePad6"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         9,
-         2,
-         3
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "position": [
-        0.0,
-        0.125,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Box",
-          "size": [
-           9,
-           0.25,
-           3
-          ],
-          "color": "#8a7aff"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Icon",
-       "position": [
-        0.0,
-        2.2,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.9,
-           0.9,
-           0.9
-          ],
-          "color": "#8a7aff"
-         }
-        },
-        {
-         "type": "Vexmoor.RotateOverTime",
-         "fields": {
-          "rotationDirection": [
-           0,
-           120,
-           0
-          ]
-         }
-        }
-       ]
-      },
-      {
-       "name": "Acquire",
-       "position": [
-        0.0,
-        1.0,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ParticleBurst",
-         "fields": {
-          "count": 14,
-          "lifetime": 0.4,
-          "speed": 6,
-          "direction": [
-           0,
-           1,
-           0
-          ],
-          "spreadDegrees": 180,
-          "gravity": 3,
-          "size": 0.2,
-          "colors": [
-           "#8a7aff",
-           "#ffffff"
-          ],
-          "loop": false
-         }
-        }
-       ],
-       "active": false
-      }
-     ]
-    },
-    {
-     "name": "WallRidePad7",
-     "position": [
-      0.0,
-      0.0,
-      787.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 1,
-        "initialLevel": 1,
-        "unitType": "E_JUMPPAD",
-        "isAlwaysPlayerWinThis": true,
-        "isPlayerCanAttackThis": false,
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.AI_JumpPad_WallRide",
-       "fields": {
-        "_jumpDir": "LEFT",
-        "_skillIconAnimObj": {
-         "ref": "Pads/WallRidePad7/Icon"
-        },
-        "_acquireFX": {
-         "ref": "Pads/WallRidePad7/Acquire"
-        },
-        "hostUnit": {
-         "ref": "Pads/WallRidePad7"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         9,
-         2,
-         3
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "position": [
-        0.0,
-        0.125,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Box",
-          "size": [
-           9,
-           0.25,
-           3
-          ],
-          "color": "#8a7aff"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Icon",
-       "position": [
-        0.0,
-        2.2,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.9,
-           0.9,
-           0.9
-          ],
-          "color": "#8a7aff"
-         }
-        },
-        {
-         "type": "Vexmoor.RotateOverTime",
-         "fields": {
-          "rotationDirection": [
-           0,
-           120,
-           0
-          ]
-         }
-        }
-       ]
-      },
-      {
-       "name": "Acquire",
-       "position": [
-        0.0,
-        1.0,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ParticleBurst",
-         "fields": {
-          "count": 14,
-          "lifetime": 0.4,
-          "speed": 6,
-          "direction": [
-           0,
-           1,
-           0
-          ],
-          "spreadDegrees": 180,
-          "gravity": 3,
-          "size": 0.2,
-          "colors": [
-           "#8a7aff",
-           "#ffffff"
-          ],
-          "loop": false
-         }
-        }
-       ],
-       "active": false
-      }
-     ]
-    },
-    {
      "name": "FinishLine",
      "position": [
       0.0,
@@ -24959,20 +27577,11 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_5",
-     "name": "CoinLine27",
-     "position": [
-      2.5,
-      0,
-      446.0
-     ]
-    },
-    {
      "name": "GoldenKey1",
      "position": [
       -2.0,
       0.0,
-      506.0
+      493.0
      ],
      "components": [
       {
@@ -25078,30 +27687,12 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_5",
-     "name": "CoinLine28",
-     "position": [
-      -2.5,
-      0,
-      547.0
-     ]
-    },
-    {
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine29",
+     "name": "CoinLine27",
      "position": [
       2.0,
       0,
-      633.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_5",
-     "name": "CoinLine30",
-     "position": [
-      2.5,
-      0,
-      691.0
+      607.0
      ]
     },
     {
@@ -25109,7 +27700,7 @@
      "position": [
       2.0,
       0.0,
-      751.0
+      712.0
      ],
      "components": [
       {
@@ -25215,21 +27806,12 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_5",
-     "name": "CoinLine31",
-     "position": [
-      -2.5,
-      0,
-      792.0
-     ]
-    },
-    {
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine32",
+     "name": "CoinLine28",
      "position": [
       2.0,
       0,
-      852.0
+      800.0
      ]
     }
    ]

@@ -22591,7 +22591,9 @@
         },
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -22609,7 +22611,9 @@
         },
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -22884,8 +22888,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 138,
-        "initialLevel": 138,
+        "level": 19,
+        "initialLevel": 19,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -22896,15 +22900,13 @@
         },
         "t_body": {
          "ref": "Enemies/E29/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 138,
+        "initialLevel": 19,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -22916,9 +22918,7 @@
         },
         "t_body": {
          "ref": "Enemies/E29/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -22984,7 +22984,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#ffb03a"
            }
           },
           {
@@ -23033,7 +23033,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#ffb03a"
            }
           }
          ],
@@ -23146,7 +23146,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv138",
+          "text": "Lv19",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -25301,7 +25301,7 @@
      "position": [
       -2.6,
       0.0,
-      797.0
+      787.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25602,7 +25602,7 @@
      "position": [
       2.6,
       0.0,
-      797.0
+      787.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25907,7 +25907,7 @@
      "position": [
       -2.6,
       0.0,
-      823.0
+      813.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26208,7 +26208,7 @@
      "position": [
       2.6,
       0.0,
-      823.0
+      813.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26513,7 +26513,7 @@
      "position": [
       -2.6,
       0.0,
-      876.0
+      866.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26814,7 +26814,7 @@
      "position": [
       2.6,
       0.0,
-      876.0
+      866.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27117,17 +27117,17 @@
     {
      "name": "E43",
      "position": [
-      -0.431,
+      2.6,
       0.0,
-      926.0
+      892.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 85,
-        "initialLevel": 85,
+        "level": 94,
+        "initialLevel": 94,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -27144,7 +27144,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 85,
+        "initialLevel": 94,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -27222,7 +27222,7 @@
              1.5,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#2ac0c0"
            }
           },
           {
@@ -27271,7 +27271,7 @@
              0.7,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#2ac0c0"
            }
           }
          ],
@@ -27384,7 +27384,918 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv85",
+          "text": "Lv94",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E44",
+     "position": [
+      -2.6,
+      0.0,
+      892.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 679,
+        "initialLevel": 679,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E44/Model"
+        },
+        "model": {
+         "ref": "Enemies/E44/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E44/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 679,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E44/Model"
+        },
+        "model": {
+         "ref": "Enemies/E44/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E44/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E44/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E44/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E44/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E44/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv679",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E45",
+     "position": [
+      -2.6,
+      0.0,
+      918.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 115,
+        "initialLevel": 115,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E45/Model"
+        },
+        "model": {
+         "ref": "Enemies/E45/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E45/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 115,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E45/Model"
+        },
+        "model": {
+         "ref": "Enemies/E45/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E45/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E45/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E45/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E45/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E45/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv115",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E46",
+     "position": [
+      2.6,
+      0.0,
+      918.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 830,
+        "initialLevel": 830,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E46/Model"
+        },
+        "model": {
+         "ref": "Enemies/E46/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E46/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 830,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E46/Model"
+        },
+        "model": {
+         "ref": "Enemies/E46/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E46/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E46/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E46/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E46/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E46/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv830",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -28774,287 +29685,6 @@
      ]
     },
     {
-     "name": "AxePad4",
-     "position": [
-      0.0,
-      0.0,
-      787.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 1,
-        "initialLevel": 1,
-        "unitType": "E_JUMPPAD",
-        "isAlwaysPlayerWinThis": true,
-        "isPlayerCanAttackThis": false,
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.AI_JumpPad_Axe",
-       "fields": {
-        "_skillIconAnimObj": {
-         "ref": "Pads/AxePad4/Icon"
-        },
-        "_acquireFX": {
-         "ref": "Pads/AxePad4/Acquire"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         9,
-         2,
-         3
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "position": [
-        0.0,
-        0.125,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Box",
-          "size": [
-           9,
-           0.25,
-           3
-          ],
-          "color": "#ff5a5a"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Icon",
-       "position": [
-        0.0,
-        2.2,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.9,
-           0.9,
-           0.9
-          ],
-          "color": "#ff5a5a"
-         }
-        },
-        {
-         "type": "Vexmoor.RotateOverTime",
-         "fields": {
-          "rotationDirection": [
-           0,
-           120,
-           0
-          ]
-         }
-        }
-       ]
-      },
-      {
-       "name": "Acquire",
-       "position": [
-        0.0,
-        1.0,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ParticleBurst",
-         "fields": {
-          "count": 14,
-          "lifetime": 0.4,
-          "speed": 6,
-          "direction": [
-           0,
-           1,
-           0
-          ],
-          "spreadDegrees": 180,
-          "gravity": 3,
-          "size": 0.2,
-          "colors": [
-           "#ff5a5a",
-           "#ffffff"
-          ],
-          "loop": false
-         }
-        }
-       ],
-       "active": false
-      }
-     ]
-    },
-    {
-     "name": "IlsumPad4",
-     "position": [
-      0.0,
-      0.0,
-      902.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 1,
-        "initialLevel": 1,
-        "unitType": "E_JUMPPAD",
-        "isAlwaysPlayerWinThis": true,
-        "isPlayerCanAttackThis": false,
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.AI_JumpPad_Ilsum",
-       "fields": {
-        "_skillIconAnimObj": {
-         "ref": "Pads/IlsumPad4/Icon"
-        },
-        "_acquireFX": {
-         "ref": "Pads/IlsumPad4/Acquire"
-        },
-        "hostUnit": {
-         "ref": "Pads/IlsumPad4"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         9,
-         2,
-         3
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "position": [
-        0.0,
-        0.125,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Box",
-          "size": [
-           9,
-           0.25,
-           3
-          ],
-          "color": "#5affd0"
-         }
-        }
-       ]
-      },
-      {
-       "name": "Icon",
-       "position": [
-        0.0,
-        2.2,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ShapeRenderer",
-         "fields": {
-          "shape": "Sphere",
-          "size": [
-           0.9,
-           0.9,
-           0.9
-          ],
-          "color": "#5affd0"
-         }
-        },
-        {
-         "type": "Vexmoor.RotateOverTime",
-         "fields": {
-          "rotationDirection": [
-           0,
-           120,
-           0
-          ]
-         }
-        }
-       ]
-      },
-      {
-       "name": "Acquire",
-       "position": [
-        0.0,
-        1.0,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.Platform.ParticleBurst",
-         "fields": {
-          "count": 14,
-          "lifetime": 0.4,
-          "speed": 6,
-          "direction": [
-           0,
-           1,
-           0
-          ],
-          "spreadDegrees": 180,
-          "gravity": 3,
-          "size": 0.2,
-          "colors": [
-           "#5affd0",
-           "#ffffff"
-          ],
-          "loop": false
-         }
-        }
-       ],
-       "active": false
-      }
-     ]
-    },
-    {
      "name": "FinishLine",
      "position": [
       0.0,
@@ -29793,7 +30423,7 @@
      "position": [
       0.0,
       0,
-      849.0
+      839.0
      ]
     }
    ]

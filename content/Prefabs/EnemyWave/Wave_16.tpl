@@ -24936,7 +24936,9 @@
         },
         "t_body": {
          "ref": "Enemies/E30/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -24954,7 +24956,9 @@
         },
         "t_body": {
          "ref": "Enemies/E30/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -25229,8 +25233,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 113,
-        "initialLevel": 113,
+        "level": 16,
+        "initialLevel": 16,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -25241,15 +25245,13 @@
         },
         "t_body": {
          "ref": "Enemies/E31/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 113,
+        "initialLevel": 16,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -25261,9 +25263,7 @@
         },
         "t_body": {
          "ref": "Enemies/E31/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -25329,7 +25329,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#8e6cf0"
            }
           },
           {
@@ -25378,7 +25378,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#8e6cf0"
            }
           }
          ],
@@ -25491,7 +25491,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv113",
+          "text": "Lv16",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"

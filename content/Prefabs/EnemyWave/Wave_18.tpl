@@ -25045,7 +25045,9 @@
         },
         "t_body": {
          "ref": "Enemies/E27/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -25063,7 +25065,9 @@
         },
         "t_body": {
          "ref": "Enemies/E27/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -25338,8 +25342,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 135,
-        "initialLevel": 135,
+        "level": 19,
+        "initialLevel": 19,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -25350,15 +25354,13 @@
         },
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 135,
+        "initialLevel": 19,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -25370,9 +25372,7 @@
         },
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -25438,7 +25438,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#ffb03a"
            }
           },
           {
@@ -25487,7 +25487,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#ffb03a"
            }
           }
          ],
@@ -25600,7 +25600,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv135",
+          "text": "Lv19",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"

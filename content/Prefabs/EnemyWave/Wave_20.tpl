@@ -25634,7 +25634,9 @@
         },
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -25652,7 +25654,9 @@
         },
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -25927,8 +25931,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 87,
-        "initialLevel": 87,
+        "level": 12,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -25939,15 +25943,13 @@
         },
         "t_body": {
          "ref": "Enemies/E29/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 87,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -25959,9 +25961,7 @@
         },
         "t_body": {
          "ref": "Enemies/E29/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -26027,7 +26027,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#ff6a9a"
            }
           },
           {
@@ -26076,7 +26076,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#ff6a9a"
            }
           }
          ],
@@ -26189,7 +26189,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv87",
+          "text": "Lv12",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"

@@ -17172,9 +17172,9 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "level": 4,
+        "initialLevel": 4,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E20/Model"
@@ -17184,21 +17184,16 @@
         },
         "t_body": {
          "ref": "Enemies/E20/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "initialLevel": 4,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E20/Model"
         },
@@ -17207,16 +17202,8 @@
         },
         "t_body": {
          "ref": "Enemies/E20/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isThisAttacksMeWhenMyLevelIsLow": false
+        }
        }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
@@ -17227,7 +17214,7 @@
          0
         ],
         "size": [
-         1.26,
+         1.4,
          2,
          1.2
         ],
@@ -17238,7 +17225,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 0.9,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -17281,7 +17268,7 @@
              1.5,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#ff6a9a"
            }
           },
           {
@@ -17330,7 +17317,7 @@
              0.7,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#ff6a9a"
            }
           }
          ],
@@ -17443,7 +17430,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv999",
+          "text": "Lv4",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -17477,18 +17464,18 @@
     {
      "name": "E21",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      370.0
+      366.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "level": 25,
+        "initialLevel": 25,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E21/Model"
@@ -17499,20 +17486,17 @@
         "t_body": {
          "ref": "Enemies/E21/Model/Body"
         },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": true,
         "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "initialLevel": 25,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E21/Model"
         },
@@ -17522,15 +17506,9 @@
         "t_body": {
          "ref": "Enemies/E21/Model/Body"
         },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isThisAttacksMeWhenMyLevelIsLow": false
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
@@ -17541,7 +17519,7 @@
          0
         ],
         "size": [
-         1.26,
+         1.4,
          2,
          1.2
         ],
@@ -17552,7 +17530,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 0.9,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -17595,7 +17573,7 @@
              1.5,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#e0435f"
            }
           },
           {
@@ -17644,7 +17622,7 @@
              0.7,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -17757,7 +17735,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv999",
+          "text": "Lv25",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -17791,18 +17769,18 @@
     {
      "name": "E22",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      374.0
+      392.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "level": 5,
+        "initialLevel": 5,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E22/Model"
@@ -17812,21 +17790,16 @@
         },
         "t_body": {
          "ref": "Enemies/E22/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "initialLevel": 5,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E22/Model"
         },
@@ -17835,16 +17808,8 @@
         },
         "t_body": {
          "ref": "Enemies/E22/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isThisAttacksMeWhenMyLevelIsLow": false
+        }
        }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
@@ -17855,7 +17820,7 @@
          0
         ],
         "size": [
-         1.26,
+         1.4,
          2,
          1.2
         ],
@@ -17866,7 +17831,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 0.9,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -17909,7 +17874,7 @@
              1.5,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#6a7aff"
            }
           },
           {
@@ -17958,7 +17923,7 @@
              0.7,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#6a7aff"
            }
           }
          ],
@@ -18071,7 +18036,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv999",
+          "text": "Lv5",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -18105,17 +18070,17 @@
     {
      "name": "E23",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      388.0
+      392.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 4,
-        "initialLevel": 4,
+        "level": 31,
+        "initialLevel": 31,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -18126,13 +18091,15 @@
         },
         "t_body": {
          "ref": "Enemies/E23/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 4,
+        "initialLevel": 31,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -18144,7 +18111,9 @@
         },
         "t_body": {
          "ref": "Enemies/E23/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -18210,7 +18179,7 @@
              1.5,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#e0435f"
            }
           },
           {
@@ -18259,7 +18228,7 @@
              0.7,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#e0435f"
            }
           }
          ],
@@ -18372,7 +18341,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv4",
+          "text": "Lv31",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -18406,17 +18375,17 @@
     {
      "name": "E24",
      "position": [
-      -2.6,
+      -0.963,
       0.0,
-      388.0
+      428.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 25,
-        "initialLevel": 25,
+        "level": 5,
+        "initialLevel": 5,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -18427,15 +18396,13 @@
         },
         "t_body": {
          "ref": "Enemies/E24/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 25,
+        "initialLevel": 5,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -18447,9 +18414,7 @@
         },
         "t_body": {
          "ref": "Enemies/E24/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -18515,7 +18480,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#6a7aff"
            }
           },
           {
@@ -18564,7 +18529,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#6a7aff"
            }
           }
          ],
@@ -18677,7 +18642,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv25",
+          "text": "Lv5",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -18711,347 +18676,50 @@
     {
      "name": "E25",
      "position": [
-      -0.963,
-      0.0,
-      424.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 4,
-        "initialLevel": 4,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E25/Model"
-        },
-        "model": {
-         "ref": "Enemies/E25/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E25/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 4,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E25/Model"
-        },
-        "model": {
-         "ref": "Enemies/E25/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E25/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#ff6a9a"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#ff6a9a"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E25/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E25/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E25/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E25/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv4",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E26",
-     "position": [
       2.6,
       0.0,
-      442.0
+      446.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 6,
-        "initialLevel": 6,
+        "level": 7,
+        "initialLevel": 7,
         "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Enemies/E26/Model"
+         "ref": "Enemies/E25/Model"
         },
         "model": {
-         "ref": "Enemies/E26/Model"
+         "ref": "Enemies/E25/Model"
         },
         "t_body": {
-         "ref": "Enemies/E26/Model/Body"
-        }
+         "ref": "Enemies/E25/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 6,
+        "initialLevel": 7,
         "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
-         "ref": "Enemies/E26/Model"
+         "ref": "Enemies/E25/Model"
         },
         "model": {
-         "ref": "Enemies/E26/Model"
+         "ref": "Enemies/E25/Model"
         },
         "t_body": {
-         "ref": "Enemies/E26/Model/Body"
-        }
+         "ref": "Enemies/E25/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -19262,13 +18930,13 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E26/Level"
+           "ref": "Enemies/E25/Level"
           },
           "levelBackImg": {
-           "ref": "Enemies/E26/Level"
+           "ref": "Enemies/E25/Level"
           },
           "icon_Strong": {
-           "ref": "Enemies/E26/Level/Strong"
+           "ref": "Enemies/E25/Level/Strong"
           }
          }
         },
@@ -19276,14 +18944,14 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E26/Level"
+           "ref": "Enemies/E25/Level"
           }
          }
         },
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv6",
+          "text": "Lv7",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -19315,52 +18983,48 @@
      ]
     },
     {
-     "name": "E27",
+     "name": "E26",
      "position": [
       -2.6,
       0.0,
-      442.0
+      446.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 38,
-        "initialLevel": 38,
+        "level": 7,
+        "initialLevel": 7,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Enemies/E27/Model"
+         "ref": "Enemies/E26/Model"
         },
         "model": {
-         "ref": "Enemies/E27/Model"
+         "ref": "Enemies/E26/Model"
         },
         "t_body": {
-         "ref": "Enemies/E27/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+         "ref": "Enemies/E26/Model/Body"
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 38,
+        "initialLevel": 7,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
-         "ref": "Enemies/E27/Model"
+         "ref": "Enemies/E26/Model"
         },
         "model": {
-         "ref": "Enemies/E27/Model"
+         "ref": "Enemies/E26/Model"
         },
         "t_body": {
-         "ref": "Enemies/E27/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+         "ref": "Enemies/E26/Model/Body"
+        }
        }
       },
       {
@@ -19426,7 +19090,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#c06aff"
            }
           },
           {
@@ -19475,7 +19139,308 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#c06aff"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E26/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E26/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E26/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E26/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv7",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E27",
+     "position": [
+      -2.6,
+      0.0,
+      472.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 8,
+        "initialLevel": 8,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E27/Model"
+        },
+        "model": {
+         "ref": "Enemies/E27/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E27/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 8,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E27/Model"
+        },
+        "model": {
+         "ref": "Enemies/E27/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E27/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
            }
           }
          ],
@@ -19588,7 +19553,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv38",
+          "text": "Lv8",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -19622,18 +19587,18 @@
     {
      "name": "E28",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      468.0
+      472.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "level": 58,
+        "initialLevel": 58,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E28/Model"
@@ -19644,20 +19609,17 @@
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
         },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "initialLevel": 58,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E28/Model"
         },
@@ -19667,15 +19629,9 @@
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
         },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
@@ -19686,7 +19642,7 @@
          0
         ],
         "size": [
-         1.26,
+         1.4,
          2,
          1.2
         ],
@@ -19697,7 +19653,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 0.9,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -19740,7 +19696,7 @@
              1.5,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#e0435f"
            }
           },
           {
@@ -19789,7 +19745,7 @@
              0.7,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -19902,7 +19858,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv999",
+          "text": "Lv58",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -19936,18 +19892,18 @@
     {
      "name": "E29",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      472.0
+      498.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "level": 10,
+        "initialLevel": 10,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E29/Model"
@@ -19957,21 +19913,16 @@
         },
         "t_body": {
          "ref": "Enemies/E29/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "initialLevel": 10,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E29/Model"
         },
@@ -19980,16 +19931,8 @@
         },
         "t_body": {
          "ref": "Enemies/E29/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true
+        }
        }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
@@ -20000,7 +19943,7 @@
          0
         ],
         "size": [
-         1.26,
+         1.4,
          2,
          1.2
         ],
@@ -20011,7 +19954,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 0.9,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -20054,7 +19997,7 @@
              1.5,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -20103,7 +20046,7 @@
              0.7,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -20216,7 +20159,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv999",
+          "text": "Lv10",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -20252,16 +20195,16 @@
      "position": [
       -2.6,
       0.0,
-      476.0
+      498.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "level": 71,
+        "initialLevel": 71,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E30/Model"
@@ -20272,20 +20215,17 @@
         "t_body": {
          "ref": "Enemies/E30/Model/Body"
         },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "initialLevel": 71,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E30/Model"
         },
@@ -20295,15 +20235,9 @@
         "t_body": {
          "ref": "Enemies/E30/Model/Body"
         },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
@@ -20314,7 +20248,7 @@
          0
         ],
         "size": [
-         1.26,
+         1.4,
          2,
          1.2
         ],
@@ -20325,7 +20259,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 0.9,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -20368,7 +20302,7 @@
              1.5,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#e0435f"
            }
           },
           {
@@ -20417,7 +20351,7 @@
              0.7,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -20530,7 +20464,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv999",
+          "text": "Lv71",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -20564,17 +20498,17 @@
     {
      "name": "E31",
      "position": [
-      2.6,
+      -2.299,
       0.0,
-      490.0
+      534.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 7,
-        "initialLevel": 7,
+        "level": 11,
+        "initialLevel": 11,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -20591,7 +20525,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 7,
+        "initialLevel": 11,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -20669,7 +20603,7 @@
              1.5,
              0.7
             ],
-            "color": "#c06aff"
+            "color": "#ffb03a"
            }
           },
           {
@@ -20718,7 +20652,7 @@
              0.7,
              0.7
             ],
-            "color": "#c06aff"
+            "color": "#ffb03a"
            }
           }
          ],
@@ -20831,7 +20765,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv7",
+          "text": "Lv11",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -20865,17 +20799,17 @@
     {
      "name": "E32",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      490.0
+      552.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 47,
-        "initialLevel": 47,
+        "level": 15,
+        "initialLevel": 15,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -20886,15 +20820,13 @@
         },
         "t_body": {
          "ref": "Enemies/E32/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 47,
+        "initialLevel": 15,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -20906,9 +20838,7 @@
         },
         "t_body": {
          "ref": "Enemies/E32/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -20974,7 +20904,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#c06aff"
            }
           },
           {
@@ -21023,7 +20953,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#c06aff"
            }
           }
          ],
@@ -21136,7 +21066,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv47",
+          "text": "Lv15",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -21170,17 +21100,17 @@
     {
      "name": "E33",
      "position": [
-      -2.299,
+      -2.6,
       0.0,
-      526.0
+      552.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 8,
-        "initialLevel": 8,
+        "level": 105,
+        "initialLevel": 105,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -21191,13 +21121,15 @@
         },
         "t_body": {
          "ref": "Enemies/E33/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 8,
+        "initialLevel": 105,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -21209,7 +21141,9 @@
         },
         "t_body": {
          "ref": "Enemies/E33/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -21275,7 +21209,7 @@
              1.5,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           },
           {
@@ -21324,7 +21258,7 @@
              0.7,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -21437,7 +21371,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv8",
+          "text": "Lv105",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -21471,987 +21405,45 @@
     {
      "name": "E34",
      "position": [
-      2.6,
-      0.0,
-      544.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E34/Model"
-        },
-        "model": {
-         "ref": "Enemies/E34/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E34/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": false,
-        "animator": {
-         "ref": "Enemies/E34/Model"
-        },
-        "model": {
-         "ref": "Enemies/E34/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E34/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.26,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 0.9,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#b0b0c0"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#b0b0c0"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E34/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E34/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E34/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E34/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv999",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E35",
-     "position": [
-      2.6,
-      0.0,
-      548.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E35/Model"
-        },
-        "model": {
-         "ref": "Enemies/E35/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E35/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": false,
-        "animator": {
-         "ref": "Enemies/E35/Model"
-        },
-        "model": {
-         "ref": "Enemies/E35/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E35/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.26,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 0.9,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#b0b0c0"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#b0b0c0"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E35/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E35/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E35/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E35/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv999",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E36",
-     "position": [
-      2.6,
-      0.0,
-      552.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E36/Model"
-        },
-        "model": {
-         "ref": "Enemies/E36/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E36/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": false,
-        "animator": {
-         "ref": "Enemies/E36/Model"
-        },
-        "model": {
-         "ref": "Enemies/E36/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E36/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.26,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 0.9,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#b0b0c0"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#b0b0c0"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E36/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E36/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E36/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E36/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv999",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E37",
-     "position": [
       -2.6,
       0.0,
-      566.0
+      578.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 10,
-        "initialLevel": 10,
+        "level": 18,
+        "initialLevel": 18,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Enemies/E37/Model"
+         "ref": "Enemies/E34/Model"
         },
         "model": {
-         "ref": "Enemies/E37/Model"
+         "ref": "Enemies/E34/Model"
         },
         "t_body": {
-         "ref": "Enemies/E37/Model/Body"
+         "ref": "Enemies/E34/Model/Body"
         }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 10,
+        "initialLevel": 18,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
-         "ref": "Enemies/E37/Model"
+         "ref": "Enemies/E34/Model"
         },
         "model": {
-         "ref": "Enemies/E37/Model"
+         "ref": "Enemies/E34/Model"
         },
         "t_body": {
-         "ref": "Enemies/E37/Model/Body"
+         "ref": "Enemies/E34/Model/Body"
         }
        }
       },
@@ -22659,6 +21651,913 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
+           "ref": "Enemies/E34/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E34/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E34/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E34/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv18",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E35",
+     "position": [
+      2.6,
+      0.0,
+      578.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 129,
+        "initialLevel": 129,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E35/Model"
+        },
+        "model": {
+         "ref": "Enemies/E35/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E35/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 129,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E35/Model"
+        },
+        "model": {
+         "ref": "Enemies/E35/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E35/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E35/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E35/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E35/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E35/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv129",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E36",
+     "position": [
+      0.585,
+      0.0,
+      631.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 20,
+        "initialLevel": 20,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E36/Model"
+        },
+        "model": {
+         "ref": "Enemies/E36/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E36/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 20,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E36/Model"
+        },
+        "model": {
+         "ref": "Enemies/E36/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E36/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ff6a9a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ff6a9a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E36/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E36/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E36/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E36/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv20",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E37",
+     "position": [
+      -2.6,
+      0.0,
+      649.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 27,
+        "initialLevel": 27,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E37/Model"
+        },
+        "model": {
+         "ref": "Enemies/E37/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E37/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 27,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E37/Model"
+        },
+        "model": {
+         "ref": "Enemies/E37/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E37/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
            "ref": "Enemies/E37/Level"
           },
           "levelBackImg": {
@@ -22680,7 +22579,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv10",
+          "text": "Lv27",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -22716,15 +22615,15 @@
      "position": [
       2.6,
       0.0,
-      566.0
+      649.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 71,
-        "initialLevel": 71,
+        "level": 190,
+        "initialLevel": 190,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -22743,7 +22642,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 71,
+        "initialLevel": 190,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -22985,7 +22884,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv71",
+          "text": "Lv190",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -23019,17 +22918,17 @@
     {
      "name": "E39",
      "position": [
-      0.585,
+      2.6,
       0.0,
-      619.0
+      675.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 11,
-        "initialLevel": 11,
+        "level": 32,
+        "initialLevel": 32,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -23046,7 +22945,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 11,
+        "initialLevel": 32,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -23124,7 +23023,7 @@
              1.5,
              0.7
             ],
-            "color": "#ffb03a"
+            "color": "#8e6cf0"
            }
           },
           {
@@ -23173,7 +23072,7 @@
              0.7,
              0.7
             ],
-            "color": "#ffb03a"
+            "color": "#8e6cf0"
            }
           }
          ],
@@ -23286,7 +23185,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv11",
+          "text": "Lv32",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -23322,16 +23221,16 @@
      "position": [
       -2.6,
       0.0,
-      637.0
+      675.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "level": 233,
+        "initialLevel": 233,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E40/Model"
@@ -23342,20 +23241,17 @@
         "t_body": {
          "ref": "Enemies/E40/Model/Body"
         },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "initialLevel": 233,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E40/Model"
         },
@@ -23365,15 +23261,9 @@
         "t_body": {
          "ref": "Enemies/E40/Model/Body"
         },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
@@ -23384,7 +23274,7 @@
          0
         ],
         "size": [
-         1.26,
+         1.4,
          2,
          1.2
         ],
@@ -23395,7 +23285,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 0.9,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -23438,7 +23328,7 @@
              1.5,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#e0435f"
            }
           },
           {
@@ -23487,7 +23377,7 @@
              0.7,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -23600,1241 +23490,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv999",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E41",
-     "position": [
-      -2.6,
-      0.0,
-      641.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E41/Model"
-        },
-        "model": {
-         "ref": "Enemies/E41/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E41/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": false,
-        "animator": {
-         "ref": "Enemies/E41/Model"
-        },
-        "model": {
-         "ref": "Enemies/E41/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E41/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.26,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 0.9,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#b0b0c0"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#b0b0c0"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E41/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E41/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E41/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E41/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv999",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E42",
-     "position": [
-      -2.6,
-      0.0,
-      645.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E42/Model"
-        },
-        "model": {
-         "ref": "Enemies/E42/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E42/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": false,
-        "animator": {
-         "ref": "Enemies/E42/Model"
-        },
-        "model": {
-         "ref": "Enemies/E42/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E42/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": false,
-        "isThisAttacksMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.26,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 0.9,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#b0b0c0"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#b0b0c0"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E42/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E42/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E42/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E42/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv999",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E43",
-     "position": [
-      2.6,
-      0.0,
-      659.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 15,
-        "initialLevel": 15,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E43/Model"
-        },
-        "model": {
-         "ref": "Enemies/E43/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E43/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 15,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E43/Model"
-        },
-        "model": {
-         "ref": "Enemies/E43/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E43/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#c06aff"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#c06aff"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E43/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E43/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E43/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E43/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv15",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E44",
-     "position": [
-      -2.6,
-      0.0,
-      659.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 105,
-        "initialLevel": 105,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E44/Model"
-        },
-        "model": {
-         "ref": "Enemies/E44/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E44/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 105,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E44/Model"
-        },
-        "model": {
-         "ref": "Enemies/E44/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E44/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E44/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E44/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E44/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E44/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv105",
+          "text": "Lv233",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -25885,20 +24541,11 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4",
-     "name": "CoinLine24",
-     "position": [
-      2.0,
-      0,
-      366.0
-     ]
-    },
-    {
      "name": "GoldenKey1",
      "position": [
       -2.0,
       0.0,
-      414.0
+      418.0
      ],
      "components": [
       {
@@ -26004,20 +24651,11 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4",
-     "name": "CoinLine25",
-     "position": [
-      2.0,
-      0,
-      468.0
-     ]
-    },
-    {
      "name": "Ticket1",
      "position": [
       -2.0,
       0.0,
-      516.0
+      524.0
      ],
      "components": [
       {
@@ -26123,30 +24761,12 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4",
-     "name": "CoinLine26",
-     "position": [
-      -2.0,
-      0,
-      544.0
-     ]
-    },
-    {
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine27",
+     "name": "CoinLine24",
      "position": [
       -2.0,
       0,
-      592.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4",
-     "name": "CoinLine28",
-     "position": [
-      2.0,
-      0,
-      637.0
+      604.0
      ]
     }
    ]

@@ -18525,7 +18525,7 @@
     {
      "name": "E20",
      "position": [
-      -2.3,
+      -2.6,
       0.0,
       396.0
      ],
@@ -18534,8 +18534,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 97,
-        "initialLevel": 97,
+        "level": 7,
+        "initialLevel": 7,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -18546,19 +18546,16 @@
         },
         "t_body": {
          "ref": "Enemies/E20/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 97,
+        "initialLevel": 7,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E20/Model"
         },
@@ -18567,9 +18564,7 @@
         },
         "t_body": {
          "ref": "Enemies/E20/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -18581,7 +18576,7 @@
          0
         ],
         "size": [
-         2.24,
+         1.4,
          2,
          1.2
         ],
@@ -18592,7 +18587,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 1.6,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -18635,7 +18630,7 @@
              1.5,
              0.7
             ],
-            "color": "#5a5a7a"
+            "color": "#c06aff"
            }
           },
           {
@@ -18684,7 +18679,7 @@
              0.7,
              0.7
             ],
-            "color": "#5a5a7a"
+            "color": "#c06aff"
            }
           }
          ],
@@ -18768,7 +18763,7 @@
        "name": "Level",
        "position": [
         0.0,
-        4.96,
+        3.1,
         0.0
        ],
        "components": [
@@ -18797,7 +18792,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv97",
+          "text": "Lv7",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -18831,7 +18826,7 @@
     {
      "name": "E21",
      "position": [
-      2.3,
+      2.6,
       0.0,
       396.0
      ],
@@ -18840,8 +18835,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 11,
-        "initialLevel": 11,
+        "level": 50,
+        "initialLevel": 50,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -18852,13 +18847,15 @@
         },
         "t_body": {
          "ref": "Enemies/E21/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 11,
+        "initialLevel": 50,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -18870,7 +18867,9 @@
         },
         "t_body": {
          "ref": "Enemies/E21/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -18936,7 +18935,7 @@
              1.5,
              0.7
             ],
-            "color": "#ffb03a"
+            "color": "#e0435f"
            }
           },
           {
@@ -18985,7 +18984,7 @@
              0.7,
              0.7
             ],
-            "color": "#ffb03a"
+            "color": "#e0435f"
            }
           }
          ],
@@ -19098,7 +19097,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv11",
+          "text": "Lv50",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -19134,15 +19133,15 @@
      "position": [
       -2.6,
       0.0,
-      420.0
+      422.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 10,
-        "initialLevel": 10,
+        "level": 9,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -19159,7 +19158,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 10,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -19237,7 +19236,7 @@
              1.5,
              0.7
             ],
-            "color": "#3fcf8e"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -19286,7 +19285,7 @@
              0.7,
              0.7
             ],
-            "color": "#3fcf8e"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -19399,7 +19398,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv10",
+          "text": "Lv9",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -19435,15 +19434,15 @@
      "position": [
       2.6,
       0.0,
-      420.0
+      422.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 68,
-        "initialLevel": 68,
+        "level": 62,
+        "initialLevel": 62,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -19462,7 +19461,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 68,
+        "initialLevel": 62,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -19704,7 +19703,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv68",
+          "text": "Lv62",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -19740,15 +19739,15 @@
      "position": [
       2.6,
       0.0,
-      456.0
+      458.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 12,
-        "initialLevel": 12,
+        "level": 11,
+        "initialLevel": 11,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -19765,7 +19764,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 12,
+        "initialLevel": 11,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -19843,7 +19842,7 @@
              1.5,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#ffb03a"
            }
           },
           {
@@ -19892,7 +19891,7 @@
              0.7,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#ffb03a"
            }
           }
          ],
@@ -20005,7 +20004,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv12",
+          "text": "Lv11",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -20041,15 +20040,15 @@
      "position": [
       -2.6,
       0.0,
-      456.0
+      458.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 84,
-        "initialLevel": 84,
+        "level": 76,
+        "initialLevel": 76,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -20068,7 +20067,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 84,
+        "initialLevel": 76,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -20310,7 +20309,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv84",
+          "text": "Lv76",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -20344,17 +20343,17 @@
     {
      "name": "E26",
      "position": [
-      -2.3,
+      -2.6,
       0.0,
-      482.0
+      484.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 196,
-        "initialLevel": 196,
+        "level": 13,
+        "initialLevel": 13,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -20365,19 +20364,16 @@
         },
         "t_body": {
          "ref": "Enemies/E26/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 196,
+        "initialLevel": 13,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E26/Model"
         },
@@ -20386,9 +20382,7 @@
         },
         "t_body": {
          "ref": "Enemies/E26/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -20400,7 +20394,7 @@
          0
         ],
         "size": [
-         2.24,
+         1.4,
          2,
          1.2
         ],
@@ -20411,7 +20405,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 1.6,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -20454,7 +20448,7 @@
              1.5,
              0.7
             ],
-            "color": "#5a5a7a"
+            "color": "#6a7aff"
            }
           },
           {
@@ -20503,7 +20497,7 @@
              0.7,
              0.7
             ],
-            "color": "#5a5a7a"
+            "color": "#6a7aff"
            }
           }
          ],
@@ -20587,7 +20581,7 @@
        "name": "Level",
        "position": [
         0.0,
-        4.96,
+        3.1,
         0.0
        ],
        "components": [
@@ -20616,7 +20610,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv196",
+          "text": "Lv13",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -20650,17 +20644,17 @@
     {
      "name": "E27",
      "position": [
-      2.3,
+      2.6,
       0.0,
-      482.0
+      484.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 24,
-        "initialLevel": 24,
+        "level": 94,
+        "initialLevel": 94,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -20671,13 +20665,15 @@
         },
         "t_body": {
          "ref": "Enemies/E27/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 24,
+        "initialLevel": 94,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -20689,7 +20685,9 @@
         },
         "t_body": {
          "ref": "Enemies/E27/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -20755,7 +20753,7 @@
              1.5,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           },
           {
@@ -20804,7 +20802,7 @@
              0.7,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -20917,7 +20915,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv24",
+          "text": "Lv94",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -20953,15 +20951,15 @@
      "position": [
       -2.6,
       0.0,
-      506.0
+      510.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 20,
-        "initialLevel": 20,
+        "level": 16,
+        "initialLevel": 16,
         "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "animator": {
@@ -20972,13 +20970,15 @@
         },
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 20,
+        "initialLevel": 16,
         "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -20990,7 +20990,9 @@
         },
         "t_body": {
          "ref": "Enemies/E28/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -21222,7 +21224,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv20",
+          "text": "Lv16",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -21258,15 +21260,15 @@
      "position": [
       2.6,
       0.0,
-      506.0
+      510.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 142,
-        "initialLevel": 142,
+        "level": 16,
+        "initialLevel": 16,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -21277,15 +21279,13 @@
         },
         "t_body": {
          "ref": "Enemies/E29/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 142,
+        "initialLevel": 16,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -21297,9 +21297,7 @@
         },
         "t_body": {
          "ref": "Enemies/E29/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -21365,7 +21363,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#8e6cf0"
            }
           },
           {
@@ -21414,7 +21412,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#8e6cf0"
            }
           }
          ],
@@ -21527,7 +21525,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv142",
+          "text": "Lv16",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -21563,15 +21561,15 @@
      "position": [
       2.6,
       0.0,
-      532.0
+      536.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 24,
-        "initialLevel": 24,
+        "level": 20,
+        "initialLevel": 20,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -21588,7 +21586,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 24,
+        "initialLevel": 20,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -21666,7 +21664,7 @@
              1.5,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#ff6a9a"
            }
           },
           {
@@ -21715,7 +21713,7 @@
              0.7,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#ff6a9a"
            }
           }
          ],
@@ -21828,7 +21826,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv24",
+          "text": "Lv20",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -21864,15 +21862,15 @@
      "position": [
       -2.6,
       0.0,
-      532.0
+      536.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 174,
-        "initialLevel": 174,
+        "level": 140,
+        "initialLevel": 140,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -21891,7 +21889,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 174,
+        "initialLevel": 140,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -22133,7 +22131,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv174",
+          "text": "Lv140",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -22169,15 +22167,15 @@
      "position": [
       -2.6,
       0.0,
-      585.0
+      589.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 30,
-        "initialLevel": 30,
+        "level": 24,
+        "initialLevel": 24,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -22194,7 +22192,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 30,
+        "initialLevel": 24,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -22272,7 +22270,7 @@
              1.5,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#8e6cf0"
            }
           },
           {
@@ -22321,7 +22319,7 @@
              0.7,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#8e6cf0"
            }
           }
          ],
@@ -22434,7 +22432,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv30",
+          "text": "Lv24",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -22470,15 +22468,15 @@
      "position": [
       2.6,
       0.0,
-      585.0
+      589.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 212,
-        "initialLevel": 212,
+        "level": 172,
+        "initialLevel": 172,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -22497,7 +22495,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 212,
+        "initialLevel": 172,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -22739,7 +22737,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv212",
+          "text": "Lv172",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -22773,17 +22771,17 @@
     {
      "name": "E34",
      "position": [
-      -2.3,
+      -2.6,
       0.0,
-      611.0
+      615.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 490,
-        "initialLevel": 490,
+        "level": 29,
+        "initialLevel": 29,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -22794,19 +22792,16 @@
         },
         "t_body": {
          "ref": "Enemies/E34/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 490,
+        "initialLevel": 29,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E34/Model"
         },
@@ -22815,9 +22810,7 @@
         },
         "t_body": {
          "ref": "Enemies/E34/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -22829,7 +22822,7 @@
          0
         ],
         "size": [
-         2.24,
+         1.4,
          2,
          1.2
         ],
@@ -22840,7 +22833,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 1.6,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -22883,7 +22876,7 @@
              1.5,
              0.7
             ],
-            "color": "#5a5a7a"
+            "color": "#6a7aff"
            }
           },
           {
@@ -22932,7 +22925,7 @@
              0.7,
              0.7
             ],
-            "color": "#5a5a7a"
+            "color": "#6a7aff"
            }
           }
          ],
@@ -23016,7 +23009,7 @@
        "name": "Level",
        "position": [
         0.0,
-        4.96,
+        3.1,
         0.0
        ],
        "components": [
@@ -23045,7 +23038,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv490",
+          "text": "Lv29",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -23079,17 +23072,17 @@
     {
      "name": "E35",
      "position": [
-      2.3,
+      2.6,
       0.0,
-      611.0
+      615.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 64,
-        "initialLevel": 64,
+        "level": 210,
+        "initialLevel": 210,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -23100,13 +23093,15 @@
         },
         "t_body": {
          "ref": "Enemies/E35/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 64,
+        "initialLevel": 210,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -23118,7 +23113,9 @@
         },
         "t_body": {
          "ref": "Enemies/E35/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -23184,7 +23181,7 @@
              1.5,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           },
           {
@@ -23233,7 +23230,7 @@
              0.7,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -23346,7 +23343,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv64",
+          "text": "Lv210",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -23382,15 +23379,15 @@
      "position": [
       2.6,
       0.0,
-      635.0
+      641.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 50,
-        "initialLevel": 50,
+        "level": 36,
+        "initialLevel": 36,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -23407,7 +23404,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 50,
+        "initialLevel": 36,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -23485,7 +23482,7 @@
              1.5,
              0.7
             ],
-            "color": "#3fcf8e"
+            "color": "#ff6a9a"
            }
           },
           {
@@ -23534,7 +23531,7 @@
              0.7,
              0.7
             ],
-            "color": "#3fcf8e"
+            "color": "#ff6a9a"
            }
           }
          ],
@@ -23647,7 +23644,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv50",
+          "text": "Lv36",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -23683,15 +23680,15 @@
      "position": [
       -2.6,
       0.0,
-      635.0
+      641.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 362,
-        "initialLevel": 362,
+        "level": 257,
+        "initialLevel": 257,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -23710,7 +23707,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 362,
+        "initialLevel": 257,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -23952,7 +23949,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv362",
+          "text": "Lv257",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -23988,15 +23985,15 @@
      "position": [
       -2.6,
       0.0,
-      671.0
+      677.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 61,
-        "initialLevel": 61,
+        "level": 44,
+        "initialLevel": 44,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -24013,7 +24010,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 61,
+        "initialLevel": 44,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -24091,7 +24088,7 @@
              1.5,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#ff6a9a"
            }
           },
           {
@@ -24140,7 +24137,7 @@
              0.7,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#ff6a9a"
            }
           }
          ],
@@ -24253,7 +24250,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv61",
+          "text": "Lv44",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -24289,15 +24286,15 @@
      "position": [
       2.6,
       0.0,
-      671.0
+      677.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 442,
-        "initialLevel": 442,
+        "level": 314,
+        "initialLevel": 314,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -24316,7 +24313,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 442,
+        "initialLevel": 314,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -24558,7 +24555,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv442",
+          "text": "Lv314",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -24592,17 +24589,17 @@
     {
      "name": "E40",
      "position": [
-      2.3,
+      2.6,
       0.0,
-      697.0
+      703.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 1015,
-        "initialLevel": 1015,
+        "level": 53,
+        "initialLevel": 53,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -24613,19 +24610,16 @@
         },
         "t_body": {
          "ref": "Enemies/E40/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isCanGetExp": false
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 1015,
+        "initialLevel": 53,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E40/Model"
         },
@@ -24634,9 +24628,7 @@
         },
         "t_body": {
          "ref": "Enemies/E40/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -24648,7 +24640,7 @@
          0
         ],
         "size": [
-         2.24,
+         1.4,
          2,
          1.2
         ],
@@ -24659,7 +24651,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 1.6,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -24702,7 +24694,7 @@
              1.5,
              0.7
             ],
-            "color": "#5a5a7a"
+            "color": "#6a7aff"
            }
           },
           {
@@ -24751,7 +24743,7 @@
              0.7,
              0.7
             ],
-            "color": "#5a5a7a"
+            "color": "#6a7aff"
            }
           }
          ],
@@ -24835,7 +24827,7 @@
        "name": "Level",
        "position": [
         0.0,
-        4.96,
+        3.1,
         0.0
        ],
        "components": [
@@ -24864,7 +24856,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv1015",
+          "text": "Lv53",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -24898,17 +24890,17 @@
     {
      "name": "E41",
      "position": [
-      -2.3,
+      -2.6,
       0.0,
-      697.0
+      703.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 134,
-        "initialLevel": 134,
+        "level": 385,
+        "initialLevel": 385,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -24919,13 +24911,15 @@
         },
         "t_body": {
          "ref": "Enemies/E41/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 134,
+        "initialLevel": 385,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -24937,7 +24931,9 @@
         },
         "t_body": {
          "ref": "Enemies/E41/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -25003,7 +24999,7 @@
              1.5,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#e0435f"
            }
           },
           {
@@ -25052,7 +25048,7 @@
              0.7,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -25165,7 +25161,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv134",
+          "text": "Lv385",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -25201,15 +25197,15 @@
      "position": [
       -2.6,
       0.0,
-      721.0
+      729.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 104,
-        "initialLevel": 104,
+        "level": 65,
+        "initialLevel": 65,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -25226,7 +25222,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 104,
+        "initialLevel": 65,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -25304,7 +25300,7 @@
              1.5,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -25353,7 +25349,7 @@
              0.7,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -25466,7 +25462,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv104",
+          "text": "Lv65",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -25502,15 +25498,15 @@
      "position": [
       2.6,
       0.0,
-      721.0
+      729.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 754,
-        "initialLevel": 754,
+        "level": 470,
+        "initialLevel": 470,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -25529,7 +25525,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 754,
+        "initialLevel": 470,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -25771,7 +25767,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv754",
+          "text": "Lv470",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -25807,15 +25803,15 @@
      "position": [
       -2.6,
       0.0,
-      774.0
+      782.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 127,
-        "initialLevel": 127,
+        "level": 79,
+        "initialLevel": 79,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -25832,7 +25828,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 127,
+        "initialLevel": 79,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -26072,7 +26068,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv127",
+          "text": "Lv79",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -26108,15 +26104,15 @@
      "position": [
       2.6,
       0.0,
-      774.0
+      782.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 921,
-        "initialLevel": 921,
+        "level": 574,
+        "initialLevel": 574,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -26135,7 +26131,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 921,
+        "initialLevel": 574,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -26377,7 +26373,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv921",
+          "text": "Lv574",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -27432,7 +27428,7 @@
      "position": [
       -2.0,
       0.0,
-      446.0
+      448.0
      ],
      "components": [
       {
@@ -27543,7 +27539,7 @@
      "position": [
       0.0,
       0,
-      558.0
+      562.0
      ]
     },
     {
@@ -27551,7 +27547,7 @@
      "position": [
       -2.0,
       0.0,
-      661.0
+      667.0
      ],
      "components": [
       {
@@ -27662,7 +27658,7 @@
      "position": [
       0.0,
       0,
-      747.0
+      755.0
      ]
     }
    ]

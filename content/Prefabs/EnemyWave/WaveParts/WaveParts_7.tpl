@@ -2156,7 +2156,9 @@
         },
         "t_body": {
          "ref": "Enemies/E8/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2174,7 +2176,9 @@
         },
         "t_body": {
          "ref": "Enemies/E8/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2449,8 +2453,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 15,
-        "initialLevel": 15,
+        "level": 3,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -2461,15 +2465,13 @@
         },
         "t_body": {
          "ref": "Enemies/E9/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 15,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -2481,9 +2483,7 @@
         },
         "t_body": {
          "ref": "Enemies/E9/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -2549,7 +2549,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#ffb03a"
            }
           },
           {
@@ -2598,7 +2598,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#ffb03a"
            }
           }
          ],
@@ -2711,7 +2711,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv15",
+          "text": "Lv3",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
