@@ -330,11 +330,14 @@ class Planner:
         bad = int(round(self.est * 1.6 + 4))
         side = self.rng.choice((-1, 1))
         if elite:
-            self.st.enemy(side * 2.6, z, good, unit="E_ELITE", colour="#ff8a3d", scale=1.3,
+            # the stage rescaling adds the stage's recommended level to the farthest elite: a player
+            # who chose well beats it, any other takes the plain enemy beside it
+            self.st.enemy(side * 2.6, z, good, unit="E_ELITE", colour="#ff8a3d", scale=1.3, flags=PUSH_ONLY,
                           extra_comps=[comp("Vexmoor.AI_Elite")])
+            self.st.enemy(-side * 2.6, z, good)
         else:
             self.st.enemy(side * 2.6, z, good)
-        self.st.enemy(-side * 2.6, z, bad, colour="#e0435f", scale=1.0, flags=PUSH_ONLY)
+            self.st.enemy(-side * 2.6, z, bad, colour="#e0435f", scale=1.0, flags=PUSH_ONLY)
         self.est += good
         self.z += 26
 
@@ -457,11 +460,10 @@ class Planner:
             self.gap(16)
             self.z += 20
         elif idea == "rope":
+            # the swing carries the character about 105 units (enter, swing, exit): nothing stands in its way
             st.skill_pad("AI_JumpPad_RopeSwing", self.z, "#c08a4a")
-            st.extra.append(shape(st.uid("RopePost"), (0, 5, self.z + 9), "Box", (0.3, 10, 0.3), "#6a4a2a"))
-            self.z += 3
-            self.gap(16)
-            self.z += 20
+            st.extra.append(shape(st.uid("RopeBeam"), (0, 18, self.z + 45), "Box", (0.4, 0.4, 30), "#6a4a2a"))
+            self.z += 134
         elif idea == "axe":
             st.skill_pad("AI_JumpPad_Axe", self.z, "#ff5a5a", needs_host=False)
             self.z += 10
@@ -496,7 +498,7 @@ def build_stage(n):
     name = "Wave_%d" % n
     st = Stage(name, theme, rng)
     pl = Planner(st, n)
-    seconds = 30.0 + 30.0 * (n - 3) / 17.0
+    seconds = 30.0 + 25.0 * (n - 3) / 17.0
     bar_count = 10 if n < 12 else 12
     bar_gap = 7.0
     end_len = 18 + bar_count * bar_gap + 30
@@ -507,6 +509,7 @@ def build_stage(n):
     portal_done = False
     key_done = ticket_done = False
     elite_done = False
+    used = {}
     k = 0
     pl.coins("STRAIGHT", 6, 0.0)
     while pl.z < finish_z - 40:
@@ -525,7 +528,13 @@ def build_stage(n):
             continue
         step = k % 4
         if step == 0 and ideas:
-            pl.do(ideas[(k // 4) % len(ideas)])
+            idea = ideas[(k // 4) % len(ideas)]
+            # the long moves carry the character past whole stretches: an idea is used at most three times
+            used[idea] = used.get(idea, 0) + 1
+            if used[idea] <= 3:
+                pl.do(idea)
+            else:
+                pl.choice()
         elif step == 1:
             pl.choice()
         elif step == 2:
@@ -665,10 +674,10 @@ def build_boss_1():
     st.boss_portal = "PortalBoss"
     pivot = 2000.0
     st.floor(portal_z - 20, portal_z + 170, x=pivot, prefix="BossFloor")
-    lvl = 20
+    lvl = 2
     for i in range(5):
         st.enemy(pivot + (-2.2 if i % 2 else 2.2), portal_z + 15 + i * 14, lvl, colour="#7a3aff")
-        lvl += 15
+        lvl += 3
     boss = raid_tail(st, portal_z + 100, pivot, theme)
     st.fall_die(portal_z + 200)
     info = wave_info("WaveBoss1", theme, True, False)
@@ -702,8 +711,10 @@ def build_part(i):
     rng = random.Random(500 + i)
     st = Stage("WaveParts_%d" % i, THEMES[i % len(THEMES)], rng)
     pl = Planner(st, 4 + i)
-    pl.est = 5 + i * 3
+    # the parts come in any order, so each one starts from what a fresh character can beat
+    pl.est = 1
     pl.z = 6
+    pl.single()
     for idea in PART_IDEAS[i]:
         pl.do(idea)
     while pl.z < PART_LEN - 30:

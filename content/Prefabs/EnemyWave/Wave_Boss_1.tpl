@@ -8946,8 +8946,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 20,
-        "initialLevel": 20,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -8964,7 +8964,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 20,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -9204,7 +9204,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv20",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -9247,8 +9247,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 35,
-        "initialLevel": 35,
+        "level": 5,
+        "initialLevel": 5,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -9265,7 +9265,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 35,
+        "initialLevel": 5,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -9505,7 +9505,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv35",
+          "text": "Lv5",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -9548,8 +9548,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 50,
-        "initialLevel": 50,
+        "level": 8,
+        "initialLevel": 8,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -9566,7 +9566,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 50,
+        "initialLevel": 8,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -9806,7 +9806,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv50",
+          "text": "Lv8",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -9849,8 +9849,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 65,
-        "initialLevel": 65,
+        "level": 11,
+        "initialLevel": 11,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -9867,7 +9867,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 65,
+        "initialLevel": 11,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -10107,7 +10107,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv65",
+          "text": "Lv11",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -10150,8 +10150,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 80,
-        "initialLevel": 80,
+        "level": 14,
+        "initialLevel": 14,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -10168,7 +10168,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 80,
+        "initialLevel": 14,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -10408,7 +10408,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv80",
+          "text": "Lv14",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"

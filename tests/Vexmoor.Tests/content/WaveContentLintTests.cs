@@ -70,6 +70,30 @@ public class WaveContentLintTests : EngineTest
     }
 
     [Fact]
+    public void The_stages_together_use_every_track_behaviour_and_every_pickup()
+    {
+        var wanted = new[]
+        {
+            typeof(AI_JumpPad), typeof(AI_JumpPad_FinishLine), typeof(AI_JumpPad_Ilsum), typeof(AI_JumpPad_Axe), typeof(AI_JumpPad_RopeSwing),
+            typeof(AI_JumpPad_WallRide), typeof(AI_DashPad), typeof(AI_Portal), typeof(AI_Portal_Good), typeof(AI_Portal_Boss), typeof(AI_Portal_Out),
+            typeof(AI_FinishLine), typeof(AI_FinishLine_FinalAttack), typeof(AI_FinishLine_Real), typeof(AI_FinishLine_BossRaid), typeof(AI_Boss),
+            typeof(AI_Elite), typeof(AI_Spike), typeof(AI_FireBullet), typeof(AI_Track_FallDie), typeof(AI_Track_ForceKillZone),
+            typeof(AI_Track_GrindRail), typeof(AI_Track_WallRideExiter), typeof(AI_Track_FallZoneStarter), typeof(AI_Track_FallZoneExiter),
+            typeof(E_MovingObjectLine), typeof(BounceMotion), typeof(RotateOverTime),
+            typeof(ItemAI_Diamond), typeof(ItemAI_GoldenKey), typeof(ItemAI_Ticket), typeof(ItemAI_SkinTrial),
+            typeof(EnemyDuplicator), typeof(ItemDuplicator), typeof(EndGame_PointBarGenerator),
+        };
+        var seen = new HashSet<Type>();
+        foreach (var path in Waves())
+        {
+            var o = Resources.Load<Template>(path).Instantiate();
+            foreach (var c in o.GetComponentsInChildren<Component>(true)) seen.Add(c.GetType());
+            Engine.DestroyNow(o);
+        }
+        Assert.Empty(wanted.Where(t => !seen.Contains(t)).Select(t => t.Name));
+    }
+
+    [Fact]
     public void Every_raid_part_fits_its_slot()
     {
         var problems = new List<string>();

@@ -16,7 +16,7 @@
     {
      "name": "E1",
      "position": [
-      2.6,
+      0.697,
       0.0,
       6.0
      ],
@@ -25,9 +25,9 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 999,
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E1/Model"
@@ -37,21 +37,16 @@
         },
         "t_body": {
          "ref": "Enemies/E1/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isCanGetExp": false
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 999,
-        "unitType": "E_SPIKE",
+        "initialLevel": 1,
+        "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
-        "isCanGetExp": false,
+        "isCanGetExp": true,
         "animator": {
          "ref": "Enemies/E1/Model"
         },
@@ -60,16 +55,8 @@
         },
         "t_body": {
          "ref": "Enemies/E1/Model/Body"
-        },
-        "isPlayerCanAttackThis": false,
-        "isAlwaysPlayerDefeatThis": true,
-        "isThisPushesMeWhenMyLevelIsLow": true,
-        "isThisAttacksMeWhenMyLevelIsLow": false
+        }
        }
-      },
-      {
-       "type": "Vexmoor.AI_Spike",
-       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
@@ -80,7 +67,7 @@
          0
         ],
         "size": [
-         1.26,
+         1.4,
          2,
          1.2
         ],
@@ -91,7 +78,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 0.9,
+       "scale": 1.0,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -134,7 +121,7 @@
              1.5,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -183,7 +170,7 @@
              0.7,
              0.7
             ],
-            "color": "#b0b0c0"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -296,7 +283,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv999",
+          "text": "Lv1",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -332,7 +319,7 @@
      "position": [
       2.6,
       0.0,
-      10.0
+      24.0
      ],
      "layer": "Enemy",
      "components": [
@@ -646,7 +633,7 @@
      "position": [
       2.6,
       0.0,
-      14.0
+      28.0
      ],
      "layer": "Enemy",
      "components": [
@@ -960,16 +947,16 @@
      "position": [
       2.6,
       0.0,
-      28.0
+      32.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 3,
-        "initialLevel": 3,
-        "unitType": "E_BASIC",
+        "level": 999,
+        "initialLevel": 999,
+        "unitType": "E_SPIKE",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E4/Model"
@@ -979,16 +966,21 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        }
+        },
+        "isPlayerCanAttackThis": false,
+        "isAlwaysPlayerDefeatThis": true,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isCanGetExp": false
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 3,
-        "unitType": "E_BASIC",
+        "initialLevel": 999,
+        "unitType": "E_SPIKE",
         "isEndLevelEnemy": false,
-        "isCanGetExp": true,
+        "isCanGetExp": false,
         "animator": {
          "ref": "Enemies/E4/Model"
         },
@@ -997,8 +989,16 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        }
+        },
+        "isPlayerCanAttackThis": false,
+        "isAlwaysPlayerDefeatThis": true,
+        "isThisPushesMeWhenMyLevelIsLow": true,
+        "isThisAttacksMeWhenMyLevelIsLow": false
        }
+      },
+      {
+       "type": "Vexmoor.AI_Spike",
+       "fields": {}
       },
       {
        "type": "Vexmoor.Platform.BoxCollider",
@@ -1009,7 +1009,7 @@
          0
         ],
         "size": [
-         1.4,
+         1.26,
          2,
          1.2
         ],
@@ -1020,7 +1020,7 @@
      "children": [
       {
        "name": "Model",
-       "scale": 1.0,
+       "scale": 0.9,
        "components": [
         {
          "type": "Vexmoor.Platform.Animator",
@@ -1063,7 +1063,7 @@
              1.5,
              0.7
             ],
-            "color": "#ffb03a"
+            "color": "#b0b0c0"
            }
           },
           {
@@ -1112,7 +1112,7 @@
              0.7,
              0.7
             ],
-            "color": "#ffb03a"
+            "color": "#b0b0c0"
            }
           }
          ],
@@ -1225,7 +1225,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv3",
+          "text": "Lv999",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1261,15 +1261,15 @@
      "position": [
       -2.6,
       0.0,
-      28.0
+      46.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 17,
-        "initialLevel": 17,
+        "level": 1,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1280,15 +1280,13 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 17,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1300,9 +1298,7 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -1368,7 +1364,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -1417,7 +1413,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -1530,7 +1526,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv17",
+          "text": "Lv1",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1564,17 +1560,17 @@
     {
      "name": "E6",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      54.0
+      46.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 3,
-        "initialLevel": 3,
+        "level": 7,
+        "initialLevel": 7,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1585,13 +1581,15 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 3,
+        "initialLevel": 7,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1603,7 +1601,9 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1669,7 +1669,7 @@
              1.5,
              0.7
             ],
-            "color": "#ffb03a"
+            "color": "#e0435f"
            }
           },
           {
@@ -1718,7 +1718,7 @@
              0.7,
              0.7
             ],
-            "color": "#ffb03a"
+            "color": "#e0435f"
            }
           }
          ],
@@ -1831,7 +1831,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv3",
+          "text": "Lv7",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1867,15 +1867,15 @@
      "position": [
       2.6,
       0.0,
-      54.0
+      72.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 22,
-        "initialLevel": 22,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1886,15 +1886,13 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 22,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1906,9 +1904,7 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -1974,7 +1970,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -2023,7 +2019,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -2136,7 +2132,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv22",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -2170,17 +2166,17 @@
     {
      "name": "E8",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      80.0
+      72.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 4,
-        "initialLevel": 4,
+        "level": 9,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -2191,13 +2187,15 @@
         },
         "t_body": {
          "ref": "Enemies/E8/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 4,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -2209,7 +2207,9 @@
         },
         "t_body": {
          "ref": "Enemies/E8/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2275,7 +2275,7 @@
              1.5,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#e0435f"
            }
           },
           {
@@ -2324,7 +2324,7 @@
              0.7,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#e0435f"
            }
           }
          ],
@@ -2437,7 +2437,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv4",
+          "text": "Lv9",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -2471,17 +2471,17 @@
     {
      "name": "E9",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      80.0
+      98.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 26,
-        "initialLevel": 26,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -2492,15 +2492,13 @@
         },
         "t_body": {
          "ref": "Enemies/E9/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 26,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -2512,9 +2510,7 @@
         },
         "t_body": {
          "ref": "Enemies/E9/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -2580,7 +2576,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -2629,7 +2625,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -2742,7 +2738,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv26",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -2776,17 +2772,17 @@
     {
      "name": "E10",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      106.0
+      98.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 5,
-        "initialLevel": 5,
+        "level": 12,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -2797,13 +2793,15 @@
         },
         "t_body": {
          "ref": "Enemies/E10/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 5,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -2815,7 +2813,9 @@
         },
         "t_body": {
          "ref": "Enemies/E10/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -2881,7 +2881,7 @@
              1.5,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#e0435f"
            }
           },
           {
@@ -2930,7 +2930,7 @@
              0.7,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#e0435f"
            }
           }
          ],
@@ -3043,312 +3043,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv5",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E11",
-     "position": [
-      -2.6,
-      0.0,
-      106.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 33,
-        "initialLevel": 33,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E11/Model"
-        },
-        "model": {
-         "ref": "Enemies/E11/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E11/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 33,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E11/Model"
-        },
-        "model": {
-         "ref": "Enemies/E11/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E11/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E11/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E11/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E11/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E11/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv33",
+          "text": "Lv12",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -3393,7 +3088,7 @@
      "position": [
       -2.0,
       0,
-      6.0
+      24.0
      ]
     }
    ]

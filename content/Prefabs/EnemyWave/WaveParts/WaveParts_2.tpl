@@ -14,11 +14,312 @@
    "name": "Enemies",
    "children": [
     {
+     "name": "E1",
+     "position": [
+      0.028,
+      0.0,
+      6.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E1/Model"
+        },
+        "model": {
+         "ref": "Enemies/E1/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E1/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 1,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E1/Model"
+        },
+        "model": {
+         "ref": "Enemies/E1/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E1/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#4fa3ff"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#4fa3ff"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E1/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E1/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E1/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E1/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
      "name": "Mover1",
      "position": [
       0.0,
       0.0,
-      6.0
+      24.0
      ],
      "components": [
       {
@@ -73,8 +374,8 @@
         {
          "type": "Vexmoor.Enemy",
          "fields": {
-          "level": 27,
-          "initialLevel": 27,
+          "level": 9,
+          "initialLevel": 9,
           "unitType": "E_BASIC",
           "isEndLevelEnemy": false,
           "animator": {
@@ -93,7 +394,7 @@
         {
          "type": "Vexmoor.EnemyInitializer",
          "fields": {
-          "initialLevel": 27,
+          "initialLevel": 9,
           "unitType": "E_BASIC",
           "isEndLevelEnemy": false,
           "isCanGetExp": true,
@@ -335,7 +636,7 @@
           {
            "type": "Vexmoor.Platform.WorldLabel",
            "fields": {
-            "text": "Lv27",
+            "text": "Lv9",
             "fontSize": 30,
             "color": "#ffffff",
             "background": "#77FF73"
@@ -369,310 +670,9 @@
      ]
     },
     {
-     "name": "E1",
-     "position": [
-      0.028,
-      0.0,
-      20.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 3,
-        "initialLevel": 3,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E1/Model"
-        },
-        "model": {
-         "ref": "Enemies/E1/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E1/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 3,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E1/Model"
-        },
-        "model": {
-         "ref": "Enemies/E1/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E1/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#ffb03a"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#ffb03a"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E1/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E1/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E1/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E1/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv3",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
      "name": "E2",
      "position": [
-      -2.6,
+      -1.658,
       0.0,
       38.0
      ],
@@ -681,8 +681,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 4,
-        "initialLevel": 4,
+        "level": 1,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -699,7 +699,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 4,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -777,7 +777,7 @@
              1.5,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -826,7 +826,7 @@
              0.7,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -939,7 +939,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv4",
+          "text": "Lv1",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -975,15 +975,15 @@
      "position": [
       2.6,
       0.0,
-      38.0
+      56.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 26,
-        "initialLevel": 26,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -994,15 +994,13 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 26,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1014,9 +1012,7 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -1082,7 +1078,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -1131,7 +1127,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -1244,7 +1240,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv26",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1278,17 +1274,17 @@
     {
      "name": "E4",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      64.0
+      56.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 5,
-        "initialLevel": 5,
+        "level": 9,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1299,13 +1295,15 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 5,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1317,7 +1315,9 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1383,7 +1383,7 @@
              1.5,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#e0435f"
            }
           },
           {
@@ -1432,7 +1432,7 @@
              0.7,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#e0435f"
            }
           }
          ],
@@ -1545,7 +1545,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv5",
+          "text": "Lv9",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1581,15 +1581,15 @@
      "position": [
       -2.6,
       0.0,
-      64.0
+      82.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 33,
-        "initialLevel": 33,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1600,15 +1600,13 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 33,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1620,9 +1618,7 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -1688,7 +1684,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -1737,7 +1733,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -1850,7 +1846,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv33",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1884,17 +1880,17 @@
     {
      "name": "E6",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      90.0
+      82.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 6,
-        "initialLevel": 6,
+        "level": 12,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1905,13 +1901,15 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 6,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1923,7 +1921,9 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1989,7 +1989,7 @@
              1.5,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#e0435f"
            }
           },
           {
@@ -2038,7 +2038,7 @@
              0.7,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -2151,7 +2151,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv6",
+          "text": "Lv12",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -2187,15 +2187,15 @@
      "position": [
       2.6,
       0.0,
-      90.0
+      108.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 41,
-        "initialLevel": 41,
+        "level": 3,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -2206,15 +2206,13 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 41,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -2226,6 +2224,309 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E7/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E7/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E7/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E7/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv3",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E8",
+     "position": [
+      -2.6,
+      0.0,
+      108.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 15,
+        "initialLevel": 15,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E8/Model"
+        },
+        "model": {
+         "ref": "Enemies/E8/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E8/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 15,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E8/Model"
+        },
+        "model": {
+         "ref": "Enemies/E8/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E8/Model/Body"
         },
         "isThisAttacksMeWhenMyLevelIsLow": false,
         "isThisPushesMeWhenMyLevelIsLow": true
@@ -2435,13 +2736,13 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E7/Level"
+           "ref": "Enemies/E8/Level"
           },
           "levelBackImg": {
-           "ref": "Enemies/E7/Level"
+           "ref": "Enemies/E8/Level"
           },
           "icon_Strong": {
-           "ref": "Enemies/E7/Level/Strong"
+           "ref": "Enemies/E8/Level/Strong"
           }
          }
         },
@@ -2449,14 +2750,14 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E7/Level"
+           "ref": "Enemies/E8/Level"
           }
          }
         },
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv41",
+          "text": "Lv15",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"

@@ -14,11 +14,312 @@
    "name": "Enemies",
    "children": [
     {
+     "name": "E1",
+     "position": [
+      -0.185,
+      0.0,
+      6.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 1,
+        "initialLevel": 1,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E1/Model"
+        },
+        "model": {
+         "ref": "Enemies/E1/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E1/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 1,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E1/Model"
+        },
+        "model": {
+         "ref": "Enemies/E1/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E1/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#4fa3ff"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#4fa3ff"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E1/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E1/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E1/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E1/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv1",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
      "name": "Fire1",
      "position": [
       2.6,
       0.0,
-      46.0
+      64.0
      ],
      "layer": "Enemy",
      "components": [
@@ -133,7 +434,7 @@
      "position": [
       0.0,
       0.0,
-      76.0
+      94.0
      ],
      "layer": "Enemy",
      "components": [
@@ -244,320 +545,19 @@
      ]
     },
     {
-     "name": "E1",
-     "position": [
-      1.617,
-      0.0,
-      6.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 4,
-        "initialLevel": 4,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E1/Model"
-        },
-        "model": {
-         "ref": "Enemies/E1/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E1/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 4,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E1/Model"
-        },
-        "model": {
-         "ref": "Enemies/E1/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E1/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#ff6a9a"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#ff6a9a"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E1/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E1/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E1/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E1/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv4",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
      "name": "E2",
      "position": [
-      2.6,
+      1.528,
       0.0,
-      34.0
+      24.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 6,
-        "initialLevel": 6,
+        "level": 1,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -574,7 +574,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 6,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -652,7 +652,7 @@
              1.5,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -701,7 +701,7 @@
              0.7,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -814,7 +814,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv6",
+          "text": "Lv1",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -850,15 +850,15 @@
      "position": [
       -2.6,
       0.0,
-      34.0
+      52.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 38,
-        "initialLevel": 38,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -869,15 +869,13 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 38,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -889,9 +887,7 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -957,7 +953,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -1006,7 +1002,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -1119,7 +1115,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv38",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1153,17 +1149,17 @@
     {
      "name": "E4",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      60.0
+      52.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 7,
-        "initialLevel": 7,
+        "level": 9,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1174,13 +1170,15 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 7,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1192,7 +1190,9 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1258,7 +1258,7 @@
              1.5,
              0.7
             ],
-            "color": "#c06aff"
+            "color": "#e0435f"
            }
           },
           {
@@ -1307,7 +1307,7 @@
              0.7,
              0.7
             ],
-            "color": "#c06aff"
+            "color": "#e0435f"
            }
           }
          ],
@@ -1420,7 +1420,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv7",
+          "text": "Lv9",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1454,17 +1454,17 @@
     {
      "name": "E5",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      60.0
+      78.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 47,
-        "initialLevel": 47,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1475,15 +1475,13 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 47,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1495,9 +1493,7 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -1563,7 +1559,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -1612,7 +1608,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -1725,7 +1721,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv47",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1759,17 +1755,17 @@
     {
      "name": "E6",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      86.0
+      78.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 8,
-        "initialLevel": 8,
+        "level": 12,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1780,13 +1776,15 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 8,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1798,7 +1796,9 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1864,7 +1864,7 @@
              1.5,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           },
           {
@@ -1913,7 +1913,7 @@
              0.7,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -2026,7 +2026,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv8",
+          "text": "Lv12",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -2060,17 +2060,17 @@
     {
      "name": "E7",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      86.0
+      104.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 58,
-        "initialLevel": 58,
+        "level": 3,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -2081,15 +2081,13 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 58,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -2101,6 +2099,309 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E7/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E7/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E7/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E7/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv3",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E8",
+     "position": [
+      2.6,
+      0.0,
+      104.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 15,
+        "initialLevel": 15,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E8/Model"
+        },
+        "model": {
+         "ref": "Enemies/E8/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E8/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 15,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E8/Model"
+        },
+        "model": {
+         "ref": "Enemies/E8/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E8/Model/Body"
         },
         "isThisAttacksMeWhenMyLevelIsLow": false,
         "isThisPushesMeWhenMyLevelIsLow": true
@@ -2310,13 +2611,13 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E7/Level"
+           "ref": "Enemies/E8/Level"
           },
           "levelBackImg": {
-           "ref": "Enemies/E7/Level"
+           "ref": "Enemies/E8/Level"
           },
           "icon_Strong": {
-           "ref": "Enemies/E7/Level/Strong"
+           "ref": "Enemies/E8/Level/Strong"
           }
          }
         },
@@ -2324,14 +2625,14 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E7/Level"
+           "ref": "Enemies/E8/Level"
           }
          }
         },
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv58",
+          "text": "Lv15",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"

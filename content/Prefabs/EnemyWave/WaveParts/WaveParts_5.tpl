@@ -15,7 +15,7 @@
      "position": [
       0.0,
       0.6,
-      17.0
+      35.0
      ],
      "layer": "Ground",
      "components": [
@@ -51,7 +51,7 @@
     {
      "name": "E1",
      "position": [
-      -2.6,
+      -1.752,
       0.0,
       6.0
      ],
@@ -60,8 +60,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 5,
-        "initialLevel": 5,
+        "level": 1,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -78,7 +78,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 5,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -156,7 +156,7 @@
              1.5,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -205,7 +205,7 @@
              0.7,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -318,7 +318,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv5",
+          "text": "Lv1",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -354,15 +354,15 @@
      "position": [
       2.6,
       0.0,
-      6.0
+      24.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 36,
-        "initialLevel": 36,
+        "level": 1,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -373,15 +373,13 @@
         },
         "t_body": {
          "ref": "Enemies/E2/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 36,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -393,9 +391,7 @@
         },
         "t_body": {
          "ref": "Enemies/E2/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -461,7 +457,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -510,7 +506,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -623,7 +619,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv36",
+          "text": "Lv1",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -657,17 +653,17 @@
     {
      "name": "E3",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      36.0
+      24.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 6,
-        "initialLevel": 6,
+        "level": 7,
+        "initialLevel": 7,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -678,13 +674,15 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 6,
+        "initialLevel": 7,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -696,7 +694,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -762,7 +762,7 @@
              1.5,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#e0435f"
            }
           },
           {
@@ -811,7 +811,7 @@
              0.7,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -924,7 +924,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv6",
+          "text": "Lv7",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -958,17 +958,17 @@
     {
      "name": "E4",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      36.0
+      54.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 44,
-        "initialLevel": 44,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -979,15 +979,13 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 44,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -999,9 +997,7 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -1067,7 +1063,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -1116,7 +1112,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -1229,7 +1225,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv44",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1263,17 +1259,17 @@
     {
      "name": "E5",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      66.0
+      54.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 8,
-        "initialLevel": 8,
+        "level": 9,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1284,13 +1280,15 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 8,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1302,7 +1300,9 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1368,7 +1368,7 @@
              1.5,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           },
           {
@@ -1417,7 +1417,7 @@
              0.7,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -1530,7 +1530,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv8",
+          "text": "Lv9",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1564,17 +1564,17 @@
     {
      "name": "E6",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      66.0
+      84.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 54,
-        "initialLevel": 54,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1585,15 +1585,13 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 54,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1605,9 +1603,7 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -1673,7 +1669,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -1722,7 +1718,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -1835,7 +1831,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv54",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1869,17 +1865,17 @@
     {
      "name": "E7",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      92.0
+      84.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 10,
-        "initialLevel": 10,
+        "level": 12,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1890,13 +1886,15 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 10,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1908,7 +1906,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1974,7 +1974,7 @@
              1.5,
              0.7
             ],
-            "color": "#3fcf8e"
+            "color": "#e0435f"
            }
           },
           {
@@ -2023,7 +2023,7 @@
              0.7,
              0.7
             ],
-            "color": "#3fcf8e"
+            "color": "#e0435f"
            }
           }
          ],
@@ -2136,312 +2136,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv10",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E8",
-     "position": [
-      -2.6,
-      0.0,
-      92.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 66,
-        "initialLevel": 66,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E8/Model"
-        },
-        "model": {
-         "ref": "Enemies/E8/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E8/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 66,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E8/Model"
-        },
-        "model": {
-         "ref": "Enemies/E8/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E8/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E8/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E8/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E8/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E8/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv66",
+          "text": "Lv12",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"

@@ -16,17 +16,17 @@
     {
      "name": "E1",
      "position": [
-      2.6,
+      -0.089,
       0.0,
-      16.0
+      6.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 7,
-        "initialLevel": 7,
+        "level": 1,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -43,7 +43,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 7,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -121,7 +121,7 @@
              1.5,
              0.7
             ],
-            "color": "#c06aff"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -170,7 +170,7 @@
              0.7,
              0.7
             ],
-            "color": "#c06aff"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -283,7 +283,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv7",
+          "text": "Lv1",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -319,15 +319,15 @@
      "position": [
       -2.6,
       0.0,
-      16.0
+      34.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 46,
-        "initialLevel": 46,
+        "level": 1,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -338,15 +338,13 @@
         },
         "t_body": {
          "ref": "Enemies/E2/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 46,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -358,9 +356,7 @@
         },
         "t_body": {
          "ref": "Enemies/E2/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -426,7 +422,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -475,7 +471,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -588,7 +584,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv46",
+          "text": "Lv1",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -622,17 +618,17 @@
     {
      "name": "E3",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      42.0
+      34.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 8,
-        "initialLevel": 8,
+        "level": 7,
+        "initialLevel": 7,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -643,13 +639,15 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 8,
+        "initialLevel": 7,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -661,7 +659,9 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -727,7 +727,7 @@
              1.5,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           },
           {
@@ -776,7 +776,7 @@
              0.7,
              0.7
             ],
-            "color": "#8e6cf0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -889,7 +889,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv8",
+          "text": "Lv7",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -925,15 +925,15 @@
      "position": [
       2.6,
       0.0,
-      42.0
+      60.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 57,
-        "initialLevel": 57,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -944,15 +944,13 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 57,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -964,9 +962,7 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -1032,7 +1028,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -1081,7 +1077,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -1194,7 +1190,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv57",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1228,17 +1224,17 @@
     {
      "name": "E5",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      68.0
+      60.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 10,
-        "initialLevel": 10,
+        "level": 9,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1249,13 +1245,15 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 10,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1267,7 +1265,9 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1333,7 +1333,7 @@
              1.5,
              0.7
             ],
-            "color": "#3fcf8e"
+            "color": "#e0435f"
            }
           },
           {
@@ -1382,7 +1382,7 @@
              0.7,
              0.7
             ],
-            "color": "#3fcf8e"
+            "color": "#e0435f"
            }
           }
          ],
@@ -1495,7 +1495,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv10",
+          "text": "Lv9",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1531,15 +1531,15 @@
      "position": [
       -2.6,
       0.0,
-      68.0
+      86.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 70,
-        "initialLevel": 70,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1550,15 +1550,13 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 70,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1570,9 +1568,7 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -1638,7 +1634,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -1687,7 +1683,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -1800,7 +1796,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv70",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1834,9 +1830,9 @@
     {
      "name": "E7",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      94.0
+      86.0
      ],
      "layer": "Enemy",
      "components": [
@@ -1855,7 +1851,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1873,7 +1871,9 @@
         },
         "t_body": {
          "ref": "Enemies/E7/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1939,7 +1939,7 @@
              1.5,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#e0435f"
            }
           },
           {
@@ -1988,7 +1988,7 @@
              0.7,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#e0435f"
            }
           }
          ],
@@ -2137,16 +2137,16 @@
      "position": [
       2.6,
       0.0,
-      94.0
+      112.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 86,
-        "initialLevel": 86,
-        "unitType": "E_BASIC",
+        "level": 3,
+        "initialLevel": 3,
+        "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E8/Model"
@@ -2164,8 +2164,8 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 86,
-        "unitType": "E_BASIC",
+        "initialLevel": 3,
+        "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
@@ -2179,307 +2179,6 @@
         },
         "isThisAttacksMeWhenMyLevelIsLow": false,
         "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E8/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E8/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E8/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E8/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv86",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E9",
-     "position": [
-      2.6,
-      0.0,
-      120.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 15,
-        "initialLevel": 15,
-        "unitType": "E_ELITE",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E9/Model"
-        },
-        "model": {
-         "ref": "Enemies/E9/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E9/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 15,
-        "unitType": "E_ELITE",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E9/Model"
-        },
-        "model": {
-         "ref": "Enemies/E9/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E9/Model/Body"
-        }
        }
       },
       {
@@ -2690,13 +2389,13 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E9/Level"
+           "ref": "Enemies/E8/Level"
           },
           "levelBackImg": {
-           "ref": "Enemies/E9/Level"
+           "ref": "Enemies/E8/Level"
           },
           "icon_Strong": {
-           "ref": "Enemies/E9/Level/Strong"
+           "ref": "Enemies/E8/Level/Strong"
           }
          }
         },
@@ -2704,14 +2403,14 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E9/Level"
+           "ref": "Enemies/E8/Level"
           }
          }
         },
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv15",
+          "text": "Lv3",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -2743,52 +2442,48 @@
      ]
     },
     {
-     "name": "E10",
+     "name": "E9",
      "position": [
       -2.6,
       0.0,
-      120.0
+      112.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 105,
-        "initialLevel": 105,
+        "level": 3,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Enemies/E10/Model"
+         "ref": "Enemies/E9/Model"
         },
         "model": {
-         "ref": "Enemies/E10/Model"
+         "ref": "Enemies/E9/Model"
         },
         "t_body": {
-         "ref": "Enemies/E10/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+         "ref": "Enemies/E9/Model/Body"
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 105,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
-         "ref": "Enemies/E10/Model"
+         "ref": "Enemies/E9/Model"
         },
         "model": {
-         "ref": "Enemies/E10/Model"
+         "ref": "Enemies/E9/Model"
         },
         "t_body": {
-         "ref": "Enemies/E10/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+         "ref": "Enemies/E9/Model/Body"
+        }
        }
       },
       {
@@ -2854,7 +2549,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#ffb03a"
            }
           },
           {
@@ -2903,7 +2598,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#ffb03a"
            }
           }
          ],
@@ -2995,13 +2690,13 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E10/Level"
+           "ref": "Enemies/E9/Level"
           },
           "levelBackImg": {
-           "ref": "Enemies/E10/Level"
+           "ref": "Enemies/E9/Level"
           },
           "icon_Strong": {
-           "ref": "Enemies/E10/Level/Strong"
+           "ref": "Enemies/E9/Level/Strong"
           }
          }
         },
@@ -3009,14 +2704,14 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E10/Level"
+           "ref": "Enemies/E9/Level"
           }
          }
         },
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv105",
+          "text": "Lv3",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -3057,7 +2752,7 @@
      "position": [
       0.0,
       0.0,
-      6.0
+      24.0
      ],
      "layer": "Enemy",
      "components": [

@@ -18,15 +18,15 @@
      "position": [
       0.209,
       0.0,
-      30.0
+      6.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 7,
-        "initialLevel": 7,
+        "level": 1,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -43,7 +43,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 7,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -121,7 +121,7 @@
              1.5,
              0.7
             ],
-            "color": "#c06aff"
+            "color": "#4fa3ff"
            }
           },
           {
@@ -170,7 +170,7 @@
              0.7,
              0.7
             ],
-            "color": "#c06aff"
+            "color": "#4fa3ff"
            }
           }
          ],
@@ -283,7 +283,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv7",
+          "text": "Lv1",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -317,7 +317,7 @@
     {
      "name": "E2",
      "position": [
-      2.6,
+      0.818,
       0.0,
       48.0
      ],
@@ -326,8 +326,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 9,
-        "initialLevel": 9,
+        "level": 1,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -344,7 +344,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 9,
+        "initialLevel": 1,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -584,7 +584,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv9",
+          "text": "Lv1",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -618,17 +618,17 @@
     {
      "name": "E3",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      48.0
+      66.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 62,
-        "initialLevel": 62,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -639,15 +639,13 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 62,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -659,9 +657,7 @@
         },
         "t_body": {
          "ref": "Enemies/E3/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -727,7 +723,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -776,7 +772,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -889,7 +885,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv62",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -923,17 +919,17 @@
     {
      "name": "E4",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      74.0
+      66.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 11,
-        "initialLevel": 11,
+        "level": 9,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -944,13 +940,15 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 11,
+        "initialLevel": 9,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -962,7 +960,9 @@
         },
         "t_body": {
          "ref": "Enemies/E4/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1028,7 +1028,7 @@
              1.5,
              0.7
             ],
-            "color": "#ffb03a"
+            "color": "#e0435f"
            }
           },
           {
@@ -1077,7 +1077,7 @@
              0.7,
              0.7
             ],
-            "color": "#ffb03a"
+            "color": "#e0435f"
            }
           }
          ],
@@ -1190,7 +1190,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv11",
+          "text": "Lv9",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1226,15 +1226,15 @@
      "position": [
       -2.6,
       0.0,
-      74.0
+      92.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 76,
-        "initialLevel": 76,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1245,15 +1245,13 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 76,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1265,9 +1263,7 @@
         },
         "t_body": {
          "ref": "Enemies/E5/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -1333,7 +1329,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           },
           {
@@ -1382,7 +1378,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#3fcf8e"
            }
           }
          ],
@@ -1495,7 +1491,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv76",
+          "text": "Lv2",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -1529,17 +1525,17 @@
     {
      "name": "E6",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      100.0
+      92.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 13,
-        "initialLevel": 13,
+        "level": 12,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -1550,13 +1546,15 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 13,
+        "initialLevel": 12,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -1568,7 +1566,9 @@
         },
         "t_body": {
          "ref": "Enemies/E6/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -1634,7 +1634,7 @@
              1.5,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#e0435f"
            }
           },
           {
@@ -1683,7 +1683,7 @@
              0.7,
              0.7
             ],
-            "color": "#6a7aff"
+            "color": "#e0435f"
            }
           }
          ],
@@ -1796,312 +1796,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv13",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E7",
-     "position": [
-      2.6,
-      0.0,
-      100.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 94,
-        "initialLevel": 94,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E7/Model"
-        },
-        "model": {
-         "ref": "Enemies/E7/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E7/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 94,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E7/Model"
-        },
-        "model": {
-         "ref": "Enemies/E7/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E7/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E7/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E7/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E7/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E7/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv94",
+          "text": "Lv12",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -2142,7 +1837,7 @@
      "position": [
       0.0,
       0.0,
-      6.0
+      24.0
      ],
      "layer": "Enemy",
      "components": [
