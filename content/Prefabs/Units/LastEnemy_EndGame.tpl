@@ -101,7 +101,7 @@
    "name": "StrongFX"
   },
   {
-   "template": "Prefabs/Units/AddOns/LevelBox",
+   "template": "Prefabs/Units/AddOns/LevelBox_EndGame",
    "name": "LevelBox",
    "position": [
     0,
