@@ -71,6 +71,7 @@ void main() {
     readonly FontCache _fonts = new();
     readonly UIRenderer _ui;
     static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
+    const float LabelFullSizeDistance = 30f, LabelFadeDistance = 60f, LabelFarDistance = 85f;
 
     public SceneRenderer()
     {
@@ -229,16 +230,20 @@ void main() {
         {
             if (string.IsNullOrEmpty(l.text)) continue;
             var p = cam.WorldToScreenPoint(l.Transform.Position + l.offset);
-            if (p.Z <= cam.nearClip || p.Z > cam.farClip) continue;
+            if (p.Z <= cam.nearClip || p.Z > MathF.Min(cam.farClip, LabelFarDistance)) continue;
+            // Far labels shrink with the distance and fade out before they would crowd the horizon.
+            var scale = Math.Clamp(LabelFullSizeDistance / p.Z, 0.5f, 1f);
+            var fade = Math.Clamp((LabelFarDistance - p.Z) / (LabelFarDistance - LabelFadeDistance), 0f, 1f);
+            var fontSize = l.fontSize * scale;
             var text = PlainText(l.text);
-            var size = _fonts.Measure(text, l.fontSize);
+            var size = _fonts.Measure(text, fontSize);
             if (l.background.a > 0.001f)
             {
-                var w = (l.backgroundWidth > 0 ? l.backgroundWidth : size.X) + l.fontSize * 0.6f;
-                var h = size.Y + l.fontSize * 0.25f;
-                Raylib.DrawRectangleRounded(new Rectangle(p.X - w / 2, p.Y - h / 2, w, h), 0.5f, 6, ToR(l.background));
+                var w = (l.backgroundWidth > 0 ? l.backgroundWidth * scale : size.X) + fontSize * 0.6f;
+                var h = size.Y + fontSize * 0.25f;
+                Raylib.DrawRectangleRounded(new Rectangle(p.X - w / 2, p.Y - h / 2, w, h), 0.5f, 6, ToR(l.background.WithAlpha(l.background.a * fade)));
             }
-            _fonts.Draw(text, new Vector2(p.X - size.X / 2, p.Y - size.Y / 2), l.fontSize, ToR(l.color), ToR(l.outline));
+            _fonts.Draw(text, new Vector2(p.X - size.X / 2, p.Y - size.Y / 2), fontSize, ToR(l.color.WithAlpha(l.color.a * fade)), ToR(l.outline.WithAlpha(l.outline.a * fade)));
         }
     }
 
