@@ -16,6 +16,7 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         Engine.Reset();
+        Vexmoor.Common.GameBoot.ApplyEngineSettings();
         DataDir = Path.Combine(Path.GetTempPath(), "vexmoor-tests", Guid.NewGuid().ToString("N"));
         DataPaths.Root = DataDir;
         Prefs.Store = new PreferenceStore(DataPaths.Combine(PreferenceStore.FileName));

@@ -29,6 +29,7 @@ public static class GameBoot
     /// </summary>
     public static void RegisterScenes(string gameSceneTemplate = null)
     {
+        ApplyEngineSettings();
         Engine.Scenes.Register(StartupScene, 0);
         if (string.IsNullOrEmpty(gameSceneTemplate)) Engine.Scenes.Register(GameScene, 1);
         else
@@ -38,6 +39,12 @@ public static class GameBoot
         }
         Engine.Scenes.Register(EmptyScene, 2);
         Engine.Scenes.Register(ShopScene, 3);
+    }
+
+    /// <summary>What the game tells the engine before anything runs: bodies rest on the "Ground" layer.</summary>
+    public static void ApplyEngineSettings()
+    {
+        PhysicsWorld.RestingLayer = Layers.NameToLayer("Ground");
     }
 
     /// <summary>Opens the start-up scene (at the end of the first frame).</summary>

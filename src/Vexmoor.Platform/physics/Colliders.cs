@@ -72,7 +72,7 @@ public enum ForceMode { Force, Acceleration, Impulse, VelocityChange }
 
 /// <summary>
 /// A body integrated at the fixed step: gravity, velocity, angular velocity, drag, and a simple
-/// collision with "Ground" colliders (it rests on their tops). A kinematic body is moved only by
+/// collision with the colliders of <see cref="PhysicsWorld.RestingLayer"/> (it rests on their tops). A kinematic body is moved only by
 /// writing its transform; it still reports trigger and contact enters.
 /// </summary>
 public sealed class Rigidbody : Component

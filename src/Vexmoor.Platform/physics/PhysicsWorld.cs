@@ -208,7 +208,11 @@ public static class PhysicsWorld
         ReportContacts();
     }
 
-    static readonly int GroundLayer = Layers.NameToLayer("Ground");
+    /// <summary>
+    /// The layer whose solid boxes falling bodies rest on (the game sets it at start-up; -1 for
+    /// none). A setting, so it outlives <see cref="Engine.Reset"/>.
+    /// </summary>
+    public static int RestingLayer = -1;
 
     static void Integrate(Rigidbody b, float dt)
     {
@@ -227,7 +231,7 @@ public static class PhysicsWorld
         RestOnGround(b);
     }
 
-    /// <summary>Lifts a falling body out of the "Ground" boxes it sank into from above.</summary>
+    /// <summary>Lifts a falling body out of the resting-layer boxes it sank into from above.</summary>
     static void RestOnGround(Rigidbody b)
     {
         if (b.velocity.Y > 0) return;
@@ -238,7 +242,7 @@ public static class PhysicsWorld
         for (var i = 0; i < s_colliders.Count; i++)
         {
             var g = s_colliders[i];
-            if (g == own || g.isTrigger || !g.IsActiveAndEnabled || g.Owner.Layer != GroundLayer) continue;
+            if (g == own || g.isTrigger || !g.IsActiveAndEnabled || g.Owner.Layer != RestingLayer) continue;
             if (s_bodyOf.TryGetValue(g, out var gb) && gb == b) continue;
             var gbnd = g.WorldBounds;
             if (!mine.Intersects(gbnd)) continue;
