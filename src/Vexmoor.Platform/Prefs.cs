@@ -109,10 +109,10 @@ public sealed class PreferenceStore
 
     void Load()
     {
-        if (!File.Exists(_path)) return;
+        if (SafeFile.TryReadAllText(_path, out var text) != ReadStatus.Read) return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(_path)) as JsonObject;
+            var root = JsonNode.Parse(text) as JsonObject;
             if (root == null) throw new JsonException("not an object");
             if (root["int"] is JsonObject ints)
                 foreach (var (k, n) in ints)
@@ -126,10 +126,10 @@ public sealed class PreferenceStore
         }
         catch (Exception e)
         {
-            // Keep the unreadable file for inspection instead of overwriting it on the next flush.
-            var aside = _path + ".corrupt";
-            try { File.Copy(_path, aside, true); } catch { }
-            Log.Error($"[PreferenceStore.Load] {_path} could not be read ({e.Message}); kept as {aside}");
+            // Keep the damaged file for inspection before the next flush replaces it (when no copy
+            // can be made, the file is protected and not replaced).
+            Log.Error($"[PreferenceStore.Load] {_path} is damaged ({e.Message})");
+            SafeFile.KeepAside(_path);
             _values.Clear();
         }
     }

@@ -281,17 +281,20 @@ public static class User
         }
 
         /// <summary>
-        /// The record from the file; a new one (written at once) when there is none or it cannot
-        /// be read. An unreadable file is first copied aside with a ".corrupt" suffix.
+        /// The record from the file; a new one when there is none or its content is damaged (a
+        /// damaged file is first copied aside, and the new record is written at once). A file that
+        /// is there but cannot be read is left alone: the game runs on a new record in memory and
+        /// does not write over it.
         /// </summary>
         public static UserData LoadFromLocal()
         {
-            var data = FromJson(FileSaveUtil.Load(FILE_NAME, true, true));
+            var status = FileSaveUtil.TryLoad(FILE_NAME, true, true, out var text);
+            var data = status == ReadStatus.Read ? FromJson(text) : null;
             if (data == null)
             {
-                FileSaveUtil.KeepAside(FILE_NAME, true);
                 data = new UserData();
-                data.SaveToLocal();
+                if (status == ReadStatus.Missing || (status == ReadStatus.Read && FileSaveUtil.KeepAside(FILE_NAME, true)))
+                    data.SaveToLocal();
             }
             if (data.banner_total_cnt == null || data.banner_total_cnt.Length == 0)
             {
