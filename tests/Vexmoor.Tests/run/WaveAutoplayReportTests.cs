@@ -48,7 +48,8 @@ public class WaveAutoplayReportTests : RunSceneTest
 
     void BootByStage()
     {
-        Boot();
+        // The stages alone: no shop visits between them.
+        Boot(new AutoPlayInput { VisitShop = false });
         Resources.Purge();
     }
 

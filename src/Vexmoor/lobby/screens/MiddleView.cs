@@ -78,6 +78,12 @@ public sealed class MiddleView : MiddleView_Base
     public int CurrentColorIndex => _currentColorIndex;
     public float WheelAngle => CLS_ChangeColor.RTF_ColorTable != null ? CLS_ChangeColor.RTF_ColorTable.RotationZ : 0f;
     public bool IsColorButtonShown => CLS_ChangeColor.GO_Self != null && CLS_ChangeColor.GO_Self.ActiveSelf;
+    /// <summary>Whether the lobby has set the menu up (its requests go somewhere).</summary>
+    public bool IsReady => _onClickMainMenu != null;
+    public Button SkinButton => CLS_Skin.BTN_Self;
+    public Button WeaponButton => CLS_Weapon.BTN_Self;
+    public bool IsSkinAlertShown => CLS_Skin.AMT_Alert != null && CLS_Skin.AMT_Alert.ActiveSelf;
+    public bool IsWeaponAlertShown => CLS_Weapon.AMT_Alert != null && CLS_Weapon.AMT_Alert.ActiveSelf;
     public bool HasBossButton => CLS_BossRaid.GO_Self != null && CLS_BossRaid.GO_Self.ActiveSelf && ShowBossRaidPopup != null;
 
     public void Init(CoinHud coinHud, Action<EMainMenuStyle, int> onClickMainMenu)

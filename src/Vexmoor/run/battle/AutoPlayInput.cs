@@ -20,11 +20,18 @@ public sealed class AutoPlayInput : IInputSource
     int _lastTapFrame = -1000;
     Vector2 _pos = new(Screen.Width / 2f, Screen.Height * 0.7f);
 
+    /// <summary>Between stages it visits the shop and buys what it can afford.</summary>
+    public readonly Vexmoor.Shop.ShopAutoPlay Shop = new();
+
+    /// <summary>Off for runs that measure the stages alone.</summary>
+    public bool VisitShop { get; set; } = true;
+
     /// <summary>The x the policy steers toward last (tests read it).</summary>
     public float DesiredX { get; private set; }
 
     public RawPointer Poll(int frame)
     {
+        if (VisitShop && !_held && Shop.TryPoll(frame, _pos, out var shopPointer)) return shopPointer;
         var bm = BattleManager.NullableShared;
         var r = new RawPointer { Position = _pos };
         if (bm == null || bm.player == null) return Release(r);
