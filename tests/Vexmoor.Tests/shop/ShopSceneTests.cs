@@ -461,3 +461,46 @@ public class ShopSceneTests : ShopTest
         Assert.Equal("Weapon_01_L", ((Component)mc.CurrentModel).Owner.Name);
     }
 }
+
+/// <summary>The lobby's side of the shop: the menu's alerts and buttons open the real shop.</summary>
+public class LobbyShopTests : ShopTest
+{
+    [Theory]
+    [InlineData(1000, 2, 0)]   // an affordable random buy: its page in front
+    [InlineData(0, 19, 3)]     // nothing affordable: the first advertisement item
+    public void The_skin_button_opens_the_shop_on_the_item_the_player_can_take_now_and_keeps_the_lobby_locked(int coins, int shown, int page)
+    {
+        SetStage(2);
+        User.Coin = coins;
+        var lobby = LoadGameScene().UIMain;
+        Assert.True(lobby.MiddleView.IsSkinAlertShown);
+        lobby.MiddleView.SkinButton.Click();
+        Assert.True(lobby.IsLocked);
+        Assert.True(ShopHelper.IsOpenedShop);
+        FramesUntil(() => UIMain.Current is { IsInited: true }, 600);
+        Assert.Equal((EShopMainCategory.Skin, shown), (UIMain.OpenParam.MainCategoryEnum, UIMain.OpenParam.ShownItemId));
+        Assert.Equal(page, Tab(UIMain.Current, EShopSubCategory.Normal).ContentsViewIndex);
+        Assert.Empty(Logs.Errors);
+    }
+
+    [Fact]
+    public void With_nothing_to_take_the_alerts_are_off_and_the_weapon_button_opens_the_shop_on_item_1()
+    {
+        foreach (var row in ShopItem.GetShopItemList(EShopMainCategory.Weapon, EShopSubCategory.Normal))
+            if (row.CostTypeEnum == EShopCostType.Ads) Pm.GiveItem(EShopMainCategory.Weapon, row.item_id);
+        SetStage(2);
+        User.Coin = 10;
+        var lobby = LoadGameScene().UIMain;
+        Assert.False(lobby.MiddleView.IsWeaponAlertShown);
+        Assert.True(lobby.MiddleView.IsSkinAlertShown);
+        lobby.MiddleView.WeaponButton.Click();
+        FramesUntil(() => UIMain.Current is { IsInited: true }, 600);
+        Assert.Equal((EShopMainCategory.Weapon, 1), (UIMain.OpenParam.MainCategoryEnum, UIMain.OpenParam.ShownItemId));
+
+        // Coins enough for a random buy turn the alert on at the next lobby.
+        User.Coin = 800;
+        UIMain.Current.OnClickExit();
+        FramesUntil(() => BattleManager.NullableShared is { phase: E_GamePhase.LOBBY } bm && bm.UIMain.MiddleView.IsReady, 600);
+        Assert.True(BattleManager.NullableShared.UIMain.MiddleView.IsWeaponAlertShown);
+    }
+}
