@@ -106,7 +106,7 @@ def cell():
                 node("BG_NotBuyStyleA", [stretch(), img("#1f2d72", 20)], [node("Top", [rect((0.5, 0), pos=(0, 40), size=(CELL_W - 12, 68)), img("#2a3b8c", 16)])], active=False),
                 node("BG_NotBuyStyleB", [stretch(), img("#371a66", 20)], [node("Top", [rect((0.5, 0), pos=(0, 40), size=(CELL_W - 12, 68)), img("#48237f", 16)])], active=False),
                 node("Icon", [rect((0.5, 0), pos=(0, 42), size=(76, 76)), img("#ffffff", 0, False, keep=True)]),
-                label("Name", "", 19, rect((0.5, 1), pos=(0, -18), size=(CELL_W - 10, 26)), mn=11),
+                node("Name", [rect((0.5, 1), pos=(0, -19), size=(CELL_W - 14, 28)), img("#10142b8c", 14), txt("", 19, mn=11)]),
                 node("LockedStyleA", [rect((0.5, 0), pos=(0, 42), size=(46, 46)), img("#dfe7ff", 0, False, "Sprites/Shop/Lock")], active=False),
                 node("LockedStyleB", [rect((0.5, 0), pos=(0, 42), size=(46, 46)), img("#f1ddff", 0, False, "Sprites/Shop/Lock")], active=False),
                 node("AdsCostBox", [box(6, 6, 76, 26), img("#ffb020", 13)], [

@@ -642,16 +642,24 @@
         ],
         "anchoredPosition": [
          0,
-         -18
+         -19
         ],
         "sizeDelta": [
-         130,
-         26
+         126,
+         28
         ],
         "pivot": [
          0.5,
          0.5
         ]
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.UIImage",
+       "fields": {
+        "color": "#10142b8c",
+        "cornerRadius": 14,
+        "raycastTarget": false
        }
       },
       {

@@ -160,6 +160,23 @@ public class ShopSceneTests : ShopTest
     }
 
     [Fact]
+    public void A_swipe_over_the_pages_moves_one_page_and_a_tap_on_a_cell_during_it_does_not_count()
+    {
+        var ui = OpenShop(EShopMainCategory.Skin, EShopSubCategory.Normal, 2);
+        var tab = Tab(ui, EShopSubCategory.Normal);
+        var input = new ScriptedInput();
+        var f = Engine.FrameCount + 2;
+        // Right to left across the first row, starting on a cell the shop does not sell by a tap: the next page, no toast.
+        input.Drag(f, new System.Numerics.Vector2(420, 590), new System.Numerics.Vector2(140, 600), 12);
+        Engine.InputSource = input;
+        Frames(20);
+        Seconds(TabContentsView.MoveSeconds);
+        Assert.Equal(1, tab.ContentsViewIndex);
+        Assert.Equal(-700f, tab.ContentsViewRoot.anchoredPosition.X);
+        Assert.Null(Toast);
+    }
+
+    [Fact]
     public void The_shown_item_on_a_later_page_opens_its_tab_with_that_page_in_front_and_the_equipped_item_in_the_preview()
     {
         var ui = OpenShop(EShopMainCategory.Skin, EShopSubCategory.Special, 31);
@@ -459,6 +476,20 @@ public class ShopSceneTests : ShopTest
         Assert.InRange(mc.RotationY, 0f, 360f);
         Assert.True(ui.ModelController.ModelRoot.LocalRotation != System.Numerics.Quaternion.Identity);
         Assert.Equal("Weapon_01_L", ((Component)mc.CurrentModel).Owner.Name);
+    }
+}
+
+public class ShopSteadyStateTests : ShopTest
+{
+    [Fact]
+    public void The_open_shop_with_its_turning_preview_allocates_nothing_frame_to_frame()
+    {
+        var ui = OpenShop(EShopMainCategory.Skin, EShopSubCategory.Normal, 2);
+        Frames(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(ui.IsInited);
     }
 }
 
