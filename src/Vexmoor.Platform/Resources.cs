@@ -165,6 +165,9 @@ public static class Resources
         return null;
     }
 
+    /// <summary>Assets in the cache now.</summary>
+    public static int CachedCount => s_cache.Count;
+
     /// <summary>Drops every cached asset (the engine's release of assets nothing references).</summary>
     public static void Purge() => s_cache.Clear();
 

@@ -78,7 +78,29 @@ public sealed class Template : Asset
         if (root == null) throw new TemplateException($"{file}: the template is not a JSON object");
         var t = new Template { Root = root, SourceFile = file };
         TemplateReader.Validate(root, file, "$", new HashSet<string>());
+        lock (s_live)
+        {
+            for (var i = s_live.Count - 1; i >= 0; i--)
+                if (!s_live[i].TryGetTarget(out _)) s_live.RemoveAt(i);
+            s_live.Add(new WeakReference<Template>(t));
+        }
         return t;
+    }
+
+    static readonly List<WeakReference<Template>> s_live = new();
+
+    /// <summary>Parsed templates still in memory (count them after a full collection).</summary>
+    public static int LiveCount
+    {
+        get
+        {
+            lock (s_live)
+            {
+                var n = 0;
+                foreach (var w in s_live) if (w.TryGetTarget(out _)) n++;
+                return n;
+            }
+        }
     }
 
     /// <summary>Builds the object at the scene root with the template's own pose; wake and enable run inside this call.</summary>
