@@ -160,6 +160,7 @@ public sealed class SceneManager
             SceneUnloaded?.Invoke(old);
         }
         Engine.Lifecycle.Compact();
+        PhysicsWorld.ForgetDestroyed();
 
         var scene = new Scene(e.Name, e.Index);
         _active = scene;

@@ -64,6 +64,26 @@ public static class PhysicsWorld
         for (var i = 0; i < 32; i++) s_layerMask[i] = ~0;
     }
 
+    /// <summary>
+    /// After a scene has gone: the contacts that involved its colliders are dropped (their exit
+    /// would find nobody to tell), so the world holds nothing of the old scene.
+    /// </summary>
+    internal static void ForgetDestroyed()
+    {
+        s_scratch.Clear();
+        foreach (var (key, pair) in s_pairColliders)
+            if (!pair.a.Exists() || !pair.b.Exists()) s_scratch.Add(key);
+        foreach (var key in s_scratch)
+        {
+            s_pairColliders.Remove(key);
+            s_pairs.Remove(key);
+        }
+        s_scratch.Clear();
+        for (var i = s_enters.Count - 1; i >= 0; i--)
+            if (!s_enters[i].a.Exists() || !s_enters[i].b.Exists()) s_enters.RemoveAt(i);
+        s_moved.RemoveAll(static c => !c.Exists());
+    }
+
     /// <summary>Colliders registered now (enabled, on active objects).</summary>
     public static int ColliderCount => s_colliderCount;
 
