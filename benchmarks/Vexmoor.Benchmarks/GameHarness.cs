@@ -62,6 +62,8 @@ public sealed class GameHarness : IDisposable
     public static void Reload()
     {
         var before = Bm;
+        // As the game reloads: the pooled effects come home first.
+        ObjectPoolingManager.Instance.ResetAllPooledObjects();
         TarselExtension.LoadSceneAsync(GameBoot.GameScene);
         if (!Until(() => Bm is { } bm && bm != before && bm.phase == E_GamePhase.LOBBY, 600))
             throw new InvalidOperationException("the reload did not reach the lobby");
