@@ -30,6 +30,9 @@ public sealed class GameHarness : IDisposable
     /// <summary>The wave of the next scene load: "Wave_N" or <see cref="LongStage"/>.</summary>
     public static void ChooseWave(string wave)
     {
+        // The wave of stage 20 answers with a different template for the long stage: a switch
+        // between the two reads it again.
+        if (s_useLongStage != (wave == LongStage)) Resources.PurgeAll();
         s_useLongStage = wave == LongStage;
         var n = s_useLongStage ? 20 : int.Parse(wave.Substring(wave.IndexOf('_') + 1));
         User.Stage = n;
@@ -65,7 +68,7 @@ public sealed class GameHarness : IDisposable
         // As the game reloads: the pooled effects come home first.
         ObjectPoolingManager.Instance.ResetAllPooledObjects();
         TarselExtension.LoadSceneAsync(GameBoot.GameScene);
-        if (!Until(() => Bm is { } bm && bm != before && bm.phase == E_GamePhase.LOBBY, 600))
+        if (!Until(() => Bm is { } bm && bm != before && bm.phase == E_GamePhase.LOBBY && bm.curWaveObj != null, 600))
             throw new InvalidOperationException("the reload did not reach the lobby");
     }
 
