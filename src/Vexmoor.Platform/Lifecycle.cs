@@ -213,11 +213,18 @@ public sealed class Lifecycle
         _compact = true;
     }
 
+    // Index loops, not copies: a scene unload goes through thousands of objects. A callback
+    // that removes a neighbour makes the loop look at the one that took its place.
     void CallDestroyed(SceneObject obj)
     {
-        foreach (var c in obj.components.ToArray())
+        var comps = obj.components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
             if (c.woken && !c.destroyed) Guard(c, static x => x.OnDestroyed());
-        foreach (var k in obj.Transform.children.ToArray()) CallDestroyed(k.Owner);
+        }
+        var kids = obj.Transform.children;
+        for (var i = 0; i < kids.Count; i++) CallDestroyed(kids[i].Owner);
     }
 
     void MarkDestroyed(SceneObject obj)
@@ -225,8 +232,10 @@ public sealed class Lifecycle
         if (!obj.destroyed) { _objects--; EngineDiagnostics.Destroyed(obj); }
         obj.destroyed = true;
         Engine.Routines.StopAllOf(obj);
-        foreach (var c in obj.components) c.destroyed = true;
-        foreach (var k in obj.Transform.children) MarkDestroyed(k.Owner);
+        var comps = obj.components;
+        for (var i = 0; i < comps.Count; i++) comps[i].destroyed = true;
+        var kids = obj.Transform.children;
+        for (var i = 0; i < kids.Count; i++) MarkDestroyed(kids[i].Owner);
     }
 
     void DestroyComponent(Component c)

@@ -27,6 +27,8 @@ public sealed class SoakReport
     bool _sawRun, _sawFinish, _sawDead, _raidWon, _raidLost, _assembled, _reportDue;
     int _stageAtStart, _loadCount;
     string _wave = "";
+    E_GamePhase _maxPhase;
+    double _maxMs, _runMaxMs;
     double _stageStartedAt;
     long _rssAtReference = -1;
 
@@ -77,12 +79,16 @@ public sealed class SoakReport
             if (_reportDue) { _reportDue = false; StageEnded(); }
             _sawRun = _sawFinish = _sawDead = _raidWon = _raidLost = false;
             _frames.Clear();
+            _maxMs = _runMaxMs = 0;
             _stageStartedAt = _clock.Elapsed.TotalMilliseconds;
             _stageAtStart = User.IsInitialize ? User.Stage : 0;
             _wave = bm.curWaveObj.Name;
             return;
         }
         _frames.Add(Engine.LastFrameSeconds);
+        var ms = Engine.LastFrameSeconds * 1000.0;
+        if (ms > _maxMs) { _maxMs = ms; _maxPhase = bm.phase; }
+        if (bm.IsRunningPhase && ms > _runMaxMs) _runMaxMs = ms;
         switch (bm.phase)
         {
             case E_GamePhase.RUNNING: _sawRun = true; break;
@@ -113,9 +119,9 @@ public sealed class SoakReport
         if (n == MemoryReferenceStage) _rssAtReference = rss;
         var perMinute = 60000.0 / Math.Max(1.0, now - (n > 1 ? _endedAt[n - 2] : 0));
         _out.WriteLine(string.Format(Inv,
-            "stage {0,4} | {1,-10} | {2,-9} | heap {3,6:0.0} MB | rss {4,6:0.0} MB | objects {5,5} | dead kept {6,4} | colliders {7,4} | templates {8,3} | frames {9,5}: mean {10:0.000} ms, p99 {11:0.000} ms, max {12:0.000} ms | {13:0.0} stages/min",
+            "stage {0,4} | {1,-10} | {2,-9} | heap {3,6:0.0} MB | rss {4,6:0.0} MB | objects {5,5} | dead kept {6,4} | colliders {7,4} | templates {8,3} | frames {9,5}: mean {10:0.000} ms, p99 {11:0.000} ms, max {12:0.000} ms ({14}), in the run {15:0.000} ms | {13:0.0} stages/min",
             n, _wave, Outcome(), Mb(heap), Mb(rss), EngineStats.LiveObjects, kept, EngineStats.Colliders, EngineStats.LiveTemplates,
-            _frames.Count, _frames.MeanMs, _frames.PercentileMs(0.99), _frames.MaxMs, perMinute));
+            _frames.Count, _frames.MeanMs, _frames.PercentileMs(0.99), _frames.MaxMs, perMinute, _maxPhase, _runMaxMs));
         _out.Flush();
         if (n < _stages) return;
         Summary(rss);
