@@ -171,8 +171,6 @@ static class SkinForge
             ["_animator"] = Ref(""),
             ["_bodyRenderer"] = Ref("Body"),
             ["_allRenderers"] = Refs(new[] { "Body", "Details" }.Concat(r.Pieces.Select(p => p.piece.Path))),
-            ["_handLeftTf"] = Ref(r.HandL.Path),
-            ["_handRightTf"] = Ref(r.HandR.Path),
             ["_weaponLAnchor"] = Ref(r.HandL.Path + "/WeaponL_Anchor"),
             ["_weaponRAnchor"] = Ref(r.HandR.Path + "/WeaponR_Anchor"),
             ["_hipsTransform"] = Ref(r.Hips.Path),
@@ -183,7 +181,6 @@ static class SkinForge
             ["_skinGradeInfoList"] = new JsonArray(grades.Select(g => (JsonNode)new JsonObject { ["SkinObjects"] = Refs(g.Select(p => p.Path)) }).ToArray()),
             ["_shadowReward_Min"] = 0.02,
             ["_shadowReward_Max"] = 0.98,
-            ["_spine1Tf"] = Ref(r.Spine.Path),
         });
         r.Root.Add("Vexmoor.Platform.Animator", SkinAnimation.Animator(HipHeight * RigScale));
         r.Root.Add("Vexmoor.Player_AnimEventCatcher", new JsonObject());
