@@ -113,19 +113,19 @@ public class PointTreeTests : EngineTest
 
 public class SimpleStateMachineTests : EngineTest
 {
-    enum Step { None, Idle, Run, Jump }
+    enum Move { None, Idle, Run, Jump }
 
-    sealed class Recording : SimpleState<Step>
+    sealed class Recording : SimpleState<Move>
     {
-        readonly Step _key;
+        readonly Move _key;
         readonly List<string> _log;
-        public Recording(Step key, List<string> log) { _key = key; _log = log; }
-        public override Step StateKey => _key;
+        public Recording(Move key, List<string> log) { _key = key; _log = log; }
+        public override Move StateKey => _key;
         public Action<Recording> OnUpdate;
         protected override void _Init(object initParam) => _log.Add($"{_key} init {initParam}");
         protected override void _Release() => _log.Add($"{_key} release");
-        protected override void _Start(Step pre, object param) => _log.Add($"{_key} start from {pre} with {param}");
-        protected override void _Finish(Step next) => _log.Add($"{_key} finish to {next}");
+        protected override void _Start(Move pre, object param) => _log.Add($"{_key} start from {pre} with {param}");
+        protected override void _Finish(Move next) => _log.Add($"{_key} finish to {next}");
         protected override void _Update()
         {
             _log.Add($"{_key} update");
@@ -143,27 +143,27 @@ public class SimpleStateMachineTests : EngineTest
 
     sealed class Dummy : Component { }
 
-    Dictionary<Step, SimpleState<Step>> States(out Recording idle, out Recording run)
+    Dictionary<Move, SimpleState<Move>> States(out Recording idle, out Recording run)
     {
-        idle = new Recording(Step.Idle, _log);
-        run = new Recording(Step.Run, _log);
-        return new Dictionary<Step, SimpleState<Step>> { [Step.Idle] = idle, [Step.Run] = run, [Step.Jump] = null };
+        idle = new Recording(Move.Idle, _log);
+        run = new Recording(Move.Run, _log);
+        return new Dictionary<Move, SimpleState<Move>> { [Move.Idle] = idle, [Move.Run] = run, [Move.Jump] = null };
     }
 
     [Fact]
     public void States_are_entered_left_and_updated_in_order()
     {
-        var fsm = new SimpleStateMachine<Step>();
+        var fsm = new SimpleStateMachine<Move>();
         fsm.Init(States(out _, out var run), _owner, "p0");
         Assert.True(fsm.IsInited);
         Assert.Null(fsm.CurrentState);
         fsm.Update(); // no state yet: nothing
 
-        fsm.ChangeState(Step.Idle, 1);
+        fsm.ChangeState(Move.Idle, 1);
         fsm.Update();
-        fsm.ChangeState(Step.Run, 2);
+        fsm.ChangeState(Move.Run, 2);
         fsm.Update();
-        fsm.ChangeState(Step.Run); // the same state leaves and enters again
+        fsm.ChangeState(Move.Run); // the same state leaves and enters again
 
         Assert.Equal(new[]
         {
@@ -173,19 +173,19 @@ public class SimpleStateMachineTests : EngineTest
             "Run finish to Run", "Run start from Run with ",
         }, _log);
         Assert.Same(run, fsm.CurrentState);
-        Assert.Equal(Step.Run, fsm.CurrentStateKey);
+        Assert.Equal(Move.Run, fsm.CurrentStateKey);
 
         _log.Clear();
         fsm.Release();
         Assert.Equal(new[] { "Idle release", "Run release" }, _log);
         Assert.False(fsm.IsInited);
-        Assert.Equal(Step.None, fsm.CurrentStateKey);
+        Assert.Equal(Move.None, fsm.CurrentStateKey);
     }
 
     [Fact]
     public void A_state_can_switch_the_machine_and_run_routines_on_its_owner()
     {
-        var fsm = new SimpleStateMachine<Step>();
+        var fsm = new SimpleStateMachine<Move>();
         fsm.Init(States(out var idle, out _), _owner);
         var ticks = 0;
         IEnumerator<Yield> Tick()
@@ -200,10 +200,10 @@ public class SimpleStateMachineTests : EngineTest
         Assert.Equal(stoppedAt, ticks);
         Assert.True(ticks >= 3);
 
-        idle.OnUpdate = s => s.ChangeState(Step.Run, "go");
-        fsm.ChangeState(Step.Idle);
+        idle.OnUpdate = s => s.ChangeState(Move.Run, "go");
+        fsm.ChangeState(Move.Idle);
         fsm.Update();
-        Assert.Equal(Step.Run, fsm.CurrentStateKey);
+        Assert.Equal(Move.Run, fsm.CurrentStateKey);
         Assert.Contains("Run start from Idle with go", _log);
 
         fsm.Release();
@@ -214,12 +214,12 @@ public class SimpleStateMachineTests : EngineTest
     [Fact]
     public void Changing_to_a_missing_or_empty_state_logs_and_keeps_the_current_one()
     {
-        var fsm = new SimpleStateMachine<Step>();
-        fsm.ChangeState(Step.Idle);
+        var fsm = new SimpleStateMachine<Move>();
+        fsm.ChangeState(Move.Idle);
         fsm.Init(States(out var idle, out _), _owner);
-        fsm.ChangeState(Step.Idle);
-        fsm.ChangeState(Step.None);
-        fsm.ChangeState(Step.Jump);
+        fsm.ChangeState(Move.Idle);
+        fsm.ChangeState(Move.None);
+        fsm.ChangeState(Move.Jump);
 
         Assert.Equal(new[]
         {
@@ -234,7 +234,7 @@ public class SimpleStateMachineTests : EngineTest
     [Fact]
     public void Init_without_states_or_owner_logs_and_leaves_the_machine_unusable()
     {
-        var fsm = new SimpleStateMachine<Step>();
+        var fsm = new SimpleStateMachine<Move>();
         fsm.Init(null, _owner);
         fsm.Init(States(out _, out _), null);
         Assert.False(fsm.IsInited);
