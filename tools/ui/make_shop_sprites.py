@@ -1,14 +1,15 @@
 #!/usr/bin/env python3
-"""Writes the shop's small interface sprites under <root>/Sprites/Shop (root defaults to content/):
+"""Writes the shop's small interface sprites under Sprites/Shop of the content
+folder (content/ by default, or --out):
 the back and page arrows, the padlock, the equipped check, the advertisement glyph, the dice of the
 random buy and the roulette's focus frame. Shapes are drawn from distance fields with smooth edges.
 Plain Python, no imaging library.
 
-    python3 tools/ui/make_shop_sprites.py [output-root]
+    python3 tools/ui/make_shop_sprites.py [--out CONTENT]
 """
-import math, os, struct, sys, zlib
+import argparse, math, os, struct, zlib
 
-ROOT = sys.argv[1] if len(sys.argv) > 1 else os.path.join(os.path.dirname(__file__), "..", "..", "content")
+ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content")
 
 
 def png(path, w, h, pixels):
@@ -129,4 +130,7 @@ def main():
 
 
 if __name__ == "__main__":
+    parser = argparse.ArgumentParser(description="Writes the shop interface sprites.")
+    parser.add_argument("--out", default=ROOT, help="the content folder to write under")
+    ROOT = parser.parse_args().out
     main()

@@ -1,14 +1,14 @@
 #!/usr/bin/env python3
-"""Writes the shop scene and its templates for the 540 x 960 portrait screen, under <root> (content/
-by default): Scenes/Shop.tpl (the preview stage with its camera poses, pedestal and backdrops, and
+"""Writes the shop scene and its templates for the 540 x 960 portrait screen, under the content folder
+(content/ by default, or --out): Scenes/Shop.tpl (the preview stage with its camera poses, pedestal and backdrops, and
 the shop's interface: top bar, tabs, page set), UI/Shop/TabButton.tpl, UI/Shop/ContentsView.tpl (a
 page of six cells), UI/Shop/ShopItemView.tpl (a cell) and the shop's sky, Materials/Shop/Sky_Shop.asset.
 
-    python3 tools/ui/make_shop_tpl.py [output-root]
+    python3 tools/ui/make_shop_tpl.py [--out CONTENT]
 """
-import json, os, sys
+import argparse, json, os
 
-ROOT = sys.argv[1] if len(sys.argv) > 1 else os.path.join(os.path.dirname(__file__), "..", "..", "content")
+ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content")
 
 # The lower part of the screen is kept clear for the advertising banner (64 high).
 SCREEN_W, SCREEN_H, BANNER_H = 540, 960, 64
@@ -293,4 +293,7 @@ def main():
 
 
 if __name__ == "__main__":
+    parser = argparse.ArgumentParser(description="Writes the shop scene, its templates and its sky.")
+    parser.add_argument("--out", default=ROOT, help="the content folder to write under")
+    ROOT = parser.parse_args().out
     main()

@@ -9,7 +9,7 @@ using Xunit;
 namespace Vexmoor.Tests.Shop;
 
 /// <summary>The autoplay through whole stages with shop visits in between, all of it through the pointer.</summary>
-public class ShopAutoplayTests : RunSceneTest
+public class ShopAutoplayTests : RunTest
 {
     [Fact]
     public void Autoplay_visits_the_shop_between_stages_buys_what_it_can_afford_and_plays_on_in_the_new_look()
