@@ -37,7 +37,11 @@ public static class ShopHelper
             UIMain.OpenParam.SubCategoryEnum = subCategory;
             UIMain.OpenParam.ShownItemId = shownItemId;
             UIMain.OpenParam.DoneCallback = LeaveShop;
-            Engine.Scenes.Load(GameBoot.ShopScene);
+            if (Engine.Scenes.Load(GameBoot.ShopScene)) return;
+            // Without its scene the shop cannot open: back to a fresh lobby rather than a blind that never lifts.
+            Log.Error("[Shop.ShopHelper.ShowShop] 상점 씬을 불러올 수 없습니다. scene: " + GameBoot.ShopScene);
+            _isOpenedShop = false;
+            Engine.Scenes.Load(GameBoot.GameScene);
         });
         return true;
     }
