@@ -84,6 +84,7 @@ public sealed class UIMain : UIMain_Base
         if (!User.IsInitialize) User.Init();
         SetUp();
         SimpleLoading.Instance.HideFullScreen(ShopHelper.FadeSeconds, null);
+        if (!Orvane.Ads.AdManager.IsInterstitialReady()) Orvane.Ads.AdManager.LoadInterstitial();
     }
 
     void SetUp()
