@@ -232,6 +232,24 @@ public class PurchaseManagerTests : ShopTest
         Assert.Contains(Logs.Entries, e => e.Message.Contains("rewarded RV_TrialUnlock"));
     }
 
+    [Theory]
+    [InlineData(EShopMainCategory.Skin)]
+    [InlineData(EShopMainCategory.Weapon)]
+    public void Random_buy_prices_rise_page_by_page_in_the_shipped_shop(EShopMainCategory main)
+    {
+        // Each page of random items is one cost group; buying a whole page never costs more than the first buy of the next.
+        var pages = ShopItem.GetShopItemList(main, EShopSubCategory.Normal).Chunk(6)
+            .Where(p => p[0].CostTypeEnum == EShopCostType.RandomGroup).ToList();
+        Assert.True(pages.Count >= 2);
+        for (var i = 0; i < pages.Count; i++)
+        {
+            Assert.All(pages[i], r => Assert.Equal((EShopCostType.RandomGroup, pages[i][0].cost), (r.CostTypeEnum, r.cost)));
+            if (i == 0) continue;
+            var last = CoinsGroupPrice(pages[i - 1][0].cost, pages[i - 1].Length - 1);
+            Assert.True(last < CoinsGroupPrice(pages[i][0].cost, 0), $"{main} page {i}: {last} then {CoinsGroupPrice(pages[i][0].cost, 0)}");
+        }
+    }
+
     [Fact]
     public void Prices_of_items_that_are_not_random_buys_are_out_of_reach()
     {

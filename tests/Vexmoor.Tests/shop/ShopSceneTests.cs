@@ -464,6 +464,13 @@ public class ShopSceneTests : ShopTest
         mc.ShowModel(Row(5));
         Assert.Contains("[Shop.ModelController.ShowModel] 스킨 컬러 매터리얼을 로드할 수 없습니다. id: 2", Logs.Errors);
         Assert.True(mc.CurrentModel.VisibleShopModel);
+
+        // A preview set up for no category shows nothing of either.
+        mc.Init(EShopMainCategory.Unknown);
+        Assert.Contains("[Shop.ModelController.Init] 지원하지 않는 카테고리 입니다. category: Unknown", Logs.Errors);
+        var shown = mc.CurrentModel;
+        mc.ShowModel(Row(4));
+        Assert.Same(shown, mc.CurrentModel);
     }
 
     [Fact]
