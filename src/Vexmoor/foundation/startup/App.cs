@@ -96,7 +96,13 @@ public class App : Component
             Orvane.Statics.Helper.Load(isSuccess =>
             {
                 waitStatics = false;
-                if (!isSuccess) return;
+                if (!isSuccess)
+                {
+                    // The stages, texts and prices all come from the tables: without them there
+                    // is no game to play.
+                    Shutdown.Fatal("[App.CO_Startup] the tables could not be loaded (see the error above); the game cannot run without them.");
+                    return;
+                }
                 Orvane.Statics.DataBase.SetInitialized();
                 // Texts localised before the tables arrived (the loading tip) showed their keys.
                 Orvane.Localize.LocaleHelper.OnChangeLanguage();
