@@ -94,7 +94,13 @@ public static class DataPaths
         }
     }
 
-    static string Reason(Exception e) => e is UnauthorizedAccessException ? "permission denied" : e.Message;
+    static string Reason(Exception e) => e switch
+    {
+        UnauthorizedAccessException => "permission denied",
+        // mkdir answers "no such file" where folders cannot be made (a virtual file system).
+        FileNotFoundException or DirectoryNotFoundException => "no folder can be made there",
+        _ => e.Message,
+    };
 }
 
 /// <summary>What a read of a saved file found.</summary>

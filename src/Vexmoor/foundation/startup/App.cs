@@ -74,6 +74,8 @@ public class App : Component
             Engine.DestroyNow(Owner);
             return;
         }
+        // Save problems (the record just loaded included) are told to the player in the window.
+        if (GetComponent<SaveNotice>() == null) Owner.AddComponent<SaveNotice>();
     }
 
     protected internal override void OnStart() => StartRoutine(CO_Startup());
