@@ -398,6 +398,18 @@ public static class SafeFile
         }
     }
 
+    /// <summary>
+    /// Writes bytes (an image, a report) now, on the calling thread, the way
+    /// <see cref="WriteAllText"/> writes text: a fresh temporary file, flushed, then moved over
+    /// the target. Refuses a protected path; logs a failure.
+    /// </summary>
+    public static bool WriteAllBytes(string path, byte[] bytes)
+    {
+        var ok = TryWrite(path, bytes ?? Array.Empty<byte>(), out var error);
+        if (!ok && error != null) Log.Error($"[SafeFile.WriteAllBytes] {error}");
+        return ok;
+    }
+
     /// <summary>Appends the bytes to a log-like file (created when missing). Same refusal and error rules as <see cref="TryWrite"/>.</summary>
     public static bool TryAppend(string path, byte[] bytes, out string error)
     {
