@@ -42,7 +42,7 @@ public static class SaveWriter
     static Job s_inFlight;
     static Thread s_thread;
     static int s_resultCount;
-    static long s_written, s_failed, s_waits;
+    static long s_queued, s_written, s_failed, s_waits;
 
     static SaveWriter()
     {
@@ -59,6 +59,9 @@ public static class SaveWriter
 
     /// <summary>Writes on the way: queued and in progress.</summary>
     public static int Pending { get { lock (s_lock) return s_queue.Count + (s_inFlight != null ? 1 : 0); } }
+
+    /// <summary>Writes and appends handed to the writer since the process started.</summary>
+    public static long QueuedCount => Interlocked.Read(ref s_queued);
 
     /// <summary>Writes completed since the process started (successful ones).</summary>
     public static long WrittenCount => Interlocked.Read(ref s_written);
@@ -89,6 +92,7 @@ public static class SaveWriter
             return false;
         }
         var job = new Job { Path = full, Bytes = bytes ?? Array.Empty<byte>(), Done = done };
+        Interlocked.Increment(ref s_queued);
         lock (s_lock)
         {
             if (s_queuedReplace.Remove(full, out var older))
@@ -110,6 +114,7 @@ public static class SaveWriter
     {
         var full = Path.GetFullPath(path);
         var bytes = new UTF8Encoding(false).GetBytes(text ?? "");
+        Interlocked.Increment(ref s_queued);
         lock (s_lock)
         {
             if (s_queue.Last is { Value: { Append: true } last } && last.Path == full)

@@ -161,7 +161,7 @@ public sealed class SceneManager
             if (tpl == null && e.Required)
                 Shutdown.Fatal(exists
                     ? $"[SceneManager.Load] the scene {e.Name} cannot be built: its template {e.Template} is damaged (see the error above)"
-                    : $"[SceneManager.Load] the scene {e.Name} cannot be built: its template {e.Template} is missing under {Resources.Root}");
+                    : $"[SceneManager.Load] the scene {e.Name} cannot be built: its template {e.Template}.tpl is missing under {Resources.Root}");
             tpl?.InstantiateSceneRoots();
             e.Build?.Invoke(scene);
         }

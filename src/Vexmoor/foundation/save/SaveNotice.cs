@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orvane.Statics;
 using OrvaneAssets;
 using Vexmoor.Platform;
@@ -9,30 +8,27 @@ namespace Orvane.Core;
 /// Tells the player when the saves are in trouble, in the window and not only in the log: a
 /// toast when a saved file was found unreadable (the game then runs on a fresh start and leaves
 /// the file alone), a toast when progress cannot be saved (a read-only or full data folder) and,
-/// for as long as that lasts, a line at the top of the screen; a toast when saving works again.
-/// It lives on the application object; the start-up screen's problems are told once the game
-/// scene is up.
+/// for as long as that lasts, a small notice just above the banner
+/// (<see cref="SaveNoticeView"/>); a toast when saving works again. It lives on the application
+/// object; the start-up screen's problems are told once the start-up is done.
 /// </summary>
 public sealed class SaveNotice : Component
 {
-    /// <summary>Where the lasting line sits on the logical screen, and its size.</summary>
-    public static readonly Vector2 LinePosition = new(12f, 6f);
-    public const float LineSize = 18f;
+    public const string ViewPath = "SaveNoticeView";
 
     int _seenVersion = -1;
     int _toldUnreadable;
     bool _failing;
-    string _line;
+    SaveNoticeView _view;
 
-    /// <summary>Whether the lasting "not being saved" line is up.</summary>
-    public bool ShowsFailureLine => _failing;
+    /// <summary>Whether the lasting "not being saved" notice is up.</summary>
+    public bool ShowsFailureLine => _failing && _view.Exists() && _view.IsShown;
 
-    /// <summary>The last message shown (tests, and the developer's eye).</summary>
+    /// <summary>The last toast shown (tests, and the developer's eye).</summary>
     public string LastMessage { get; private set; }
 
     protected internal override void OnUpdate()
     {
-        if (_failing) DrawLine();
         if (SaveHealth.Version == _seenVersion || !Vexmoor.Common.Loader.IsDone) return;
         _seenVersion = SaveHealth.Version;
 
@@ -45,7 +41,15 @@ public sealed class SaveNotice : Component
         var failing = SaveHealth.WritesFailing;
         if (failing == _failing) return;
         _failing = failing;
-        _line = _failing ? Text(LocaleKey.NOTICE_SAVE_FAILED) : null;
+        if (failing)
+        {
+            if (!_view.Exists())
+                _view = OverlayView.Create<SaveNoticeView>(ViewPath,
+                    "[SaveNotice] 뷰 프리팹 로드에 실패하였습니다. " + ViewPath,
+                    "[SaveNotice] 뷰 생성에 실패했습니다. " + ViewPath);
+            _view?.Show(Text(LocaleKey.NOTICE_SAVE_FAILED));
+        }
+        else if (_view.Exists()) _view.Hide();
         Show(failing ? LocaleKey.TOAST_SAVE_FAILED : LocaleKey.TOAST_SAVE_RESTORED);
     }
 
@@ -53,13 +57,6 @@ public sealed class SaveNotice : Component
     {
         LastMessage = Text(key);
         ToastMessage.Show(LastMessage);
-    }
-
-    void DrawLine()
-    {
-        // A shadow under the text keeps it readable on the light sky.
-        ScreenOverlay.DrawText(_line, LinePosition + new Vector2(1.5f, 1.5f), LineSize, new Color(0f, 0f, 0f, 0.85f));
-        ScreenOverlay.DrawText(_line, LinePosition, LineSize, new Color(1f, 0.35f, 0.3f));
     }
 
     // The text of the player's language; English when the tables are not there (the saves
@@ -76,4 +73,22 @@ public sealed class SaveNotice : Component
             _ => "Progress is not being saved",
         };
     }
+}
+
+/// <summary>The lasting notice that progress is not being saved (template "SaveNoticeView").</summary>
+public sealed class SaveNoticeView : Component
+{
+    [Serialized] SceneObject _panel;
+    [Serialized] UIText _message;
+
+    public bool IsShown => _panel.Exists() && _panel.ActiveSelf;
+    public string Message => _message?.text;
+
+    public void Show(string message)
+    {
+        if (_message != null) _message.text = message ?? "";
+        _panel?.SetActive(true);
+    }
+
+    public void Hide() => _panel?.SetActive(false);
 }
