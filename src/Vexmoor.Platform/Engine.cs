@@ -59,6 +59,11 @@ public static class Engine
     public static double LastUpdateSeconds { get; private set; }
     /// <summary>Seconds the last frame's drawing took (window host only).</summary>
     public static double LastDrawSeconds { get; private set; }
+    /// <summary>Seconds the whole last frame took, its end (destroys, a scene load) included.</summary>
+    public static double LastFrameSeconds { get; private set; }
+
+    /// <summary>Runs after the end of every frame (reports and soak runs listen here).</summary>
+    public static event Action FrameEnded;
 
     internal static Scene SceneForNewObjects => Scenes.Building ?? ActiveOrCreate();
 
@@ -81,6 +86,7 @@ public static class Engine
         FixedStepSystems = null;
         LateSystems = null;
         AnimationSystems = null;
+        FrameEnded = null;
         Time = RealTime = 0;
         s_deltaTime = s_unscaledDeltaTime = 0;
         s_fixedAccumulator = 0;
@@ -159,6 +165,8 @@ public static class Engine
 
         // 7. end of frame
         EndOfFrame();
+        LastFrameSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds;
+        FrameEnded?.Invoke();
     }
 
     static void EndOfFrame()

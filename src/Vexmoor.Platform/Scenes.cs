@@ -12,8 +12,23 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; }
     public IReadOnlyList<SceneObject> Roots => roots;
 
-    internal void AddRoot(SceneObject o) { if (!roots.Contains(o)) roots.Add(o); }
-    internal void RemoveRoot(SceneObject o) => roots.Remove(o);
+    internal void AddRoot(SceneObject o)
+    {
+        if (o.rootOf == this) return;
+        o.rootOf?.RemoveRoot(o);
+        roots.Add(o);
+        o.rootOf = this;
+    }
+
+    internal void RemoveRoot(SceneObject o)
+    {
+        if (o.rootOf != this) return;
+        o.rootOf = null;
+        // A new object is a root until it gets its parent a moment later: it is the last one.
+        var last = roots.Count - 1;
+        if (last >= 0 && ReferenceEquals(roots[last], o)) roots.RemoveAt(last);
+        else roots.Remove(o);
+    }
     internal int RootIndexOf(SceneObject o) => roots.IndexOf(o);
 
     /// <summary>A root object by name, or a descendant by "root/child" path.</summary>
@@ -150,6 +165,7 @@ public sealed class SceneManager
             SceneUnloaded?.Invoke(old);
         }
         Engine.Lifecycle.Compact();
+        PhysicsWorld.ForgetDestroyed();
 
         var scene = new Scene(e.Name, e.Index);
         _active = scene;

@@ -12,6 +12,7 @@ public sealed class LaunchOptions
     public int? Seed;
     public string InputScript;
     public bool Autoplay;
+    public int? Stages;
     public string GameScene;
     public bool Help;
 
@@ -30,6 +31,7 @@ public sealed class LaunchOptions
         "  --seed N            seed of the game's random source\n" +
         "  --input FILE        pointer script: lines of 'frame down|move|up x y' (logical 540x960 pixels)\n" +
         "  --autoplay          a simple player taps and steers (screenshots, soak runs)\n" +
+        "  --stages N          with --autoplay: quit after N stages, reporting memory and frame times per stage\n" +
         "  --game-scene NAME   developer: build the game scene from Scenes/NAME (a test scene)\n" +
         "  --help              this text";
 
@@ -68,6 +70,7 @@ public sealed class LaunchOptions
                     case "--seed": o.Seed = Int(int.MinValue); break;
                     case "--input": o.InputScript = Value(); break;
                     case "--autoplay": o.Autoplay = true; break;
+                    case "--stages": o.Stages = Int(1); break;
                     case "--game-scene": o.GameScene = Value(); break;
                     case "--help": case "-h": o.Help = true; break;
                     default: throw new FormatException($"unknown option '{a}'");

@@ -385,46 +385,20 @@ public partial class BattleManager
 
     // ---- far-object window ----------------------------------------------------------------
 
+    readonly FarObjectWindow _farWindow = new();
+
+    /// <summary>The window over the registered enemies and pickups (tests and reports read it).</summary>
+    public FarObjectWindow FarWindow => _farWindow;
+
     /// <summary>Only what lies within the window ahead of and just behind the character stays active; the dead are left alone.</summary>
     public void UpdateHideFarEnemy()
     {
         if (player == null) return;
         var z = player.Transform.Position.Z;
-        var front = z + Config.SYS_HideEnemyFromPlayerZ;
-        var back = z - HideEnemyBehindZ;
-        foreach (var e in _enemies)
-        {
-            if (!e.Exists()) { Log.Error(NullEnemyLog); continue; }
-            if (e.isDead) continue;
-            ApplyWindow(e.Owner, e.Transform.Position.Z, back, front);
-        }
-        foreach (var item in _items)
-        {
-            if (!item.Exists()) { Log.Error(NullItemLog); continue; }
-            ApplyWindow(item.Owner, item.Transform.Position.Z, back, front);
-        }
+        _farWindow.Update(z - HideEnemyBehindZ, z + Config.SYS_HideEnemyFromPlayerZ);
     }
 
-    static void ApplyWindow(SceneObject o, float z, float back, float front)
-    {
-        var active = o.ActiveSelf;
-        if (!active && back < z && z < front) o.SetActive(true);
-        else if (active && (z > front || z < back)) o.SetActive(false);
-    }
-
-    public void ShowAllHidedFarEnemies()
-    {
-        foreach (var e in _enemies)
-        {
-            if (!e.Exists()) { Log.Error("Null 인 Enemy \u001D 있습니다!!"); continue; }
-            if (!e.Owner.ActiveSelf) e.Owner.SetActive(true);
-        }
-        foreach (var item in _items)
-        {
-            if (!item.Exists()) { Log.Error(NullItemLog); continue; }
-            if (!item.Owner.ActiveSelf) item.Owner.SetActive(true);
-        }
-    }
+    public void ShowAllHidedFarEnemies() => _farWindow.ShowAll();
 
     // ---- bonus area -----------------------------------------------------------------------
 
