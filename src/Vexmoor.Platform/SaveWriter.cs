@@ -84,7 +84,14 @@ public static class SaveWriter
     /// <inheritdoc cref="Write(string, string, Action{bool}, Encoding)"/>
     public static bool Write(string path, byte[] bytes, Action<bool> done = null)
     {
-        var full = Path.GetFullPath(path);
+        string full;
+        try { full = Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            Log.Error($"[SaveWriter.Write] '{path}' is not a file name that can be written: {e.Message}");
+            done?.Invoke(false);
+            return false;
+        }
         if (SafeFile.IsProtected(full))
         {
             SafeFile.TryWrite(full, bytes, out _); // refuses, and warns once
