@@ -11,8 +11,7 @@ public class LobbyAutoplayTests : RunTest
     [Fact]
     public void Autoplay_goes_through_the_lobby_tap_and_the_result_screen_for_three_stages_in_a_row()
     {
-        // The lobby loop alone (the shop visits have their own test).
-        Boot(new AutoPlayInput { VisitShop = false });
+        Boot();
         var stage = User.Stage;
         var coins = User.Coin;
         var results = 0;

@@ -48,8 +48,7 @@ public class WaveAutoplayReportTests : RunTest
 
     void BootByStage()
     {
-        // The stages alone: no shop visits between them.
-        Boot(new AutoPlayInput { VisitShop = false });
+        Boot();
         Resources.Purge();
     }
 

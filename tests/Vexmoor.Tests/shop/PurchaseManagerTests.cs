@@ -18,7 +18,7 @@ public class PurchaseManagerTests : ShopTest
     {
         var owned = DataBase.GetValuesToList<ShopItem>(DataBase.TYPE_BY.ID).Where(Pm.IsPurchasedItem).Select(r => r.id);
         Assert.Equal(new[] { 1, 101 }, owned);
-        Assert.False(File.Exists(ShopFilePath));
+        Assert.False(ShopFileExists());
         Assert.Empty(Logs.Errors);
     }
 
@@ -34,7 +34,7 @@ public class PurchaseManagerTests : ShopTest
         Pm.TryBuyByAds(item, answers.Add);
         Seconds(AdSdk.AnswerDelay);
         Assert.Null(Pm.GetPaymentData(item));
-        Assert.False(File.Exists(ShopFilePath));
+        Assert.False(ShopFileExists());
 
         AdSdk.Script(nameof(RewardedPlacement.RV_GetSkin), AdAnswer.Success);
         for (var i = 1; i <= 3; i++)
@@ -97,7 +97,7 @@ public class PurchaseManagerTests : ShopTest
         Assert.Equal(-1, index);
         Assert.Equal(100_000, User.Coin);
         Assert.Equal(0, Pm.GetRandomBuyCount(1));
-        Assert.False(File.Exists(ShopFilePath));
+        Assert.False(ShopFileExists());
         Assert.False(Pm.IsPurchasedItem(Row(2)));
     }
 
@@ -161,6 +161,7 @@ public class PurchaseManagerTests : ShopTest
         Assert.True(Pm.IsFileProtected);
         Pm.GiveItem(EShopMainCategory.Skin, 4);
         Assert.True(Pm.IsPurchasedItem(Row(4)));
+        FileSaveUtil.Flush();
         Assert.True(Directory.Exists(ShopFilePath));
     }
 
@@ -168,12 +169,12 @@ public class PurchaseManagerTests : ShopTest
     public void A_gift_of_an_owned_item_writes_nothing_and_a_gift_of_an_unknown_item_logs_its_error()
     {
         Pm.GiveItem(EShopMainCategory.Skin, 1);
-        Assert.False(File.Exists(ShopFilePath));
+        Assert.False(ShopFileExists());
         Pm.GiveItem(EShopMainCategory.Weapon, 999);
         Assert.Equal(new[] { "[PurchaseManager.GiveItem] 해당 아이템을 찾을 수 없습니다. main: Weapon, itemId: 999" }, Logs.Errors);
         Pm.GiveItem(EShopMainCategory.Weapon, 30);
         Assert.True(Pm.IsPurchasedItem(Row(130)));
-        Assert.True(File.Exists(ShopFilePath));
+        Assert.True(ShopFileExists());
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public class ShopAutoplayTests : RunTest
     [Fact]
     public void Autoplay_visits_the_shop_between_stages_buys_what_it_can_afford_and_plays_on_in_the_new_look()
     {
-        var input = new AutoPlayInput();
+        var input = new AutoPlayInput { VisitShop = true };
         Boot(input);
         var startStage = User.Stage;
         var runsStartedWithSomethingAffordable = 0;

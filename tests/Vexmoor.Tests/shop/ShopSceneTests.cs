@@ -227,7 +227,7 @@ public class ShopSceneTests : ShopTest
         Assert.False(Pm.IsPurchasedItem(Row(id)));
         Assert.False(ui.IsLocked);
         Assert.Equal(0, AdSdk.RewardedRequests);
-        Assert.False(File.Exists(ShopFilePath));
+        Assert.False(ShopFileExists());
     }
 
     [Fact]

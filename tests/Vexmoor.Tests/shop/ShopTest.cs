@@ -37,6 +37,13 @@ public abstract class ShopTest : RunTest
 
     protected static string ShopFilePath => FileSaveUtil.PathOf(PurchaseManager.FILE_NAME, true);
 
+    /// <summary>Whether "shop_pm" is on the disk once every queued save has been written.</summary>
+    protected static bool ShopFileExists()
+    {
+        FileSaveUtil.Flush();
+        return File.Exists(ShopFilePath);
+    }
+
     /// <summary>The decoded content of "shop_pm", or null when there is no file.</summary>
     protected static string ShopFileText() =>
         FileSaveUtil.TryLoad(PurchaseManager.FILE_NAME, true, true, out var text) == ReadStatus.Read ? text : null;
