@@ -25,6 +25,15 @@
     },
     "_ingameView": {
      "ref": "IngameView"
+    },
+    "_goldKeyView": {
+     "ref": "GoldKeyView"
+    },
+    "_shadowRewardView": {
+     "ref": "ShadowRewardView"
+    },
+    "_trialRewardView": {
+     "ref": "TrialRewardView"
     }
    }
   },
@@ -9601,6 +9610,18 @@
     }
    ],
    "active": false
+  },
+  {
+   "template": "UI/Rewards/GoldKeyView",
+   "name": "GoldKeyView"
+  },
+  {
+   "template": "UI/Rewards/TrialRewardView",
+   "name": "TrialRewardView"
+  },
+  {
+   "template": "UI/Rewards/ShadowRewardView",
+   "name": "ShadowRewardView"
   }
  ]
 }

@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """Writes content/UI/Lobby.tpl: the lobby overlay (top bar, progress bar, menu, tap-to-play layer,
-upgrade cards, in-run overlay and result screen) laid out for the 540 x 960 portrait screen."""
+upgrade cards, in-run overlay, result screen and the end-of-stage reward screens) laid out for the
+540 x 960 portrait screen."""
 import argparse, json, os
 
 def rect(amin=(0.5, 0.5), amax=None, pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5)):
@@ -284,6 +285,10 @@ def result_view():
         node("CoinSlot", [rect((1, 0), pos=(-140, 52), size=(256, 64))], [{"template": "UI/CoinHud", "name": "CoinHud"}]),
     ], active=False)
 
+# ---- end-of-stage reward screens (their own templates, tools/ui/make_rewards_tpl.py) -------------
+def reward_views():
+    return [{"template": "UI/Rewards/" + n, "name": n} for n in ("GoldKeyView", "TrialRewardView", "ShadowRewardView")]
+
 def lobby():
     return {
         "comment": "The lobby overlay: top bar, stage progress, main menu, tap-to-play layer, upgrade cards, the in-run overlay and the result screen. Written by tools/ui/make_lobby_tpl.py.",
@@ -292,12 +297,13 @@ def lobby():
             {"type": "Vexmoor.LobbyUIMain", "fields": {
                 "_fullScreenView": ref("FullScreenView"), "_topView": ref("TopView"), "_middleView": ref("MiddleView"),
                 "_resultView": ref("ResultView"), "_bottomView": ref("BottomView"), "_progressBar": ref("ProgressBar"),
-                "_ingameView": ref("IngameView")}},
+                "_ingameView": ref("IngameView"),
+                "_goldKeyView": ref("GoldKeyView"), "_shadowRewardView": ref("ShadowRewardView"), "_trialRewardView": ref("TrialRewardView")}},
             {"type": "Vexmoor.BossRaidUIMain", "fields": {}},
             {"type": "Vexmoor.Platform.Canvas", "fields": {"sortOrder": 10}},
             stretch(),
         ],
-        "children": [full_screen_view(), ingame_view(), progress_bar(), middle_view(), bottom_view(), top_view(), result_view()],
+        "children": [full_screen_view(), ingame_view(), progress_bar(), middle_view(), bottom_view(), top_view(), result_view()] + reward_views(),
     }
 
 parser = argparse.ArgumentParser(description="Writes UI/Lobby.tpl.")

@@ -11965,7 +11965,7 @@
      "position": [
       0.0,
       0.6,
-      276.0
+      273.0
      ],
      "layer": "Ground",
      "components": [
@@ -11998,7 +11998,7 @@
      "position": [
       1000.0,
       -0.5,
-      378.0
+      401.0
      ],
      "layer": "Ground",
      "components": [
@@ -12031,7 +12031,7 @@
      "position": [
       995.2,
       0.6,
-      378.0
+      401.0
      ],
      "layer": "Ground",
      "components": [
@@ -12064,7 +12064,7 @@
      "position": [
       1004.8,
       0.6,
-      378.0
+      401.0
      ],
      "layer": "Ground",
      "components": [
@@ -12097,7 +12097,7 @@
      "position": [
       1000.0,
       -0.5,
-      418.0
+      441.0
      ],
      "layer": "Ground",
      "components": [
@@ -12130,7 +12130,7 @@
      "position": [
       995.2,
       0.6,
-      418.0
+      441.0
      ],
      "layer": "Ground",
      "components": [
@@ -12163,7 +12163,7 @@
      "position": [
       1004.8,
       0.6,
-      418.0
+      441.0
      ],
      "layer": "Ground",
      "components": [
@@ -12196,7 +12196,7 @@
      "position": [
       1000.0,
       -0.5,
-      458.0
+      481.0
      ],
      "layer": "Ground",
      "components": [
@@ -12229,7 +12229,7 @@
      "position": [
       995.2,
       0.6,
-      458.0
+      481.0
      ],
      "layer": "Ground",
      "components": [
@@ -12262,7 +12262,7 @@
      "position": [
       1004.8,
       0.6,
-      458.0
+      481.0
      ],
      "layer": "Ground",
      "components": [
@@ -12295,7 +12295,7 @@
      "position": [
       1000.0,
       -0.5,
-      498.0
+      521.0
      ],
      "layer": "Ground",
      "components": [
@@ -12328,7 +12328,7 @@
      "position": [
       995.2,
       0.6,
-      498.0
+      521.0
      ],
      "layer": "Ground",
      "components": [
@@ -12361,7 +12361,7 @@
      "position": [
       1004.8,
       0.6,
-      498.0
+      521.0
      ],
      "layer": "Ground",
      "components": [
@@ -12394,7 +12394,7 @@
      "position": [
       1000.0,
       -0.5,
-      532.0
+      555.0
      ],
      "layer": "Ground",
      "components": [
@@ -12427,7 +12427,7 @@
      "position": [
       995.2,
       0.6,
-      532.0
+      555.0
      ],
      "layer": "Ground",
      "components": [
@@ -12460,7 +12460,7 @@
      "position": [
       1004.8,
       0.6,
-      532.0
+      555.0
      ],
      "layer": "Ground",
      "components": [
@@ -12493,7 +12493,7 @@
      "position": [
       0.0,
       0.0,
-      434.0
+      431.0
      ],
      "components": [
       {
@@ -13604,7 +13604,7 @@
      "position": [
       0.0,
       -0.5,
-      418.5
+      417.0
      ],
      "layer": "Ground",
      "components": [
@@ -13615,7 +13615,7 @@
         "size": [
          9,
          1,
-         37.0
+         34.0
         ],
         "color": "#3a3f5a"
        }
@@ -13626,7 +13626,7 @@
         "size": [
          9,
          1,
-         37.0
+         34.0
         ]
        }
       }
@@ -13637,7 +13637,7 @@
      "position": [
       -4.8,
       0.6,
-      418.5
+      417.0
      ],
      "layer": "Ground",
      "components": [
@@ -13648,7 +13648,7 @@
         "size": [
          0.6,
          1.2,
-         37.0
+         34.0
         ],
         "color": "#4a6aff"
        }
@@ -13659,7 +13659,7 @@
         "size": [
          0.6,
          3,
-         37.0
+         34.0
         ]
        }
       }
@@ -13670,7 +13670,7 @@
      "position": [
       4.8,
       0.6,
-      418.5
+      417.0
      ],
      "layer": "Ground",
      "components": [
@@ -13681,7 +13681,7 @@
         "size": [
          0.6,
          1.2,
-         37.0
+         34.0
         ],
         "color": "#4a6aff"
        }
@@ -13692,7 +13692,7 @@
         "size": [
          0.6,
          3,
-         37.0
+         34.0
         ]
        }
       }
@@ -13703,7 +13703,7 @@
      "position": [
       0.0,
       -0.5,
-      473.0
+      470.0
      ],
      "layer": "Ground",
      "components": [
@@ -13736,7 +13736,7 @@
      "position": [
       -4.8,
       0.6,
-      473.0
+      470.0
      ],
      "layer": "Ground",
      "components": [
@@ -13769,7 +13769,7 @@
      "position": [
       4.8,
       0.6,
-      473.0
+      470.0
      ],
      "layer": "Ground",
      "components": [
@@ -13802,7 +13802,7 @@
      "position": [
       0.0,
       -0.5,
-      513.0
+      510.0
      ],
      "layer": "Ground",
      "components": [
@@ -13835,7 +13835,7 @@
      "position": [
       -4.8,
       0.6,
-      513.0
+      510.0
      ],
      "layer": "Ground",
      "components": [
@@ -13868,7 +13868,7 @@
      "position": [
       4.8,
       0.6,
-      513.0
+      510.0
      ],
      "layer": "Ground",
      "components": [
@@ -13901,7 +13901,7 @@
      "position": [
       0.0,
       -0.5,
-      544.5
+      541.5
      ],
      "layer": "Ground",
      "components": [
@@ -13934,7 +13934,7 @@
      "position": [
       -4.8,
       0.6,
-      544.5
+      541.5
      ],
      "layer": "Ground",
      "components": [
@@ -13967,7 +13967,7 @@
      "position": [
       4.8,
       0.6,
-      544.5
+      541.5
      ],
      "layer": "Ground",
      "components": [
@@ -14000,7 +14000,7 @@
      "position": [
       0.0,
       0.6,
-      874.0
+      888.0
      ],
      "layer": "Ground",
      "components": [
@@ -14033,7 +14033,7 @@
      "position": [
       0.0,
       0.0,
-      1002.0
+      1016.0
      ],
      "components": [
       {
@@ -14154,7 +14154,7 @@
      "position": [
       0.0,
       -0.5,
-      586.0
+      583.0
      ],
      "layer": "Ground",
      "components": [
@@ -14187,7 +14187,7 @@
      "position": [
       -4.8,
       0.6,
-      586.0
+      583.0
      ],
      "layer": "Ground",
      "components": [
@@ -14220,7 +14220,7 @@
      "position": [
       4.8,
       0.6,
-      586.0
+      583.0
      ],
      "layer": "Ground",
      "components": [
@@ -14253,7 +14253,7 @@
      "position": [
       0.0,
       -0.5,
-      626.0
+      623.0
      ],
      "layer": "Ground",
      "components": [
@@ -14286,7 +14286,7 @@
      "position": [
       -4.8,
       0.6,
-      626.0
+      623.0
      ],
      "layer": "Ground",
      "components": [
@@ -14319,7 +14319,7 @@
      "position": [
       4.8,
       0.6,
-      626.0
+      623.0
      ],
      "layer": "Ground",
      "components": [
@@ -14352,7 +14352,7 @@
      "position": [
       0.0,
       -0.5,
-      666.0
+      663.0
      ],
      "layer": "Ground",
      "components": [
@@ -14385,7 +14385,7 @@
      "position": [
       -4.8,
       0.6,
-      666.0
+      663.0
      ],
      "layer": "Ground",
      "components": [
@@ -14418,7 +14418,7 @@
      "position": [
       4.8,
       0.6,
-      666.0
+      663.0
      ],
      "layer": "Ground",
      "components": [
@@ -14451,7 +14451,7 @@
      "position": [
       0.0,
       -0.5,
-      706.0
+      703.0
      ],
      "layer": "Ground",
      "components": [
@@ -14484,7 +14484,7 @@
      "position": [
       -4.8,
       0.6,
-      706.0
+      703.0
      ],
      "layer": "Ground",
      "components": [
@@ -14517,7 +14517,7 @@
      "position": [
       4.8,
       0.6,
-      706.0
+      703.0
      ],
      "layer": "Ground",
      "components": [
@@ -14550,7 +14550,7 @@
      "position": [
       0.0,
       -0.5,
-      746.0
+      743.0
      ],
      "layer": "Ground",
      "components": [
@@ -14583,7 +14583,7 @@
      "position": [
       -4.8,
       0.6,
-      746.0
+      743.0
      ],
      "layer": "Ground",
      "components": [
@@ -14616,7 +14616,7 @@
      "position": [
       4.8,
       0.6,
-      746.0
+      743.0
      ],
      "layer": "Ground",
      "components": [
@@ -14649,7 +14649,7 @@
      "position": [
       0.0,
       -0.5,
-      786.0
+      783.0
      ],
      "layer": "Ground",
      "components": [
@@ -14682,7 +14682,7 @@
      "position": [
       -4.8,
       0.6,
-      786.0
+      783.0
      ],
      "layer": "Ground",
      "components": [
@@ -14715,7 +14715,7 @@
      "position": [
       4.8,
       0.6,
-      786.0
+      783.0
      ],
      "layer": "Ground",
      "components": [
@@ -14748,7 +14748,7 @@
      "position": [
       0.0,
       -0.5,
-      826.0
+      823.0
      ],
      "layer": "Ground",
      "components": [
@@ -14781,7 +14781,7 @@
      "position": [
       -4.8,
       0.6,
-      826.0
+      823.0
      ],
      "layer": "Ground",
      "components": [
@@ -14814,7 +14814,7 @@
      "position": [
       4.8,
       0.6,
-      826.0
+      823.0
      ],
      "layer": "Ground",
      "components": [
@@ -14847,7 +14847,7 @@
      "position": [
       0.0,
       -0.5,
-      866.0
+      863.0
      ],
      "layer": "Ground",
      "components": [
@@ -14880,7 +14880,7 @@
      "position": [
       -4.8,
       0.6,
-      866.0
+      863.0
      ],
      "layer": "Ground",
      "components": [
@@ -14913,7 +14913,7 @@
      "position": [
       4.8,
       0.6,
-      866.0
+      863.0
      ],
      "layer": "Ground",
      "components": [
@@ -14946,7 +14946,7 @@
      "position": [
       0.0,
       -0.5,
-      906.0
+      903.0
      ],
      "layer": "Ground",
      "components": [
@@ -14979,7 +14979,7 @@
      "position": [
       -4.8,
       0.6,
-      906.0
+      903.0
      ],
      "layer": "Ground",
      "components": [
@@ -15012,7 +15012,7 @@
      "position": [
       4.8,
       0.6,
-      906.0
+      903.0
      ],
      "layer": "Ground",
      "components": [
@@ -15045,7 +15045,7 @@
      "position": [
       0.0,
       -0.5,
-      946.0
+      943.0
      ],
      "layer": "Ground",
      "components": [
@@ -15078,7 +15078,7 @@
      "position": [
       -4.8,
       0.6,
-      946.0
+      943.0
      ],
      "layer": "Ground",
      "components": [
@@ -15111,7 +15111,7 @@
      "position": [
       4.8,
       0.6,
-      946.0
+      943.0
      ],
      "layer": "Ground",
      "components": [
@@ -15144,7 +15144,7 @@
      "position": [
       0.0,
       -0.5,
-      985.5
+      983.0
      ],
      "layer": "Ground",
      "components": [
@@ -15155,7 +15155,7 @@
         "size": [
          9,
          1,
-         39.0
+         40.0
         ],
         "color": "#3a3f5a"
        }
@@ -15166,7 +15166,7 @@
         "size": [
          9,
          1,
-         39.0
+         40.0
         ]
        }
       }
@@ -15177,7 +15177,7 @@
      "position": [
       -4.8,
       0.6,
-      985.5
+      983.0
      ],
      "layer": "Ground",
      "components": [
@@ -15188,7 +15188,7 @@
         "size": [
          0.6,
          1.2,
-         39.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -15199,7 +15199,7 @@
         "size": [
          0.6,
          3,
-         39.0
+         40.0
         ]
        }
       }
@@ -15210,7 +15210,7 @@
      "position": [
       4.8,
       0.6,
-      985.5
+      983.0
      ],
      "layer": "Ground",
      "components": [
@@ -15221,7 +15221,7 @@
         "size": [
          0.6,
          1.2,
-         39.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -15232,7 +15232,7 @@
         "size": [
          0.6,
          3,
-         39.0
+         40.0
         ]
        }
       }
@@ -15243,7 +15243,7 @@
      "position": [
       0.0,
       -0.5,
-      1041.0
+      1011.0
      ],
      "layer": "Ground",
      "components": [
@@ -15254,7 +15254,7 @@
         "size": [
          9,
          1,
-         40.0
+         16.0
         ],
         "color": "#3a3f5a"
        }
@@ -15265,7 +15265,7 @@
         "size": [
          9,
          1,
-         40.0
+         16.0
         ]
        }
       }
@@ -15276,7 +15276,7 @@
      "position": [
       -4.8,
       0.6,
-      1041.0
+      1011.0
      ],
      "layer": "Ground",
      "components": [
@@ -15287,7 +15287,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         16.0
         ],
         "color": "#4a6aff"
        }
@@ -15298,7 +15298,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         16.0
         ]
        }
       }
@@ -15309,7 +15309,7 @@
      "position": [
       4.8,
       0.6,
-      1041.0
+      1011.0
      ],
      "layer": "Ground",
      "components": [
@@ -15320,7 +15320,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         16.0
         ],
         "color": "#4a6aff"
        }
@@ -15331,7 +15331,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         16.0
         ]
        }
       }
@@ -15342,7 +15342,7 @@
      "position": [
       0.0,
       -0.5,
-      1081.0
+      1055.0
      ],
      "layer": "Ground",
      "components": [
@@ -15375,7 +15375,7 @@
      "position": [
       -4.8,
       0.6,
-      1081.0
+      1055.0
      ],
      "layer": "Ground",
      "components": [
@@ -15408,7 +15408,7 @@
      "position": [
       4.8,
       0.6,
-      1081.0
+      1055.0
      ],
      "layer": "Ground",
      "components": [
@@ -15441,7 +15441,7 @@
      "position": [
       0.0,
       -0.5,
-      1121.0
+      1095.0
      ],
      "layer": "Ground",
      "components": [
@@ -15474,7 +15474,7 @@
      "position": [
       -4.8,
       0.6,
-      1121.0
+      1095.0
      ],
      "layer": "Ground",
      "components": [
@@ -15507,7 +15507,7 @@
      "position": [
       4.8,
       0.6,
-      1121.0
+      1095.0
      ],
      "layer": "Ground",
      "components": [
@@ -15540,7 +15540,7 @@
      "position": [
       0.0,
       -0.5,
-      1161.0
+      1135.0
      ],
      "layer": "Ground",
      "components": [
@@ -15573,7 +15573,7 @@
      "position": [
       -4.8,
       0.6,
-      1161.0
+      1135.0
      ],
      "layer": "Ground",
      "components": [
@@ -15606,7 +15606,7 @@
      "position": [
       4.8,
       0.6,
-      1161.0
+      1135.0
      ],
      "layer": "Ground",
      "components": [
@@ -15639,7 +15639,7 @@
      "position": [
       0.0,
       -0.5,
-      1201.0
+      1175.0
      ],
      "layer": "Ground",
      "components": [
@@ -15672,7 +15672,7 @@
      "position": [
       -4.8,
       0.6,
-      1201.0
+      1175.0
      ],
      "layer": "Ground",
      "components": [
@@ -15705,7 +15705,7 @@
      "position": [
       4.8,
       0.6,
-      1201.0
+      1175.0
      ],
      "layer": "Ground",
      "components": [
@@ -15738,7 +15738,7 @@
      "position": [
       0.0,
       -0.5,
-      1231.5
+      1215.0
      ],
      "layer": "Ground",
      "components": [
@@ -15749,7 +15749,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ],
         "color": "#3a3f5a"
        }
@@ -15760,7 +15760,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ]
        }
       }
@@ -15771,7 +15771,7 @@
      "position": [
       -4.8,
       0.6,
-      1231.5
+      1215.0
      ],
      "layer": "Ground",
      "components": [
@@ -15782,7 +15782,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -15793,7 +15793,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
         ]
        }
       }
@@ -15804,7 +15804,7 @@
      "position": [
       4.8,
       0.6,
-      1231.5
+      1215.0
      ],
      "layer": "Ground",
      "components": [
@@ -15815,7 +15815,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -15826,7 +15826,106 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor32",
+     "position": [
+      0.0,
+      -0.5,
+      1238.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         7.0
+        ],
+        "color": "#3a3f5a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         7.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor32WallL",
+     "position": [
+      -4.8,
+      0.6,
+      1238.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         7.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         7.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor32WallR",
+     "position": [
+      4.8,
+      0.6,
+      1238.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         7.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         7.0
         ]
        }
       }
@@ -19162,7 +19261,7 @@
      "position": [
       2.6,
       0.0,
-      239.0
+      236.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19463,7 +19562,7 @@
      "position": [
       -2.6,
       0.0,
-      239.0
+      236.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19768,7 +19867,7 @@
      "position": [
       2.6,
       0.0,
-      265.0
+      262.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20069,7 +20168,7 @@
      "position": [
       -2.6,
       0.0,
-      265.0
+      262.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20374,7 +20473,7 @@
      "position": [
       2.6,
       0.0,
-      295.0
+      292.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20675,7 +20774,7 @@
      "position": [
       -2.6,
       0.0,
-      295.0
+      292.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20980,7 +21079,7 @@
      "position": [
       2.6,
       0.0,
-      325.0
+      322.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21281,7 +21380,7 @@
      "position": [
       -2.6,
       0.0,
-      325.0
+      322.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21584,9 +21683,9 @@
     {
      "name": "E19",
      "position": [
-      2.5,
+      2.6,
       0.0,
-      366.0
+      375.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21885,17 +21984,17 @@
     {
      "name": "E20",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      408.0
+      375.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 6,
-        "initialLevel": 6,
+        "level": 39,
+        "initialLevel": 39,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -21906,13 +22005,15 @@
         },
         "t_body": {
          "ref": "Enemies/E20/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 6,
+        "initialLevel": 39,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -21924,7 +22025,9 @@
         },
         "t_body": {
          "ref": "Enemies/E20/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -21990,7 +22093,7 @@
              1.5,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#e0435f"
            }
           },
           {
@@ -22039,7 +22142,7 @@
              0.7,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -22152,7 +22255,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv6",
+          "text": "Lv39",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -22186,17 +22289,17 @@
     {
      "name": "E21",
      "position": [
-      -2.6,
+      2.5,
       0.0,
-      408.0
+      389.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 39,
-        "initialLevel": 39,
+        "level": 8,
+        "initialLevel": 8,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -22207,15 +22310,13 @@
         },
         "t_body": {
          "ref": "Enemies/E21/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 39,
+        "initialLevel": 8,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -22227,9 +22328,7 @@
         },
         "t_body": {
          "ref": "Enemies/E21/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -22295,7 +22394,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#8e6cf0"
            }
           },
           {
@@ -22344,7 +22443,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#8e6cf0"
            }
           }
          ],
@@ -22457,7 +22556,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv39",
+          "text": "Lv8",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -22493,7 +22592,7 @@
      "position": [
       2.6,
       0.0,
-      473.0
+      470.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22794,7 +22893,7 @@
      "position": [
       -2.6,
       0.0,
-      473.0
+      470.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23099,7 +23198,7 @@
      "position": [
       -2.6,
       0.0,
-      526.0
+      523.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23400,7 +23499,7 @@
      "position": [
       2.6,
       0.0,
-      526.0
+      523.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23705,7 +23804,7 @@
      "position": [
       2.6,
       0.0,
-      584.0
+      581.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24006,7 +24105,7 @@
      "position": [
       -2.6,
       0.0,
-      584.0
+      581.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24311,7 +24410,7 @@
      "position": [
       -2.6,
       0.0,
-      620.0
+      634.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24612,7 +24711,7 @@
      "position": [
       2.6,
       0.0,
-      620.0
+      634.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24917,7 +25016,7 @@
      "position": [
       2.6,
       0.0,
-      646.0
+      660.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25226,7 +25325,7 @@
      "position": [
       -2.6,
       0.0,
-      646.0
+      660.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25527,7 +25626,7 @@
      "position": [
       -2.6,
       0.0,
-      672.0
+      686.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25841,7 +25940,7 @@
      "position": [
       -2.6,
       0.0,
-      676.0
+      690.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26155,7 +26254,7 @@
      "position": [
       -2.6,
       0.0,
-      680.0
+      694.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26469,7 +26568,7 @@
      "position": [
       -2.6,
       0.0,
-      694.0
+      708.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26770,7 +26869,7 @@
      "position": [
       2.6,
       0.0,
-      694.0
+      708.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27075,7 +27174,7 @@
      "position": [
       2.6,
       0.0,
-      747.0
+      761.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27376,7 +27475,7 @@
      "position": [
       -2.6,
       0.0,
-      747.0
+      761.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27681,7 +27780,7 @@
      "position": [
       2.6,
       0.0,
-      813.0
+      827.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27796,7 +27895,7 @@
      "position": [
       0.0,
       0.0,
-      843.0
+      857.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27911,7 +28010,7 @@
      "position": [
       -0.772,
       0.0,
-      773.0
+      787.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28212,7 +28311,7 @@
      "position": [
       -2.6,
       0.0,
-      801.0
+      815.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28513,7 +28612,7 @@
      "position": [
       2.6,
       0.0,
-      801.0
+      815.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28818,7 +28917,7 @@
      "position": [
       2.6,
       0.0,
-      837.0
+      851.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29119,7 +29218,7 @@
      "position": [
       -2.6,
       0.0,
-      837.0
+      851.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29424,7 +29523,7 @@
      "position": [
       2.6,
       0.0,
-      863.0
+      877.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29725,7 +29824,7 @@
      "position": [
       -2.6,
       0.0,
-      863.0
+      877.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30030,7 +30129,7 @@
      "position": [
       2.6,
       0.0,
-      893.0
+      907.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30331,7 +30430,7 @@
      "position": [
       -2.6,
       0.0,
-      893.0
+      907.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30636,7 +30735,7 @@
      "position": [
       -2.6,
       0.0,
-      923.0
+      937.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30937,7 +31036,7 @@
      "position": [
       2.6,
       0.0,
-      923.0
+      937.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31242,7 +31341,7 @@
      "position": [
       2.6,
       0.0,
-      976.0
+      990.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31543,7 +31642,7 @@
      "position": [
       -2.6,
       0.0,
-      976.0
+      990.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32163,15 +32262,15 @@
      "position": [
       2.5,
       0.0,
-      378.0
+      401.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 13,
-        "initialLevel": 13,
+        "level": 16,
+        "initialLevel": 16,
         "unitType": "E_PORTAL",
         "isAlwaysPlayerWinThis": true,
         "isPlayerCanAttackThis": false,
@@ -32257,7 +32356,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv13",
+          "text": "Lv16",
           "fontSize": 28,
           "color": "#ffffff",
           "background": "#ff3fb4"
@@ -32272,7 +32371,7 @@
      "position": [
       1000.0,
       0.0,
-      526.0
+      549.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32363,7 +32462,7 @@
      "position": [
       0.0,
       0.0,
-      552.0
+      549.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32755,218 +32854,284 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine4",
+     "name": "Trial1",
      "position": [
-      -2.0,
-      0,
+      0.0,
+      0.0,
       212.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine5",
-     "position": [
-      0.0,
-      0,
-      351.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine6",
-     "position": [
-      997.5,
-      0,
-      386.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine7",
-     "position": [
-      1000.0,
-      0,
-      386.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine8",
-     "position": [
-      1002.5,
-      0,
-      386.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine9",
-     "position": [
-      1000.0,
-      0,
-      400.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine10",
-     "position": [
-      997.5,
-      0,
-      414.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine11",
-     "position": [
-      1000.0,
-      0,
-      414.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine12",
-     "position": [
-      1002.5,
-      0,
-      414.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine13",
-     "position": [
-      1000.0,
-      0,
-      428.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine14",
-     "position": [
-      997.5,
-      0,
-      442.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine15",
-     "position": [
-      1000.0,
-      0,
-      442.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine16",
-     "position": [
-      1002.5,
-      0,
-      442.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
-     "name": "CoinLine17",
-     "position": [
-      1000.0,
-      0,
-      456.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine18",
-     "position": [
-      997.5,
-      0,
-      470.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine19",
-     "position": [
-      1000.0,
-      0,
-      470.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine20",
-     "position": [
-      1002.5,
-      0,
-      470.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine21",
-     "position": [
-      1000.0,
-      0,
-      484.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine22",
-     "position": [
-      997.5,
-      0,
-      498.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine23",
-     "position": [
-      1000.0,
-      0,
-      498.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine24",
-     "position": [
-      1002.5,
-      0,
-      498.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine25",
-     "position": [
-      1000.0,
-      0,
-      512.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine26",
-     "position": [
-      0.0,
-      0,
-      499.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Trial1/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Trial1/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_SkinTrial",
+       "fields": {
+        "_skinRoot": {
+         "ref": "Items/Trial1/SkinRoot"
+        },
+        "_weaponRoot": {
+         "ref": "Items/Trial1/WeaponRoot"
+        },
+        "_skinStayFx": {
+         "ref": "Items/Trial1/SkinStay"
+        },
+        "_weaponStayFx": {
+         "ref": "Items/Trial1/WeaponStay"
+        },
+        "_skinEatFx": {
+         "ref": "Items/Trial1/SkinEat"
+        },
+        "_weaponEatFx": {
+         "ref": "Items/Trial1/WeaponEat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.8,
+           1.4,
+           0.8
+          ],
+          "color": "#a0ffea"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinRoot",
+       "position": [
+        0.0,
+        0.0,
+        0.0
+       ]
+      },
+      {
+       "name": "WeaponRoot",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ]
+      },
+      {
+       "name": "SkinStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      }
      ]
     },
     {
      "name": "GoldenKey1",
      "position": [
-      2.0,
+      -2.0,
       0.0,
-      610.0
+      226.0
      ],
      "components": [
       {
@@ -33072,12 +33237,219 @@
      ]
     },
     {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine4",
+     "position": [
+      0.0,
+      0,
+      348.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine5",
+     "position": [
+      997.5,
+      0,
+      409.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine6",
+     "position": [
+      1000.0,
+      0,
+      409.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine7",
+     "position": [
+      1002.5,
+      0,
+      409.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine8",
+     "position": [
+      1000.0,
+      0,
+      423.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine9",
+     "position": [
+      997.5,
+      0,
+      437.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine10",
+     "position": [
+      1000.0,
+      0,
+      437.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine11",
+     "position": [
+      1002.5,
+      0,
+      437.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine12",
+     "position": [
+      1000.0,
+      0,
+      451.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine13",
+     "position": [
+      997.5,
+      0,
+      465.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine14",
+     "position": [
+      1000.0,
+      0,
+      465.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine15",
+     "position": [
+      1002.5,
+      0,
+      465.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
+     "name": "CoinLine16",
+     "position": [
+      1000.0,
+      0,
+      479.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine17",
+     "position": [
+      997.5,
+      0,
+      493.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine18",
+     "position": [
+      1000.0,
+      0,
+      493.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine19",
+     "position": [
+      1002.5,
+      0,
+      493.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine20",
+     "position": [
+      1000.0,
+      0,
+      507.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine21",
+     "position": [
+      997.5,
+      0,
+      521.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine22",
+     "position": [
+      1000.0,
+      0,
+      521.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine23",
+     "position": [
+      1002.5,
+      0,
+      521.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine24",
+     "position": [
+      1000.0,
+      0,
+      535.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine25",
+     "position": [
+      0.0,
+      0,
+      496.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine26",
+     "position": [
+      0.0,
+      0,
+      607.0
+     ]
+    },
+    {
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4",
      "name": "CoinLine27",
      "position": [
       2.0,
       0,
-      672.0
+      686.0
      ]
     },
     {
@@ -33086,7 +33458,7 @@
      "position": [
       -2.0,
       0,
-      720.0
+      734.0
      ]
     },
     {
@@ -33094,7 +33466,7 @@
      "position": [
       2.0,
       0.0,
-      827.0
+      841.0
      ],
      "components": [
       {
@@ -33205,7 +33577,7 @@
      "position": [
       -2.0,
       0,
-      949.0
+      963.0
      ]
     }
    ]

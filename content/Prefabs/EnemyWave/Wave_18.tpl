@@ -13186,7 +13186,7 @@
      "position": [
       0.0,
       -0.5,
-      286.5
+      285.0
      ],
      "layer": "Ground",
      "components": [
@@ -13197,7 +13197,7 @@
         "size": [
          9,
          1,
-         13.0
+         10.0
         ],
         "color": "#e0f4ff"
        }
@@ -13208,7 +13208,7 @@
         "size": [
          9,
          1,
-         13.0
+         10.0
         ]
        }
       }
@@ -13219,7 +13219,7 @@
      "position": [
       -4.8,
       0.6,
-      286.5
+      285.0
      ],
      "layer": "Ground",
      "components": [
@@ -13230,7 +13230,7 @@
         "size": [
          0.6,
          1.2,
-         13.0
+         10.0
         ],
         "color": "#2a9ad8"
        }
@@ -13241,7 +13241,7 @@
         "size": [
          0.6,
          3,
-         13.0
+         10.0
         ]
        }
       }
@@ -13252,7 +13252,7 @@
      "position": [
       4.8,
       0.6,
-      286.5
+      285.0
      ],
      "layer": "Ground",
      "components": [
@@ -13263,7 +13263,7 @@
         "size": [
          0.6,
          1.2,
-         13.0
+         10.0
         ],
         "color": "#2a9ad8"
        }
@@ -13274,7 +13274,7 @@
         "size": [
          0.6,
          3,
-         13.0
+         10.0
         ]
        }
       }
@@ -13285,7 +13285,7 @@
      "position": [
       0.0,
       0.0,
-      400.0
+      397.0
      ],
      "components": [
       {
@@ -13406,7 +13406,7 @@
      "position": [
       0.0,
       -0.5,
-      323.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13439,7 +13439,7 @@
      "position": [
       -4.8,
       0.6,
-      323.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13472,7 +13472,7 @@
      "position": [
       4.8,
       0.6,
-      323.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13505,7 +13505,7 @@
      "position": [
       0.0,
       -0.5,
-      363.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -13538,7 +13538,7 @@
      "position": [
       -4.8,
       0.6,
-      363.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -13571,7 +13571,7 @@
      "position": [
       4.8,
       0.6,
-      363.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -13604,7 +13604,7 @@
      "position": [
       0.0,
       -0.5,
-      393.0
+      390.0
      ],
      "layer": "Ground",
      "components": [
@@ -13637,7 +13637,7 @@
      "position": [
       -4.8,
       0.6,
-      393.0
+      390.0
      ],
      "layer": "Ground",
      "components": [
@@ -13670,7 +13670,7 @@
      "position": [
       4.8,
       0.6,
-      393.0
+      390.0
      ],
      "layer": "Ground",
      "components": [
@@ -13703,7 +13703,7 @@
      "position": [
       1000.0,
       -0.5,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -13736,7 +13736,7 @@
      "position": [
       995.2,
       0.6,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -13769,7 +13769,7 @@
      "position": [
       1004.8,
       0.6,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -13802,7 +13802,7 @@
      "position": [
       1000.0,
       -0.5,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -13835,7 +13835,7 @@
      "position": [
       995.2,
       0.6,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -13868,7 +13868,7 @@
      "position": [
       1004.8,
       0.6,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -13901,7 +13901,7 @@
      "position": [
       1000.0,
       -0.5,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -13934,7 +13934,7 @@
      "position": [
       995.2,
       0.6,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -13967,7 +13967,7 @@
      "position": [
       1004.8,
       0.6,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -14000,7 +14000,7 @@
      "position": [
       1000.0,
       -0.5,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -14033,7 +14033,7 @@
      "position": [
       995.2,
       0.6,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -14066,7 +14066,7 @@
      "position": [
       1004.8,
       0.6,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -14099,7 +14099,7 @@
      "position": [
       1000.0,
       -0.5,
-      596.0
+      593.0
      ],
      "layer": "Ground",
      "components": [
@@ -14132,7 +14132,7 @@
      "position": [
       995.2,
       0.6,
-      596.0
+      593.0
      ],
      "layer": "Ground",
      "components": [
@@ -14165,7 +14165,7 @@
      "position": [
       1004.8,
       0.6,
-      596.0
+      593.0
      ],
      "layer": "Ground",
      "components": [
@@ -14198,7 +14198,7 @@
      "position": [
       -5.2,
       3.0,
-      795.0
+      809.0
      ],
      "layer": "Ground",
      "components": [
@@ -14231,7 +14231,7 @@
      "position": [
       0.0,
       1.0,
-      806.0
+      820.0
      ],
      "components": [
       {
@@ -14260,7 +14260,7 @@
      "position": [
       0.0,
       -0.5,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -14293,7 +14293,7 @@
      "position": [
       -4.8,
       0.6,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -14326,7 +14326,7 @@
      "position": [
       4.8,
       0.6,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -14359,7 +14359,7 @@
      "position": [
       0.0,
       -0.5,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -14392,7 +14392,7 @@
      "position": [
       -4.8,
       0.6,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -14425,7 +14425,7 @@
      "position": [
       4.8,
       0.6,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -14458,7 +14458,7 @@
      "position": [
       0.0,
       -0.5,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -14491,7 +14491,7 @@
      "position": [
       -4.8,
       0.6,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -14524,7 +14524,7 @@
      "position": [
       4.8,
       0.6,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -14557,7 +14557,7 @@
      "position": [
       0.0,
       -0.5,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -14590,7 +14590,7 @@
      "position": [
       -4.8,
       0.6,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -14623,7 +14623,7 @@
      "position": [
       4.8,
       0.6,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -14656,7 +14656,7 @@
      "position": [
       0.0,
       -0.5,
-      599.0
+      596.0
      ],
      "layer": "Ground",
      "components": [
@@ -14689,7 +14689,7 @@
      "position": [
       -4.8,
       0.6,
-      599.0
+      596.0
      ],
      "layer": "Ground",
      "components": [
@@ -14722,7 +14722,7 @@
      "position": [
       4.8,
       0.6,
-      599.0
+      596.0
      ],
      "layer": "Ground",
      "components": [
@@ -14755,7 +14755,7 @@
      "position": [
       0.0,
       -0.5,
-      639.0
+      636.0
      ],
      "layer": "Ground",
      "components": [
@@ -14788,7 +14788,7 @@
      "position": [
       -4.8,
       0.6,
-      639.0
+      636.0
      ],
      "layer": "Ground",
      "components": [
@@ -14821,7 +14821,7 @@
      "position": [
       4.8,
       0.6,
-      639.0
+      636.0
      ],
      "layer": "Ground",
      "components": [
@@ -14854,7 +14854,7 @@
      "position": [
       0.0,
       -0.5,
-      679.0
+      676.0
      ],
      "layer": "Ground",
      "components": [
@@ -14887,7 +14887,7 @@
      "position": [
       -4.8,
       0.6,
-      679.0
+      676.0
      ],
      "layer": "Ground",
      "components": [
@@ -14920,7 +14920,7 @@
      "position": [
       4.8,
       0.6,
-      679.0
+      676.0
      ],
      "layer": "Ground",
      "components": [
@@ -14953,7 +14953,7 @@
      "position": [
       0.0,
       -0.5,
-      719.0
+      716.0
      ],
      "layer": "Ground",
      "components": [
@@ -14986,7 +14986,7 @@
      "position": [
       -4.8,
       0.6,
-      719.0
+      716.0
      ],
      "layer": "Ground",
      "components": [
@@ -15019,7 +15019,7 @@
      "position": [
       4.8,
       0.6,
-      719.0
+      716.0
      ],
      "layer": "Ground",
      "components": [
@@ -15052,7 +15052,7 @@
      "position": [
       0.0,
       -0.5,
-      759.0
+      756.0
      ],
      "layer": "Ground",
      "components": [
@@ -15085,7 +15085,7 @@
      "position": [
       -4.8,
       0.6,
-      759.0
+      756.0
      ],
      "layer": "Ground",
      "components": [
@@ -15118,7 +15118,7 @@
      "position": [
       4.8,
       0.6,
-      759.0
+      756.0
      ],
      "layer": "Ground",
      "components": [
@@ -15151,7 +15151,7 @@
      "position": [
       0.0,
       -0.5,
-      782.5
+      788.0
      ],
      "layer": "Ground",
      "components": [
@@ -15162,7 +15162,7 @@
         "size": [
          9,
          1,
-         7.0
+         24.0
         ],
         "color": "#e0f4ff"
        }
@@ -15173,7 +15173,7 @@
         "size": [
          9,
          1,
-         7.0
+         24.0
         ]
        }
       }
@@ -15184,7 +15184,7 @@
      "position": [
       -4.8,
       0.6,
-      782.5
+      788.0
      ],
      "layer": "Ground",
      "components": [
@@ -15195,7 +15195,7 @@
         "size": [
          0.6,
          1.2,
-         7.0
+         24.0
         ],
         "color": "#2a9ad8"
        }
@@ -15206,7 +15206,7 @@
         "size": [
          0.6,
          3,
-         7.0
+         24.0
         ]
        }
       }
@@ -15217,7 +15217,7 @@
      "position": [
       4.8,
       0.6,
-      782.5
+      788.0
      ],
      "layer": "Ground",
      "components": [
@@ -15228,7 +15228,7 @@
         "size": [
          0.6,
          1.2,
-         7.0
+         24.0
         ],
         "color": "#2a9ad8"
        }
@@ -15239,7 +15239,7 @@
         "size": [
          0.6,
          3,
-         7.0
+         24.0
         ]
        }
       }
@@ -15250,7 +15250,7 @@
      "position": [
       0.0,
       -0.5,
-      822.0
+      836.0
      ],
      "layer": "Ground",
      "components": [
@@ -15283,7 +15283,7 @@
      "position": [
       -4.8,
       0.6,
-      822.0
+      836.0
      ],
      "layer": "Ground",
      "components": [
@@ -15316,7 +15316,7 @@
      "position": [
       4.8,
       0.6,
-      822.0
+      836.0
      ],
      "layer": "Ground",
      "components": [
@@ -15349,7 +15349,7 @@
      "position": [
       0.0,
       -0.5,
-      862.0
+      876.0
      ],
      "layer": "Ground",
      "components": [
@@ -15382,7 +15382,7 @@
      "position": [
       -4.8,
       0.6,
-      862.0
+      876.0
      ],
      "layer": "Ground",
      "components": [
@@ -15415,7 +15415,7 @@
      "position": [
       4.8,
       0.6,
-      862.0
+      876.0
      ],
      "layer": "Ground",
      "components": [
@@ -15448,7 +15448,7 @@
      "position": [
       0.0,
       -0.5,
-      902.0
+      916.0
      ],
      "layer": "Ground",
      "components": [
@@ -15481,7 +15481,7 @@
      "position": [
       -4.8,
       0.6,
-      902.0
+      916.0
      ],
      "layer": "Ground",
      "components": [
@@ -15514,7 +15514,7 @@
      "position": [
       4.8,
       0.6,
-      902.0
+      916.0
      ],
      "layer": "Ground",
      "components": [
@@ -15547,7 +15547,7 @@
      "position": [
       0.0,
       -0.5,
-      942.0
+      956.0
      ],
      "layer": "Ground",
      "components": [
@@ -15580,7 +15580,7 @@
      "position": [
       -4.8,
       0.6,
-      942.0
+      956.0
      ],
      "layer": "Ground",
      "components": [
@@ -15613,7 +15613,7 @@
      "position": [
       4.8,
       0.6,
-      942.0
+      956.0
      ],
      "layer": "Ground",
      "components": [
@@ -15646,7 +15646,7 @@
      "position": [
       0.0,
       -0.5,
-      982.0
+      996.0
      ],
      "layer": "Ground",
      "components": [
@@ -15679,7 +15679,7 @@
      "position": [
       -4.8,
       0.6,
-      982.0
+      996.0
      ],
      "layer": "Ground",
      "components": [
@@ -15712,7 +15712,7 @@
      "position": [
       4.8,
       0.6,
-      982.0
+      996.0
      ],
      "layer": "Ground",
      "components": [
@@ -15745,7 +15745,7 @@
      "position": [
       0.0,
       -0.5,
-      1022.0
+      1036.0
      ],
      "layer": "Ground",
      "components": [
@@ -15778,7 +15778,7 @@
      "position": [
       -4.8,
       0.6,
-      1022.0
+      1036.0
      ],
      "layer": "Ground",
      "components": [
@@ -15811,7 +15811,7 @@
      "position": [
       4.8,
       0.6,
-      1022.0
+      1036.0
      ],
      "layer": "Ground",
      "components": [
@@ -15844,7 +15844,7 @@
      "position": [
       0.0,
       -0.5,
-      1062.0
+      1076.0
      ],
      "layer": "Ground",
      "components": [
@@ -15877,7 +15877,7 @@
      "position": [
       -4.8,
       0.6,
-      1062.0
+      1076.0
      ],
      "layer": "Ground",
      "components": [
@@ -15910,7 +15910,7 @@
      "position": [
       4.8,
       0.6,
-      1062.0
+      1076.0
      ],
      "layer": "Ground",
      "components": [
@@ -15943,7 +15943,7 @@
      "position": [
       0.0,
       -0.5,
-      1102.0
+      1116.0
      ],
      "layer": "Ground",
      "components": [
@@ -15976,7 +15976,7 @@
      "position": [
       -4.8,
       0.6,
-      1102.0
+      1116.0
      ],
      "layer": "Ground",
      "components": [
@@ -16009,7 +16009,7 @@
      "position": [
       4.8,
       0.6,
-      1102.0
+      1116.0
      ],
      "layer": "Ground",
      "components": [
@@ -16042,7 +16042,7 @@
      "position": [
       0.0,
       -0.5,
-      1142.0
+      1156.0
      ],
      "layer": "Ground",
      "components": [
@@ -16075,7 +16075,7 @@
      "position": [
       -4.8,
       0.6,
-      1142.0
+      1156.0
      ],
      "layer": "Ground",
      "components": [
@@ -16108,7 +16108,7 @@
      "position": [
       4.8,
       0.6,
-      1142.0
+      1156.0
      ],
      "layer": "Ground",
      "components": [
@@ -16141,7 +16141,7 @@
      "position": [
       0.0,
       -0.5,
-      1182.0
+      1196.0
      ],
      "layer": "Ground",
      "components": [
@@ -16174,7 +16174,7 @@
      "position": [
       -4.8,
       0.6,
-      1182.0
+      1196.0
      ],
      "layer": "Ground",
      "components": [
@@ -16207,7 +16207,7 @@
      "position": [
       4.8,
       0.6,
-      1182.0
+      1196.0
      ],
      "layer": "Ground",
      "components": [
@@ -16240,7 +16240,7 @@
      "position": [
       0.0,
       -0.5,
-      1222.0
+      1236.0
      ],
      "layer": "Ground",
      "components": [
@@ -16273,7 +16273,7 @@
      "position": [
       -4.8,
       0.6,
-      1222.0
+      1236.0
      ],
      "layer": "Ground",
      "components": [
@@ -16306,7 +16306,7 @@
      "position": [
       4.8,
       0.6,
-      1222.0
+      1236.0
      ],
      "layer": "Ground",
      "components": [
@@ -16339,7 +16339,7 @@
      "position": [
       0.0,
       -0.5,
-      1262.0
+      1276.0
      ],
      "layer": "Ground",
      "components": [
@@ -16372,7 +16372,7 @@
      "position": [
       -4.8,
       0.6,
-      1262.0
+      1276.0
      ],
      "layer": "Ground",
      "components": [
@@ -16405,7 +16405,7 @@
      "position": [
       4.8,
       0.6,
-      1262.0
+      1276.0
      ],
      "layer": "Ground",
      "components": [
@@ -16438,7 +16438,7 @@
      "position": [
       0.0,
       -0.5,
-      1298.5
+      1305.5
      ],
      "layer": "Ground",
      "components": [
@@ -16449,7 +16449,7 @@
         "size": [
          9,
          1,
-         33.0
+         19.0
         ],
         "color": "#e0f4ff"
        }
@@ -16460,7 +16460,7 @@
         "size": [
          9,
          1,
-         33.0
+         19.0
         ]
        }
       }
@@ -16471,7 +16471,7 @@
      "position": [
       -4.8,
       0.6,
-      1298.5
+      1305.5
      ],
      "layer": "Ground",
      "components": [
@@ -16482,7 +16482,7 @@
         "size": [
          0.6,
          1.2,
-         33.0
+         19.0
         ],
         "color": "#2a9ad8"
        }
@@ -16493,7 +16493,7 @@
         "size": [
          0.6,
          3,
-         33.0
+         19.0
         ]
        }
       }
@@ -16504,7 +16504,7 @@
      "position": [
       4.8,
       0.6,
-      1298.5
+      1305.5
      ],
      "layer": "Ground",
      "components": [
@@ -16515,7 +16515,7 @@
         "size": [
          0.6,
          1.2,
-         33.0
+         19.0
         ],
         "color": "#2a9ad8"
        }
@@ -16526,7 +16526,7 @@
         "size": [
          0.6,
          3,
-         33.0
+         19.0
         ]
        }
       }
@@ -19346,7 +19346,7 @@
      "position": [
       2.6,
       0.0,
-      263.0
+      260.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19647,7 +19647,7 @@
      "position": [
       -2.6,
       0.0,
-      263.0
+      260.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19952,7 +19952,7 @@
      "position": [
       -2.6,
       0.0,
-      321.0
+      318.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20253,7 +20253,7 @@
      "position": [
       2.6,
       0.0,
-      321.0
+      318.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20558,7 +20558,7 @@
      "position": [
       2.6,
       0.0,
-      374.0
+      371.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20859,7 +20859,7 @@
      "position": [
       -2.6,
       0.0,
-      374.0
+      371.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21164,7 +21164,7 @@
      "position": [
       2.5,
       0.0,
-      427.0
+      424.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21465,7 +21465,7 @@
      "position": [
       2.6,
       0.0,
-      469.0
+      466.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21766,7 +21766,7 @@
      "position": [
       -2.6,
       0.0,
-      469.0
+      466.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22071,7 +22071,7 @@
      "position": [
       -2.6,
       0.0,
-      522.0
+      519.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22372,7 +22372,7 @@
      "position": [
       2.6,
       0.0,
-      522.0
+      519.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22677,7 +22677,7 @@
      "position": [
       -2.6,
       0.0,
-      588.0
+      585.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22792,7 +22792,7 @@
      "position": [
       0.0,
       0.0,
-      618.0
+      615.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22907,7 +22907,7 @@
      "position": [
       -0.909,
       0.0,
-      548.0
+      545.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23208,7 +23208,7 @@
      "position": [
       2.6,
       0.0,
-      576.0
+      573.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23509,7 +23509,7 @@
      "position": [
       -2.6,
       0.0,
-      576.0
+      573.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23814,7 +23814,7 @@
      "position": [
       2.6,
       0.0,
-      612.0
+      626.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24115,7 +24115,7 @@
      "position": [
       -2.6,
       0.0,
-      612.0
+      626.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24420,7 +24420,7 @@
      "position": [
       2.6,
       0.0,
-      678.0
+      692.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24429,7 +24429,7 @@
        "fields": {
         "level": 16,
         "initialLevel": 16,
-        "unitType": "E_BASIC",
+        "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E25/Model"
@@ -24439,14 +24439,16 @@
         },
         "t_body": {
          "ref": "Enemies/E25/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
         "initialLevel": 16,
-        "unitType": "E_BASIC",
+        "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
@@ -24457,614 +24459,6 @@
         },
         "t_body": {
          "ref": "Enemies/E25/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#8e6cf0"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#8e6cf0"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E25/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E25/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E25/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E25/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv16",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E26",
-     "position": [
-      -2.6,
-      0.0,
-      678.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 110,
-        "initialLevel": 110,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E26/Model"
-        },
-        "model": {
-         "ref": "Enemies/E26/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E26/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 110,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E26/Model"
-        },
-        "model": {
-         "ref": "Enemies/E26/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E26/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E26/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E26/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E26/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E26/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv110",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E27",
-     "position": [
-      -2.6,
-      0.0,
-      704.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 19,
-        "initialLevel": 19,
-        "unitType": "E_ELITE",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E27/Model"
-        },
-        "model": {
-         "ref": "Enemies/E27/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E27/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 19,
-        "unitType": "E_ELITE",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E27/Model"
-        },
-        "model": {
-         "ref": "Enemies/E27/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E27/Model/Body"
         },
         "isThisAttacksMeWhenMyLevelIsLow": false,
         "isThisPushesMeWhenMyLevelIsLow": true
@@ -25278,13 +24672,13 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E27/Level"
+           "ref": "Enemies/E25/Level"
           },
           "levelBackImg": {
-           "ref": "Enemies/E27/Level"
+           "ref": "Enemies/E25/Level"
           },
           "icon_Strong": {
-           "ref": "Enemies/E27/Level/Strong"
+           "ref": "Enemies/E25/Level/Strong"
           }
          }
         },
@@ -25292,14 +24686,14 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E27/Level"
+           "ref": "Enemies/E25/Level"
           }
          }
         },
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv19",
+          "text": "Lv16",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -25331,11 +24725,312 @@
      ]
     },
     {
-     "name": "E28",
+     "name": "E26",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      704.0
+      692.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 16,
+        "initialLevel": 16,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E26/Model"
+        },
+        "model": {
+         "ref": "Enemies/E26/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E26/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 16,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E26/Model"
+        },
+        "model": {
+         "ref": "Enemies/E26/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E26/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E26/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E26/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E26/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E26/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv16",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E27",
+     "position": [
+      -2.6,
+      0.0,
+      718.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25347,13 +25042,13 @@
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Enemies/E28/Model"
+         "ref": "Enemies/E27/Model"
         },
         "model": {
-         "ref": "Enemies/E28/Model"
+         "ref": "Enemies/E27/Model"
         },
         "t_body": {
-         "ref": "Enemies/E28/Model/Body"
+         "ref": "Enemies/E27/Model/Body"
         }
        }
       },
@@ -25365,13 +25060,13 @@
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
-         "ref": "Enemies/E28/Model"
+         "ref": "Enemies/E27/Model"
         },
         "model": {
-         "ref": "Enemies/E28/Model"
+         "ref": "Enemies/E27/Model"
         },
         "t_body": {
-         "ref": "Enemies/E28/Model/Body"
+         "ref": "Enemies/E27/Model/Body"
         }
        }
       },
@@ -25579,13 +25274,13 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E28/Level"
+           "ref": "Enemies/E27/Level"
           },
           "levelBackImg": {
-           "ref": "Enemies/E28/Level"
+           "ref": "Enemies/E27/Level"
           },
           "icon_Strong": {
-           "ref": "Enemies/E28/Level/Strong"
+           "ref": "Enemies/E27/Level/Strong"
           }
          }
         },
@@ -25593,7 +25288,7 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E28/Level"
+           "ref": "Enemies/E27/Level"
           }
          }
         },
@@ -25632,11 +25327,316 @@
      ]
     },
     {
+     "name": "E28",
+     "position": [
+      2.6,
+      0.0,
+      718.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 135,
+        "initialLevel": 135,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E28/Model"
+        },
+        "model": {
+         "ref": "Enemies/E28/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E28/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 135,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E28/Model"
+        },
+        "model": {
+         "ref": "Enemies/E28/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E28/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E28/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E28/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E28/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E28/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv135",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
      "name": "E29",
      "position": [
       -2.6,
       0.0,
-      757.0
+      771.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25937,7 +25937,7 @@
      "position": [
       2.6,
       0.0,
-      757.0
+      771.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26242,7 +26242,7 @@
      "position": [
       2.6,
       0.0,
-      822.0
+      836.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26543,7 +26543,7 @@
      "position": [
       -2.6,
       0.0,
-      822.0
+      836.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26848,7 +26848,7 @@
      "position": [
       -2.6,
       0.0,
-      858.0
+      872.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27149,7 +27149,7 @@
      "position": [
       2.6,
       0.0,
-      858.0
+      872.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27454,7 +27454,7 @@
      "position": [
       1.359,
       0.0,
-      908.0
+      922.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27755,7 +27755,7 @@
      "position": [
       2.6,
       0.0,
-      926.0
+      940.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28056,7 +28056,7 @@
      "position": [
       -2.6,
       0.0,
-      926.0
+      940.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28361,7 +28361,7 @@
      "position": [
       -2.6,
       0.0,
-      979.0
+      993.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28662,7 +28662,7 @@
      "position": [
       2.6,
       0.0,
-      979.0
+      993.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28967,7 +28967,7 @@
      "position": [
       0.0,
       0.0,
-      1005.0
+      1019.0
      ],
      "components": [
       {
@@ -29322,7 +29322,7 @@
      "position": [
       -2.47,
       0.0,
-      1019.0
+      1033.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29623,7 +29623,7 @@
      "position": [
       -2.6,
       0.0,
-      1037.0
+      1051.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29924,7 +29924,7 @@
      "position": [
       2.6,
       0.0,
-      1037.0
+      1051.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30229,7 +30229,7 @@
      "position": [
       2.6,
       0.0,
-      1090.0
+      1104.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30530,7 +30530,7 @@
      "position": [
       -2.6,
       0.0,
-      1090.0
+      1104.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31292,7 +31292,7 @@
      "position": [
       0.0,
       0.0,
-      289.0
+      286.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31364,7 +31364,7 @@
      "position": [
       2.5,
       0.0,
-      439.0
+      436.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31473,7 +31473,7 @@
      "position": [
       1000.0,
       0.0,
-      593.0
+      590.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31564,7 +31564,7 @@
      "position": [
       0.0,
       0.0,
-      638.0
+      652.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31634,7 +31634,7 @@
      "position": [
       0.0,
       0.0,
-      783.0
+      797.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31777,7 +31777,7 @@
      "position": [
       0.0,
       0.0,
-      884.0
+      898.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32302,245 +32302,284 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine3",
+     "name": "Trial1",
      "position": [
-      -2.0,
-      0,
+      0.0,
+      0.0,
       236.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine4",
-     "position": [
-      2.0,
-      0,
-      347.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine5",
-     "position": [
-      997.5,
-      0,
-      447.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine6",
-     "position": [
-      1000.0,
-      0,
-      447.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine7",
-     "position": [
-      1002.5,
-      0,
-      447.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine8",
-     "position": [
-      1000.0,
-      0,
-      461.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine9",
-     "position": [
-      997.5,
-      0,
-      475.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine10",
-     "position": [
-      1000.0,
-      0,
-      475.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine11",
-     "position": [
-      1002.5,
-      0,
-      475.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine12",
-     "position": [
-      1000.0,
-      0,
-      489.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine13",
-     "position": [
-      997.5,
-      0,
-      503.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine14",
-     "position": [
-      1000.0,
-      0,
-      503.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine15",
-     "position": [
-      1002.5,
-      0,
-      503.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
-     "name": "CoinLine16",
-     "position": [
-      1000.0,
-      0,
-      517.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine17",
-     "position": [
-      997.5,
-      0,
-      531.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine18",
-     "position": [
-      1000.0,
-      0,
-      531.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine19",
-     "position": [
-      1002.5,
-      0,
-      531.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine20",
-     "position": [
-      1000.0,
-      0,
-      545.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine21",
-     "position": [
-      997.5,
-      0,
-      559.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine22",
-     "position": [
-      1000.0,
-      0,
-      559.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine23",
-     "position": [
-      1002.5,
-      0,
-      559.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine24",
-     "position": [
-      1000.0,
-      0,
-      573.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine25",
-     "position": [
-      997.5,
-      0,
-      587.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine26",
-     "position": [
-      1000.0,
-      0,
-      587.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine27",
-     "position": [
-      1002.5,
-      0,
-      587.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine28",
-     "position": [
-      -2.0,
-      0,
-      495.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Trial1/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Trial1/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_SkinTrial",
+       "fields": {
+        "_skinRoot": {
+         "ref": "Items/Trial1/SkinRoot"
+        },
+        "_weaponRoot": {
+         "ref": "Items/Trial1/WeaponRoot"
+        },
+        "_skinStayFx": {
+         "ref": "Items/Trial1/SkinStay"
+        },
+        "_weaponStayFx": {
+         "ref": "Items/Trial1/WeaponStay"
+        },
+        "_skinEatFx": {
+         "ref": "Items/Trial1/SkinEat"
+        },
+        "_weaponEatFx": {
+         "ref": "Items/Trial1/WeaponEat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.8,
+           1.4,
+           0.8
+          ],
+          "color": "#a0ffea"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinRoot",
+       "position": [
+        0.0,
+        0.0,
+        0.0
+       ]
+      },
+      {
+       "name": "WeaponRoot",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ]
+      },
+      {
+       "name": "SkinStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      }
      ]
     },
     {
      "name": "GoldenKey1",
      "position": [
-      2.0,
+      -2.0,
       0.0,
-      602.0
+      250.0
      ],
      "components": [
       {
@@ -32646,12 +32685,246 @@
      ]
     },
     {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine3",
+     "position": [
+      2.0,
+      0,
+      344.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine4",
+     "position": [
+      997.5,
+      0,
+      444.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine5",
+     "position": [
+      1000.0,
+      0,
+      444.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine6",
+     "position": [
+      1002.5,
+      0,
+      444.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine7",
+     "position": [
+      1000.0,
+      0,
+      458.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine8",
+     "position": [
+      997.5,
+      0,
+      472.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine9",
+     "position": [
+      1000.0,
+      0,
+      472.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine10",
+     "position": [
+      1002.5,
+      0,
+      472.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine11",
+     "position": [
+      1000.0,
+      0,
+      486.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine12",
+     "position": [
+      997.5,
+      0,
+      500.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine13",
+     "position": [
+      1000.0,
+      0,
+      500.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine14",
+     "position": [
+      1002.5,
+      0,
+      500.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
+     "name": "CoinLine15",
+     "position": [
+      1000.0,
+      0,
+      514.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine16",
+     "position": [
+      997.5,
+      0,
+      528.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine17",
+     "position": [
+      1000.0,
+      0,
+      528.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine18",
+     "position": [
+      1002.5,
+      0,
+      528.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine19",
+     "position": [
+      1000.0,
+      0,
+      542.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine20",
+     "position": [
+      997.5,
+      0,
+      556.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine21",
+     "position": [
+      1000.0,
+      0,
+      556.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine22",
+     "position": [
+      1002.5,
+      0,
+      556.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine23",
+     "position": [
+      1000.0,
+      0,
+      570.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine24",
+     "position": [
+      997.5,
+      0,
+      584.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine25",
+     "position": [
+      1000.0,
+      0,
+      584.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine26",
+     "position": [
+      1002.5,
+      0,
+      584.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine27",
+     "position": [
+      -2.0,
+      0,
+      492.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine28",
+     "position": [
+      0.0,
+      0,
+      599.0
+     ]
+    },
+    {
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_8",
      "name": "CoinLine29",
      "position": [
       0.0,
       0,
-      644.0
+      658.0
      ]
     },
     {
@@ -32660,7 +32933,7 @@
      "position": [
       0.0,
       0,
-      730.0
+      744.0
      ]
     },
     {
@@ -32669,7 +32942,7 @@
      "position": [
       -2.5,
       0,
-      788.0
+      802.0
      ]
     },
     {
@@ -32677,7 +32950,7 @@
      "position": [
       -2.0,
       0.0,
-      848.0
+      862.0
      ],
      "components": [
       {
@@ -32788,7 +33061,7 @@
      "position": [
       2.0,
       0,
-      952.0
+      966.0
      ]
     },
     {
@@ -32797,7 +33070,7 @@
      "position": [
       -2.0,
       0,
-      1063.0
+      1077.0
      ]
     }
    ]
