@@ -175,7 +175,7 @@ def gold_key_view():
 
 
 # ---- the showcase of the shadow and trial rewards -----------------------------------------------
-SHOW_W, SHOW_H, SHOW_SCALE, SHOW_Y = 460, 512, 0.88, 412
+SHOW_W, SHOW_H, SHOW_SCALE, SHOW_Y = 460, 512, 0.84, 432
 
 def showcase_window():
     """The dimmed screen round a clear window, where the reward model stands in the 3D view, and the window's frame."""
@@ -204,7 +204,7 @@ def shadow_reward_view():
         "_showcase": ref("Showcase"), "_itemName": ref("Name"),
     }
     mask = node("Mask", [rect((0, 1), amax=(1, 1), pivot=(0.5, 1), size=(0, 0))], [
-        node("Tint", [stretch(), img("#ffd84a1c")]),
+        node("Tint", [stretch(), img("#ffe27a0c")]),
         node("Edge", [rect((0, 0), amax=(1, 0), size=(-24, 6)), img("#fff1a8e0", 3)]),
         node("EdgeGlow", [rect((0, 0), amax=(1, 0), size=(-24, 22)), img("#ffe27a30", 11)])])
     return {
@@ -213,10 +213,10 @@ def shadow_reward_view():
         "components": [stretch(), {"type": "Vexmoor.ShadowReward.UI.ShadowRewardView", "fields": fields}],
         "children": showcase_window() + [
             showcase([mask], "#ffd84a"),
-            ribbon(130, "#7d5fff"),
-            label("Title", "New Item!", 44, pos=(0, 130), box_=(370, 66), amin=(0.5, 0), mn=18, color="#fff6d5", outline="#2c1a6b"),
-            label("Percent", "0%", 62, pos=(0, 676), box_=(320, 72), amin=(0.5, 0), color="#ffe27a", outline="#3a2a00"),
-            label("Name", "", 26, pos=(0, 724), box_=(420, 34), amin=(0.5, 0), color="#c8d0ff", mn=12),
+            ribbon(150, "#7d5fff"),
+            label("Title", "New Item!", 44, pos=(0, 150), box_=(370, 66), amin=(0.5, 0), mn=18, color="#fff6d5", outline="#2c1a6b"),
+            label("Percent", "0%", 62, pos=(0, 690), box_=(320, 72), amin=(0.5, 0), color="#ffe27a", outline="#3a2a00"),
+            label("Name", "", 26, pos=(0, 736), box_=(420, 34), amin=(0.5, 0), color="#c8d0ff", mn=12),
             button("NextLevel", top(806, (300, 72)), "#3b6fe6", 36, [
                 label("Caption", "Next Stage", 32, box_=(280, 60), mn=14, outline="#162a66")], active=False),
             button("GetIt", top(806, (340, 78)), "#2ecc71", 39, [
@@ -224,7 +224,7 @@ def shadow_reward_view():
                 label("Caption", "Get It", 34, pos=(22, 0), box_=(230, 62), mn=14, outline="#14532d")], active=False),
             button("NoThanks", top(874, (260, 42)), "#00000000", 0, [
                 label("Caption", "No, thanks", 26, box_=(250, 40), color="#b8c2f0", mn=12)], active=False),
-            node("Balloon", [top(566, (132, 100), x=178)], [
+            node("Balloon", [top(582, (132, 100), x=176)], [
                 node("Tail", [rect(pos=(-44, 46), size=(26, 26)), img("#ff9f1a", 6)]),
                 button("More", stretch(), "#ff9f1a", 30, [
                     node("Shine", [rect((0.5, 0), pos=(0, 10), size=(100, 8)), img("#ffffff50", 4)]),
@@ -248,9 +248,9 @@ def trial_reward_view():
         "children": showcase_window() + [
             showcase([node("Tag", [rect((0, 0), pos=(82, 40), size=(120, 40), pivot=(0.5, 0.5)), img("#2ecc71", 20)], [
                 label("Text", "TRIAL", 24, box_=(110, 36), outline="#14532d")])], "#7ee8ff"),
-            ribbon(130, "#1fb5d6"),
-            label("Title", "Enjoyed the trial?", 40, pos=(0, 130), box_=(370, 66), amin=(0.5, 0), mn=16, color="#ffffff", outline="#0b4a5a"),
-            label("Name", "", 34, pos=(0, 682), box_=(440, 48), amin=(0.5, 0), color="#fff3c4", mn=14),
+            ribbon(150, "#1fb5d6"),
+            label("Title", "Enjoyed the trial?", 40, pos=(0, 150), box_=(370, 66), amin=(0.5, 0), mn=16, color="#ffffff", outline="#0b4a5a"),
+            label("Name", "", 34, pos=(0, 692), box_=(440, 48), amin=(0.5, 0), color="#fff3c4", mn=14),
             button("KeepIt", top(770, (360, 84)), "#2ecc71", 42, [
                 ad_badge("Ad", (48, 0), amin=(0, 0.5)),
                 label("Caption", "Keep It", 34, pos=(-4, 0), box_=(170, 62), mn=14, outline="#14532d"),

@@ -97,7 +97,7 @@
       ],
       "sizeDelta": [
        540,
-       188.72
+       218.96
       ],
       "pivot": [
        0,
@@ -131,11 +131,11 @@
       ],
       "anchoredPosition": [
        0,
-       635.28
+       645.04
       ],
       "sizeDelta": [
        540,
-       324.72
+       314.96
       ],
       "pivot": [
        0,
@@ -169,11 +169,11 @@
       ],
       "anchoredPosition": [
        0,
-       186.72
+       216.96
       ],
       "sizeDelta": [
-       69.6,
-       450.56
+       78.8,
+       430.08
       ],
       "pivot": [
        0,
@@ -206,12 +206,12 @@
        0
       ],
       "anchoredPosition": [
-       470.4,
-       186.72
+       461.2,
+       216.96
       ],
       "sizeDelta": [
-       69.6,
-       450.56
+       78.8,
+       430.08
       ],
       "pivot": [
        0,
@@ -245,7 +245,7 @@
       ],
       "anchoredPosition": [
        0,
-       412
+       432
       ],
       "sizeDelta": [
        460,
@@ -258,7 +258,7 @@
      }
     }
    ],
-   "scale": 0.88,
+   "scale": 0.84,
    "children": [
     {
      "name": "Mask",
@@ -321,7 +321,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#ffd84a1c",
+          "color": "#ffe27a0c",
           "cornerRadius": 0,
           "raycastTarget": false
          }
@@ -463,7 +463,7 @@
       ],
       "anchoredPosition": [
        0,
-       130
+       150
       ],
       "sizeDelta": [
        420,
@@ -617,7 +617,7 @@
       ],
       "anchoredPosition": [
        0,
-       130
+       150
       ],
       "sizeDelta": [
        370,
@@ -660,7 +660,7 @@
       ],
       "anchoredPosition": [
        0,
-       676
+       690
       ],
       "sizeDelta": [
        320,
@@ -700,7 +700,7 @@
       ],
       "anchoredPosition": [
        0,
-       724
+       736
       ],
       "sizeDelta": [
        420,
@@ -1083,8 +1083,8 @@
        0
       ],
       "anchoredPosition": [
-       178,
-       566
+       176,
+       582
       ],
       "sizeDelta": [
        132,

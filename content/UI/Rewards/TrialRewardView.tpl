@@ -91,7 +91,7 @@
       ],
       "sizeDelta": [
        540,
-       188.72
+       218.96
       ],
       "pivot": [
        0,
@@ -125,11 +125,11 @@
       ],
       "anchoredPosition": [
        0,
-       635.28
+       645.04
       ],
       "sizeDelta": [
        540,
-       324.72
+       314.96
       ],
       "pivot": [
        0,
@@ -163,11 +163,11 @@
       ],
       "anchoredPosition": [
        0,
-       186.72
+       216.96
       ],
       "sizeDelta": [
-       69.6,
-       450.56
+       78.8,
+       430.08
       ],
       "pivot": [
        0,
@@ -200,12 +200,12 @@
        0
       ],
       "anchoredPosition": [
-       470.4,
-       186.72
+       461.2,
+       216.96
       ],
       "sizeDelta": [
-       69.6,
-       450.56
+       78.8,
+       430.08
       ],
       "pivot": [
        0,
@@ -239,7 +239,7 @@
       ],
       "anchoredPosition": [
        0,
-       412
+       432
       ],
       "sizeDelta": [
        460,
@@ -252,7 +252,7 @@
      }
     }
    ],
-   "scale": 0.88,
+   "scale": 0.84,
    "children": [
     {
      "name": "Tag",
@@ -391,7 +391,7 @@
       ],
       "anchoredPosition": [
        0,
-       130
+       150
       ],
       "sizeDelta": [
        420,
@@ -545,7 +545,7 @@
       ],
       "anchoredPosition": [
        0,
-       130
+       150
       ],
       "sizeDelta": [
        370,
@@ -588,7 +588,7 @@
       ],
       "anchoredPosition": [
        0,
-       682
+       692
       ],
       "sizeDelta": [
        440,

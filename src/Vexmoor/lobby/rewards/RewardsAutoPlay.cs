@@ -17,14 +17,14 @@ namespace Vexmoor;
 public sealed class RewardsAutoPlay
 {
     public const int FramesBetweenTaps = 20;
-    /// <summary>Frames it looks at a screen that has just come up before its first tap.</summary>
-    public const int FramesToRead = 45;
+    /// <summary>Frames it looks at a screen that has just come up, or changed its offer, before it taps.</summary>
+    public const int FramesToRead = 60;
     /// <summary>Where the window's advertisement overlay has its close button (logical pixels).</summary>
     public static readonly Vector2 AdCloseButton = new(Screen.Width - 54, 54);
 
     int _lastTapFrame = -1000;
 
-    int _shownAt, _up;
+    int _shownAt, _up, _look;
     bool _goldOpen, _goldAdTaken;
     bool _trialOpen, _trialKeep;
     int _trialTaps;
@@ -53,8 +53,14 @@ public sealed class RewardsAutoPlay
         if (up != _up)
         {
             _up = up;
-            _shownAt = frame;
             _goldOpen = _trialOpen = _shadowOpen = false;
+        }
+        // A screen that has just come up, or changed what it offers, is read before the next tap.
+        var look = up switch { 1 => Look(gold), 2 => Look(trial), 3 => Look(shadow), _ => 0 } | up << 8;
+        if (look != _look)
+        {
+            _look = look;
+            _shownAt = frame;
         }
         // An advertisement shown in the window (the rewards' or the interstitial after them) is watched to its end and closed.
         if (AdSdk.Current is { } ad)
@@ -160,6 +166,13 @@ public sealed class RewardsAutoPlay
         // A full item whose claim keeps failing: no thanks opens the shop on it, which the shop's autoplay leaves.
         if (Shown(view.NoThanksButton) && _shadowClaimTries >= 3) TryTap(view.NoThanksButton, frame, ref pointer);
     }
+
+    static int Look(GoldKeyView v) => Bits(v.IsGetMoreKeysShown, v.IsNoThanksShown, v.KeyAmount > 0);
+    static int Look(TrialRewardView v) => Bits(Shown(v.KeepItButton), Shown(v.NoThanksButton), v.IsHaveItShown);
+    static int Look(ShadowRewardView v) => Bits(v.IsBalloonShown, Shown(v.NextLevelButton), Shown(v.GetItButton), Shown(v.NoThanksButton), v.AfterGetIt);
+
+    static int Bits(bool a, bool b, bool c, bool d = false, bool e = false) =>
+        (a ? 1 : 0) | (b ? 2 : 0) | (c ? 4 : 0) | (d ? 8 : 0) | (e ? 16 : 0);
 
     void TapAt(Vector2 at, int frame, ref RawPointer pointer)
     {
