@@ -260,11 +260,17 @@ public class LobbyScreenTests : RunTest
     {
         var lobby = Lobby(2);
         var bm = BattleManager.Shared;
-        // The shop and options come later: their requests complete at once and leave the lobby usable.
+        // The shop comes later: its request completes at once and leaves the lobby usable.
         lobby.OnClickMainMenu(MiddleView.EMainMenuStyle.ShopSkin, 1);
         Assert.False(lobby.IsLocked);
+        // The options popup holds the lock until it closes.
         lobby.OnClickOption();
+        Assert.True(lobby.IsLocked);
+        Frames(2);
+        OptionsHelper.View.CloseButton.Click();
+        Frames(2);
         Assert.False(lobby.IsLocked);
+        Assert.False(OptionsHelper.IsShown);
 
         // A failed colour advertisement: toast, nothing changes, unlocked.
         AdSdk.Script("RV_SkinColor", AdAnswer.Failure);
