@@ -83,7 +83,7 @@ namespace Orvane.Localize
 
         static LocaleHelper()
         {
-            Engine.EngineResetting += () => { _infos.Clear(); _byWidget.Clear(); s_watched = null; };
+            Engine.EngineResetting += () => { _infos.Clear(); _byWidget.Clear(); s_watched = null; LanguageChanged = null; };
         }
 
         /// <summary>The registered widgets in registration order (for tests and read-outs).</summary>
@@ -105,10 +105,14 @@ namespace Orvane.Localize
             _infos.Add(info);
         }
 
+        /// <summary>Raised after the registered widgets took the new language (texts that are not widgets follow here).</summary>
+        public static event Action LanguageChanged;
+
         public static void OnChangeLanguage()
         {
             PurgeDestroyed();
             foreach (var e in _infos) e.TMP.text = Orvane.Statics.ExtensionMethod.Locale(e.LocaleKey, e.Args);
+            LanguageChanged?.Invoke();
         }
 
         static void PurgeDestroyed()

@@ -146,19 +146,14 @@ public static class TimeRewardHelper
 
         /// <summary>
         /// A later calendar date than the day of the last reset starts a new day: no reward taken
-        /// yet and a fresh countdown. A date before it (the clock was set back) only moves the
-        /// day back, so that setting the clock back and forth again cannot start extra days.
+        /// yet and a fresh countdown. A clock set back to an earlier date starts nothing, and
+        /// going forward again to the day already counted starts nothing either.
         /// </summary>
         public static bool IsNextDay()
         {
             EnsureStarted();
             var today = Today;
-            if (s_savedDay == today) return false;
-            if (today < s_savedDay)
-            {
-                TimeRewardDay = s_savedDay = today;
-                return false;
-            }
+            if (today <= s_savedDay) return false;
             TimeRewardDay = s_savedDay = today;
             TodayTimeRewardCount = 0;
             var seconds = ConfiguredSeconds;

@@ -1,3 +1,4 @@
+using Orvane.Localize;
 using System.Numerics;
 using Orvane.Core;
 using Orvane.Statics;
@@ -222,12 +223,34 @@ public partial class Player
         if (lvupTextBoingAnim != null) lvupTextBoingAnim.Replay(0);
     }
 
-    /// <summary>The label text; made only when the shown number changes.</summary>
+    /// <summary>The label text; made only when the shown number (or the language) changes.</summary>
     public void SetLevelUI(int n)
     {
         if (levelText == null || _shownLevel == n) return;
         _shownLevel = n;
         levelText.text = "INGAME_LEVEL_USER".Locale(n);
+        if (_onLanguageChanged == null)
+        {
+            _onLanguageChanged = RelocalizeLevelUI;
+            LocaleHelper.LanguageChanged += _onLanguageChanged;
+        }
+    }
+
+    Action _onLanguageChanged;
+
+    void RelocalizeLevelUI()
+    {
+        if (!this.Exists() || _shownLevel == int.MinValue) return;
+        var n = _shownLevel;
+        _shownLevel = int.MinValue;
+        SetLevelUI(n);
+    }
+
+    protected internal override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (_onLanguageChanged != null) LocaleHelper.LanguageChanged -= _onLanguageChanged;
+        _onLanguageChanged = null;
     }
 
     /// <summary>The shown level drops to the level at once and climbs to it at 200 a second.</summary>
