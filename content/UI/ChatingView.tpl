@@ -105,12 +105,12 @@
        0
       ],
       "anchoredPosition": [
-       52,
-       196
+       56,
+       128
       ],
       "sizeDelta": [
        76,
-       44
+       42
       ],
       "pivot": [
        0.5,
@@ -151,7 +151,7 @@
         ],
         "sizeDelta": [
          70,
-         40
+         38
         ],
         "pivot": [
          0.5,
@@ -180,20 +180,20 @@
      "type": "Vexmoor.Platform.UIRect",
      "fields": {
       "anchorMin": [
-       1,
+       0,
        0
       ],
       "anchorMax": [
-       1,
+       0,
        0
       ],
       "anchoredPosition": [
-       -96,
-       196
+       410,
+       128
       ],
       "sizeDelta": [
-       48,
-       44
+       44,
+       42
       ],
       "pivot": [
        0.5,
@@ -233,8 +233,8 @@
          0
         ],
         "sizeDelta": [
-         44,
-         40
+         40,
+         38
         ],
         "pivot": [
          0.5,
@@ -263,20 +263,20 @@
      "type": "Vexmoor.Platform.UIRect",
      "fields": {
       "anchorMin": [
-       1,
+       0,
        0
       ],
       "anchorMax": [
-       1,
+       0,
        0
       ],
       "anchoredPosition": [
-       -40,
-       196
+       460,
+       128
       ],
       "sizeDelta": [
-       48,
-       44
+       44,
+       42
       ],
       "pivot": [
        0.5,
@@ -316,8 +316,8 @@
          0
         ],
         "sizeDelta": [
-         44,
-         40
+         40,
+         38
         ],
         "pivot": [
          0.5,

@@ -185,9 +185,10 @@ def chating_view():
                         "TDD_CharacterSkin": ref(B + "Skin"), "TIF_Stage": ref(B + "StageField"), "TIF_OfflineMinute": ref(B + "MinuteField")},
             "BTN_OnOffMenu": ref("OnOff"), "BTN_PrevStage": ref("Prev"), "BTN_NextStage": ref("Next"), "GO_dimd": ref("Dim")}}],
         "children": [
-            button("OnOff", rect((0, 0), pos=(52, 196), size=(76, 44)), "#6c5ce7e0", 14, [label("Caption", "DEV", 22, box=(70, 40), outline="#00000000")]),
-            button("Prev", rect((1, 0), pos=(-96, 196), size=(48, 44)), "#6c5ce7e0", 14, [label("Caption", "<", 26, box=(44, 40), outline="#00000000")]),
-            button("Next", rect((1, 0), pos=(-40, 196), size=(48, 44)), "#6c5ce7e0", 14, [label("Caption", ">", 26, box=(44, 40), outline="#00000000")]),
+            # Beside the stage caption, clear of the top bar and the progress bar.
+            button("OnOff", rect((0, 0), pos=(56, 128), size=(76, 42)), "#6c5ce7e0", 14, [label("Caption", "DEV", 22, box=(70, 38), outline="#00000000")]),
+            button("Prev", rect((0, 0), pos=(410, 128), size=(44, 42)), "#6c5ce7e0", 14, [label("Caption", "<", 26, box=(40, 38), outline="#00000000")]),
+            button("Next", rect((0, 0), pos=(460, 128), size=(44, 42)), "#6c5ce7e0", 14, [label("Caption", ">", 26, box=(40, 38), outline="#00000000")]),
             node("Dim", [stretch(), img("#000000a0", 0, True)], active=False),
             node("Box", [rect(size=(500, 760)), img(PANEL, 28, True)], [
                 label("Title", "Developer", 34, pos=(0, 44), box=(400, 50), amin=(0.5, 0), color="#ffd23f", outline="#00000000"),
