@@ -85,6 +85,12 @@
     },
     "GO_dimd": {
      "ref": "Dim"
+    },
+    "_prevSkin": {
+     "ref": "Box/PrevSkin"
+    },
+    "_nextSkin": {
+     "ref": "Box/NextSkin"
     }
    }
   }
@@ -398,7 +404,7 @@
       ],
       "sizeDelta": [
        500,
-       760
+       800
       ],
       "pivot": [
        0.5,
@@ -1571,6 +1577,47 @@
      ]
     },
     {
+     "name": "Keys",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.UIRect",
+       "fields": {
+        "anchorMin": [
+         0.5,
+         0
+        ],
+        "anchorMax": [
+         0.5,
+         0
+        ],
+        "anchoredPosition": [
+         0,
+         548
+        ],
+        "sizeDelta": [
+         470,
+         60
+        ],
+        "pivot": [
+         0.5,
+         0.5
+        ]
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.UIText",
+       "fields": {
+        "text": "F4 sound  F5 music  F6 language  F7 reward ad\nF8 interstitial  F9 review  F10 privacy  F11 banner",
+        "fontSize": 18,
+        "color": "#7f8ab8",
+        "outline": "#00000000",
+        "alignment": "Center",
+        "wordWrap": true
+       }
+      }
+     ]
+    },
+    {
      "name": "SkinCaption",
      "components": [
       {
@@ -1586,7 +1633,7 @@
         ],
         "anchoredPosition": [
          0,
-         542
+         648
         ],
         "sizeDelta": [
          440,
@@ -1626,10 +1673,10 @@
         ],
         "anchoredPosition": [
          0,
-         590
+         700
         ],
         "sizeDelta": [
-         434,
+         320,
          60
         ],
         "pivot": [
@@ -1652,8 +1699,8 @@
         "captionText": {
          "ref": "Box/Skin/Caption"
         },
-        "itemHeight": 44,
-        "fontSize": 24
+        "itemHeight": 20,
+        "fontSize": 16
        }
       }
      ],
@@ -1673,11 +1720,11 @@
            0.5
           ],
           "anchoredPosition": [
-           -20,
+           -14,
            0
           ],
           "sizeDelta": [
-           380,
+           270,
            52
           ],
           "pivot": [
@@ -1693,7 +1740,10 @@
           "fontSize": 24,
           "color": "#ffffff",
           "outline": "#00000000",
-          "alignment": "Center"
+          "alignment": "Center",
+          "autoSize": true,
+          "fontSizeMin": 12,
+          "fontSizeMax": 24
          }
         }
        ]
@@ -1713,12 +1763,12 @@
            0.5
           ],
           "anchoredPosition": [
-           -30,
+           -26,
            0
           ],
           "sizeDelta": [
-           26,
-           26
+           24,
+           24
           ],
           "pivot": [
            0.5,
@@ -1740,7 +1790,7 @@
      ]
     },
     {
-     "name": "Keys",
+     "name": "PrevSkin",
      "components": [
       {
        "type": "Vexmoor.Platform.UIRect",
@@ -1754,11 +1804,11 @@
          0
         ],
         "anchoredPosition": [
-         0,
-         690
+         -200,
+         700
         ],
         "sizeDelta": [
-         470,
+         60,
          60
         ],
         "pivot": [
@@ -1768,15 +1818,146 @@
        }
       },
       {
-       "type": "Vexmoor.Platform.UIText",
+       "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "text": "F4 sound  F5 music  F6 language  F7 reward ad\nF8 interstitial  F9 review  F10 privacy  F11 banner",
-        "fontSize": 18,
-        "color": "#7f8ab8",
-        "outline": "#00000000",
-        "alignment": "Center",
-        "wordWrap": true
+        "color": "#3b4275",
+        "cornerRadius": 14,
+        "raycastTarget": true
        }
+      },
+      {
+       "type": "Vexmoor.Platform.Button"
+      }
+     ],
+     "children": [
+      {
+       "name": "Caption",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           0
+          ],
+          "sizeDelta": [
+           50,
+           54
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIText",
+         "fields": {
+          "text": "<",
+          "fontSize": 24,
+          "color": "#ffffff",
+          "outline": "#00000000",
+          "alignment": "Center",
+          "autoSize": true,
+          "fontSizeMin": 12,
+          "fontSizeMax": 24
+         }
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "NextSkin",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.UIRect",
+       "fields": {
+        "anchorMin": [
+         0.5,
+         0
+        ],
+        "anchorMax": [
+         0.5,
+         0
+        ],
+        "anchoredPosition": [
+         200,
+         700
+        ],
+        "sizeDelta": [
+         60,
+         60
+        ],
+        "pivot": [
+         0.5,
+         0.5
+        ]
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.UIImage",
+       "fields": {
+        "color": "#3b4275",
+        "cornerRadius": 14,
+        "raycastTarget": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.Button"
+      }
+     ],
+     "children": [
+      {
+       "name": "Caption",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           0
+          ],
+          "sizeDelta": [
+           50,
+           54
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIText",
+         "fields": {
+          "text": ">",
+          "fontSize": 24,
+          "color": "#ffffff",
+          "outline": "#00000000",
+          "alignment": "Center",
+          "autoSize": true,
+          "fontSizeMin": 12,
+          "fontSizeMax": 24
+         }
+        }
+       ]
       }
      ]
     }

@@ -183,14 +183,15 @@ def chating_view():
                         "BTN_DisableAds": ref(B + "DisableAds"), "BTN_UnlockAllSkins": ref(B + "UnlockAllSkins"), "BTN_UnlockAllWeapons": ref(B + "UnlockAllWeapons"),
                         "BTN_GotoStage": ref(B + "GotoStage"), "BTN_ChangeOfflineMinute": ref(B + "ChangeOfflineMinute"),
                         "TDD_CharacterSkin": ref(B + "Skin"), "TIF_Stage": ref(B + "StageField"), "TIF_OfflineMinute": ref(B + "MinuteField")},
-            "BTN_OnOffMenu": ref("OnOff"), "BTN_PrevStage": ref("Prev"), "BTN_NextStage": ref("Next"), "GO_dimd": ref("Dim")}}],
+            "BTN_OnOffMenu": ref("OnOff"), "BTN_PrevStage": ref("Prev"), "BTN_NextStage": ref("Next"), "GO_dimd": ref("Dim"),
+            "_prevSkin": ref(B + "PrevSkin"), "_nextSkin": ref(B + "NextSkin")}}],
         "children": [
             # Beside the stage caption, clear of the top bar and the progress bar.
             button("OnOff", rect((0, 0), pos=(56, 128), size=(76, 42)), "#6c5ce7e0", 14, [label("Caption", "DEV", 22, box=(70, 38), outline="#00000000")]),
             button("Prev", rect((0, 0), pos=(410, 128), size=(44, 42)), "#6c5ce7e0", 14, [label("Caption", "<", 26, box=(40, 38), outline="#00000000")]),
             button("Next", rect((0, 0), pos=(460, 128), size=(44, 42)), "#6c5ce7e0", 14, [label("Caption", ">", 26, box=(40, 38), outline="#00000000")]),
             node("Dim", [stretch(), img("#000000a0", 0, True)], active=False),
-            node("Box", [rect(size=(500, 760)), img(PANEL, 28, True)], [
+            node("Box", [rect(size=(500, 800)), img(PANEL, 28, True)], [
                 label("Title", "Developer", 34, pos=(0, 44), box=(400, 50), amin=(0.5, 0), color="#ffd23f", outline="#00000000"),
                 button("Close", rect((1, 0), pos=(-44, 44), size=(56, 56)), "#ff4757", 28, [icon("X", "close", size=30)]),
                 dev_button("BgToBlack", (-112, 118), "Black sky"),
@@ -205,13 +206,16 @@ def chating_view():
                 label("MinuteCaption", "Away for minutes (next start)", 22, pos=(0, 434), box=(440, 30), amin=(0.5, 0), color="#aab4ff", outline="#00000000"),
                 input_field("MinuteField", (-112, 478), "minutes"),
                 dev_button("ChangeOfflineMinute", (112, 478), "Set", "#2e8b57"),
-                label("SkinCaption", "Skin", 22, pos=(0, 542), box=(440, 30), amin=(0.5, 0), color="#aab4ff", outline="#00000000"),
-                node("Skin", [rect((0.5, 0), pos=(0, 590), size=(434, 60)), img("#0b0e1c", 12, True),
-                              {"type": "Vexmoor.Platform.Dropdown", "fields": {"captionText": ref("Box/Skin/Caption"), "itemHeight": 44, "fontSize": 24}}], [
-                    label("Caption", "", 24, pos=(-20, 0), box=(380, 52), outline="#00000000"),
-                    icon("Arrow", "chevron", pos=(-30, 0), size=26, amin=(1, 0.5), color="#aab4ff")]),
                 label("Keys", "F4 sound  F5 music  F6 language  F7 reward ad\nF8 interstitial  F9 review  F10 privacy  F11 banner", 18,
-                      pos=(0, 690), box=(470, 60), amin=(0.5, 0), color="#7f8ab8", outline="#00000000", wrap=True),
+                      pos=(0, 548), box=(470, 60), amin=(0.5, 0), color="#7f8ab8", outline="#00000000", wrap=True),
+                label("SkinCaption", "Skin", 22, pos=(0, 648), box=(440, 30), amin=(0.5, 0), color="#aab4ff", outline="#00000000"),
+                # The list of every skin opens upwards from here, in small rows, and the arrows step through it.
+                node("Skin", [rect((0.5, 0), pos=(0, 700), size=(320, 60)), img("#0b0e1c", 12, True),
+                              {"type": "Vexmoor.Platform.Dropdown", "fields": {"captionText": ref("Box/Skin/Caption"), "itemHeight": 20, "fontSize": 16}}], [
+                    label("Caption", "", 24, pos=(-14, 0), box=(270, 52), mn=12, outline="#00000000"),
+                    icon("Arrow", "chevron", pos=(-26, 0), size=24, amin=(1, 0.5), color="#aab4ff")]),
+                dev_button("PrevSkin", (-200, 700), "<", size=(60, 60)),
+                dev_button("NextSkin", (200, 700), ">", size=(60, 60)),
             ], active=False),
         ],
     }

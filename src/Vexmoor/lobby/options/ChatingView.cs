@@ -44,6 +44,9 @@ public sealed class ChatingView : ChatingView_Base
 {
     public const int MaxOfflineMinutes = 10 * 365 * 24 * 60;
 
+    // Steps through the skin list (the panel's own: the list of every skin is long).
+    [Serialized] Button _prevSkin;
+    [Serialized] Button _nextSkin;
     readonly List<int> _characterSkinIds = new();
     readonly List<string> _characterSkinNames = new();
 
@@ -71,6 +74,8 @@ public sealed class ChatingView : ChatingView_Base
         "UnlockAllWeapons" => CLS_Box.BTN_UnlockAllWeapons,
         "GotoStage" => CLS_Box.BTN_GotoStage,
         "ChangeOfflineMinute" => CLS_Box.BTN_ChangeOfflineMinute,
+        "PrevSkin" => _prevSkin,
+        "NextSkin" => _nextSkin,
         _ => null,
     };
 
@@ -116,6 +121,15 @@ public sealed class ChatingView : ChatingView_Base
         player.SetTranscendBodyScale(0);
     }
 
+    void StepSkin(int step)
+    {
+        var list = CLS_Box.TDD_CharacterSkin;
+        var n = _characterSkinIds.Count;
+        if (list == null || n == 0) return;
+        var at = _characterSkinIds.IndexOf(User.Skin);
+        list.Value = at < 0 ? 0 : ((at + step) % n + n) % n;
+    }
+
     void ShowBox(bool show)
     {
         CLS_Box.GO_Self?.SetActive(show);
@@ -157,6 +171,8 @@ public sealed class ChatingView : ChatingView_Base
             User.Save();
             UserData.IsSkippedRewardVideo_DEV = true;
         }
+        else if (ReferenceEquals(button, _prevSkin)) StepSkin(-1);
+        else if (ReferenceEquals(button, _nextSkin)) StepSkin(1);
         else if (ReferenceEquals(button, CLS_Box.BTN_UnlockAllSkins)) UnlockAll(EShopMainCategory.Skin);
         else if (ReferenceEquals(button, CLS_Box.BTN_UnlockAllWeapons)) UnlockAll(EShopMainCategory.Weapon);
     }
