@@ -25,12 +25,8 @@ public static class SteadyClock
 /// <summary>Coin payouts of the lobby's rewards: they never take the balance past the cap.</summary>
 public static class RewardCoins
 {
-    /// <summary>Adds a non-negative amount, stopping at <see cref="PlayerDataManager.MaxDia"/>.</summary>
-    public static void Add(long amount)
-    {
-        var sum = (long)User.Coin + Math.Max(0L, amount);
-        User.Coin = (int)Math.Min(PlayerDataManager.MaxDia, sum);
-    }
+    /// <summary>Adds a non-negative amount, stopping at the coin cap.</summary>
+    public static void Add(long amount) => User.AddCoin(Math.Max(0L, amount));
 
     /// <summary>An amount times a factor, truncated and kept within the cap.</summary>
     public static int Times(int amount, double factor)
