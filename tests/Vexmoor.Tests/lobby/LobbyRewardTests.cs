@@ -113,6 +113,33 @@ public class LobbyRewardTests : RunTest
     }
 
     [Fact]
+    public void The_game_booted_after_time_away_opens_on_the_welcome_back_reward_and_the_autoplay_claims_it_and_plays()
+    {
+        SetStage(2);
+        User.Coin = 0;
+        User.Save();
+        UserData.UpgradeOfflineReward = 1;
+        UserData.Cheat_SaveCurrentTimeAddMinute(-120);
+        Prefs.Save();
+        Boot();
+        var lobby = Bm.UIMain;
+        Step("the first lobby shows the reward and holds the play tap", () =>
+        {
+            Assert.True(lobby.OfflineRewardView.IsShown);
+            Assert.True(lobby.IsLocked);
+            Assert.Equal(0, User.Coin);
+            Assert.Equal(E_GamePhase.LOBBY, Bm.phase);
+        });
+        Until("the reward is claimed and the run starts", () => Bm.phase == E_GamePhase.RUNNING, 900);
+        Step("it paid once", () =>
+        {
+            Assert.Equal(40, User.Coin);
+            Assert.False(lobby.OfflineRewardView.IsShown);
+            Assert.Empty(Logs.Errors);
+        });
+    }
+
+    [Fact]
     public void A_failed_doubling_advertisement_pays_nothing_and_leaves_the_popup_usable()
     {
         EnsureTables();
