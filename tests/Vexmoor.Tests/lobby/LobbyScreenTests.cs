@@ -260,8 +260,8 @@ public class LobbyScreenTests : RunTest
     {
         var lobby = Lobby(2);
         var bm = BattleManager.Shared;
-        // The shop comes later: its request completes at once and leaves the lobby usable.
-        lobby.OnClickMainMenu(MiddleView.EMainMenuStyle.ShopSkin, 1);
+        // A shop request for an item the shop does not sell opens nothing and leaves the lobby usable.
+        lobby.OnClickMainMenu(MiddleView.EMainMenuStyle.ShopSkin, 999);
         Assert.False(lobby.IsLocked);
         // The options popup holds the lock until it closes.
         lobby.OnClickOption();
