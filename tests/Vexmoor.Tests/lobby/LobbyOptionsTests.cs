@@ -240,12 +240,18 @@ public class LobbyOptionsTests : RunTest
         panel.SkinList.Value = 1;
         Assert.Equal(skins[1], User.Skin);
 
-        Assert.NotEmpty(ChatingView.UnlockableItems(EShopMainCategory.Skin));
+        var skinItems = ChatingView.UnlockableItems(EShopMainCategory.Skin);
+        Assert.NotEmpty(skinItems);
         Assert.All(ChatingView.UnlockableItems(EShopMainCategory.Weapon), i =>
         {
             Assert.NotEqual(-1, i.item_id);
             Assert.NotEqual(EShopCostType.ComingSoon, i.CostTypeEnum);
         });
+        var shop = Vexmoor.Shop.PurchaseManager.Instance;
+        Assert.Contains(skinItems, i => !shop.IsPurchasedItem(i));
+        panel.ButtonOf("UnlockAllSkins").Click();
+        Assert.All(skinItems, i => Assert.True(shop.IsPurchasedItem(i)));
+        Assert.Contains(ChatingView.UnlockableItems(EShopMainCategory.Weapon), i => !shop.IsPurchasedItem(i));
 
         panel.ButtonOf("Close").Click();
         Assert.False(panel.IsBoxShown);

@@ -5,6 +5,7 @@ using Orvane.UIv2;
 using Orvane.Util;
 using Vexmoor.Common;
 using Vexmoor.Platform;
+using Vexmoor.Shop;
 
 namespace Vexmoor;
 
@@ -50,8 +51,6 @@ public sealed class ChatingView : ChatingView_Base
     readonly List<int> _characterSkinIds = new();
     readonly List<string> _characterSkinNames = new();
 
-    /// <summary>Gives one shop item to the player (the shop's purchase logic).</summary>
-    public static Action<ShopItem> GiveItem = static item => PurchaseStandIn.GiveItem(item);
 
     public bool IsBoxShown => CLS_Box.GO_Self != null && CLS_Box.GO_Self.ActiveSelf;
     public IReadOnlyList<int> SkinIds => _characterSkinIds;
@@ -193,16 +192,7 @@ public sealed class ChatingView : ChatingView_Base
 
     static void UnlockAll(EShopMainCategory category)
     {
-        foreach (var item in UnlockableItems(category)) GiveItem?.Invoke(item);
+        var purchases = PurchaseManager.Instance;
+        foreach (var item in UnlockableItems(category)) purchases.GiveItem(item.MainCategoryEnum, item.item_id);
     }
-}
-
-/// <summary>
-/// STAND-IN until the shop's purchase logic is on this branch: the unlock-all buttons log the
-/// items they would give and give nothing.
-/// </summary>
-static class PurchaseStandIn
-{
-    public static void GiveItem(ShopItem item) =>
-        Log.Info(string.Format("[ChatingView] unlock {0} {1} (the shop's purchase logic is not built yet)", item.MainCategoryEnum, item.item_id));
 }
