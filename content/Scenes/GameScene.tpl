@@ -51,7 +51,7 @@
        "ref": "Lobby"
       },
       "_bossRaidUiMain": {
-       "ref": "Lobby"
+       "ref": "BossRaid"
       },
       "_shadowRewardSkinRoot": {
        "ref": "ShadowRewardRoot"
@@ -464,6 +464,92 @@
               ]
              }
             ]
+           },
+           {
+            "name": "StartToBossPortal",
+            "length": 0.3,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.3,
+                1.5,
+                15,
+                -17
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.3,
+                22,
+                -6,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BossPortalToStart",
+            "length": 0.4,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                1.5,
+                15,
+                -17
+               ],
+               [
+                0.4,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                22,
+                -6,
+                0
+               ],
+               [
+                0.4,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
            }
           ],
           "defaultState": "Idle"
@@ -561,6 +647,10 @@
     {
      "template": "UI/Lobby",
      "name": "Lobby"
+    },
+    {
+     "template": "UI/BossRaid",
+     "name": "BossRaid"
     },
     {
      "name": "PlaneEnemyManager",

@@ -29,10 +29,6 @@
    }
   },
   {
-   "type": "Vexmoor.BossRaidUIMain",
-   "fields": {}
-  },
-  {
    "type": "Vexmoor.Platform.Canvas",
    "fields": {
     "sortOrder": 10

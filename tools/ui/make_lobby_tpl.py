@@ -293,7 +293,6 @@ def lobby():
                 "_fullScreenView": ref("FullScreenView"), "_topView": ref("TopView"), "_middleView": ref("MiddleView"),
                 "_resultView": ref("ResultView"), "_bottomView": ref("BottomView"), "_progressBar": ref("ProgressBar"),
                 "_ingameView": ref("IngameView")}},
-            {"type": "Vexmoor.BossRaidUIMain", "fields": {}},
             {"type": "Vexmoor.Platform.Canvas", "fields": {"sortOrder": 10}},
             stretch(),
         ],

@@ -7,6 +7,7 @@ using OrvaneAssets.Common;
 using OrvaneAssets.Loading;
 using OrvaneAssets;
 using Vexmoor.Common;
+using Vexmoor.Lobby.UI.BossRaid;
 using Vexmoor.Platform;
 
 namespace Vexmoor;
@@ -69,15 +70,14 @@ public sealed class MiddleView : MiddleView_Base
     bool _listening;
     readonly Action<int> _onCoinChanged;
 
-    /// <summary>The boss-raid menu of the run (the raid screens provide it).</summary>
-    public static Action<int> ShowBossRaidPopup;
-
     public MiddleView() => _onCoinChanged = AlertAnim;
 
     public int CurrentColorIndex => _currentColorIndex;
     public float WheelAngle => CLS_ChangeColor.RTF_ColorTable != null ? CLS_ChangeColor.RTF_ColorTable.RotationZ : 0f;
     public bool IsColorButtonShown => CLS_ChangeColor.GO_Self != null && CLS_ChangeColor.GO_Self.ActiveSelf;
-    public bool HasBossButton => CLS_BossRaid.GO_Self != null && CLS_BossRaid.GO_Self.ActiveSelf && ShowBossRaidPopup != null;
+    public bool HasBossButton => CLS_BossRaid.GO_Self != null && CLS_BossRaid.GO_Self.ActiveSelf;
+    public Button BossButton => CLS_BossRaid.BTN_Self;
+    public bool IsBossTutorialShown => CLS_BossRaid.AMT_BossTutorial != null && CLS_BossRaid.AMT_BossTutorial.ActiveSelf;
 
     public void Init(CoinHud coinHud, Action<EMainMenuStyle, int> onClickMainMenu)
     {
@@ -88,8 +88,7 @@ public sealed class MiddleView : MiddleView_Base
         Localize(CLS_Weapon.TMP_Caption, "LOBBY_BTN_WEAPON");
         Localize(CLS_BossRaid.TMP_Caption, "LOBBY_BTN_BOSS");
         var bossOpen = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.BOSS_TUTORIAL_OPEN_STAGE).IntValue();
-        // The raid menu comes with the raid screens: until it exists the button stays hidden.
-        CLS_BossRaid.GO_Self?.SetActive(User.Stage >= bossOpen && ShowBossRaidPopup != null);
+        CLS_BossRaid.GO_Self?.SetActive(User.Stage >= bossOpen);
         if (!InitColors()) CLS_ChangeColor.GO_Self?.SetActive(false);
         if (!_listening)
         {
@@ -237,7 +236,8 @@ public sealed class MiddleView : MiddleView_Base
         else if (ReferenceEquals(button, CLS_Weapon.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ShopWeapon, 1);
         else if (ReferenceEquals(button, CLS_BossRaid.BTN_Self))
         {
-            ShowBossRaidPopup?.Invoke(-1);
+            var raid = BattleManager.NullableShared?.BossRaidUIMain;
+            if (raid != null) raid.ShowBossRaidPopup(-1);
             SetBossTutorial(false);
         }
     }
