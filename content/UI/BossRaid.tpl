@@ -996,45 +996,45 @@
               "alpha": 1,
               "offset": [
                0,
-               8
+               10
               ],
-              "scale": 0.55
+              "scale": 0.5
              },
              {
-              "time": 0.08,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
                0,
-               -6
+               -8
               ],
-              "scale": 1.2
+              "scale": 1.25
              },
              {
-              "time": 0.18,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
                0,
-               -14
+               -24
               ],
               "scale": 1
              },
              {
-              "time": 0.45,
-              "alpha": 1,
+              "time": 0.4,
+              "alpha": 0.85,
               "offset": [
                0,
-               -46
+               -72
               ],
               "scale": 1
              },
              {
-              "time": 0.75,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
                0,
-               -90
+               -104
               ],
-              "scale": 0.95
+              "scale": 0.9
              }
             ]
            }
@@ -1139,45 +1139,45 @@
               "alpha": 1,
               "offset": [
                0,
-               8
+               10
               ],
-              "scale": 0.55
+              "scale": 0.5
              },
              {
-              "time": 0.08,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
                0,
-               -6
+               -8
               ],
-              "scale": 1.2
+              "scale": 1.25
              },
              {
-              "time": 0.18,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
                0,
-               -14
+               -24
               ],
               "scale": 1
              },
              {
-              "time": 0.45,
-              "alpha": 1,
+              "time": 0.4,
+              "alpha": 0.85,
               "offset": [
                0,
-               -46
+               -72
               ],
               "scale": 1
              },
              {
-              "time": 0.75,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
                0,
-               -90
+               -104
               ],
-              "scale": 0.95
+              "scale": 0.9
              }
             ]
            }
@@ -1282,45 +1282,45 @@
               "alpha": 1,
               "offset": [
                0,
-               8
+               10
               ],
-              "scale": 0.55
+              "scale": 0.5
              },
              {
-              "time": 0.08,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
                0,
-               -6
+               -8
               ],
-              "scale": 1.2
+              "scale": 1.25
              },
              {
-              "time": 0.18,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
                0,
-               -14
+               -24
               ],
               "scale": 1
              },
              {
-              "time": 0.45,
-              "alpha": 1,
+              "time": 0.4,
+              "alpha": 0.85,
               "offset": [
                0,
-               -46
+               -72
               ],
               "scale": 1
              },
              {
-              "time": 0.75,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
                0,
-               -90
+               -104
               ],
-              "scale": 0.95
+              "scale": 0.9
              }
             ]
            }
@@ -1425,45 +1425,45 @@
               "alpha": 1,
               "offset": [
                0,
-               8
+               10
               ],
-              "scale": 0.55
+              "scale": 0.5
              },
              {
-              "time": 0.08,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
                0,
-               -6
+               -8
               ],
-              "scale": 1.2
+              "scale": 1.25
              },
              {
-              "time": 0.18,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
                0,
-               -14
+               -24
               ],
               "scale": 1
              },
              {
-              "time": 0.45,
-              "alpha": 1,
+              "time": 0.4,
+              "alpha": 0.85,
               "offset": [
                0,
-               -46
+               -72
               ],
               "scale": 1
              },
              {
-              "time": 0.75,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
                0,
-               -90
+               -104
               ],
-              "scale": 0.95
+              "scale": 0.9
              }
             ]
            }
@@ -1568,45 +1568,45 @@
               "alpha": 1,
               "offset": [
                0,
-               8
+               10
               ],
-              "scale": 0.55
+              "scale": 0.5
              },
              {
-              "time": 0.08,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
                0,
-               -6
+               -8
               ],
-              "scale": 1.2
+              "scale": 1.25
              },
              {
-              "time": 0.18,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
                0,
-               -14
+               -24
               ],
               "scale": 1
              },
              {
-              "time": 0.45,
-              "alpha": 1,
+              "time": 0.4,
+              "alpha": 0.85,
               "offset": [
                0,
-               -46
+               -72
               ],
               "scale": 1
              },
              {
-              "time": 0.75,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
                0,
-               -90
+               -104
               ],
-              "scale": 0.95
+              "scale": 0.9
              }
             ]
            }
@@ -1711,45 +1711,45 @@
               "alpha": 1,
               "offset": [
                0,
-               8
+               10
               ],
-              "scale": 0.55
+              "scale": 0.5
              },
              {
-              "time": 0.08,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
                0,
-               -6
+               -8
               ],
-              "scale": 1.2
+              "scale": 1.25
              },
              {
-              "time": 0.18,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
                0,
-               -14
+               -24
               ],
               "scale": 1
              },
              {
-              "time": 0.45,
-              "alpha": 1,
+              "time": 0.4,
+              "alpha": 0.85,
               "offset": [
                0,
-               -46
+               -72
               ],
               "scale": 1
              },
              {
-              "time": 0.75,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
                0,
-               -90
+               -104
               ],
-              "scale": 0.95
+              "scale": 0.9
              }
             ]
            }
@@ -1854,45 +1854,45 @@
               "alpha": 1,
               "offset": [
                0,
-               8
+               10
               ],
-              "scale": 0.55
+              "scale": 0.5
              },
              {
-              "time": 0.08,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
                0,
-               -6
+               -8
               ],
-              "scale": 1.2
+              "scale": 1.25
              },
              {
-              "time": 0.18,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
                0,
-               -14
+               -24
               ],
               "scale": 1
              },
              {
-              "time": 0.45,
-              "alpha": 1,
+              "time": 0.4,
+              "alpha": 0.85,
               "offset": [
                0,
-               -46
+               -72
               ],
               "scale": 1
              },
              {
-              "time": 0.75,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
                0,
-               -90
+               -104
               ],
-              "scale": 0.95
+              "scale": 0.9
              }
             ]
            }
@@ -1997,45 +1997,45 @@
               "alpha": 1,
               "offset": [
                0,
-               8
+               10
               ],
-              "scale": 0.55
+              "scale": 0.5
              },
              {
-              "time": 0.08,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
                0,
-               -6
+               -8
               ],
-              "scale": 1.2
+              "scale": 1.25
              },
              {
-              "time": 0.18,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
                0,
-               -14
+               -24
               ],
               "scale": 1
              },
              {
-              "time": 0.45,
-              "alpha": 1,
+              "time": 0.4,
+              "alpha": 0.85,
               "offset": [
                0,
-               -46
+               -72
               ],
               "scale": 1
              },
              {
-              "time": 0.75,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
                0,
-               -90
+               -104
               ],
-              "scale": 0.95
+              "scale": 0.9
              }
             ]
            }
@@ -2850,7 +2850,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#1d2033",
+              "color": "#50566f",
               "cornerRadius": 123.0,
               "raycastTarget": false
              }
@@ -4669,11 +4669,11 @@
           ],
           "anchoredPosition": [
            0,
-           535
+           510
           ],
           "sizeDelta": [
            540,
-           810
+           760
           ],
           "pivot": [
            0.5,
@@ -7106,7 +7106,7 @@
           ],
           "anchoredPosition": [
            0,
-           858
+           842
           ],
           "sizeDelta": [
            310,
@@ -8805,7 +8805,7 @@
           ],
           "anchoredPosition": [
            0,
-           858
+           842
           ],
           "sizeDelta": [
            310,

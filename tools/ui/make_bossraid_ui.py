@@ -30,7 +30,7 @@ def sprites():
     os.makedirs(out, exist_ok=True)
     def save(img, name): img.save(os.path.join(out, name + ".png"))
 
-    for name, rim_top, rim_bottom, inner in (("MapBg_Open", "#fff1a8", "#e59a1c", "#2a1d5e"), ("MapBg_Locked", "#a3a8bd", "#5c6280", "#1d2033")):
+    for name, rim_top, rim_bottom, inner in (("MapBg_Open", "#fff1a8", "#e59a1c", "#2a1d5e"), ("MapBg_Locked", "#a3a8bd", "#5c6280", "#50566f")):
         im = Image(128, 128)
         im.paint(circle(64, 64, 62), vgrad(hexc(rim_top), hexc(rim_bottom), 2, 126))
         im.paint(circle(64, 64, 54), hexc(inner))
@@ -168,7 +168,7 @@ def menu():
         node("BgUnlocked", [rect(size=(410, 318)), img("#2d2466", 44)], [disc("Glow", 300, "#5a48b0")]),
         node("BgLocked", [rect(size=(410, 318)), img("#23263a", 44)], active=False),
         disc("FrameUnlocked", 262, "#ffd32a", children=[disc("Inner", 246, "#1b1440")]),
-        disc("FrameLocked", 262, "#6b7190", children=[disc("Inner", 246, "#1d2033"),
+        disc("FrameLocked", 262, "#6b7190", children=[disc("Inner", 246, "#50566f"),
              node("LockIcon", [rect(pos=(88, 88), size=(64, 64)), img("#ffffff", 0, False, SPR + "LockBadge")])], active=False),
         disc("FrameCleared", 262, "#2ecc71", children=[disc("Inner", 246, "#12301f")], active=False),
         node("Preview", [rect(size=(236, 236)), img("#ffffff", 0, False, "Sprites/Boss/Boss_Orc_unlocked_big", True)]),
@@ -222,7 +222,7 @@ def menu():
             label("Amount", "0", 32, pos=(28, 0), box=(70, 48), mn=14)]),
     ])
     boss_map = node("BossMap", [stretch(), img("#141a3d", 0, True)], [
-        node("Scroll", [rect((0.5, 0), pos=(0, 535), size=(540, 810)), img("#0e1330", 0, True),
+        node("Scroll", [rect((0.5, 0), pos=(0, 510), size=(540, 760)), img("#0e1330", 0, True),
                         {"type": "Vexmoor.Platform.UIRectMask"},
                         {"type": "Vexmoor.Platform.ScrollRect", "fields": {"content": ref(M + "BossMap/Scroll/Content"), "horizontal": False,
                                                                            "vertical": True, "movementType": "Elastic"}}], [
@@ -288,7 +288,7 @@ def map_row(side):
             node("Circle", [rect(pos=(x, -8), size=(128, 128)), img("#fff3c4", 64)], [
                 node("Bg", [rect(size=(120, 120)), img("#ffffff", 0, False, SPR + "MapBg_Open")]),
                 node("Thumbnail", [rect(size=(100, 100)), img("#ffffff", 0, False, None, True)]),
-                node("ClearCheck", [rect(pos=(42, 40), size=(44, 44)), img("#ffffff", 0, False, SPR + "ClearCheck")], active=False)]),
+                node("ClearCheck", [rect(pos=(44, -40), size=(44, 44)), img("#ffffff", 0, False, SPR + "ClearCheck")], active=False)]),
             node("NamePlate", [rect(pos=(x, 58), size=(230, 48)), img("#ffffff", 0, False, SPR + "MapName_Open")], [
                 node("Align", [rect(size=(200, 44)), {"type": "Vexmoor.Platform.HorizontalLayoutGroup", "fields": {
                     "childAlignment": "Center", "fitWidthToChildren": True}}], [
@@ -305,8 +305,8 @@ def fight():
         labels.append(node("Dmg%d" % i, [rect(size=(220, 70)), {"type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX", "fields": {
             "TMP_Damage": ref(F + "DamageLayer/Dmg%d/Text" % i), "_rise": ref(F + "DamageLayer/Dmg%d/Text" % i)}}], [
             node("Text", [rect(size=(220, 70)), group(), txt("0", 46, "#ffffff", "#2a0a10"),
-                          clip([key(0, 1, (0, 8), 0.55), key(0.08, 1, (0, -6), 1.2), key(0.18, 1, (0, -14), 1), key(0.45, 1, (0, -46), 1),
-                                key(0.75, 0, (0, -90), 0.95)])])], active=False))
+                          clip([key(0, 1, (0, 10), 0.5), key(0.07, 1, (0, -8), 1.25), key(0.15, 1, (0, -24), 1), key(0.4, 0.85, (0, -72), 1),
+                                key(0.55, 0, (0, -104), 0.9)])])], active=False))
     fields = {
         "CLS_BossUI": {"GO_Self": ref(F + "BossUI"), "RTF_Self": ref(F + "BossUI"), "RTF_HPGuageFrame": ref(F + "BossUI/HP"),
                        "RTF_HPGuage_Back": ref(F + "BossUI/HP/Back"), "RTF_HPGuage": ref(F + "BossUI/HP/Fill"),
@@ -395,11 +395,11 @@ def outcome_group(name, success):
             label("Caption", "Reward", 28, pos=(-92, 0), box=(160, 50), mn=12, color="#c8cde8"),
             node("Coin", [rect(pos=(22, 0), size=(46, 46)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
             label("Amount", "0", 40, pos=(112, 0), box=(140, 56), color="#fff3c4", outline="#3a2a00", mn=16, align="Left")]))
-        kids.append(button("Continue", rect((0.5, 0), pos=(0, 858), size=(310, 90)), "#2ecc71", 45, [
+        kids.append(button("Continue", rect((0.5, 0), pos=(0, 842), size=(310, 90)), "#2ecc71", 45, [
             label("Caption", "Claim", 40, box=(290, 70), mn=16, outline="#145a32")]))
     else:
         kids.append(label("Cheer", "", 26, pos=(0, 752), box=(460, 84), amin=(0.5, 0), color="#dfe6e9", mn=12, wrap=True))
-        kids.append(button("Continue", rect((0.5, 0), pos=(0, 858), size=(310, 90)), "#2e5cd8", 45, [
+        kids.append(button("Continue", rect((0.5, 0), pos=(0, 842), size=(310, 90)), "#2e5cd8", 45, [
             label("Caption", "Continue", 40, box=(290, 70), mn=16, outline="#102a70")]))
     g = node(name, [stretch()], kids, active=False)
     f = {"GO_Self": ref(R[:-1]), "RTF_Self": ref(R[:-1]), "LIST_CLS_Chest": chest_fields(R + "Chests/", names),

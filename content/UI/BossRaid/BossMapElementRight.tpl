@@ -235,8 +235,8 @@
          0.5
         ],
         "anchoredPosition": [
-         42,
-         40
+         44,
+         -40
         ],
         "sizeDelta": [
          44,

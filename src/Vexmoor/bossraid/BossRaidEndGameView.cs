@@ -72,6 +72,8 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
     public const float DamageLabelY = 179f;
     public const float BackGaugeDrainPerSecond = 0.2f;
     const float CriticalLabelScale = 1.5f;
+    /// <summary>How far above the boss's critical point the damage labels rise from.</summary>
+    const float DamageLabelsAboveCriticalPoint = 30f;
 
     E_BossRaidPhase _phase = E_BossRaidPhase.E_NONE;
     Player _player;
@@ -208,7 +210,7 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
                     return;
                 }
                 PlaceAtCriticalPoint(GO_CriticalFX);
-                PlaceAtCriticalPoint(GO_DMGFX);
+                PlaceAtCriticalPoint(GO_DMGFX, DamageLabelY - DamageLabelsAboveCriticalPoint);
                 if (CLS_BossUI.RTF_TimeGuageFrame != null) CLS_BossUI.RTF_TimeGuageFrame.Owner.SetActive(true);
                 SetActive(GO_TapFast, true);
                 _tapFastPulse?.Play();
@@ -348,6 +350,8 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
         if (n == 0) return;
         if (hitDmgUIIndex % 2 == 1 && !isRightAttack) hitDmgUIIndex = (hitDmgUIIndex + 1) % n;
         var label = LIST_RTF_DMGUI[hitDmgUIIndex];
+        // The camera moves during the fight: the labels rise from where the boss is now.
+        PlaceAtCriticalPoint(GO_DMGFX, DamageLabelY - DamageLabelsAboveCriticalPoint);
         if (label != null)
         {
             var fx = label.Owner.GetComponent<BossRaidDMGFX>();
@@ -378,7 +382,7 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
     }
 
     /// <summary>Puts a UI object on the screen point of the boss look's critical point (or the boss itself).</summary>
-    void PlaceAtCriticalPoint(SceneObject o)
+    void PlaceAtCriticalPoint(SceneObject o, float below = 0f)
     {
         if (o == null) return;
         var rect = o.GetComponent<UIRect>();
@@ -388,7 +392,7 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
         var world = skin != null && skin.bossCriticalPos != null ? skin.bossCriticalPos.Position : _bossEnemy.Transform.Position;
         var p = cam.WorldToScreenPoint(world);
         if (p.Z <= 0f) return;
-        rect.SetScreenPivot(new Vector2(Math.Clamp(p.X, 60f, Screen.Width - 60f), Math.Clamp(p.Y, 260f, Screen.Height - 200f)));
+        rect.SetScreenPivot(new Vector2(Math.Clamp(p.X, 60f, Screen.Width - 60f), Math.Clamp(p.Y + below, 260f, Screen.Height - 200f)));
     }
 
     void UpdateGauges()
