@@ -199,7 +199,7 @@
         ],
         "anchoredPosition": [
          0,
-         150
+         214
         ],
         "sizeDelta": [
          500,
@@ -4942,7 +4942,7 @@
     {
      "type": "Vexmoor.Platform.UIImage",
      "fields": {
-      "color": "#070a1ee6",
+      "color": "#070a1ef2",
       "cornerRadius": 0,
       "raycastTarget": true
      }
@@ -4975,7 +4975,7 @@
           "ref": "Result/Success/Chests/Chest0/Chest"
          },
          "IMG_BottomLine": {
-          "ref": "Result/Success/Chests/Chest0/Line"
+          "ref": "Result/Success/HP/Tick0"
          },
          "IMG_Check": {
           "ref": "Result/Success/Chests/Chest0/Check"
@@ -5001,7 +5001,7 @@
           "ref": "Result/Success/Chests/Chest1/Chest"
          },
          "IMG_BottomLine": {
-          "ref": "Result/Success/Chests/Chest1/Line"
+          "ref": "Result/Success/HP/Tick1"
          },
          "IMG_Check": {
           "ref": "Result/Success/Chests/Chest1/Check"
@@ -5027,7 +5027,7 @@
           "ref": "Result/Success/Chests/Chest2/Chest"
          },
          "IMG_BottomLine": {
-          "ref": "Result/Success/Chests/Chest2/Line"
+          "ref": "Result/Success/HP/Tick2"
          },
          "IMG_Check": {
           "ref": "Result/Success/Chests/Chest2/Check"
@@ -5122,7 +5122,7 @@
           "ref": "Result/Defeated/Chests/Chest0/Chest"
          },
          "IMG_BottomLine": {
-          "ref": "Result/Defeated/Chests/Chest0/Line"
+          "ref": "Result/Defeated/HP/Tick0"
          },
          "IMG_Check": {
           "ref": "Result/Defeated/Chests/Chest0/Check"
@@ -5148,7 +5148,7 @@
           "ref": "Result/Defeated/Chests/Chest1/Chest"
          },
          "IMG_BottomLine": {
-          "ref": "Result/Defeated/Chests/Chest1/Line"
+          "ref": "Result/Defeated/HP/Tick1"
          },
          "IMG_Check": {
           "ref": "Result/Defeated/Chests/Chest1/Check"
@@ -5174,7 +5174,7 @@
           "ref": "Result/Defeated/Chests/Chest2/Chest"
          },
          "IMG_BottomLine": {
-          "ref": "Result/Defeated/Chests/Chest2/Line"
+          "ref": "Result/Defeated/HP/Tick2"
          },
          "IMG_Check": {
           "ref": "Result/Defeated/Chests/Chest2/Check"
@@ -5667,7 +5667,7 @@
           ],
           "anchoredPosition": [
            0,
-           506
+           500
           ],
           "sizeDelta": [
            440,
@@ -5764,6 +5764,120 @@
            }
           }
          ]
+        },
+        {
+         "name": "Tick0",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             107,
+             0
+            ],
+            "sizeDelta": [
+             4,
+             44
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#ffffffc0",
+            "cornerRadius": 2,
+            "raycastTarget": false
+           }
+          }
+         ]
+        },
+        {
+         "name": "Tick1",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             0
+            ],
+            "sizeDelta": [
+             4,
+             44
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#ffffffc0",
+            "cornerRadius": 2,
+            "raycastTarget": false
+           }
+          }
+         ]
+        },
+        {
+         "name": "Tick2",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             -107,
+             0
+            ],
+            "sizeDelta": [
+             4,
+             44
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#ffffffc0",
+            "cornerRadius": 2,
+            "raycastTarget": false
+           }
+          }
+         ]
         }
        ]
       },
@@ -5783,7 +5897,7 @@
           ],
           "anchoredPosition": [
            0,
-           506
+           600
           ],
           "sizeDelta": [
            440,
@@ -5813,7 +5927,7 @@
             ],
             "anchoredPosition": [
              107,
-             78
+             0
             ],
             "sizeDelta": [
              96,
@@ -5827,44 +5941,6 @@
           }
          ],
          "children": [
-          {
-           "name": "Line",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               -62
-              ],
-              "sizeDelta": [
-               4,
-               26
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#ffffff",
-              "cornerRadius": 2,
-              "raycastTarget": false
-             }
-            }
-           ]
-          },
           {
            "name": "Chest",
            "components": [
@@ -5960,11 +6036,11 @@
               ],
               "anchoredPosition": [
                0,
-               -40
+               -58
               ],
               "sizeDelta": [
-               150,
-               44
+               104,
+               38
               ],
               "pivot": [
                0.5,
@@ -5988,7 +6064,7 @@
                 "alpha": 0,
                 "offset": [
                  0,
-                 10
+                 12
                 ],
                 "scale": 0.6
                },
@@ -5997,7 +6073,7 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -6
+                 0
                 ],
                 "scale": 1.15
                },
@@ -6006,25 +6082,25 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -14
+                 0
                 ],
                 "scale": 1
                },
                {
-                "time": 1.1,
+                "time": 1.2,
                 "alpha": 1,
                 "offset": [
                  0,
-                 -34
+                 -4
                 ],
                 "scale": 1
                },
                {
-                "time": 1.5,
+                "time": 1.6,
                 "alpha": 0,
                 "offset": [
                  0,
-                 -52
+                 -8
                 ],
                 "scale": 1
                }
@@ -6052,8 +6128,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 140,
-                 44
+                 104,
+                 38
                 ],
                 "pivot": [
                  0.5,
@@ -6065,7 +6141,7 @@
                "type": "Vexmoor.Platform.UIImage",
                "fields": {
                 "color": "#10142be0",
-                "cornerRadius": 22,
+                "cornerRadius": 19,
                 "raycastTarget": false
                }
               }
@@ -6086,12 +6162,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 28,
+                 20,
                  0
                 ],
                 "sizeDelta": [
-                 34,
-                 34
+                 28,
+                 28
                 ],
                 "pivot": [
                  0.5,
@@ -6125,12 +6201,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 16,
+                 14,
                  0
                 ],
                 "sizeDelta": [
-                 96,
-                 40
+                 66,
+                 34
                 ],
                 "pivot": [
                  0.5,
@@ -6142,13 +6218,13 @@
                "type": "Vexmoor.Platform.UIText",
                "fields": {
                 "text": "+0",
-                "fontSize": 28,
+                "fontSize": 24,
                 "color": "#fff3c4",
                 "outline": "#3a2a00",
                 "alignment": "Center",
                 "autoSize": true,
                 "fontSizeMin": 12,
-                "fontSizeMax": 28
+                "fontSizeMax": 24
                }
               }
              ]
@@ -6174,7 +6250,7 @@
             ],
             "anchoredPosition": [
              0,
-             78
+             0
             ],
             "sizeDelta": [
              96,
@@ -6188,44 +6264,6 @@
           }
          ],
          "children": [
-          {
-           "name": "Line",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               -62
-              ],
-              "sizeDelta": [
-               4,
-               26
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#ffffff",
-              "cornerRadius": 2,
-              "raycastTarget": false
-             }
-            }
-           ]
-          },
           {
            "name": "Chest",
            "components": [
@@ -6321,11 +6359,11 @@
               ],
               "anchoredPosition": [
                0,
-               -40
+               -58
               ],
               "sizeDelta": [
-               150,
-               44
+               104,
+               38
               ],
               "pivot": [
                0.5,
@@ -6349,7 +6387,7 @@
                 "alpha": 0,
                 "offset": [
                  0,
-                 10
+                 12
                 ],
                 "scale": 0.6
                },
@@ -6358,7 +6396,7 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -6
+                 0
                 ],
                 "scale": 1.15
                },
@@ -6367,25 +6405,25 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -14
+                 0
                 ],
                 "scale": 1
                },
                {
-                "time": 1.1,
+                "time": 1.2,
                 "alpha": 1,
                 "offset": [
                  0,
-                 -34
+                 -4
                 ],
                 "scale": 1
                },
                {
-                "time": 1.5,
+                "time": 1.6,
                 "alpha": 0,
                 "offset": [
                  0,
-                 -52
+                 -8
                 ],
                 "scale": 1
                }
@@ -6413,8 +6451,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 140,
-                 44
+                 104,
+                 38
                 ],
                 "pivot": [
                  0.5,
@@ -6426,7 +6464,7 @@
                "type": "Vexmoor.Platform.UIImage",
                "fields": {
                 "color": "#10142be0",
-                "cornerRadius": 22,
+                "cornerRadius": 19,
                 "raycastTarget": false
                }
               }
@@ -6447,12 +6485,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 28,
+                 20,
                  0
                 ],
                 "sizeDelta": [
-                 34,
-                 34
+                 28,
+                 28
                 ],
                 "pivot": [
                  0.5,
@@ -6486,12 +6524,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 16,
+                 14,
                  0
                 ],
                 "sizeDelta": [
-                 96,
-                 40
+                 66,
+                 34
                 ],
                 "pivot": [
                  0.5,
@@ -6503,13 +6541,13 @@
                "type": "Vexmoor.Platform.UIText",
                "fields": {
                 "text": "+0",
-                "fontSize": 28,
+                "fontSize": 24,
                 "color": "#fff3c4",
                 "outline": "#3a2a00",
                 "alignment": "Center",
                 "autoSize": true,
                 "fontSizeMin": 12,
-                "fontSizeMax": 28
+                "fontSizeMax": 24
                }
               }
              ]
@@ -6535,7 +6573,7 @@
             ],
             "anchoredPosition": [
              -107,
-             78
+             0
             ],
             "sizeDelta": [
              96,
@@ -6549,44 +6587,6 @@
           }
          ],
          "children": [
-          {
-           "name": "Line",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               -62
-              ],
-              "sizeDelta": [
-               4,
-               26
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#ffffff",
-              "cornerRadius": 2,
-              "raycastTarget": false
-             }
-            }
-           ]
-          },
           {
            "name": "Chest",
            "components": [
@@ -6682,11 +6682,11 @@
               ],
               "anchoredPosition": [
                0,
-               -40
+               -58
               ],
               "sizeDelta": [
-               150,
-               44
+               104,
+               38
               ],
               "pivot": [
                0.5,
@@ -6710,7 +6710,7 @@
                 "alpha": 0,
                 "offset": [
                  0,
-                 10
+                 12
                 ],
                 "scale": 0.6
                },
@@ -6719,7 +6719,7 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -6
+                 0
                 ],
                 "scale": 1.15
                },
@@ -6728,25 +6728,25 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -14
+                 0
                 ],
                 "scale": 1
                },
                {
-                "time": 1.1,
+                "time": 1.2,
                 "alpha": 1,
                 "offset": [
                  0,
-                 -34
+                 -4
                 ],
                 "scale": 1
                },
                {
-                "time": 1.5,
+                "time": 1.6,
                 "alpha": 0,
                 "offset": [
                  0,
-                 -52
+                 -8
                 ],
                 "scale": 1
                }
@@ -6774,8 +6774,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 140,
-                 44
+                 104,
+                 38
                 ],
                 "pivot": [
                  0.5,
@@ -6787,7 +6787,7 @@
                "type": "Vexmoor.Platform.UIImage",
                "fields": {
                 "color": "#10142be0",
-                "cornerRadius": 22,
+                "cornerRadius": 19,
                 "raycastTarget": false
                }
               }
@@ -6808,12 +6808,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 28,
+                 20,
                  0
                 ],
                 "sizeDelta": [
-                 34,
-                 34
+                 28,
+                 28
                 ],
                 "pivot": [
                  0.5,
@@ -6847,12 +6847,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 16,
+                 14,
                  0
                 ],
                 "sizeDelta": [
-                 96,
-                 40
+                 66,
+                 34
                 ],
                 "pivot": [
                  0.5,
@@ -6864,13 +6864,13 @@
                "type": "Vexmoor.Platform.UIText",
                "fields": {
                 "text": "+0",
-                "fontSize": 28,
+                "fontSize": 24,
                 "color": "#fff3c4",
                 "outline": "#3a2a00",
                 "alignment": "Center",
                 "autoSize": true,
                 "fontSizeMin": 12,
-                "fontSizeMax": 28
+                "fontSizeMax": 24
                }
               }
              ]
@@ -6898,7 +6898,7 @@
           ],
           "anchoredPosition": [
            0,
-           668
+           680
           ],
           "sizeDelta": [
            460,
@@ -6941,7 +6941,7 @@
           ],
           "anchoredPosition": [
            0,
-           748
+           758
           ],
           "sizeDelta": [
            380,
@@ -7106,11 +7106,11 @@
           ],
           "anchoredPosition": [
            0,
-           842
+           848
           ],
           "sizeDelta": [
            310,
-           90
+           84
           ],
           "pivot": [
            0.5,
@@ -7487,7 +7487,7 @@
           ],
           "anchoredPosition": [
            0,
-           506
+           500
           ],
           "sizeDelta": [
            440,
@@ -7584,6 +7584,120 @@
            }
           }
          ]
+        },
+        {
+         "name": "Tick0",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             107,
+             0
+            ],
+            "sizeDelta": [
+             4,
+             44
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#ffffffc0",
+            "cornerRadius": 2,
+            "raycastTarget": false
+           }
+          }
+         ]
+        },
+        {
+         "name": "Tick1",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             0
+            ],
+            "sizeDelta": [
+             4,
+             44
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#ffffffc0",
+            "cornerRadius": 2,
+            "raycastTarget": false
+           }
+          }
+         ]
+        },
+        {
+         "name": "Tick2",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             -107,
+             0
+            ],
+            "sizeDelta": [
+             4,
+             44
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#ffffffc0",
+            "cornerRadius": 2,
+            "raycastTarget": false
+           }
+          }
+         ]
         }
        ]
       },
@@ -7603,7 +7717,7 @@
           ],
           "anchoredPosition": [
            0,
-           506
+           600
           ],
           "sizeDelta": [
            440,
@@ -7633,7 +7747,7 @@
             ],
             "anchoredPosition": [
              107,
-             78
+             0
             ],
             "sizeDelta": [
              96,
@@ -7647,44 +7761,6 @@
           }
          ],
          "children": [
-          {
-           "name": "Line",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               -62
-              ],
-              "sizeDelta": [
-               4,
-               26
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#ffffff",
-              "cornerRadius": 2,
-              "raycastTarget": false
-             }
-            }
-           ]
-          },
           {
            "name": "Chest",
            "components": [
@@ -7780,11 +7856,11 @@
               ],
               "anchoredPosition": [
                0,
-               -40
+               -58
               ],
               "sizeDelta": [
-               150,
-               44
+               104,
+               38
               ],
               "pivot": [
                0.5,
@@ -7808,7 +7884,7 @@
                 "alpha": 0,
                 "offset": [
                  0,
-                 10
+                 12
                 ],
                 "scale": 0.6
                },
@@ -7817,7 +7893,7 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -6
+                 0
                 ],
                 "scale": 1.15
                },
@@ -7826,25 +7902,25 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -14
+                 0
                 ],
                 "scale": 1
                },
                {
-                "time": 1.1,
+                "time": 1.2,
                 "alpha": 1,
                 "offset": [
                  0,
-                 -34
+                 -4
                 ],
                 "scale": 1
                },
                {
-                "time": 1.5,
+                "time": 1.6,
                 "alpha": 0,
                 "offset": [
                  0,
-                 -52
+                 -8
                 ],
                 "scale": 1
                }
@@ -7872,8 +7948,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 140,
-                 44
+                 104,
+                 38
                 ],
                 "pivot": [
                  0.5,
@@ -7885,7 +7961,7 @@
                "type": "Vexmoor.Platform.UIImage",
                "fields": {
                 "color": "#10142be0",
-                "cornerRadius": 22,
+                "cornerRadius": 19,
                 "raycastTarget": false
                }
               }
@@ -7906,12 +7982,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 28,
+                 20,
                  0
                 ],
                 "sizeDelta": [
-                 34,
-                 34
+                 28,
+                 28
                 ],
                 "pivot": [
                  0.5,
@@ -7945,12 +8021,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 16,
+                 14,
                  0
                 ],
                 "sizeDelta": [
-                 96,
-                 40
+                 66,
+                 34
                 ],
                 "pivot": [
                  0.5,
@@ -7962,13 +8038,13 @@
                "type": "Vexmoor.Platform.UIText",
                "fields": {
                 "text": "+0",
-                "fontSize": 28,
+                "fontSize": 24,
                 "color": "#fff3c4",
                 "outline": "#3a2a00",
                 "alignment": "Center",
                 "autoSize": true,
                 "fontSizeMin": 12,
-                "fontSizeMax": 28
+                "fontSizeMax": 24
                }
               }
              ]
@@ -7994,7 +8070,7 @@
             ],
             "anchoredPosition": [
              0,
-             78
+             0
             ],
             "sizeDelta": [
              96,
@@ -8008,44 +8084,6 @@
           }
          ],
          "children": [
-          {
-           "name": "Line",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               -62
-              ],
-              "sizeDelta": [
-               4,
-               26
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#ffffff",
-              "cornerRadius": 2,
-              "raycastTarget": false
-             }
-            }
-           ]
-          },
           {
            "name": "Chest",
            "components": [
@@ -8141,11 +8179,11 @@
               ],
               "anchoredPosition": [
                0,
-               -40
+               -58
               ],
               "sizeDelta": [
-               150,
-               44
+               104,
+               38
               ],
               "pivot": [
                0.5,
@@ -8169,7 +8207,7 @@
                 "alpha": 0,
                 "offset": [
                  0,
-                 10
+                 12
                 ],
                 "scale": 0.6
                },
@@ -8178,7 +8216,7 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -6
+                 0
                 ],
                 "scale": 1.15
                },
@@ -8187,25 +8225,25 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -14
+                 0
                 ],
                 "scale": 1
                },
                {
-                "time": 1.1,
+                "time": 1.2,
                 "alpha": 1,
                 "offset": [
                  0,
-                 -34
+                 -4
                 ],
                 "scale": 1
                },
                {
-                "time": 1.5,
+                "time": 1.6,
                 "alpha": 0,
                 "offset": [
                  0,
-                 -52
+                 -8
                 ],
                 "scale": 1
                }
@@ -8233,8 +8271,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 140,
-                 44
+                 104,
+                 38
                 ],
                 "pivot": [
                  0.5,
@@ -8246,7 +8284,7 @@
                "type": "Vexmoor.Platform.UIImage",
                "fields": {
                 "color": "#10142be0",
-                "cornerRadius": 22,
+                "cornerRadius": 19,
                 "raycastTarget": false
                }
               }
@@ -8267,12 +8305,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 28,
+                 20,
                  0
                 ],
                 "sizeDelta": [
-                 34,
-                 34
+                 28,
+                 28
                 ],
                 "pivot": [
                  0.5,
@@ -8306,12 +8344,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 16,
+                 14,
                  0
                 ],
                 "sizeDelta": [
-                 96,
-                 40
+                 66,
+                 34
                 ],
                 "pivot": [
                  0.5,
@@ -8323,13 +8361,13 @@
                "type": "Vexmoor.Platform.UIText",
                "fields": {
                 "text": "+0",
-                "fontSize": 28,
+                "fontSize": 24,
                 "color": "#fff3c4",
                 "outline": "#3a2a00",
                 "alignment": "Center",
                 "autoSize": true,
                 "fontSizeMin": 12,
-                "fontSizeMax": 28
+                "fontSizeMax": 24
                }
               }
              ]
@@ -8355,7 +8393,7 @@
             ],
             "anchoredPosition": [
              -107,
-             78
+             0
             ],
             "sizeDelta": [
              96,
@@ -8369,44 +8407,6 @@
           }
          ],
          "children": [
-          {
-           "name": "Line",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               -62
-              ],
-              "sizeDelta": [
-               4,
-               26
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#ffffff",
-              "cornerRadius": 2,
-              "raycastTarget": false
-             }
-            }
-           ]
-          },
           {
            "name": "Chest",
            "components": [
@@ -8502,11 +8502,11 @@
               ],
               "anchoredPosition": [
                0,
-               -40
+               -58
               ],
               "sizeDelta": [
-               150,
-               44
+               104,
+               38
               ],
               "pivot": [
                0.5,
@@ -8530,7 +8530,7 @@
                 "alpha": 0,
                 "offset": [
                  0,
-                 10
+                 12
                 ],
                 "scale": 0.6
                },
@@ -8539,7 +8539,7 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -6
+                 0
                 ],
                 "scale": 1.15
                },
@@ -8548,25 +8548,25 @@
                 "alpha": 1,
                 "offset": [
                  0,
-                 -14
+                 0
                 ],
                 "scale": 1
                },
                {
-                "time": 1.1,
+                "time": 1.2,
                 "alpha": 1,
                 "offset": [
                  0,
-                 -34
+                 -4
                 ],
                 "scale": 1
                },
                {
-                "time": 1.5,
+                "time": 1.6,
                 "alpha": 0,
                 "offset": [
                  0,
-                 -52
+                 -8
                 ],
                 "scale": 1
                }
@@ -8594,8 +8594,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 140,
-                 44
+                 104,
+                 38
                 ],
                 "pivot": [
                  0.5,
@@ -8607,7 +8607,7 @@
                "type": "Vexmoor.Platform.UIImage",
                "fields": {
                 "color": "#10142be0",
-                "cornerRadius": 22,
+                "cornerRadius": 19,
                 "raycastTarget": false
                }
               }
@@ -8628,12 +8628,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 28,
+                 20,
                  0
                 ],
                 "sizeDelta": [
-                 34,
-                 34
+                 28,
+                 28
                 ],
                 "pivot": [
                  0.5,
@@ -8667,12 +8667,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 16,
+                 14,
                  0
                 ],
                 "sizeDelta": [
-                 96,
-                 40
+                 66,
+                 34
                 ],
                 "pivot": [
                  0.5,
@@ -8684,13 +8684,13 @@
                "type": "Vexmoor.Platform.UIText",
                "fields": {
                 "text": "+0",
-                "fontSize": 28,
+                "fontSize": 24,
                 "color": "#fff3c4",
                 "outline": "#3a2a00",
                 "alignment": "Center",
                 "autoSize": true,
                 "fontSizeMin": 12,
-                "fontSizeMax": 28
+                "fontSizeMax": 24
                }
               }
              ]
@@ -8718,7 +8718,7 @@
           ],
           "anchoredPosition": [
            0,
-           668
+           680
           ],
           "sizeDelta": [
            460,
@@ -8761,7 +8761,7 @@
           ],
           "anchoredPosition": [
            0,
-           752
+           758
           ],
           "sizeDelta": [
            460,
@@ -8805,11 +8805,11 @@
           ],
           "anchoredPosition": [
            0,
-           842
+           848
           ],
           "sizeDelta": [
            310,
-           90
+           84
           ],
           "pivot": [
            0.5,

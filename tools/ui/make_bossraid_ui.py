@@ -321,7 +321,7 @@ def fight():
         "_criticalPulse": ref(F + "CriticalFX"), "_bossIcon": ref(F + "BossUI/Icon/Face"),
     }
     return node("Fight", [stretch(), {"type": "Vexmoor.Lobby.UI.BossRaid.BossRaidEndGameView", "fields": fields}], [
-        node("BossUI", [rect((0.5, 0), pos=(0, 150), size=(500, 110))], [
+        node("BossUI", [rect((0.5, 0), pos=(0, 214), size=(500, 110))], [
             disc("Icon", 84, "#ff4757", pos=(-200, -8), children=[disc("Inner", 74, "#1b1440"),
                  node("Face", [rect(size=(70, 70)), img("#ffffff", 0, False, None, True)])]),
             node("HP", [rect(pos=(40, -14), size=(400, 42)), img("#10142b", 21)], [
@@ -345,16 +345,15 @@ def fight():
 
 # ---- boss result screen ------------------------------------------------------------------------
 def chest(path, x):
-    return node(path.split("/")[-1], [rect(pos=(x, 78), size=(96, 96))], [
-        node("Line", [rect(pos=(0, -62), size=(4, 26)), img("#ffffff", 2)]),
+    return node(path.split("/")[-1], [rect(pos=(x, 0), size=(96, 96))], [
         node("Chest", [rect(pos=(0, 0), size=(88, 77)), img("#ffffff", 0, False, SPR + "Chest")]),
         node("Check", [rect(pos=(30, 26), size=(38, 38)), img("#ffffff", 0, False, SPR + "ClearCheck")], active=False),
-        node("Pop", [rect(pos=(0, -40), size=(150, 44)), group(),
-                     clip([key(0, 0, (0, 10), 0.6), key(0.12, 1, (0, -6), 1.15), key(0.25, 1, (0, -14), 1), key(1.1, 1, (0, -34), 1),
-                           key(1.5, 0, (0, -52), 1)])], [
-            node("Bg", [rect(size=(140, 44)), img("#10142be0", 22)]),
-            node("Coin", [rect((0, 0.5), pos=(28, 0), size=(34, 34)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
-            label("Amount", "+0", 28, pos=(16, 0), box=(96, 40), color="#fff3c4", outline="#3a2a00", mn=12)], active=False),
+        node("Pop", [rect(pos=(0, -58), size=(104, 38)), group(),
+                     clip([key(0, 0, (0, 12), 0.6), key(0.12, 1, (0, 0), 1.15), key(0.25, 1, (0, 0), 1), key(1.2, 1, (0, -4), 1),
+                           key(1.6, 0, (0, -8), 1)])], [
+            node("Bg", [rect(size=(104, 38)), img("#10142be0", 19)]),
+            node("Coin", [rect((0, 0.5), pos=(20, 0), size=(28, 28)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
+            label("Amount", "+0", 24, pos=(14, 0), box=(66, 34), color="#fff3c4", outline="#3a2a00", mn=12)], active=False),
     ])
 
 def chest_fields(base, names):
@@ -362,7 +361,7 @@ def chest_fields(base, names):
     for n in names:
         p = base + n
         out.append({"GO_Self": ref(p), "RTF_Self": ref(p), "AMT_AddGenUI": ref(p + "/Pop"), "GO_AddGemUI": ref(p + "/Pop"),
-                    "IMG_Chest": ref(p + "/Chest"), "IMG_BottomLine": ref(p + "/Line"), "IMG_Check": ref(p + "/Check"),
+                    "IMG_Chest": ref(p + "/Chest"), "IMG_BottomLine": ref(base.replace("Chests/", "HP/Tick%d" % names.index(n))), "IMG_Check": ref(p + "/Check"),
                     "TMP_AddGemAmount": ref(p + "/Pop/Amount")})
     return out
 
@@ -385,21 +384,22 @@ def outcome_group(name, success):
             label("Text", "Victory!" if success else "Defeated", 54, box=(430, 80), mn=22, color="#fff3c4",
                   outline="#5a3000" if success else "#1b2140")]),
         node("BossNode", [rect((0.5, 0), pos=(0, 338), size=(230, 230))], node_children),
-        node("HP", [rect((0.5, 0), pos=(0, 506), size=(440, 44)), img("#10142b", 22)], [
-            bar("Yellow", (428, 32), "#ffd32a", 16), bar("Fill", (428, 32), "#ff4757", 16)]),
-        node("Chests", [rect((0.5, 0), pos=(0, 506), size=(440, 10))], [chest(R + "Chests/" + n, x) for n, x in zip(names, xs)]),
-        label("Damage", "Damage dealt: 0%", 30, pos=(0, 668), box=(460, 44), amin=(0.5, 0), color="#fff3c4", mn=14),
+        node("HP", [rect((0.5, 0), pos=(0, 500), size=(440, 44)), img("#10142b", 22)], [
+            bar("Yellow", (428, 32), "#ffd32a", 16), bar("Fill", (428, 32), "#ff4757", 16)] +
+             [node("Tick%d" % i, [rect(pos=(x, 0), size=(4, 44)), img("#ffffffc0", 2)]) for i, x in enumerate(xs)]),
+        node("Chests", [rect((0.5, 0), pos=(0, 600), size=(440, 10))], [chest(R + "Chests/" + n, x) for n, x in zip(names, xs)]),
+        label("Damage", "Damage dealt: 0%", 30, pos=(0, 680), box=(460, 44), amin=(0.5, 0), color="#fff3c4", mn=14),
     ]
     if success:
-        kids.append(node("Reward", [rect((0.5, 0), pos=(0, 748), size=(380, 72)), img("#10142bd0", 36)], [
+        kids.append(node("Reward", [rect((0.5, 0), pos=(0, 758), size=(380, 72)), img("#10142bd0", 36)], [
             label("Caption", "Reward", 28, pos=(-92, 0), box=(160, 50), mn=12, color="#c8cde8"),
             node("Coin", [rect(pos=(22, 0), size=(46, 46)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
             label("Amount", "0", 40, pos=(112, 0), box=(140, 56), color="#fff3c4", outline="#3a2a00", mn=16, align="Left")]))
-        kids.append(button("Continue", rect((0.5, 0), pos=(0, 842), size=(310, 90)), "#2ecc71", 45, [
+        kids.append(button("Continue", rect((0.5, 0), pos=(0, 848), size=(310, 84)), "#2ecc71", 45, [
             label("Caption", "Claim", 40, box=(290, 70), mn=16, outline="#145a32")]))
     else:
-        kids.append(label("Cheer", "", 26, pos=(0, 752), box=(460, 84), amin=(0.5, 0), color="#dfe6e9", mn=12, wrap=True))
-        kids.append(button("Continue", rect((0.5, 0), pos=(0, 842), size=(310, 90)), "#2e5cd8", 45, [
+        kids.append(label("Cheer", "", 26, pos=(0, 758), box=(460, 84), amin=(0.5, 0), color="#dfe6e9", mn=12, wrap=True))
+        kids.append(button("Continue", rect((0.5, 0), pos=(0, 848), size=(310, 84)), "#2e5cd8", 45, [
             label("Caption", "Continue", 40, box=(290, 70), mn=16, outline="#102a70")]))
     g = node(name, [stretch()], kids, active=False)
     f = {"GO_Self": ref(R[:-1]), "RTF_Self": ref(R[:-1]), "LIST_CLS_Chest": chest_fields(R + "Chests/", names),
@@ -422,7 +422,7 @@ def outcome_group(name, success):
 def result():
     s, sf = outcome_group("Success", True)
     d, df = outcome_group("Defeated", False)
-    return node("Result", [stretch(), img("#070a1ee6", 0, True), {"type": "Vexmoor.Lobby.UI.BossRaid.ResultView_Boss", "fields": {
+    return node("Result", [stretch(), img("#070a1ef2", 0, True), {"type": "Vexmoor.Lobby.UI.BossRaid.ResultView_Boss", "fields": {
         "CLS_Title_Success": sf, "CLS_Title_Defeated": df, "_coinHud": ref("Result/CoinSlot/CoinHud")}}], [
         s, d, node("CoinSlot", [rect((1, 0), pos=(-140, 52), size=(256, 64))], [{"template": "UI/CoinHud", "name": "CoinHud"}])],
         active=False)

@@ -72,8 +72,8 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
     public const float DamageLabelY = 179f;
     public const float BackGaugeDrainPerSecond = 0.2f;
     const float CriticalLabelScale = 1.5f;
-    /// <summary>How far above the boss's critical point the damage labels rise from.</summary>
-    const float DamageLabelsAboveCriticalPoint = 30f;
+    /// <summary>How far above the boss's critical point the damage labels rise from (below it when negative: the body, clear of the health bar).</summary>
+    const float DamageLabelsAboveCriticalPoint = -50f;
 
     E_BossRaidPhase _phase = E_BossRaidPhase.E_NONE;
     Player _player;

@@ -115,6 +115,17 @@ public sealed class MiddleView : MiddleView_Base
     {
         IMG_BossTutorialDimd?.SetActive(value);
         CLS_BossRaid.AMT_BossTutorial?.SetActive(value);
+        BossTutorialClip?.Play();
+    }
+
+    UIClipAnimator BossTutorialClip => CLS_BossRaid.AMT_BossTutorial?.GetComponent<UIClipAnimator>();
+
+    /// <summary>The boss hint keeps nudging while it shows.</summary>
+    protected internal override void OnUpdate()
+    {
+        if (!IsBossTutorialShown) return;
+        var clip = BossTutorialClip;
+        if (clip != null && !clip.IsPlaying) clip.Play();
     }
 
     public bool InitColors()
