@@ -1,12 +1,12 @@
 #!/usr/bin/env python3
 """Writes the boss thumbnails (content/Sprites/Boss): a round face in the boss's colour with horns or
 ears, and its dark locked silhouette, each at 128 pixels for the stage progress bar and, for every
-raid boss, at 256 pixels with "_big" appended for the raid screens. Plain Python, no imaging library.
-Usage: make_boss_thumbnails.py [content root]  (default: the repository's content folder)."""
-import json, math, os, struct, zlib
+raid boss, at 256 pixels with "_big" appended for the raid screens. Plain Python, no imaging library."""
+import argparse, json, math, os, struct, zlib
 
-import sys
-ROOT = sys.argv[1] if len(sys.argv) > 1 else os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content")
+parser = argparse.ArgumentParser(description="Writes the boss thumbnails named by the Boss table.")
+parser.add_argument("--out", default=os.path.join(os.path.dirname(__file__), "..", "..", "content"), help="the content folder to read the table from and write under")
+ROOT = parser.parse_args().out
 SMALL, BIG = 128, 256
 COLORS = {"Orc": (96, 170, 72), "Bulldog": (190, 140, 90), "Crab": (230, 90, 60), "Minotaur": (150, 90, 60),
           "GhostTiger": (170, 200, 235), "Jenie": (90, 120, 230), "Earth": (140, 110, 70), "Lightning": (250, 210, 60),

@@ -1,14 +1,15 @@
 #!/usr/bin/env python3
 """Writes the boss raid's screens for the 540 x 960 portrait screen: content/UI/BossRaid.tpl (the raid
 menu with its boss map, the tap-fast fight and the boss result screen), the two map-row templates
-under content/UI/BossRaid/ and the raid's sprites under content/Sprites/BossRaid/.
-Usage: make_bossraid_ui.py [content root]  (default: the repository's content folder)."""
-import json, math, os, sys
+under content/UI/BossRaid/ and the raid's sprites under content/Sprites/BossRaid/. Plain Python."""
+import argparse, json, math, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from pngdraw import Image, circle, ring, rbox, segment, polygon, union, subtract, vgrad
 
-ROOT = sys.argv[1] if len(sys.argv) > 1 else os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content")
+parser = argparse.ArgumentParser(description="Writes the boss raid's screens and sprites.")
+parser.add_argument("--out", default=os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content"), help="the content folder to write under")
+ROOT = parser.parse_args().out
 SPR = "Sprites/BossRaid/"
 
 # ---- sprites -----------------------------------------------------------------------------------

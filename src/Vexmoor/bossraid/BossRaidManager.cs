@@ -194,7 +194,7 @@ public sealed class BossRaidManager
         User.Save();
     }
 
-    static int SaturatingAdd(int a, int b) => (int)Math.Clamp((long)a + Math.Max(0, b), 0, PlayerDataManager.MaxDia);
+    static int SaturatingAdd(int a, int b) => (int)Math.Clamp((long)a + Math.Max(0, b), 0, User.MAX_COIN);
 
     /// <summary>
     /// Starts an attempt on the raid boss of that map number: the blind fades in, then the game

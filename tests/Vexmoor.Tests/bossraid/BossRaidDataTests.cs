@@ -31,12 +31,20 @@ public class BossRaidDataTests : FoundationTest
     static void AbBoss(string value) => Table("RemoteConfig", "[{\"key\":\"string\",\"value\":\"string\"},{\"key\":\"AB_BOSS\",\"value\":\"" + value + "\"}]");
 
     static string RaidPath => FileSaveUtil.PathOf(BossRaidManager.FILE_NAME, true);
-    static string SavedJson => File.ReadAllText(RaidPath).DecodeFromBase64();
+    static string SavedJson => OnDisk(RaidPath).DecodeFromBase64();
+
+    /// <summary>A saved file's text once the writer has put down every queued save.</summary>
+    static string OnDisk(string path)
+    {
+        FileSaveUtil.Flush();
+        return File.ReadAllText(path);
+    }
     static Boss Boss(int id) => DataBase.Get<Boss>(id);
 
     /// <summary>A new process: the raid's instance and hand-over values are gone, the files stay.</summary>
     static void Restart()
     {
+        FileSaveUtil.Flush();
         Engine.Reset();
         User.ResetForTests();
         User.Init();
@@ -47,8 +55,9 @@ public class BossRaidDataTests : FoundationTest
     {
         Assert.False(File.Exists(RaidPath));
         var raid = BossRaidManager.Shared;
+        FileSaveUtil.Flush();
         Assert.Equal("VQBzAGUAcgBEAGEAdABhAF8AQgBvAHMAcwBSAGEAaQBkAA==", Path.GetFileName(RaidPath));
-        Assert.Equal("ewAiAGIAbwBzAHMARgBpAGcAaAB0AEQAYQB0AGEAcwAiADoAWwBdAH0A", File.ReadAllText(RaidPath));
+        Assert.Equal("ewAiAGIAbwBzAHMARgBpAGcAaAB0AEQAYQB0AGEAcwAiADoAWwBdAH0A", OnDisk(RaidPath));
         var written = File.GetLastWriteTimeUtc(RaidPath);
         foreach (var id in new[] { 1, 2, 3 })
         {
@@ -57,6 +66,7 @@ public class BossRaidDataTests : FoundationTest
         }
         Assert.False(raid.TryGetBossFightInfo(1, out _));
         Assert.Equal("{\"bossFightDatas\":[]}", SavedJson);
+        FileSaveUtil.Flush();
         Assert.Equal(written, File.GetLastWriteTimeUtc(RaidPath));
     }
 
@@ -120,13 +130,13 @@ public class BossRaidDataTests : FoundationTest
         File.WriteAllText(RaidPath, "not a record".EncodeToBase64());
         Assert.Empty(BossRaidManager.Shared.GetBossFightInfoList());
         Assert.Equal("{\"bossFightDatas\":[]}", SavedJson);
-        Assert.Equal("not a record", File.ReadAllText(RaidPath + FileSaveUtil.CorruptSuffix).DecodeFromBase64());
+        Assert.Equal("not a record", OnDisk(RaidPath + FileSaveUtil.CorruptSuffix).DecodeFromBase64());
 
         Restart();
         File.WriteAllText(RaidPath, "{\"bossFightDatas\":[{\"id\":1,".EncodeToBase64());
         Assert.Empty(BossRaidManager.Shared.GetBossFightInfoList());
-        Assert.Equal("not a record", File.ReadAllText(RaidPath + FileSaveUtil.CorruptSuffix).DecodeFromBase64());
-        Assert.Equal("{\"bossFightDatas\":[{\"id\":1,", File.ReadAllText(RaidPath + FileSaveUtil.CorruptSuffix + ".1").DecodeFromBase64());
+        Assert.Equal("not a record", OnDisk(RaidPath + FileSaveUtil.CorruptSuffix).DecodeFromBase64());
+        Assert.Equal("{\"bossFightDatas\":[{\"id\":1,", OnDisk(RaidPath + FileSaveUtil.CorruptSuffix + ".1").DecodeFromBase64());
     }
 
     [Fact]

@@ -100,7 +100,8 @@ public class BossResultScreenTests : BossRaidSceneTest
         var view = ShowResult(null, 0, true);
         var coins = User.Coin;
         Seconds(0.6f);
-        // The game is closed: a new process starts with the files as they are.
+        // The game is closed (its queued saves reach the disk): a new process starts with the files as they are.
+        FileSaveUtil.Flush();
         Engine.Reset();
         User.ResetForTests();
         User.Init();
