@@ -43,6 +43,22 @@ public class BossRaidFightTests : BossRaidSceneTest
         Assert.Empty(Logs.Errors);
     }
 
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("1", true)]
+    [InlineData("2", true)]
+    public void The_gauges_show_at_the_introduction_under_every_alternative_rule_value_and_at_the_fight_under_the_base_rules(string abBoss, bool atIntroduction)
+    {
+        var bm = RaidStage("Bulldog", Attack, abBoss);
+        Assert.Equal(E_GamePhase.BS_INTRODUCE, bm.phase);
+        var fight = bm.BossRaidUIMain.EndGameView;
+        Assert.Equal(atIntroduction, fight.IsShown);
+        Assert.Equal(atIntroduction ? RaidBoss("Bulldog").hp_renewal : 0, fight.BossMaxHp);
+        StartFight(bm);
+        Assert.True(fight.IsShown && fight.IsTapping);
+        Assert.Equal(RaidBoss("Bulldog").HP_ABTest, fight.BossMaxHp);
+    }
+
     [Fact]
     public void Presses_inside_the_cool_down_are_dropped_and_a_held_finger_attacks_once()
     {
