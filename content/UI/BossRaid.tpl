@@ -1001,38 +1001,38 @@
               "scale": 0.5
              },
              {
-              "time": 0.07,
+              "time": 0.06,
               "alpha": 1,
               "offset": [
                0,
-               -8
+               -12
               ],
               "scale": 1.25
              },
              {
-              "time": 0.15,
+              "time": 0.12,
               "alpha": 1,
               "offset": [
                0,
-               -24
+               -44
               ],
               "scale": 1
              },
              {
-              "time": 0.4,
+              "time": 0.32,
               "alpha": 0.85,
               "offset": [
                0,
-               -72
+               -104
               ],
               "scale": 1
              },
              {
-              "time": 0.55,
+              "time": 0.46,
               "alpha": 0,
               "offset": [
                0,
-               -104
+               -140
               ],
               "scale": 0.9
              }
@@ -1144,38 +1144,38 @@
               "scale": 0.5
              },
              {
-              "time": 0.07,
+              "time": 0.06,
               "alpha": 1,
               "offset": [
                0,
-               -8
+               -12
               ],
               "scale": 1.25
              },
              {
-              "time": 0.15,
+              "time": 0.12,
               "alpha": 1,
               "offset": [
                0,
-               -24
+               -44
               ],
               "scale": 1
              },
              {
-              "time": 0.4,
+              "time": 0.32,
               "alpha": 0.85,
               "offset": [
                0,
-               -72
+               -104
               ],
               "scale": 1
              },
              {
-              "time": 0.55,
+              "time": 0.46,
               "alpha": 0,
               "offset": [
                0,
-               -104
+               -140
               ],
               "scale": 0.9
              }
@@ -1287,38 +1287,38 @@
               "scale": 0.5
              },
              {
-              "time": 0.07,
+              "time": 0.06,
               "alpha": 1,
               "offset": [
                0,
-               -8
+               -12
               ],
               "scale": 1.25
              },
              {
-              "time": 0.15,
+              "time": 0.12,
               "alpha": 1,
               "offset": [
                0,
-               -24
+               -44
               ],
               "scale": 1
              },
              {
-              "time": 0.4,
+              "time": 0.32,
               "alpha": 0.85,
               "offset": [
                0,
-               -72
+               -104
               ],
               "scale": 1
              },
              {
-              "time": 0.55,
+              "time": 0.46,
               "alpha": 0,
               "offset": [
                0,
-               -104
+               -140
               ],
               "scale": 0.9
              }
@@ -1430,38 +1430,38 @@
               "scale": 0.5
              },
              {
-              "time": 0.07,
+              "time": 0.06,
               "alpha": 1,
               "offset": [
                0,
-               -8
+               -12
               ],
               "scale": 1.25
              },
              {
-              "time": 0.15,
+              "time": 0.12,
               "alpha": 1,
               "offset": [
                0,
-               -24
+               -44
               ],
               "scale": 1
              },
              {
-              "time": 0.4,
+              "time": 0.32,
               "alpha": 0.85,
               "offset": [
                0,
-               -72
+               -104
               ],
               "scale": 1
              },
              {
-              "time": 0.55,
+              "time": 0.46,
               "alpha": 0,
               "offset": [
                0,
-               -104
+               -140
               ],
               "scale": 0.9
              }
@@ -1573,38 +1573,38 @@
               "scale": 0.5
              },
              {
-              "time": 0.07,
+              "time": 0.06,
               "alpha": 1,
               "offset": [
                0,
-               -8
+               -12
               ],
               "scale": 1.25
              },
              {
-              "time": 0.15,
+              "time": 0.12,
               "alpha": 1,
               "offset": [
                0,
-               -24
+               -44
               ],
               "scale": 1
              },
              {
-              "time": 0.4,
+              "time": 0.32,
               "alpha": 0.85,
               "offset": [
                0,
-               -72
+               -104
               ],
               "scale": 1
              },
              {
-              "time": 0.55,
+              "time": 0.46,
               "alpha": 0,
               "offset": [
                0,
-               -104
+               -140
               ],
               "scale": 0.9
              }
@@ -1716,38 +1716,38 @@
               "scale": 0.5
              },
              {
-              "time": 0.07,
+              "time": 0.06,
               "alpha": 1,
               "offset": [
                0,
-               -8
+               -12
               ],
               "scale": 1.25
              },
              {
-              "time": 0.15,
+              "time": 0.12,
               "alpha": 1,
               "offset": [
                0,
-               -24
+               -44
               ],
               "scale": 1
              },
              {
-              "time": 0.4,
+              "time": 0.32,
               "alpha": 0.85,
               "offset": [
                0,
-               -72
+               -104
               ],
               "scale": 1
              },
              {
-              "time": 0.55,
+              "time": 0.46,
               "alpha": 0,
               "offset": [
                0,
-               -104
+               -140
               ],
               "scale": 0.9
              }
@@ -1859,38 +1859,38 @@
               "scale": 0.5
              },
              {
-              "time": 0.07,
+              "time": 0.06,
               "alpha": 1,
               "offset": [
                0,
-               -8
+               -12
               ],
               "scale": 1.25
              },
              {
-              "time": 0.15,
+              "time": 0.12,
               "alpha": 1,
               "offset": [
                0,
-               -24
+               -44
               ],
               "scale": 1
              },
              {
-              "time": 0.4,
+              "time": 0.32,
               "alpha": 0.85,
               "offset": [
                0,
-               -72
+               -104
               ],
               "scale": 1
              },
              {
-              "time": 0.55,
+              "time": 0.46,
               "alpha": 0,
               "offset": [
                0,
-               -104
+               -140
               ],
               "scale": 0.9
              }
@@ -2002,38 +2002,38 @@
               "scale": 0.5
              },
              {
-              "time": 0.07,
+              "time": 0.06,
               "alpha": 1,
               "offset": [
                0,
-               -8
+               -12
               ],
               "scale": 1.25
              },
              {
-              "time": 0.15,
+              "time": 0.12,
               "alpha": 1,
               "offset": [
                0,
-               -24
+               -44
               ],
               "scale": 1
              },
              {
-              "time": 0.4,
+              "time": 0.32,
               "alpha": 0.85,
               "offset": [
                0,
-               -72
+               -104
               ],
               "scale": 1
              },
              {
-              "time": 0.55,
+              "time": 0.46,
               "alpha": 0,
               "offset": [
                0,
-               -104
+               -140
               ],
               "scale": 0.9
              }
@@ -3760,11 +3760,11 @@
                0.5
               ],
               "anchoredPosition": [
-               -34,
+               -46,
                0
               ],
               "sizeDelta": [
-               210,
+               184,
                60
               ],
               "pivot": [

@@ -195,7 +195,7 @@ def menu():
     ], active=False)
     challenge = node("Challenge", [rect((0.5, 0), pos=(0, 724), size=(340, 100))], [
         button("Ticket", rect(size=(330, 96)), "#2ecc71", 48, [
-            label("Caption", "Challenge", 36, pos=(-34, 0), box=(210, 60), mn=16, outline="#145a32"),
+            label("Caption", "Challenge", 36, pos=(-46, 0), box=(184, 60), mn=16, outline="#145a32"),
             node("Cost", [rect(pos=(104, 0), size=(92, 54)), img("#10142b50", 27)], [
                 node("Icon", [rect(pos=(-16, 0), size=(40, 25)), img("#ffffff", 0, False, SPR + "Ticket")]),
                 label("Amount", "x1", 24, pos=(22, 0), box=(44, 36), outline="#145a32")])]),
@@ -306,8 +306,8 @@ def fight():
         labels.append(node("Dmg%d" % i, [rect(size=(220, 70)), {"type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX", "fields": {
             "TMP_Damage": ref(F + "DamageLayer/Dmg%d/Text" % i), "_rise": ref(F + "DamageLayer/Dmg%d/Text" % i)}}], [
             node("Text", [rect(size=(220, 70)), group(), txt("0", 46, "#ffffff", "#2a0a10"),
-                          clip([key(0, 1, (0, 10), 0.5), key(0.07, 1, (0, -8), 1.25), key(0.15, 1, (0, -24), 1), key(0.4, 0.85, (0, -72), 1),
-                                key(0.55, 0, (0, -104), 0.9)])])], active=False))
+                          clip([key(0, 1, (0, 10), 0.5), key(0.06, 1, (0, -12), 1.25), key(0.12, 1, (0, -44), 1), key(0.32, 0.85, (0, -104), 1),
+                                key(0.46, 0, (0, -140), 0.9)])])], active=False))
     fields = {
         "CLS_BossUI": {"GO_Self": ref(F + "BossUI"), "RTF_Self": ref(F + "BossUI"), "RTF_HPGuageFrame": ref(F + "BossUI/HP"),
                        "RTF_HPGuage_Back": ref(F + "BossUI/HP/Back"), "RTF_HPGuage": ref(F + "BossUI/HP/Fill"),

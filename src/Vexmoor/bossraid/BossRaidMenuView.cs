@@ -371,12 +371,8 @@ public partial class BossRaidMenuView : BossRaidMenuView_Base
     void RefreshUnlockCondition(Boss boss)
     {
         var u = CLS_MiddleView.CLS_UnlockConditionArea;
-        if (!BossRaidManager.UsesAlternativeRules)
-        {
-            Localize(u.TMP_ConditionStage, "BSSTAGE_NEED_STAGE", boss.appear_stage.ToString());
-            return;
-        }
-        if (!IsBossUnlocked_ClearedPrevStageCond(boss)) Localize(u.TMP_ConditionStage, "BSSTAGE_NEED_PREVSTAGE");
+        if (!BossRaidManager.UsesAlternativeRules) Localize(u.TMP_ConditionStage, "BSSTAGE_NEED_STAGE", boss.appear_stage.ToString());
+        else if (!IsBossUnlocked_ClearedPrevStageCond(boss)) Localize(u.TMP_ConditionStage, "BSSTAGE_NEED_PREVSTAGE");
         else if (!IsBossUnlocked_StageCond(boss)) Localize(u.TMP_ConditionStage, "BSSTAGE_NEED_STAGE", boss.appear_stage.ToString());
         else if (!IsBossUnlocked_LevelCond(boss)) Localize(u.TMP_ConditionStage, "BSSTAGE_NEED_LEVEL", boss.requirePlayerLevel.ToString());
         FitWidth(u.TMP_ConditionStage, ConditionTextMaxWidth);
