@@ -25,7 +25,8 @@ public sealed class BossRaidAutoPlay
         }
     }
 
-    BattleManager _closedMenuIn;
+    /// <summary>The scene load in which it closed the menu (a number, so no old scene is kept alive).</summary>
+    int _closedMenuInLoad = -1;
 
     static Step Tap(Button b) => b != null && b.Owner.ActiveInHierarchy && b.interactable ? new Step(Kind.Button, b) : new Step(Kind.Wait);
 
@@ -44,7 +45,7 @@ public sealed class BossRaidAutoPlay
             if (menu.IsInputBlocked) return new Step(Kind.Wait);
             if (menu.IsBossMapShown) return Tap(menu.MapBackButton);
             if (challengeBosses && menu.ChallengeButton != null && menu.ChallengeButton.Owner.ActiveInHierarchy) return Tap(menu.ChallengeButton);
-            _closedMenuIn = bm;
+            _closedMenuInLoad = Engine.Scenes.LoadCount;
             return Tap(menu.BackButton);
         }
         if (raid.IsLocked) return new Step(Kind.Wait);
@@ -52,7 +53,7 @@ public sealed class BossRaidAutoPlay
         var middle = lobby != null ? lobby.MiddleView : null;
         if (bm.phase != E_GamePhase.LOBBY || middle == null || !middle.HasBossButton || !middle.Owner.ActiveInHierarchy) return default;
         if (middle.IsBossTutorialShown) return Tap(middle.BossButton);
-        if (challengeBosses && UserData.BossTicket > 0 && !ReferenceEquals(_closedMenuIn, bm) && !lobby.IsLocked) return Tap(middle.BossButton);
+        if (challengeBosses && UserData.BossTicket > 0 && _closedMenuInLoad != Engine.Scenes.LoadCount && !lobby.IsLocked) return Tap(middle.BossButton);
         return default;
     }
 }
