@@ -21,7 +21,7 @@ public sealed class DesktopHost
     public int Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(_options.FpsReport ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Platform.Screen.Width, Platform.Screen.Height, "Vexmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
@@ -34,9 +34,7 @@ public sealed class DesktopHost
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _renderer = new SceneRenderer();
         _input = new WindowInput();
-        Engine.InputSource = _options.InputScript != null ? ScriptedInput.Parse(File.ReadAllText(_options.InputScript))
-            : _options.Autoplay ? new AutoPlayInput()
-            : _input;
+        if (Engine.InputSource is NoInput) Engine.InputSource = _input;
 
         GameBoot.Start();
 
@@ -49,7 +47,7 @@ public sealed class DesktopHost
             var dt = Math.Clamp(Raylib.GetFrameTime(), 1f / 1000f, 0.1f);
             // Without a vsync (a virtual screen, some drivers) frames would run unpaced: cap them.
             if (!paced && frames == 10) sample.Start();
-            if (!paced && frames == 40)
+            if (!paced && frames == 40 && !_options.FpsReport)
             {
                 paced = true;
                 if (sample.Elapsed.TotalSeconds / 30 < 1.0 / 90) Raylib.SetTargetFPS(Engine.TargetFrameRate);

@@ -157,6 +157,7 @@ void main() {
 
         Rlgl.SetClipPlanes(cam.nearClip, cam.farClip);
         Raylib.BeginMode3D(rc);
+        _drawCalls = _shapes = 0;
         var far2 = cam.farClip * cam.farClip;
         foreach (var r in ShapeRenderer.Active)
         {
@@ -171,6 +172,7 @@ void main() {
             {
                 b.GetPiece(i, out var p, out var q, out var size, out var c);
                 if (c.a <= 0.01f) continue;
+                _shapes++;
                 _material.Maps[(int)MaterialMapIndex.Albedo].Color = ToR(c);
                 var mesh = b.shape == ShapeKind.Sphere ? _sphere : _cube;
                 DrawMesh(mesh, Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(q) * Matrix4x4.CreateTranslation(p));
@@ -183,12 +185,16 @@ void main() {
             Raylib.DrawLine3D(M(a), M(b), ToR(l.color));
         }
         Raylib.EndMode3D();
+        RenderStats.DrawCalls = _drawCalls;
+        RenderStats.Shapes = _shapes + LineRenderer.Active.Count;
     }
+    int _drawCalls, _shapes;
 
     void DrawShape(ShapeRenderer r, Matrix4x4 world)
     {
         var c = r.FinalColor;
         if (c.a <= 0.001f) return;
+        _shapes++;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = ToR(c);
         var s = r.size;
         Matrix4x4 local;
@@ -219,18 +225,21 @@ void main() {
     void DrawMesh(Mesh mesh, Matrix4x4 m)
     {
         // System.Numerics composes row vectors; raylib wants the column-vector matrix.
+        _drawCalls++;
         var mirrored = Mirror * m * Mirror;
         Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(mirrored));
     }
 
     void DrawLabels(PCamera cam)
     {
+        RenderStats.Labels = 0;
         if (cam == null) return;
         foreach (var l in WorldLabel.Active)
         {
             if (string.IsNullOrEmpty(l.text)) continue;
             var p = cam.WorldToScreenPoint(l.Transform.Position + l.offset);
             if (p.Z <= cam.nearClip || p.Z > MathF.Min(cam.farClip, LabelFarDistance)) continue;
+            RenderStats.Labels++;
             // Far labels shrink with the distance and fade out before they would crowd the horizon.
             var scale = Math.Clamp(LabelFullSizeDistance / p.Z, 0.5f, 1f);
             var fade = Math.Clamp((LabelFarDistance - p.Z) / (LabelFarDistance - LabelFadeDistance), 0f, 1f);

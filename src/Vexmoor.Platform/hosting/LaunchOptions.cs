@@ -13,6 +13,8 @@ public sealed class LaunchOptions
     public string InputScript;
     public bool Autoplay;
     public string GameScene;
+    public bool FpsReport;
+    public int? Stage;
     public bool Help;
 
     public const string Usage =
@@ -25,6 +27,9 @@ public sealed class LaunchOptions
         "  --input FILE        pointer script: lines of 'frame down|move|up x y' (logical 540x960 pixels)\n" +
         "  --autoplay          a simple player taps and steers (screenshots, soak runs)\n" +
         "  --game-scene NAME   developer: build the game scene from Scenes/NAME (a test scene)\n" +
+        "  --stage N           developer: play stage N (it becomes the saved stage)\n" +
+        "  --fps-report        window only: the autoplay runs the stage without a frame cap, then one\n" +
+        "                      line with frames per second, draw calls and shapes per frame, and exit\n" +
         "  --help              this text";
 
     /// <summary>Parses the arguments; on a bad one returns null and the message to show.</summary>
@@ -60,6 +65,8 @@ public sealed class LaunchOptions
                     case "--input": o.InputScript = Value(); break;
                     case "--autoplay": o.Autoplay = true; break;
                     case "--game-scene": o.GameScene = Value(); break;
+                    case "--stage": o.Stage = Int(1); break;
+                    case "--fps-report": o.FpsReport = true; break;
                     case "--help": case "-h": o.Help = true; break;
                     default: throw new FormatException($"unknown option '{a}'");
                 }

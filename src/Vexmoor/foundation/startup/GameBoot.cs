@@ -10,6 +10,11 @@ public static class GameBoot
     public const string EmptyScene = "EmptyScene";
     public const string ShopScene = "Shop";
 
+    /// <summary>The stage the command line asked for; it replaces the saved stage when the record loads.</summary>
+    public static int? StageOverride { get; private set; }
+
+    static GameBoot() { Engine.EngineResetting += () => StageOverride = null; }
+
     public static void Configure(LaunchOptions options)
     {
         Engine.Reset();
@@ -17,7 +22,9 @@ public static class GameBoot
         Prefs.Store = new PreferenceStore(DataPaths.Combine(PreferenceStore.FileName));
         GameRandom.Source = new SeededRandom(options.Seed ?? Environment.TickCount);
         if (options.InputScript != null) Engine.InputSource = ScriptedInput.Parse(File.ReadAllText(options.InputScript));
-        else if (options.Autoplay) Engine.InputSource = new AutoPlayInput();
+        else if (options.Autoplay || options.FpsReport) Engine.InputSource = new AutoPlayInput();
+        StageOverride = options.Stage;
+        if (options.FpsReport) FpsReport.Create();
         RegisterScenes(options.GameScene);
         // The sound option drives the audio service and the game sound player.
         SoundOptionHooks.Install();
