@@ -61,7 +61,6 @@ sealed class SdkOverlay
         var hot = Raylib.CheckCollisionPointRec(Engine.Input.Position, CloseButton);
         Raylib.DrawCircle((int)(CloseButton.X + 30), (int)(CloseButton.Y + 30), 28, hot ? new RColor(255, 255, 255, 255) : new RColor(220, 225, 240, 230));
         _fonts.Draw("X", new Vector2(CloseButton.X + 19, CloseButton.Y + 12), 36, new RColor(20, 24, 40, 255), default);
-        if (Engine.Input.Pressed && hot) AdSdk.CloseCurrentAd();
     }
 
     void DrawBanner()

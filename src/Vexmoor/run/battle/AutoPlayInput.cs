@@ -25,8 +25,9 @@ public sealed class AutoPlayInput : IInputSource
 
     public RawPointer Poll(int frame)
     {
-        var bm = BattleManager.NullableShared;
         var r = new RawPointer { Position = _pos };
+        if (AdSdk.Current is { } ad) return CloseAdvertisement(ad, frame, r);
+        var bm = BattleManager.NullableShared;
         if (bm == null || bm.player == null) return Release(r);
         var lobby = bm.UIMain;
         var waitingForTap = lobby != null && (lobby.VisibleLobbyUI || lobby.IsFullScreenViewShown)
@@ -80,6 +81,18 @@ public sealed class AutoPlayInput : IInputSource
             var (p, s) = rect.ScreenRect();
             r.Position = p + s / 2f;
         }
+        r.Pressed = true;
+        r.Released = true;
+        return r;
+    }
+
+    /// <summary>An advertisement on screen: it is watched to the end, then closed with its close button.</summary>
+    RawPointer CloseAdvertisement(AdShowing ad, int frame, RawPointer r)
+    {
+        if (_held) return Release(r);
+        if (!ad.Finished || frame - _lastTapFrame < FramesBetweenTaps) return r;
+        _lastTapFrame = frame;
+        r.Position = AdSdk.CloseButtonCenter;
         r.Pressed = true;
         r.Released = true;
         return r;
