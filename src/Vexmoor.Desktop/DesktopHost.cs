@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Vexmoor.Common;
@@ -7,20 +8,28 @@ namespace Vexmoor.Desktop;
 
 /// <summary>
 /// The window: a 540 x 960 portrait logical screen drawn into a render texture and scaled into
-/// the (resizable) window with letterboxing. Vsync paces the frames.
+/// the (resizable) window with letterboxing. The frame in the texture is made opaque before it
+/// is shown, so the window shows exactly what a screenshot saves. Vsync paces the frames where
+/// the display has it, otherwise a 60 fps cap that the pacer switches on by measurement.
+/// Hiding, minimising or leaving the window holds the game (the engine's pause and focus
+/// callbacks), as a phone does with an app in the background.
 /// </summary>
 public sealed class DesktopHost
 {
     readonly LaunchOptions _options;
     RenderTexture2D _target;
     SceneRenderer _renderer;
+    SdkOverlay _overlay;
     WindowInput _input;
+    readonly FramePacer _pacer = new();
+    bool _away, _everFocused, _hidden;
 
     public DesktopHost(LaunchOptions options) { _options = options; }
 
     public int Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The frame-rate report measures the drawing itself: no vsync, no cap.
         Raylib.SetConfigFlags(_options.FpsReport ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Platform.Screen.Width, Platform.Screen.Height, "Vexmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -33,32 +42,41 @@ public sealed class DesktopHost
         _target = Raylib.LoadRenderTexture(Platform.Screen.Width, Platform.Screen.Height);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _renderer = new SceneRenderer();
-        _input = new WindowInput();
-        if (Engine.InputSource is NoInput) Engine.InputSource = _input;
+        _overlay = new SdkOverlay(_renderer.Fonts);
+        if (!WindowEvents.TryInstall()) Log.Warning("[DesktopHost] mouse events are read once per frame: a click shorter than a frame may be lost");
+        // The autoplay or an input script stands in for the mouse; the keys always come from the window.
+        _input = new WindowInput(Engine.InputSource is NoInput ? null : Engine.InputSource);
+        Engine.InputSource = _input;
 
         GameBoot.Start();
 
         var frames = 0;
-        var focused = true;
-        var paced = false;
-        var sample = new System.Diagnostics.Stopwatch();
+        var clock = Stopwatch.StartNew();
+        var lastTick = clock.Elapsed.TotalSeconds;
         while (!Raylib.WindowShouldClose() && !Engine.QuitRequested)
         {
-            var dt = Math.Clamp(Raylib.GetFrameTime(), 1f / 1000f, 0.1f);
-            // Without a vsync (a virtual screen, some drivers) frames would run unpaced: cap them.
-            if (!paced && frames == 10) sample.Start();
-            if (!paced && frames == 40 && !_options.FpsReport)
-            {
-                paced = true;
-                if (sample.Elapsed.TotalSeconds / 30 < 1.0 / 90) Raylib.SetTargetFPS(Engine.TargetFrameRate);
-            }
-            var f = Raylib.IsWindowFocused();
-            if (f != focused) { focused = f; Engine.SetFocus(f); }
+            var now = clock.Elapsed.TotalSeconds;
+            var interval = now - lastTick;
+            lastTick = now;
+            if (!_options.FpsReport && _pacer.Observe(interval, Engine.TargetFrameRate)) Raylib.SetTargetFPS(Engine.TargetFrameRate);
+            var dt = (float)Math.Clamp(interval, 1.0 / 1000.0, 0.1);
+
+            FollowTheWindow();
             _input.Update(LetterBox());
             frames++;
             var last = _options.Frames != null && frames >= _options.Frames;
+            if (_hidden && !last)
+            {
+                // Nothing to show: time passes, the window's events are read, little else.
+                Engine.RunFrame(dt);
+                Raylib.PollInputEvents();
+                Thread.Sleep(30);
+                continue;
+            }
             Engine.RunFrame(dt, () => Draw(last));
             if (last) break;
+            // In the background the frame shown does not change: no need to draw it at full speed.
+            if (_away) Thread.Sleep(15);
         }
         if (!Engine.QuitRequested) Engine.Quit();
 
@@ -67,6 +85,23 @@ public sealed class DesktopHost
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
         return 0;
+    }
+
+    /// <summary>
+    /// Hidden, minimised or unfocused: the game is held until the window is back. A window that
+    /// never had the focus (some virtual screens give none) is not held for that.
+    /// </summary>
+    void FollowTheWindow()
+    {
+        var minimised = Raylib.IsWindowMinimized();
+        var visible = WindowEvents.Visible ?? !Raylib.IsWindowHidden();
+        var focused = Raylib.IsWindowFocused();
+        if (focused) _everFocused = true;
+        _hidden = minimised || !visible;
+        var away = _hidden || (_everFocused && !focused);
+        if (away == _away) return;
+        _away = away;
+        Engine.SetPaused(away);
     }
 
     /// <summary>Where the logical screen sits in the window.</summary>
@@ -87,7 +122,8 @@ public sealed class DesktopHost
         // buffer left from the last frame would hide whatever moved away from the camera.
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         _renderer.Draw();
-        SdkOverlay.Shared.Draw();
+        _overlay.Draw();
+        MakeOpaque();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
@@ -95,8 +131,23 @@ public sealed class DesktopHost
         var src = new Rectangle(0, 0, Platform.Screen.Width, -Platform.Screen.Height);
         Raylib.DrawTexturePro(_target.Texture, src, LetterBox(), Vector2.Zero, 0f, Raylib_cs.Color.White);
         Raylib.EndDrawing();
+        RenderStats.FramesDrawn++;
 
         if (last && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
+    }
+
+    /// <summary>
+    /// Translucent panels leave the texture's alpha below 1 where they were drawn (the colour is
+    /// already blended); alpha goes to 1 everywhere, so the window and the screenshot show the
+    /// same opaque frame.
+    /// </summary>
+    static void MakeOpaque()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, true);
+        Raylib.DrawRectangle(0, 0, Platform.Screen.Width, Platform.Screen.Height, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     void SaveScreenshot(string path)
@@ -111,29 +162,83 @@ public sealed class DesktopHost
     }
 }
 
-/// <summary>The mouse (and the first touch, which raylib maps onto it) as the game's pointer.</summary>
+/// <summary>
+/// The mouse (and the first touch, which raylib maps onto it) as the game's pointer, and the
+/// keys. Button events are taken in order, at most one press and one release a frame, so a
+/// click within one frame is a press and a release in that frame, and nothing is dropped: what
+/// does not fit in this frame comes in the next. When the autoplay or a script drives the
+/// pointer, the keys still come from the window.
+/// </summary>
 sealed class WindowInput : IInputSource
 {
+    readonly IInputSource _pointer;
     RawPointer _state;
+    bool _held;
+
+    public WindowInput(IInputSource pointer) { _pointer = pointer; }
 
     public void Update(Rectangle box)
     {
-        var m = Raylib.GetMousePosition();
         var scale = box.Width / Platform.Screen.Width;
-        _state = new RawPointer
+        Vector2 Logical(Vector2 m) => new((m.X - box.X) / scale, (m.Y - box.Y) / scale);
+        var r = new RawPointer { Position = Logical(Raylib.GetMousePosition()) };
+        if (WindowEvents.Installed)
         {
-            Pressed = Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Held = Raylib.IsMouseButtonDown(MouseButton.Left),
-            Released = Raylib.IsMouseButtonReleased(MouseButton.Left),
-            Back = Raylib.IsKeyPressed(KeyboardKey.Escape),
-            Position = new Vector2((m.X - box.X) / scale, (m.Y - box.Y) / scale),
-        };
+            var events = WindowEvents.Events;
+            while (events.Count > 0)
+            {
+                var e = events.Peek();
+                if (e.Down)
+                {
+                    // A press after this frame's press or release waits for the next frame.
+                    if (r.Pressed || r.Released) break;
+                    if (!_held) { r.Pressed = true; _held = true; }
+                }
+                else
+                {
+                    if (r.Released) break;
+                    if (_held) { r.Released = true; _held = false; }
+                }
+                r.Position = Logical(e.Position);
+                events.Dequeue();
+            }
+            r.Held = _held;
+        }
+        else
+        {
+            r.Pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+            r.Held = Raylib.IsMouseButtonDown(MouseButton.Left);
+            r.Released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        }
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+        {
+            var key = KeyOf((KeyboardKey)k);
+            r.Keys |= key;
+            if (key == Keys.Escape) r.Back = true;
+            else if (key == Keys.Backspace) UIEventSystem.PressKey(TextKey.Backspace);
+            else if (key == Keys.Enter) UIEventSystem.PressKey(TextKey.Enter);
+        }
         // Typed text for a focused input field.
         for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
             UIEventSystem.TypeText(char.ConvertFromUtf32(ch));
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace)) UIEventSystem.PressKey(TextKey.Backspace);
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter)) UIEventSystem.PressKey(TextKey.Enter);
+        _state = r;
     }
 
-    public RawPointer Poll(int frame) => _state;
+    static Keys KeyOf(KeyboardKey k) => k switch
+    {
+        KeyboardKey.Escape => Keys.Escape,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Keys.Enter,
+        KeyboardKey.Backspace => Keys.Backspace,
+        >= KeyboardKey.F1 and <= KeyboardKey.F12 => (Keys)((uint)Keys.F1 << (k - KeyboardKey.F1)),
+        _ => Keys.None,
+    };
+
+    public RawPointer Poll(int frame)
+    {
+        if (_pointer == null) return _state;
+        var p = _pointer.Poll(frame);
+        p.Keys |= _state.Keys;
+        p.Back |= _state.Back;
+        return p;
+    }
 }

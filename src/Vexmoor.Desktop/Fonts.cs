@@ -85,8 +85,6 @@ sealed unsafe class FontCache : IDisposable
     Face Primary()
     {
         if (_primary != null && _seenCurrent == TextFonts.Current) return _primary;
-        if (TextFonts.Current == null && !Orvane.Localize.FontManager.Exists)
-            _ = Orvane.Localize.FontManager.Instance; // picks the font data of the stored language
         _seenCurrent = TextFonts.Current;
         _primary = FaceOf(_seenCurrent?.FilePath) ?? _latin ?? _cjk;
         return _primary;

@@ -70,6 +70,9 @@ void main() {
     readonly int _locViewPos, _locLightDir, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
     readonly FontCache _fonts = new();
     readonly UIRenderer _ui;
+
+    /// <summary>The fonts the renderer draws with (the SDK overlay shares them).</summary>
+    internal FontCache Fonts => _fonts;
     static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
     const float LabelFullSizeDistance = 30f, LabelFadeDistance = 60f, LabelFarDistance = 85f;
 

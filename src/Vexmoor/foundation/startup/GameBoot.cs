@@ -54,6 +54,15 @@ public static class GameBoot
         PhysicsWorld.RestingLayer = Layers.NameToLayer("Ground");
     }
 
-    /// <summary>Opens the start-up scene (at the end of the first frame).</summary>
-    public static void Start() => Engine.Scenes.Load(0);
+    /// <summary>
+    /// Opens the start-up scene (at the end of the first frame). The font manager is made first,
+    /// so that the first texts drawn already use the stored language's font, and the developer
+    /// keys are installed.
+    /// </summary>
+    public static void Start()
+    {
+        _ = Orvane.Localize.FontManager.Instance;
+        DeveloperKeys.Install();
+        Engine.Scenes.Load(0);
+    }
 }
