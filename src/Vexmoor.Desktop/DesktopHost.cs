@@ -61,7 +61,8 @@ public sealed class DesktopHost
             if (!_options.FpsReport && _pacer.Observe(interval, Engine.TargetFrameRate)) Raylib.SetTargetFPS(Engine.TargetFrameRate);
             var dt = (float)Math.Clamp(interval, 1.0 / 1000.0, 0.1);
 
-            FollowTheWindow();
+            // The report measures a run from start to end: the window's focus does not hold it.
+            if (!_options.FpsReport) FollowTheWindow();
             _input.Update(LetterBox());
             frames++;
             var last = _options.Frames != null && frames >= _options.Frames;
@@ -118,12 +119,15 @@ public sealed class DesktopHost
     void Draw(bool last)
     {
         Raylib.BeginTextureMode(_target);
-        // Colour and depth start clean every frame: the sky is drawn over the colour, but a depth
-        // buffer left from the last frame would hide whatever moved away from the camera.
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        // The renderer clears colour and depth first (a depth buffer left from the last frame
+        // would hide whatever moved away from the camera). Blending keeps the colours as usual
+        // but adds alphas, so the frame stays opaque where translucent panels are drawn: the
+        // window and the screenshot show the same frame.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOne, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         _renderer.Draw();
         _overlay.Draw();
-        MakeOpaque();
+        Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
@@ -136,19 +140,7 @@ public sealed class DesktopHost
         if (last && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
     }
 
-    /// <summary>
-    /// Translucent panels leave the texture's alpha below 1 where they were drawn (the colour is
-    /// already blended); alpha goes to 1 everywhere, so the window and the screenshot show the
-    /// same opaque frame.
-    /// </summary>
-    static void MakeOpaque()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.ColorMask(false, false, false, true);
-        Raylib.DrawRectangle(0, 0, Platform.Screen.Width, Platform.Screen.Height, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.ColorMask(true, true, true, true);
-    }
+    const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     void SaveScreenshot(string path)
     {
