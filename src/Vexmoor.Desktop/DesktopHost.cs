@@ -23,6 +23,7 @@ public sealed class DesktopHost
     WindowInput _input;
     readonly FramePacer _pacer = new();
     bool _away, _everFocused, _hidden;
+    Action _drawFrame, _drawLast;
 
     public DesktopHost(LaunchOptions options) { _options = options; }
 
@@ -50,6 +51,8 @@ public sealed class DesktopHost
 
         GameBoot.Start();
 
+        _drawFrame = () => Draw(false);
+        _drawLast = () => Draw(true);
         var frames = 0;
         var clock = Stopwatch.StartNew();
         var lastTick = clock.Elapsed.TotalSeconds;
@@ -74,7 +77,7 @@ public sealed class DesktopHost
                 Thread.Sleep(30);
                 continue;
             }
-            Engine.RunFrame(dt, () => Draw(last));
+            Engine.RunFrame(dt, last ? _drawLast : _drawFrame);
             if (last) break;
             // In the background the frame shown does not change: no need to draw it at full speed.
             if (_away) Thread.Sleep(15);

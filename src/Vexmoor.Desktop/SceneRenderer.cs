@@ -207,7 +207,7 @@ void main() {
         var sections = _batcher.Sections;
         _nearFirst.Clear();
         for (var i = 0; i < sections.Count; i++) _nearFirst.Add((Vector3.DistanceSquared(sections[i].Bounds.Center, pos), i));
-        _nearFirst.Sort(s_byDistance);
+        FrameSort.Sort(_nearFirst, s_byDistance);
         foreach (var (_, index) in _nearFirst)
         {
             var section = sections[index];

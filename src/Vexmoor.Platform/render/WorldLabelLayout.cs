@@ -140,44 +140,40 @@ public sealed class WorldLabelLayout
             label.Center.Y -= _groups[label.Group].Shift;
             _labels[i] = label;
         }
-        _labels.Sort(_drawOrder);
+        FrameSort.Sort(_labels, _drawOrder);
     }
 
     void Place(float deltaTime)
     {
         _order.Clear();
         for (var g = 0; g < _groups.Count; g++) _order.Add(g);
-        _order.Sort(_placeOrder);
+        FrameSort.Sort(_order, _placeOrder);
         _taken.Clear();
         var frame = Engine.FrameCount;
         foreach (var g in _order)
         {
             var grp = _groups[g];
-            // Positive: up the screen. The way out is chosen at the first label in the way: up when
-            // this one sits higher, down when it sits lower, and kept for the next ones met.
+            // The shift is up the screen (away from the character and the track below), just far
+            // enough to clear every label already placed.
             float target = 0;
-            var dir = 0;
             for (var push = 0; push < MaxPushes; push++)
             {
                 var moved = false;
                 foreach (var t in _taken)
                 {
                     if (grp.Min.X >= t.Max.X + Gap || grp.Max.X <= t.Min.X - Gap) continue;
-                    var top = grp.Min.Y - target;
-                    var bottom = grp.Max.Y - target;
-                    if (top >= t.Max.Y + Gap || bottom <= t.Min.Y - Gap) continue;
-                    if (dir == 0) dir = grp.Center.Y - target > (t.Min.Y + t.Max.Y) * 0.5f ? -1 : 1;
-                    target = dir > 0 ? grp.Max.Y - t.Min.Y + Gap : grp.Min.Y - t.Max.Y - Gap;
+                    if (grp.Min.Y - target >= t.Max.Y + Gap || grp.Max.Y - target <= t.Min.Y - Gap) continue;
+                    target = grp.Max.Y - t.Min.Y + Gap;
                     moved = true;
                 }
                 if (!moved) break;
             }
-            // Away at once (never over another), back gently.
+            // Up at once (never over another), back down gently.
             var lead = grp.Lead;
             var shift = target;
             var previous = lead.layoutShift;
-            if (lead.layoutFrame >= frame - 1 && MathF.Abs(previous) > MathF.Abs(target) && (target == 0 || MathF.Sign(target) == MathF.Sign(previous)))
-                shift = previous > target ? MathF.Max(target, previous - EaseDownSpeed * deltaTime) : MathF.Min(target, previous + EaseDownSpeed * deltaTime);
+            if (lead.layoutFrame >= frame - 1 && previous > target)
+                shift = MathF.Max(target, previous - EaseDownSpeed * deltaTime);
             lead.layoutShift = shift;
             lead.layoutFrame = frame;
             grp.Shift = shift;
@@ -236,6 +232,29 @@ public sealed class WorldLabelLayout
                 return d != 0 ? d : a.Group.CompareTo(b.Group);
             }
             return b.IsGroupLead.CompareTo(a.IsGroupLead);
+        }
+    }
+}
+
+/// <summary>
+/// Sorting for the short lists drawn each frame (labels, sections), without the delegate that
+/// the framework's sort makes for a comparer: stable, and quick on lists already nearly in order.
+/// </summary>
+public static class FrameSort
+{
+    public static void Sort<T>(List<T> list, IComparer<T> comparer)
+    {
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        for (var i = 1; i < span.Length; i++)
+        {
+            var item = span[i];
+            var j = i - 1;
+            while (j >= 0 && comparer.Compare(span[j], item) > 0)
+            {
+                span[j + 1] = span[j];
+                j--;
+            }
+            span[j + 1] = item;
         }
     }
 }
