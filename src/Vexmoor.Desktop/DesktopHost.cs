@@ -83,12 +83,24 @@ public sealed class DesktopHost
             if (_away) Thread.Sleep(15);
         }
         if (!Engine.QuitRequested) Engine.Quit();
+        ShowLastFrame(_options.HoldLastFrame ?? 0);
 
         _renderer.Dispose();
         Raylib.UnloadRenderTexture(_target);
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
         return 0;
+    }
+
+    /// <summary>The last frame stays on screen a while, unchanged (an outside capture compares it with the screenshot).</summary>
+    void ShowLastFrame(int seconds)
+    {
+        var until = Stopwatch.StartNew();
+        while (until.Elapsed.TotalSeconds < seconds && !Raylib.WindowShouldClose())
+        {
+            Present();
+            Thread.Sleep(30);
+        }
     }
 
     /// <summary>
@@ -133,14 +145,20 @@ public sealed class DesktopHost
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
+        Present();
+        RenderStats.FramesDrawn++;
+
+        if (last && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
+    }
+
+    /// <summary>The frame into the window, letterboxed (the render texture is stored upside down).</summary>
+    void Present()
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(8, 8, 12, 255));
         var src = new Rectangle(0, 0, Platform.Screen.Width, -Platform.Screen.Height);
         Raylib.DrawTexturePro(_target.Texture, src, LetterBox(), Vector2.Zero, 0f, Raylib_cs.Color.White);
         Raylib.EndDrawing();
-        RenderStats.FramesDrawn++;
-
-        if (last && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
     }
 
     const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;

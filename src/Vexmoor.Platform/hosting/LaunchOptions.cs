@@ -15,6 +15,7 @@ public sealed class LaunchOptions
     public string GameScene;
     public bool FpsReport;
     public int? Stage;
+    public int? HoldLastFrame;
     public bool Help;
 
     public const string Usage =
@@ -23,6 +24,7 @@ public sealed class LaunchOptions
         "  --headless          run without a window (never opens a display)\n" +
         "  --frames N          quit after N frames\n" +
         "  --screenshot FILE   window only: save the last frame as a PNG\n" +
+        "  --hold-last-frame S window only: keep showing the last frame S seconds more (outside screen captures)\n" +
         "  --seed N            seed of the game's random source\n" +
         "  --input FILE        pointer script: lines of 'frame down|move|up x y' (logical 540x960 pixels)\n" +
         "  --autoplay          a simple player taps and steers (screenshots, soak runs)\n" +
@@ -67,6 +69,7 @@ public sealed class LaunchOptions
                     case "--game-scene": o.GameScene = Value(); break;
                     case "--stage": o.Stage = Int(1); break;
                     case "--fps-report": o.FpsReport = true; break;
+                    case "--hold-last-frame": o.HoldLastFrame = Int(0); break;
                     case "--help": case "-h": o.Help = true; break;
                     default: throw new FormatException($"unknown option '{a}'");
                 }
