@@ -40,6 +40,7 @@ public sealed class DesktopHost
         AudioEngine.Backend = RaylibAudio.TryCreate();
 
         Engine.IsHeadless = false;
+        FrameCapture.Host = new WindowCapture();
         _target = Raylib.LoadRenderTexture(Platform.Screen.Width, Platform.Screen.Height);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _renderer = new SceneRenderer();
@@ -56,7 +57,7 @@ public sealed class DesktopHost
         var frames = 0;
         var clock = Stopwatch.StartNew();
         var lastTick = clock.Elapsed.TotalSeconds;
-        while (!Raylib.WindowShouldClose() && !Engine.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !Engine.QuitRequested && !Shutdown.SignalReceived)
         {
             var now = clock.Elapsed.TotalSeconds;
             var interval = now - lastTick;
@@ -89,7 +90,7 @@ public sealed class DesktopHost
         Raylib.UnloadRenderTexture(_target);
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
-        return 0;
+        return Shutdown.ExitCode ?? 0;
     }
 
     /// <summary>The last frame stays on screen a while, unchanged (an outside capture compares it with the screenshot).</summary>

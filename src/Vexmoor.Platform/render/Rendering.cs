@@ -39,7 +39,7 @@ public sealed class Material : Asset
 /// </summary>
 public sealed class ShapeRenderer : Component
 {
-    internal static readonly List<ShapeRenderer> All = new(512);
+    internal static readonly ComponentRegistry<ShapeRenderer> All = new(512);
 
     public ShapeKind shape = ShapeKind.Box;
     public Vector3 size = Vector3.One;
@@ -73,6 +73,7 @@ public sealed class ShapeRenderer : Component
         batch.seen = false;
     }
 
+    /// <summary>The enabled renderers (in no particular order).</summary>
     public static IReadOnlyList<ShapeRenderer> Active => All;
 
     static ShapeRenderer() { Engine.EngineResetting += () => All.Clear(); }
@@ -81,7 +82,7 @@ public sealed class ShapeRenderer : Component
 /// <summary>Text drawn at a world position, facing the screen, a fixed pixel size.</summary>
 public sealed class WorldLabel : Component
 {
-    internal static readonly List<WorldLabel> All = new(128);
+    internal static readonly ComponentRegistry<WorldLabel> All = new(128);
 
     public string text = "";
     public float fontSize = 28f;
@@ -113,7 +114,7 @@ public sealed class WorldLabel : Component
 /// <summary>A line between two world points.</summary>
 public sealed class LineRenderer : Component
 {
-    internal static readonly List<LineRenderer> All = new(32);
+    internal static readonly ComponentRegistry<LineRenderer> All = new(32);
     public Vector3 start, end;
     public bool useWorldSpace = true;
     public Color color = Color.White;
@@ -136,6 +137,8 @@ public sealed class Camera : Component
     public float farClip = 400f;
     public Color background = new(0.45f, 0.7f, 0.95f);
     public int depth;
+    /// <summary>Where <see cref="FrameCapture.Render"/> draws this camera (none: only the window shows it).</summary>
+    public Imaging.RenderTexture targetTexture;
 
     protected internal override void OnEnabled() { All.Add(this); All.Sort((a, b) => a.depth.CompareTo(b.depth)); }
     protected internal override void OnDisabled() => All.Remove(this);

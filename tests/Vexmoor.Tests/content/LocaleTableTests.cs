@@ -20,7 +20,7 @@ public class LocaleTableTests
         // result
         "RESULT_NOTHANKS", "RESULT_COMPLETE", "RESULT_EARNEDMSG", "RESULT_BONUS_CAPTION", "RESULT_BOSS_CAPTION",
         // toast
-        "TOAST_FAIELD_LOAD_ADS",
+        "TOAST_FAIELD_LOAD_ADS", "TOAST_SAVE_UNREADABLE", "TOAST_SAVE_FAILED", "TOAST_SAVE_RESTORED", "NOTICE_SAVE_FAILED",
         // shop
         "SHOP_TAB_NAME_NORMAL", "SHOP_TAB_NAME_SPECIAL", "SHOP_BTN_RANDOM_TITLE", "SHOP_BTN_ADS_TITLE",
         "SHOP_ITEM_VIEW_ADS_FREE", "SHOP_SPECIAL_MSG", "SHOP_COMING_SOON", "SHOP_TOAST_COMINGSOON",
@@ -138,7 +138,7 @@ public class LocaleTableTests
         row.Texts.TryGetValue(column, out var text) ? text : "";
 
     [Fact]
-    public void LocaleTable_KeysAreUniqueAndEveryRequiredKeyIsPresent()
+    public void The_locale_table_keys_are_unique_and_every_required_key_is_present()
     {
         var rows = LoadRows();
 
@@ -148,14 +148,14 @@ public class LocaleTableTests
         var duplicates = rows.GroupBy(r => r.Key, StringComparer.Ordinal).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
         Assert.True(duplicates.Count == 0, "duplicate keys: " + string.Join(", ", duplicates));
 
-        Assert.Equal(146, RequiredKeys.Distinct().Count());
+        Assert.Equal(RequiredKeys.Length, RequiredKeys.Distinct().Count());
         var present = rows.Select(r => r.Key).ToHashSet(StringComparer.Ordinal);
         var missing = RequiredKeys.Where(k => !present.Contains(k)).ToList();
         Assert.True(missing.Count == 0, "missing keys: " + string.Join(", ", missing));
     }
 
     [Fact]
-    public void LocaleTable_EnglishKoreanAndChineseSimplifiedAreFilled()
+    public void The_locale_table_fills_English_Korean_and_Chinese_Simplified()
     {
         var empty = LoadRows()
             .SelectMany(r => MandatoryColumns.Where(c => string.IsNullOrWhiteSpace(Text(r, c))).Select(c => $"{r.Key}.{c}"))
@@ -164,7 +164,7 @@ public class LocaleTableTests
     }
 
     [Fact]
-    public void LocaleTable_TranslationsKeepTheEnglishPlaceholders()
+    public void The_locale_table_translations_keep_the_English_placeholders()
     {
         var faults = new List<string>();
         foreach (var row in LoadRows())
@@ -183,7 +183,7 @@ public class LocaleTableTests
     }
 
     [Fact]
-    public void LocaleTable_TextsFormatWithTheArgumentsTheirCallersPass()
+    public void The_locale_table_texts_format_with_the_arguments_their_callers_pass()
     {
         var rows = LoadRows();
         var faults = new List<string>();
@@ -220,7 +220,7 @@ public class LocaleTableTests
     }
 
     [Fact]
-    public void LocaleTable_TextsUseNoEmojiOrControlCharacters()
+    public void The_locale_table_texts_use_no_emoji_or_control_characters()
     {
         // Line breaks are written as the two characters backslash n, which the lookup turns into a break.
         var faults = new List<string>();

@@ -6,7 +6,7 @@ using Xunit;
 namespace Vexmoor.Tests.Lobby;
 
 /// <summary>Full-screen advertisements in the game: they hold it, taps on them stay with them, and the app's return shows the warm-start one.</summary>
-public class AdvertisementHoldTests : RunSceneTest
+public class AdvertisementHoldTests : RunTest
 {
     public override void Dispose()
     {
@@ -46,7 +46,7 @@ public class AdvertisementHoldTests : RunSceneTest
         Assert.Equal(1, AdSdk.InterstitialRequests);
 
         Engine.InputSource = autoplay;
-        FramesUntil(() => Bm.phase == E_GamePhase.RUNNING, 600);
+        Until("the autoplay starts the run", () => Bm.phase == E_GamePhase.RUNNING, 600);
         LeaveAndComeBack(120);
         Assert.Null(AdSdk.Current);
         Assert.Equal(1, AdSdk.InterstitialRequests);
@@ -59,7 +59,7 @@ public class AdvertisementHoldTests : RunSceneTest
         var autoplay = new AutoPlayInput();
         Boot(autoplay);
         var first = Bm;
-        FramesUntil(() => AdSdk.Current != null, 9000);
+        Until("the interstitial after the result screen", () => AdSdk.Current != null, 9000);
         Assert.Equal(nameof(InterstitialPlacement.IV_NextLevel), AdSdk.Current.Placement);
 
         // A player taps where the lobby's play layer is, then the close button (a quick click).
@@ -72,7 +72,7 @@ public class AdvertisementHoldTests : RunSceneTest
         script.Up(f + 20, AdSdk.CloseButtonCenter.X, AdSdk.CloseButtonCenter.Y);
         Frames(21);
         Assert.Null(AdSdk.Current);
-        FramesUntil(() => Bm != null && Bm != first && Bm.phase == E_GamePhase.LOBBY, 600);
+        Until("the next stage's lobby behind it", () => Bm != null && Bm != first && Bm.phase == E_GamePhase.LOBBY, 600);
         Frames(180);
         Assert.Equal(E_GamePhase.LOBBY, Bm.phase);
         Assert.True(Bm.UIMain.VisibleLobbyUI);
@@ -80,11 +80,11 @@ public class AdvertisementHoldTests : RunSceneTest
         // The autoplay plays the next stage and closes the next interstitial once it may be closed.
         Engine.InputSource = autoplay;
         var second = Bm;
-        FramesUntil(() => AdSdk.Current != null, 9000);
+        Until("the next interstitial", () => AdSdk.Current != null, 9000);
         var shownAt = Engine.RealTime;
-        FramesUntil(() => AdSdk.Current == null, 600);
+        Until("the autoplay closes it", () => AdSdk.Current == null, 600);
         Assert.True(Engine.RealTime - shownAt >= AdSdk.InterstitialSeconds);
-        FramesUntil(() => Bm != null && Bm != second && Bm.phase == E_GamePhase.RUNNING, 900);
+        Until("the third stage runs", () => Bm != null && Bm != second && Bm.phase == E_GamePhase.RUNNING, 900);
         Assert.Empty(Logs.Errors);
     }
 }

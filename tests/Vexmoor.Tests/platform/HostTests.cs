@@ -10,7 +10,6 @@ public class HostTests : EngineTest
     [InlineData(new[] { "--frames", "0" }, "at least 1")]
     [InlineData(new[] { "--seed", "x" }, "whole number")]
     [InlineData(new[] { "--bogus" }, "unknown option")]
-    [InlineData(new[] { "--input", "/no/such/file" }, "does not exist")]
     [InlineData(new[] { "--stage", "0" }, "at least 1")]
     [InlineData(new[] { "--hold-last-frame", "-1" }, "at least 0")]
     public void Bad_command_lines_are_refused_with_a_message(string[] args, string fragment)

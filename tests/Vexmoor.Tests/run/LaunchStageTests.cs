@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Vexmoor.Tests.Run;
 
-public class LaunchStageTests : RunSceneTest
+public class LaunchStageTests : RunTest
 {
     [Fact]
     public void The_stage_asked_for_on_the_command_line_replaces_the_saved_one_when_the_record_loads()

@@ -5,7 +5,7 @@ using Xunit;
 namespace Vexmoor.Tests.Run;
 
 /// <summary>The shipped labels as the window lays them out: the character's own over an enemy's, and kept apart.</summary>
-public class LevelLabelTests : RunSceneTest
+public class LevelLabelTests : RunTest
 {
     [Fact]
     public void The_characters_level_label_stays_put_over_an_enemy_level_box_that_would_cover_it()

@@ -13,7 +13,7 @@ namespace Vexmoor.Tests.Run;
 /// and writes the difficulty curve: finished, level at the finish line, best bar, coins paid, time.
 /// A stage the policy cannot finish, or whose finish level does not rise above the start, is a design fault.
 /// </summary>
-public class WaveAutoplayReportTests : RunSceneTest
+public class WaveAutoplayReportTests : RunTest
 {
     const int Seed = 7;
     readonly ITestOutputHelper _out;
@@ -58,31 +58,24 @@ public class WaveAutoplayReportTests : RunSceneTest
         s_forcedWave = wave;
         var before = BattleManager.NullableShared;
         TarselExtension.LoadSceneAsync(GameBoot.GameScene);
-        FramesUntil(() => BattleManager.NullableShared is { } bm && bm != before && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY
+        Until($"reload into stage {stage}", () => BattleManager.NullableShared is { } bm && bm != before && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY
             or E_GamePhase.BS_INTRODUCE, 600);
     }
 
-
     WaveResult PlayOne(int stage)
     {
-        var first = Bm;
         GameRandom.Source = new SeededRandom(Seed);
         var wave = s_forcedWave?.Substring(s_forcedWave.LastIndexOf('/') + 1) ?? "stage " + stage;
         var coins = User.Coin;
         double runAt = -1, endAt = -1;
         var finishLevel = 0;
         var sawFinish = false;
-        FramesUntil(() =>
+        Step($"play {wave}", () => UntilNextStageLobby(20000, bm =>
         {
-            var bm = BattleManager.NullableShared;
-            if (bm == first && bm != null)
-            {
-                if (bm.phase == E_GamePhase.RUNNING && runAt < 0) runAt = Engine.Time;
-                if (bm.phase == E_GamePhase.ENDGAME && !sawFinish) { sawFinish = true; finishLevel = DiaHelper.PlayerLevel; }
-                if (bm.phase is E_GamePhase.ENDGAME_FINISH or E_GamePhase.DEAD && endAt < 0) endAt = Engine.Time;
-            }
-            return bm != null && bm != first && bm.phase == E_GamePhase.LOBBY;
-        }, 20000);
+            if (bm.phase == E_GamePhase.RUNNING && runAt < 0) runAt = Engine.Time;
+            if (bm.phase == E_GamePhase.ENDGAME && !sawFinish) { sawFinish = true; finishLevel = DiaHelper.PlayerLevel; }
+            if (bm.phase is E_GamePhase.ENDGAME_FINISH or E_GamePhase.DEAD && endAt < 0) endAt = Engine.Time;
+        }));
         var finished = sawFinish && endAt > 0 && User.Stage == stage + 1;
         return new WaveResult(wave, finished, finishLevel, DiaHelper.EndGameMultiplyValue, User.Coin - coins, endAt > 0 ? endAt - runAt : -1);
     }
@@ -123,11 +116,14 @@ public class WaveAutoplayReportTests : RunSceneTest
             var bm = Bm;
             GameRandom.Source = new SeededRandom(Seed);
             var started = Engine.Time;
-            var n = FramesUntil(() => BattleManager.NullableShared != bm || bm.phase is E_GamePhase.BS_ENDGAME_FIGHT or E_GamePhase.BS_VICTORY or E_GamePhase.BS_DEFEAT, 12000);
-            Assert.Same(bm, BattleManager.NullableShared);
-            var level = bm.player.level;
-            _out.WriteLine($"{(abBoss == "0" ? "Wave_Boss_1" : "Wave_Boss_Shorten")} (AB_BOSS {abBoss}): reached the boss fight at level {level} after {Engine.Time - started:0.0} s");
-            Assert.Equal(E_GamePhase.BS_ENDGAME_FIGHT, bm.phase);
+            Until("run to the boss", () => BattleManager.NullableShared != bm || bm.phase is E_GamePhase.BS_ENDGAME_FIGHT or E_GamePhase.BS_VICTORY or E_GamePhase.BS_DEFEAT, 12000);
+            Step("the boss fight begins in the same scene", () =>
+            {
+                Assert.Same(bm, BattleManager.NullableShared);
+                var level = bm.player.level;
+                _out.WriteLine($"{(abBoss == "0" ? "Wave_Boss_1" : "Wave_Boss_Shorten")} (AB_BOSS {abBoss}): reached the boss fight at level {level} after {Engine.Time - started:0.0} s");
+                Assert.Equal(E_GamePhase.BS_ENDGAME_FIGHT, bm.phase);
+            });
         }
         finally { BossRaidManager.BossStage_BossName = ""; }
     }

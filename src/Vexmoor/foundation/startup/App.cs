@@ -12,6 +12,7 @@ public class App : Component
     const int UnknownLanguage = 42;
 
     bool _isInitialized;
+    SlackLogger _slack;
     static App singleton;
     static int _language = UnknownLanguage;
 
@@ -75,6 +76,24 @@ public class App : Component
             Engine.DestroyNow(Owner);
             return;
         }
+        // Save problems (the record just loaded included) are told to the player in the window.
+        if (GetComponent<SaveNotice>() == null) Owner.AddComponent<SaveNotice>();
+        if (Orvane.BuildTools.BuildSetting.IS_DEV)
+        {
+            _slack = new SlackLogger();
+            _slack.SetupAdditionalData("Device Name", DeviceName());
+            _slack.SetupAdditionalData("Device Model", "");
+            _slack.SetupAdditionalData("Operating System", System.Runtime.InteropServices.RuntimeInformation.OSDescription ?? "");
+        }
+    }
+
+    /// <summary>The developer error reporter (developer builds only; nothing feeds it).</summary>
+    public static SlackLogger ErrorReporter => singleton.Exists() ? singleton._slack : null;
+
+    static string DeviceName()
+    {
+        try { return Environment.MachineName ?? ""; }
+        catch (InvalidOperationException) { return ""; }
     }
 
     protected internal override void OnStart() => StartRoutine(CO_Startup());
@@ -97,7 +116,13 @@ public class App : Component
             Orvane.Statics.Helper.Load(isSuccess =>
             {
                 waitStatics = false;
-                if (!isSuccess) return;
+                if (!isSuccess)
+                {
+                    // The stages, texts and prices all come from the tables: without them there
+                    // is no game to play.
+                    Shutdown.Fatal("[App.CO_Startup] the tables could not be loaded (see the error above); the game cannot run without them.");
+                    return;
+                }
                 Orvane.Statics.DataBase.SetInitialized();
                 // Texts localised before the tables arrived (the loading tip) showed their keys.
                 Orvane.Localize.LocaleHelper.OnChangeLanguage();

@@ -106,6 +106,7 @@ public partial class BattleManager : Component
         }
         else SwitchPhase(E_GamePhase.LOBBY);
         if (User.Stage > 0 && !User.NoAds) AdSdk.ShowBanner(BannerAlign.BottomCenter);
+        if (!User.NoAds) Orvane.Ads.AdManager.EnablePauseAd = true;
     }
 
     void SetStageCaption()
@@ -174,6 +175,8 @@ public partial class BattleManager : Component
 
     protected internal override void OnDestroyed()
     {
+        // The time manager outlives the scene: its event must not keep this stage alive.
+        if (TimeManager.Existing is { } tm) tm.onTimeScaleChanged.RemoveListener(UpdateAllAnimSpeed);
         AppFocusHelper.UnregisterOnFocusListener(OnAppFocus);
         FrameHelper.RemoveallOnChangeFrameListeners();
         ResetMaterials();
