@@ -7,14 +7,14 @@ using Vexmoor.Platform;
 namespace Vexmoor.Desktop;
 
 /// <summary>
-/// The window: a 540 x 960 portrait logical screen drawn into a render texture and scaled into
-/// the (resizable) window with letterboxing. The frame in the texture is made opaque before it
-/// is shown, so the window shows exactly what a screenshot saves. Vsync paces the frames where
+/// The window: a 540 x 960 portrait logical screen, drawn straight into the window at that size
+/// and through a render texture, scaled with letterboxing, when the window is resized. The frame
+/// stays opaque either way, so the window shows exactly what a screenshot saves. Vsync paces the frames where
 /// the display has it, otherwise a 60 fps cap that the pacer switches on by measurement.
 /// Hiding, minimising or leaving the window holds the game (the engine's pause and focus
 /// callbacks), as a phone does with an app in the background.
 /// </summary>
-public sealed class DesktopHost
+public sealed unsafe class DesktopHost
 {
     readonly LaunchOptions _options;
     RenderTexture2D _target;
@@ -87,21 +87,12 @@ public sealed class DesktopHost
         ShowLastFrame(_options.HoldLastFrame ?? 0);
 
         _renderer.Dispose();
+        if (_shown.Id != 0) Raylib.UnloadTexture(_shown);
+        if (_shownImage.Data != null) Raylib.UnloadImage(_shownImage);
         Raylib.UnloadRenderTexture(_target);
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
         return Shutdown.ExitCode ?? 0;
-    }
-
-    /// <summary>The last frame stays on screen a while, unchanged (an outside capture compares it with the screenshot).</summary>
-    void ShowLastFrame(int seconds)
-    {
-        var until = Stopwatch.StartNew();
-        while (until.Elapsed.TotalSeconds < seconds && !Raylib.WindowShouldClose())
-        {
-            Present();
-            Thread.Sleep(30);
-        }
     }
 
     /// <summary>
@@ -132,9 +123,18 @@ public sealed class DesktopHost
         return new Rectangle((w - dw) / 2f, (h - dh) / 2f, dw, dh);
     }
 
+    /// <summary>
+    /// The window at exactly the logical size (as it opens) is drawn into directly; a resized one
+    /// gets the frame through the render texture, letterboxed. Both keep the frame opaque.
+    /// </summary>
+    bool DrawsDirectly => Raylib.GetScreenWidth() == Platform.Screen.Width && Raylib.GetScreenHeight() == Platform.Screen.Height
+        && Raylib.GetRenderWidth() == Platform.Screen.Width && Raylib.GetRenderHeight() == Platform.Screen.Height;
+
     void Draw(bool last)
     {
-        Raylib.BeginTextureMode(_target);
+        var direct = DrawsDirectly;
+        if (direct) Raylib.BeginDrawing();
+        else Raylib.BeginTextureMode(_target);
         // The renderer clears colour and depth first (a depth buffer left from the last frame
         // would hide whatever moved away from the camera). Blending keeps the colours as usual
         // but adds alphas, so the frame stays opaque where translucent panels are drawn: the
@@ -144,12 +144,54 @@ public sealed class DesktopHost
         _renderer.Draw();
         _overlay.Draw();
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-
-        Present();
+        if (direct)
+        {
+            if (last) KeepShownFrame();
+            Raylib.EndDrawing();
+        }
+        else
+        {
+            Raylib.EndTextureMode();
+            Present();
+            if (last) KeepShownFrame();
+        }
         RenderStats.FramesDrawn++;
-
         if (last && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
+    }
+
+    /// <summary>The frame just drawn, kept for the screenshot and for showing it a while longer.</summary>
+    void KeepShownFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (_shown.Id != 0) Raylib.UnloadTexture(_shown);
+        var image = DrawsDirectly ? Raylib.LoadImageFromScreen() : TargetImage();
+        _shownImage = image;
+        _shown = Raylib.LoadTextureFromImage(image);
+    }
+
+    /// <summary>The render texture's frame the right way up.</summary>
+    Image TargetImage()
+    {
+        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        return image;
+    }
+
+    Texture2D _shown;
+    Image _shownImage;
+
+    /// <summary>The last frame stays on screen a while, unchanged (an outside capture compares it with the screenshot).</summary>
+    void ShowLastFrame(int seconds)
+    {
+        var until = Stopwatch.StartNew();
+        while (until.Elapsed.TotalSeconds < seconds && !Raylib.WindowShouldClose() && _shown.Id != 0)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(8, 8, 12, 255));
+            Raylib.DrawTexturePro(_shown, new Rectangle(0, 0, _shown.Width, _shown.Height), LetterBox(), Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Raylib.EndDrawing();
+            Thread.Sleep(30);
+        }
     }
 
     /// <summary>The frame into the window, letterboxed (the render texture is stored upside down).</summary>
@@ -169,10 +211,7 @@ public sealed class DesktopHost
         var full = Path.GetFullPath(path);
         var dir = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var image = Raylib.LoadImageFromTexture(_target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        if (!Raylib.ExportImage(image, full)) Log.Error($"[DesktopHost] could not write the screenshot {full}");
-        Raylib.UnloadImage(image);
+        if (!Raylib.ExportImage(_shownImage, full)) Log.Error($"[DesktopHost] could not write the screenshot {full}");
     }
 }
 
