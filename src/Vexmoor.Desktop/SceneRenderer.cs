@@ -44,15 +44,16 @@ void main() {
     gl_Position = mvp * vec4(vertexPosition, 1.0);
 }";
 
-    // Keeps the vertex and material colours, lights them with one sun, and fades them into
-    // the fog colour by distance from the camera and by height.
+    // Keeps the vertex colours (the shapes' own), lights them with one sun, and fades them into
+    // the fog colour by distance from the camera and by height. What does not change within a
+    // frame comes worked out: the light towards the sun (normalised), and each fog's start with
+    // one over its length.
     const string FragmentShader = @"#version 330
 in vec3 fragPosition;
 in vec3 fragNormal;
 in vec4 fragColor;
-uniform vec4 colDiffuse;
 uniform vec3 viewPos;
-uniform vec3 lightDir;
+uniform vec3 toSun;
 uniform vec4 fogColor;
 uniform vec2 fogRange;
 uniform vec4 fogHeightColor;
@@ -60,16 +61,15 @@ uniform vec2 fogHeightRange;
 out vec4 finalColor;
 void main() {
     vec3 n = normalize(fragNormal);
-    float diff = max(dot(n, -normalize(lightDir)), 0.0);
+    float diff = max(dot(n, toSun), 0.0);
     float rim = 0.15 * max(n.y, 0.0);
-    vec4 base = fragColor * colDiffuse;
-    vec3 lit = base.rgb * (0.52 + 0.58 * diff + rim);
+    vec3 lit = fragColor.rgb * (0.52 + 0.58 * diff + rim);
     float d = length(viewPos - fragPosition);
-    float f = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) * fogColor.a;
+    float f = clamp((d - fogRange.x) * fogRange.y, 0.0, 1.0) * fogColor.a;
     lit = mix(lit, fogColor.rgb, f);
-    float h = clamp((fogHeightRange.y - fragPosition.y) / max(fogHeightRange.y - fogHeightRange.x, 0.001), 0.0, 1.0) * fogHeightColor.a;
+    float h = clamp((fogHeightRange.x - fragPosition.y) * fogHeightRange.y, 0.0, 1.0) * fogHeightColor.a;
     lit = mix(lit, fogHeightColor.rgb, h);
-    finalColor = vec4(lit, base.a);
+    finalColor = vec4(lit, fragColor.a);
 }";
 
 
@@ -95,7 +95,7 @@ void main() {
     {
         _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
         _locViewPos = Raylib.GetShaderLocation(_shader, "viewPos");
-        _locLightDir = Raylib.GetShaderLocation(_shader, "lightDir");
+        _locLightDir = Raylib.GetShaderLocation(_shader, "toSun");
         _locFogColor = Raylib.GetShaderLocation(_shader, "fogColor");
         _locFogRange = Raylib.GetShaderLocation(_shader, "fogRange");
         _locFogHeightColor = Raylib.GetShaderLocation(_shader, "fogHeightColor");
@@ -184,15 +184,19 @@ void main() {
 
         var viewPos = M(pos);
         Raylib.SetShaderValue(_shader, _locViewPos, viewPos, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_shader, _locLightDir, M(RenderSettings.SunDirection), ShaderUniformDataType.Vec3);
+        var sun = M(RenderSettings.SunDirection);
+        var toSun = sun.LengthSquared() > 1e-12f ? -Vector3.Normalize(sun) : Vector3.Zero;
+        Raylib.SetShaderValue(_shader, _locLightDir, toSun, ShaderUniformDataType.Vec3);
         // Fog: the colour is the gradient's far end; its alpha at the far end is the strength.
         var far = fog != null ? fog.distanceGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogColor, new Vector4(far.r, far.g, far.b, far.a), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(_shader, _locFogRange, new Vector2(fog?.startDistance ?? 60, fog?.endDistance ?? 200), ShaderUniformDataType.Vec2);
+        float fogStart = fog?.startDistance ?? 60, fogEnd = fog?.endDistance ?? 200;
+        Raylib.SetShaderValue(_shader, _locFogRange, new Vector2(fogStart, 1f / MathF.Max(fogEnd - fogStart, 0.001f)), ShaderUniformDataType.Vec2);
         // Height fog: the gradient runs from the top of the fog (0) down to its bottom (1).
         var low = fog != null ? fog.heightGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogHeightColor, new Vector4(low.r, low.g, low.b, low.a), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(fog?.heightBottom ?? -30, fog?.heightTop ?? -5), ShaderUniformDataType.Vec2);
+        float heightBottom = fog?.heightBottom ?? -30, heightTop = fog?.heightTop ?? -5;
+        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(heightTop, 1f / MathF.Max(heightTop - heightBottom, 0.001f)), ShaderUniformDataType.Vec2);
 
         var view = new ViewFrustum(cam);
         var shapes = ShapeRenderer.Active;
