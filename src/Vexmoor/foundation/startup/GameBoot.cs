@@ -22,7 +22,8 @@ public static class GameBoot
         Prefs.Store = new PreferenceStore(DataPaths.Combine(PreferenceStore.FileName));
         GameRandom.Source = new SeededRandom(options.Seed ?? Environment.TickCount);
         if (options.InputScript != null) Engine.InputSource = options.Input ?? ScriptedInput.Parse(File.ReadAllText(options.InputScript));
-        else if (options.Autoplay || options.Stages != null || options.FpsReport) Engine.InputSource = new AutoPlayInput { VisitShop = options.Autoplay };
+        else if (options.Autoplay || options.Stages != null || options.FpsReport)
+            Engine.InputSource = new AutoPlayInput { VisitShop = options.Autoplay, ChallengeBosses = options.Autoplay };
         StageOverride = options.Stage;
         if (options.FpsReport) FpsReport.Create();
         RegisterScenes(options.GameScene);
