@@ -6,13 +6,15 @@ namespace Vexmoor.Platform;
 
 /// <summary>
 /// Compiles the game's code before it first runs, a slice per frame during the loading screen,
-/// so that the first play of a stage does not stop to compile each behaviour it meets. Once per
-/// process; methods the runtime cannot prepare alone (open generics, abstract ones) are left.
+/// so that the first play of a stage does not stop to compile each behaviour it meets, then runs
+/// the types' static set-up. Once per process; methods the runtime cannot prepare alone (open
+/// generics, abstract ones) are left.
 /// </summary>
 public static class CodeWarmup
 {
     static List<RuntimeMethodHandle> s_pending;
-    static int s_next;
+    static List<RuntimeTypeHandle> s_types;
+    static int s_next, s_nextType;
     static readonly object s_lock = new();
 
     /// <summary>Whether every method of the assemblies has been prepared.</summary>
@@ -33,8 +35,18 @@ public static class CodeWarmup
                 s_next++;
                 if ((s_next & 7) == 0 && Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budgetMilliseconds) return false;
             }
+            // Then the types' static set-up (the tables and lists they keep, and the library code
+            // for them), which would otherwise run in the frame that first touches the type.
+            while (s_nextType < s_types.Count)
+            {
+                try { RuntimeHelpers.RunClassConstructor(s_types[s_nextType]); }
+                catch { /* a failing set-up fails again, and is reported, where the type is first used */ }
+                s_nextType++;
+                if ((s_nextType & 7) == 0 && Stopwatch.GetElapsedTime(started).TotalMilliseconds >= budgetMilliseconds) return false;
+            }
             IsDone = true;
             s_pending = null;
+            s_types = null;
             return true;
         }
     }
@@ -42,6 +54,7 @@ public static class CodeWarmup
     static List<RuntimeMethodHandle> Collect(Assembly[] assemblies)
     {
         var list = new List<RuntimeMethodHandle>(8192);
+        s_types = new List<RuntimeTypeHandle>(1024);
         var seen = new HashSet<Assembly>();
         const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (var asm in assemblies.Prepend(typeof(CodeWarmup).Assembly))
@@ -52,6 +65,7 @@ public static class CodeWarmup
             foreach (var t in types)
             {
                 if (t.ContainsGenericParameters || t.IsInterface) continue;
+                if (t.TypeInitializer != null) s_types.Add(t.TypeHandle);
                 foreach (var m in t.GetMethods(all))
                     if (!m.IsAbstract && !m.ContainsGenericParameters && m.GetMethodBody() != null) list.Add(m.MethodHandle);
                 foreach (var c in t.GetConstructors(all))
