@@ -11,7 +11,8 @@ namespace Vexmoor.Platform;
 /// 4. routines resume;
 /// 5. late updates;
 /// 6. drawing (window host only);
-/// 7. end of frame: deferred destroys, then a scene load if one is due, then the preference flush.
+/// 7. end of frame: deferred destroys, then a scene load if one is due, then the preference flush
+///    (handed to the background save writer) and the answers of finished writes.
 /// </summary>
 public static class Engine
 {
@@ -174,6 +175,7 @@ public static class Engine
         Lifecycle.Compact();
         if (Scenes.HasPending) Scenes.ProcessRequests();
         Prefs.Store.FlushIfDue(RealTime);
+        SaveWriter.DeliverResults();
     }
 
     /// <summary>Destroys at the end of this frame.</summary>
@@ -209,6 +211,7 @@ public static class Engine
         QuitRequested = true;
         Lifecycle.Broadcast(static c => c.OnQuit());
         Prefs.Store.Flush();
+        SaveWriter.Drain();
     }
 
     public static void SetFocus(bool focus)

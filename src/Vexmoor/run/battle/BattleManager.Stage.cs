@@ -106,13 +106,14 @@ public partial class BattleManager
     public void AssembleStage()
     {
         Template wave;
+        string wavePath = null;
         if (BossRaidManager.IsBossStage)
         {
             var abBoss = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.AB_BOSS).IntValue();
-            if (abBoss != 0) wave = Resources.Load<Template>(BossWaveShortenPath);
+            if (abBoss != 0) wave = Resources.Load<Template>(wavePath = BossWaveShortenPath);
             else
             {
-                wave = Resources.Load<Template>(BossWavePath);
+                wave = Resources.Load<Template>(wavePath = BossWavePath);
                 var parts = DrawWaveParts(Config.BSRaid_MaxWavePartsCount);
                 for (var i = 0; i < parts.Length; i++)
                 {
@@ -122,12 +123,14 @@ public partial class BattleManager
             }
         }
         else if (BuildSetting.IS_DEV && Config.forceStage != null) wave = Config.forceStage;
-        else wave = Resources.Load<Template>(WavePathForStage(User.Stage, Config.totalWaveCount));
+        else wave = Resources.Load<Template>(wavePath = WavePathForStage(User.Stage, Config.totalWaveCount));
 
         curWaveObj = ObjectUtil.Instantiate<WaveInfo>(wave, enemyLayer, Vector3.Zero, Vector3.One, Quaternion.Identity);
         if (curWaveObj == null)
         {
-            Log.Error("[BattleManager.AssembleStage] 웨이브를 만들 수 없습니다. stage: " + User.Stage);
+            // Without its wave the stage is an empty track: the game cannot go on.
+            var what = wave == null ? $"the wave template {wavePath ?? "(none)"} is missing or damaged" : $"the wave template {wave.ResourcePath} has no WaveInfo";
+            Shutdown.Fatal("[BattleManager.AssembleStage] 웨이브를 만들 수 없습니다. stage: " + User.Stage + " (" + what + ")");
             return;
         }
         SetUpWorldFromWave(curWaveObj);
