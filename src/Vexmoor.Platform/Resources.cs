@@ -238,20 +238,41 @@ public static class Resources
     public static void Purge()
     {
         s_cache.Clear();
-        Trim(s_templates, TemplateKeepBudgetBytes, static e => e.lastUse, static e => e.size);
-        Trim(s_files, FileAssetKeepBudgetBytes, static e => e.lastUse, static e => e.size);
+        TrimTemplates();
+        TrimFiles();
     }
 
-    /// <summary>Keeps the most recently used entries whose sizes add up to the budget.</summary>
-    static void Trim<TKey, TValue>(Dictionary<TKey, TValue> kept, long budget, Func<TValue, long> lastUse, Func<TValue, long> size)
+    // Keeping the most recently used entries whose sizes add up to the budget is dropping the
+    // least recently used one until the rest fit. The lists are short (a few dozen entries).
+    static void TrimTemplates()
     {
-        if (kept.Count == 0) return;
-        var byRecency = kept.OrderByDescending(kv => lastUse(kv.Value)).ToList();
-        long total = 0;
-        foreach (var (key, e) in byRecency)
+        while (true)
         {
-            total += size(e);
-            if (total > budget) kept.Remove(key);
+            long total = 0, oldestUse = long.MaxValue;
+            string oldest = null;
+            foreach (var (path, e) in s_templates)
+            {
+                total += e.size;
+                if (e.lastUse < oldestUse) { oldestUse = e.lastUse; oldest = path; }
+            }
+            if (total <= TemplateKeepBudgetBytes || oldest == null) return;
+            s_templates.Remove(oldest);
+        }
+    }
+
+    static void TrimFiles()
+    {
+        while (true)
+        {
+            long total = 0, oldestUse = long.MaxValue;
+            (Type, string)? oldest = null;
+            foreach (var (key, e) in s_files)
+            {
+                total += e.size;
+                if (e.lastUse < oldestUse) { oldestUse = e.lastUse; oldest = key; }
+            }
+            if (total <= FileAssetKeepBudgetBytes || oldest == null) return;
+            s_files.Remove(oldest.Value);
         }
     }
 
