@@ -24,7 +24,7 @@ public sealed class SoakReport
     readonly FrameTimeStats _frames = new();
     readonly List<double> _endedAt = new();
     BattleManager _watched;
-    bool _sawRun, _sawFinish, _sawDead, _raidWon, _raidLost, _assembled, _reportDue;
+    bool _sawRun, _sawFinish, _sawDead, _raidWon, _raidLost, _assembled, _reportDue, _stageOpen;
     int _stageAtStart, _loadCount;
     string _wave = "";
     E_GamePhase _maxPhase;
@@ -84,6 +84,9 @@ public sealed class SoakReport
             if (bm.curWaveObj == null) return;
             _assembled = true;
             if (_reportDue) { _reportDue = false; StageEnded(); }
+            // The game scene of the same stage again (back from the shop): the stage goes on.
+            else if (_stageOpen) return;
+            _stageOpen = true;
             _sawRun = _sawFinish = _sawDead = _raidWon = _raidLost = false;
             _frames.Clear();
             _maxMs = _runMaxMs = 0;
