@@ -79,6 +79,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 20,
         "text": "Lv1",
         "fontSize": 34,
         "color": "#ffffff",
@@ -94,6 +95,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 10,
         "text": "X",
         "fontSize": 40,
         "color": "#ff4d6d"
@@ -124,6 +126,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 15,
         "text": "",
         "fontSize": 34,
         "color": "#7dff7a"
@@ -194,6 +197,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 15,
         "text": "",
         "fontSize": 34,
         "color": "#ff5347"

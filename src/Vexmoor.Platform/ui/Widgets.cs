@@ -423,6 +423,8 @@ public sealed class UIText : Component
     }
 
     static readonly List<LaidSpan> s_scratch = new(8);
+    // The lines of the layout being built (layouts are built one at a time, on the main thread).
+    static readonly List<(int first, int count, float width, float maxSize)> s_lines = new(4);
 
     Vector2 MeasureBlock(float s, float wrapWidth)
     {
@@ -435,10 +437,11 @@ public sealed class UIText : Component
     {
         output.Clear();
         var m = s_measurer;
-        var lines = new List<(int first, int count, float width, float maxSize)>(2);
+        var lines = s_lines;
+        lines.Clear();
         int lineFirst = 0;
         float x = 0, lineMax = 0;
-        void EndLine()
+        static void EndLine(List<(int first, int count, float width, float maxSize)> lines, List<LaidSpan> output, ref int lineFirst, ref float x, ref float lineMax)
         {
             lines.Add((lineFirst, output.Count - lineFirst, x, lineMax));
             lineFirst = output.Count;
@@ -449,7 +452,7 @@ public sealed class UIText : Component
         {
             var sp = _spans[i];
             var size = s * sp.SizeFactor;
-            if (sp.NewLine && (i > 0 || output.Count > 0)) EndLine();
+            if (sp.NewLine && (i > 0 || output.Count > 0)) EndLine(lines, output, ref lineFirst, ref x, ref lineMax);
             lineMax = MathF.Max(lineMax, size);
             if (sp.Text.Length == 0) continue;
             if (float.IsPositiveInfinity(wrapWidth))
@@ -473,7 +476,7 @@ public sealed class UIText : Component
                     if (start > pieceStart)
                         output.Add(new LaidSpan { Text = sp.Text.Substring(pieceStart, start - pieceStart), HasColor = sp.HasColor, Color = sp.Color, Size = size, Offset = new Vector2(pieceX, 0) });
                     x = TrimmedWidth(output, lineFirst, m);
-                    EndLine();
+                    EndLine(lines, output, ref lineFirst, ref x, ref lineMax);
                     lineMax = size;
                     pieceStart = start;
                     pieceX = 0;
@@ -485,7 +488,7 @@ public sealed class UIText : Component
                 output.Add(new LaidSpan { Text = sp.Text.Substring(pieceStart), HasColor = sp.HasColor, Color = sp.Color, Size = size, Offset = new Vector2(pieceX, 0) });
         }
         if (lineMax == 0) lineMax = s;
-        EndLine();
+        EndLine(lines, output, ref lineFirst, ref x, ref lineMax);
 
         var blockW = 0f;
         var blockH = 0f;

@@ -21,10 +21,19 @@ public class UI_PlayerAddLevelText : Component
 
     protected internal override void OnUpdate() => addInTimer.ElapsedTime(Engine.DeltaTime);
 
+    static readonly Dictionary<int, string> s_labels = new();
+
+    /// <summary>"+3 lv" for a change of 3; the texts are kept, so a label allocates once per value.</summary>
+    static string LabelOf(int delta)
+    {
+        if (!s_labels.TryGetValue(delta, out var s)) s_labels[delta] = s = (delta >= 0 ? "+" : "") + delta + "<size=40> lv</size>";
+        return s;
+    }
+
     public UI_PlayerAddLevelText ShowLevelUpEffect(int levelDelta)
     {
         accLv += levelDelta;
-        if (levelDeltaText != null) levelDeltaText.text = (accLv >= 0 ? "+" : "") + accLv + "<size=40> lv</size>";
+        if (levelDeltaText != null) levelDeltaText.text = LabelOf(accLv);
         if (animator != null) animator.Replay(0);
         addInTimer.StartTimer(AddInSeconds);
         return this;
