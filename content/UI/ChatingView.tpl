@@ -1607,7 +1607,7 @@
       {
        "type": "Vexmoor.Platform.UIText",
        "fields": {
-        "text": "F4 sound  F5 music  F6 language  F7 reward ad\nF8 interstitial  F9 review  F10 privacy  F11 banner",
+        "text": "F1 this panel  F3 online check  F4 sound  F5 music  F6 language\nF7 reward ad  F8 interstitial  F9 review  F10 privacy  F11 banner",
         "fontSize": 18,
         "color": "#7f8ab8",
         "outline": "#00000000",

@@ -129,7 +129,8 @@ public sealed class ChatingView : ChatingView_Base
         list.Value = at < 0 ? 0 : ((at + step) % n + n) % n;
     }
 
-    void ShowBox(bool show)
+    /// <summary>Opens or closes the panel's box (and its dim).</summary>
+    public void ShowBox(bool show)
     {
         CLS_Box.GO_Self?.SetActive(show);
         GO_dimd?.SetActive(show);
