@@ -115,8 +115,8 @@
        -10
       ],
       "sizeDelta": [
-       480,
-       430
+       500,
+       470
       ],
       "pivot": [
        0.5,
@@ -153,7 +153,7 @@
          6
         ],
         "sizeDelta": [
-         500,
+         520,
          84
         ],
         "pivot": [
@@ -191,7 +191,7 @@
            -8
           ],
           "sizeDelta": [
-           476,
+           496,
            10
           ],
           "pivot": [
@@ -350,11 +350,11 @@
         ],
         "anchoredPosition": [
          0,
-         258
+         262
         ],
         "sizeDelta": [
-         440,
-         80
+         460,
+         84
         ],
         "pivot": [
          0.5,
@@ -366,13 +366,13 @@
        "type": "Vexmoor.Platform.UIText",
        "fields": {
         "text": "Please check your internet connection\nand try again.",
-        "fontSize": 26,
+        "fontSize": 24,
         "color": "#ffffff",
         "outline": "#00000000",
         "alignment": "Center",
         "autoSize": true,
         "fontSizeMin": 14,
-        "fontSizeMax": 26,
+        "fontSizeMax": 24,
         "wordWrap": true
        }
       }
@@ -397,7 +397,7 @@
          -96.5
         ],
         "sizeDelta": [
-         200,
+         180,
          70
         ],
         "pivot": [
@@ -438,7 +438,7 @@
            0
           ],
           "sizeDelta": [
-           190,
+           170,
            60
           ],
           "pivot": [
@@ -479,11 +479,11 @@
          1
         ],
         "anchoredPosition": [
-         110,
+         150,
          -96.5
         ],
         "sizeDelta": [
-         200,
+         180,
          70
         ],
         "pivot": [
@@ -524,7 +524,7 @@
            0
           ],
           "sizeDelta": [
-           190,
+           170,
            60
           ],
           "pivot": [

@@ -295,14 +295,15 @@ def offline_noti_view():
                            "TMP_Message": ref(W + "Message"), "TMP_TryAgain": ref(W + "TryAgain/Caption"), "TMP_NoAds": ref(W + "NoAds/Caption")}}],
         "children": [
             node("Dim", [stretch(), img("#05071bd8", 0, True)]),
-            node("Window", [rect(pos=(0, -10), size=(480, 430)), img(WINDOW, 36, True)], [
-                ribbon(label("Title", "No Connection", 38, box=(440, 70), mn=18, color="#fff3c4", outline="#5a1e00"), width=500, color="#ff7f50"),
+            node("Window", [rect(pos=(0, -10), size=(500, 470)), img(WINDOW, 36, True)], [
+                ribbon(label("Title", "No Connection", 38, box=(440, 70), mn=18, color="#fff3c4", outline="#5a1e00"), width=520, color="#ff7f50"),
                 node("Disc", [rect((0.5, 0), pos=(0, 160), size=(110, 110)), img("#ff7f5040", 55)], [icon("Icon", "wifi_off", size=80, color="#ffffff")]),
-                label("Message", "Please check your internet connection\nand try again.", 26, pos=(0, 258), box=(440, 80), amin=(0.5, 0), mn=14, outline="#00000000", wrap=True),
-                button("TryAgain", rect((0.5, 1), pos=(-150, -96.5), size=(200, 70)), "#3b82f6", 35, [
-                    label("Caption", "Try Again", 28, box=(190, 60), mn=12, outline="#0b3b66")]),
-                button("NoAds", rect((0.5, 1), pos=(110, -96.5), size=(200, 70)), GREEN, 35, [
-                    label("Caption", "Remove Ads", 28, box=(190, 60), mn=12, outline=GREEN_DARK)]),
+                label("Message", "Please check your internet connection\nand try again.", 24, pos=(0, 262), box=(460, 84), amin=(0.5, 0), mn=14, outline="#00000000", wrap=True),
+                # Try again sits beside the no-ads button, or alone in the middle (the notice places it).
+                button("TryAgain", rect((0.5, 1), pos=(-150, -96.5), size=(180, 70)), "#3b82f6", 35, [
+                    label("Caption", "Try Again", 28, box=(170, 60), mn=12, outline="#0b3b66")]),
+                button("NoAds", rect((0.5, 1), pos=(150, -96.5), size=(180, 70)), GREEN, 35, [
+                    label("Caption", "Remove Ads", 28, box=(170, 60), mn=12, outline=GREEN_DARK)]),
             ]),
         ],
     }
