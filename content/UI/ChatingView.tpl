@@ -1592,11 +1592,11 @@
         ],
         "anchoredPosition": [
          0,
-         548
+         562
         ],
         "sizeDelta": [
          470,
-         60
+         78
         ],
         "pivot": [
          0.5,
@@ -1607,12 +1607,11 @@
       {
        "type": "Vexmoor.Platform.UIText",
        "fields": {
-        "text": "F1 this panel  F3 online check  F4 sound  F5 music  F6 language\nF7 reward ad  F8 interstitial  F9 review  F10 privacy  F11 banner",
-        "fontSize": 18,
+        "text": "F1 this panel  F3 online check  F4 sound  F5 music\nF6 language  F7 reward ad  F8 interstitial\nF9 review  F10 privacy  F11 banner",
+        "fontSize": 16,
         "color": "#7f8ab8",
         "outline": "#00000000",
-        "alignment": "Center",
-        "wordWrap": true
+        "alignment": "Center"
        }
       }
      ]

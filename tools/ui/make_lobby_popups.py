@@ -206,8 +206,8 @@ def chating_view():
                 label("MinuteCaption", "Away for minutes (next start)", 22, pos=(0, 434), box=(440, 30), amin=(0.5, 0), color="#aab4ff", outline="#00000000"),
                 input_field("MinuteField", (-112, 478), "minutes"),
                 dev_button("ChangeOfflineMinute", (112, 478), "Set", "#2e8b57"),
-                label("Keys", "F1 this panel  F3 online check  F4 sound  F5 music  F6 language\nF7 reward ad  F8 interstitial  F9 review  F10 privacy  F11 banner", 18,
-                      pos=(0, 548), box=(470, 60), amin=(0.5, 0), color="#7f8ab8", outline="#00000000", wrap=True),
+                label("Keys", "F1 this panel  F3 online check  F4 sound  F5 music\nF6 language  F7 reward ad  F8 interstitial\nF9 review  F10 privacy  F11 banner", 16,
+                      pos=(0, 562), box=(470, 78), amin=(0.5, 0), color="#7f8ab8", outline="#00000000"),
                 label("SkinCaption", "Skin", 22, pos=(0, 648), box=(440, 30), amin=(0.5, 0), color="#aab4ff", outline="#00000000"),
                 # The list of every skin opens upwards from here, in small rows, and the arrows step through it.
                 node("Skin", [rect((0.5, 0), pos=(0, 700), size=(320, 60)), img("#0b0e1c", 12, True),
