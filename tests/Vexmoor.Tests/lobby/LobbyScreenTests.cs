@@ -110,19 +110,24 @@ public class LobbyScreenTests : RunTest
     }
 
     [Fact]
-    public void A_result_after_a_death_reports_a_failed_level()
+    public void A_result_after_a_death_in_the_end_area_reports_the_played_stage_as_cleared_and_pays_with_the_coin_sound()
     {
         var lobby = Lobby(4);
         var bm = BattleManager.Shared;
+        // Past the finish line the stage number has moved on; then the end area kills the character.
+        PlayerDataManager.Shared.curStageNum += 1;
         bm.player.Die(true);
         Assert.True(bm.player.isDead);
         var closed = 0;
         lobby.ResultView.Show(false, () => closed++);
         FramesUntil(() => lobby.ResultView.IsNextStageReady, 600);
+        Assert.Contains(SoundManager.Shared.SfxSources, s => s.clip?.Name == "roulletSFX");
         lobby.ResultView.NextStageButton.Click();
         FramesUntil(() => closed > 0, 300);
-        Assert.Contains(AdSdk.Events, e => e.StartsWith("level_end") && e.Contains("outcome=fail"));
-        Assert.DoesNotContain(AdSdk.Events, e => e.StartsWith("level_end") && e.Contains("outcome=success"));
+        Assert.Contains(AdSdk.Events, e => e.StartsWith("level_end") && e.Contains("level=4\toutcome=success"));
+        Assert.DoesNotContain(AdSdk.Events, e => e.StartsWith("level_end") && e.Contains("outcome=fail"));
+        Assert.Same(bm.StageConfig.SFX_GetCoin, Resources.Load<AudioClip>("Sounds/SFX/SFX_GetCoin"));
+        Assert.Contains(SoundManager.Shared.SfxSources, s => s.clip == bm.StageConfig.SFX_GetCoin);
     }
 
     [Theory]

@@ -89,7 +89,7 @@ namespace Vexmoor
         {
             CLS_BonusCoinCounter.ANI_GemIcon?.Play();
             LocaleHelper.Localize(CLS_BonusCoinCounter.TMP_EarningMsg, LocaleKey.GATEOUT_BONUSGEM);
-            var text = coinAmount.ToString();
+            var text = Orvane.Localize.LocaleNumbers.Text(coinAmount);
             if (CLS_BonusCoinCounter.TMP_EarningCoinAmount != null) CLS_BonusCoinCounter.TMP_EarningCoinAmount.text = text;
             if (CLS_BonusPopup.TMP_EarningCoinAmount != null) CLS_BonusPopup.TMP_EarningCoinAmount.text = text;
         }
@@ -103,7 +103,7 @@ namespace Vexmoor
             SetGroup(CLS_BonusPopup.GO_Self, true);
             CLS_BonusPopup.AMT_BonusPopup?.SetTrigger(PressedTrigger);
             CLS_BonusPopup.AMT_BonusCoinCounter?.SetTrigger(PressedTrigger);
-            if (CLS_BonusPopup.TMP_MultipleAmount != null) CLS_BonusPopup.TMP_MultipleAmount.text = "x" + multiplier;
+            if (CLS_BonusPopup.TMP_MultipleAmount != null) CLS_BonusPopup.TMP_MultipleAmount.text = Orvane.Localize.LocaleNumbers.Format("x{0}", multiplier);
             LocaleHelper.Localize(CLS_BonusPopup.TMP_EarningMsg, LocaleKey.GATEOUT_BONUSGEM);
             LocaleHelper.Localize(CLS_BonusPopup.TMP_GetNothanks, LocaleKey.GATEOUT_GET_NOTHANKS);
             LocaleHelper.Localize(CLS_BonusPopup.TMP_GetAd, LocaleKey.GATEOUT_GET_ADS);

@@ -227,7 +227,7 @@ public partial class Player
     {
         if (levelText == null || _shownLevel == n) return;
         _shownLevel = n;
-        levelText.text = "INGAME_LEVEL_USER".Locale(n);
+        Orvane.Localize.LocaleHelper.Localize(levelText, "INGAME_LEVEL_USER", n);
     }
 
     /// <summary>The shown level drops to the level at once and climbs to it at 200 a second.</summary>

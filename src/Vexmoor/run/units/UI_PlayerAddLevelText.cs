@@ -24,7 +24,7 @@ public class UI_PlayerAddLevelText : Component
     public UI_PlayerAddLevelText ShowLevelUpEffect(int levelDelta)
     {
         accLv += levelDelta;
-        if (levelDeltaText != null) levelDeltaText.text = (accLv >= 0 ? "+" : "") + accLv + "<size=40> lv</size>";
+        if (levelDeltaText != null) levelDeltaText.text = (accLv >= 0 ? "+" : "") + Orvane.Localize.LocaleNumbers.Text(accLv) + "<size=40> lv</size>";
         if (animator != null) animator.Replay(0);
         addInTimer.StartTimer(AddInSeconds);
         return this;
