@@ -37,6 +37,21 @@
     },
     "t_body": {
      "ref": "FxAnchor"
+    },
+    "jumpFX": {
+     "ref": "JumpFX"
+    },
+    "dashFX": {
+     "ref": "DashFX"
+    },
+    "_grindFX": {
+     "ref": "GrindFX"
+    },
+    "skillActivatedFX": {
+     "ref": "SkillFX"
+    },
+    "_skillActivatedFX_AxeThrow": {
+     "ref": "AxeSkillFX"
     }
    }
   },
@@ -269,6 +284,181 @@
        1.1
       ],
       "color": "#00000055"
+     }
+    }
+   ]
+  },
+  {
+   "name": "JumpFX",
+   "position": [
+    0,
+    0.3,
+    0
+   ],
+   "active": false,
+   "components": [
+    {
+     "type": "Vexmoor.Platform.ParticleBurst",
+     "fields": {
+      "count": 10,
+      "lifetime": 0.4,
+      "speed": 3,
+      "spreadDegrees": 40,
+      "gravity": 0,
+      "size": 0.2,
+      "endSize": 0.05,
+      "colors": [
+       "#ffffff",
+       "#bfe9ff"
+      ],
+      "shape": "Box",
+      "direction": [
+       0,
+       -1,
+       -1
+      ],
+      "loop": true,
+      "disableWhenDone": false
+     }
+    }
+   ]
+  },
+  {
+   "name": "DashFX",
+   "position": [
+    0,
+    1,
+    -0.5
+   ],
+   "active": false,
+   "components": [
+    {
+     "type": "Vexmoor.Platform.ParticleBurst",
+     "fields": {
+      "count": 14,
+      "lifetime": 0.3,
+      "speed": 8,
+      "spreadDegrees": 15,
+      "gravity": 0,
+      "size": 0.25,
+      "endSize": 0.05,
+      "colors": [
+       "#ffd23f",
+       "#ffffff"
+      ],
+      "shape": "Box",
+      "direction": [
+       0,
+       0,
+       -1
+      ],
+      "loop": true,
+      "disableWhenDone": false
+     }
+    }
+   ]
+  },
+  {
+   "name": "GrindFX",
+   "position": [
+    0,
+    0,
+    0
+   ],
+   "active": false,
+   "components": [
+    {
+     "type": "Vexmoor.Platform.ParticleBurst",
+     "fields": {
+      "count": 16,
+      "lifetime": 0.3,
+      "speed": 6,
+      "spreadDegrees": 50,
+      "gravity": 6,
+      "size": 0.15,
+      "endSize": 0.05,
+      "colors": [
+       "#ffb020",
+       "#fff3a0"
+      ],
+      "shape": "Box",
+      "direction": [
+       0,
+       0.5,
+       -1
+      ],
+      "loop": true,
+      "disableWhenDone": false
+     }
+    }
+   ]
+  },
+  {
+   "name": "SkillFX",
+   "position": [
+    0,
+    1,
+    0
+   ],
+   "active": false,
+   "components": [
+    {
+     "type": "Vexmoor.Platform.ParticleBurst",
+     "fields": {
+      "count": 24,
+      "lifetime": 0.5,
+      "speed": 6,
+      "spreadDegrees": 180,
+      "gravity": 0,
+      "size": 0.25,
+      "endSize": 0.05,
+      "colors": [
+       "#6fb4ff",
+       "#ffffff"
+      ],
+      "shape": "Box",
+      "direction": [
+       0,
+       1,
+       0
+      ],
+      "loop": false,
+      "disableWhenDone": true
+     }
+    }
+   ]
+  },
+  {
+   "name": "AxeSkillFX",
+   "position": [
+    0,
+    1.5,
+    0
+   ],
+   "active": false,
+   "components": [
+    {
+     "type": "Vexmoor.Platform.ParticleBurst",
+     "fields": {
+      "count": 24,
+      "lifetime": 0.5,
+      "speed": 6,
+      "spreadDegrees": 180,
+      "gravity": 0,
+      "size": 0.25,
+      "endSize": 0.05,
+      "colors": [
+       "#a8f0ff",
+       "#ffffff"
+      ],
+      "shape": "Box",
+      "direction": [
+       0,
+       1,
+       0
+      ],
+      "loop": false,
+      "disableWhenDone": true
      }
     }
    ]

@@ -15,7 +15,7 @@ public static class GameBoot
         Engine.Reset();
         if (options.DataDir != null) DataPaths.Root = options.DataDir;
         Prefs.Store = new PreferenceStore(DataPaths.Combine(PreferenceStore.FileName));
-        GameRandom.Source = new SeededRandom(options.Seed ?? Environment.TickCount);
+        GameRandom.Seed(options.Seed ?? Environment.TickCount);
         if (options.InputScript != null) Engine.InputSource = ScriptedInput.Parse(File.ReadAllText(options.InputScript));
         else if (options.Autoplay) Engine.InputSource = new AutoPlayInput();
         RegisterScenes(options.GameScene);
