@@ -1,15 +1,16 @@
 {
-  "comment": "The start-up scene: the application object and the start-up screen.",
+  "comment": "The start-up scene: the application object, the popup stack that the back key drives, and the start-up screen.",
   "name": "Startup",
   "children": [
     { "name": "App", "components": [ { "type": "Orvane.Core.App" } ] },
+    { "name": "PopupManager", "components": [ { "type": "Vexmoor.PopupManager" } ] },
     {
       "name": "Loader",
       "components": [
         { "type": "Vexmoor.Platform.Canvas", "fields": { "sortOrder": 1000 } },
         { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [0, 0] } },
         { "type": "Vexmoor.Common.Loader", "fields": {
-            "_logoImages": [ { "ref": "Logos/Studio" }, { "ref": "Logos/Title" } ],
+            "_logoImages": [ { "ref": "Logos/Studio" } ],
             "_progressBar": { "ref": "Bar" },
             "_progressBarRtf": { "ref": "Bar/Fill" },
             "_progressBarWidthMin": 15, "_progressBarWidthMax": 315 } }

@@ -310,7 +310,15 @@ public class LobbyScreenTests : RunTest
             Assert.NotEqual(before, wheel.CurrentColorIndex);
             AssertSameAngle(wheel.CurrentColorIndex * 45f, wheel.WheelAngle);
             colors.Add(UserData.SkinColorId);
+            // The colour-change effect of the new colour bursts in that colour by the character.
+            var material = Resources.Load<Material>(DataBase.Get<CharacterColor>(UserData.SkinColorId).resource_path);
+            var fx = Engine.Scenes.Active.Roots.Last(o => o.Name == material.Name);
+            var bursts = fx.GetComponentsInChildren<ParticleBurst>();
+            Assert.NotEmpty(bursts);
+            Assert.All(bursts, b => Assert.True(b.IsPlaying));
+            Assert.All(bursts, b => Assert.Contains(material.Color, b.colors));
         }
+        Assert.Empty(Logs.Errors);
         Assert.Equal(7 * 45f + 1440f, MiddleView.SpinEnd(2, 7));
         Assert.Equal(1 * 45f + 360f + 1440f, MiddleView.SpinEnd(6, 1));
         Assert.Equal(6, colors.Count);
