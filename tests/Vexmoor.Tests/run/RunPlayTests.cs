@@ -46,6 +46,28 @@ public class RunPlayTests : RunSceneTest
     }
 
     [Fact]
+    public void Autoplay_answers_the_bonus_popup_like_a_player_and_steers_again_after_it()
+    {
+        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7 });
+        Engine.InputSource = new AutoPlayInput();
+        GameBoot.Start();
+        FramesUntil(() => BattleManager.NullableShared is { phase: E_GamePhase.RUNNING }, 3000);
+        var bm = Bm;
+        var hud = BattleUIManager.NullableShared;
+        FramesUntil(() => hud.IsBonusWavePopupOn, 4000);
+        var tally = hud.BonusWave.EarnedCoinCount;
+        var coins = User.Coin;
+        var open = FramesUntil(() => !hud.IsBonusWavePopupOn, 600);
+        Assert.InRange(open, 30, 90); // a moment to look, then the no-thanks button
+        Assert.Equal(coins + tally, User.Coin);
+        Assert.Equal(E_GamePhase.RUNNING, bm.phase);
+        FramesUntil(() => bm.player.isDragging && bm.player.playerDragMoveManager.IsPressed, 5);
+        // Steering goes on: the character leaves the centre line for targets again.
+        var xs = new HashSet<float>();
+        FramesUntil(() => { xs.Add(MathF.Round(bm.player.Transform.Position.X, 1)); return xs.Count > 3; }, 900);
+    }
+
+    [Fact]
     public void Autoplay_plays_every_move_of_the_move_stage_and_finishes_it()
     {
         Orvane.BuildTools.BuildSetting.DevOverride = true;

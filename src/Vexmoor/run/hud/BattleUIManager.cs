@@ -54,6 +54,7 @@ namespace Vexmoor
         public CoinHud CoinHud => BattleManager.NullableShared?.UIMain?.CoinHud;
 
         public bool IsBonusWavePopupOn => _bonusWaveView != null && _bonusWaveView.IsPopupOn;
+        public BonusWaveView BonusWaveView => _bonusWaveView;
 
         public BonusWaveController BonusWave => _bonusWaveController;
 
