@@ -30,6 +30,7 @@ public sealed class DesktopHost
         AudioEngine.Backend = RaylibAudio.TryCreate();
 
         Engine.IsHeadless = false;
+        FrameCapture.Host = new WindowCapture();
         _target = Raylib.LoadRenderTexture(Platform.Screen.Width, Platform.Screen.Height);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _renderer = new SceneRenderer();

@@ -221,4 +221,37 @@ public static class SafeFile
             return false;
         }
     }
+
+    /// <summary>
+    /// Writes bytes (an image, a report) the way <see cref="WriteAllText"/> writes text: a fresh
+    /// temporary file, flushed, then moved over the target. Refuses a protected path.
+    /// </summary>
+    public static bool WriteAllBytes(string path, byte[] bytes)
+    {
+        if (IsProtected(path))
+        {
+            Log.Warning($"[SafeFile.WriteAllBytes] {path} could not be read at start; it is not written over.");
+            return false;
+        }
+        string tmp = null;
+        try
+        {
+            var dir = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            tmp = path + "." + Guid.NewGuid().ToString("N").Substring(0, 12) + ".tmp";
+            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(bytes ?? Array.Empty<byte>());
+                fs.Flush(true);
+            }
+            File.Move(tmp, path, true);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"[SafeFile.WriteAllBytes] {path}: {e.Message}");
+            try { if (tmp != null && File.Exists(tmp)) File.Delete(tmp); } catch { }
+            return false;
+        }
+    }
 }

@@ -15,6 +15,7 @@ public abstract class EngineTest : IDisposable
 
     protected EngineTest()
     {
+        s_steps.Clear();
         Engine.Reset();
         Vexmoor.Common.GameBoot.ApplyEngineSettings();
         DataDir = Path.Combine(Path.GetTempPath(), "vexmoor-tests", Guid.NewGuid().ToString("N"));
@@ -32,21 +33,72 @@ public abstract class EngineTest : IDisposable
         for (var i = 0; i < n; i++) Engine.RunFrame(dt);
     }
 
-    /// <summary>Runs frames until the condition holds; fails after the limit.</summary>
-    protected static int FramesUntil(Func<bool> condition, int limit = 10000, float dt = 1f / 60f)
+    /// <summary>Runs frames until the condition holds and gives the frames run; fails after the limit, saying where the game was.</summary>
+    protected static int FramesUntil(Func<bool> condition, int limit = 10000, float dt = 1f / 60f) => Until(null, condition, limit, dt);
+
+    // ---- named steps -------------------------------------------------------------------------
+    // A play test reads as a list of steps: Step("tap to play", ...), Until("reaches the bars", ...).
+    // A failure names the step (inside the steps around it), the frames it ran, the engine's
+    // frame, the run's phase when a run is on and the active scene.
+
+    static readonly List<string> s_steps = new();
+
+    /// <summary>Runs one named step; an assertion or error inside it fails with the step's name and where the game was.</summary>
+    protected static void Step(string name, Action body) => Step(name, () => { body(); return 0; });
+
+    /// <summary>Runs one named step that gives a value.</summary>
+    protected static T Step<T>(string name, Func<T> body)
     {
-        for (var i = 0; i < limit; i++)
+        s_steps.Add(name);
+        var from = Engine.FrameCount;
+        try { return body(); }
+        catch (Exception e) when (e is not StepFailedException)
         {
-            if (condition()) return i;
-            Engine.RunFrame(dt);
+            throw new StepFailedException($"{StepPath()} failed after {Engine.FrameCount - from} frames ({Where()}): {e.Message}", e);
         }
-        throw new Xunit.Sdk.XunitException($"condition not met within {limit} frames");
+        finally { s_steps.RemoveAt(s_steps.Count - 1); }
+    }
+
+    /// <summary>Runs frames until the condition holds and gives the frames run; fails after <paramref name="maxFrames"/> with the step's name and where the game was.</summary>
+    protected static int Until(string name, Func<bool> condition, int maxFrames, float dt = 1f / 60f)
+    {
+        if (name != null) s_steps.Add(name);
+        try
+        {
+            for (var i = 0; i < maxFrames; i++)
+            {
+                if (condition()) return i;
+                Engine.RunFrame(dt);
+            }
+            var what = name == null ? "condition" : StepPath();
+            throw new StepFailedException($"{what} not reached within {maxFrames} frames ({Where()})"
+                + (name == null && s_steps.Count > 0 ? $" in {StepPath()}" : ""));
+        }
+        finally { if (name != null) s_steps.RemoveAt(s_steps.Count - 1); }
+    }
+
+    static string StepPath() => string.Join(" > ", s_steps.Select(s => $"step \"{s}\""));
+
+    /// <summary>The engine's frame, the run's phase (when a run is on) and the active scene.</summary>
+    static string Where()
+    {
+        var where = $"frame {Engine.FrameCount}";
+        if (BattleManager.NullableShared is { } bm) where += $", phase {bm.phase}";
+        if (Engine.Scenes.Active is { } scene) where += $", scene {scene.Name}";
+        return where;
     }
 
     public virtual void Dispose()
     {
+        s_steps.Clear();
         Logs.Dispose();
         Engine.Reset();
         try { Directory.Delete(DataDir, true); } catch { }
     }
+}
+
+/// <summary>A named test step that failed: its message says which step, after how many frames, and where the game was.</summary>
+public sealed class StepFailedException : Xunit.Sdk.XunitException
+{
+    public StepFailedException(string message, Exception inner = null) : base(message, inner) { }
 }

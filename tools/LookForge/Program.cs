@@ -35,14 +35,14 @@ foreach (var (id, file, hex) in Tables.Colors)
 {
     Json.Write(Path.Combine(colorDir, file + ".asset"), new JsonObject
     {
-        ["type"] = "Vexmoor.Platform.Material",
+        ["type"] = Json.TypeName<Vexmoor.Platform.Material>(),
         ["fields"] = new JsonObject { ["colors"] = new JsonObject { ["_Color"] = hex } },
     });
     rows.Add(new JsonObject { ["CharacterColorId"] = id, ["MainColor"] = hex });
 }
 Json.Write(Path.Combine(root, "CharacterColor", "CharacterColorSettings.asset"), new JsonObject
 {
-    ["type"] = "Vexmoor.Common.CharacterColorSettings",
+    ["type"] = Json.TypeName<Vexmoor.Common.CharacterColorSettings>(),
     ["fields"] = new JsonObject { ["_dataList"] = rows },
 });
 Console.WriteLine($"{Tables.Skins.Length} skins, {Tables.Weapons.Length} weapons, {Tables.Colors.Length} colours under {root}");
@@ -69,7 +69,11 @@ namespace LookForge
 
         public string Path => Parent == null ? "" : Parent.Parent == null ? Name : Parent.Path + "/" + Name;
 
-        public Node Add(string type, JsonObject fields = null, bool enabled = true)
+        /// <summary>Adds a component of a game type: a renamed type breaks this build, not the content.</summary>
+        public Node Add<T>(JsonObject fields = null, bool enabled = true) where T : Vexmoor.Platform.Component =>
+            Add(Json.TypeName<T>(), fields, enabled);
+
+        Node Add(string type, JsonObject fields, bool enabled)
         {
             var c = new JsonObject { ["type"] = type };
             if (!enabled) c["enabled"] = false;
@@ -92,6 +96,9 @@ namespace LookForge
 
     static class Json
     {
+        /// <summary>The name a template or settings asset gives a game type.</summary>
+        public static string TypeName<T>() => typeof(T).FullName!.Replace('+', '.');
+
         public static JsonArray Arr(params double[] v) => new(v.Select(x => (JsonNode)JsonValue.Create(Math.Round(x, 4))).ToArray());
         public static JsonObject Ref(string path) => new() { ["ref"] = path };
         public static JsonArray Refs(IEnumerable<string> paths) => new(paths.Select(p => (JsonNode)Ref(p)).ToArray());
@@ -111,7 +118,7 @@ namespace LookForge
         public static Node Shape(Node parent, string name, string kind, double[] pos, double[] size, string color, double[] rot = null)
         {
             var n = new Node(name, parent, pos, rot);
-            n.Add("Vexmoor.Platform.ShapeRenderer", new JsonObject
+            n.Add<Vexmoor.Platform.ShapeRenderer>(new JsonObject
             {
                 ["shape"] = kind,
                 ["size"] = Arr(size),

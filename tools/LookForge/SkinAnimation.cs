@@ -219,11 +219,11 @@ static class SkinAnimation
         Pair(lR, lL, "Die", pose: V(-12, 0, 10));
         hd.Add(Clip("Die", pose: V(-20, 0, 0)));
 
-        spine.Add("Vexmoor.Platform.PartMotion", Motion(sp));
-        head.Add("Vexmoor.Platform.PartMotion", Motion(hd));
-        armL.Add("Vexmoor.Platform.PartMotion", Motion(aL));
-        armR.Add("Vexmoor.Platform.PartMotion", Motion(aR));
-        legL.Add("Vexmoor.Platform.PartMotion", Motion(lL));
-        legR.Add("Vexmoor.Platform.PartMotion", Motion(lR));
+        spine.Add<Vexmoor.Platform.PartMotion>(Motion(sp));
+        head.Add<Vexmoor.Platform.PartMotion>(Motion(hd));
+        armL.Add<Vexmoor.Platform.PartMotion>(Motion(aL));
+        armR.Add<Vexmoor.Platform.PartMotion>(Motion(aR));
+        legL.Add<Vexmoor.Platform.PartMotion>(Motion(lL));
+        legR.Add<Vexmoor.Platform.PartMotion>(Motion(lR));
     }
 }

@@ -63,8 +63,8 @@ static class SkinForge
         var bulky = s.Build == "bulky";
         r.Brackwin = new Node("Brackwin_bone", r.Root, new[] { 0, HipHeight * RigScale, 0 });
         r.Hips = new Node("Hips", r.Brackwin, new double[] { 0, 0, 0 });
-        r.Hips.Add("Vexmoor.Platform.Rigidbody", new JsonObject { ["isKinematic"] = true, ["useGravity"] = false, ["mass"] = 30 });
-        r.Hips.Add("Vexmoor.Platform.BoxCollider", new JsonObject { ["center"] = Arr(0, -0.05, 0), ["size"] = Arr(r.ChestWidth + 0.1, 1.9, 0.5) }, enabled: false);
+        r.Hips.Add<Vexmoor.Platform.Rigidbody>(new JsonObject { ["isKinematic"] = true, ["useGravity"] = false, ["mass"] = 30 });
+        r.Hips.Add<Vexmoor.Platform.BoxCollider>(new JsonObject { ["center"] = Arr(0, -0.05, 0), ["size"] = Arr(r.ChestWidth + 0.1, 1.9, 0.5) }, enabled: false);
 
         // Legs, pelvis and the suit.
         r.BodyShape(r.Hips, "Pelvis", "Box", new[] { 0, 0.0, 0 }, new[] { r.ChestWidth - 0.08, 0.26, 0.3 }, s.Pants);
@@ -121,7 +121,7 @@ static class SkinForge
         var cape = r.Piece(r.Spine, "Cape", new[] { 0, 0.54, -0.19 - (bulky ? 0.03 : 0) }, new double[] { 12, 0, 0 });
         r.PieceShape(cape, "Cloth", "Box", new[] { 0, -0.5, 0 }, new[] { r.ChestWidth - 0.02, 1.0, 0.04 }, s.Cape);
         r.PieceShape(cape, "Collar", "Box", new[] { 0, 0.0, 0.03 }, new[] { r.ChestWidth + 0.06, 0.08, 0.1 }, s.Crown);
-        cape.Add("Vexmoor.Platform.PartMotion", Motion(new[]
+        cape.Add<Vexmoor.Platform.PartMotion>(Motion(new[]
         {
             Clip("Run", rot: new double[] { 8, 0, 0 }, pose: new double[] { 14, 0, 0 }, cycles: 2),
             Clip("Dash", rot: new double[] { 6, 0, 0 }, pose: new double[] { 45, 0, 0 }, cycles: 4),
@@ -139,7 +139,7 @@ static class SkinForge
         r.PieceShape(glow, "Ring", "Cylinder", new[] { 0, 0.03, 0 }, new[] { 1.25, 0.02, 1.25 }, s.Glow + "c0");
         r.PieceShape(glow, "OrbL", "Sphere", new[] { -0.6, 1.55, -0.1 }, new[] { 0.13, 0.13, 0.13 }, s.Glow);
         r.PieceShape(glow, "OrbR", "Sphere", new[] { 0.6, 1.55, -0.1 }, new[] { 0.13, 0.13, 0.13 }, s.Glow);
-        glow.Add("Vexmoor.Platform.PartMotion", Motion(new[]
+        glow.Add<Vexmoor.Platform.PartMotion>(Motion(new[]
         {
             Clip("Idle", pos: new double[] { 0, 0.06, 0 }, cycles: 1),
             Clip("Run", pos: new double[] { 0, 0.05, 0 }, cycles: 2),
@@ -159,20 +159,18 @@ static class SkinForge
 
         foreach (var (piece, parts) in r.Pieces)
         {
-            piece.Add("Vexmoor.Common.CharacterSkinPiece");
-            piece.Add("Vexmoor.Platform.SkinnedShapeRenderer", new JsonObject { ["parts"] = Refs(parts) });
+            piece.Add<Vexmoor.Common.CharacterSkinPiece>();
+            piece.Add<Vexmoor.Platform.SkinnedShapeRenderer>(new JsonObject { ["parts"] = Refs(parts) });
         }
-        r.Body.Add("Vexmoor.Platform.SkinnedShapeRenderer", new JsonObject { ["parts"] = Refs(r.BodyParts) });
-        r.Details.Add("Vexmoor.Platform.SkinnedShapeRenderer", new JsonObject { ["parts"] = Refs(r.DetailParts) });
+        r.Body.Add<Vexmoor.Platform.SkinnedShapeRenderer>(new JsonObject { ["parts"] = Refs(r.BodyParts) });
+        r.Details.Add<Vexmoor.Platform.SkinnedShapeRenderer>(new JsonObject { ["parts"] = Refs(r.DetailParts) });
 
         SkinAnimation.AddMotions(r.Spine, r.Head, r.ArmL, r.ArmR, r.LegL, r.LegR);
-        r.Root.Add("Vexmoor.Common.CharacterSkin", new JsonObject
+        r.Root.Add<Vexmoor.Common.CharacterSkin>(new JsonObject
         {
             ["_animator"] = Ref(""),
             ["_bodyRenderer"] = Ref("Body"),
             ["_allRenderers"] = Refs(new[] { "Body", "Details" }.Concat(r.Pieces.Select(p => p.piece.Path))),
-            ["_handLeftTf"] = Ref(r.HandL.Path),
-            ["_handRightTf"] = Ref(r.HandR.Path),
             ["_weaponLAnchor"] = Ref(r.HandL.Path + "/WeaponL_Anchor"),
             ["_weaponRAnchor"] = Ref(r.HandR.Path + "/WeaponR_Anchor"),
             ["_hipsTransform"] = Ref(r.Hips.Path),
@@ -183,10 +181,9 @@ static class SkinForge
             ["_skinGradeInfoList"] = new JsonArray(grades.Select(g => (JsonNode)new JsonObject { ["SkinObjects"] = Refs(g.Select(p => p.Path)) }).ToArray()),
             ["_shadowReward_Min"] = 0.02,
             ["_shadowReward_Max"] = 0.98,
-            ["_spine1Tf"] = Ref(r.Spine.Path),
         });
-        r.Root.Add("Vexmoor.Platform.Animator", SkinAnimation.Animator(HipHeight * RigScale));
-        r.Root.Add("Vexmoor.Player_AnimEventCatcher", new JsonObject());
+        r.Root.Add<Vexmoor.Platform.Animator>(SkinAnimation.Animator(HipHeight * RigScale));
+        r.Root.Add<Vexmoor.Player_AnimEventCatcher>(new JsonObject());
 
         var json = r.Root.ToJson();
         // The rig's scale: Node has no scale of its own, so it is set on the written object.

@@ -40,7 +40,7 @@ static class WeaponForge
     static Node Root(string name)
     {
         var n = new Node(name);
-        n.Add("Vexmoor.Common.CharacterWeapon", new JsonObject
+        n.Add<Vexmoor.Common.CharacterWeapon>(new JsonObject
         {
             ["_initLocalPos"] = Arr(0, 0, 0),
             ["_initLocalRot"] = Arr(0, 0, 0),

@@ -2,12 +2,13 @@
 """Wave forge: writes the stage templates Wave_3 .. Wave_20, the raid waves Wave_Boss_1 and
 Wave_Boss_Shorten, the raid parts WaveParts_0 .. WaveParts_8 and the sky materials they use.
 
-Run from the repository root:  python3 tools/WaveForge/waveforge.py
+Run:  python3 tools/WaveForge/waveforge.py [--out CONTENT_DIR]   (or tools/regen-content for everything)
 Every stage is built from the same kit (floors in 40-unit pieces on "Ground", a fall trigger
 under the track, enemies with their level labels, pads, the bonus area with its portals, the
 finish, the end area with its duplicated line and bar row, the final-attack and last lines and
 the boss), so the stages stay consistent; what varies per stage is chosen by its number.
 """
+import argparse
 import json
 import math
 import os
@@ -747,18 +748,13 @@ def coin_line_template(shape_, count, amp):
     return path
 
 
-def placeholder_wave_2():
-    path = os.path.join(WAVES, "Wave_2.tpl")
-    if os.path.exists(path):
-        return
-    with open(os.path.join(WAVES, "Wave_1.tpl"), encoding="utf-8") as f:
-        w = json.load(f)
-    w["name"] = "Wave_2"
-    write_json(path, w)
-
-
 def main():
-    placeholder_wave_2()
+    global CONTENT, WAVES, SKY
+    parser = argparse.ArgumentParser(description="Writes the stage waves, raid waves and parts, coin lines and skies.")
+    parser.add_argument("--out", default=CONTENT, help="the content folder to write under (default: the repository's content/)")
+    CONTENT = parser.parse_args().out
+    WAVES = os.path.join(CONTENT, "Prefabs", "EnemyWave")
+    SKY = os.path.join(CONTENT, "Materials", "Sky")
     for n in range(3, 21):
         write_json(os.path.join(WAVES, "Wave_%d.tpl" % n), build_stage(n))
     write_json(os.path.join(WAVES, "Wave_Boss_1.tpl"), build_boss_1())

@@ -1,9 +1,11 @@
 #!/usr/bin/env python3
 """Writes the boss thumbnails of the stage progress bar (content/Sprites/Boss): a round face in
 the boss's colour with horns or ears, and its dark locked silhouette. Plain Python, no imaging library."""
-import json, math, os, struct, zlib
+import argparse, json, math, os, struct, zlib
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content")
+parser = argparse.ArgumentParser(description="Writes the boss thumbnails named by the Boss table.")
+parser.add_argument("--out", default=os.path.join(os.path.dirname(__file__), "..", "..", "content"), help="the content folder to read the table from and write under")
+ROOT = parser.parse_args().out
 N = 128
 COLORS = {"Orc": (96, 170, 72), "Bulldog": (190, 140, 90), "Crab": (230, 90, 60), "Minotaur": (150, 90, 60),
           "GhostTiger": (170, 200, 235), "Jenie": (90, 120, 230), "Earth": (140, 110, 70), "Lightning": (250, 210, 60),

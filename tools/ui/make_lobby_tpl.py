@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Writes content/UI/Lobby.tpl: the lobby overlay (top bar, progress bar, menu, tap-to-play layer,
 upgrade cards, in-run overlay and result screen) laid out for the 540 x 960 portrait screen."""
-import json, os
+import argparse, json, os
 
 def rect(amin=(0.5, 0.5), amax=None, pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5)):
     return {"type": "Vexmoor.Platform.UIRect", "fields": {"anchorMin": list(amin), "anchorMax": list(amax or amin),
@@ -300,7 +300,10 @@ def lobby():
         "children": [full_screen_view(), ingame_view(), progress_bar(), middle_view(), bottom_view(), top_view(), result_view()],
     }
 
-out = os.path.join(os.path.dirname(__file__), "..", "..", "content", "UI", "Lobby.tpl")
+parser = argparse.ArgumentParser(description="Writes UI/Lobby.tpl.")
+parser.add_argument("--out", default=os.path.join(os.path.dirname(__file__), "..", "..", "content"), help="the content folder to write under")
+out = os.path.join(parser.parse_args().out, "UI", "Lobby.tpl")
+os.makedirs(os.path.dirname(out), exist_ok=True)
 with open(out, "w", encoding="utf-8") as f:
     json.dump(lobby(), f, ensure_ascii=False, indent=1)
     f.write("\n")

@@ -18,8 +18,6 @@
           { "ref": "Brackwin_bone/Hips/Spine/Head/Crown" },
           { "ref": "Glow" }
         ],
-        "_handLeftTf": { "ref": "Brackwin_bone/Hips/Spine/ArmL/HandL" },
-        "_handRightTf": { "ref": "Brackwin_bone/Hips/Spine/ArmR/HandR" },
         "_weaponLAnchor": { "ref": "Brackwin_bone/Hips/Spine/ArmL/HandL/WeaponL_Anchor" },
         "_weaponRAnchor": { "ref": "Brackwin_bone/Hips/Spine/ArmR/HandR/WeaponR_Anchor" },
         "_hipsTransform": { "ref": "Brackwin_bone/Hips" },
@@ -46,8 +44,7 @@
           { "SkinObjects": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Accessory" }, { "ref": "Brackwin_bone/Hips/Spine/ArmL/ShoulderPadL" }, { "ref": "Brackwin_bone/Hips/Spine/ArmR/ShoulderPadR" }, { "ref": "Brackwin_bone/Hips/Spine/Breastplate" }, { "ref": "Brackwin_bone/Hips/Belt" }, { "ref": "Brackwin_bone/Hips/Spine/Cape" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown" }, { "ref": "Glow" } ] }
         ],
         "_shadowReward_Min": 0.02,
-        "_shadowReward_Max": 0.98,
-        "_spine1Tf": { "ref": "Brackwin_bone/Hips/Spine" }
+        "_shadowReward_Max": 0.98
       }
     },
     {

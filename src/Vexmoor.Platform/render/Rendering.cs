@@ -118,6 +118,8 @@ public sealed class Camera : Component
     public float farClip = 400f;
     public Color background = new(0.45f, 0.7f, 0.95f);
     public int depth;
+    /// <summary>Where <see cref="FrameCapture.Render"/> draws this camera (none: only the window shows it).</summary>
+    public Imaging.RenderTexture targetTexture;
 
     protected internal override void OnEnabled() { All.Add(this); All.Sort((a, b) => a.depth.CompareTo(b.depth)); }
     protected internal override void OnDisabled() => All.Remove(this);

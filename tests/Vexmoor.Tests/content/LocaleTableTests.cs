@@ -138,7 +138,7 @@ public class LocaleTableTests
         row.Texts.TryGetValue(column, out var text) ? text : "";
 
     [Fact]
-    public void LocaleTable_KeysAreUniqueAndEveryRequiredKeyIsPresent()
+    public void The_locale_table_keys_are_unique_and_every_required_key_is_present()
     {
         var rows = LoadRows();
 
@@ -155,7 +155,7 @@ public class LocaleTableTests
     }
 
     [Fact]
-    public void LocaleTable_EnglishKoreanAndChineseSimplifiedAreFilled()
+    public void The_locale_table_fills_English_Korean_and_Chinese_Simplified()
     {
         var empty = LoadRows()
             .SelectMany(r => MandatoryColumns.Where(c => string.IsNullOrWhiteSpace(Text(r, c))).Select(c => $"{r.Key}.{c}"))
@@ -164,7 +164,7 @@ public class LocaleTableTests
     }
 
     [Fact]
-    public void LocaleTable_TranslationsKeepTheEnglishPlaceholders()
+    public void The_locale_table_translations_keep_the_English_placeholders()
     {
         var faults = new List<string>();
         foreach (var row in LoadRows())
@@ -183,7 +183,7 @@ public class LocaleTableTests
     }
 
     [Fact]
-    public void LocaleTable_TextsFormatWithTheArgumentsTheirCallersPass()
+    public void The_locale_table_texts_format_with_the_arguments_their_callers_pass()
     {
         var rows = LoadRows();
         var faults = new List<string>();
@@ -220,7 +220,7 @@ public class LocaleTableTests
     }
 
     [Fact]
-    public void LocaleTable_TextsUseNoEmojiOrControlCharacters()
+    public void The_locale_table_texts_use_no_emoji_or_control_characters()
     {
         // Line breaks are written as the two characters backslash n, which the lookup turns into a break.
         var faults = new List<string>();

@@ -17,7 +17,7 @@ public class AdsHelperTests : FoundationTest
     [InlineData(AdAnswer.Success, true)]
     [InlineData(AdAnswer.Closed, false)]  // closed before the reward
     [InlineData(AdAnswer.Failure, false)] // could not be shown
-    public void Rewarded_HoldsSoundAndFocusTracking_UntilTheOneAnswer(AdAnswer script, bool earned)
+    public void A_rewarded_video_holds_sound_and_focus_tracking_until_the_one_answer(AdAnswer script, bool earned)
     {
         AdSdk.Script(nameof(RewardedPlacement.RV_MainMoreGems), script);
         ShowRewarded();
@@ -34,7 +34,7 @@ public class AdsHelperTests : FoundationTest
     }
 
     [Fact]
-    public void ALateAnswer_KeepsEverythingHeldUntilItComes_AndNeverHoldsForever()
+    public void A_late_answer_keeps_everything_held_until_it_comes_and_never_holds_forever()
     {
         AdSdk.Script(nameof(RewardedPlacement.RV_SkipLevel), AdAnswer.Late);
         AdSdk.Script(nameof(RewardedPlacement.RV_GetKey), AdAnswer.Never);
@@ -52,7 +52,7 @@ public class AdsHelperTests : FoundationTest
     }
 
     [Fact]
-    public void Interstitial_CallsBackOnce_AndResumes()
+    public void An_interstitial_calls_back_once_and_resumes()
     {
         var done = 0;
         AdSdk.DefaultAnswer = AdAnswer.Failure; // not shown still ends it
@@ -65,7 +65,7 @@ public class AdsHelperTests : FoundationTest
     }
 
     [Fact]
-    public void WindowOverlay_AnswersOnClose_ByWhetherTheCountdownWasOver_AndOnlyOnce()
+    public void The_window_overlay_answers_on_close_by_whether_the_countdown_was_over_and_only_once()
     {
         AdSdk.PresentInWindow = true;
         try
@@ -95,7 +95,7 @@ public class AdsHelperTests : FoundationTest
     }
 
     [Fact]
-    public void FocusTracking_IsOffDuringAnAdvertisement()
+    public void Focus_tracking_is_off_during_an_advertisement()
     {
         AppFocusHelper.Init();
         var returns = 0;
@@ -122,7 +122,7 @@ public class AnalyticsAndRemoteTests : FoundationTest
     string LogFile => DataPaths.Combine(AdSdk.AnalyticsFileName);
 
     [Fact]
-    public void Events_GoToTheAnalyticsLog_WithTheirParameters()
+    public void Events_go_to_the_analytics_log_with_their_parameters()
     {
         User.Init();
         AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_SkipLevel);
@@ -148,7 +148,7 @@ public class AnalyticsAndRemoteTests : FoundationTest
     }
 
     [Fact]
-    public void RemoteParams_ComeFromTheDefaults_UnlessTheLocalFileOverridesThem()
+    public void Remote_parameters_come_from_the_defaults_unless_the_local_file_overrides_them()
     {
         AdSdk.SetRemoteDefaults(RemoteParamDefaults.OnlineParamDic);
         Assert.Equal(2, AdSdk.GetRemoteInt(nameof(RemoteParamKey.UPGRADE_OPEN_STAGE)));
@@ -171,7 +171,7 @@ public class AnalyticsAndRemoteTests : FoundationTest
     }
 
     [Fact]
-    public void ReviewAndPrivacy_ShowAShortNotice()
+    public void The_review_and_the_privacy_policy_show_a_short_notice()
     {
         AdSdk.OpenInAppReview();
         Assert.NotNull(AdSdk.Notice);

@@ -28,7 +28,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void Init_BuildsNamedSourcesOnce_AndEffectsTakeTheRingInOrder()
+    public void Init_builds_named_sources_once_and_effects_take_the_ring_in_order()
     {
         AudioManager.Init(4, 64, 32);
         AudioManager.Init(9, 10, 5);
@@ -46,7 +46,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void PlaySFX_WhenEveryPoolSourceLoops_WarnsAndGivesTheEmptyHandle()
+    public void PlaySFX_when_every_pool_source_loops_warns_and_gives_the_empty_handle()
     {
         AudioManager.Init(3, 64, 32);
         var clip = Clip(1f);
@@ -59,7 +59,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void PlaySFX_WithTheEmptyOption_PlaysFully2DAtTheOrigin()
+    public void PlaySFX_with_the_empty_option_plays_fully_2D_at_the_origin()
     {
         var s = AudioManager.PlaySFX(Clip(0.5f), option3D: PlayOption3D.Empty).Source;
         Assert.Equal(Vector3.Zero, s.Transform.Position);
@@ -67,7 +67,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void MuteFlags_AreStored_AndAFreshStartCreatesTheSourcesMuted()
+    public void Mute_flags_are_stored_and_a_fresh_start_creates_the_sources_muted()
     {
         AudioManager.Init(8, 64, 32);
         AudioManager.IsMuteSFX = true;
@@ -83,7 +83,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void PlayBGM_OfTheClipAlreadyPlaying_StartsItAgainFromTheBeginning()
+    public void PlayBGM_of_the_clip_already_playing_starts_it_again_from_the_beginning()
     {
         var music = Clip(10f);
         AudioManager.PlayBGM(music);
@@ -94,7 +94,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void PlayBGMList_Looping_AlternatesTheTracks()
+    public void PlayBGMList_looping_alternates_the_tracks()
     {
         UseClipFiles(0.1f, "Music/A", "Music/B");
         AudioManager.PlayBGMList(new List<string> { "Music/A", "", "Music/B" });
@@ -110,7 +110,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void CacheAtItsLimit_DropsTheLeastPlayedIdleClips_KeepsThePlayingOnes_ThenAddsTheNewOne()
+    public void The_cache_at_its_limit_drops_the_least_played_idle_clips_keeps_the_playing_ones_then_adds_the_new_one()
     {
         var paths = Enumerable.Range(0, 64).Select(i => $"Sfx/c{i:00}").ToArray();
         UseClipFiles(5f, paths);
@@ -141,7 +141,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void ARemovedEntryWhoseClipStillPlays_IsReleasedOnlyOnceNoSourcePlaysIt()
+    public void A_removed_entry_whose_clip_still_plays_is_released_only_once_no_source_plays_it()
     {
         UseClipFiles(0.5f, "Sfx/long");
         var clip = Resources.Load<AudioClip>("Sfx/long");
@@ -166,7 +166,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void MissingPath_LogsBothWarnings_AndGivesTheEmptyHandle()
+    public void A_missing_path_logs_both_warnings_and_gives_the_empty_handle()
     {
         UseClipFiles(0.1f, "Sfx/here");
         var h = AudioManager.PlaySFX("Sfx/missing");
@@ -176,7 +176,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void StopAudio_TargetKey_StopsOnlyThatKeysPlays()
+    public void StopAudio_of_a_target_key_stops_only_that_keys_plays()
     {
         var clip = Clip(2f);
         var a = AudioManager.PlaySFX("enemy", clip);
@@ -188,7 +188,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void GlobalPause_HoldsEverySource()
+    public void The_global_pause_holds_every_source()
     {
         var h = AudioManager.PlaySFX(Clip(1f));
         Frames(6);
@@ -203,7 +203,7 @@ public class AudioManagerTests : FoundationTest
     }
 
     [Fact]
-    public void ListenerFollowsItsTarget_UntilTheTargetIsGone()
+    public void The_listener_follows_its_target_until_the_target_is_gone()
     {
         var target = new SceneObject("Runner");
         AudioManager.SetListener_AutoPositioning(target.Transform);

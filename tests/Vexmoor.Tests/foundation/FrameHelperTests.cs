@@ -9,7 +9,7 @@ public class FrameHelperTests : EngineTest
     readonly List<float> _reports = new();
 
     [Fact]
-    public void SteadyRateReportsNothingAndADropReportsEachWholeStep()
+    public void A_steady_rate_reports_nothing_and_a_drop_reports_each_whole_step()
     {
         FrameHelper.Init(true, 50);
         FrameHelper.AddOnChangeFrameListener(_reports.Add);
@@ -37,7 +37,7 @@ public class FrameHelperTests : EngineTest
     }
 
     [Fact]
-    public void FirstReportComesAfterTheWindowHasFilled()
+    public void The_first_report_comes_after_the_window_has_filled()
     {
         FrameHelper.Init(true, 50);
         FrameHelper.AddOnChangeFrameListener(v => _reports.Add(Engine.FrameCount));
@@ -48,7 +48,7 @@ public class FrameHelperTests : EngineTest
     }
 
     [Fact]
-    public void MeterLivesOnItsOwnKeptObjectAndIsMadeOnce()
+    public void The_meter_lives_on_its_own_kept_object_and_is_made_once()
     {
         FrameHelper.Init(true, 50);
         FrameHelper.Init(true, 50);
@@ -59,7 +59,7 @@ public class FrameHelperTests : EngineTest
     }
 
     [Fact]
-    public void AveragingSwitchedOnAfterTheMeterStartedWorks()
+    public void Averaging_switched_on_after_the_meter_started_works()
     {
         FrameHelper.Init();
         Frames(5);
@@ -75,7 +75,7 @@ public class FrameHelperTests : EngineTest
     }
 
     [Fact]
-    public void VisibleMeterDrawsThreeLabels()
+    public void A_visible_meter_draws_three_labels()
     {
         FrameHelper.Init(true, 10);
         FrameHelper.Visible = true;

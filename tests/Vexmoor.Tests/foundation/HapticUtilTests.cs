@@ -24,7 +24,7 @@ public class HapticUtilTests : FoundationTest
     static readonly Action Hit = HapticUtil.Haptic_EnemyHit;
 
     [Fact]
-    public void EnemyHits_CloserThanFiftyMilliseconds_AreDropped()
+    public void Enemy_hits_closer_than_fifty_milliseconds_are_dropped()
     {
         var played = Run((0f, Hit), (0.03f, Hit), (0.06f, Hit));
         Assert.Equal(2, played.Count);
@@ -32,7 +32,7 @@ public class HapticUtilTests : FoundationTest
     }
 
     [Fact]
-    public void APresetMovesTheThrottle_ButIsNeverDropped()
+    public void A_preset_moves_the_throttle_but_is_never_dropped()
     {
         Assert.Single(Run((0f, Medium), (0.01f, Light)));
         Haptics.Clear();
@@ -40,7 +40,7 @@ public class HapticUtilTests : FoundationTest
     }
 
     [Fact]
-    public void WithVibrationOff_NothingReachesTheDevice_AndTheThrottleStays()
+    public void With_vibration_off_nothing_reaches_the_device_and_the_throttle_stays()
     {
         UserData.Option.Haptic = false;
         Run((0f, Hit), (0.1f, Light), (0.2f, () => HapticUtil.PlayContinuous(HapticUtil.EContinuousType.CoinFX, 1f)));
@@ -49,7 +49,7 @@ public class HapticUtilTests : FoundationTest
     }
 
     [Fact]
-    public void WhileTimeStandsStill_ThrottledHapticsAfterTheFirstAreDropped()
+    public void While_time_stands_still_throttled_haptics_after_the_first_are_dropped()
     {
         Frames(6);
         Engine.TimeScale = 0f;
@@ -61,7 +61,7 @@ public class HapticUtilTests : FoundationTest
     }
 
     [Fact]
-    public void Continuous_StopsThePreviousOne_AndUsesItsPresetStrength()
+    public void Continuous_stops_the_previous_one_and_uses_its_preset_strength()
     {
         HapticUtil.PlayContinuous(HapticUtil.EContinuousType.Default, 1f);
         HapticUtil.PlayContinuous(HapticUtil.EContinuousType.CoinFX, 0.5f);

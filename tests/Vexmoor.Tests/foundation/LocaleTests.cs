@@ -29,14 +29,14 @@ public class LocaleTests : FoundationTest
     [InlineData(SystemLanguage.Russian, "TWO_LINES\\nX", "TWO_LINES\\nX")] // missing row: the key as it is
     [InlineData(SystemLanguage.English, "TWO_LINES", "one\ntwo")]
     [InlineData(SystemLanguage.English, "", "")]
-    public void Locale_LooksTheKeyUpInTheCurrentLanguage(SystemLanguage language, string key, string expected)
+    public void Locale_looks_the_key_up_in_the_current_language(SystemLanguage language, string key, string expected)
     {
         App.Language = (int)language;
         Assert.Equal(expected, key.Locale());
     }
 
     [Fact]
-    public void Locale_NoColumnForTheLanguage_ShowsTheKeyWithLineBreaks()
+    public void Locale_without_a_column_for_the_language_shows_the_key_with_line_breaks()
     {
         Table("Locale", """[{"key":""},{"key":"A\\nB","en":"x"}]""");
         App.Language = (int)SystemLanguage.Russian;
@@ -44,14 +44,14 @@ public class LocaleTests : FoundationTest
     }
 
     [Fact]
-    public void Locale_MissingKey_LogsAndShowsTheKey()
+    public void Locale_of_a_missing_key_logs_and_shows_the_key()
     {
         Assert.Equal("NOPE", "NOPE".Locale());
         Assert.Contains(Logs.Entries, e => e.Level == LogLevel.Info && e.Message == "<color=#FF0000>Not Found : NOPE</color>");
     }
 
     [Fact]
-    public void Locale_WithArguments_FormatsThem_AndAMismatchShowsTheTextUnformatted()
+    public void Locale_with_arguments_formats_them_and_a_mismatch_shows_the_text_unformatted()
     {
         App.Language = (int)SystemLanguage.Korean;
         Assert.Equal("스테이지 7", "STAGE".Locale(7));
@@ -60,7 +60,7 @@ public class LocaleTests : FoundationTest
     }
 
     [Fact]
-    public void Localize_TheLatestKeyAndArguments_AreWhatALanguageChangeReapplies()
+    public void Localize_the_latest_key_and_arguments_are_what_a_language_change_reapplies()
     {
         App.Language = (int)SystemLanguage.English;
         var label = NewText();
@@ -75,7 +75,7 @@ public class LocaleTests : FoundationTest
     }
 
     [Fact]
-    public void WidgetsDestroyedWithTheirScene_LeaveTheRegistryWhenItUnloads()
+    public void Widgets_destroyed_with_their_scene_leave_the_registry_when_it_unloads()
     {
         Engine.Scenes.Register("Next", 7);
         var label = NewText();
@@ -120,7 +120,7 @@ public class FontManagerTests : FoundationTest
     }
 
     [Fact]
-    public void FreshInstallWithoutChineseFontData_FallsBackToEnglish_AndStoresIt()
+    public void A_fresh_install_without_Chinese_font_data_falls_back_to_English_and_stores_it()
     {
         UseFonts(withChinese: false);
         Assert.Equal(40, App.Language);
@@ -133,7 +133,7 @@ public class FontManagerTests : FoundationTest
     }
 
     [Fact]
-    public void ChangeLanguage_SwitchesTheFontThenTheTexts_AndIgnoresTheCurrentAndUnsupportedOnes()
+    public void ChangeLanguage_switches_the_font_then_the_texts_and_ignores_the_current_and_unsupported_ones()
     {
         UseFonts(withChinese: true);
         App.Language = 10;
@@ -165,7 +165,7 @@ public class FontManagerTests : FoundationTest
     }
 
     [Fact]
-    public void AMissingMaterialKey_Warns_AndLeavesTheMaterial()
+    public void A_missing_material_key_warns_and_leaves_the_material()
     {
         UseFonts(withChinese: true);
         App.Language = 10;
@@ -179,7 +179,7 @@ public class FontManagerTests : FoundationTest
     }
 
     [Fact]
-    public void ShippedSettings_OfferOnlyLanguagesWithTextsAndFontData()
+    public void The_shipped_settings_offer_only_languages_with_texts_and_font_data()
     {
         var fm = FontManager.Instance;
         Assert.Equal(new[] { 10, 23, 40, 22 }, fm.SupportedLanguages);

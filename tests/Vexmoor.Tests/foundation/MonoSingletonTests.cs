@@ -29,7 +29,7 @@ public class MonoSingletonTests : EngineTest
     }
 
     [Fact]
-    public void SecondInstanceDestroysItsComponentOnly()
+    public void A_second_instance_destroys_its_component_only()
     {
         var first = new SceneObject("First").AddComponent<CountingManager>();
         var secondObj = new SceneObject("Second");
@@ -47,7 +47,7 @@ public class MonoSingletonTests : EngineTest
     }
 
     [Fact]
-    public void SharedCreatesOneObjectNamedAfterTheClassAndKeepsIt()
+    public void Shared_creates_one_object_named_after_the_class_and_keeps_it()
     {
         var shared = CountingManager.Shared;
         Assert.Same(shared, CountingManager.Shared);
@@ -63,7 +63,7 @@ public class MonoSingletonTests : EngineTest
     }
 
     [Fact]
-    public void SharedAfterQuitReturnsNullWithTheWarningEachTime()
+    public void Shared_after_quit_returns_null_with_the_warning_each_time()
     {
         _ = CountingManager.Shared;
         Engine.Quit();
@@ -78,7 +78,7 @@ public class MonoSingletonTests : EngineTest
     }
 
     [Fact]
-    public void InstanceFoundBeforeItsWakeIsKeptAndInitialisedOnce()
+    public void An_instance_found_before_its_wake_is_kept_and_initialised_once()
     {
         var tpl = Template.Parse("""
             { "name": "Root", "components": [ { "type": "Vexmoor.Tests.Foundation.EarlyCaller" } ],
@@ -95,7 +95,7 @@ public class MonoSingletonTests : EngineTest
     }
 
     [Fact]
-    public void InstanceMadeAnewAfterDestructionIsKeptButNotInitialisedAgain()
+    public void An_instance_made_anew_after_destruction_is_kept_but_not_initialised_again()
     {
         Engine.DestroyNow(CountingManager.Shared.Owner);
 
@@ -111,7 +111,7 @@ public class MonoSingletonTests : EngineTest
     }
 
     [Fact]
-    public void DeleteSharedForgetsEverything()
+    public void DeleteShared_forgets_everything()
     {
         var first = CountingManager.Shared;
         CountingManager.DeleteShared();
@@ -126,7 +126,7 @@ public class MonoSingletonTests : EngineTest
     }
 
     [Fact]
-    public void EngineResetStartsWithoutAnInstance()
+    public void An_engine_reset_starts_without_an_instance()
     {
         _ = CountingManager.Shared;
         Engine.Quit();

@@ -20,7 +20,7 @@ public class ObjectUtilTests : EngineTest
         """);
 
     [Fact]
-    public void CopyWithoutParentSitsAtTheSceneRootWithTheGivenPose()
+    public void A_copy_without_a_parent_sits_at_the_scene_root_with_the_given_pose()
     {
         var rot = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f);
         var copy = ObjectUtil.Instantiate(MarkerTemplate, null, new Vector3(1, 2, 3), new Vector3(2), rot);
@@ -33,7 +33,7 @@ public class ObjectUtilTests : EngineTest
     }
 
     [Fact]
-    public void CopyUnderAParentTakesTheLocalPose()
+    public void A_copy_under_a_parent_takes_the_local_pose()
     {
         var parent = new SceneObject("Parent");
         parent.Transform.LocalPosition = new Vector3(100, 0, 0);
@@ -46,7 +46,7 @@ public class ObjectUtilTests : EngineTest
     }
 
     [Fact]
-    public void MissingTemplateLogsBothLinesForTheGenericForm()
+    public void A_missing_template_logs_both_lines_for_the_generic_form()
     {
         Assert.Null(ObjectUtil.Instantiate(null, null));
         Assert.Equal(new[] { NoPrefab }, Logs.Errors);
@@ -57,7 +57,7 @@ public class ObjectUtilTests : EngineTest
     }
 
     [Fact]
-    public void TemplateThatCannotBeBuiltLogsTheCreationFailure()
+    public void A_template_that_cannot_be_built_logs_the_creation_failure()
     {
         var broken = Template.Parse("""{ "name": "Broken", "children": [ { "template": "no/such/template" } ] }""");
         Assert.Null(ObjectUtil.Instantiate(broken, null));
@@ -65,7 +65,7 @@ public class ObjectUtilTests : EngineTest
     }
 
     [Fact]
-    public void CopyWithoutTheComponentStaysInTheScene()
+    public void A_copy_without_the_component_stays_in_the_scene()
     {
         Assert.Null(ObjectUtil.Instantiate<Unrelated>(MarkerTemplate, null));
         Assert.Equal(new[] { "[ObjectUtil.Instantiate] 해당 컴포넌트를 찾을 수 없습니다. type: Vexmoor.Tests.Foundation.Unrelated" }, Logs.Errors);
@@ -73,14 +73,14 @@ public class ObjectUtilTests : EngineTest
     }
 
     [Fact]
-    public void LoadFromAMissingPathGivesNullQuietly()
+    public void A_load_from_a_missing_path_gives_null_quietly()
     {
         Assert.Null(ObjectUtil.LoadAndInstantiate<Marker>("Prefabs/NoSuchThing", null));
         Assert.Empty(Logs.Entries);
     }
 
     [Fact]
-    public void LayerChangeReachesEveryDescendant()
+    public void A_layer_change_reaches_every_descendant()
     {
         var copy = ObjectUtil.Instantiate(MarkerTemplate, null);
         ObjectUtil.ChangeLayerWithAllChilds(copy, 9);
@@ -90,7 +90,7 @@ public class ObjectUtilTests : EngineTest
     }
 
     [Fact]
-    public void SafeDestroyRemovesTheObjectAtTheEndOfTheFrame()
+    public void SafeDestroy_removes_the_object_at_the_end_of_the_frame()
     {
         var marker = ObjectUtil.Instantiate<Marker>(MarkerTemplate, null);
         ObjectUtil.SafeDestroy(marker);
@@ -125,7 +125,7 @@ public class PrefabLoaderTests : EngineTest
     }
 
     [Fact]
-    public void LoadsByIdOnlyTemplatesThatCarryTheComponent()
+    public void Loads_by_id_only_templates_that_carry_the_component()
     {
         PrefabLoader.Instance.AddResourcePathes(new[] { typeof(Marker) }, new[] { "Units/Unit_{0}" });
 
@@ -143,7 +143,7 @@ public class PrefabLoaderTests : EngineTest
     }
 
     [Fact]
-    public void BadArgumentsAndUnknownTypesAreLogged()
+    public void Bad_arguments_and_unknown_types_are_logged()
     {
         PrefabLoader.Instance.AddResourcePathes(new[] { typeof(Marker) }, Array.Empty<string>());
         Assert.Null(PrefabLoader.Instance.GetPrefab<Marker>(3));

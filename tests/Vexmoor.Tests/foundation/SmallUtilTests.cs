@@ -16,11 +16,11 @@ public class SmallUtilTests : EngineTest
     [InlineData(0f, 10f, -5f, 0f)]
     [InlineData(0f, 10f, 2.5f, 25f)]
     [InlineData(10f, 0f, 2.5f, 75f)]
-    public void LerpPercentBetweenAandB(float a, float b, float factor, float expected) =>
+    public void LerpPercent_between_a_and_b(float a, float b, float factor, float expected) =>
         Assert.Equal(expected, MathUtil.Lerp_Percent_Between_A_and_B(a, b, factor, 0f, 100f), 4);
 
     [Fact]
-    public void CoroutineWaiterEndsOnTheStepAfterSignalAndRearms()
+    public void The_coroutine_waiter_ends_on_the_step_after_its_signal_and_rearms()
     {
         var host = new SceneObject("Host").AddComponent<RoutineHost>();
         var waiter = new CoroutineWaiter();
@@ -47,7 +47,7 @@ public class SmallUtilTests : EngineTest
     }
 
     [Fact]
-    public void MouseInputReportsDownMovesAndUp()
+    public void The_mouse_input_reports_down_moves_and_up()
     {
         var script = new ScriptedInput();
         script.Down(1, 10, 20);
@@ -84,7 +84,7 @@ public class SmallUtilTests : EngineTest
     }
 
     [Fact]
-    public void WithColorAddsTheHashOnce()
+    public void WithColor_adds_the_hash_once()
     {
         Assert.Equal("<color=#ff0000>hit</color>", "hit".WithColor("ff0000"));
         Assert.Equal("<color=#ff0000>hit</color>", "hit".WithColor("#ff0000"));
@@ -92,7 +92,7 @@ public class SmallUtilTests : EngineTest
     }
 
     [Fact]
-    public void NamedColoursMatchTheirKeywords()
+    public void Named_colours_match_their_keywords()
     {
         var spelling = new Dictionary<string, string> { ["Moccasian"] = "Moccasin", ["PapyaWhip"] = "PapayaWhip", ["Charteuse"] = "Chartreuse" };
         var wrappers = typeof(ColorExtensions).GetMethods()

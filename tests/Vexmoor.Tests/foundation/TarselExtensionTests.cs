@@ -19,7 +19,7 @@ public class TarselExtensionTests : EngineTest
     }
 
     [Fact]
-    public void ReloadPassesThroughTheEmptySceneWithTimeScaleZeroUntilLoaded()
+    public void A_reload_passes_through_the_empty_scene_with_time_scale_zero_until_loaded()
     {
         RegisterScenes();
         var old = new SceneObject("OldStage");
@@ -43,7 +43,7 @@ public class TarselExtensionTests : EngineTest
     }
 
     [Fact]
-    public void EmptyNameLoadsNothing()
+    public void An_empty_name_loads_nothing()
     {
         RegisterScenes();
         Assert.Null(TarselExtension.LoadSceneAsync(""));
@@ -53,7 +53,7 @@ public class TarselExtensionTests : EngineTest
     }
 
     [Fact]
-    public void TargetThatCannotLoadFallsBackToGameScene()
+    public void A_target_that_cannot_load_falls_back_to_the_game_scene()
     {
         RegisterScenes();
         TarselExtension.LoadSceneAsync("NoSuchScene");
@@ -65,7 +65,7 @@ public class TarselExtensionTests : EngineTest
     }
 
     [Fact]
-    public void WithoutGameSceneTheTimeScaleStaysAsItWas()
+    public void Without_a_game_scene_the_time_scale_stays_as_it_was()
     {
         Engine.Scenes.Register("EmptyScene", 2);
         Engine.TimeScale = 0.5f;
@@ -77,7 +77,7 @@ public class TarselExtensionTests : EngineTest
     }
 
     [Fact]
-    public void MissingEmptySceneLoadsTheTargetDirectly()
+    public void A_missing_empty_scene_loads_the_target_directly()
     {
         RegisterScenes(withEmpty: false);
         var op = TarselExtension.LoadSceneAsync("GameScene");
@@ -91,7 +91,7 @@ public class TarselExtensionTests : EngineTest
     }
 
     [Fact]
-    public void WorldCoordinateSettersKeepTheOtherAxes()
+    public void World_coordinate_setters_keep_the_other_axes()
     {
         var parent = new SceneObject("Parent");
         parent.Transform.LocalPosition = new Vector3(10, 0, 0);
@@ -112,7 +112,7 @@ public class TarselExtensionTests : EngineTest
     }
 
     [Fact]
-    public void ChildLookups()
+    public void Child_lookups_cases()
     {
         var root = new SceneObject("Root");
         var a = new SceneObject("A", root.Transform);
@@ -132,7 +132,7 @@ public class TarselExtensionTests : EngineTest
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 
     [Fact]
-    public void ParseColorHexReadsRrGgBb()
+    public void ParseColorHex_reads_rrggbb()
     {
         Assert.Equal(new Color(1f, 83 / 255f, 71 / 255f, 1f), TarselExtension.ParseColor_Hex("FF5347"));
         Assert.Equal(new Color(0f, 0f, 1f, 0.5f), TarselExtension.ParseColor_Hex("0000ff", 0.5f));
@@ -147,7 +147,7 @@ public class TarselExtensionTests : EngineTest
     }
 
     [Fact]
-    public void ShuffleOfOneDrawsNothingAndKeepsTheElementsOtherwise()
+    public void A_shuffle_of_one_draws_nothing_and_keeps_the_elements_otherwise()
     {
         var random = new CountingRandom();
         GameRandom.Source = random;
@@ -163,7 +163,7 @@ public class TarselExtensionTests : EngineTest
     }
 
     [Fact]
-    public void ListHelpers()
+    public void List_helpers_cases()
     {
         var list = new List<int> { 1, 2, 2, 3 };
         Assert.Equal(new[] { 1, 2, 3 }, list.Clone().SubtractRange(new[] { 2, 4 }));
@@ -181,6 +181,6 @@ public class TarselExtensionTests : EngineTest
     [InlineData(TextFormatType.AtkSpd, 1.5f, "1.50/s")]
     [InlineData(TextFormatType.Number, 1234567f, "1,234,567")]
     [InlineData(TextFormatType.Number_F2, 3f, "3.00")]
-    public void SetFormatWritesTheValue(TextFormatType type, float value, string expected) =>
+    public void SetFormat_writes_the_value(TextFormatType type, float value, string expected) =>
         Assert.Equal(expected, TarselExtension.SetFormat(value, type));
 }

@@ -56,7 +56,7 @@ public sealed class BusyComponent : Component
 public class SteadyStateAllocationTests : EngineTest
 {
     [Fact]
-    public void SteadyFramesAllocateNothing()
+    public void Steady_frames_allocate_nothing()
     {
         Engine.Scenes.Register("Busy", 1, scene =>
         {

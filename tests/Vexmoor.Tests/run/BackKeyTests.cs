@@ -4,7 +4,7 @@ using Xunit;
 namespace Vexmoor.Tests.Run;
 
 /// <summary>The back key (Escape on the desktop) in the started game.</summary>
-public class BackKeyTests : RunSceneTest
+public class BackKeyTests : RunTest
 {
     [Fact]
     public void The_back_key_closes_the_top_popup_of_the_stack_in_the_started_game_and_otherwise_changes_nothing()

@@ -7,7 +7,7 @@ using Xunit;
 namespace Vexmoor.Tests.Run;
 
 /// <summary>Whole stages played through the real frame loop.</summary>
-public class RunPlayTests : RunSceneTest
+public class RunPlayTests : RunTest
 {
     [Fact]
     public void Autoplay_plays_the_test_stage_from_the_lobby_tap_to_the_next_stage_and_pays_once()
@@ -20,29 +20,27 @@ public class RunPlayTests : RunSceneTest
         var bonusVisited = false;
         var maxMult = 1f;
         var loads = Engine.Scenes.LoadCount;
-        FramesUntil(() =>
+        UntilNextStageLobby(6000, bm =>
         {
-            var bm = BattleManager.NullableShared;
-            if (bm == firstScene && bm != null)
-            {
-                if (bm.player.IsAnotherDimension) bonusVisited = true;
-                if (bm.phase == E_GamePhase.ENDGAME_FINISH && finishAt < 0) finishAt = Engine.Time;
-                if (bm.phase == E_GamePhase.GOLD_KEY_REWARD && goldKeyAt < 0) goldKeyAt = Engine.Time;
-                maxMult = DiaHelper.EndGameMultiplyValue;
-            }
-            return bm != null && bm != firstScene && bm.phase == E_GamePhase.LOBBY;
-        }, 6000);
+            if (bm.player.IsAnotherDimension) bonusVisited = true;
+            if (bm.phase == E_GamePhase.ENDGAME_FINISH && finishAt < 0) finishAt = Engine.Time;
+            if (bm.phase == E_GamePhase.GOLD_KEY_REWARD && goldKeyAt < 0) goldKeyAt = Engine.Time;
+            maxMult = DiaHelper.EndGameMultiplyValue;
+        });
 
-        Assert.Equal(stage + 1, User.Stage);
-        Assert.True(firstScene.isBossDefeated, "the finishing clip should land the final blow");
-        Assert.True(bonusVisited, "the character should pass through the bonus area");
-        Assert.True(maxMult > 1f, "the character should reach the multiplier bars");
-        Assert.True(finishAt > 0 && goldKeyAt > 0, "the finish and the result chain should be seen");
-        Assert.InRange(goldKeyAt - finishAt, 1.95, 2.1);
-        Assert.True(User.Coin > coins, "track coins and the result bonus should be paid");
-        // One reload through the empty scene into the next stage: the chain ran once.
-        Assert.Equal(loads + 2, Engine.Scenes.LoadCount);
-        Assert.Empty(Logs.Errors);
+        Step("the stage was played through and paid once", () =>
+        {
+            Assert.Equal(stage + 1, User.Stage);
+            Assert.True(firstScene.isBossDefeated, "the finishing clip should land the final blow");
+            Assert.True(bonusVisited, "the character should pass through the bonus area");
+            Assert.True(maxMult > 1f, "the character should reach the multiplier bars");
+            Assert.True(finishAt > 0 && goldKeyAt > 0, "the finish and the result chain should be seen");
+            Assert.InRange(goldKeyAt - finishAt, 1.95, 2.1);
+            Assert.True(User.Coin > coins, "track coins and the result bonus should be paid");
+            // One reload through the empty scene into the next stage: the chain ran once.
+            Assert.Equal(loads + 2, Engine.Scenes.LoadCount);
+            Assert.Empty(Logs.Errors);
+        });
     }
 
     [Fact]
@@ -75,38 +73,40 @@ public class RunPlayTests : RunSceneTest
         GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7, GameScene = "RunTest_Wave2" });
         Engine.InputSource = new AutoPlayInput();
         GameBoot.Start();
-        FramesUntil(() => BattleManager.NullableShared is { } b && b.player != null && b.curWaveObj != null && Vexmoor.Common.Loader.IsDone, 2000);
+        Until("the move stage is assembled", () => BattleManager.NullableShared is { } b && b.player != null && b.curWaveObj != null && Vexmoor.Common.Loader.IsDone, 2000);
         var stage = User.Stage;
         var firstScene = Bm;
-        Assert.Equal("Wave_2", firstScene.curWaveObj.Owner.Name.Replace("(Clone)", ""));
-        var axeTargets = firstScene.Enemies.Where(e => e.Owner.Name.StartsWith("AxeTarget")).ToList();
-        Assert.Equal(4, axeTargets.Count);
+        var axeTargets = Step("the move stage has its axe targets", () =>
+        {
+            Assert.Equal("Wave_2", firstScene.curWaveObj.Owner.Name.Replace("(Clone)", ""));
+            var targets = firstScene.Enemies.Where(e => e.Owner.Name.StartsWith("AxeTarget")).ToList();
+            Assert.Equal(4, targets.Count);
+            return targets;
+        });
         var seen = new HashSet<E_PlayerPhase>();
         var ropeShown = false;
         var maxHeight = 0f;
-        FramesUntil(() =>
+        UntilNextStageLobby(9000, bm =>
         {
-            var bm = BattleManager.NullableShared;
-            if (bm == firstScene && bm != null)
-            {
-                seen.Add(bm.player.Phase);
-                maxHeight = MathF.Max(maxHeight, bm.player.Transform.Position.Y);
-                if (bm.player.Phase == E_PlayerPhase.ROPESWING && bm.player.RopeObject is { ActiveSelf: true }) ropeShown = true;
-            }
-            return bm != null && bm != firstScene && bm.phase == E_GamePhase.LOBBY;
-        }, 9000);
+            seen.Add(bm.player.Phase);
+            maxHeight = MathF.Max(maxHeight, bm.player.Transform.Position.Y);
+            if (bm.player.Phase == E_PlayerPhase.ROPESWING && bm.player.RopeObject is { ActiveSelf: true }) ropeShown = true;
+        });
 
-        foreach (var p in new[] { E_PlayerPhase.JUMPPING, E_PlayerPhase.JUMPPING_ILSUM, E_PlayerPhase.DASHING,
-                     E_PlayerPhase.WALL_RIDING_R_ENTER, E_PlayerPhase.WALL_RIDING_R_ING, E_PlayerPhase.WALL_RIDING_R_EXIT,
-                     E_PlayerPhase.GRINDRAIL, E_PlayerPhase.GRINDRAIL_EXIT, E_PlayerPhase.ROPESWING, E_PlayerPhase.FALLING })
-            Assert.Contains(p, seen);
-        Assert.True(ropeShown, "the rope should be shown during the swing");
-        Assert.InRange(maxHeight, 6.9f, 7.5f);
-        // The axe cut down the three fighters and the elite it was thrown at.
-        Assert.All(axeTargets, e => Assert.True(e.isDead, e.Owner.Name));
-        Assert.True(firstScene.isBossDefeated);
-        Assert.Equal(stage + 1, User.Stage);
-        Assert.Empty(Logs.Errors);
+        Step("every move was played and the stage finished", () =>
+        {
+            foreach (var p in new[] { E_PlayerPhase.JUMPPING, E_PlayerPhase.JUMPPING_ILSUM, E_PlayerPhase.DASHING,
+                         E_PlayerPhase.WALL_RIDING_R_ENTER, E_PlayerPhase.WALL_RIDING_R_ING, E_PlayerPhase.WALL_RIDING_R_EXIT,
+                         E_PlayerPhase.GRINDRAIL, E_PlayerPhase.GRINDRAIL_EXIT, E_PlayerPhase.ROPESWING, E_PlayerPhase.FALLING })
+                Assert.Contains(p, seen);
+            Assert.True(ropeShown, "the rope should be shown during the swing");
+            Assert.InRange(maxHeight, 6.9f, 7.5f);
+            // The axe cut down the three fighters and the elite it was thrown at.
+            Assert.All(axeTargets, e => Assert.True(e.isDead, e.Owner.Name));
+            Assert.True(firstScene.isBossDefeated);
+            Assert.Equal(stage + 1, User.Stage);
+            Assert.Empty(Logs.Errors);
+        });
     }
 
     [Fact]
@@ -115,37 +115,46 @@ public class RunPlayTests : RunSceneTest
         Boot(new ScriptedInput());
         var stage = User.Stage;
         Engine.InputSource = ScriptedAt(Engine.FrameCount + 1);
-        FramesUntil(() => Bm.phase == E_GamePhase.RUNNING, 120);
+        Until("tap to play", () => Bm.phase == E_GamePhase.RUNNING, 120);
         Frames(20);
         var first = Bm;
         var zone = new SceneObject("KillZone");
         var track = zone.AddComponent<BattleTrack>();
         zone.AddComponent<AI_Track_ForceKillZone>();
         Frames(1);
-        track.CollisionProc();
-        Assert.Equal(E_GamePhase.DEAD, Bm.phase);
-        Assert.True(Bm.player.isDead);
-        Assert.Equal(E_PlayerPhase.DEAD, Bm.player.Phase);
-        Assert.Equal(0.2f, Engine.TimeScale);
-        var deadAt = Engine.Time;
+        var deadAt = Step("the kill zone kills the character", () =>
+        {
+            track.CollisionProc();
+            Assert.Equal(E_GamePhase.DEAD, Bm.phase);
+            Assert.True(Bm.player.isDead);
+            Assert.Equal(E_PlayerPhase.DEAD, Bm.player.Phase);
+            Assert.Equal(0.2f, Engine.TimeScale);
+            return Engine.Time;
+        });
         // A second death or touch cannot start the chain again.
         track.CollisionProc();
         Bm.SwitchPhase(E_GamePhase.DEAD);
         double resultAt = -1;
-        FramesUntil(() =>
+        Until("the result chain starts", () =>
         {
             if (BattleManager.NullableShared == first && first.phase == E_GamePhase.GOLD_KEY_REWARD && resultAt < 0) resultAt = Engine.Time;
             return resultAt > 0;
         }, 600);
-        Assert.InRange(resultAt - deadAt, 1.45, 1.55);
-        Assert.Equal(1f, Engine.TimeScale);
+        Step("DEAD lasted its time at full speed", () =>
+        {
+            Assert.InRange(resultAt - deadAt, 1.45, 1.55);
+            Assert.Equal(1f, Engine.TimeScale);
+        });
         // The result screen after a death pays the plain bonus by its next button.
-        FramesUntil(() => first.UIMain.ResultView.IsNextStageReady, 600);
+        Until("the result screen offers the next stage", () => first.UIMain.ResultView.IsNextStageReady, 600);
         first.UIMain.ResultView.NextStageButton.Click();
-        FramesUntil(() => BattleManager.NullableShared != null && BattleManager.NullableShared != first, 300);
+        UntilNextStageLobby(300);
         Frames(30);
-        Assert.Equal(stage, User.Stage);
-        Assert.Empty(Logs.Errors);
+        Step("the stage is kept", () =>
+        {
+            Assert.Equal(stage, User.Stage);
+            Assert.Empty(Logs.Errors);
+        });
     }
 
     static ScriptedInput ScriptedAt(int frame)
@@ -172,12 +181,15 @@ public class RunPlayTests : RunSceneTest
         for (var k = 0; k < 400; k++) input.Move(f + 6 + k, 270 + 60 * MathF.Sin(k * 0.05f), 600);
         Engine.InputSource = input;
         Frames(120);
-        Assert.Equal(E_GamePhase.RUNNING, bm.phase);
+        Step("tap to play and steer", () => Assert.Equal(E_GamePhase.RUNNING, bm.phase));
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(300);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(E_GamePhase.RUNNING, bm.phase);
-        Assert.True(bm.player.Transform.Position.Z > 100f);
-        Assert.Equal(0, allocated);
+        Step("run 300 steady frames", () =>
+        {
+            Assert.Equal(E_GamePhase.RUNNING, bm.phase);
+            Assert.True(bm.player.Transform.Position.Z > 100f);
+            Assert.Equal(0, allocated);
+        });
     }
 }

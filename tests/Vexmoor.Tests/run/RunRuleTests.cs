@@ -6,7 +6,7 @@ using Xunit;
 namespace Vexmoor.Tests.Run;
 
 /// <summary>The run's rules and formulas, each checked on its own.</summary>
-public class RunRuleTests : RunSceneTest
+public class RunRuleTests : RunTest
 {
     [Theory]
     [InlineData(10, new[] { 1f, 1.3f, 1.7f, 2.1f, 2.5f, 2.9f, 3.3f, 3.7f, 4.1f, 4.5f })]

@@ -7,7 +7,12 @@ using Vexmoor.Tests.Foundation;
 
 namespace Vexmoor.Tests.Run;
 
-/// <summary>A run test: a battle manager held still (woken, never started), an optional character, and the game's scenes registered.</summary>
+/// <summary>
+/// A run test, in one of two ways: <see cref="Boot"/> starts the game as the executable does, with
+/// the test stage scene standing in for the game scene, and plays it through the real frame loop
+/// (lobby, run, result chain, reloads); <see cref="Battle"/>, <see cref="MakeEnemy"/> and
+/// <see cref="LoadGameScene"/> build pieces of a run held still. The game's scenes are registered.
+/// </summary>
 public abstract class RunTest : FoundationTest
 {
     protected RunTest()
@@ -18,8 +23,40 @@ public abstract class RunTest : FoundationTest
 
     public override void Dispose()
     {
+        Orvane.BuildTools.BuildSetting.DevOverride = null;
+        Boss.ResetSchedule();
         RunSeams.Reset();
         base.Dispose();
+    }
+
+    /// <summary>The battle manager of the scene now loaded, or null.</summary>
+    protected static BattleManager Bm => BattleManager.NullableShared;
+
+    /// <summary>Boots the game (seed 7, the test stage scene) and waits until its lobby is up with the start-up done.</summary>
+    protected void Boot(IInputSource input = null)
+    {
+        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7, GameScene = "RunTest" });
+        Engine.InputSource = input ?? new AutoPlayInput();
+        GameBoot.Start();
+        Until("the test stage's lobby is up", () => BattleManager.NullableShared is { phase: E_GamePhase.LOBBY } bm && bm.player != null && Vexmoor.Common.Loader.IsDone, 2000);
+        Frames(10);
+    }
+
+    /// <summary>
+    /// Plays on until the game scene has reloaded into the next stage's lobby and gives its battle
+    /// manager; every frame before that, <paramref name="onThisStage"/> sees the battle manager of
+    /// the stage being played.
+    /// </summary>
+    protected static BattleManager UntilNextStageLobby(int maxFrames, Action<BattleManager> onThisStage = null)
+    {
+        var playing = BattleManager.NullableShared;
+        Until("the next stage's lobby", () =>
+        {
+            var bm = BattleManager.NullableShared;
+            if (bm == playing && bm != null) onThisStage?.Invoke(bm);
+            return bm != null && bm != playing && bm.phase == E_GamePhase.LOBBY;
+        }, maxFrames);
+        return BattleManager.NullableShared;
     }
 
     /// <summary>A battle manager whose scene start does not run, with an enemy layer, a camera rig and (by default) a character at the origin.</summary>

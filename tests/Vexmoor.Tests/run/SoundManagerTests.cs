@@ -17,7 +17,7 @@ public class SoundManagerTests : FoundationTest
     }
 
     [Fact]
-    public void The51stEffect_TakesTheFirstSourceAgain_CuttingItsSound()
+    public void The_51st_effect_takes_the_first_source_again_cutting_its_sound()
     {
         var p = Player();
         var longClip = Clip(5f, "long");
@@ -36,7 +36,7 @@ public class SoundManagerTests : FoundationTest
     }
 
     [Fact]
-    public void MutedEffects_PlayNothing_AndLeaveTheRingWhereItWas()
+    public void Muted_effects_play_nothing_and_leave_the_ring_where_it_was()
     {
         var p = Player();
         p.PlaySfx(Clip(1f), 1f, 1f);
@@ -46,7 +46,7 @@ public class SoundManagerTests : FoundationTest
     }
 
     [Fact]
-    public void InitAtEverySceneStart_KeepsOneMusicSourceAndFiftyEffectSources()
+    public void Init_at_every_scene_start_keeps_one_music_source_and_fifty_effect_sources()
     {
         Player();
         Engine.Scenes.Register("A", 5);
@@ -59,7 +59,7 @@ public class SoundManagerTests : FoundationTest
     }
 
     [Fact]
-    public void AMissingClipName_GivesNull_AndLeavesTheRingUntouched()
+    public void A_missing_clip_name_gives_null_and_leaves_the_ring_untouched()
     {
         var p = Player();
         Assert.Null(p.PlaySfx("no_such_clip", 1f));
@@ -70,7 +70,7 @@ public class SoundManagerTests : FoundationTest
     }
 
     [Fact]
-    public void SoundOptionOff_StopsEverythingAtOnce_AndOnAgainResumesNothing()
+    public void The_sound_option_off_stops_everything_at_once_and_on_again_resumes_nothing()
     {
         SoundOptionHooks.Install();
         var p = Player();
@@ -89,7 +89,7 @@ public class SoundManagerTests : FoundationTest
     }
 
     [Fact]
-    public void AfterARestartWithSoundOff_ThePlayerStartsMuted()
+    public void After_a_restart_with_sound_off_the_player_starts_muted()
     {
         Prefs.SetInt(UserData.Option.KEY_SOUND, 0);
         var p = Player();
@@ -98,7 +98,7 @@ public class SoundManagerTests : FoundationTest
     }
 
     [Fact]
-    public void FadeOut_ThenReservedFadeIn_EndsAtFullVolume()
+    public void A_fade_out_then_a_reserved_fade_in_ends_at_full_volume()
     {
         var p = Player();
         p.PlayBgm(Clip(30f));

@@ -15,7 +15,7 @@ public class TimeManagerTests : EngineTest
     const float Dt = 1f / 60f;
 
     [Fact]
-    public void WithoutMultipliersGameTimeIsEngineTime()
+    public void Without_multipliers_game_time_is_engine_time()
     {
         var tm = TimeManager.Shared;
         Engine.TimeScale = 0.5f;
@@ -27,7 +27,7 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
-    public void StopMotionFreezesEveryReaderUntilItEnds()
+    public void Stop_motion_freezes_every_reader_until_it_ends()
     {
         var tm = TimeManager.Shared;
         var reader = new SceneObject("Reader").AddComponent<GameTimeReader>();
@@ -44,7 +44,7 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
-    public void StopMotionEndsByItselfAfterItsEngineSeconds()
+    public void Stop_motion_ends_by_itself_after_its_engine_seconds()
     {
         var tm = TimeManager.Shared;
         tm.StopMotion(0.5f);
@@ -57,7 +57,7 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
-    public void NewSlowMotionReplacesTheRunningOne()
+    public void A_new_slow_motion_replaces_the_running_one()
     {
         var tm = TimeManager.Shared;
         var changes = new List<float>();
@@ -88,7 +88,7 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
-    public void StopAndSlowMotionTogetherStopTime()
+    public void Stop_and_slow_motion_together_stop_time()
     {
         var tm = TimeManager.Shared;
         tm.SlowMotion(5f, 0.5f);
@@ -102,7 +102,7 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
-    public void RemovingAnAbsentMultiplierStillRaisesTheProduct()
+    public void Removing_an_absent_multiplier_still_raises_the_product()
     {
         var tm = TimeManager.Shared;
         tm.AddTimeScaleMult("popup", 0.5f);
@@ -114,7 +114,7 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
-    public void TimerAlarmsOnceAndStopsAtTheAlarmTime()
+    public void A_timer_alarms_once_and_stops_at_the_alarm_time()
     {
         var timer = new GameTimer();
         var alarms = 0;
@@ -138,7 +138,7 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
-    public void RepeatingTimerKeepsTheOvershootWithOneAlarmPerStep()
+    public void A_repeating_timer_keeps_the_overshoot_with_one_alarm_per_step()
     {
         var timer = new GameTimer();
         var alarms = 0;
@@ -157,7 +157,7 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
-    public void TimerWithoutAlarmRunsOnAndReportsMinusOne()
+    public void A_timer_without_an_alarm_runs_on_and_reports_minus_one()
     {
         var timer = new GameTimer();
         timer.AddAlarmListener(() => Assert.Fail("no alarm expected"));
@@ -173,7 +173,7 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
-    public void MultiTimerKeepsTheFirstTimerOfAnIndex()
+    public void A_multi_timer_keeps_the_first_timer_of_an_index()
     {
         var timers = new MultiGameTimer();
         var first = timers.Add(1);
@@ -186,7 +186,7 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
-    public void AfterQuitGameTimeFallsBackToEngineTime()
+    public void After_quit_game_time_falls_back_to_engine_time()
     {
         TimeManager.Shared.StopMotion(10f);
         Frames(1);

@@ -15,7 +15,7 @@ namespace Vexmoor.Tests.Run;
 /// paid, time. A stage the policy cannot finish, or whose finish level does not rise above the
 /// start, is a design fault. The raid waves are played to the boss.
 /// </summary>
-public class WaveAutoplayReportTests : RunSceneTest
+public class WaveAutoplayReportTests : RunTest
 {
     const int Seed = 7;
     readonly ITestOutputHelper _out;
@@ -34,7 +34,7 @@ public class WaveAutoplayReportTests : RunSceneTest
         User.Stage = stage;
         var before = BattleManager.NullableShared;
         TarselExtension.LoadSceneAsync(GameBoot.GameScene);
-        FramesUntil(() => BattleManager.NullableShared is { } bm && bm != before && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY
+        Until($"reload into stage {stage}", () => BattleManager.NullableShared is { } bm && bm != before && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY
             or E_GamePhase.BS_INTRODUCE, 600);
     }
 
@@ -66,7 +66,7 @@ public class WaveAutoplayReportTests : RunSceneTest
         double runAt = -1;
         var sawFinish = false;
         var coinsAtStart = 0;
-        FramesUntil(() =>
+        Until("a session of every stage", () =>
         {
             var bm = BattleManager.NullableShared;
             if (bm == null || bm.player == null) return false;
@@ -123,11 +123,14 @@ public class WaveAutoplayReportTests : RunSceneTest
             var bm = Bm;
             GameRandom.Source = new SeededRandom(Seed);
             var started = Engine.Time;
-            var n = FramesUntil(() => BattleManager.NullableShared != bm || bm.phase is E_GamePhase.BS_ENDGAME_FIGHT or E_GamePhase.BS_VICTORY or E_GamePhase.BS_DEFEAT, 12000);
-            Assert.Same(bm, BattleManager.NullableShared);
-            var level = bm.player.level;
-            _out.WriteLine($"{(abBoss == "0" ? "Wave_Boss_1" : "Wave_Boss_Shorten")} (AB_BOSS {abBoss}): reached the boss fight at level {level} after {Engine.Time - started:0.0} s");
-            Assert.Equal(E_GamePhase.BS_ENDGAME_FIGHT, bm.phase);
+            Until("run to the boss", () => BattleManager.NullableShared != bm || bm.phase is E_GamePhase.BS_ENDGAME_FIGHT or E_GamePhase.BS_VICTORY or E_GamePhase.BS_DEFEAT, 12000);
+            Step("the boss fight begins in the same scene", () =>
+            {
+                Assert.Same(bm, BattleManager.NullableShared);
+                var level = bm.player.level;
+                _out.WriteLine($"{(abBoss == "0" ? "Wave_Boss_1" : "Wave_Boss_Shorten")} (AB_BOSS {abBoss}): reached the boss fight at level {level} after {Engine.Time - started:0.0} s");
+                Assert.Equal(E_GamePhase.BS_ENDGAME_FIGHT, bm.phase);
+            });
         }
         finally { BossRaidManager.BossStage_BossName = ""; }
     }

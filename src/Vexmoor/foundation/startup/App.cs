@@ -12,6 +12,7 @@ public class App : Component
     const int UnknownLanguage = 42;
 
     bool _isInitialized;
+    SlackLogger _slack;
     static App singleton;
     static int _language = UnknownLanguage;
 
@@ -74,6 +75,22 @@ public class App : Component
             Engine.DestroyNow(Owner);
             return;
         }
+        if (Orvane.BuildTools.BuildSetting.IS_DEV)
+        {
+            _slack = new SlackLogger();
+            _slack.SetupAdditionalData("Device Name", DeviceName());
+            _slack.SetupAdditionalData("Device Model", "");
+            _slack.SetupAdditionalData("Operating System", System.Runtime.InteropServices.RuntimeInformation.OSDescription ?? "");
+        }
+    }
+
+    /// <summary>The developer error reporter (developer builds only; nothing feeds it).</summary>
+    public static SlackLogger ErrorReporter => singleton.Exists() ? singleton._slack : null;
+
+    static string DeviceName()
+    {
+        try { return Environment.MachineName ?? ""; }
+        catch (InvalidOperationException) { return ""; }
     }
 
     protected internal override void OnStart() => StartRoutine(CO_Startup());

@@ -63,8 +63,8 @@ public class Loader : Component
         }
         Engine.Scenes.Load(NextSceneIdx);
         var adCountdown = 7f;
-        // No interstitial is ever ready here, so this waits out the budget.
-        while (countdown > 0f && adCountdown > 0f)
+        // The framework's facade has no network here, so no interstitial is ever ready and this waits out the budget.
+        while (!Orvane.Ads.AdManager.IsInterstitialReady() && countdown > 0f && adCountdown > 0f)
         {
             countdown -= Engine.DeltaTime;
             adCountdown -= Engine.DeltaTime;

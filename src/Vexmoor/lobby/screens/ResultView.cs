@@ -119,6 +119,7 @@ public sealed class ResultView : ResultView_Base
     {
         _onCloseCallback = onCloseCallback;
         if (!User.NoAds) AdSdk.ShowBanner(BannerAlign.BottomCenter);
+        if (!Orvane.Ads.AdManager.IsInterstitialReady()) Orvane.Ads.AdManager.LoadInterstitial();
         _lockedButtons = false;
         if (_coinHud != null) _coinHud.UseImmediatelyRefresh = false;
         SetActiveBTN_NextStage(false);

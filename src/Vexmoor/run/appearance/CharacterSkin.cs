@@ -22,25 +22,18 @@ public sealed class CharacterSkin : Component, IShopModel
     [Serialized] Animator _animator;
     [Serialized] SkinnedShapeRenderer _bodyRenderer;
     [Serialized] List<SkinnedShapeRenderer> _allRenderers = new();
-    [Serialized] Transform _handLeftTf;
-    [Serialized] Transform _handRightTf;
     [Serialized] Transform _weaponLAnchor;
     [Serialized] Transform _weaponRAnchor;
-    [Serialized] string _weaponLAnchorName = CharacterWeapon.ANCHOR_L;
-    [Serialized] string _weaponRAnchorName = CharacterWeapon.ANCHOR_R;
     [Serialized] Transform _hipsTransform;
     [Serialized] Transform _startBoostRootTransform;
     [Serialized] Transform _rootBoneTf;
     [Serialized] List<Rigidbody> _ragdollRigidbodys = new();
     [Serialized] List<CharacterSkinPiece> _allPieces = new();
     [Serialized] List<SkinGradeInfo> _skinGradeInfoList = new();
-    [Serialized] Material _material_Body;
-    [Serialized] Material _material_Skin;
     [Serialized] float _shadowReward_Min;
     [Serialized] float _shadowReward_Max = 1f;
     [Serialized] bool _enableRagdoll;
     [Serialized] bool _isChangedGrade;
-    [Serialized] Transform _spine1Tf;
 
     int _grade = -1;
 

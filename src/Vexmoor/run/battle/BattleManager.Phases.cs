@@ -46,6 +46,7 @@ public partial class BattleManager
             case E_GamePhase.RUNNING:
                 if (_uiMain != null) _uiMain.VisibleCheatingView = false;
                 UserData.SaveCurrentTime();
+                Orvane.Ads.AdManager.CancelInterstitial();
                 PlayCam("StartToBack", 0);
                 player?.StartRun();
                 StartRoutine(Co_ProcStartBoost());

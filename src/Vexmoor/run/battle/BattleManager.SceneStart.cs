@@ -106,6 +106,7 @@ public partial class BattleManager : Component
         }
         else SwitchPhase(E_GamePhase.LOBBY);
         if (User.Stage > 0 && !User.NoAds) AdSdk.ShowBanner(BannerAlign.BottomCenter);
+        if (!User.NoAds) Orvane.Ads.AdManager.EnablePauseAd = true;
     }
 
     void SetStageCaption()

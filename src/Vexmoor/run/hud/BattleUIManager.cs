@@ -21,7 +21,6 @@ namespace Vexmoor
 
         [Serialized] UIText stageNumText;
         [Serialized] UIText totalDiaCountText;
-        [Serialized] UIClipAnimator totalDiaCountAnim;
         [Serialized] SceneObject resultPanel;
         [Serialized] UIText bonusDiaCountText;
         [Serialized] UIText bossDiaCountText;

@@ -12,7 +12,6 @@ namespace Vexmoor;
 public class BossEnemy : Enemy
 {
     [Serialized] BattleBossSkin _skin;
-    [Serialized] Transform _rootBone;
     public Vector3 dieFlyingRotation;
 
     public BattleBossSkin Skin => _skin;

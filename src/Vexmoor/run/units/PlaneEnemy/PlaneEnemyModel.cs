@@ -5,7 +5,4 @@ namespace Vexmoor.Ingame.PlaneEnemy;
 /// <summary>Marks a model used to make the flat cards; it does nothing in the game.</summary>
 public class PlaneEnemyModel : Component
 {
-    [Serialized] EEnemyType _enemyType = EEnemyType.Yellow;
-    [Serialized] Animator _animator;
-    [Serialized] Camera _camera;
 }
