@@ -136,6 +136,92 @@
          "fields": {
           "states": [
            {
+            "name": "Lobby",
+            "length": 1,
+            "loop": true,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                5.6,
+                -12.4
+               ],
+               [
+                1,
+                0,
+                5.6,
+                -12.4
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                17,
+                0,
+                0
+               ],
+               [
+                1,
+                17,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "StartToBack",
+            "length": 0.8,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                5.6,
+                -12.4
+               ],
+               [
+                0.8,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                17,
+                0,
+                0
+               ],
+               [
+                0.8,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
             "name": "Idle",
             "length": 1,
             "loop": true
@@ -466,7 +552,7 @@
             ]
            }
           ],
-          "defaultState": "Idle"
+          "defaultState": "Lobby"
          }
         }
        ]

@@ -194,7 +194,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#121838d8",
+        "color": "#121838",
         "cornerRadius": 30,
         "raycastTarget": false
        }
@@ -466,7 +466,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#1b2250f2",
+          "color": "#1b2250",
           "cornerRadius": 36,
           "raycastTarget": true
          }

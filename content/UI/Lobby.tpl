@@ -150,11 +150,11 @@
         ],
         "anchoredPosition": [
          0,
-         610
+         640
         ],
         "sizeDelta": [
          300,
-         110
+         80
         ],
         "pivot": [
          0.5,
@@ -180,11 +180,11 @@
           ],
           "anchoredPosition": [
            0,
-           -16
+           -14
           ],
           "sizeDelta": [
            250,
-           44
+           40
           ],
           "pivot": [
            0.5,
@@ -195,8 +195,8 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
-          "cornerRadius": 22,
+          "color": "#10142b",
+          "cornerRadius": 20,
           "raycastTarget": false
          }
         },
@@ -204,13 +204,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Drag to steer",
-          "fontSize": 26,
+          "fontSize": 24,
           "color": "#ffffff",
           "outline": "#1b1f3b",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 14,
-          "fontSizeMax": 26
+          "fontSizeMax": 24
          }
         }
        ]
@@ -231,11 +231,11 @@
           ],
           "anchoredPosition": [
            0,
-           150
+           24
           ],
           "sizeDelta": [
-           240,
-           16
+           200,
+           12
           ],
           "pivot": [
            0.5,
@@ -246,8 +246,8 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#ffffff50",
-          "cornerRadius": 8,
+          "color": "#10142b99",
+          "cornerRadius": 6,
           "raycastTarget": false
          }
         }
@@ -272,8 +272,8 @@
              0
             ],
             "sizeDelta": [
-             40,
-             40
+             26,
+             26
             ],
             "pivot": [
              0.5,
@@ -284,8 +284,8 @@
           {
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
-            "color": "#ffffff",
-            "cornerRadius": 20,
+            "color": "#ffd32a",
+            "cornerRadius": 13,
             "raycastTarget": false
            }
           },
@@ -298,7 +298,7 @@
               "time": 0,
               "alpha": 1,
               "offset": [
-               -100,
+               -86,
                0
               ],
               "scale": 1
@@ -307,7 +307,7 @@
               "time": 0.7,
               "alpha": 1,
               "offset": [
-               100,
+               86,
                0
               ],
               "scale": 1
@@ -316,7 +316,7 @@
               "time": 1.4,
               "alpha": 1,
               "offset": [
-               -100,
+               -86,
                0
               ],
               "scale": 1
@@ -346,11 +346,11 @@
         ],
         "anchoredPosition": [
          0,
-         688
+         716
         ],
         "sizeDelta": [
-         270,
-         66
+         256,
+         58
         ],
         "pivot": [
          0.5,
@@ -362,7 +362,7 @@
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
         "color": "#2ecc71",
-        "cornerRadius": 33,
+        "cornerRadius": 29,
         "raycastTarget": true
        }
       },
@@ -390,8 +390,8 @@
            0
           ],
           "sizeDelta": [
-           260,
-           56
+           246,
+           50
           ],
           "pivot": [
            0.5,
@@ -403,13 +403,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Tap to play",
-          "fontSize": 32,
+          "fontSize": 30,
           "color": "#ffffff",
           "outline": "#14532d",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 18,
-          "fontSizeMax": 32
+          "fontSizeMax": 30
          }
         }
        ]
@@ -544,16 +544,16 @@
        "ref": "IngameView/TicketHud/Icon"
       },
       "BTN_StartBoost": {
-       "ref": "IngameView/Boost/Button"
+       "ref": "IngameView/Boost/Panel/Button"
       },
       "RTF_BoostAlign": {
        "ref": "IngameView/Boost"
       },
       "RTF_ForFree": {
-       "ref": "IngameView/Boost/Button/Free"
+       "ref": "IngameView/Boost/Panel/Button/Free"
       },
       "RTF_ForAds": {
-       "ref": "IngameView/Boost/Button/Ads"
+       "ref": "IngameView/Boost/Panel/Button/Ads"
       },
       "RTF_TicketHud": {
        "ref": "IngameView/TicketHud"
@@ -562,19 +562,19 @@
        "ref": "IngameView/FlyingTicket"
       },
       "TMP_Title": {
-       "ref": "IngameView/Boost/Title"
+       "ref": "IngameView/Boost/Panel/Title"
       },
       "TMP_EffectValue": {
-       "ref": "IngameView/Boost/Effect"
+       "ref": "IngameView/Boost/Panel/Effect"
       },
       "TMP_LevelCaption": {
-       "ref": "IngameView/Boost/Level"
+       "ref": "IngameView/Boost/Panel/Level"
       },
       "TMP_ForFreeCap": {
-       "ref": "IngameView/Boost/Button/Free/Caption"
+       "ref": "IngameView/Boost/Panel/Button/Free/Caption"
       },
       "TMP_ForAdsCap": {
-       "ref": "IngameView/Boost/Button/Ads/Caption"
+       "ref": "IngameView/Boost/Panel/Button/Ads/Caption"
       },
       "TMP_TicketAmount": {
        "ref": "IngameView/TicketHud/Amount"
@@ -739,7 +739,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -928,7 +928,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -1117,7 +1117,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -1281,7 +1281,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
+        "color": "#10142b",
         "cornerRadius": 11,
         "raycastTarget": false
        }
@@ -1573,181 +1573,44 @@
         ],
         "anchoredPosition": [
          250,
-         360
+         250
         ],
         "sizeDelta": [
-         230,
-         190
+         244,
+         176
         ],
         "pivot": [
          1,
          0
         ]
        }
-      },
-      {
-       "type": "Vexmoor.Platform.UIImage",
-       "fields": {
-        "color": "#10142be0",
-        "cornerRadius": 24,
-        "raycastTarget": false
-       }
       }
      ],
      "children": [
       {
-       "name": "Title",
+       "name": "Panel",
        "components": [
         {
          "type": "Vexmoor.Platform.UIRect",
          "fields": {
           "anchorMin": [
-           0.5,
-           0.5
+           0,
+           0
           ],
           "anchorMax": [
-           0.5,
-           0.5
+           1,
+           1
           ],
           "anchoredPosition": [
            0,
-           -60
+           0
           ],
           "sizeDelta": [
-           210,
-           40
+           -14,
+           0
           ],
           "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "START BOOST",
-          "fontSize": 28,
-          "color": "#ffd32a",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 14,
-          "fontSizeMax": 28
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
            0,
-           -22
-          ],
-          "sizeDelta": [
-           210,
-           32
-          ],
-          "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "",
-          "fontSize": 22,
-          "color": "#ffffff",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 12,
-          "fontSizeMax": 22
-         }
-        }
-       ]
-      },
-      {
-       "name": "Effect",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
-           0,
-           8
-          ],
-          "sizeDelta": [
-           210,
-           28
-          ],
-          "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "",
-          "fontSize": 22,
-          "color": "#ffffff",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 12,
-          "fontSizeMax": 22
-         }
-        }
-       ]
-      },
-      {
-       "name": "Button",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
-           0,
-           52
-          ],
-          "sizeDelta": [
-           190,
-           60
-          ],
-          "pivot": [
-           0.5,
            0.5
           ]
          }
@@ -1755,18 +1618,15 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#2ecc71",
-          "cornerRadius": 30,
-          "raycastTarget": true
+          "color": "#10142b",
+          "cornerRadius": 24,
+          "raycastTarget": false
          }
-        },
-        {
-         "type": "Vexmoor.Platform.Button"
         }
        ],
        "children": [
         {
-         "name": "Free",
+         "name": "Title",
          "components": [
           {
            "type": "Vexmoor.Platform.UIRect",
@@ -1781,68 +1641,35 @@
             ],
             "anchoredPosition": [
              0,
-             0
+             -56
             ],
             "sizeDelta": [
-             190,
-             60
+             210,
+             40
             ],
             "pivot": [
              0.5,
              0.5
             ]
            }
-          }
-         ],
-         "children": [
+          },
           {
-           "name": "Caption",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               0
-              ],
-              "sizeDelta": [
-               180,
-               50
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "FREE",
-              "fontSize": 28,
-              "color": "#ffffff",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 12,
-              "fontSizeMax": 28
-             }
-            }
-           ]
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "START BOOST",
+            "fontSize": 28,
+            "color": "#ffd32a",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 14,
+            "fontSizeMax": 28
+           }
           }
-         ],
-         "active": false
+         ]
         },
         {
-         "name": "Ads",
+         "name": "Level",
          "components": [
           {
            "type": "Vexmoor.Platform.UIRect",
@@ -1857,60 +1684,149 @@
             ],
             "anchoredPosition": [
              0,
-             0
+             -20
             ],
             "sizeDelta": [
-             190,
-             60
+             210,
+             32
             ],
             "pivot": [
              0.5,
              0.5
             ]
            }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "",
+            "fontSize": 22,
+            "color": "#ffffff",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 12,
+            "fontSizeMax": 22
+           }
+          }
+         ]
+        },
+        {
+         "name": "Effect",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             8
+            ],
+            "sizeDelta": [
+             210,
+             28
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "",
+            "fontSize": 22,
+            "color": "#ffffff",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 12,
+            "fontSizeMax": 22
+           }
+          }
+         ]
+        },
+        {
+         "name": "Button",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             50
+            ],
+            "sizeDelta": [
+             190,
+             56
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#2ecc71",
+            "cornerRadius": 28,
+            "raycastTarget": true
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.Button"
           }
          ],
          "children": [
           {
-           "name": "Icon",
+           "name": "Free",
            "components": [
             {
              "type": "Vexmoor.Platform.UIRect",
              "fields": {
               "anchorMin": [
-               0,
+               0.5,
                0.5
               ],
               "anchorMax": [
-               0,
+               0.5,
                0.5
               ],
               "anchoredPosition": [
-               28,
+               0,
                0
               ],
               "sizeDelta": [
-               36,
-               24
+               190,
+               56
               ],
               "pivot": [
                0.5,
                0.5
               ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#10142b",
-              "cornerRadius": 5,
-              "raycastTarget": false
              }
             }
            ],
            "children": [
             {
-             "name": "T",
+             "name": "Caption",
              "components": [
               {
                "type": "Vexmoor.Platform.UIRect",
@@ -1928,8 +1844,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 36,
-                 24
+                 180,
+                 48
                 ],
                 "pivot": [
                  0.5,
@@ -1940,19 +1856,23 @@
               {
                "type": "Vexmoor.Platform.UIText",
                "fields": {
-                "text": "AD",
-                "fontSize": 15,
-                "color": "#2ecc71",
-                "outline": "#00000000",
-                "alignment": "Center"
+                "text": "FREE",
+                "fontSize": 28,
+                "color": "#ffffff",
+                "outline": "#1b1f3b",
+                "alignment": "Center",
+                "autoSize": true,
+                "fontSizeMin": 12,
+                "fontSizeMax": 28
                }
               }
              ]
             }
-           ]
+           ],
+           "active": false
           },
           {
-           "name": "Caption",
+           "name": "Ads",
            "components": [
             {
              "type": "Vexmoor.Platform.UIRect",
@@ -1966,31 +1886,143 @@
                0.5
               ],
               "anchoredPosition": [
-               16,
+               0,
                0
               ],
               "sizeDelta": [
-               130,
-               50
+               190,
+               56
               ],
               "pivot": [
                0.5,
                0.5
               ]
              }
+            }
+           ],
+           "children": [
+            {
+             "name": "Icon",
+             "components": [
+              {
+               "type": "Vexmoor.Platform.UIRect",
+               "fields": {
+                "anchorMin": [
+                 0,
+                 0.5
+                ],
+                "anchorMax": [
+                 0,
+                 0.5
+                ],
+                "anchoredPosition": [
+                 28,
+                 0
+                ],
+                "sizeDelta": [
+                 36,
+                 24
+                ],
+                "pivot": [
+                 0.5,
+                 0.5
+                ]
+               }
+              },
+              {
+               "type": "Vexmoor.Platform.UIImage",
+               "fields": {
+                "color": "#10142b",
+                "cornerRadius": 5,
+                "raycastTarget": false
+               }
+              }
+             ],
+             "children": [
+              {
+               "name": "T",
+               "components": [
+                {
+                 "type": "Vexmoor.Platform.UIRect",
+                 "fields": {
+                  "anchorMin": [
+                   0.5,
+                   0.5
+                  ],
+                  "anchorMax": [
+                   0.5,
+                   0.5
+                  ],
+                  "anchoredPosition": [
+                   0,
+                   0
+                  ],
+                  "sizeDelta": [
+                   36,
+                   24
+                  ],
+                  "pivot": [
+                   0.5,
+                   0.5
+                  ]
+                 }
+                },
+                {
+                 "type": "Vexmoor.Platform.UIText",
+                 "fields": {
+                  "text": "AD",
+                  "fontSize": 15,
+                  "color": "#2ecc71",
+                  "outline": "#00000000",
+                  "alignment": "Center"
+                 }
+                }
+               ]
+              }
+             ]
             },
             {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "FREE",
-              "fontSize": 28,
-              "color": "#ffffff",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 12,
-              "fontSizeMax": 28
-             }
+             "name": "Caption",
+             "components": [
+              {
+               "type": "Vexmoor.Platform.UIRect",
+               "fields": {
+                "anchorMin": [
+                 0.5,
+                 0.5
+                ],
+                "anchorMax": [
+                 0.5,
+                 0.5
+                ],
+                "anchoredPosition": [
+                 16,
+                 0
+                ],
+                "sizeDelta": [
+                 130,
+                 48
+                ],
+                "pivot": [
+                 0.5,
+                 0.5
+                ]
+               }
+              },
+              {
+               "type": "Vexmoor.Platform.UIText",
+               "fields": {
+                "text": "FREE",
+                "fontSize": 28,
+                "color": "#ffffff",
+                "outline": "#1b1f3b",
+                "alignment": "Center",
+                "autoSize": true,
+                "fontSizeMin": 12,
+                "fontSizeMax": 28
+               }
+              }
+             ]
             }
            ]
           }
@@ -2031,7 +2063,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
+        "color": "#10142b",
         "cornerRadius": 22,
         "raycastTarget": false
        }
@@ -4235,7 +4267,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
+        "color": "#10142b",
         "cornerRadius": 24,
         "raycastTarget": true
        }
@@ -4813,7 +4845,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#7d5fffe0",
+        "color": "#7d5fff",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -4839,11 +4871,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -12
           ],
           "sizeDelta": [
-           46,
-           46
+           72,
+           72
           ],
           "pivot": [
            0.5,
@@ -4854,9 +4886,10 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#ffd32a",
-          "cornerRadius": 23,
-          "raycastTarget": false
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/Skins/Thumb_Skin_01"
          }
         }
        ]
@@ -4976,7 +5009,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#ff7f50e0",
+        "color": "#ff7f50",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -5002,11 +5035,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -12
           ],
           "sizeDelta": [
-           46,
-           46
+           72,
+           72
           ],
           "pivot": [
            0.5,
@@ -5017,9 +5050,10 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#dfe6e9",
-          "cornerRadius": 6,
-          "raycastTarget": false
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/Weapons/Thumb_Weapon_03"
          }
         }
        ]
@@ -5139,7 +5173,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#ff4757e0",
+        "color": "#ff4757",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -5497,11 +5531,11 @@
         ],
         "anchoredPosition": [
          -176,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -5538,11 +5572,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -5581,11 +5615,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -5623,7 +5657,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -5664,7 +5698,7 @@
           ],
           "anchoredPosition": [
            56,
-           -66
+           -62
           ],
           "sizeDelta": [
            40,
@@ -5744,11 +5778,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -5937,11 +5971,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -5952,7 +5986,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -6061,11 +6095,11 @@
         ],
         "anchoredPosition": [
          0,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -6102,11 +6136,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -6145,11 +6179,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -6187,7 +6221,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -6228,7 +6262,7 @@
           ],
           "anchoredPosition": [
            56,
-           -66
+           -62
           ],
           "sizeDelta": [
            40,
@@ -6308,11 +6342,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -6501,11 +6535,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -6516,7 +6550,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -6625,11 +6659,11 @@
         ],
         "anchoredPosition": [
          176,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -6666,11 +6700,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -6709,11 +6743,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -6751,7 +6785,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -6792,7 +6826,7 @@
           ],
           "anchoredPosition": [
            56,
-           -66
+           -62
           ],
           "sizeDelta": [
            40,
@@ -6872,11 +6906,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -7065,11 +7099,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -7080,7 +7114,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -7265,7 +7299,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bd0",
+        "color": "#10142b",
         "cornerRadius": 20,
         "raycastTarget": true
        }
@@ -7591,20 +7625,20 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         0,
          0
         ],
         "anchorMax": [
-         0.5,
+         0,
          0
         ],
         "anchoredPosition": [
-         0,
-         128
+         178,
+         52
         ],
         "sizeDelta": [
-         220,
-         58
+         168,
+         50
         ],
         "pivot": [
          0.5,
@@ -7615,8 +7649,8 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bb0",
-        "cornerRadius": 29,
+        "color": "#10142b",
+        "cornerRadius": 25,
         "raycastTarget": false
        }
       },
@@ -7624,13 +7658,13 @@
        "type": "Vexmoor.Platform.UIText",
        "fields": {
         "text": "STAGE 1",
-        "fontSize": 40,
+        "fontSize": 30,
         "color": "#ffffff",
         "outline": "#1b1f3b",
         "alignment": "Center",
         "autoSize": true,
-        "fontSizeMin": 18,
-        "fontSizeMax": 40
+        "fontSizeMin": 16,
+        "fontSizeMax": 30
        }
       }
      ]
@@ -7930,7 +7964,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142be0",
+        "color": "#10142b",
         "cornerRadius": 28,
         "raycastTarget": false
        }
@@ -8166,7 +8200,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142bd0",
+          "color": "#10142b",
           "cornerRadius": 30,
           "raycastTarget": false
          }
@@ -9507,7 +9541,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bb0",
+        "color": "#10142b",
         "cornerRadius": 32,
         "raycastTarget": true
        }

@@ -314,7 +314,8 @@ class Planner:
         self.st = st
         self.n = n
         self.est = 1.0  # level a player who chooses well has here
-        self.floor_from = 0.0
+        # The floor reaches back behind the start, so the lobby's camera sees track under the hero.
+        self.floor_from = -20.0
         self.z = 30.0
         self.rng = st.rng
 
@@ -666,7 +667,7 @@ def build_boss_1():
     theme = THEMES[5]
     st = Stage("Wave_Boss_1", theme, rng)
     parts_end = PART_START + 3 * PART_LEN
-    st.floor(0, parts_end + 40)
+    st.floor(-20, parts_end + 40)
     st.coin_line(0, 10, 8)
     # the boss portal takes the character into the hard world, where the raid finish line and the boss stand
     portal_z = parts_end + 12

@@ -12614,7 +12614,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12647,7 +12647,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12680,7 +12680,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12713,7 +12713,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12746,7 +12746,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12779,7 +12779,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12812,7 +12812,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12845,7 +12845,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12878,7 +12878,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12911,7 +12911,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12944,7 +12944,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12977,7 +12977,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13010,7 +13010,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13043,7 +13043,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13076,7 +13076,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13109,7 +13109,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13142,7 +13142,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13175,7 +13175,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13208,7 +13208,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13241,7 +13241,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13274,7 +13274,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13307,7 +13307,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13340,7 +13340,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13373,7 +13373,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13406,7 +13406,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13439,7 +13439,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13472,7 +13472,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13505,7 +13505,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -13538,7 +13538,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -13571,7 +13571,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -13604,7 +13604,7 @@
      "position": [
       0.0,
       -0.5,
-      418.5
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -13615,7 +13615,7 @@
         "size": [
          9,
          1,
-         37.0
+         40.0
         ],
         "color": "#3a3f5a"
        }
@@ -13626,7 +13626,7 @@
         "size": [
          9,
          1,
-         37.0
+         40.0
         ]
        }
       }
@@ -13637,7 +13637,7 @@
      "position": [
       -4.8,
       0.6,
-      418.5
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -13648,7 +13648,7 @@
         "size": [
          0.6,
          1.2,
-         37.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -13659,7 +13659,7 @@
         "size": [
          0.6,
          3,
-         37.0
+         40.0
         ]
        }
       }
@@ -13670,7 +13670,7 @@
      "position": [
       4.8,
       0.6,
-      418.5
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -13681,7 +13681,7 @@
         "size": [
          0.6,
          1.2,
-         37.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -13692,7 +13692,7 @@
         "size": [
          0.6,
          3,
-         37.0
+         40.0
         ]
        }
       }
@@ -13703,7 +13703,7 @@
      "position": [
       0.0,
       -0.5,
-      473.0
+      428.5
      ],
      "layer": "Ground",
      "components": [
@@ -13714,7 +13714,7 @@
         "size": [
          9,
          1,
-         40.0
+         17.0
         ],
         "color": "#3a3f5a"
        }
@@ -13725,7 +13725,7 @@
         "size": [
          9,
          1,
-         40.0
+         17.0
         ]
        }
       }
@@ -13736,7 +13736,7 @@
      "position": [
       -4.8,
       0.6,
-      473.0
+      428.5
      ],
      "layer": "Ground",
      "components": [
@@ -13747,7 +13747,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         17.0
         ],
         "color": "#4a6aff"
        }
@@ -13758,7 +13758,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         17.0
         ]
        }
       }
@@ -13769,7 +13769,7 @@
      "position": [
       4.8,
       0.6,
-      473.0
+      428.5
      ],
      "layer": "Ground",
      "components": [
@@ -13780,7 +13780,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         17.0
         ],
         "color": "#4a6aff"
        }
@@ -13791,7 +13791,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         17.0
         ]
        }
       }
@@ -13802,7 +13802,7 @@
      "position": [
       0.0,
       -0.5,
-      513.0
+      473.0
      ],
      "layer": "Ground",
      "components": [
@@ -13835,7 +13835,7 @@
      "position": [
       -4.8,
       0.6,
-      513.0
+      473.0
      ],
      "layer": "Ground",
      "components": [
@@ -13868,7 +13868,7 @@
      "position": [
       4.8,
       0.6,
-      513.0
+      473.0
      ],
      "layer": "Ground",
      "components": [
@@ -13901,6 +13901,105 @@
      "position": [
       0.0,
       -0.5,
+      513.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#3a3f5a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14WallL",
+     "position": [
+      -4.8,
+      0.6,
+      513.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14WallR",
+     "position": [
+      4.8,
+      0.6,
+      513.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15",
+     "position": [
+      0.0,
+      -0.5,
       544.5
      ],
      "layer": "Ground",
@@ -13930,7 +14029,7 @@
      ]
     },
     {
-     "name": "Floor14WallL",
+     "name": "Floor15WallL",
      "position": [
       -4.8,
       0.6,
@@ -13963,7 +14062,7 @@
      ]
     },
     {
-     "name": "Floor14WallR",
+     "name": "Floor15WallR",
      "position": [
       4.8,
       0.6,
@@ -14150,110 +14249,11 @@
      ]
     },
     {
-     "name": "Floor15",
-     "position": [
-      0.0,
-      -0.5,
-      586.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#3a3f5a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor15WallL",
-     "position": [
-      -4.8,
-      0.6,
-      586.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#4a6aff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor15WallR",
-     "position": [
-      4.8,
-      0.6,
-      586.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#4a6aff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor16",
      "position": [
       0.0,
       -0.5,
-      626.0
+      586.0
      ],
      "layer": "Ground",
      "components": [
@@ -14286,7 +14286,7 @@
      "position": [
       -4.8,
       0.6,
-      626.0
+      586.0
      ],
      "layer": "Ground",
      "components": [
@@ -14319,7 +14319,7 @@
      "position": [
       4.8,
       0.6,
-      626.0
+      586.0
      ],
      "layer": "Ground",
      "components": [
@@ -14352,7 +14352,7 @@
      "position": [
       0.0,
       -0.5,
-      666.0
+      626.0
      ],
      "layer": "Ground",
      "components": [
@@ -14385,7 +14385,7 @@
      "position": [
       -4.8,
       0.6,
-      666.0
+      626.0
      ],
      "layer": "Ground",
      "components": [
@@ -14418,7 +14418,7 @@
      "position": [
       4.8,
       0.6,
-      666.0
+      626.0
      ],
      "layer": "Ground",
      "components": [
@@ -14451,7 +14451,7 @@
      "position": [
       0.0,
       -0.5,
-      706.0
+      666.0
      ],
      "layer": "Ground",
      "components": [
@@ -14484,7 +14484,7 @@
      "position": [
       -4.8,
       0.6,
-      706.0
+      666.0
      ],
      "layer": "Ground",
      "components": [
@@ -14517,7 +14517,7 @@
      "position": [
       4.8,
       0.6,
-      706.0
+      666.0
      ],
      "layer": "Ground",
      "components": [
@@ -14550,7 +14550,7 @@
      "position": [
       0.0,
       -0.5,
-      746.0
+      706.0
      ],
      "layer": "Ground",
      "components": [
@@ -14583,7 +14583,7 @@
      "position": [
       -4.8,
       0.6,
-      746.0
+      706.0
      ],
      "layer": "Ground",
      "components": [
@@ -14616,7 +14616,7 @@
      "position": [
       4.8,
       0.6,
-      746.0
+      706.0
      ],
      "layer": "Ground",
      "components": [
@@ -14649,7 +14649,7 @@
      "position": [
       0.0,
       -0.5,
-      786.0
+      746.0
      ],
      "layer": "Ground",
      "components": [
@@ -14682,7 +14682,7 @@
      "position": [
       -4.8,
       0.6,
-      786.0
+      746.0
      ],
      "layer": "Ground",
      "components": [
@@ -14715,7 +14715,7 @@
      "position": [
       4.8,
       0.6,
-      786.0
+      746.0
      ],
      "layer": "Ground",
      "components": [
@@ -14748,7 +14748,7 @@
      "position": [
       0.0,
       -0.5,
-      826.0
+      786.0
      ],
      "layer": "Ground",
      "components": [
@@ -14781,7 +14781,7 @@
      "position": [
       -4.8,
       0.6,
-      826.0
+      786.0
      ],
      "layer": "Ground",
      "components": [
@@ -14814,7 +14814,7 @@
      "position": [
       4.8,
       0.6,
-      826.0
+      786.0
      ],
      "layer": "Ground",
      "components": [
@@ -14847,7 +14847,7 @@
      "position": [
       0.0,
       -0.5,
-      866.0
+      826.0
      ],
      "layer": "Ground",
      "components": [
@@ -14880,7 +14880,7 @@
      "position": [
       -4.8,
       0.6,
-      866.0
+      826.0
      ],
      "layer": "Ground",
      "components": [
@@ -14913,7 +14913,7 @@
      "position": [
       4.8,
       0.6,
-      866.0
+      826.0
      ],
      "layer": "Ground",
      "components": [
@@ -14946,7 +14946,7 @@
      "position": [
       0.0,
       -0.5,
-      906.0
+      866.0
      ],
      "layer": "Ground",
      "components": [
@@ -14979,7 +14979,7 @@
      "position": [
       -4.8,
       0.6,
-      906.0
+      866.0
      ],
      "layer": "Ground",
      "components": [
@@ -15012,7 +15012,7 @@
      "position": [
       4.8,
       0.6,
-      906.0
+      866.0
      ],
      "layer": "Ground",
      "components": [
@@ -15045,7 +15045,7 @@
      "position": [
       0.0,
       -0.5,
-      946.0
+      906.0
      ],
      "layer": "Ground",
      "components": [
@@ -15078,7 +15078,7 @@
      "position": [
       -4.8,
       0.6,
-      946.0
+      906.0
      ],
      "layer": "Ground",
      "components": [
@@ -15111,7 +15111,7 @@
      "position": [
       4.8,
       0.6,
-      946.0
+      906.0
      ],
      "layer": "Ground",
      "components": [
@@ -15144,7 +15144,7 @@
      "position": [
       0.0,
       -0.5,
-      985.5
+      946.0
      ],
      "layer": "Ground",
      "components": [
@@ -15155,7 +15155,7 @@
         "size": [
          9,
          1,
-         39.0
+         40.0
         ],
         "color": "#3a3f5a"
        }
@@ -15166,7 +15166,7 @@
         "size": [
          9,
          1,
-         39.0
+         40.0
         ]
        }
       }
@@ -15177,7 +15177,7 @@
      "position": [
       -4.8,
       0.6,
-      985.5
+      946.0
      ],
      "layer": "Ground",
      "components": [
@@ -15188,7 +15188,7 @@
         "size": [
          0.6,
          1.2,
-         39.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -15199,7 +15199,7 @@
         "size": [
          0.6,
          3,
-         39.0
+         40.0
         ]
        }
       }
@@ -15210,6 +15210,72 @@
      "position": [
       4.8,
       0.6,
+      946.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26",
+     "position": [
+      0.0,
+      -0.5,
+      985.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         39.0
+        ],
+        "color": "#3a3f5a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         39.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26WallL",
+     "position": [
+      -4.8,
+      0.6,
       985.5
      ],
      "layer": "Ground",
@@ -15239,77 +15305,11 @@
      ]
     },
     {
-     "name": "Floor26",
-     "position": [
-      0.0,
-      -0.5,
-      1041.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#3a3f5a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor26WallL",
-     "position": [
-      -4.8,
-      0.6,
-      1041.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#4a6aff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor26WallR",
      "position": [
       4.8,
       0.6,
-      1041.0
+      985.5
      ],
      "layer": "Ground",
      "components": [
@@ -15320,7 +15320,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         39.0
         ],
         "color": "#4a6aff"
        }
@@ -15331,7 +15331,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         39.0
         ]
        }
       }
@@ -15342,7 +15342,7 @@
      "position": [
       0.0,
       -0.5,
-      1081.0
+      1041.0
      ],
      "layer": "Ground",
      "components": [
@@ -15375,7 +15375,7 @@
      "position": [
       -4.8,
       0.6,
-      1081.0
+      1041.0
      ],
      "layer": "Ground",
      "components": [
@@ -15408,7 +15408,7 @@
      "position": [
       4.8,
       0.6,
-      1081.0
+      1041.0
      ],
      "layer": "Ground",
      "components": [
@@ -15441,7 +15441,7 @@
      "position": [
       0.0,
       -0.5,
-      1121.0
+      1081.0
      ],
      "layer": "Ground",
      "components": [
@@ -15474,7 +15474,7 @@
      "position": [
       -4.8,
       0.6,
-      1121.0
+      1081.0
      ],
      "layer": "Ground",
      "components": [
@@ -15507,7 +15507,7 @@
      "position": [
       4.8,
       0.6,
-      1121.0
+      1081.0
      ],
      "layer": "Ground",
      "components": [
@@ -15540,7 +15540,7 @@
      "position": [
       0.0,
       -0.5,
-      1161.0
+      1121.0
      ],
      "layer": "Ground",
      "components": [
@@ -15573,7 +15573,7 @@
      "position": [
       -4.8,
       0.6,
-      1161.0
+      1121.0
      ],
      "layer": "Ground",
      "components": [
@@ -15606,7 +15606,7 @@
      "position": [
       4.8,
       0.6,
-      1161.0
+      1121.0
      ],
      "layer": "Ground",
      "components": [
@@ -15639,7 +15639,7 @@
      "position": [
       0.0,
       -0.5,
-      1201.0
+      1161.0
      ],
      "layer": "Ground",
      "components": [
@@ -15672,7 +15672,7 @@
      "position": [
       -4.8,
       0.6,
-      1201.0
+      1161.0
      ],
      "layer": "Ground",
      "components": [
@@ -15705,7 +15705,7 @@
      "position": [
       4.8,
       0.6,
-      1201.0
+      1161.0
      ],
      "layer": "Ground",
      "components": [
@@ -15738,6 +15738,105 @@
      "position": [
       0.0,
       -0.5,
+      1201.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#3a3f5a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31WallL",
+     "position": [
+      -4.8,
+      0.6,
+      1201.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31WallR",
+     "position": [
+      4.8,
+      0.6,
+      1201.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor32",
+     "position": [
+      0.0,
+      -0.5,
       1231.5
      ],
      "layer": "Ground",
@@ -15767,7 +15866,7 @@
      ]
     },
     {
-     "name": "Floor31WallL",
+     "name": "Floor32WallL",
      "position": [
       -4.8,
       0.6,
@@ -15800,7 +15899,7 @@
      ]
     },
     {
-     "name": "Floor31WallR",
+     "name": "Floor32WallR",
      "position": [
       4.8,
       0.6,

@@ -12493,7 +12493,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12526,7 +12526,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12559,7 +12559,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12592,7 +12592,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12625,7 +12625,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12658,7 +12658,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12691,7 +12691,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12724,7 +12724,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12757,7 +12757,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12790,7 +12790,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12823,7 +12823,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12856,7 +12856,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12889,7 +12889,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12922,7 +12922,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12955,7 +12955,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12988,7 +12988,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13021,7 +13021,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13054,7 +13054,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13087,7 +13087,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13120,7 +13120,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13153,7 +13153,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13186,7 +13186,7 @@
      "position": [
       0.0,
       -0.5,
-      286.5
+      276.5
      ],
      "layer": "Ground",
      "components": [
@@ -13197,7 +13197,7 @@
         "size": [
          9,
          1,
-         13.0
+         33.0
         ],
         "color": "#e0f4ff"
        }
@@ -13208,7 +13208,7 @@
         "size": [
          9,
          1,
-         13.0
+         33.0
         ]
        }
       }
@@ -13219,7 +13219,7 @@
      "position": [
       -4.8,
       0.6,
-      286.5
+      276.5
      ],
      "layer": "Ground",
      "components": [
@@ -13230,7 +13230,7 @@
         "size": [
          0.6,
          1.2,
-         13.0
+         33.0
         ],
         "color": "#2a9ad8"
        }
@@ -13241,7 +13241,7 @@
         "size": [
          0.6,
          3,
-         13.0
+         33.0
         ]
        }
       }
@@ -13252,7 +13252,7 @@
      "position": [
       4.8,
       0.6,
-      286.5
+      276.5
      ],
      "layer": "Ground",
      "components": [
@@ -13263,7 +13263,7 @@
         "size": [
          0.6,
          1.2,
-         13.0
+         33.0
         ],
         "color": "#2a9ad8"
        }
@@ -13274,7 +13274,7 @@
         "size": [
          0.6,
          3,
-         13.0
+         33.0
         ]
        }
       }
