@@ -335,16 +335,17 @@
     {
      "type": "Vexmoor.Platform.ParticleBurst",
      "fields": {
-      "count": 14,
+      "count": 18,
       "lifetime": 0.3,
       "speed": 8,
       "spreadDegrees": 15,
       "gravity": 0,
-      "size": 0.25,
+      "size": 0.3,
       "endSize": 0.05,
       "colors": [
-       "#ffd23f",
-       "#ffffff"
+       "#ff2d7a",
+       "#ffb000",
+       "#12c8ff"
       ],
       "shape": "Box",
       "direction": [
@@ -375,11 +376,12 @@
       "speed": 6,
       "spreadDegrees": 50,
       "gravity": 6,
-      "size": 0.15,
+      "size": 0.18,
       "endSize": 0.05,
       "colors": [
-       "#ffb020",
-       "#fff3a0"
+       "#ff5a00",
+       "#ffd000",
+       "#ff2d55"
       ],
       "shape": "Box",
       "direction": [
