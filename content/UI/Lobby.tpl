@@ -590,16 +590,16 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         0,
          0
         ],
         "anchorMax": [
-         0.5,
+         0,
          0
         ],
         "anchoredPosition": [
-         0,
-         188
+         178,
+         106
         ],
         "sizeDelta": [
          160,
@@ -1257,20 +1257,20 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         1,
          0
         ],
         "anchorMax": [
-         0.5,
+         1,
          0
         ],
         "anchoredPosition": [
-         0,
-         226
+         -140,
+         104
         ],
         "sizeDelta": [
-         300,
-         22
+         220,
+         20
         ],
         "pivot": [
          0.5,
@@ -1282,7 +1282,7 @@
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
         "color": "#10142b",
-        "cornerRadius": 11,
+        "cornerRadius": 10,
         "raycastTarget": false
        }
       }
@@ -1307,8 +1307,8 @@
            0
           ],
           "sizeDelta": [
-           296,
-           16
+           216,
+           14
           ],
           "pivot": [
            0,
@@ -1320,7 +1320,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#ffb020",
-          "cornerRadius": 8,
+          "cornerRadius": 7,
           "raycastTarget": false
          }
         }
@@ -5697,12 +5697,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -62
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -5714,7 +5714,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -5740,7 +5740,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -5752,7 +5752,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -6261,12 +6261,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -62
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -6278,7 +6278,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -6304,7 +6304,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -6316,7 +6316,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -6825,12 +6825,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -62
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -6842,7 +6842,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -6868,7 +6868,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -6880,7 +6880,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"

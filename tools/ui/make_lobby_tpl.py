@@ -153,7 +153,8 @@ def card(key, x, title_key, value_name, accent):
     kids = [
         label("Title", title_key, 24, pos=(0, -46), box=(150, 30), mn=13),
         node("Badge", [rect(pos=(0, -9), size=(72, 38)), img(accent, 14)], [label(value_name, "1", 26, box=(72, 38), mn=14)]),
-        node("Coin", [rect(pos=(56, -62), size=(40, 24)), img("#2ecc71", 12)], [label("T", "+1", 18, box=(40, 24))]),
+        # A sticker on the card's top corner, above the title.
+        node("Coin", [rect(pos=(60, -75), size=(40, 22)), img("#2ecc71", 11)], [label("T", "+1", 17, box=(40, 22))]),
         node("Ad", [rect(pos=(0, 38), size=(140, 40)), img("#ffb020", 14)], [
             node("Icon", [rect((0, 0.5), pos=(24, 0), size=(34, 22)), img("#10142b", 5)], [label("T", "AD", 14, box=(34, 22), outline="#00000000", color="#ffb020")]),
             label("Caption", "FREE", 24, pos=(14, 0), box=(96, 40), mn=12)]),
@@ -205,12 +206,14 @@ def ingame_view():
         "TMP_Title": ref("IngameView/Boost/Panel/Title"), "TMP_EffectValue": ref("IngameView/Boost/Panel/Effect"), "TMP_LevelCaption": ref("IngameView/Boost/Panel/Level"),
         "TMP_ForFreeCap": ref("IngameView/Boost/Panel/Button/Free/Caption"), "TMP_ForAdsCap": ref("IngameView/Boost/Panel/Button/Ads/Caption"),
         "TMP_TicketAmount": ref("IngameView/TicketHud/Amount")}}], [
-        node("GoldKey", [rect((0.5, 0), pos=(0, 188), size=(160, 44))], [
+        # The run's counters sit in the top band, under the stage caption and the coin counter,
+        # clear of the far track and the boss at its end.
+        node("GoldKey", [rect((0, 0), pos=(178, 106), size=(160, 44))], [
             node("Contents", [rect(size=(160, 44)), {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
                 {"time": 0, "alpha": 1, "offset": [0, 0], "scale": 1}, {"time": 0.1, "alpha": 1, "offset": [0, 0], "scale": 1.2},
                 {"time": 0.25, "alpha": 1, "offset": [0, 0], "scale": 1}]}}], boxes)], active=False),
-        node("BoostTimer", [rect((0.5, 0), pos=(0, 226), size=(300, 22)), img("#10142b", 11)], [
-            node("Gauge", [rect((0, 0.5), pos=(2, 0), size=(296, 16), pivot=(0, 0.5)), img("#ffb020", 8)])], active=False),
+        node("BoostTimer", [rect((1, 0), pos=(-140, 104), size=(220, 20)), img("#10142b", 10)], [
+            node("Gauge", [rect((0, 0.5), pos=(2, 0), size=(216, 14), pivot=(0, 0.5)), img("#ffb020", 7)])], active=False),
         node("Axe", [rect((1, 1), pos=(-80, -200), size=(110, 110))], [
             button("Button", rect(size=(110, 110)), "#ff7f50", 55, [node("Icon", [rect(size=(50, 50)), img("#ffffff", 8)])])], active=False),
         node("MoveTutorial", [rect((0.5, 0), pos=(0, 640), size=(240, 16)), img("#ffffff50", 8)], [
