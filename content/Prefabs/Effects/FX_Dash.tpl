@@ -5,11 +5,11 @@
    "type": "Vexmoor.Platform.ParticleBurst",
    "fields": {
     "count": 28,
-    "lifetime": 0.45,
-    "speed": 11,
-    "spreadDegrees": 28,
+    "lifetime": 0.5,
+    "speed": 30,
+    "spreadDegrees": 14,
     "gravity": 0,
-    "size": 0.34,
+    "size": 0.36,
     "endSize": 0.06,
     "colors": [
      "#ff2d7a",
@@ -21,9 +21,10 @@
     "disableWhenDone": true,
     "direction": [
      0,
-     0.45,
-     -1
-    ]
+     0.25,
+     1
+    ],
+    "speedJitter": 0.25
    }
   }
  ]

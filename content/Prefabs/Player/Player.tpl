@@ -336,9 +336,9 @@
      "type": "Vexmoor.Platform.ParticleBurst",
      "fields": {
       "count": 18,
-      "lifetime": 0.3,
-      "speed": 8,
-      "spreadDegrees": 15,
+      "lifetime": 0.45,
+      "speed": 33,
+      "spreadDegrees": 10,
       "gravity": 0,
       "size": 0.3,
       "endSize": 0.05,
@@ -350,11 +350,12 @@
       "shape": "Box",
       "direction": [
        0,
-       0,
-       -1
+       0.1,
+       1
       ],
       "loop": true,
-      "disableWhenDone": false
+      "disableWhenDone": false,
+      "speedJitter": 0.2
      }
     }
    ]
