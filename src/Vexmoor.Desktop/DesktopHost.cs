@@ -35,7 +35,7 @@ public sealed class DesktopHost
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _renderer = new SceneRenderer();
         _input = new WindowInput();
-        Engine.InputSource = _options.InputScript != null ? ScriptedInput.Parse(File.ReadAllText(_options.InputScript))
+        Engine.InputSource = _options.InputScript != null ? _options.Input ?? ScriptedInput.Parse(File.ReadAllText(_options.InputScript))
             : _options.Autoplay ? new AutoPlayInput()
             : _input;
 
@@ -45,7 +45,7 @@ public sealed class DesktopHost
         var focused = true;
         var paced = false;
         var sample = new System.Diagnostics.Stopwatch();
-        while (!Raylib.WindowShouldClose() && !Engine.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !Engine.QuitRequested && !Shutdown.SignalReceived)
         {
             var dt = Math.Clamp(Raylib.GetFrameTime(), 1f / 1000f, 0.1f);
             // Without a vsync (a virtual screen, some drivers) frames would run unpaced: cap them.
@@ -69,7 +69,7 @@ public sealed class DesktopHost
         Raylib.UnloadRenderTexture(_target);
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
-        return 0;
+        return Shutdown.ExitCode ?? 0;
     }
 
     /// <summary>Where the logical screen sits in the window.</summary>

@@ -13,6 +13,10 @@ namespace Vexmoor.Desktop;
 /// with digits or an English one with a language name in Chinese shows every glyph. Each atlas
 /// starts with the characters of the resource folder's texts that its font covers; a character
 /// drawn that it lacks is added and the atlas rebuilt. Drawing and measuring allocate nothing.
+/// A font file that is cut off or damaged never reaches raylib: it is checked first
+/// (<see cref="FontFile"/>), set aside with a warning naming it, and its texts are drawn with
+/// the other shipped fonts; when raylib still cannot load one, it is set aside the same way.
+/// Without a single usable font the game cannot show its texts and ends with an error.
 /// </summary>
 sealed unsafe class FontCache : IDisposable
 {
@@ -26,19 +30,28 @@ sealed unsafe class FontCache : IDisposable
         public HashSet<int> Coverage;
         public readonly HashSet<int> Wanted = new();
         public Font Font;
-        public bool Loaded, Dirty = true;
+        public bool Loaded, Dirty = true, Broken;
 
-        public bool Has(int cp) => Coverage == null || Coverage.Contains(cp);
+        public bool Has(int cp) => !Broken && (Coverage == null || Coverage.Contains(cp));
 
         public Font Get()
         {
+            if (Broken) return Raylib.GetFontDefault();
             if (Loaded && !Dirty) return Font;
             if (Loaded) Raylib.UnloadFont(Font);
             var cps = Wanted.ToArray();
             Font = Raylib.LoadFontEx(File, AtlasSize, cps, cps.Length);
-            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Bilinear);
             Loaded = true;
             Dirty = false;
+            // raylib answers a font it cannot read with its own small default font.
+            if (Font.GlyphCount <= 0 || Font.Texture.Id == 0 || Font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+            {
+                Log.Warning($"[FontCache] {File} cannot be loaded; its texts are drawn with the other shipped fonts");
+                Broken = true;
+                Loaded = false;
+                return Raylib.GetFontDefault();
+            }
+            Raylib.SetTextureFilter(Font.Texture, TextureFilter.Bilinear);
             return Font;
         }
     }
@@ -67,14 +80,29 @@ sealed unsafe class FontCache : IDisposable
         if (_cjk != null) _fallbacks.Add(_cjk);
         foreach (var path in Vexmoor.Platform.Resources.PathsUnder("Fonts"))
             foreach (var file in Vexmoor.Platform.Resources.FilesOf(path))
-                if (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) && FaceOf(file) is { } f && !_fallbacks.Contains(f)) _fallbacks.Add(f);
+                if (IsFontFile(file) && FaceOf(file) is { } f && !_fallbacks.Contains(f)) _fallbacks.Add(f);
+        if (_fallbacks.Count == 0)
+            Shutdown.Fatal($"[FontCache] no usable font under {Path.Combine(Vexmoor.Platform.Resources.Root, "Fonts")}: the texts cannot be drawn (see the warnings above)");
     }
+
+    static bool IsFontFile(string file) =>
+        file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
+
+    // Damaged files, for the whole process: each is warned about once, whichever cache meets it first.
+    static readonly HashSet<string> s_damaged = new();
 
     Face FaceOf(string file)
     {
-        if (file == null) return null;
+        if (file == null || s_damaged.Contains(file)) return null;
         if (_faces.TryGetValue(file, out var face)) return face;
-        face = new Face { File = file, Coverage = TrueTypeCmap.Read(file) };
+        var bytes = FontFile.Read(file, out var problem);
+        if (bytes == null)
+        {
+            s_damaged.Add(file);
+            Log.Warning($"[FontCache] {file} is damaged ({problem}); its texts are drawn with the other shipped fonts");
+            return null;
+        }
+        face = new Face { File = file, Coverage = TrueTypeCmap.Read(bytes, file) };
         foreach (var cp in _textCodepoints) if (face.Has(cp)) face.Wanted.Add(cp);
         face.Wanted.Add('?');
         _faces[file] = face;
@@ -84,13 +112,16 @@ sealed unsafe class FontCache : IDisposable
     /// <summary>The face of the UI language, looked up again when the language's font changes.</summary>
     Face Primary()
     {
-        if (_primary != null && _seenCurrent == TextFonts.Current) return _primary;
+        if (_primary != null && !_primary.Broken && _seenCurrent == TextFonts.Current) return _primary;
         if (TextFonts.Current == null && !Orvane.Localize.FontManager.Exists)
             _ = Orvane.Localize.FontManager.Instance; // picks the font data of the stored language
         _seenCurrent = TextFonts.Current;
-        _primary = FaceOf(_seenCurrent?.FilePath) ?? _latin ?? _cjk;
+        _primary = Usable(FaceOf(_seenCurrent?.FilePath)) ?? Usable(_latin) ?? Usable(_cjk);
+        if (_primary == null) foreach (var f in _fallbacks) if (!f.Broken) { _primary = f; break; }
         return _primary;
     }
+
+    static Face Usable(Face f) => f is { Broken: false } ? f : null;
 
     /// <summary>Splits the text into characters and picks the face of each; returns the count.</summary>
     int Prepare(string text)
@@ -191,11 +222,10 @@ sealed unsafe class FontCache : IDisposable
 static class TrueTypeCmap
 {
     /// <summary>The set of code points, or null when the table cannot be read (then every character counts as present).</summary>
-    public static HashSet<int> Read(string file)
+    public static HashSet<int> Read(byte[] b, string file)
     {
         try
         {
-            var b = File.ReadAllBytes(file);
             int U16(int o) => b[o] << 8 | b[o + 1];
             uint U32(int o) => (uint)(b[o] << 24 | b[o + 1] << 16 | b[o + 2] << 8 | b[o + 3]);
             var tables = U16(4);

@@ -3,23 +3,27 @@ using Vexmoor.Platform;
 
 namespace Vexmoor.Desktop;
 
+/// <summary>
+/// The executable. A problem with the command line or the data folder is one line on standard
+/// error and exit code 2; content the game cannot run without (a scene, the tables, a font)
+/// ends it with an error naming the file and exit code 3; a termination signal ends it the
+/// way quitting does, with its saves finished, and exit code 0.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         var options = LaunchOptions.Parse(args, out var error);
-        if (options == null)
-        {
-            Console.Error.WriteLine("Vexmoor: " + error);
-            return 2;
-        }
+        if (options == null) return Refuse(error);
         if (options.Help)
         {
             Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
+        if (!options.Check(out error)) return Refuse(error);
 
         Log.ToConsole = true;
+        Shutdown.InstallSignalHandlers();
         try
         {
             GameBoot.Configure(options);
@@ -27,8 +31,7 @@ public static class Program
             {
                 // No window, no GL, no audio device: raylib is never touched on this path.
                 GameBoot.Start();
-                new HeadlessHost().Run(options.Frames);
-                return 0;
+                return new HeadlessHost().Run(options.Frames);
             }
             return new DesktopHost(options).Run();
         }
@@ -40,6 +43,13 @@ public static class Program
         finally
         {
             Prefs.Store.Flush();
+            SaveWriter.Drain();
         }
+    }
+
+    static int Refuse(string problem)
+    {
+        Console.Error.WriteLine("Vexmoor: " + problem + " (see --help)");
+        return Shutdown.UsageExitCode;
     }
 }

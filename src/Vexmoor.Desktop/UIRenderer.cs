@@ -125,6 +125,8 @@ sealed class UIRenderer : IDisposable
         var col = SceneRenderer.ToR(c);
         if (img.sprite != null)
         {
+            // A damaged image draws nothing (not a blank rectangle in its place).
+            if (!img.sprite.IsReadable) return;
             var tex = Texture(img.sprite);
             var s = new Rectangle(src.X * tex.Width, src.Y * tex.Height, src.Width * tex.Width, src.Height * tex.Height);
             Raylib.DrawTexturePro(tex, s, dest, origin, angle, col);
@@ -171,7 +173,8 @@ sealed class UIRenderer : IDisposable
     {
         if (_textures.TryGetValue(s.FilePath, out var t)) return t;
         t = Raylib.LoadTexture(s.FilePath);
-        Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
+        if (t.Id == 0) Log.Warning($"[UIRenderer] {s.FilePath} cannot be decoded; it is drawn as nothing");
+        else Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
         _textures[s.FilePath] = t;
         return t;
     }

@@ -12,8 +12,12 @@ namespace Vexmoor.Platform;
 public abstract class Component : EngineObject
 {
     internal SceneObject owner;
-    internal bool woken, started, enabledCallbackDone;
+    internal bool woken, started, enabledCallbackDone, pendingStart;
     internal int order; // creation order, the stable order of callbacks
+    internal byte callbacks; // which per-frame callbacks the type has: 1 update, 2 late, 4 fixed
+    internal int updateSlot = -1, lateSlot = -1, fixedSlot = -1; // places in the per-frame lists
+    internal int registrySlot = -1; // place in its engine registry (renderers, animators, ...)
+    internal int routineCount; // routines this component hosts that are still running
     bool _enabled = true;
 
     public SceneObject Owner => owner;

@@ -11,7 +11,8 @@ namespace Vexmoor.Platform;
 /// 4. routines resume;
 /// 5. late updates;
 /// 6. drawing (window host only);
-/// 7. end of frame: deferred destroys, then a scene load if one is due, then the preference flush.
+/// 7. end of frame: deferred destroys, then a scene load if one is due, then the preference flush
+///    (handed to the background save writer) and the answers of finished writes.
 /// </summary>
 public static class Engine
 {
@@ -58,6 +59,11 @@ public static class Engine
     public static double LastUpdateSeconds { get; private set; }
     /// <summary>Seconds the last frame's drawing took (window host only).</summary>
     public static double LastDrawSeconds { get; private set; }
+    /// <summary>Seconds the whole last frame took, its end (destroys, a scene load) included.</summary>
+    public static double LastFrameSeconds { get; private set; }
+
+    /// <summary>Runs after the end of every frame (reports and soak runs listen here).</summary>
+    public static event Action FrameEnded;
 
     internal static Scene SceneForNewObjects => Scenes.Building ?? ActiveOrCreate();
 
@@ -80,6 +86,7 @@ public static class Engine
         FixedStepSystems = null;
         LateSystems = null;
         AnimationSystems = null;
+        FrameEnded = null;
         Time = RealTime = 0;
         s_deltaTime = s_unscaledDeltaTime = 0;
         s_fixedAccumulator = 0;
@@ -158,6 +165,8 @@ public static class Engine
 
         // 7. end of frame
         EndOfFrame();
+        LastFrameSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds;
+        FrameEnded?.Invoke();
     }
 
     static void EndOfFrame()
@@ -166,6 +175,7 @@ public static class Engine
         Lifecycle.Compact();
         if (Scenes.HasPending) Scenes.ProcessRequests();
         Prefs.Store.FlushIfDue(RealTime);
+        SaveWriter.DeliverResults();
     }
 
     /// <summary>Destroys at the end of this frame.</summary>
@@ -201,6 +211,7 @@ public static class Engine
         QuitRequested = true;
         Lifecycle.Broadcast(static c => c.OnQuit());
         Prefs.Store.Flush();
+        SaveWriter.Drain();
     }
 
     public static void SetFocus(bool focus)

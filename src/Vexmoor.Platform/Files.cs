@@ -37,6 +37,70 @@ public static class DataPaths
     }
 
     public static string Combine(string fileName) => Path.Combine(Root, fileName);
+
+    /// <summary>
+    /// Whether <paramref name="path"/> can serve as the data folder: it is a folder, or can be
+    /// created as one, and (when asked) a file can be created in it. On a problem returns false
+    /// and one line that names it. Creates the folder when it is missing; writes nothing else
+    /// that stays.
+    /// </summary>
+    public static bool Check(string path, bool mustBeWritable, out string problem)
+    {
+        problem = null;
+        if (string.IsNullOrWhiteSpace(path)) { problem = "the data folder name is empty"; return false; }
+        string full;
+        try { full = Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            problem = $"the data folder '{path}' is not a valid path ({e.Message})";
+            return false;
+        }
+        if (File.Exists(full) || (!Directory.Exists(full) && new FileInfo(full).LinkTarget != null))
+        {
+            problem = $"the data folder '{full}' is a file, not a folder";
+            return false;
+        }
+        for (var dir = Path.GetDirectoryName(full); !string.IsNullOrEmpty(dir); dir = Path.GetDirectoryName(dir))
+        {
+            if (Directory.Exists(dir)) break;
+            if (File.Exists(dir))
+            {
+                problem = $"the data folder '{full}' cannot be created: '{dir}' is a file";
+                return false;
+            }
+        }
+        try { Directory.CreateDirectory(full); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            problem = $"the data folder '{full}' cannot be created ({Reason(e)})";
+            return false;
+        }
+        if (!mustBeWritable) return true;
+        var probe = Path.Combine(full, ".write-probe-" + Guid.NewGuid().ToString("N").Substring(0, 12));
+        try
+        {
+            using (var fs = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+                fs.WriteByte(0);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"nothing can be written in the data folder '{full}' ({Reason(e)})";
+            return false;
+        }
+        finally
+        {
+            try { if (File.Exists(probe)) File.Delete(probe); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    static string Reason(Exception e) => e switch
+    {
+        UnauthorizedAccessException => "permission denied",
+        // mkdir answers "no such file" where folders cannot be made (a virtual file system).
+        FileNotFoundException or DirectoryNotFoundException => "no folder can be made there",
+        _ => e.Message,
+    };
 }
 
 /// <summary>What a read of a saved file found.</summary>
@@ -55,9 +119,85 @@ public enum ReadStatus
 }
 
 /// <summary>
+/// What went wrong with the saved files in this process, for the notice the player sees: files
+/// that could not be read (and so are left alone), and whether writes are failing right now.
+/// Written from any thread; <see cref="Version"/> changes whenever anything here changes.
+/// </summary>
+public static class SaveHealth
+{
+    static readonly object s_lock = new();
+    static readonly List<string> s_unreadable = new();
+    static readonly HashSet<string> s_failing = new(StringComparer.Ordinal);
+    static int s_version;
+
+    static SaveHealth() => Engine.EngineResetting += Reset;
+
+    /// <summary>Changes whenever a file is found unreadable or writes start or stop failing.</summary>
+    public static int Version => Volatile.Read(ref s_version);
+
+    /// <summary>The files found unreadable in this process, in the order they were found.</summary>
+    public static string[] UnreadableFiles { get { lock (s_lock) return s_unreadable.ToArray(); } }
+
+    /// <summary>Whether the last write of some file failed (and none of it has succeeded since).</summary>
+    public static bool WritesFailing { get { lock (s_lock) return s_failing.Count > 0; } }
+
+    /// <summary>The files whose last write failed.</summary>
+    public static string[] FailingFiles { get { lock (s_lock) return s_failing.ToArray(); } }
+
+    /// <summary>Why the most recent write failed (null when none has).</summary>
+    public static string LastWriteError { get; private set; }
+
+    internal static void ReportUnreadable(string path)
+    {
+        lock (s_lock)
+        {
+            if (s_unreadable.Contains(path)) return;
+            s_unreadable.Add(path);
+        }
+        Interlocked.Increment(ref s_version);
+    }
+
+    /// <summary>Records a write's outcome; says whether this write started or ended a failing spell of the store as a whole, or of the file.</summary>
+    internal static (bool firstFailure, bool fileStartedFailing, bool recovered) ReportWrite(string path, bool ok, string error)
+    {
+        bool first = false, fileStarted = false, recovered = false;
+        lock (s_lock)
+        {
+            if (ok)
+            {
+                if (!s_failing.Remove(path)) return default;
+                recovered = s_failing.Count == 0;
+            }
+            else
+            {
+                LastWriteError = error;
+                first = s_failing.Count == 0;
+                fileStarted = s_failing.Add(path);
+                if (!fileStarted) return default;
+            }
+        }
+        Interlocked.Increment(ref s_version);
+        return (first, fileStarted, recovered);
+    }
+
+    static void Reset()
+    {
+        lock (s_lock)
+        {
+            s_unreadable.Clear();
+            s_failing.Clear();
+            LastWriteError = null;
+        }
+        Interlocked.Increment(ref s_version);
+    }
+}
+
+/// <summary>
 /// The one way saved files are read and written. Writes never leave a half-written file behind;
 /// a file that could not be read is never written over; a damaged file is kept aside under a
-/// numbered name before anything replaces it.
+/// numbered name before anything replaces it. The game's saves go through the background
+/// <see cref="SaveWriter"/>, which writes with <see cref="TryWrite"/>; a read waits for the
+/// writes of its file that are still queued, so it always sees the latest content.
 /// </summary>
 public static class SafeFile
 {
@@ -68,6 +208,7 @@ public static class SafeFile
     public const string CorruptSuffix = ".corrupt";
 
     static readonly HashSet<string> s_protected = new(StringComparer.Ordinal);
+    static readonly HashSet<string> s_refusalWarned = new(StringComparer.Ordinal);
     static readonly object s_lock = new();
 
     /// <summary>
@@ -75,6 +216,13 @@ public static class SafeFile
     /// target. Throwing from it simulates a process killed in the middle of a save.
     /// </summary>
     internal static Action<string> BeforeReplace;
+
+    /// <summary>
+    /// Test hook for faults that cannot be made for real here (an I/O error, a permission error
+    /// while running as root, a full disk): given the path and whether it is a write, an
+    /// exception to throw in place of the operating system's answer, or null to go on.
+    /// </summary>
+    internal static Func<string, bool, Exception> Fault;
 
     /// <summary>Whether the file was found unreadable in this process (and so is never written).</summary>
     public static bool IsProtected(string path)
@@ -90,21 +238,23 @@ public static class SafeFile
     /// <summary>Forgets the protected files (tests, and a new data folder).</summary>
     public static void ResetProtection()
     {
-        lock (s_lock) s_protected.Clear();
+        lock (s_lock) { s_protected.Clear(); s_refusalWarned.Clear(); }
     }
 
     /// <summary>
     /// Reads a whole text file. Only a regular file of at most <see cref="MaxReadBytes"/> is read;
     /// anything else there (a directory, a device, a pipe, an oversized file, a read error) is
     /// <see cref="ReadStatus.Unreadable"/>, logged with the path, and protected from writes.
+    /// Writes of the file still waiting in the background writer are finished first.
     /// </summary>
     public static ReadStatus TryReadAllText(string path, out string text, Encoding encoding = null)
     {
         text = "";
-        FileSystemInfo info;
+        SaveWriter.WaitFor(path);
+        long length;
         try
         {
-            info = new FileInfo(path);
+            var info = new FileInfo(path);
             if (!info.Exists)
             {
                 if (Directory.Exists(path)) return Unreadable(path, "a folder stands in its place");
@@ -113,19 +263,27 @@ public static class SafeFile
             // Follow a link to what it names: a link to a device or a pipe is not a save.
             var target = info.LinkTarget != null ? info.ResolveLinkTarget(true) : info;
             if (target == null || !target.Exists) return Unreadable(path, "a broken link stands in its place");
-            if (!IsRegularFile(target.FullName))
-                return Unreadable(path, "not a regular file");
-            if (((FileInfo)target).Length > MaxReadBytes) return Unreadable(path, $"larger than {MaxReadBytes} bytes");
+            if (!IsRegularFile(target.FullName)) return Unreadable(path, "not a regular file");
+            length = ((FileInfo)target).Length;
+            if (length > MaxReadBytes) return Unreadable(path, $"larger than {MaxReadBytes} bytes");
         }
         catch (Exception e) { return Unreadable(path, e.Message); }
         try
         {
+            if (Fault?.Invoke(path, false) is { } fault) throw fault;
             using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            var buffer = new byte[MaxReadBytes + 1];
+            // The size was checked, but the file may grow while it is read: read at most one byte
+            // more than the limit.
+            var buffer = new byte[Math.Min(MaxReadBytes, length) + 1];
             var total = 0;
             int n;
-            while (total < buffer.Length && (n = fs.Read(buffer, total, buffer.Length - total)) > 0) total += n;
-            if (total > MaxReadBytes) return Unreadable(path, $"larger than {MaxReadBytes} bytes");
+            while ((n = fs.Read(buffer, total, buffer.Length - total)) > 0)
+            {
+                total += n;
+                if (total < buffer.Length) continue;
+                if (total > MaxReadBytes) return Unreadable(path, $"larger than {MaxReadBytes} bytes");
+                Array.Resize(ref buffer, (int)Math.Min(MaxReadBytes + 1, buffer.Length * 2L));
+            }
             text = (encoding ?? new UTF8Encoding(false)).GetString(buffer, 0, total);
             if (text.Length > 0 && text[0] == '\uFEFF') text = text.Substring(1);
             return ReadStatus.Read;
@@ -136,7 +294,7 @@ public static class SafeFile
     // Whether the path (its links followed) is a plain file: not a pipe, a socket or a device,
     // whose reads could block or never end. Linux answers through statx, whose layout is the same
     // on every architecture; elsewhere the file attributes must do.
-    static bool IsRegularFile(string path)
+    internal static bool IsRegularFile(string path)
     {
         if (!OperatingSystem.IsLinux()) return (File.GetAttributes(path) & (FileAttributes.Device | FileAttributes.Directory)) == 0;
         try
@@ -158,6 +316,7 @@ public static class SafeFile
     static ReadStatus Unreadable(string path, string why)
     {
         Protect(path);
+        SaveHealth.ReportUnreadable(Path.GetFullPath(path));
         Log.Error($"[SafeFile.TryReadAllText] {path} cannot be read ({why}); it is left as it is and nothing will be written over it.");
         return ReadStatus.Unreadable;
     }
@@ -165,15 +324,18 @@ public static class SafeFile
     /// <summary>
     /// Copies a damaged file aside before a fresh one replaces it: to path + ".corrupt", or, when
     /// that exists, ".corrupt.1", ".corrupt.2", ... so an earlier copy is never overwritten. The
-    /// path of the copy, or null when no copy could be made.
+    /// path of the copy, or null when no copy could be made (the file is then protected and not
+    /// replaced).
     /// </summary>
     public static string KeepAside(string path)
     {
+        SaveWriter.WaitFor(path);
         try
         {
             if (!File.Exists(path)) return null;
             var copy = path + CorruptSuffix;
-            for (var i = 1; File.Exists(copy) || Directory.Exists(copy); i++) copy = path + CorruptSuffix + "." + i;
+            for (var i = 1; Taken(copy); i++) copy = path + CorruptSuffix + "." + i;
+            if (Fault?.Invoke(copy, true) is { } fault) throw fault;
             File.Copy(path, copy, false);
             Log.Error($"[SafeFile.KeepAside] {path} was damaged; a copy is kept at {copy}");
             return copy;
@@ -182,29 +344,43 @@ public static class SafeFile
         {
             Log.Error($"[SafeFile.KeepAside] {path}: no copy could be kept ({e.Message}); it will not be replaced.");
             Protect(path);
+            SaveHealth.ReportUnreadable(Path.GetFullPath(path));
             return null;
         }
     }
 
+    // A name is taken by anything standing there, a dangling link included.
+    static bool Taken(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget != null;
+
     /// <summary>
-    /// Writes text to a fresh temporary file beside <paramref name="path"/> (a unique name,
-    /// created exclusively, never through a link), flushes it to disk, then moves it over the
-    /// target. Refuses a protected path.
+    /// Writes text now, on the calling thread, the way <see cref="TryWrite"/> does, and logs a
+    /// failure. The game's saves go through <see cref="SaveWriter"/> instead, off the frame.
     /// </summary>
     public static bool WriteAllText(string path, string contents, Encoding encoding = null)
     {
-        if (IsProtected(path))
-        {
-            Log.Warning($"[SafeFile.WriteAllText] {path} could not be read at start; it is not written over.");
-            return false;
-        }
+        var ok = TryWrite(path, (encoding ?? new UTF8Encoding(false)).GetBytes(contents ?? ""), out var error);
+        if (!ok && error != null) Log.Error($"[SafeFile.WriteAllText] {error}");
+        return ok;
+    }
+
+    /// <summary>
+    /// Writes the bytes to a fresh temporary file beside <paramref name="path"/> (a unique name,
+    /// created exclusively, never through a link), flushes it to the disk, then moves it over the
+    /// target in one step, so the file is at every moment either the old one or the new one.
+    /// Refuses a protected path (with a warning, once per file, and a null error). Logs nothing
+    /// else: on failure <paramref name="error"/> names the file and the reason.
+    /// </summary>
+    public static bool TryWrite(string path, byte[] bytes, out string error)
+    {
+        error = null;
+        if (RefuseProtected(path)) return false;
         string tmp = null;
         try
         {
             var dir = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            var bytes = (encoding ?? new UTF8Encoding(false)).GetBytes(contents ?? "");
             tmp = path + "." + Guid.NewGuid().ToString("N").Substring(0, 12) + ".tmp";
+            if (Fault?.Invoke(path, true) is { } fault) throw fault;
             using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 fs.Write(bytes, 0, bytes.Length);
@@ -216,42 +392,52 @@ public static class SafeFile
         }
         catch (Exception e)
         {
-            Log.Error($"[SafeFile.WriteAllText] {path}: {e.Message}");
-            try { if (tmp != null && File.Exists(tmp)) File.Delete(tmp); } catch { }
+            error = $"{path}: {e.Message}";
+            try { if (tmp != null && File.Exists(tmp)) File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
             return false;
         }
     }
 
     /// <summary>
-    /// Writes bytes (an image, a report) the way <see cref="WriteAllText"/> writes text: a fresh
-    /// temporary file, flushed, then moved over the target. Refuses a protected path.
+    /// Writes bytes (an image, a report) now, on the calling thread, the way
+    /// <see cref="WriteAllText"/> writes text: a fresh temporary file, flushed, then moved over
+    /// the target. Refuses a protected path; logs a failure.
     /// </summary>
     public static bool WriteAllBytes(string path, byte[] bytes)
     {
-        if (IsProtected(path))
-        {
-            Log.Warning($"[SafeFile.WriteAllBytes] {path} could not be read at start; it is not written over.");
-            return false;
-        }
-        string tmp = null;
+        var ok = TryWrite(path, bytes ?? Array.Empty<byte>(), out var error);
+        if (!ok && error != null) Log.Error($"[SafeFile.WriteAllBytes] {error}");
+        return ok;
+    }
+
+    /// <summary>Appends the bytes to a log-like file (created when missing). Same refusal and error rules as <see cref="TryWrite"/>.</summary>
+    public static bool TryAppend(string path, byte[] bytes, out string error)
+    {
+        error = null;
+        if (RefuseProtected(path)) return false;
         try
         {
             var dir = Path.GetDirectoryName(path);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            tmp = path + "." + Guid.NewGuid().ToString("N").Substring(0, 12) + ".tmp";
-            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes ?? Array.Empty<byte>());
-                fs.Flush(true);
-            }
-            File.Move(tmp, path, true);
+            if (Fault?.Invoke(path, true) is { } fault) throw fault;
+            if (File.Exists(path) && !IsRegularFile(path)) throw new IOException("not a regular file");
+            using var fs = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            fs.Write(bytes, 0, bytes.Length);
             return true;
         }
         catch (Exception e)
         {
-            Log.Error($"[SafeFile.WriteAllBytes] {path}: {e.Message}");
-            try { if (tmp != null && File.Exists(tmp)) File.Delete(tmp); } catch { }
+            error = $"{path}: {e.Message}";
             return false;
         }
+    }
+
+    static bool RefuseProtected(string path)
+    {
+        if (!IsProtected(path)) return false;
+        bool first;
+        lock (s_lock) first = s_refusalWarned.Add(Path.GetFullPath(path));
+        if (first) Log.Warning($"[SafeFile.TryWrite] {path} could not be read at start; it is not written over.");
+        return true;
     }
 }

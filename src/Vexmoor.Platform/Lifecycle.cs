@@ -1,29 +1,58 @@
 namespace Vexmoor.Platform;
 
-/// <summary>Keeps every live component and calls their callbacks in creation order.</summary>
+/// <summary>
+/// Keeps every live component and calls their callbacks in creation order. The per-frame
+/// lists hold only the components that are enabled on an active object (they join when their
+/// enable callback runs and leave when their disable callback runs), so the frame loop never
+/// visits an inactive object; leaving is O(1), and neither joining nor leaving allocates.
+/// </summary>
 public sealed class Lifecycle
 {
     readonly List<Component> _all = new(256);
-    readonly List<Component> _updaters = new(256);
-    readonly List<Component> _lateUpdaters = new(32);
-    readonly List<Component> _fixedUpdaters = new(32);
+    readonly CallbackList _updaters = new(CallbackList.Kind.Update);
+    readonly CallbackList _lateUpdaters = new(CallbackList.Kind.Late);
+    readonly CallbackList _fixedUpdaters = new(CallbackList.Kind.Fixed);
     List<Component> _pendingStart = new(64);
     List<Component> _pendingStartNext = new(64);
     readonly List<EngineObject> _pendingDestroy = new(32);
     int _order;
+    int _objects;
     bool _compact;
 
     public int ComponentCount => _all.Count;
+    /// <summary>Scene objects created and not yet destroyed.</summary>
+    public int ObjectCount => _objects;
+    /// <summary>Components whose per-frame update runs (enabled, on an active object).</summary>
+    public int ActiveUpdaterCount => _updaters.LiveCount;
+
+    internal void ObjectCreated() => _objects++;
 
     internal void Register(Component c)
     {
         c.order = ++_order;
         _all.Add(c);
         var (u, l, f) = Component.OverridesOf(c.GetType());
-        if (u) _updaters.Add(c);
-        if (l) _lateUpdaters.Add(c);
-        if (f) _fixedUpdaters.Add(c);
-        _pendingStart.Add(c);
+        c.callbacks = (byte)((u ? 1 : 0) | (l ? 2 : 0) | (f ? 4 : 0));
+    }
+
+    /// <summary>The component's enable callback is about to run: it joins the per-frame lists and, before its first start, the start list.</summary>
+    void Join(Component c)
+    {
+        if ((c.callbacks & 1) != 0) _updaters.Add(c);
+        if ((c.callbacks & 2) != 0) _lateUpdaters.Add(c);
+        if ((c.callbacks & 4) != 0) _fixedUpdaters.Add(c);
+        if (!c.started && !c.pendingStart)
+        {
+            c.pendingStart = true;
+            _pendingStart.Add(c);
+        }
+    }
+
+    void Leave(Component c)
+    {
+        _updaters.Remove(c);
+        _lateUpdaters.Remove(c);
+        _fixedUpdaters.Remove(c);
     }
 
     internal void WakeAndEnable(Component c)
@@ -38,6 +67,7 @@ public sealed class Lifecycle
         if (c.Enabled && !c.enabledCallbackDone)
         {
             c.enabledCallbackDone = true;
+            Join(c);
             Guard(c, static x => x.OnEnabled());
         }
     }
@@ -46,6 +76,7 @@ public sealed class Lifecycle
     {
         if (!c.enabledCallbackDone) return;
         c.enabledCallbackDone = false;
+        Leave(c);
         Guard(c, static x => x.OnDisabled());
     }
 
@@ -83,8 +114,9 @@ public sealed class Lifecycle
         for (var i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (c.destroyed || c.started) continue;
-            if (!c.woken || !c.IsActiveAndEnabled) { _pendingStart.Add(c); continue; }
+            c.pendingStart = false;
+            // One switched off before its start joins the list again when it is switched back on.
+            if (c.destroyed || c.started || !c.woken || !c.enabledCallbackDone || !c.IsActiveAndEnabled) continue;
             c.started = true;
             Guard(c, static x => x.OnStart());
         }
@@ -99,13 +131,16 @@ public sealed class Lifecycle
     internal void RunFixedSteps() => Run(_fixedUpdaters, Phase.Fixed);
 
     /// <summary>Calls one per-frame callback on every started, enabled component of an active object, in creation order.</summary>
-    static void Run(List<Component> list, Phase phase)
+    static void Run(CallbackList list, Phase phase)
     {
-        var n = list.Count; // components added during the pass wait for the next frame
+        list.Prepare();
+        var items = list.Items;
+        var n = list.Count; // components that join during the pass wait for the next frame
         for (var i = 0; i < n; i++)
         {
-            var c = list[i];
-            if (!c.started || c.destroyed || !c.Enabled || !c.owner.ActiveInHierarchy) continue;
+            var c = items[i];
+            // A slot emptied during the pass stays empty until the next pass.
+            if (c == null || !c.started || c.destroyed) continue;
             try
             {
                 switch (phase)
@@ -178,19 +213,29 @@ public sealed class Lifecycle
         _compact = true;
     }
 
+    // Index loops, not copies: a scene unload goes through thousands of objects. A callback
+    // that removes a neighbour makes the loop look at the one that took its place.
     void CallDestroyed(SceneObject obj)
     {
-        foreach (var c in obj.components.ToArray())
+        var comps = obj.components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
             if (c.woken && !c.destroyed) Guard(c, static x => x.OnDestroyed());
-        foreach (var k in obj.Transform.children.ToArray()) CallDestroyed(k.Owner);
+        }
+        var kids = obj.Transform.children;
+        for (var i = 0; i < kids.Count; i++) CallDestroyed(kids[i].Owner);
     }
 
     void MarkDestroyed(SceneObject obj)
     {
+        if (!obj.destroyed) { _objects--; EngineDiagnostics.Destroyed(obj); }
         obj.destroyed = true;
         Engine.Routines.StopAllOf(obj);
-        foreach (var c in obj.components) c.destroyed = true;
-        foreach (var k in obj.Transform.children) MarkDestroyed(k.Owner);
+        var comps = obj.components;
+        for (var i = 0; i < comps.Count; i++) comps[i].destroyed = true;
+        var kids = obj.Transform.children;
+        for (var i = 0; i < kids.Count; i++) MarkDestroyed(kids[i].Owner);
     }
 
     void DestroyComponent(Component c)
@@ -220,9 +265,81 @@ public sealed class Lifecycle
         if (!_compact) return;
         _compact = false;
         _all.RemoveAll(static c => c.destroyed);
-        _updaters.RemoveAll(static c => c.destroyed);
-        _lateUpdaters.RemoveAll(static c => c.destroyed);
-        _fixedUpdaters.RemoveAll(static c => c.destroyed);
         _pendingStart.RemoveAll(static c => c.destroyed);
+    }
+}
+
+/// <summary>
+/// The components of one per-frame callback, in creation order. Leaving empties the slot
+/// (O(1)); the holes are squeezed out and late joiners sorted into place before the next pass,
+/// in place and without allocating.
+/// </summary>
+internal sealed class CallbackList
+{
+    internal enum Kind { Update, Late, Fixed }
+
+    readonly Kind _kind;
+    Component[] _items = new Component[256];
+    int _count, _holes;
+    bool _unsorted;
+
+    public CallbackList(Kind kind) { _kind = kind; }
+
+    public Component[] Items => _items;
+    public int Count => _count;
+    public int LiveCount => _count - _holes;
+
+    ref int SlotOf(Component c)
+    {
+        if (_kind == Kind.Update) return ref c.updateSlot;
+        if (_kind == Kind.Late) return ref c.lateSlot;
+        return ref c.fixedSlot;
+    }
+
+    public void Add(Component c)
+    {
+        ref var slot = ref SlotOf(c);
+        if (slot >= 0) return;
+        if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        if (_count > 0 && _items[_count - 1] is { } last && last.order > c.order) _unsorted = true;
+        slot = _count;
+        _items[_count++] = c;
+    }
+
+    public void Remove(Component c)
+    {
+        ref var slot = ref SlotOf(c);
+        if (slot < 0) return;
+        _items[slot] = null;
+        slot = -1;
+        _holes++;
+    }
+
+    /// <summary>Before a pass: squeezes the holes out and puts late joiners in creation order.</summary>
+    public void Prepare()
+    {
+        if (_holes == 0 && !_unsorted) return;
+        var w = 0;
+        for (var r = 0; r < _count; r++)
+        {
+            var c = _items[r];
+            if (c == null) continue;
+            // Insertion into the sorted part: joiners are few and near their place.
+            var j = w;
+            if (_unsorted)
+                while (j > 0 && _items[j - 1].order > c.order)
+                {
+                    _items[j] = _items[j - 1];
+                    SlotOf(_items[j]) = j;
+                    j--;
+                }
+            _items[j] = c;
+            SlotOf(c) = j;
+            w++;
+        }
+        Array.Clear(_items, w, _count - w);
+        _count = w;
+        _holes = 0;
+        _unsorted = false;
     }
 }

@@ -8,7 +8,8 @@ namespace Vexmoor.Platform;
 /// The key-value preference store: integers, floats and texts, one type per key, kept as a
 /// JSON file in the data folder. Writes are coalesced: a change marks the store dirty and
 /// the engine flushes it at the end of a frame at most a few times a second, on every scene
-/// load and on quit. Each write replaces the file atomically.
+/// load and on quit. Each flush hands the whole file to the background <see cref="SaveWriter"/>,
+/// which replaces it atomically.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -20,15 +21,20 @@ public sealed class PreferenceStore
 
     readonly Dictionary<string, (Kind kind, int i, float f, string s)> _values = new();
     readonly string _path;
+    readonly Action<bool> _onWritten;
     double _lastWrite = double.NegativeInfinity;
+    double _holdUntil = double.NegativeInfinity;
+    int _failures;
 
     public PreferenceStore(string path)
     {
         _path = path;
+        _onWritten = OnWritten;
         Load();
     }
 
     public bool IsDirty { get; private set; }
+    /// <summary>How many times the whole file was handed to the writer.</summary>
     public int WriteCount { get; private set; }
     public string FilePath => _path;
 
@@ -77,7 +83,13 @@ public sealed class PreferenceStore
         IsDirty = true;
     }
 
-    /// <summary>Writes now when anything changed.</summary>
+    /// <summary>
+    /// Hands the values to the background writer when anything changed. True when nothing was
+    /// left to write or the content was queued; the write itself happens off the frame, and when
+    /// it fails the store becomes dirty again and waits longer before each new try (1 s, 2 s,
+    /// 4 s, ... at most a minute). False when the file cannot be written over (it could not be
+    /// read at start).
+    /// </summary>
     public bool Flush()
     {
         if (!IsDirty) return true;
@@ -94,15 +106,41 @@ public sealed class PreferenceStore
             }
         }
         var root = new JsonObject { ["int"] = ints, ["float"] = floats, ["string"] = texts };
-        var ok = SafeFile.WriteAllText(_path, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
-        if (ok) { IsDirty = false; WriteCount++; }
-        return ok;
+        if (!SaveWriter.Write(_path, root.ToJsonString(s_writeOptions), _onWritten))
+        {
+            HoldBack();
+            return false;
+        }
+        IsDirty = false;
+        WriteCount++;
+        return true;
     }
+
+    static readonly JsonSerializerOptions s_writeOptions = new() { WriteIndented = true };
+
+    void OnWritten(bool ok)
+    {
+        if (ok) { _failures = 0; return; }
+        IsDirty = true;
+        HoldBack();
+    }
+
+    void HoldBack()
+    {
+        _failures++;
+        _holdUntil = Engine.RealTime + RetryDelaySeconds(_failures);
+    }
+
+    /// <summary>Seconds before the next try after this many failed writes in a row: 1, 2, 4, ... at most 60.</summary>
+    public static double RetryDelaySeconds(int failures) => Math.Min(MaxRetrySeconds, Math.Pow(2, Math.Clamp(failures - 1, 0, 16)));
+
+    /// <summary>The longest wait between two tries of a failing write.</summary>
+    public const double MaxRetrySeconds = 60;
 
     /// <summary>Called by the engine at the end of each frame with the real time since start.</summary>
     public void FlushIfDue(double realTime)
     {
-        if (!IsDirty || realTime - _lastWrite < MinSecondsBetweenWrites) return;
+        if (!IsDirty || realTime - _lastWrite < MinSecondsBetweenWrites || realTime < _holdUntil) return;
         _lastWrite = realTime;
         Flush();
     }
@@ -110,28 +148,63 @@ public sealed class PreferenceStore
     void Load()
     {
         if (SafeFile.TryReadAllText(_path, out var text) != ReadStatus.Read) return;
+        if (Salvage(text)) return;
+        // Keep the damaged file for inspection before the next flush replaces it (when no copy
+        // can be made, the file is protected and not replaced). What could be read stays.
+        Log.Error($"[PreferenceStore.Load] {_path} is damaged; {_values.Count} values could still be read, the rest start fresh.");
+        if (SafeFile.KeepAside(_path) != null && _values.Count > 0) IsDirty = true;
+    }
+
+    /// <summary>
+    /// Reads the values one by one, so that a file cut off or damaged somewhere keeps every value
+    /// before the damage; a value of the wrong kind is skipped. True when the whole file was sound.
+    /// </summary>
+    bool Salvage(string text)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        var sound = true;
         try
         {
-            var root = JsonNode.Parse(text) as JsonObject;
-            if (root == null) throw new JsonException("not an object");
-            if (root["int"] is JsonObject ints)
-                foreach (var (k, n) in ints)
-                    if (n is JsonValue jv && jv.TryGetValue<int>(out var i)) _values[k] = (Kind.Int, i, 0, null);
-            if (root["float"] is JsonObject floats)
-                foreach (var (k, n) in floats)
-                    if (n is JsonValue jv && jv.TryGetValue<double>(out var d)) _values[k] = (Kind.Float, 0, (float)d, null);
-            if (root["string"] is JsonObject texts)
-                foreach (var (k, n) in texts)
-                    if (n is JsonValue jv && jv.TryGetValue<string>(out var s)) _values[k] = (Kind.Text, 0, 0, s);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return false;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var section = reader.GetString();
+                reader.Read();
+                Kind? kind = section switch { "int" => Kind.Int, "float" => Kind.Float, "string" => Kind.Text, _ => null };
+                if (kind == null || reader.TokenType != JsonTokenType.StartObject)
+                {
+                    if (kind != null) sound = false;
+                    reader.Skip();
+                    continue;
+                }
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    var key = reader.GetString();
+                    reader.Read();
+                    switch (kind)
+                    {
+                        case Kind.Int when reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var i):
+                            _values[key] = (Kind.Int, i, 0, null); break;
+                        case Kind.Float when reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out var d):
+                            _values[key] = (Kind.Float, 0, (float)d, null); break;
+                        case Kind.Text when reader.TokenType == JsonTokenType.String:
+                            _values[key] = (Kind.Text, 0, 0, reader.GetString()); break;
+                        default:
+                            sound = false;
+                            reader.Skip();
+                            break;
+                    }
+                }
+                if (reader.TokenType != JsonTokenType.EndObject) return false;
+            }
+            if (reader.TokenType != JsonTokenType.EndObject) return false;
+            // Nothing but white space may follow the object.
+            if (reader.Read()) return false;
         }
-        catch (Exception e)
-        {
-            // Keep the damaged file for inspection before the next flush replaces it (when no copy
-            // can be made, the file is protected and not replaced).
-            Log.Error($"[PreferenceStore.Load] {_path} is damaged ({e.Message})");
-            SafeFile.KeepAside(_path);
-            _values.Clear();
-        }
+        catch (JsonException) { return false; }
+        catch (InvalidOperationException) { return false; }
+        return sound;
     }
 
     public override string ToString() => string.Join(", ", _values.Select(kv => kv.Key + "=" + kv.Value.kind switch

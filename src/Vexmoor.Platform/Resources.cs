@@ -37,7 +37,14 @@ public static class Resources
     }
 
     static readonly List<Loader> s_loaders = new();
-    static readonly Dictionary<string, Asset> s_cache = new(StringComparer.Ordinal);
+    static readonly Dictionary<(Type, string), Asset> s_cache = new();
+    // Templates read recently, kept through a purge (most recent first, within a budget), so a
+    // scene built again soon does not read and parse its templates again.
+    static readonly Dictionary<string, (Template template, long size, long lastUse)> s_templates = new(StringComparer.Ordinal);
+    static long s_uses;
+
+    /// <summary>Source bytes of templates a purge keeps (the most recently used first).</summary>
+    public static long TemplateKeepBudgetBytes { get; set; } = 3L * 1024 * 1024;
     static Dictionary<string, List<string>> s_index; // resource path -> files
     static string s_root;
 
@@ -55,7 +62,7 @@ public static class Resources
     public static string Root
     {
         get => s_root ??= FindRoot();
-        set { s_root = value; s_index = null; s_cache.Clear(); }
+        set { s_root = value; s_index = null; s_cache.Clear(); s_templates.Clear(); }
     }
 
     static string FindRoot()
@@ -138,8 +145,18 @@ public static class Resources
     {
         if (string.IsNullOrEmpty(path)) return null;
         path = Normalise(path);
-        var cacheKey = type.FullName + "|" + path;
-        if (s_cache.TryGetValue(cacheKey, out var cached)) return cached;
+        var cacheKey = (type, path);
+        if (s_cache.TryGetValue(cacheKey, out var cached))
+        {
+            if (cached is Template ct) TouchTemplate(path, ct);
+            return cached;
+        }
+        if (type.IsAssignableFrom(typeof(Template)) && type != typeof(Asset) && s_templates.TryGetValue(path, out var kept))
+        {
+            s_cache[cacheKey] = kept.template;
+            TouchTemplate(path, kept.template);
+            return kept.template;
+        }
         if (!Index.TryGetValue(path, out var files)) return null;
         foreach (var loader in s_loaders)
         {
@@ -158,6 +175,7 @@ public static class Resources
                 asset.ResourcePath = path;
                 if (string.IsNullOrEmpty(asset.Name)) asset.Name = path.Substring(path.LastIndexOf('/') + 1);
                 s_cache[cacheKey] = asset;
+                if (asset is Template tpl) TouchTemplate(path, tpl, SizeOf(file));
                 return asset;
             }
         }
@@ -165,9 +183,49 @@ public static class Resources
         return null;
     }
 
-    /// <summary>Drops every cached asset (the engine's release of assets nothing references).</summary>
-    public static void Purge() => s_cache.Clear();
+    /// <summary>Assets in the cache now.</summary>
+    public static int CachedCount => s_cache.Count;
+
+    static long SizeOf(string file)
+    {
+        try { return new FileInfo(file).Length; } catch { return 0; }
+    }
+
+    static void TouchTemplate(string path, Template t, long size = -1)
+    {
+        s_uses++;
+        if (s_templates.TryGetValue(path, out var e) && ReferenceEquals(e.template, t)) s_templates[path] = (t, e.size, s_uses);
+        else s_templates[path] = (t, size < 0 ? 0 : size, s_uses);
+    }
+
+    /// <summary>Templates kept through purges now (for reports and tests).</summary>
+    public static int KeptTemplateCount => s_templates.Count;
+
+    /// <summary>
+    /// The engine's release of assets nothing references: every cached asset is dropped, except
+    /// the most recently used templates within <see cref="TemplateKeepBudgetBytes"/>, which
+    /// a scene built again soon finds without reading its files again.
+    /// </summary>
+    public static void Purge()
+    {
+        s_cache.Clear();
+        if (s_templates.Count == 0) return;
+        var byRecency = s_templates.OrderByDescending(static kv => kv.Value.lastUse).ToList();
+        long total = 0;
+        foreach (var (path, e) in byRecency)
+        {
+            total += e.size;
+            if (total > TemplateKeepBudgetBytes) s_templates.Remove(path);
+        }
+    }
 
     /// <summary>Forgets the file index, so files added since are found.</summary>
-    public static void Rescan() { s_index = null; s_cache.Clear(); }
+    public static void Rescan() { s_index = null; s_cache.Clear(); s_templates.Clear(); }
+
+    /// <summary>Drops every cached asset and every kept template (a fresh start, in tests).</summary>
+    public static void PurgeAll()
+    {
+        s_cache.Clear();
+        s_templates.Clear();
+    }
 }

@@ -64,6 +64,7 @@ public sealed class RoutineScheduler
             return null;
         }
         var r = new Routine { host = host, startFrame = Engine.FrameCount };
+        host.routineCount++;
         r.stack.Add(body);
         _routines.Add(r);
         Step(r); // the first step runs inside the starting call
@@ -78,27 +79,28 @@ public sealed class RoutineScheduler
 
     internal void StopAll(Component host)
     {
+        if (host == null || host.routineCount == 0) return;
         for (var i = 0; i < _routines.Count; i++)
             if (_routines[i].host == host && !_routines[i].done) Finish(_routines[i]);
     }
 
     internal void StopAllOf(SceneObject obj)
     {
-        for (var i = 0; i < _routines.Count; i++)
-        {
-            var r = _routines[i];
-            if (!r.done && r.host.owner == obj) Finish(r);
-        }
+        // Most objects host no routine: their components say so without a scan.
+        var comps = obj.components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i].routineCount > 0) StopAll(comps[i]);
     }
 
     internal void Clear()
     {
-        foreach (var r in _routines) r.done = true;
+        foreach (var r in _routines) { if (!r.done && r.host != null) r.host.routineCount--; r.done = true; }
         _routines.Clear();
     }
 
     void Finish(Routine r)
     {
+        if (!r.done && r.host != null) r.host.routineCount--;
         r.done = true;
         foreach (var e in r.stack) { try { e.Dispose(); } catch { } }
         r.stack.Clear();

@@ -54,7 +54,11 @@ public sealed class SceneObject : EngineObject
 {
     internal readonly List<Component> components = new(2);
     bool _activeSelf = true;
+    // Whether this object and every parent are active: kept current on every change of a flag
+    // or a parent, so that the frame loop and the physics never walk the parent chain.
+    bool _activeInHierarchy = true;
     internal Scene scene;
+    internal Scene rootOf; // the scene whose root list holds it
 
     public SceneObject(string name = "Object", Transform parent = null)
     {
@@ -62,6 +66,7 @@ public sealed class SceneObject : EngineObject
         Transform = new Transform(this);
         scene = Engine.SceneForNewObjects;
         scene?.AddRoot(this);
+        Engine.Lifecycle.ObjectCreated();
         if (parent != null) Transform.SetParent(parent, false);
     }
 
@@ -72,14 +77,17 @@ public sealed class SceneObject : EngineObject
     public Scene Scene => scene;
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy
+    public bool ActiveInHierarchy => _activeInHierarchy && !destroyed;
+
+    /// <summary>Recomputes the cached hierarchy flag of this object and its subtree (no callbacks).</summary>
+    internal void RefreshHierarchyActive()
     {
-        get
-        {
-            for (var t = Transform; t != null; t = t.Parent)
-                if (!t.Owner._activeSelf) return false;
-            return !destroyed;
-        }
+        var parent = Transform.Parent;
+        var now = _activeSelf && (parent == null || parent.Owner._activeInHierarchy);
+        if (now == _activeInHierarchy) return;
+        _activeInHierarchy = now;
+        var kids = Transform.children;
+        for (var i = 0; i < kids.Count; i++) kids[i].Owner.RefreshHierarchyActive();
     }
 
     public IReadOnlyList<Component> Components => components;
@@ -92,11 +100,16 @@ public sealed class SceneObject : EngineObject
         if (_activeSelf == value || destroyed) return;
         var was = ActiveInHierarchy;
         _activeSelf = value;
+        RefreshHierarchyActive();
         OnHierarchyActiveMaybeChanged(was);
     }
 
     /// <summary>Sets the flag without callbacks (templates build objects this way, then activate them once).</summary>
-    internal void SetActiveSilently(bool value) => _activeSelf = value;
+    internal void SetActiveSilently(bool value)
+    {
+        _activeSelf = value;
+        RefreshHierarchyActive();
+    }
 
     internal void OnHierarchyActiveMaybeChanged(bool wasActive)
     {

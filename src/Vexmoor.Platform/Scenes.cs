@@ -12,8 +12,23 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; }
     public IReadOnlyList<SceneObject> Roots => roots;
 
-    internal void AddRoot(SceneObject o) { if (!roots.Contains(o)) roots.Add(o); }
-    internal void RemoveRoot(SceneObject o) => roots.Remove(o);
+    internal void AddRoot(SceneObject o)
+    {
+        if (o.rootOf == this) return;
+        o.rootOf?.RemoveRoot(o);
+        roots.Add(o);
+        o.rootOf = this;
+    }
+
+    internal void RemoveRoot(SceneObject o)
+    {
+        if (o.rootOf != this) return;
+        o.rootOf = null;
+        // A new object is a root until it gets its parent a moment later: it is the last one.
+        var last = roots.Count - 1;
+        if (last >= 0 && ReferenceEquals(roots[last], o)) roots.RemoveAt(last);
+        else roots.Remove(o);
+    }
     internal int RootIndexOf(SceneObject o) => roots.IndexOf(o);
 
     /// <summary>A root object by name, or a descendant by "root/child" path.</summary>
@@ -54,7 +69,7 @@ public sealed class SceneLoad
 /// </summary>
 public sealed class SceneManager
 {
-    sealed class Entry { public string Name; public int Index; public Action<Scene> Build; public string Template; }
+    sealed class Entry { public string Name; public int Index; public Action<Scene> Build; public string Template; public bool Required; }
 
     readonly List<Entry> _entries = new();
     readonly List<(Entry entry, SceneLoad op)> _requests = new();
@@ -77,11 +92,14 @@ public sealed class SceneManager
     /// <summary>
     /// Registers a scene. The build step may be null for a scene made from its template alone;
     /// the template is "Scenes/" + name unless another resource path is given (test scenes).
+    /// A scene whose template is <paramref name="required"/> cannot be played without it: when the
+    /// template is missing or cannot be built, loading the scene ends the game
+    /// (<see cref="Shutdown.Fatal"/>) with an error naming the file.
     /// </summary>
-    public void Register(string name, int buildIndex, Action<Scene> build = null, string template = null)
+    public void Register(string name, int buildIndex, Action<Scene> build = null, string template = null, bool required = false)
     {
         _entries.RemoveAll(e => e.Name == name);
-        _entries.Add(new Entry { Name = name, Index = buildIndex, Build = build, Template = template ?? "Scenes/" + name });
+        _entries.Add(new Entry { Name = name, Index = buildIndex, Build = build, Template = template ?? "Scenes/" + name, Required = required });
     }
 
     public bool IsRegistered(string name) => Find(name) != null;
@@ -136,7 +154,9 @@ public sealed class SceneManager
 
     void Perform(Entry e, SceneLoad op)
     {
+        // Every save made so far reaches the disk before the next scene starts.
         Prefs.Store.Flush();
+        SaveWriter.Drain();
         var old = _active;
         if (old != null)
         {
@@ -145,17 +165,29 @@ public sealed class SceneManager
             SceneUnloaded?.Invoke(old);
         }
         Engine.Lifecycle.Compact();
+        PhysicsWorld.ForgetDestroyed();
 
         var scene = new Scene(e.Name, e.Index);
         _active = scene;
         Building = scene;
         try
         {
-            var tpl = Resources.Exists(e.Template) ? Resources.Load<Template>(e.Template) : null;
+            var exists = Resources.Exists(e.Template);
+            var tpl = exists ? Resources.Load<Template>(e.Template) : null;
+            if (tpl == null && e.Required)
+                Shutdown.Fatal(exists
+                    ? $"[SceneManager.Load] the scene {e.Name} cannot be built: its template {e.Template} is damaged (see the error above)"
+                    : $"[SceneManager.Load] the scene {e.Name} cannot be built: its template {e.Template}.tpl is missing under {Resources.Root}");
             tpl?.InstantiateSceneRoots();
             e.Build?.Invoke(scene);
         }
-        catch (Exception ex) { Log.Error($"[SceneManager.Load] building {e.Name}: {ex}"); }
+        catch (Exception ex)
+        {
+            var why = ex is TemplateException ? ex.Message : ex.ToString();
+            var message = $"[SceneManager.Load] the scene {e.Name} cannot be built from {e.Template}: {why}";
+            if (e.Required) Shutdown.Fatal(message);
+            else Log.Error(message);
+        }
         finally { Building = null; }
         scene.IsLoaded = true;
         LoadCount++;

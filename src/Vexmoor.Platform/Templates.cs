@@ -67,18 +67,75 @@ public static class TypeRegistry
 /// </summary>
 public sealed class Template : Asset
 {
-    internal JsonObject Root { get; private set; }
-    internal string SourceFile { get; private set; }
+    JsonObject _root;
 
-    public static Template Parse(string json, string file = "(inline)")
+    /// <summary>
+    /// The JSON tree. Once the template is read into its build plan the tree is let go (a wave's
+    /// tree is several megabytes); a later reader gets it again from the file.
+    /// </summary>
+    internal JsonObject Root
+    {
+        get
+        {
+            if (_root == null && _released)
+            {
+                _root = ReadRoot(File.ReadAllText(SourceFile), SourceFile);
+                _released = false;
+            }
+            return _root;
+        }
+    }
+
+    bool _released;
+
+    internal void ReleaseTree()
+    {
+        if (_root == null || !File.Exists(SourceFile)) return;
+        _root = null;
+        _released = true;
+    }
+
+    static JsonObject ReadRoot(string json, string file)
     {
         JsonObject root;
         try { root = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject; }
         catch (JsonException e) { throw new TemplateException($"{file}: invalid JSON: {e.Message}"); }
         if (root == null) throw new TemplateException($"{file}: the template is not a JSON object");
-        var t = new Template { Root = root, SourceFile = file };
+        return root;
+    }
+    internal string SourceFile { get; private set; }
+
+    /// <summary>The template read into a build plan (made at the first instantiation).</summary>
+    internal TemplatePlan plan, scenePlan;
+
+    public static Template Parse(string json, string file = "(inline)")
+    {
+        var root = ReadRoot(json, file);
+        var t = new Template { _root = root, SourceFile = file };
         TemplateReader.Validate(root, file, "$", new HashSet<string>());
+        lock (s_live)
+        {
+            for (var i = s_live.Count - 1; i >= 0; i--)
+                if (!s_live[i].TryGetTarget(out _)) s_live.RemoveAt(i);
+            s_live.Add(new WeakReference<Template>(t));
+        }
         return t;
+    }
+
+    static readonly List<WeakReference<Template>> s_live = new();
+
+    /// <summary>Parsed templates still in memory (count them after a full collection).</summary>
+    public static int LiveCount
+    {
+        get
+        {
+            lock (s_live)
+            {
+                var n = 0;
+                foreach (var w in s_live) if (w.TryGetTarget(out _)) n++;
+                return n;
+            }
+        }
     }
 
     /// <summary>Builds the object at the scene root with the template's own pose; wake and enable run inside this call.</summary>
@@ -87,11 +144,7 @@ public sealed class Template : Asset
     /// <summary>Builds the object under a parent (local pose from the template).</summary>
     public SceneObject Instantiate(Transform parent) => TemplateReader.Build(this, parent);
 
-    internal void InstantiateSceneRoots()
-    {
-        if (Root["children"] is not JsonArray kids) return;
-        TemplateReader.BuildRoots(this, kids);
-    }
+    internal void InstantiateSceneRoots() => TemplateReader.BuildRoots(this);
 }
 
 /// <summary>Settings assets: a JSON file naming an <see cref="Asset"/> type and its field values.</summary>
@@ -148,95 +201,34 @@ internal static class TemplateReader
             }
     }
 
-    sealed class Pending
-    {
-        public object Target;
-        public JsonObject Fields;
-        public string Path;
-        public string File;
-        public SceneObject Root;
-    }
-
     internal static SceneObject Build(Template t, Transform parent)
     {
-        var pending = new List<Pending>();
-        var obj = BuildNode(t, t.Root, pending, t.SourceFile, "$", null);
-        if (obj == null) return null;
-        obj.SourceTemplate = t;
-        Finish(pending, t.SourceFile, obj);
-        if (parent != null) obj.Transform.SetParent(parent, false);
-        if (obj.ActiveInHierarchy) Engine.Lifecycle.Activate(obj);
-        return obj;
-    }
-
-    internal static void BuildRoots(Template t, JsonArray kids)
-    {
-        var built = new List<(SceneObject obj, List<Pending> pending)>();
-        for (var i = 0; i < kids.Count; i++)
+        var plan = TemplatePlan.Of(t);
+        var ctx = BuildContext.Rent();
+        try
         {
-            var pending = new List<Pending>();
-            var o = BuildNode(t, (JsonObject)kids[i], pending, t.SourceFile, $"$.children[{i}]", null);
-            if (o != null) built.Add((o, pending));
-        }
-        foreach (var (o, p) in built) Finish(p, t.SourceFile, o);
-        foreach (var (o, _) in built) if (o.ActiveInHierarchy) Engine.Lifecycle.Activate(o);
-    }
-
-    static void Finish(List<Pending> pending, string file, SceneObject root)
-    {
-        foreach (var p in pending) SetFields(p.Target, p.Fields, p.File ?? file, p.Path, p.Root ?? root);
-    }
-
-    /// <summary>Builds objects inactive-silently: components are attached without waking; the caller activates.</summary>
-    static SceneObject BuildNode(Template t, JsonObject node, List<Pending> pending, string file, string path, Transform parent)
-    {
-        SceneObject obj;
-        if (node["template"] is JsonValue tv)
-        {
-            var nestedPath = tv.GetValue<string>();
-            var nested = Resources.Load<Template>(nestedPath);
-            if (nested == null) throw new TemplateException($"{file}: {path}.template: no template at '{nestedPath}'");
-            var before = pending.Count;
-            obj = BuildNode(nested, nested.Root, pending, nested.SourceFile, "$", parent);
-            obj.SourceTemplate = nested;
-            for (var i = before; i < pending.Count; i++) pending[i].Root ??= obj;
-        }
-        else
-        {
-            obj = new SceneObject(node["name"]?.GetValue<string>() ?? "Object");
-            obj.SetActiveSilently(false);
+            var obj = ctx.BuildUnit(plan.Root, parent);
+            obj.SourceTemplate = t;
+            ctx.SetFields();
             if (parent != null) obj.Transform.SetParent(parent, false);
-            if (node["components"] is JsonArray comps)
-            {
-                for (var i = 0; i < comps.Count; i++)
-                {
-                    var c = (JsonObject)comps[i];
-                    var type = TypeRegistry.Find(c["type"].GetValue<string>());
-                    var comp = (Component)Activator.CreateInstance(type, true);
-                    obj.Attach(comp, wake: false);
-                    if (c["enabled"] is JsonValue en && en.GetValue<bool>() == false) comp.SetEnabledSilently(false);
-                    if (c["fields"] is JsonObject fields)
-                        pending.Add(new Pending { Target = comp, Fields = fields, Path = $"{path}.components[{i}].fields", File = file });
-                }
-            }
-            if (node["children"] is JsonArray kids)
-                for (var i = 0; i < kids.Count; i++)
-                    BuildNode(t, (JsonObject)kids[i], pending, file, $"{path}.children[{i}]", obj.Transform);
-            obj.SetActiveSilently(true);
+            if (obj.ActiveInHierarchy) Engine.Lifecycle.Activate(obj);
+            return obj;
         }
-        // Overrides of a nested template's root, or this node's own values.
-        if (node["template"] != null && node["name"] is JsonValue nv) obj.Name = nv.GetValue<string>();
-        if (node["layer"] is JsonValue lv) obj.Layer = lv.GetValueKind() == JsonValueKind.Number ? lv.GetValue<int>() : Layers.NameToLayer(lv.GetValue<string>());
-        if (node["tag"] is JsonValue tg) obj.Tag = tg.GetValue<string>();
-        if (node["position"] is JsonNode pn) obj.Transform.LocalPosition = (Vector3)Convert(pn, typeof(Vector3), file, path + ".position", null);
-        if (node["rotation"] is JsonNode rn) obj.Transform.LocalRotation = (Quaternion)Convert(rn, typeof(Quaternion), file, path + ".rotation", null);
-        if (node["scale"] is JsonNode sn)
-            obj.Transform.LocalScale = sn is JsonValue sv && sv.GetValueKind() == JsonValueKind.Number
-                ? new Vector3(sv.GetValue<float>())
-                : (Vector3)Convert(sn, typeof(Vector3), file, path + ".scale", null);
-        if (node["template"] != null && parent != null) obj.Transform.SetParent(parent, false);
-        if (node["active"] is JsonValue av && !av.GetValue<bool>()) obj.SetActiveSilently(false);
-        return obj;
+        finally { BuildContext.Return(ctx); }
+    }
+
+    internal static void BuildRoots(Template t)
+    {
+        var plan = TemplatePlan.OfScene(t);
+        var ctx = BuildContext.Rent();
+        try
+        {
+            var roots = new List<SceneObject>(plan.Root.Children.Length);
+            foreach (var child in plan.Root.Children) roots.Add(ctx.BuildUnit(child, null));
+            ctx.SetFields();
+            foreach (var o in roots) if (o.ActiveInHierarchy) Engine.Lifecycle.Activate(o);
+        }
+        finally { BuildContext.Return(ctx); }
     }
 
     internal static MemberInfo FindMember(Type type, string name)
@@ -370,7 +362,14 @@ internal static class TemplateReader
         return new Color(F(a[0]), F(a[1]), F(a[2]), a.Count > 3 ? F(a[3]) : 1f);
     }
 
-    static object ResolveRef(JsonNode node, Type type, SceneObject root)
+    /// <summary>A reference the plan could not place: looked up by path, failing as a field of the file would.</summary>
+    internal static object ResolveRefOrThrow(JsonNode node, Type type, SceneObject root, string file, string path)
+    {
+        try { return ResolveRef(node, type, root); }
+        catch (TemplateException e) { throw new TemplateException($"{file}: {path}: {e.Message}"); }
+    }
+
+    internal static object ResolveRef(JsonNode node, Type type, SceneObject root)
     {
         string refPath = node is JsonObject o ? o["ref"]?.GetValue<string>() : node.GetValue<string>();
         if (refPath == null) return null;

@@ -17,6 +17,7 @@ public sealed class Transform
     Matrix4x4 _world = Matrix4x4.Identity;
     Quaternion _worldRotation = Quaternion.Identity;
     bool _dirty = true;
+    internal int staticColliders; // registered colliders without a body on this object: the physics hears when it moves
 
     internal Transform(SceneObject owner) { Owner = owner; }
 
@@ -108,6 +109,7 @@ public sealed class Transform
             if (parent.Owner.Scene != Owner.Scene) Owner.MoveToScene(parent.Owner.Scene);
         }
         else Owner.Scene?.AddRoot(Owner);
+        Owner.RefreshHierarchyActive();
 
         if (keepWorldPose)
         {
@@ -161,6 +163,7 @@ public sealed class Transform
     {
         if (_dirty) { MarkChildren(); return; }
         _dirty = true;
+        if (staticColliders > 0) PhysicsWorld.StaticMoved(this);
         MarkChildren();
     }
 
@@ -169,7 +172,12 @@ public sealed class Transform
         for (var i = 0; i < children.Count; i++)
         {
             var c = children[i];
-            if (!c._dirty) { c._dirty = true; c.MarkChildren(); }
+            if (!c._dirty)
+            {
+                c._dirty = true;
+                if (c.staticColliders > 0) PhysicsWorld.StaticMoved(c);
+                c.MarkChildren();
+            }
         }
     }
 
@@ -194,6 +202,7 @@ public sealed class Transform
     internal void DetachForDestroy()
     {
         if (_parent != null) { _parent.children.Remove(this); _parent = null; }
+        Owner.RefreshHierarchyActive();
     }
 }
 

@@ -101,7 +101,7 @@ public sealed class Animator : Component
     Action<float>[] _eventCalls;
     bool _bound;
 
-    static readonly List<Animator> s_all = new(64);
+    static readonly ComponentRegistry<Animator> s_all = new(64);
 
     static Animator()
     {
@@ -331,7 +331,7 @@ public sealed class PartMotion : Component
     Quaternion _baseRotation;
     Vector3 _basePosition;
 
-    static readonly List<PartMotion> s_all = new(128);
+    static readonly ComponentRegistry<PartMotion> s_all = new(128);
 
     static PartMotion()
     {

@@ -68,8 +68,21 @@ public sealed class AudioClip : Asset
         return new AudioClip(null, pcm, pcm.Length / channels, channels, Math.Max(1, frequency)) { Name = name ?? "" };
     }
 
-    internal static AudioClip FromFile(string file) =>
-        ReadWav(file) ?? throw new InvalidDataException("not a PCM WAV file (8 or 16 bit)");
+    /// <summary>
+    /// The clip of a WAV file. A file that is damaged or not 8- or 16-bit PCM gives a silent
+    /// clip (no samples, length 0) and a warning naming it, so that whatever plays it plays
+    /// nothing instead of failing.
+    /// </summary>
+    internal static AudioClip FromFile(string file)
+    {
+        var clip = ReadWav(file);
+        if (clip != null) return clip;
+        Log.Warning($"[AudioClip] {file} is damaged or not a PCM WAV file (8 or 16 bit); it plays as silence");
+        return new AudioClip(null, Array.Empty<short>(), 0, 1, 44100) { IsSilentStandIn = true };
+    }
+
+    /// <summary>Whether this is the silent stand-in for a file that could not be read.</summary>
+    public bool IsSilentStandIn { get; private set; }
 
     /// <summary>RIFF/WAVE with 8- or 16-bit PCM; null when the file is anything else.</summary>
     static AudioClip ReadWav(string file)

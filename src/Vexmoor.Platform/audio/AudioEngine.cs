@@ -8,7 +8,7 @@ namespace Vexmoor.Platform;
 /// </summary>
 public static class AudioEngine
 {
-    static readonly List<AudioSource> s_sources = new(128);
+    static readonly ComponentRegistry<AudioSource> s_sources = new(128);
     static readonly List<AudioClip> s_releaseWhenIdle = new(8);
     static IAudioBackend s_backend = NullAudioBackend.Instance;
 
@@ -34,7 +34,7 @@ public static class AudioEngine
     /// <summary>Clips handed over for release that a source still plays.</summary>
     public static int PendingReleaseCount => s_releaseWhenIdle.Count;
 
-    internal static void Add(AudioSource s) { if (!s_sources.Contains(s)) s_sources.Add(s); }
+    internal static void Add(AudioSource s) => s_sources.Add(s);
     internal static void Remove(AudioSource s) => s_sources.Remove(s);
 
     /// <summary>Whether any source is playing (or about to play, or paused on) this clip.</summary>

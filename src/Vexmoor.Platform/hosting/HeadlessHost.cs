@@ -32,11 +32,15 @@ public sealed class HeadlessHost
         return condition();
     }
 
-    /// <summary>Runs until quit or the frame limit (null: until quit).</summary>
-    public void Run(int? frames)
+    /// <summary>
+    /// Runs until quit, a termination signal or the frame limit (null: until quit), then quits
+    /// (pending writes are finished). The exit code: 0, or the one a fatal content problem asked for.
+    /// </summary>
+    public int Run(int? frames)
     {
         var n = 0;
-        while (!Engine.QuitRequested && (frames == null || n < frames)) { Engine.RunFrame(FrameTime); n++; }
+        while (!Engine.QuitRequested && !Shutdown.SignalReceived && (frames == null || n < frames)) { Engine.RunFrame(FrameTime); n++; }
         if (!Engine.QuitRequested) Engine.Quit();
+        return Shutdown.ExitCode ?? 0;
     }
 }

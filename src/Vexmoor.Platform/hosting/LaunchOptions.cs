@@ -12,8 +12,15 @@ public sealed class LaunchOptions
     public int? Seed;
     public string InputScript;
     public bool Autoplay;
+    public int? Stages;
     public string GameScene;
     public bool Help;
+
+    /// <summary>The pointer script of <see cref="InputScript"/>, read and checked by <see cref="Check"/>.</summary>
+    public ScriptedInput Input;
+
+    /// <summary>The longest pointer script read (far more than any real script).</summary>
+    public const long MaxInputScriptBytes = 64L << 20;
 
     public const string Usage =
         "Usage: Vexmoor.Desktop [options]\n" +
@@ -24,10 +31,14 @@ public sealed class LaunchOptions
         "  --seed N            seed of the game's random source\n" +
         "  --input FILE        pointer script: lines of 'frame down|move|up x y' (logical 540x960 pixels)\n" +
         "  --autoplay          a simple player taps and steers (screenshots, soak runs)\n" +
+        "  --stages N          with --autoplay: quit after N stages, reporting memory and frame times per stage\n" +
         "  --game-scene NAME   developer: build the game scene from Scenes/NAME (a test scene)\n" +
         "  --help              this text";
 
-    /// <summary>Parses the arguments; on a bad one returns null and the message to show.</summary>
+    /// <summary>
+    /// Parses the arguments; on a bad one returns null and one line naming the problem. What the
+    /// options point at (the data folder, the script, the scene) is looked at by <see cref="Check"/>.
+    /// </summary>
     public static LaunchOptions Parse(string[] args, out string error)
     {
         error = null;
@@ -59,6 +70,7 @@ public sealed class LaunchOptions
                     case "--seed": o.Seed = Int(int.MinValue); break;
                     case "--input": o.InputScript = Value(); break;
                     case "--autoplay": o.Autoplay = true; break;
+                    case "--stages": o.Stages = Int(1); break;
                     case "--game-scene": o.GameScene = Value(); break;
                     case "--help": case "-h": o.Help = true; break;
                     default: throw new FormatException($"unknown option '{a}'");
@@ -66,15 +78,72 @@ public sealed class LaunchOptions
             }
             catch (FormatException e)
             {
-                error = e.Message + "\n" + Usage;
+                error = e.Message;
                 return null;
             }
         }
-        if (o.InputScript != null && !File.Exists(o.InputScript))
-        {
-            error = $"input script '{o.InputScript}' does not exist\n" + Usage;
-            return null;
-        }
         return o;
+    }
+
+    /// <summary>
+    /// Looks at what the options point at, before anything starts: the data folder can be used
+    /// (an explicit <c>--data-dir</c> must also be writable), the pointer script can be read and
+    /// is well formed (it is kept in <see cref="Input"/>), the test scene exists. False and one
+    /// line naming the problem when one of them is wrong.
+    /// </summary>
+    public bool Check(out string problem)
+    {
+        if (DataDir != null)
+        {
+            if (!DataPaths.Check(DataDir, mustBeWritable: true, out problem)) return false;
+        }
+        else if (!DataPaths.Check(DataPaths.DefaultRoot(), mustBeWritable: false, out problem))
+        {
+            problem += "; choose another with --data-dir";
+            return false;
+        }
+        if (InputScript != null && !ReadInputScript(out problem)) return false;
+        if (GameScene != null)
+        {
+            var path = "Scenes/" + GameScene;
+            if (GameScene.Length == 0 || GameScene.Contains("..", StringComparison.Ordinal) || !Resources.Exists(path))
+            {
+                var known = string.Join(", ", Resources.PathsUnder("Scenes").Select(p => p.Substring("Scenes/".Length)));
+                problem = $"unknown game scene '{GameScene}': there is no {path}.tpl under {Resources.Root} (known: {known})";
+                return false;
+            }
+        }
+        problem = null;
+        return true;
+    }
+
+    bool ReadInputScript(out string problem)
+    {
+        problem = null;
+        string text;
+        try
+        {
+            if (Directory.Exists(InputScript)) { problem = $"input script '{InputScript}' is a folder, not a file"; return false; }
+            var info = new FileInfo(InputScript);
+            if (!info.Exists) { problem = $"input script '{InputScript}' does not exist"; return false; }
+            if (!SafeFile.IsRegularFile(info.FullName)) { problem = $"input script '{InputScript}' is not a regular file"; return false; }
+            if (info.Length > MaxInputScriptBytes) { problem = $"input script '{InputScript}' is larger than {MaxInputScriptBytes >> 20} MB"; return false; }
+            text = File.ReadAllText(InputScript);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = $"input script '{InputScript}' cannot be read ({(e is UnauthorizedAccessException ? "permission denied" : e.Message)})";
+            return false;
+        }
+        try { Input = ScriptedInput.Parse(text); }
+        catch (FormatException e)
+        {
+            const string prefix = "input script ";
+            problem = e.Message.StartsWith(prefix, StringComparison.Ordinal)
+                ? $"input script '{InputScript}' " + e.Message.Substring(prefix.Length)
+                : $"input script '{InputScript}': {e.Message}";
+            return false;
+        }
+        return true;
     }
 }

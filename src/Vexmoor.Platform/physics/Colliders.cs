@@ -8,13 +8,27 @@ namespace Vexmoor.Platform;
 /// </summary>
 public sealed class BoxCollider : Component
 {
-    public Vector3 center;
-    public Vector3 size = Vector3.One;
+    Vector3 _center;
+    Vector3 _size = Vector3.One;
     public bool isTrigger;
 
-    internal int physicsIndex = -1;
+    /// <summary>The box's centre in the object's local space.</summary>
+    [Serialized] public Vector3 center { get => _center; set { _center = value; PhysicsWorld.ShapeChanged(this); } }
+    /// <summary>The box's edges in the object's local space.</summary>
+    [Serialized] public Vector3 size { get => _size; set { _size = value; PhysicsWorld.ShapeChanged(this); } }
+
+    internal bool registered;
+    internal int physicsId; // for the lifetime of the collider: pairs are keyed by it
+    internal long registrationOrder; // the order of query results and reports
+    internal Rigidbody body; // the body it moves with while registered
+    internal bool isDynamic;
     internal Vector3 lastWorldCenter;
     internal bool hasLast;
+    // Static colliders: bounds as last placed in the grid, the cells they cover.
+    internal Bounds cachedBounds;
+    internal int cellX0, cellX1, cellZ0, cellZ1;
+    internal bool inLargeList, movedPending;
+    internal int gridStamp;
 
     protected internal override void OnEnabled() => PhysicsWorld.Register(this);
     protected internal override void OnDisabled() => PhysicsWorld.Unregister(this);
@@ -28,8 +42,8 @@ public sealed class BoxCollider : Component
         get
         {
             var m = Transform.LocalToWorld;
-            var c = Vector3.Transform(center, m);
-            var h = size * 0.5f;
+            var c = Vector3.Transform(_center, m);
+            var h = _size * 0.5f;
             // Extent of a transformed box: |M| * h per axis.
             var ex = MathF.Abs(m.M11) * h.X + MathF.Abs(m.M21) * h.Y + MathF.Abs(m.M31) * h.Z;
             var ey = MathF.Abs(m.M12) * h.X + MathF.Abs(m.M22) * h.Y + MathF.Abs(m.M32) * h.Z;

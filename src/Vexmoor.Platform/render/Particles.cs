@@ -41,7 +41,7 @@ public sealed class ParticleBurst : Component
     internal int alive;
     public bool IsPlaying { get; private set; }
 
-    static readonly List<ParticleBurst> s_all = new(64);
+    static readonly ComponentRegistry<ParticleBurst> s_all = new(64);
     public static IReadOnlyList<ParticleBurst> Active => s_all;
 
     static ParticleBurst() { Engine.EngineResetting += () => s_all.Clear(); }

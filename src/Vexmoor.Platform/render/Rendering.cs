@@ -39,7 +39,7 @@ public sealed class Material : Asset
 /// </summary>
 public sealed class ShapeRenderer : Component
 {
-    internal static readonly List<ShapeRenderer> All = new(512);
+    internal static readonly ComponentRegistry<ShapeRenderer> All = new(512);
 
     public ShapeKind shape = ShapeKind.Box;
     public Vector3 size = Vector3.One;
@@ -65,6 +65,7 @@ public sealed class ShapeRenderer : Component
     protected internal override void OnEnabled() => All.Add(this);
     protected internal override void OnDisabled() => All.Remove(this);
 
+    /// <summary>The enabled renderers (in no particular order).</summary>
     public static IReadOnlyList<ShapeRenderer> Active => All;
 
     static ShapeRenderer() { Engine.EngineResetting += () => All.Clear(); }
@@ -73,7 +74,7 @@ public sealed class ShapeRenderer : Component
 /// <summary>Text drawn at a world position, facing the screen, a fixed pixel size.</summary>
 public sealed class WorldLabel : Component
 {
-    internal static readonly List<WorldLabel> All = new(128);
+    internal static readonly ComponentRegistry<WorldLabel> All = new(128);
 
     public string text = "";
     public float fontSize = 28f;
@@ -95,7 +96,7 @@ public sealed class WorldLabel : Component
 /// <summary>A line between two world points.</summary>
 public sealed class LineRenderer : Component
 {
-    internal static readonly List<LineRenderer> All = new(32);
+    internal static readonly ComponentRegistry<LineRenderer> All = new(32);
     public Vector3 start, end;
     public bool useWorldSpace = true;
     public Color color = Color.White;

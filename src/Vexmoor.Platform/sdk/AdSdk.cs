@@ -257,15 +257,8 @@ public static class AdSdk
         s_events.Add(line);
         Trace(line);
         var stamped = DeviceClock.UtcNow.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture) + "\t" + line + "\n";
-        try
-        {
-            Directory.CreateDirectory(DataPaths.Root);
-            File.AppendAllText(DataPaths.Combine(AnalyticsFileName), stamped);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error("[AdSdk.Append] the analytics log cannot be written: " + e.Message);
-        }
+        // Off the frame, through the save writer (which reports a failing folder once).
+        SaveWriter.Append(DataPaths.Combine(AnalyticsFileName), stamped);
     }
 
     static void Trace(string message)
@@ -284,10 +277,11 @@ public static class AdSdk
     {
         s_remote = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
         var file = DataPaths.Combine(RemoteParamsFileName);
-        if (!File.Exists(file)) return;
+        // The safe reader: a pipe, a device or a huge file there is left alone.
+        if (SafeFile.TryReadAllText(file, out var text) != ReadStatus.Read) return;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(file));
+            using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Log.Error("[AdSdk.ReloadRemoteParams] " + RemoteParamsFileName + " is not a JSON object");

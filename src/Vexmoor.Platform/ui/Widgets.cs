@@ -123,19 +123,79 @@ public sealed class Sprite : Asset
     public int Width { get; internal set; }
     public int Height { get; internal set; }
 
+    /// <summary>
+    /// False for a file that is damaged or not a PNG: such a sprite has no size and draws
+    /// nothing (a warning named the file when it was loaded).
+    /// </summary>
+    public bool IsReadable { get; internal set; } = true;
+
+    /// <summary>Larger than any image shipped: a bigger side is taken as damage.</summary>
+    public const int MaxSide = 16384;
+
     internal static Sprite FromFile(string file)
     {
-        var (w, h) = PngSize(file);
-        return new Sprite { FilePath = file, Width = w, Height = h };
+        var problem = PngProblem(file, out var w, out var h);
+        if (problem == null) return new Sprite { FilePath = file, Width = w, Height = h };
+        Log.Warning($"[Sprite] {file} is damaged ({problem}); it is drawn as nothing");
+        return new Sprite { FilePath = file, IsReadable = false };
     }
 
-    static (int, int) PngSize(string file)
+    /// <summary>
+    /// What is wrong with a PNG file, or null: its signature, its header chunk and size, and every
+    /// chunk (inside the file, with its checksum) up to the end chunk, with image data among them.
+    /// </summary>
+    internal static string PngProblem(string file, out int width, out int height)
     {
-        using var fs = File.OpenRead(file);
-        var header = new byte[24];
-        if (fs.Read(header, 0, 24) < 24) return (0, 0);
-        int Be(int o) => header[o] << 24 | header[o + 1] << 16 | header[o + 2] << 8 | header[o + 3];
-        return (Be(16), Be(20));
+        width = height = 0;
+        byte[] b;
+        try { b = File.ReadAllBytes(file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return "cannot be read: " + e.Message; }
+        ReadOnlySpan<byte> signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+        if (b.Length < 8 || !b.AsSpan(0, 8).SequenceEqual(signature)) return "not a PNG file";
+        var pos = 8;
+        var data = false;
+        for (var index = 0; ; index++)
+        {
+            if (pos + 12 > b.Length) return "cut off before its end chunk";
+            var length = Be(b, pos);
+            var type = System.Text.Encoding.ASCII.GetString(b, pos + 4, 4);
+            if (length < 0 || (long)pos + 12 + length > b.Length) return $"cut off inside its '{type}' chunk";
+            if (Crc(b, pos + 4, length + 4) != (uint)Be(b, pos + 8 + length)) return $"its '{type}' chunk is damaged (checksum)";
+            if (index == 0)
+            {
+                if (type != "IHDR" || length != 13) return "its header chunk is missing";
+                width = Be(b, pos + 8);
+                height = Be(b, pos + 12);
+                if (width <= 0 || height <= 0 || width > MaxSide || height > MaxSide) return $"an impossible size {width} x {height}";
+            }
+            if (type == "IDAT") data = true;
+            if (type == "IEND") return data ? null : "no image data";
+            pos += 12 + length;
+        }
+    }
+
+    static int Be(byte[] b, int o) => b[o] << 24 | b[o + 1] << 16 | b[o + 2] << 8 | b[o + 3];
+
+    static uint[] s_crcTable;
+
+    static uint Crc(byte[] b, int start, int count)
+    {
+        var table = s_crcTable ??= MakeCrcTable();
+        var c = 0xFFFFFFFFu;
+        for (var i = start; i < start + count; i++) c = table[(c ^ b[i]) & 0xFF] ^ (c >> 8);
+        return c ^ 0xFFFFFFFFu;
+    }
+
+    static uint[] MakeCrcTable()
+    {
+        var t = new uint[256];
+        for (uint n = 0; n < 256; n++)
+        {
+            var c = n;
+            for (var k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
+            t[n] = c;
+        }
+        return t;
     }
 }
 

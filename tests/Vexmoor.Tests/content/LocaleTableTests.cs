@@ -20,7 +20,7 @@ public class LocaleTableTests
         // result
         "RESULT_NOTHANKS", "RESULT_COMPLETE", "RESULT_EARNEDMSG", "RESULT_BONUS_CAPTION", "RESULT_BOSS_CAPTION",
         // toast
-        "TOAST_FAIELD_LOAD_ADS",
+        "TOAST_FAIELD_LOAD_ADS", "TOAST_SAVE_UNREADABLE", "TOAST_SAVE_FAILED", "TOAST_SAVE_RESTORED", "NOTICE_SAVE_FAILED",
         // shop
         "SHOP_TAB_NAME_NORMAL", "SHOP_TAB_NAME_SPECIAL", "SHOP_BTN_RANDOM_TITLE", "SHOP_BTN_ADS_TITLE",
         "SHOP_ITEM_VIEW_ADS_FREE", "SHOP_SPECIAL_MSG", "SHOP_COMING_SOON", "SHOP_TOAST_COMINGSOON",
@@ -148,7 +148,7 @@ public class LocaleTableTests
         var duplicates = rows.GroupBy(r => r.Key, StringComparer.Ordinal).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
         Assert.True(duplicates.Count == 0, "duplicate keys: " + string.Join(", ", duplicates));
 
-        Assert.Equal(146, RequiredKeys.Distinct().Count());
+        Assert.Equal(RequiredKeys.Length, RequiredKeys.Distinct().Count());
         var present = rows.Select(r => r.Key).ToHashSet(StringComparer.Ordinal);
         var missing = RequiredKeys.Where(k => !present.Contains(k)).ToList();
         Assert.True(missing.Count == 0, "missing keys: " + string.Join(", ", missing));

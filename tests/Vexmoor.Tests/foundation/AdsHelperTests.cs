@@ -142,6 +142,7 @@ public class AnalyticsAndRemoteTests : FoundationTest
             "level_start\tlevel=" + stage,
         };
         Assert.Equal(expected, AdSdk.Events);
+        SaveWriter.Drain(); // the log is written in the background
         var lines = File.ReadAllLines(LogFile);
         Assert.Equal(expected, lines.Select(l => l.Substring(l.IndexOf('\t') + 1)));
         Assert.StartsWith("2026-01-01T12:00:00Z\t", lines[0]);

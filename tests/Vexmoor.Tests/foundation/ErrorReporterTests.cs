@@ -36,8 +36,9 @@ public class ErrorReporterTests : FoundationTest
         throw new Xunit.Sdk.XunitException("the chat service was not reached");
     }
 
-    string[] LocalReports(string ending) =>
-        Directory.Exists(SlackLogger.LocalFolder) ? Directory.GetFiles(SlackLogger.LocalFolder, "*" + ending) : Array.Empty<string>();
+    // Reports are saved in the background: wait for them before looking.
+    static string[] LocalReports(string ending) =>
+        SaveWriter.Drain() && Directory.Exists(SlackLogger.LocalFolder) ? Directory.GetFiles(SlackLogger.LocalFolder, "*" + ending) : Array.Empty<string>();
 
     [Theory]
     [InlineData("", "", false, SlackLogger.Mode.Off)]

@@ -11,7 +11,12 @@ public class UserRecordTests : FoundationTest
 {
     const string StoredName = "VQBzAGUAcgBEAGEAdABhAA==";
     string RecordPath => Path.Combine(DataDir, StoredName);
-    string ReadRecord() => Orvane.Core.ExtensionMethod.DecodeFromBase64(File.ReadAllText(RecordPath));
+    // Saves reach the disk in the background: wait for them before looking at the file.
+    string ReadRecord()
+    {
+        SaveWriter.Drain();
+        return Orvane.Core.ExtensionMethod.DecodeFromBase64(File.ReadAllText(RecordPath));
+    }
 
     [Theory]
     [InlineData("UserData", "VQBzAGUAcgBEAGEAdABhAA==")]
@@ -38,7 +43,6 @@ public class UserRecordTests : FoundationTest
     {
         User.Init();
 
-        Assert.True(File.Exists(RecordPath));
         var json = ReadRecord();
         Assert.StartsWith("{\"score\":0,\"last_ranking\":0,\"fb_id\":\"\",\"color\":-1,\"skin\":-1,\"item\":-1,\"coin\":0,\"key\":0,\"stage\":1,"
                           + "\"adimpressionCount\":0,\"rvimpressionCount\":0,\"isimpressionCount\":0,\"nick_name\":\"\",\"country\":\"US\",\"createTime\":", json);
@@ -86,6 +90,7 @@ public class UserRecordTests : FoundationTest
     public void Save_writes_only_after_a_change()
     {
         User.Init();
+        SaveWriter.Drain();
         var writes = 0;
         SafeFile.BeforeReplace = _ => writes++;
 
@@ -95,11 +100,13 @@ public class UserRecordTests : FoundationTest
         User.Stage = 2;
         User.Save();
         User.Save();
+        SaveWriter.Drain();
         Assert.Equal(1, writes);
         Assert.Contains("\"stage\":2,", ReadRecord());
 
         User.NoAds = false; // unchanged: not dirty
         User.Save();
+        SaveWriter.Drain();
         Assert.Equal(1, writes);
     }
 
@@ -161,16 +168,18 @@ public class UserRecordTests : FoundationTest
         User.Init();
         User.Coin = 100;
         User.Save();
+        SaveWriter.Drain();
 
         SafeFile.BeforeReplace = _ => throw new IOException("power cut");
         User.Coin = 250;
         User.Save();
 
-        // The old record is whole, and the change is still waiting to be written.
+        // The old record is whole, and once the failure is back on the main thread the change
+        // waits to be written again.
         Assert.Contains("\"coin\":100,", ReadRecord());
         Assert.True(User.IsDirty);
-        Assert.False(File.Exists(RecordPath + ".tmp"));
-        Assert.Contains(Logs.Errors, e => e.StartsWith("[FileSaveUtil - Save]"));
+        Assert.Empty(Directory.GetFiles(DataDir, "*.tmp"));
+        Assert.Contains(Logs.Errors, e => e.StartsWith("[SaveWriter] cannot save") && e.Contains(StoredName) && e.Contains("power cut"));
 
         SafeFile.BeforeReplace = null;
         User.Save();
@@ -193,8 +202,8 @@ public class UserRecordTests : FoundationTest
 
         User.Init();
 
-        Assert.Equal(content, File.ReadAllText(RecordPath + FileSaveUtil.CorruptSuffix));
         Assert.StartsWith("{\"score\":0,", ReadRecord());
+        Assert.Equal(content, File.ReadAllText(RecordPath + FileSaveUtil.CorruptSuffix));
         Assert.Equal(1, User.Stage);
     }
 
@@ -203,6 +212,7 @@ public class UserRecordTests : FoundationTest
     {
         Assert.True(FileSaveUtil.Save("note", "", true, true));
         Assert.Contains("[Orvane.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.", Logs.Warnings);
+        Assert.True(FileSaveUtil.Flush());
         Assert.Equal("", File.ReadAllText(FileSaveUtil.PathOf("note", true)));
         Assert.Equal("", FileSaveUtil.Load("note", true, true));
 
@@ -216,8 +226,9 @@ public class UserRecordTests : FoundationTest
         Assert.Contains("[Orvane.Core.FileSaveUtil.Load] 파일명이 비어있습니다.", Logs.Errors);
 
         Assert.True(FileSaveUtil.Save("plain.txt", "abc", false, false));
-        Assert.Equal("abc", File.ReadAllText(Path.Combine(DataDir, "plain.txt")));
         Assert.True(FileSaveUtil.Save("enc", "abc", false, true));
+        FileSaveUtil.Flush();
+        Assert.Equal("abc", File.ReadAllText(Path.Combine(DataDir, "plain.txt")));
         Assert.Equal("YQBiAGMA", File.ReadAllText(Path.Combine(DataDir, "enc")));
         Assert.Equal("abc", FileSaveUtil.Load("enc", false, true));
     }

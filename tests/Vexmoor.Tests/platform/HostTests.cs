@@ -10,7 +10,6 @@ public class HostTests : EngineTest
     [InlineData(new[] { "--frames", "0" }, "at least 1")]
     [InlineData(new[] { "--seed", "x" }, "whole number")]
     [InlineData(new[] { "--bogus" }, "unknown option")]
-    [InlineData(new[] { "--input", "/no/such/file" }, "does not exist")]
     public void Bad_command_lines_are_refused_with_a_message(string[] args, string fragment)
     {
         Assert.Null(LaunchOptions.Parse(args, out var error));

@@ -92,6 +92,39 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Switched_off_objects_leave_the_frame_and_come_back_in_creation_order()
+    {
+        var parent = new SceneObject("Parent");
+        var a = Make("a", new SceneObject("A", parent.Transform));
+        var b = Make("b");
+        var c = Make("c");
+        Frames(1);
+        Assert.Equal(3, Engine.Lifecycle.ActiveUpdaterCount);
+
+        // Off: no longer visited. Back on (a before b was made, c on its own): creation order again.
+        parent.SetActive(false);
+        c.Enabled = false;
+        Assert.Equal(1, Engine.Lifecycle.ActiveUpdaterCount);
+        Assert.False(a.Owner.ActiveInHierarchy);
+        c.Enabled = true;
+        parent.SetActive(true);
+        Assert.True(a.Owner.ActiveInHierarchy);
+        Probe.Journal.Clear();
+        Frames(1);
+        Assert.Equal(new[] { "a:update", "b:update", "c:update" }, Probe.Journal.Where(j => j.EndsWith(":update")));
+        Assert.Equal(3, Engine.Lifecycle.ActiveUpdaterCount);
+
+        // A child moved under an inactive parent is inactive at once, and active again when moved out.
+        var off = new SceneObject("Off");
+        off.SetActive(false);
+        b.Transform.SetParent(off.Transform);
+        Assert.False(b.Owner.ActiveInHierarchy);
+        Assert.Equal(2, Engine.Lifecycle.ActiveUpdaterCount);
+        b.Transform.SetParent(null);
+        Assert.True(b.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Fixed_steps_follow_the_scaled_time()
     {
         var p = Make("f");

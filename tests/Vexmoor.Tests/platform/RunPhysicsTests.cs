@@ -87,3 +87,83 @@ public class RunPhysicsTests : EngineTest
         Assert.Equal(2, counter.Enters);
     }
 }
+
+/// <summary>The broad phase: static boxes found where they are now, in registration order, at any distance along the track.</summary>
+public class BroadPhaseTests : EngineTest
+{
+    static BoxCollider Box(string name, Vector3 center, Vector3 size, Transform parent = null)
+    {
+        var o = new SceneObject(name, parent) { Layer = Layers.NameToLayer("Ground") };
+        o.Transform.Position = center;
+        var c = o.AddComponent<BoxCollider>();
+        c.size = size;
+        return c;
+    }
+
+    static string[] Overlap(Vector3 center, Vector3 half)
+    {
+        var found = new List<BoxCollider>();
+        PhysicsWorld.OverlapBox(center, half, found, Layers.Mask("Ground"));
+        return found.Select(c => c.Name).ToArray();
+    }
+
+    [Fact]
+    public void Moved_resized_and_re_enabled_boxes_are_found_where_they_are_in_registration_order()
+    {
+        var group = new SceneObject("Group");
+        var a = Box("A", new Vector3(0, 0, 100), Vector3.One, group.Transform);
+        var b = Box("B", new Vector3(0, 0, 100.5f), Vector3.One);
+        var c = Box("C", new Vector3(0, 0, 99.5f), Vector3.One);
+        Assert.Equal(new[] { "A", "B", "C" }, Overlap(new Vector3(0, 0, 100), new Vector3(2)));
+
+        // Enabled again, a box counts as registered last.
+        a.Enabled = false;
+        a.Enabled = true;
+        Assert.Equal(new[] { "B", "C", "A" }, Overlap(new Vector3(0, 0, 100), new Vector3(2)));
+
+        // Moved with its parent far along the track, and grown: found there, gone from here.
+        group.Transform.Position = new Vector3(0, 0, 5000);
+        Assert.Equal(new[] { "B", "C" }, Overlap(new Vector3(0, 0, 100), new Vector3(2)));
+        Assert.Equal(new[] { "A" }, Overlap(new Vector3(0, 0, 5100), new Vector3(0.2f)));
+        a.size = new Vector3(1, 1, 30);
+        Assert.Equal(new[] { "A" }, Overlap(new Vector3(0, 0, 5114), new Vector3(0.2f)));
+        Assert.True(PhysicsWorld.BoxCast(new Vector3(0, 0, 5050), new Vector3(0.1f), Vector3.UnitZ, out var hit, 100f, Layers.Mask("Ground")));
+        Assert.Same(a, hit.collider);
+        Assert.Equal(5100 - 15 - 0.1f - 5050, hit.distance, 3);
+    }
+
+    [Fact]
+    public void A_body_meets_triggers_anywhere_along_a_long_track_and_leaves_no_pairs_behind_a_scene()
+    {
+        Engine.Scenes.Register("Track", 1, _ =>
+        {
+            for (var i = 0; i < 200; i++)
+            {
+                var gate = Box("Gate" + i, new Vector3(0, 0.5f, 40 + i * 40f), new Vector3(4, 2, 0.2f));
+                gate.isTrigger = true;
+                gate.Owner.AddComponent<TriggerCounter>();
+            }
+        });
+        Engine.Scenes.Load("Track");
+        Frames(1);
+        var runner = new SceneObject("Runner") { Layer = Layers.NameToLayer("Ally") };
+        runner.AddComponent<BoxCollider>();
+        runner.AddComponent<Rigidbody>().isKinematic = true;
+        Engine.KeepAcrossLoads(runner);
+        for (var z = 0f; z <= 8100f; z += 1.3f)
+        {
+            runner.Transform.Position = new Vector3(0, 0.5f, z);
+            Engine.RunFrame(1f / 60f);
+        }
+        var counters = Engine.FindAll<TriggerCounter>();
+        Assert.Equal(200, counters.Count);
+        Assert.All(counters, t => Assert.Equal((1, 1), (t.Enters, t.Exits)));
+
+        // Standing in a gate as the scene goes: nothing of the old scene stays in the world.
+        runner.Transform.Position = new Vector3(0, 0.5f, 40);
+        Frames(2);
+        Engine.Scenes.Load("Track");
+        Frames(1);
+        Assert.Empty(RetentionProbe.PathsToUnloadedScenes(3));
+    }
+}

@@ -81,7 +81,18 @@ public class ResourceTests : EngineTest
         Assert.Null(Resources.Load<TextAsset>("no/such/thing"));
         var a = Resources.Load<Template>("Scenes/EmptyScene");
         Assert.Same(a, Resources.Load<Template>("Scenes/EmptyScene"));
+        var text = Resources.Load<TextAsset>("text/statics/versions");
+        // A purge releases every asset but keeps recently used templates within the budget.
         Resources.Purge();
-        Assert.NotSame(a, Resources.Load<Template>("Scenes/EmptyScene"));
+        Assert.NotSame(text, Resources.Load<TextAsset>("text/statics/versions"));
+        Assert.Same(a, Resources.Load<Template>("Scenes/EmptyScene"));
+        var budget = Resources.TemplateKeepBudgetBytes;
+        try
+        {
+            Resources.TemplateKeepBudgetBytes = 0;
+            Resources.Purge();
+            Assert.NotSame(a, Resources.Load<Template>("Scenes/EmptyScene"));
+        }
+        finally { Resources.TemplateKeepBudgetBytes = budget; }
     }
 }

@@ -85,12 +85,17 @@ public class EffectPoolTests : RunTest
         Assert.Null(pools.GetObject("FX_small"));
         Assert.Contains("maxPoolSize(2) <= pooledObjects.Count(2)", Logs.Errors);
 
+        // A destroyed copy is reported once and forgotten: the pool makes a live one in its place.
         Engine.DestroyNow(first);
         pools.GetObject("FX_small");
         pools.ResetAllPooledObjects();
         Assert.Contains("[ObjectPool.GetObject] null 오브젝트 발견. 풀: FX_small,  index: 0", Logs.Errors);
-        Assert.Contains("[ObjectPool.ResetAllPooledObjects] 풀 리셋 중 null 오브젝트 발견. 풀: FX_small,  index: 0", Logs.Errors);
         Assert.Equal(2, pools.GetPool("FX_small").pooledObjects.Count);
+        Assert.All(pools.GetPool("FX_small").pooledObjects, o => Assert.True(o.Exists()));
+        Engine.DestroyNow(pools.GetPool("FX_small").pooledObjects[1]);
+        pools.ResetAllPooledObjects();
+        Assert.Contains("[ObjectPool.ResetAllPooledObjects] 풀 리셋 중 null 오브젝트 발견. 풀: FX_small,  index: 1", Logs.Errors);
+        Assert.Single(pools.GetPool("FX_small").pooledObjects);
     }
 
     [Fact]

@@ -23,6 +23,10 @@ public static class LocaleKey
 
     // toast
     public const string TOAST_FAIELD_LOAD_ADS = "TOAST_FAIELD_LOAD_ADS";
+    public const string TOAST_SAVE_UNREADABLE = "TOAST_SAVE_UNREADABLE";
+    public const string TOAST_SAVE_FAILED = "TOAST_SAVE_FAILED";
+    public const string TOAST_SAVE_RESTORED = "TOAST_SAVE_RESTORED";
+    public const string NOTICE_SAVE_FAILED = "NOTICE_SAVE_FAILED";
 
     // shop
     public const string SHOP_TAB_NAME_NORMAL = "SHOP_TAB_NAME_NORMAL";

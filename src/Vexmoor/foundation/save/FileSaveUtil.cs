@@ -5,20 +5,37 @@ namespace Orvane.Core;
 /// <summary>
 /// Named text files directly in the data folder. With <c>useEncodeFileName</c> the stored name is
 /// the Base64 of the name's UTF-16LE text, with <c>useEncodeData</c> the content likewise.
-/// Every save goes through a temporary file that replaces the old one in a single step, so a
-/// crash mid-save leaves the previous file whole.
+/// Saves are handed to the background writer (<see cref="SaveWriter"/>), so a frame never waits
+/// for the disk; each file is written to a temporary file that then replaces the old one in a
+/// single step, so a crash mid-save leaves the previous file whole. A load waits for the queued
+/// writes of its file, so it always reads what was saved last.
 /// </summary>
 public static class FileSaveUtil
 {
     /// <summary>Suffix of a copy kept beside a file that could not be read.</summary>
     public const string CorruptSuffix = SafeFile.CorruptSuffix;
 
-    /// <summary>Writes the whole file; true when it is on disk.</summary>
-    public static bool Save(string fileName, string data, bool useEncodeFileName, bool useEncodeData)
+    /// <summary>
+    /// Saves the whole file. True means the content was accepted: it is queued and reaches the
+    /// disk shortly (before the next scene load or quit at the latest). A write that then fails
+    /// is logged, shown to the player, and reported to the callback of the overload that takes
+    /// one, so a caller can keep its data marked unsaved and try again. False means nothing will
+    /// be written: an empty name, content that cannot be encoded, or a file that could not be
+    /// read at start (it is never written over).
+    /// </summary>
+    public static bool Save(string fileName, string data, bool useEncodeFileName, bool useEncodeData) =>
+        Save(fileName, data, useEncodeFileName, useEncodeData, null);
+
+    /// <summary>
+    /// <see cref="Save(string, string, bool, bool)"/>, and <paramref name="written"/> learns on the
+    /// main thread whether the content reached the disk (false at once when it was refused).
+    /// </summary>
+    public static bool Save(string fileName, string data, bool useEncodeFileName, bool useEncodeData, Action<bool> written)
     {
         if (string.IsNullOrEmpty(fileName))
         {
             Log.Error("[Orvane.Core.FileSaveUtil.Save] 파일명이 비어있습니다.");
+            written?.Invoke(false);
             return false;
         }
         if (string.IsNullOrEmpty(data))
@@ -35,12 +52,14 @@ public static class FileSaveUtil
         catch (Exception e)
         {
             Log.Error("[FileSaveUtil - Save] " + e.Message + "\n\n" + e.StackTrace);
+            written?.Invoke(false);
             return false;
         }
-        if (SafeFile.WriteAllText(path, content)) return true;
-        Log.Error("[FileSaveUtil - Save] " + path + " 파일을 쓰지 못했습니다.");
-        return false;
+        return SaveWriter.Write(path, content, written);
     }
+
+    /// <summary>Waits until every queued save is on the disk (true), or gives up after a while (false).</summary>
+    public static bool Flush() => SaveWriter.Drain();
 
     /// <summary>The file's text, decoded when asked; the empty text when there is nothing to read.</summary>
     public static string Load(string fileName, bool useEncodeFileName, bool useEncodeData) =>
@@ -56,7 +75,24 @@ public static class FileSaveUtil
     /// </summary>
     public static ReadStatus TryLoad(string fileName, bool useEncodeFileName, bool useEncodeData, out string data)
     {
-        data = "";
+        var status = TryLoad(fileName, useEncodeFileName, useEncodeData, out data, out var damaged, out var raw);
+        if (damaged) data = raw;
+        return status;
+    }
+
+    /// <summary>
+    /// <see cref="TryLoad(string, bool, bool, out string)"/> for callers that salvage what they
+    /// can: when the content does not decode whole (<paramref name="damagedEncoding"/>), the
+    /// text is what its undamaged beginning decodes to (for a file cut off, everything before
+    /// the cut), and the file should be kept aside before it is replaced.
+    /// </summary>
+    public static ReadStatus TryLoad(string fileName, bool useEncodeFileName, bool useEncodeData, out string data, out bool damagedEncoding) =>
+        TryLoad(fileName, useEncodeFileName, useEncodeData, out data, out damagedEncoding, out _);
+
+    static ReadStatus TryLoad(string fileName, bool useEncodeFileName, bool useEncodeData, out string data, out bool damaged, out string raw)
+    {
+        data = raw = "";
+        damaged = false;
         if (string.IsNullOrEmpty(fileName))
         {
             Log.Error("[Orvane.Core.FileSaveUtil.Load] 파일명이 비어있습니다.");
@@ -71,14 +107,42 @@ public static class FileSaveUtil
         }
         var status = SafeFile.TryReadAllText(path, out var text);
         if (status != ReadStatus.Read) return status;
+        raw = text;
         if (!useEncodeData) { data = text; return status; }
         try { data = text.DecodeFromBase64(); }
         catch (Exception e)
         {
             Log.Error("[FileSaveUtil - Load] " + path + ": " + e.Message);
-            data = text;
+            damaged = true;
+            data = DecodeBeginning(text);
         }
         return status;
+    }
+
+    /// <summary>
+    /// What the longest undamaged beginning of a Base64 text decodes to: the Base64 characters up
+    /// to the first that does not belong, cut to whole groups of four, read as UTF-16LE (an odd
+    /// last byte dropped).
+    /// </summary>
+    internal static string DecodeBeginning(string base64)
+    {
+        if (string.IsNullOrEmpty(base64)) return "";
+        var sb = new System.Text.StringBuilder(base64.Length);
+        var padding = false;
+        foreach (var c in base64)
+        {
+            if (char.IsWhiteSpace(c)) continue;
+            if (c == '=') { sb.Append(c); padding = true; continue; }
+            if (!padding && c is (>= 'A' and <= 'Z') or (>= 'a' and <= 'z') or (>= '0' and <= '9') or '+' or '/') sb.Append(c);
+            else break;
+        }
+        sb.Length -= sb.Length % 4;
+        try
+        {
+            var bytes = Convert.FromBase64String(sb.ToString());
+            return System.Text.Encoding.Unicode.GetString(bytes, 0, bytes.Length & ~1);
+        }
+        catch (FormatException) { return ""; }
     }
 
     /// <summary>Whether the file is on disk (readable or not).</summary>

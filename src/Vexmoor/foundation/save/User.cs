@@ -9,14 +9,27 @@ namespace Orvane.Core;
 /// <summary>
 /// The player's main progress (coins, stage, equipped skin and weapon, the no-ads flag), held
 /// in one record and saved as the file "UserData". Setters mark the record dirty; <see cref="Save"/>
-/// writes only when something changed, and keeps the record dirty when the write failed so the
-/// next save tries again.
+/// writes only when something changed. The write happens in the background; when it fails the
+/// record becomes dirty again (on the main thread), so the next save tries again. Coins stay
+/// within 0 … <see cref="MAX_COIN"/> and the stage within 1 … <see cref="MAX_STAGE"/>, whatever
+/// is added or stored.
 /// </summary>
 public static class User
 {
     public const int SKIN_ID_MAX = 100;
     public const int BANNER_ID_MAX = 10;
     public const string FILE_NAME = "UserData";
+
+    /// <summary>The most coins a player can hold; every addition stops here instead of overflowing.</summary>
+    public const int MAX_COIN = 999_999_999;
+
+    /// <summary>
+    /// The highest stage number kept. The waves repeat after the last one, so there is no last
+    /// stage; this is far beyond any real play (a million stages of about a minute each) and far
+    /// enough below the largest integer that adding stages, or levels derived from the stage,
+    /// never wraps.
+    /// </summary>
+    public const int MAX_STAGE = 1_000_000;
 
     /// <summary>Coin displays listen here; the argument is the new balance.</summary>
     public sealed class ChangedCoinEvent
@@ -54,6 +67,8 @@ public static class User
 
     static UserData _data;
     static bool _dirty;
+    // Tells the answers of writes made for an earlier record (before a reset) from current ones.
+    static int _generation;
 
     public static ChangedCoinEvent OnChangedCoinEvent { get; private set; } = new();
 
@@ -74,10 +89,14 @@ public static class User
 
     public static bool IsInitialize => _data != null;
 
-    /// <summary>Whether a setter ran since the last successful save.</summary>
+    /// <summary>Whether a setter ran since the last save that was handed to the writer and has not failed.</summary>
     public static bool IsDirty => _dirty;
 
-    /// <summary>Writes the record when it changed since the last successful save.</summary>
+    /// <summary>
+    /// Hands the record to the background writer when it changed since the last save. The record
+    /// counts as saved from then on; should the write fail, it is dirty again when the answer
+    /// arrives (at the end of a frame), and the next save writes it again.
+    /// </summary>
     public static void Save()
     {
         if (!_dirty) return;
@@ -86,21 +105,29 @@ public static class User
             Log.Error("[Orvane.Core.User.Save] 유저 정보가 로드되지 않았습니다.");
             return;
         }
-        if (_data.SaveToLocal()) _dirty = false;
+        var generation = _generation;
+        if (_data.SaveToLocal(ok => { if (!ok && generation == _generation) _dirty = true; })) _dirty = false;
     }
 
+    /// <summary>The coin balance. Set: stored within 0 … <see cref="MAX_COIN"/>, marked dirty and announced (also when unchanged).</summary>
     public static int Coin
     {
         get => _data.coin;
         set
         {
-            _data.coin = value;
+            _data.coin = Math.Clamp(value, 0, MAX_COIN);
             _dirty = true;
-            if (_data.coin < 0) _data.coin = 0;
             OnChangedCoinEvent.Invoke(_data.coin);
         }
     }
 
+    /// <summary>
+    /// Adds coins (or takes them away, for a negative amount) without overflowing: the balance
+    /// stops at <see cref="MAX_COIN"/> and at 0. Every addition of coins goes through here.
+    /// </summary>
+    public static void AddCoin(long amount) => Coin = (int)Math.Clamp(_data.coin + amount, 0L, MAX_COIN);
+
+    /// <summary>The current stage, within 1 … <see cref="MAX_STAGE"/>.</summary>
     public static int Stage
     {
         get
@@ -108,7 +135,7 @@ public static class User
             if (_data == null) Init();
             return _data.stage;
         }
-        set { _data.stage = value; _dirty = true; }
+        set { _data.stage = Math.Clamp(value, 1, MAX_STAGE); _dirty = true; }
     }
 
     public static int Skin { get => _data.skin; set { _data.skin = value; _dirty = true; } }
@@ -221,6 +248,7 @@ public static class User
     {
         _data = null;
         _dirty = false;
+        _generation++;
         LastLoseCoin = 0;
         RefreshNoAds = null;
         OnChangedCoinEvent = new ChangedCoinEvent();
@@ -268,33 +296,178 @@ public static class User
         /// <summary>The record's compact JSON text, keys in field order.</summary>
         public string ToJson() => JsonSerializer.Serialize(this, JsonOptions);
 
-        /// <summary>A record read from JSON text, or none when the text is not a user record.</summary>
-        public static UserData FromJson(string json)
+        /// <summary>
+        /// A record read from JSON text (what can still be read of it, see <see cref="Read"/>),
+        /// or none when the text is empty.
+        /// </summary>
+        public static UserData FromJson(string json) => string.IsNullOrWhiteSpace(json) ? null : Read(json, out _);
+
+        static readonly Dictionary<string, System.Reflection.FieldInfo> s_fields =
+            typeof(UserData).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+                .ToDictionary(f => f.Name, StringComparer.Ordinal);
+
+        /// <summary>
+        /// Reads a record key by key, keeping everything that can still be read: a key of the
+        /// wrong type keeps its default, a text cut off keeps every key before the cut (an array
+        /// cut off keeps the entries before it), unknown keys are ignored, keys may come in any
+        /// order. <paramref name="damaged"/> tells whether anything had to be left at its
+        /// default for damage (then the file should be kept aside before it is replaced). Values
+        /// out of range are then brought into range (<see cref="Clamp"/>).
+        /// </summary>
+        public static UserData Read(string json, out bool damaged)
         {
-            if (string.IsNullOrWhiteSpace(json)) return null;
-            try { return JsonSerializer.Deserialize<UserData>(json, JsonOptions); }
-            catch (Exception e)
+            var data = new UserData();
+            damaged = false;
+            var bytes = System.Text.Encoding.UTF8.GetBytes(json ?? "");
+            var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            try
             {
-                Log.Error("[Orvane.Core.User.UserData.FromJson] " + e.Message);
-                return null;
+                if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) damaged = true;
+                else
+                {
+                    while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                    {
+                        var name = reader.GetString();
+                        reader.Read();
+                        if (!s_fields.TryGetValue(name, out var field)) { reader.Skip(); continue; }
+                        if (!ReadValue(ref reader, field, data)) { damaged = true; reader.Skip(); }
+                    }
+                    if (reader.TokenType != JsonTokenType.EndObject || reader.Read()) damaged = true;
+                }
             }
+            catch (Exception e) when (e is JsonException or InvalidOperationException)
+            {
+                damaged = true;
+            }
+            if (damaged) Log.Error("[Orvane.Core.User.UserData.Read] the record is damaged; what could still be read is kept, the rest takes its defaults.");
+            data.Clamp();
+            return data;
+        }
+
+        // Reads the value at the reader into the field; false (the field keeps its default) when
+        // it is of the wrong kind. An array cut off keeps what was read before the cut.
+        static bool ReadValue(ref Utf8JsonReader reader, System.Reflection.FieldInfo field, UserData data)
+        {
+            var type = field.FieldType;
+            var token = reader.TokenType;
+            if (type == typeof(int))
+            {
+                if (token != JsonTokenType.Number || !reader.TryGetInt64(out var n)) return false;
+                field.SetValue(data, (int)Math.Clamp(n, int.MinValue, int.MaxValue));
+                return true;
+            }
+            if (type == typeof(bool))
+            {
+                if (token is not (JsonTokenType.True or JsonTokenType.False)) return false;
+                field.SetValue(data, token == JsonTokenType.True);
+                return true;
+            }
+            if (type == typeof(string))
+            {
+                if (token == JsonTokenType.Null) return true;
+                if (token != JsonTokenType.String) return false;
+                field.SetValue(data, reader.GetString());
+                return true;
+            }
+            if (type == typeof(int[]) || type == typeof(bool[]))
+            {
+                if (token == JsonTokenType.Null) return true;
+                if (token != JsonTokenType.StartArray) return false;
+                var ints = type == typeof(int[]) ? new List<int>() : null;
+                var bools = ints == null ? new List<bool>() : null;
+                var sound = true;
+                try
+                {
+                    while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+                    {
+                        var t = reader.TokenType;
+                        if (ints != null)
+                        {
+                            long n = 0;
+                            var ok = t == JsonTokenType.Number && reader.TryGetInt64(out n);
+                            ints.Add(ok ? (int)Math.Clamp(n, int.MinValue, int.MaxValue) : 0);
+                            sound &= ok;
+                        }
+                        else
+                        {
+                            var ok = t is JsonTokenType.True or JsonTokenType.False;
+                            bools.Add(t == JsonTokenType.True);
+                            sound &= ok;
+                        }
+                        if (t is JsonTokenType.StartArray or JsonTokenType.StartObject) reader.Skip();
+                    }
+                }
+                finally
+                {
+                    field.SetValue(data, ints != null ? ints.ToArray() : bools.ToArray());
+                }
+                return sound;
+            }
+            return false;
         }
 
         /// <summary>
-        /// The record from the file; a new one when there is none or its content is damaged (a
-        /// damaged file is first copied aside, and the new record is written at once). A file that
-        /// is there but cannot be read is left alone: the game runs on a new record in memory and
-        /// does not write over it.
+        /// Brings stored values into range: the stage within 1 … <see cref="MAX_STAGE"/>, coins
+        /// within 0 … <see cref="MAX_COIN"/>, counts never negative, "none" (−1) the lowest id.
+        /// Each value changed is logged with its field.
+        /// </summary>
+        public void Clamp()
+        {
+            stage = Clamped(nameof(stage), stage, 1, MAX_STAGE);
+            coin = Clamped(nameof(coin), coin, 0, MAX_COIN);
+            key = Clamped(nameof(key), key, 0, int.MaxValue);
+            roundCoin = Clamped(nameof(roundCoin), roundCoin, 0, int.MaxValue);
+            adimpressionCount = Clamped(nameof(adimpressionCount), adimpressionCount, 0, int.MaxValue);
+            rvimpressionCount = Clamped(nameof(rvimpressionCount), rvimpressionCount, 0, int.MaxValue);
+            isimpressionCount = Clamped(nameof(isimpressionCount), isimpressionCount, 0, int.MaxValue);
+            color = Clamped(nameof(color), color, -1, int.MaxValue);
+            skin = Clamped(nameof(skin), skin, -1, int.MaxValue);
+            item = Clamped(nameof(item), item, -1, int.MaxValue);
+            ClampAll(nameof(banner_total_cnt), banner_total_cnt, 0, int.MaxValue);
+            ClampAll(nameof(banner_daily_cnt), banner_daily_cnt, 0, int.MaxValue);
+            ClampAll(nameof(banner_daily_time), banner_daily_time, 0, 31);
+            ClampAll(nameof(skin_piece_cnt), skin_piece_cnt, 0, int.MaxValue);
+            fb_id ??= "";
+            nick_name ??= "";
+            country ??= "";
+            createTime ??= "";
+            updateTime ??= "";
+        }
+
+        static int Clamped(string field, int value, int min, int max)
+        {
+            if (value >= min && value <= max) return value;
+            var c = Math.Clamp(value, min, max);
+            Log.Warning($"[Orvane.Core.User.UserData.Clamp] {field} {value} is out of range; {c} is used.");
+            return c;
+        }
+
+        static void ClampAll(string field, int[] values, int min, int max)
+        {
+            if (values == null) return;
+            for (var i = 0; i < values.Length; i++) values[i] = Clamped(field + "[" + i + "]", values[i], min, max);
+        }
+
+        /// <summary>
+        /// The record from the file. None there: a new one, written at once. Readable: what can
+        /// still be read of it (<see cref="Read"/>); when it was damaged, the file is first copied
+        /// aside (numbered copies, never overwritten) and the salvaged record written in its place.
+        /// There but unreadable (permission, I/O error, not a regular file, too large): left
+        /// alone; the game runs on a new record in memory and never writes over the file.
         /// </summary>
         public static UserData LoadFromLocal()
         {
-            var status = FileSaveUtil.TryLoad(FILE_NAME, true, true, out var text);
-            var data = status == ReadStatus.Read ? FromJson(text) : null;
-            if (data == null)
+            var status = FileSaveUtil.TryLoad(FILE_NAME, true, true, out var text, out var damagedEncoding);
+            UserData data;
+            if (status == ReadStatus.Read)
+            {
+                data = Read(text, out var damaged);
+                if ((damaged || damagedEncoding) && FileSaveUtil.KeepAside(FILE_NAME, true)) data.SaveToLocal();
+            }
+            else
             {
                 data = new UserData();
-                if (status == ReadStatus.Missing || (status == ReadStatus.Read && FileSaveUtil.KeepAside(FILE_NAME, true)))
-                    data.SaveToLocal();
+                if (status == ReadStatus.Missing) data.SaveToLocal();
             }
             if (data.banner_total_cnt == null || data.banner_total_cnt.Length == 0)
             {
@@ -305,11 +478,14 @@ public static class User
             return data;
         }
 
-        /// <summary>Stamps the write time and writes the file; true when it is on disk.</summary>
-        public bool SaveToLocal()
+        /// <summary>
+        /// Stamps the write time and hands the file to the writer; true when it was queued.
+        /// <paramref name="written"/> learns on the main thread whether it reached the disk.
+        /// </summary>
+        public bool SaveToLocal(Action<bool> written = null)
         {
             updateTime = DateTimeText.Format(DeviceClock.Now);
-            return FileSaveUtil.Save(FILE_NAME, ToJson(), true, true);
+            return FileSaveUtil.Save(FILE_NAME, ToJson(), true, true, written);
         }
     }
 }

@@ -75,6 +75,8 @@ public class App : Component
             Engine.DestroyNow(Owner);
             return;
         }
+        // Save problems (the record just loaded included) are told to the player in the window.
+        if (GetComponent<SaveNotice>() == null) Owner.AddComponent<SaveNotice>();
         if (Orvane.BuildTools.BuildSetting.IS_DEV)
         {
             _slack = new SlackLogger();
@@ -113,7 +115,13 @@ public class App : Component
             Orvane.Statics.Helper.Load(isSuccess =>
             {
                 waitStatics = false;
-                if (!isSuccess) return;
+                if (!isSuccess)
+                {
+                    // The stages, texts and prices all come from the tables: without them there
+                    // is no game to play.
+                    Shutdown.Fatal("[App.CO_Startup] the tables could not be loaded (see the error above); the game cannot run without them.");
+                    return;
+                }
                 Orvane.Statics.DataBase.SetInitialized();
                 // Texts localised before the tables arrived (the loading tip) showed their keys.
                 Orvane.Localize.LocaleHelper.OnChangeLanguage();

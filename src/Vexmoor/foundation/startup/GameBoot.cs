@@ -16,11 +16,12 @@ public static class GameBoot
         if (options.DataDir != null) DataPaths.Root = options.DataDir;
         Prefs.Store = new PreferenceStore(DataPaths.Combine(PreferenceStore.FileName));
         GameRandom.Seed(options.Seed ?? Environment.TickCount);
-        if (options.InputScript != null) Engine.InputSource = ScriptedInput.Parse(File.ReadAllText(options.InputScript));
-        else if (options.Autoplay) Engine.InputSource = new AutoPlayInput();
+        if (options.InputScript != null) Engine.InputSource = options.Input ?? ScriptedInput.Parse(File.ReadAllText(options.InputScript));
+        else if (options.Autoplay || options.Stages != null) Engine.InputSource = new AutoPlayInput();
         RegisterScenes(options.GameScene);
         // The sound option drives the audio service and the game sound player.
         SoundOptionHooks.Install();
+        if (options.Stages is int stages) SoakReport.Install(stages, Console.Out);
     }
 
     /// <summary>
@@ -30,16 +31,21 @@ public static class GameBoot
     public static void RegisterScenes(string gameSceneTemplate = null)
     {
         ApplyEngineSettings();
-        Engine.Scenes.Register(StartupScene, 0);
-        if (string.IsNullOrEmpty(gameSceneTemplate)) Engine.Scenes.Register(GameScene, 1);
+        // Each scene is its template: without it there is nothing to play, and the game ends
+        // with an error naming the file.
+        Engine.Scenes.Register(StartupScene, 0, required: true);
+        if (string.IsNullOrEmpty(gameSceneTemplate)) Engine.Scenes.Register(GameScene, 1, required: true);
         else
         {
             Orvane.BuildTools.BuildSetting.DevOverride = true;
-            Engine.Scenes.Register(GameScene, 1, null, "Scenes/" + gameSceneTemplate);
+            Engine.Scenes.Register(GameScene, 1, null, SceneTemplatePath(gameSceneTemplate), required: true);
         }
-        Engine.Scenes.Register(EmptyScene, 2);
-        Engine.Scenes.Register(ShopScene, 3);
+        Engine.Scenes.Register(EmptyScene, 2, required: true);
+        Engine.Scenes.Register(ShopScene, 3, required: true);
     }
+
+    /// <summary>The resource path of a scene template by its name.</summary>
+    public static string SceneTemplatePath(string name) => "Scenes/" + name;
 
     /// <summary>What the game tells the engine before anything runs: bodies rest on the "Ground" layer.</summary>
     public static void ApplyEngineSettings()

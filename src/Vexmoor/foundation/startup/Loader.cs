@@ -42,6 +42,7 @@ public class Loader : Component
         IsDone = false;
         AppFocusHelper.Init();
         if (_progressBar.Exists()) _progressBar.SetActive(false);
+        StartRoutine(Co_WarmCode());
 
         yield return Yield.Run(Co_LogoDirecting());
         yield return Yield.Run(Co_InitModules());
@@ -54,6 +55,13 @@ public class Loader : Component
         }
         IsDone = true;
         Engine.Destroy(Owner);
+    }
+
+    /// <summary>While the logos and the bar show, the game's code is compiled a few milliseconds a frame.</summary>
+    IEnumerator<Yield> Co_WarmCode()
+    {
+        const double msPerFrame = 4.0;
+        while (!CodeWarmup.Step(msPerFrame, typeof(Loader).Assembly)) yield return Yield.Frame;
     }
 
     IEnumerator<Yield> Co_LogoDirecting()

@@ -30,16 +30,47 @@ public static class DataBase
     public static bool Initialized => _initialized;
     public static void SetInitialized() => _initialized = true;
 
-    /// <summary>Decodes a table text (header row, then one object per record) into records of T.</summary>
+    /// <summary>
+    /// The file of the table being decoded, named in every error about it (the loader sets it
+    /// around each table; null for a table decoded from elsewhere).
+    /// </summary>
+    public static string Source { get; set; }
+
+    /// <summary>Whether the last table decoded had to be skipped whole (not a table).</summary>
+    public static bool LastTableFailed { get; internal set; }
+
+    static string SourceName => Source ?? "a table";
+
+    /// <summary>
+    /// Decodes a table text (header row, then one object per record) into records of T. A text
+    /// that is not a table is skipped with the error "!!!" followed by the file and the reason;
+    /// a row that is not an object is skipped with an error naming the file and the row (row 1
+    /// is the first after the header).
+    /// </summary>
     public static void Parse<T>(string jsonString) where T : Data, new()
     {
-        if (string.IsNullOrEmpty(jsonString)) return;
+        LastTableFailed = false;
+        if (string.IsNullOrEmpty(jsonString))
+        {
+            // Nothing to decode; for a shipped table the loader reports the empty file.
+            if (Source != null) Fail($"{SourceName} is empty");
+            return;
+        }
         JsonNode root;
         try { root = JsonNode.Parse(jsonString); }
-        catch (JsonException) { root = null; }
-        if (root is not JsonArray rows || rows.Count < 2)
+        catch (JsonException e)
         {
-            Log.Error("!!!");
+            Fail($"{SourceName} is not valid JSON (line {e.LineNumber + 1}, position {e.BytePositionInLine + 1}: {e.Message})");
+            return;
+        }
+        if (root is not JsonArray rows)
+        {
+            Fail($"{SourceName} is not a table: a table is an array of a header row and the rows");
+            return;
+        }
+        if (rows.Count < 2)
+        {
+            Fail($"{SourceName} has no rows ({rows.Count} element{(rows.Count == 1 ? "" : "s")}; a table is a header row and at least one row)");
             return;
         }
 
@@ -51,7 +82,11 @@ public static class DataBase
 
         for (var i = 1; i < rows.Count; i++)
         {
-            if (rows[i] is not JsonObject row) continue;
+            if (rows[i] is not JsonObject row)
+            {
+                Log.Error($"[DataBase.Parse] {SourceName} row {i}: not an object ({rows[i]?.ToJsonString() ?? "null"}); the row is skipped");
+                continue;
+            }
             var record = new T();
             if (hasId)
             {
@@ -68,6 +103,12 @@ public static class DataBase
             row.DecodeTo(record);
             record.ParseJson();
         }
+    }
+
+    static void Fail(string why)
+    {
+        LastTableFailed = true;
+        Log.Error("!!! " + why);
     }
 
     public static T Get<T>(int id) where T : Data =>

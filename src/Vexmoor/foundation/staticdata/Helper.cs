@@ -50,27 +50,60 @@ public sealed class Helper
 
     public static string VersionsPath => ResourceFolder + SEP + StaticsFolder + SEP + VERSION;
 
+    /// <summary>
+    /// Loads the index and every table it lists. False, with an error naming the file, when the
+    /// index is missing or not an object, or when a listed table is missing, empty or not a
+    /// table: the game cannot run on part of its tables. Rows that cannot be read are reported
+    /// with their file and row and skipped.
+    /// </summary>
     bool LoadFromResources()
     {
         var text = Resources.LoadText(VersionsPath);
-        if (text == null) return false;
+        if (text == null)
+        {
+            Log.Error($"[Orvane.Statics.Helper.LoadFromResources] the table index {FileOf(VersionsPath)} is missing");
+            return false;
+        }
         JsonNode root;
+        string why = null;
         try { root = JsonNode.Parse(text); }
-        catch (JsonException) { root = null; }
+        catch (JsonException e) { root = null; why = $" (line {e.LineNumber + 1}: {e.Message})"; }
         if (root is not JsonObject index)
         {
-            Log.Error("[Orvane.Statics.Helper.LoadFromResources] 버전 정보가 JSON 객체가 아닙니다.");
+            Log.Error($"[Orvane.Statics.Helper.LoadFromResources] 버전 정보가 JSON 객체가 아닙니다. {FileOf(VersionsPath)}{why}");
             return false;
         }
         staticVersionSet = index;
+        var ok = true;
         foreach (var (name, value) in index)
         {
             var version = Orvane.Util.ExtensionMethod.TextOf(value).IntValue();
-            var table = Resources.LoadText(TablePath(name, version));
-            if (table == null) continue;
-            _parser?.ParseStatic(name, table);
+            var path = TablePath(name, version);
+            var table = Resources.LoadText(path);
+            if (table == null)
+            {
+                Log.Error($"[Orvane.Statics.Helper.LoadFromResources] the table {name} listed in {FileOf(VersionsPath)} is missing: {FileOf(path)}");
+                ok = false;
+                continue;
+            }
+            DataBase.Source = FileOf(path);
+            try
+            {
+                if (table.Trim().Length == 0) { Log.Error($"!!! {DataBase.Source} is empty"); ok = false; continue; }
+                DataBase.LastTableFailed = false;
+                _parser?.ParseStatic(name, table);
+                if (DataBase.LastTableFailed) ok = false;
+            }
+            finally { DataBase.Source = null; }
         }
-        return true;
+        return ok;
+    }
+
+    // The file a resource path answers to, for messages (the path itself when there is none).
+    static string FileOf(string path)
+    {
+        var files = Resources.FilesOf(path);
+        return files.Count > 0 ? files[0] : Path.Combine(Resources.Root, path) + POST_FIX;
     }
 
     /// <summary>

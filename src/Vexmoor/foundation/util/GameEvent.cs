@@ -13,7 +13,7 @@ public class GameEvent
 
     public int ListenerCount => _listeners.Length;
 
-    public void AddListener(Action listener) => _listeners = ListenerArrays.With(_listeners, listener);
+    public void AddListener(Action listener) => _listeners = ListenerArrays.With(ListenerArrays.WithoutDestroyed(_listeners), listener);
 
     public void RemoveListener(Action listener) => _listeners = ListenerArrays.Without(_listeners, listener);
 
@@ -21,7 +21,7 @@ public class GameEvent
 
     public void Invoke()
     {
-        var list = _listeners;
+        var list = _listeners = ListenerArrays.WithoutDestroyed(_listeners);
         for (var i = 0; i < list.Length; i++)
         {
             try { list[i](); }
@@ -37,7 +37,7 @@ public class GameEvent<T>
 
     public int ListenerCount => _listeners.Length;
 
-    public void AddListener(Action<T> listener) => _listeners = ListenerArrays.With(_listeners, listener);
+    public void AddListener(Action<T> listener) => _listeners = ListenerArrays.With(ListenerArrays.WithoutDestroyed(_listeners), listener);
 
     public void RemoveListener(Action<T> listener) => _listeners = ListenerArrays.Without(_listeners, listener);
 
@@ -45,7 +45,7 @@ public class GameEvent<T>
 
     public void Invoke(T value)
     {
-        var list = _listeners;
+        var list = _listeners = ListenerArrays.WithoutDestroyed(_listeners);
         for (var i = 0; i < list.Length; i++)
         {
             try { list[i](value); }
@@ -56,6 +56,23 @@ public class GameEvent<T>
 
 static class ListenerArrays
 {
+    /// <summary>
+    /// The array without listeners of destroyed components and objects (the same array when
+    /// there are none): an event that outlives a scene never calls into it or keeps it alive.
+    /// </summary>
+    internal static TDelegate[] WithoutDestroyed<TDelegate>(TDelegate[] list) where TDelegate : Delegate
+    {
+        var dead = 0;
+        for (var i = 0; i < list.Length; i++)
+            if (list[i].Target is EngineObject { IsAlive: false }) dead++;
+        if (dead == 0) return list;
+        var next = new TDelegate[list.Length - dead];
+        var w = 0;
+        for (var i = 0; i < list.Length; i++)
+            if (list[i].Target is not EngineObject { IsAlive: false }) next[w++] = list[i];
+        return next;
+    }
+
     internal static TDelegate[] With<TDelegate>(TDelegate[] list, TDelegate listener) where TDelegate : Delegate
     {
         if (listener == null) return list;

@@ -54,6 +54,9 @@ public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>
         }
     }
 
+    /// <summary>The instance if there is one, without finding or creating it (for teardown paths).</summary>
+    public static T Existing => _shared.Exists() ? _shared : null;
+
     public static bool IsInitialized
     {
         get => _isInitialized;

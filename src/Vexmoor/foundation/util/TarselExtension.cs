@@ -35,7 +35,9 @@ public static class TarselExtension
         }
         op.Completed += _ =>
         {
-            GC.Collect();
+            // The old scene is garbage now. A background collection frees it while play goes
+            // on; a blocking one would stall this frame for as long as the heap is large.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             Resources.Purge();
             LoadSceneNext(name);
         };

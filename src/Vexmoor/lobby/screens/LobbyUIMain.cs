@@ -137,6 +137,12 @@ public class LobbyUIMain : LobbyUIMain_Base
         if (Owner.Exists()) VisibleStageText = visible;
     }
 
+    // The run's seam outlives the scene: it must not keep this lobby alive.
+    protected internal override void OnDestroyed()
+    {
+        if (RunSeams.VisibleStageText == (Action<bool>)SetStageTextFromRun) RunSeams.VisibleStageText = static _ => { };
+    }
+
     /// <summary>The tap-to-play layer of a raid stage.</summary>
     public void ShowFullScreenView() => SetActive(_fullScreenView, true);
 

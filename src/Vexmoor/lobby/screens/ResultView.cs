@@ -307,7 +307,7 @@ public sealed class ResultView : ResultView_Base
     {
         DiaHelper.LastIncreaseDiaCount = amount;
         if (PlayerDataManager.Shared != null) PlayerDataManager.Shared.AddDia(amount);
-        else User.Coin = (int)Math.Min(PlayerDataManager.MaxDia, (long)User.Coin + Math.Max(0, amount));
+        else User.AddCoin(Math.Max(0, amount));
         AdditionalCoinEarningHelper.InLobby.LastCoinEarnedFromIngame = plainBonus;
         User.Save();
         AnalyticsHelper.SendEvent_SuccessIngame(DiaHelper.EndGameMultiplyValue, DiaHelper.LastIncreaseDiaCount);

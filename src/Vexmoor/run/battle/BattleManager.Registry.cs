@@ -25,13 +25,16 @@ public partial class BattleManager
         if (enemy == null) return;
         if (enemyLayer != null) enemy.Transform.SetParent(enemyLayer, true);
         _enemies.Add(enemy);
+        _farWindow.Add(enemy);
         enemy.VisibleFx = UserData.Option.Fancy;
         enemy.OnChangePlayerLevel(player != null ? player.level : 1, false);
     }
 
     public void UnregistEnemy(Enemy enemy)
     {
-        if (enemy != null) _enemies.Remove(enemy);
+        if (enemy == null) return;
+        _enemies.Remove(enemy);
+        _farWindow.Remove(enemy);
     }
 
 
@@ -39,6 +42,7 @@ public partial class BattleManager
     {
         if (item == null) { Log.Error("Null 아이템을 Regist하려고 합니다!!"); return; }
         if (!_items.Add(item)) { Log.Error("동일한 아이템을 Regist하려고 합니다!!"); return; }
+        _farWindow.Add(item);
         item.VisibleFx = UserData.Option.Fancy;
     }
 
@@ -46,6 +50,7 @@ public partial class BattleManager
     {
         if (item == null) { Log.Error("Null 아이템을 Unregist하려고 합니다!!"); return; }
         _items.Remove(item);
+        _farWindow.Remove(item);
     }
 
 }

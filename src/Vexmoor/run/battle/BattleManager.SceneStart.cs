@@ -175,6 +175,8 @@ public partial class BattleManager : Component
 
     protected internal override void OnDestroyed()
     {
+        // The time manager outlives the scene: its event must not keep this stage alive.
+        if (TimeManager.Existing is { } tm) tm.onTimeScaleChanged.RemoveListener(UpdateAllAnimSpeed);
         AppFocusHelper.UnregisterOnFocusListener(OnAppFocus);
         FrameHelper.RemoveallOnChangeFrameListeners();
         ResetMaterials();

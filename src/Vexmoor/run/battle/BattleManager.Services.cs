@@ -124,7 +124,7 @@ public partial class BattleManager
     public void GetDia(int amount, bool isSound)
     {
         if (player != null && player.IsAnotherDimension) RunSeams.AddBonusWaveCoin(amount);
-        else User.Coin += amount;
+        else User.AddCoin(amount);
         diaComboTimer.StartTimer(ComboWindowSeconds);
         player?.GetDia(isSound);
         diaCombo += 1;
@@ -385,7 +385,7 @@ public partial class BattleManager
 
     public void Cheat_ShowMeTheMoney()
     {
-        User.Coin = int.MaxValue;
+        User.Coin = User.MAX_COIN;
         User.Save();
     }
 

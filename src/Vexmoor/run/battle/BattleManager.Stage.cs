@@ -106,13 +106,14 @@ public partial class BattleManager
     public void AssembleStage()
     {
         Template wave;
+        string wavePath = null;
         if (BossRaidManager.IsBossStage)
         {
             var abBoss = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.AB_BOSS).IntValue();
-            if (abBoss != 0) wave = Resources.Load<Template>(BossWaveShortenPath);
+            if (abBoss != 0) wave = Resources.Load<Template>(wavePath = BossWaveShortenPath);
             else
             {
-                wave = Resources.Load<Template>(BossWavePath);
+                wave = Resources.Load<Template>(wavePath = BossWavePath);
                 var parts = DrawWaveParts(Config.BSRaid_MaxWavePartsCount);
                 for (var i = 0; i < parts.Length; i++)
                 {
@@ -122,12 +123,14 @@ public partial class BattleManager
             }
         }
         else if (BuildSetting.IS_DEV && Config.forceStage != null) wave = Config.forceStage;
-        else wave = Resources.Load<Template>(WavePathForStage(User.Stage, Config.totalWaveCount));
+        else wave = Resources.Load<Template>(wavePath = WavePathForStage(User.Stage, Config.totalWaveCount));
 
         curWaveObj = ObjectUtil.Instantiate<WaveInfo>(wave, enemyLayer, Vector3.Zero, Vector3.One, Quaternion.Identity);
         if (curWaveObj == null)
         {
-            Log.Error("[BattleManager.AssembleStage] 웨이브를 만들 수 없습니다. stage: " + User.Stage);
+            // Without its wave the stage is an empty track: the game cannot go on.
+            var what = wave == null ? $"the wave template {wavePath ?? "(none)"} is missing or damaged" : $"the wave template {wave.ResourcePath} has no WaveInfo";
+            Shutdown.Fatal("[BattleManager.AssembleStage] 웨이브를 만들 수 없습니다. stage: " + User.Stage + " (" + what + ")");
             return;
         }
         SetUpWorldFromWave(curWaveObj);
@@ -382,46 +385,20 @@ public partial class BattleManager
 
     // ---- far-object window ----------------------------------------------------------------
 
+    readonly FarObjectWindow _farWindow = new();
+
+    /// <summary>The window over the registered enemies and pickups (tests and reports read it).</summary>
+    public FarObjectWindow FarWindow => _farWindow;
+
     /// <summary>Only what lies within the window ahead of and just behind the character stays active; the dead are left alone.</summary>
     public void UpdateHideFarEnemy()
     {
         if (player == null) return;
         var z = player.Transform.Position.Z;
-        var front = z + Config.SYS_HideEnemyFromPlayerZ;
-        var back = z - HideEnemyBehindZ;
-        foreach (var e in _enemies)
-        {
-            if (!e.Exists()) { Log.Error(NullEnemyLog); continue; }
-            if (e.isDead) continue;
-            ApplyWindow(e.Owner, e.Transform.Position.Z, back, front);
-        }
-        foreach (var item in _items)
-        {
-            if (!item.Exists()) { Log.Error(NullItemLog); continue; }
-            ApplyWindow(item.Owner, item.Transform.Position.Z, back, front);
-        }
+        _farWindow.Update(z - HideEnemyBehindZ, z + Config.SYS_HideEnemyFromPlayerZ);
     }
 
-    static void ApplyWindow(SceneObject o, float z, float back, float front)
-    {
-        var active = o.ActiveSelf;
-        if (!active && back < z && z < front) o.SetActive(true);
-        else if (active && (z > front || z < back)) o.SetActive(false);
-    }
-
-    public void ShowAllHidedFarEnemies()
-    {
-        foreach (var e in _enemies)
-        {
-            if (!e.Exists()) { Log.Error("Null 인 Enemy \u001D 있습니다!!"); continue; }
-            if (!e.Owner.ActiveSelf) e.Owner.SetActive(true);
-        }
-        foreach (var item in _items)
-        {
-            if (!item.Exists()) { Log.Error(NullItemLog); continue; }
-            if (!item.Owner.ActiveSelf) item.Owner.SetActive(true);
-        }
-    }
+    public void ShowAllHidedFarEnemies() => _farWindow.ShowAll();
 
     // ---- bonus area -----------------------------------------------------------------------
 

@@ -124,7 +124,10 @@ public sealed class ObjectPool
             var o = pooledObjects[i];
             if (!o.Exists())
             {
+                // A copy destroyed with a scene it was lent to: logged once, then forgotten,
+                // so the pool neither keeps the dead scene alive nor reports it again.
                 Log.Error(string.Format("[ObjectPool.GetObject] null 오브젝트 발견. 풀: {0},  index: {1}", PoolName, i));
+                pooledObjects.RemoveAt(i--);
                 continue;
             }
             if (!o.ActiveSelf)
@@ -154,6 +157,7 @@ public sealed class ObjectPool
             if (!o.Exists())
             {
                 Log.Error(string.Format("[ObjectPool.ResetAllPooledObjects] 풀 리셋 중 null 오브젝트 발견. 풀: {0},  index: {1}", PoolName, i));
+                pooledObjects.RemoveAt(i--);
                 continue;
             }
             o.Transform.SetParent(parentTransform, true);

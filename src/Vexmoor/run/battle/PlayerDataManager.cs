@@ -6,7 +6,7 @@ namespace Vexmoor;
 /// <summary>The coin and stage facade over the user record; coins stay within 0 … 999,999,999.</summary>
 public sealed class PlayerDataManager : MonoSingleton<PlayerDataManager>
 {
-    public const int MaxDia = 999_999_999;
+    public const int MaxDia = User.MAX_COIN;
 
     public readonly GameEvent<int> OnDiaChange = new();
     public bool isInitialized;
@@ -18,8 +18,7 @@ public sealed class PlayerDataManager : MonoSingleton<PlayerDataManager>
     /// <summary>Adds a non-negative amount, stopping at the cap without overflow.</summary>
     public void AddDia(int amount)
     {
-        long sum = (long)dia + Math.Max(0, amount);
-        dia = (int)Math.Min(MaxDia, sum);
+        User.AddCoin(Math.Max(0, amount));
         OnDiaChange.Invoke(dia);
     }
 

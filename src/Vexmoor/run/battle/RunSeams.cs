@@ -60,7 +60,7 @@ public static class RunSeams
         }
         var bm = BattleManager.Shared;
         if (bm == null) return;
-        if (BonusWaveCoin > 0) User.Coin += BonusWaveCoin;
+        if (BonusWaveCoin > 0) User.AddCoin(BonusWaveCoin);
         BonusWaveCoin = 0;
         bm.OutAnotherDimension();
     }

@@ -211,7 +211,7 @@ namespace Vexmoor
 
         public void SaveCurrentDia()
         {
-            User.Coin += _earnedDiaInThisStage;
+            User.AddCoin(_earnedDiaInThisStage);
         }
 
         public void SetStageText(int stageNum)
@@ -233,7 +233,7 @@ namespace Vexmoor
             }
             if (totalDiaCountText != null) totalDiaCountText.text = LocaleNumbers.Text((long)start + coin);
             yield return Yield.Seconds(0.5f);
-            User.Coin += coin;
+            User.AddCoin(coin);
             User.Save();
             BattleManager.NullableShared?.SwitchPhase(E_GamePhase.WAIT_FOR_NEXT_STAGE);
         }
@@ -255,13 +255,13 @@ namespace Vexmoor
 
         public void GainRewardNormal()
         {
-            User.Coin += _earnedCoinCount;
+            User.AddCoin(_earnedCoinCount);
             User.Save();
         }
 
         public void GainRewardAd()
         {
-            User.Coin += _earnedCoinCount * AD_REWARD_MULTIPLIER;
+            User.AddCoin((long)_earnedCoinCount * AD_REWARD_MULTIPLIER);
             User.Save();
         }
 

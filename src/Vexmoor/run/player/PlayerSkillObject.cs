@@ -29,6 +29,9 @@ public class PlayerSkillObject : Component
 
     public void TurnOff() => Owner.SetActive(false);
 
+    // A pooled projectile outlives the scene of its host: back in the pool it lets go of it.
+    protected internal override void OnDisabled() => hostPlayer = null;
+
     protected internal override void OnUpdate()
     {
         var dt = TimeManager.deltaTime;

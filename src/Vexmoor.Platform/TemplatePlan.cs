@@ -1,0 +1,367 @@
+using System.Numerics;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vexmoor.Platform;
+
+/// <summary>
+/// A template read once into what building a copy needs: names, poses, component types and
+/// field values already converted, references inside the template resolved to the place of the
+/// object among those built, and nested templates by plan. Building a copy then only makes the
+/// objects and sets the values: no JSON, no paths, no lookups by name. Assets are still looked up
+/// at each build (the resource cache answers), so a copy uses the assets of its own scene; values
+/// that are containers or nested objects are read afresh for each copy.
+/// </summary>
+internal sealed class TemplatePlan
+{
+    public NodePlan Root;
+    public string File;
+
+    /// <summary>The plan of a template built as one object tree.</summary>
+    public static TemplatePlan Of(Template t)
+    {
+        if (t.plan != null) return t.plan;
+        t.plan = Compile(t, false);
+        t.ReleaseTree();
+        return t.plan;
+    }
+
+    /// <summary>The plan of a scene template, whose root's children are each a root of the scene.</summary>
+    public static TemplatePlan OfScene(Template t)
+    {
+        if (t.scenePlan != null) return t.scenePlan;
+        t.scenePlan = Compile(t, true);
+        t.ReleaseTree();
+        return t.scenePlan;
+    }
+
+    static TemplatePlan Compile(Template t, bool scene)
+    {
+        var plan = new TemplatePlan { File = t.SourceFile };
+        var names = new Dictionary<string, string>(StringComparer.Ordinal);
+        plan.Root = ReadNode(t, t.Root, t.SourceFile, null, 0, names);
+        // References resolve against the object the fields are set relative to: the template's
+        // root, or each root of a scene.
+        if (!scene) ResolveRefs(plan.Root);
+        else foreach (var child in plan.Root.Children) ResolveRefs(child);
+        return plan;
+    }
+
+    static string Shared(Dictionary<string, string> names, string s)
+    {
+        if (s == null) return null;
+        if (names.TryGetValue(s, out var known)) return known;
+        names[s] = s;
+        return s;
+    }
+
+    static NodePlan ReadNode(Template t, JsonObject node, string file, NodePlan parent, int childIndex, Dictionary<string, string> names)
+    {
+        var n = new NodePlan { Parent = parent, ChildIndex = childIndex, File = file };
+        var path = n.Path;
+        if (node["template"] is JsonValue tv)
+        {
+            var nestedPath = tv.GetValue<string>();
+            var nested = Resources.Load<Template>(nestedPath);
+            if (nested == null) throw new TemplateException($"{file}: {path}.template: no template at '{nestedPath}'");
+            n.Nested = nested;
+            n.NestedPlan = Of(nested);
+            if (node["name"] is JsonValue nv) n.NameOverride = Shared(names, nv.GetValue<string>());
+        }
+        else
+        {
+            n.Name = Shared(names, node["name"]?.GetValue<string>() ?? "Object");
+            if (node["components"] is JsonArray comps)
+            {
+                n.Components = new ComponentPlan[comps.Count];
+                for (var i = 0; i < comps.Count; i++)
+                {
+                    var c = (JsonObject)comps[i];
+                    var cp = new ComponentPlan { Type = TypeRegistry.Find(c["type"].GetValue<string>()) };
+                    if (c["enabled"] is JsonValue en && en.GetValue<bool>() == false) cp.Disabled = true;
+                    if (c["fields"] is JsonObject fields) cp.Fields = ReadFields(cp.Type, fields, n, i, names);
+                    n.Components[i] = cp;
+                }
+            }
+            if (node["children"] is JsonArray kids)
+            {
+                n.Children = new NodePlan[kids.Count];
+                for (var i = 0; i < kids.Count; i++) n.Children[i] = ReadNode(t, (JsonObject)kids[i], file, n, i, names);
+            }
+        }
+        if (node["layer"] is JsonValue lv) n.Layer = lv.GetValueKind() == JsonValueKind.Number ? lv.GetValue<int>() : Layers.NameToLayer(lv.GetValue<string>());
+        if (node["tag"] is JsonValue tg) n.Tag = Shared(names, tg.GetValue<string>());
+        if (node["position"] is JsonNode pn) n.Position = (Vector3)TemplateReader.Convert(pn, typeof(Vector3), file, path + ".position", null);
+        if (node["rotation"] is JsonNode rn) n.Rotation = (Quaternion)TemplateReader.Convert(rn, typeof(Quaternion), file, path + ".rotation", null);
+        if (node["scale"] is JsonNode sn)
+            n.Scale = sn is JsonValue sv && sv.GetValueKind() == JsonValueKind.Number
+                ? new Vector3(sv.GetValue<float>())
+                : (Vector3)TemplateReader.Convert(sn, typeof(Vector3), file, path + ".scale", null);
+        if (node["active"] is JsonValue av && !av.GetValue<bool>()) n.Inactive = true;
+        return n;
+    }
+
+    static FieldPlan[] ReadFields(Type type, JsonObject fields, NodePlan node, int component, Dictionary<string, string> names)
+    {
+        var file = node.File;
+        var path = $"{node.Path}.components[{component}].fields";
+        var list = new FieldPlan[fields.Count];
+        var i = 0;
+        foreach (var (name, value) in fields)
+        {
+            var m = TemplateReader.FindMember(type, name);
+            if (m == null) throw new TemplateException($"{file}: {path}.{name}: {type.FullName} has no field '{name}'");
+            var mtype = m is FieldInfo fi ? fi.FieldType : ((PropertyInfo)m).PropertyType;
+            var f = new FieldPlan { Member = m as FieldInfo, Property = m as PropertyInfo, MemberType = mtype, Node = node, Component = component, Name = name };
+            if (typeof(Asset).IsAssignableFrom(mtype))
+            {
+                var assetPath = value is JsonObject ao ? ao["asset"]?.GetValue<string>() : value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : null;
+                if (value == null || string.IsNullOrEmpty(assetPath)) { f.Kind = FieldKind.Constant; f.Constant = null; }
+                else { f.Kind = FieldKind.Asset; f.AssetPath = assetPath; }
+            }
+            else if (mtype == typeof(SceneObject) || mtype == typeof(Transform) || typeof(Component).IsAssignableFrom(mtype))
+            {
+                var refPath = value is JsonObject o ? o["ref"]?.GetValue<string>() : value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : null;
+                if (value == null || refPath == null) { f.Kind = FieldKind.Constant; f.Constant = null; }
+                else { f.Kind = FieldKind.Ref; f.RefPath = refPath; f.RefIndex = -1; }
+            }
+            else if (IsShareable(mtype))
+            {
+                // Read now; a value that cannot be read fails when a copy is built, as it always did.
+                try { f.Constant = Shareable(TemplateReader.Convert(value, mtype, file, f.Path, null), names); f.Kind = FieldKind.Constant; }
+                catch (TemplateException) { f.Kind = FieldKind.Fresh; }
+            }
+            else f.Kind = FieldKind.Fresh;
+            // Values read again at each build keep their own copy, not the whole tree.
+            if (f.Kind == FieldKind.Fresh || f.Kind == FieldKind.Ref) f.Raw = value?.DeepClone();
+            list[i++] = f;
+        }
+        return list;
+    }
+
+    static readonly object s_true = true, s_false = false, s_zero = 0f, s_one = 1f;
+
+    /// <summary>Common values once for all fields (most are true, false, 0 or 1).</summary>
+    static object Shareable(object v, Dictionary<string, string> names) => v switch
+    {
+        bool b => b ? s_true : s_false,
+        float f when f == 0f && !float.IsNegative(f) => s_zero,
+        1f => s_one,
+        string s => Shared(names, s),
+        _ => v,
+    };
+
+    /// <summary>Values that copies may share: numbers, texts, enums and plain structs of them.</summary>
+    static bool IsShareable(Type t)
+    {
+        if (t == typeof(string) || t.IsPrimitive || t.IsEnum) return true;
+        return t == typeof(Vector2) || t == typeof(Vector3) || t == typeof(Vector4) || t == typeof(Quaternion) || t == typeof(Color);
+    }
+
+    /// <summary>Numbers the unit's objects in build order and resolves its references to those numbers.</summary>
+    static void ResolveRefs(NodePlan unit) => ResolveRefs(unit, unit);
+
+    /// <summary>The unit's own nodes (a nested template resolved its references against its own root).</summary>
+    static void ResolveRefs(NodePlan unit, NodePlan node)
+    {
+        if (node.NestedPlan != null) return;
+        if (node.Components != null)
+            foreach (var c in node.Components)
+                if (c.Fields != null)
+                    foreach (var f in c.Fields)
+                        if (f.Kind == FieldKind.Ref) f.RefIndex = IndexOf(unit, f.RefPath);
+        foreach (var child in node.Children) ResolveRefs(unit, child);
+    }
+
+    /// <summary>The number of the object at a path below the unit's root (the first child of each name, as a lookup by path finds it), or -1.</summary>
+    static int IndexOf(NodePlan unit, string refPath)
+    {
+        if (refPath is "" or ".") return 0;
+        var node = unit;
+        var index = 0;
+        foreach (var part in refPath.Split('/'))
+        {
+            if (part.Length == 0) continue;
+            var effective = node.NestedPlan != null ? node.NestedPlan.Root : node;
+            var next = index + 1;
+            NodePlan found = null;
+            foreach (var child in effective.Children)
+            {
+                if (child.EffectiveName == part) { found = child; break; }
+                next += child.Count;
+            }
+            if (found == null) return -1;
+            node = found;
+            index = next;
+        }
+        return index;
+    }
+}
+
+internal enum FieldKind : byte { Constant, Asset, Ref, Fresh }
+
+internal sealed class FieldPlan
+{
+    public FieldInfo Member;
+    public PropertyInfo Property;
+    public Type MemberType;
+    public FieldKind Kind;
+    public object Constant;
+    public string AssetPath;
+    public string RefPath;
+    public int RefIndex;
+    public JsonNode Raw;
+    public NodePlan Node;
+    public int Component;
+    public string Name;
+
+    public string File => Node.File;
+    /// <summary>Where the field stands in its file, for messages.</summary>
+    public string Path => $"{Node.Path}.components[{Component}].fields.{Name}";
+
+    public void Set(object target, object value)
+    {
+        if (Member != null) Member.SetValue(target, value);
+        else Property.SetValue(target, value);
+    }
+}
+
+internal sealed class ComponentPlan
+{
+    public Type Type;
+    public bool Disabled;
+    public FieldPlan[] Fields;
+}
+
+internal sealed class NodePlan
+{
+    public string Name, NameOverride, Tag, File;
+    public NodePlan Parent;
+    public int ChildIndex;
+
+    /// <summary>Where the node stands in its file ("$.children[2].children[0]"), for messages.</summary>
+    public string Path => Parent == null ? "$" : $"{Parent.Path}.children[{ChildIndex}]";
+    public int? Layer;
+    public Vector3? Position, Scale;
+    public Quaternion? Rotation;
+    public bool Inactive;
+    public Template Nested;
+    public TemplatePlan NestedPlan;
+    public ComponentPlan[] Components;
+    public NodePlan[] Children = Array.Empty<NodePlan>();
+    int _count = -1;
+
+    public string EffectiveName => NestedPlan != null ? NameOverride ?? NestedPlan.Root.EffectiveName : Name;
+
+    /// <summary>Objects this node builds, itself and everything below it.</summary>
+    public int Count
+    {
+        get
+        {
+            if (_count >= 0) return _count;
+            var effective = NestedPlan != null ? NestedPlan.Root : this;
+            var n = 1;
+            foreach (var c in effective.Children) n += c.Count;
+            return _count = n;
+        }
+    }
+}
+
+/// <summary>The scratch of one build: the objects made in order and the fields to set once all exist. Reused, so a build allocates only what it makes.</summary>
+internal sealed class BuildContext
+{
+    struct Pending { public Component Target; public FieldPlan[] Fields; public int UnitBase; }
+
+    readonly List<SceneObject> _built = new(256);
+    readonly List<Pending> _pending = new(256);
+    static BuildContext s_free;
+
+    public static BuildContext Rent()
+    {
+        var c = s_free ?? new BuildContext();
+        s_free = null;
+        return c;
+    }
+
+    public static void Return(BuildContext c)
+    {
+        c._built.Clear();
+        c._pending.Clear();
+        s_free = c;
+    }
+
+    /// <summary>Builds a unit (the object fields refer from) under a parent; its fields are set later by <see cref="SetFields"/>.</summary>
+    public SceneObject BuildUnit(NodePlan node, Transform parent) => BuildNode(node, parent, _built.Count);
+
+    SceneObject BuildNode(NodePlan n, Transform parent, int unitBase)
+    {
+        SceneObject obj;
+        if (n.NestedPlan != null)
+        {
+            // A nested template is a unit of its own: its references start at its root.
+            obj = BuildNode(n.NestedPlan.Root, parent, _built.Count);
+            obj.SourceTemplate = n.Nested;
+            if (n.NameOverride != null) obj.Name = n.NameOverride;
+        }
+        else
+        {
+            obj = new SceneObject(n.Name);
+            _built.Add(obj);
+            obj.SetActiveSilently(false);
+            if (parent != null) obj.Transform.SetParent(parent, false);
+            if (n.Components != null)
+                foreach (var cp in n.Components)
+                {
+                    var comp = (Component)Activator.CreateInstance(cp.Type, true);
+                    obj.Attach(comp, wake: false);
+                    if (cp.Disabled) comp.SetEnabledSilently(false);
+                    if (cp.Fields != null) _pending.Add(new Pending { Target = comp, Fields = cp.Fields, UnitBase = unitBase });
+                }
+            foreach (var child in n.Children) BuildNode(child, obj.Transform, unitBase);
+            obj.SetActiveSilently(true);
+        }
+        if (n.Layer is int layer) obj.Layer = layer;
+        if (n.Tag != null) obj.Tag = n.Tag;
+        if (n.Position is Vector3 p) obj.Transform.LocalPosition = p;
+        if (n.Rotation is Quaternion r) obj.Transform.LocalRotation = r;
+        if (n.Scale is Vector3 s) obj.Transform.LocalScale = s;
+        if (n.Inactive) obj.SetActiveSilently(false);
+        return obj;
+    }
+
+    public void SetFields()
+    {
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            var p = _pending[i];
+            var root = _built[p.UnitBase];
+            foreach (var f in p.Fields) f.Set(p.Target, ValueOf(f, p.UnitBase, root));
+        }
+    }
+
+    object ValueOf(FieldPlan f, int unitBase, SceneObject root)
+    {
+        switch (f.Kind)
+        {
+            case FieldKind.Constant: return f.Constant;
+            case FieldKind.Asset:
+            {
+                var asset = Resources.Load(f.AssetPath, f.MemberType);
+                if (asset == null) throw new TemplateException($"{f.File}: {f.Path}: no {f.MemberType.Name} at '{f.AssetPath}'");
+                return asset;
+            }
+            case FieldKind.Ref:
+            {
+                if (f.RefIndex < 0) return TemplateReader.ResolveRefOrThrow(f.Raw, f.MemberType, root, f.File, f.Path);
+                var target = _built[unitBase + f.RefIndex];
+                if (f.MemberType == typeof(SceneObject)) return target;
+                if (f.MemberType == typeof(Transform)) return target.Transform;
+                var comp = target.GetComponent(f.MemberType);
+                if (comp == null) throw new TemplateException($"{f.File}: {f.Path}: '{f.RefPath}' has no {f.MemberType.Name}");
+                return comp;
+            }
+            default: return TemplateReader.Convert(f.Raw, f.MemberType, f.File, f.Path, root);
+        }
+    }
+}

@@ -1,0 +1,189 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Orvane.Core;
+using Vexmoor.Common;
+using Vexmoor.Platform;
+using Xunit;
+
+namespace Vexmoor.Tests.Foundation;
+
+/// <summary>
+/// What the executable answers to a bad start: a problem with the command line or the data
+/// folder is one line and exit code 2; content the game cannot run without is an error naming
+/// the file and exit code 3; a termination signal is a normal quit.
+/// </summary>
+public class StartupAnswerTests : FoundationTest
+{
+    string _mirror;
+
+    public override void Dispose()
+    {
+        if (_mirror != null) Resources.Root = null;
+        base.Dispose();
+    }
+
+    // ---- the real executable ---------------------------------------------------------------
+
+    /// <summary>The built executable beside this test build (same configuration).</summary>
+    static string Executable()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var config = dir.Parent?.Name ?? "Release"; // .../bin/<config>/net10.0
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Vexmoor.sln"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        var dll = Path.Combine(dir.FullName, "src", "Vexmoor.Desktop", "bin", config, "net10.0", "Vexmoor.Desktop.dll");
+        Assert.True(File.Exists(dll), "build the executable first: " + dll);
+        return dll;
+    }
+
+    static Process Start(params string[] args)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        info.ArgumentList.Add(Executable());
+        foreach (var a in args) info.ArgumentList.Add(a);
+        return Process.Start(info)!;
+    }
+
+    static (int code, string[] errorLines) Run(params string[] args)
+    {
+        using var p = Start(args);
+        var stderr = p.StandardError.ReadToEndAsync();
+        p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(120_000), "the executable did not end");
+        return (p.ExitCode, stderr.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void Bad_command_lines_and_data_folders_get_one_line_and_exit_code_2()
+    {
+        var file = Path.Combine(DataDir, "a-file");
+        File.WriteAllText(file, "x");
+        var script = Path.Combine(DataDir, "script.txt");
+        File.WriteAllText(script, "1 down 10 10\n2 jump 10 10\n");
+        var cases = new List<(string[] args, string fragment)>
+        {
+            (new[] { "--data-dir", file }, "is a file, not a folder"),
+            (new[] { "--data-dir", Path.Combine(file, "saves") }, "is a file"),
+            (new[] { "--data-dir", "" }, "empty"),
+            (new[] { "--input", script }, "line 2"),
+            (new[] { "--input", Path.Combine(DataDir, "missing.txt") }, "does not exist"),
+            (new[] { "--input", DataDir }, "is a folder"),
+            (new[] { "--game-scene", "NoSuchScene" }, "unknown game scene 'NoSuchScene'"),
+            (new[] { "--frames", "zero" }, "whole number"),
+        };
+        if (OperatingSystem.IsLinux()) cases.Add((new[] { "--data-dir", "/proc/vexmoor-saves" }, "cannot be created"));
+
+        foreach (var (args, fragment) in cases)
+        {
+            var data = args[0] == "--data-dir" ? Array.Empty<string>() : new[] { "--data-dir", Path.Combine(DataDir, "d") };
+            var (code, lines) = Run(["--headless", "--frames", "1", .. data, .. args]);
+            var what = string.Join(" ", args) + " -> " + string.Join(" | ", lines);
+            Assert.True(code == 2, what);
+            Assert.True(lines.Length == 1, what);
+            Assert.StartsWith("Vexmoor: ", lines[0]);
+            Assert.Contains(fragment, lines[0]);
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int signal);
+
+    [Fact]
+    public void A_termination_signal_ends_the_game_like_quitting_with_its_saves_written()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var data = Path.Combine(DataDir, "signal");
+        using var p = Start("--headless", "--autoplay", "--frames", "2000000000", "--seed", "3", "--data-dir", data);
+        var stderr = p.StandardError.ReadToEndAsync();
+        var log = Path.Combine(data, AdSdk.AnalyticsFileName);
+        bool Running() => File.Exists(log) && File.ReadAllText(log).Contains("level_start");
+        // Wait until a run has started (the analytics log says so), then ask the game to end.
+        for (var i = 0; i < 1200 && !Running() && !p.HasExited; i++) Thread.Sleep(50);
+        Assert.True(Running(), "the game did not start a run");
+        Assert.Equal(0, kill(p.Id, 15 /* SIGTERM */));
+        Assert.True(p.WaitForExit(60_000), "the game did not end on SIGTERM");
+
+        Assert.Equal(0, p.ExitCode);
+        Assert.DoesNotContain("[error]", stderr.Result);
+        Assert.Empty(Directory.GetFiles(data, "*.tmp"));
+        // The run start stamped the time in the preferences: written, and whole.
+        Assert.Equal(ReadStatus.Read, SafeFile.TryReadAllText(Path.Combine(data, PreferenceStore.FileName), out var prefs));
+        Assert.Contains("\"LastSaveTime\"", prefs);
+        Assert.Equal(ReadStatus.Read, SafeFile.TryReadAllText(Path.Combine(data, "VQBzAGUAcgBEAGEAdABhAA=="), out var record));
+        Assert.Contains("\"stage\":", Orvane.Core.ExtensionMethod.DecodeFromBase64(record));
+    }
+
+    // ---- content the game cannot run without -------------------------------------------------
+
+    /// <summary>A copy of the shipped content (links to its files) in which one file is replaced, or removed when given null.</summary>
+    void UseContentWith(string path, string text)
+    {
+        var shipped = Resources.Root;
+        _mirror = Path.Combine(DataDir, "content");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var rel = Path.GetRelativePath(shipped, file);
+            var target = Path.Combine(_mirror, rel);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            if (rel.Replace('\\', '/') == path) { if (text != null) File.WriteAllText(target, text); }
+            else File.CreateSymbolicLink(target, file);
+        }
+        Resources.Root = _mirror;
+    }
+
+    /// <summary>Starts the game as the executable does, headless, and gives its exit code.</summary>
+    int PlayHeadless(int frames = 900)
+    {
+        var root = Resources.Root;
+        GameBoot.Configure(new LaunchOptions { DataDir = Path.Combine(DataDir, "data"), Seed = 7 });
+        Resources.Root = root;
+        GameBoot.Start();
+        return new HeadlessHost().Run(frames);
+    }
+
+    public static TheoryData<string, string, string> MissingContent() => new()
+    {
+        // what is taken away or damaged, its new text (null: gone), what the error says
+        { "text/statics/versions.json", null, "versions.json is missing" },
+        { "text/statics/Locale_1.json", "[\n  {\"key\": \"key\"},\n  {\"key\": \"A\", \"en\": ", "Locale_1.json is not valid JSON (line 3" },
+        { "text/statics/Stage_1.json", "", "Stage_1.json is empty" },
+        { "Scenes/GameScene.tpl", null, "Scenes/GameScene.tpl is missing" },
+        { "Prefabs/Player/Player.tpl", "{ \"name\": \"Player\", ", "Prefabs/Player/Player" },
+        { "Prefabs/EnemyWave/Wave_1.tpl", null, "Prefabs/EnemyWave/Wave_1 is missing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MissingContent))]
+    public void Content_the_game_cannot_run_without_ends_it_with_an_error_naming_the_file(string path, string text, string message)
+    {
+        UseContentWith(path, text);
+
+        var code = PlayHeadless();
+
+        Assert.Equal(Shutdown.ContentExitCode, code);
+        Assert.Contains(Logs.Errors, e => e.Contains(message));
+    }
+
+    [Fact]
+    public void The_shipped_content_plays_without_a_content_error()
+    {
+        Assert.Equal(0, PlayHeadless(600));
+        Assert.Empty(Logs.Errors);
+    }
+
+    [Fact]
+    public void A_table_row_that_is_not_an_object_is_named_with_its_file_and_row()
+    {
+        UseResources(
+            ("text/statics/versions.json", "{\"Stage\":1}"),
+            ("text/statics/Stage_1.json", "[{\"id\":\"\"},{\"id\":1,\"recommend_lv\":4},[2,3],{\"id\":3}]"));
+        Orvane.Statics.Helper.Init(new Orvane.Statics.Parser());
+        bool? ok = null;
+        Orvane.Statics.Helper.Load(r => ok = r);
+
+        Assert.True(ok);
+        Assert.Contains(Logs.Errors, e => e.Contains("Stage_1.json row 2") && e.Contains("not an object"));
+        Assert.Equal(4, Orvane.Statics.DataBase.Get<Orvane.Statics.Stage>(1).recommend_lv);
+        Assert.NotNull(Orvane.Statics.DataBase.Get<Orvane.Statics.Stage>(3));
+    }
+}

@@ -1,0 +1,122 @@
+using Orvane.Core;
+using Orvane.Statics;
+using OrvaneAssets;
+using Vexmoor.Common;
+using Vexmoor.Platform;
+using Xunit;
+
+namespace Vexmoor.Tests.Run;
+
+/// <summary>The saves while the game is played: told to the player when in trouble, never waited for in a frame of the run.</summary>
+public class SavesInPlayTests : RunTest
+{
+    const string StoredName = "VQBzAGUAcgBEAGEAdABhAA==";
+
+    public override void Dispose()
+    {
+        SafeFile.Fault = null;
+        base.Dispose();
+    }
+
+    static string Toast => Engine.FindFirst<ToastMessageView>(includeInactive: true)?.Message;
+    static SaveNotice Notice => Engine.FindFirst<SaveNotice>();
+
+    [Fact]
+    public void A_read_only_data_folder_is_one_error_a_notice_and_few_retries_and_the_game_plays_on()
+    {
+        Boot();
+        var failing = true;
+        SafeFile.Fault = (path, write) => write && failing && path.StartsWith(DataDir, StringComparison.Ordinal)
+            ? new IOException("Read-only file system")
+            : null;
+        var tries = Prefs.Store.WriteCount;
+
+        // A value changed every frame for 20 seconds: the store tries again less and less often.
+        for (var i = 0; i < 1200; i++)
+        {
+            Prefs.SetInt("soak", i);
+            Frames(1);
+        }
+
+        // 1 s, 2 s, 4 s, 8 s apart (a scene load also tries once): not every few frames.
+        Assert.InRange(Prefs.Store.WriteCount - tries, 1, 8);
+        // One error for the folder (naming the first file that failed), whatever else fails after it.
+        Assert.Contains("Progress is not being saved", Assert.Single(Logs.Errors));
+        Assert.True(Notice.ShowsFailureLine);
+        Assert.Equal(LocaleKey.TOAST_SAVE_FAILED.Locale(), Toast);
+        Assert.Equal(LocaleKey.NOTICE_SAVE_FAILED.Locale(), Engine.FindFirst<SaveNoticeView>().Message);
+        Assert.NotEqual(E_GamePhase.NONE, Bm.phase); // still playing
+
+        // The folder can be written again: the next try succeeds and the notice goes.
+        failing = false;
+        Until("the preferences are written again", () => !SaveHealth.WritesFailing, 60 * 70);
+        Frames(2);
+        Assert.False(Notice.ShowsFailureLine);
+        Assert.Equal(LocaleKey.TOAST_SAVE_RESTORED.Locale(), Toast);
+        Assert.Equal(1199, new PreferenceStore(Prefs.Store.FilePath).GetInt("soak"));
+    }
+
+    [Fact]
+    public void A_record_found_unreadable_at_start_is_told_once_the_game_is_up()
+    {
+        var record = Path.Combine(DataDir, StoredName);
+        File.WriteAllText(record, "kept as it is");
+        SafeFile.Fault = (path, write) => !write && path.EndsWith(StoredName, StringComparison.Ordinal) ? new IOException("Input/output error") : null;
+
+        Boot();
+        Frames(2);
+
+        Assert.Equal(LocaleKey.TOAST_SAVE_UNREADABLE.Locale(), Toast);
+        Assert.Equal(1, User.Stage);
+        Assert.Equal("kept as it is", File.ReadAllText(record));
+    }
+
+    [Fact]
+    public void Saves_made_during_a_run_never_make_a_frame_wait_for_the_disk()
+    {
+        Boot();
+        long waitsInRun = 0, queuedInRun = 0;
+        var wasRunning = false;
+        long waits = 0, queued = 0;
+        UntilNextStageLobby(9000, bm =>
+        {
+            var running = bm.phase == E_GamePhase.RUNNING;
+            if (running && wasRunning)
+            {
+                waitsInRun += SaveWriter.WaitCount - waits;
+                queuedInRun += SaveWriter.QueuedCount - queued;
+            }
+            wasRunning = running;
+            waits = SaveWriter.WaitCount;
+            queued = SaveWriter.QueuedCount;
+        });
+
+        Assert.True(queuedInRun > 0, "the run saves something (the time of the run start at least)");
+        Assert.Equal(0, waitsInRun);
+    }
+
+    [Fact]
+    public void A_stored_stage_of_2147483647_plays_a_valid_stage_and_coins_stop_at_the_cap()
+    {
+        Directory.CreateDirectory(DataDir);
+        var json = new User.UserData { stage = int.MaxValue, coin = int.MaxValue }.ToJson();
+        File.WriteAllText(Path.Combine(DataDir, StoredName), Orvane.Core.ExtensionMethod.EncodeToBase64(json));
+
+        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7 });
+        Engine.InputSource = new AutoPlayInput();
+        GameBoot.Start();
+        Until("the lobby of the stored stage", () => Bm is { phase: E_GamePhase.LOBBY } bm && bm.curWaveObj != null && Vexmoor.Common.Loader.IsDone, 3000);
+
+        Assert.Equal(User.MAX_STAGE, User.Stage);
+        Assert.Equal(User.MAX_COIN, User.Coin);
+        Assert.Contains(Logs.Warnings, w => w.Contains("stage 2147483647 is out of range"));
+
+        UntilNextStageLobby(20000);
+
+        Assert.Equal(User.MAX_STAGE, User.Stage); // the finish line's next stage stops at the highest
+        Assert.Equal(User.MAX_COIN, User.Coin);  // the run's coins stop at the cap instead of wrapping
+        Frames(3);
+        Assert.NotNull(Bm.curWaveObj);
+        Assert.True(Logs.Errors.Count() == 0, Logs.ToString());
+    }
+}
