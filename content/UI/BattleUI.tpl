@@ -319,7 +319,7 @@
          "type": "Vexmoor.Platform.UIRect",
          "fields": {
           "anchorMin": [
-           0.22,
+           0.28,
            0.52
           ],
           "anchorMax": [
@@ -360,7 +360,7 @@
          "type": "Vexmoor.Platform.UIRect",
          "fields": {
           "anchorMin": [
-           0.22,
+           0.28,
            0.05
           ],
           "anchorMax": [
