@@ -265,8 +265,8 @@ public class LobbyScreenTests : RunTest
     {
         var lobby = Lobby(2);
         var bm = BattleManager.Shared;
-        // The shop and options come later: their requests complete at once and leave the lobby usable.
-        lobby.OnClickMainMenu(MiddleView.EMainMenuStyle.ShopSkin, 1);
+        // A shop request for an item the shop does not sell opens nothing and leaves the lobby usable; the options come later and close at once.
+        lobby.OnClickMainMenu(MiddleView.EMainMenuStyle.ShopSkin, 999);
         Assert.False(lobby.IsLocked);
         lobby.OnClickOption();
         Assert.False(lobby.IsLocked);

@@ -31,4 +31,21 @@ public sealed class ShadowRewardManager
     public static ShadowRewardManager Instance => _instance ??= new ShadowRewardManager();
 
     public bool HasAnyShadowReward => false;
+
+    /// <summary>One item's shadow-reward progress, handed out as a copy.</summary>
+    public struct ShadowRewardInfo
+    {
+        public EShopMainCategory ItemTypeEnum;
+        public int OrderDataId;
+        public int ItemId;
+        public int Value;
+        public int MaxValue;
+    }
+
+    /// <summary>The saved progress of that item; no progress is recorded yet.</summary>
+    public bool TryGetShadowRewardInfo(EShopMainCategory category, int itemId, out ShadowRewardInfo info)
+    {
+        info = default;
+        return false;
+    }
 }

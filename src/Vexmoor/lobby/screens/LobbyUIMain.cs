@@ -8,6 +8,7 @@ using OrvaneAssets.Loading;
 using OrvaneAssets;
 using Vexmoor.Common;
 using Vexmoor.Platform;
+using Vexmoor.Shop;
 
 namespace Vexmoor;
 
@@ -191,7 +192,7 @@ public class LobbyUIMain : LobbyUIMain_Base
         {
             case MiddleView.EMainMenuStyle.ShopSkin:
             case MiddleView.EMainMenuStyle.ShopWeapon:
-                // The shop scene replaces the lobby when it opens; while it does not, the lobby stays usable.
+                // The shop scene replaces the lobby, so the lock stays set; a request that opens nothing releases it.
                 if (!TryShowShop(style, shownItemId)) _lockedButtons = false;
                 break;
             case MiddleView.EMainMenuStyle.ChangeColor:
@@ -203,14 +204,11 @@ public class LobbyUIMain : LobbyUIMain_Base
         }
     }
 
-    /// <summary>Opens the shop on that item; the shop scene comes later, so nothing opens yet.</summary>
-    public static Func<EShopMainCategory, int, bool> ShowShop = static (_, _) => false;
-
     static bool TryShowShop(MiddleView.EMainMenuStyle style, int itemId)
     {
         ObjectPoolingManager.Instance?.ResetAllPooledObjects();
         var category = style == MiddleView.EMainMenuStyle.ShopSkin ? EShopMainCategory.Skin : EShopMainCategory.Weapon;
-        return ShowShop != null && ShowShop(category, itemId);
+        return ShopHelper.ShowShop(category, itemId);
     }
 
     /// <summary>The colour change for a rewarded advertisement: the wheel spins on success; every path releases the lock.</summary>

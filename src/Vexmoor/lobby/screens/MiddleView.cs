@@ -8,6 +8,7 @@ using OrvaneAssets.Loading;
 using OrvaneAssets;
 using Vexmoor.Common;
 using Vexmoor.Platform;
+using Vexmoor.Shop;
 
 namespace Vexmoor;
 
@@ -77,6 +78,12 @@ public sealed class MiddleView : MiddleView_Base
     public int CurrentColorIndex => _currentColorIndex;
     public float WheelAngle => CLS_ChangeColor.RTF_ColorTable != null ? CLS_ChangeColor.RTF_ColorTable.RotationZ : 0f;
     public bool IsColorButtonShown => CLS_ChangeColor.GO_Self != null && CLS_ChangeColor.GO_Self.ActiveSelf;
+    /// <summary>Whether the lobby has set the menu up (its requests go somewhere).</summary>
+    public bool IsReady => _onClickMainMenu != null;
+    public Button SkinButton => CLS_Skin.BTN_Self;
+    public Button WeaponButton => CLS_Weapon.BTN_Self;
+    public bool IsSkinAlertShown => CLS_Skin.AMT_Alert != null && CLS_Skin.AMT_Alert.ActiveSelf;
+    public bool IsWeaponAlertShown => CLS_Weapon.AMT_Alert != null && CLS_Weapon.AMT_Alert.ActiveSelf;
     public bool HasBossButton => CLS_BossRaid.GO_Self != null && CLS_BossRaid.GO_Self.ActiveSelf && ShowBossRaidPopup != null;
 
     public void Init(CoinHud coinHud, Action<EMainMenuStyle, int> onClickMainMenu)
@@ -218,10 +225,16 @@ public sealed class MiddleView : MiddleView_Base
     public void AlertAnim(int coin)
     {
         CLS_BossRaid.AMT_Alert?.SetActive(UserData.BossTicket > 0);
-        // The shop's purchase rules come with the shop: until then no item is offered.
-        CLS_Skin.AMT_Alert?.SetActive(false);
-        CLS_Weapon.AMT_Alert?.SetActive(false);
+        CLS_Skin.AMT_Alert?.SetActive(PossiblePurchase(EShopMainCategory.Skin) != null);
+        CLS_Weapon.AMT_Alert?.SetActive(PossiblePurchase(EShopMainCategory.Weapon) != null);
     }
+
+    /// <summary>The first Normal item of that shop the player can take now, or none.</summary>
+    static ShopItem PossiblePurchase(EShopMainCategory main) =>
+        PurchaseManager.Instance.GetPossiblePurchaseItem(main, EShopSubCategory.Normal, true, null);
+
+    /// <summary>The item the shop opens on: the one the player can take now, or item 1.</summary>
+    static int ShownItemId(EShopMainCategory main) => PossiblePurchase(main)?.item_id ?? 1;
 
     public void HideAlert()
     {
@@ -233,8 +246,8 @@ public sealed class MiddleView : MiddleView_Base
     {
         if (button == null) return;
         if (ReferenceEquals(button, CLS_ChangeColor.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ChangeColor, -1);
-        else if (ReferenceEquals(button, CLS_Skin.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ShopSkin, 1);
-        else if (ReferenceEquals(button, CLS_Weapon.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ShopWeapon, 1);
+        else if (ReferenceEquals(button, CLS_Skin.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ShopSkin, ShownItemId(EShopMainCategory.Skin));
+        else if (ReferenceEquals(button, CLS_Weapon.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ShopWeapon, ShownItemId(EShopMainCategory.Weapon));
         else if (ReferenceEquals(button, CLS_BossRaid.BTN_Self))
         {
             ShowBossRaidPopup?.Invoke(-1);

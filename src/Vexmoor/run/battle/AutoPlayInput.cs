@@ -27,11 +27,21 @@ public sealed class AutoPlayInput : IInputSource
     int _popupSeenFrame = -1;
     Vector2 _pos = new(Screen.Width / 2f, Screen.Height * 0.7f);
 
+    /// <summary>Its shop visits between stages (see <see cref="VisitShop"/>).</summary>
+    public readonly Vexmoor.Shop.ShopAutoPlay Shop = new();
+
+    /// <summary>
+    /// Whether it visits the shop between stages and buys what it can afford: on for the game's
+    /// --autoplay, off by default so that runs measuring the stages alone keep their coins.
+    /// </summary>
+    public bool VisitShop { get; set; }
+
     /// <summary>The x the policy steers toward last (tests read it).</summary>
     public float DesiredX { get; private set; }
 
     public RawPointer Poll(int frame)
     {
+        if (VisitShop && !_held && Shop.TryPoll(frame, _pos, out var shopPointer)) return shopPointer;
         var bm = BattleManager.NullableShared;
         var r = new RawPointer { Position = _pos };
         if (bm == null || bm.player == null) return Release(r);

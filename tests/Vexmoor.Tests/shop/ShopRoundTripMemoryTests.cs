@@ -1,0 +1,51 @@
+using Orvane.Core;
+using Orvane.Statics;
+using Vexmoor.Platform;
+using Vexmoor.Shop;
+using Vexmoor.Shop.UI;
+using Xunit;
+
+namespace Vexmoor.Tests.Shop;
+
+/// <summary>Going to the shop and back again and again: nothing of an old shop or lobby stays reachable, and the lobby stands where it stood.</summary>
+public class ShopRoundTripMemoryTests : ShopTest
+{
+    public override void Dispose()
+    {
+        EngineDiagnostics.TrackDestroyed = false;
+        EngineDiagnostics.ClearTracking();
+        base.Dispose();
+    }
+
+    /// <summary>One visit: in, a buy with its roulette, a tab switch, out; the live objects once the lobby is back.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static int Visit(EShopMainCategory main)
+    {
+        var ui = OpenShop(main, EShopSubCategory.Normal, 2);
+        Tab(ui, EShopSubCategory.Normal).BuyRandomButton.Click();
+        FramesUntil(() => !ui.IsLocked, 600);
+        ui.BottomView.OnClickSubCategoryTabBtn(EShopSubCategory.Special);
+        ui.OnClickExit();
+        FramesUntil(() => BattleManager.NullableShared is { phase: E_GamePhase.LOBBY } bm && bm.UIMain.MiddleView.IsReady, 600);
+        Frames(10);
+        return EngineStats.LiveObjects;
+    }
+
+    [Fact]
+    public void Shop_visits_keep_the_lobby_flat_and_free_every_old_scene()
+    {
+        EngineDiagnostics.TrackDestroyed = true;
+        SetStage(2);
+        User.Coin = 50_000;
+        LoadGameScene();
+        var objects = new List<int>();
+        for (var visit = 0; visit < 6; visit++) objects.Add(Visit(visit % 2 == 0 ? EShopMainCategory.Skin : EShopMainCategory.Weapon));
+        var paths = RetentionProbe.PathsToUnloadedScenes(8);
+        Assert.True(paths.Count == 0, "old scenes are still reachable:\n" + string.Join("\n", paths));
+        Assert.Equal(0, EngineDiagnostics.RetainedDestroyedObjects());
+        Assert.All(objects.Skip(2), n => Assert.True(n <= objects[1], $"live objects grew: {string.Join(", ", objects)}"));
+        Assert.Null(UIMain.Current);
+        Assert.Equal(6, DataBase.GetValuesToList<ShopItem>(DataBase.TYPE_BY.ID).Count(PurchaseManager.Instance.IsPurchasedItem) - 2);
+        Assert.Empty(Logs.Errors);
+    }
+}
