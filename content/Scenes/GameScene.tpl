@@ -51,7 +51,7 @@
        "ref": "Lobby"
       },
       "_bossRaidUiMain": {
-       "ref": "Lobby"
+       "ref": "BossRaid"
       },
       "_shadowRewardSkinRoot": {
        "ref": "ShadowRewardRoot"
@@ -660,6 +660,307 @@
               ]
              }
             ]
+           },
+           {
+            "name": "StartToBossPortal",
+            "length": 0.3,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.3,
+                1.5,
+                15,
+                -17
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.3,
+                22,
+                -6,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BossPortalToStart",
+            "length": 0.4,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                1.5,
+                15,
+                -17
+               ],
+               [
+                0.4,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                22,
+                -6,
+                0
+               ],
+               [
+                0.4,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BS_Ready",
+            "length": 1.0,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                1.0,
+                0,
+                10.5,
+                -13
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                1.0,
+                26,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BS_ReachToBoss",
+            "length": 1.5,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10.5,
+                -13
+               ],
+               [
+                1.5,
+                0,
+                12.5,
+                -21
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                26,
+                0,
+                0
+               ],
+               [
+                1.5,
+                22,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BS_Fight",
+            "length": 0.8,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                12.5,
+                -21
+               ],
+               [
+                0.8,
+                0,
+                15,
+                -33
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                22,
+                0,
+                0
+               ],
+               [
+                0.8,
+                18,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BS_Finish_Ready",
+            "length": 0.3,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                15,
+                -33
+               ],
+               [
+                0.3,
+                0,
+                11.5,
+                -22
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                18,
+                0,
+                0
+               ],
+               [
+                0.3,
+                19,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BS_Finish",
+            "length": 1.2,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                11.5,
+                -22
+               ],
+               [
+                1.2,
+                0,
+                9,
+                -19
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                19,
+                0,
+                0
+               ],
+               [
+                1.2,
+                14,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
            }
           ],
           "defaultState": "Lobby"
@@ -757,6 +1058,10 @@
     {
      "template": "UI/Lobby",
      "name": "Lobby"
+    },
+    {
+     "template": "UI/BossRaid",
+     "name": "BossRaid"
     },
     {
      "name": "PlaneEnemyManager",

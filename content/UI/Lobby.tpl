@@ -29,10 +29,6 @@
    }
   },
   {
-   "type": "Vexmoor.BossRaidUIMain",
-   "fields": {}
-  },
-  {
    "type": "Vexmoor.Platform.Canvas",
    "fields": {
     "sortOrder": 10
@@ -5184,6 +5180,45 @@
      ],
      "children": [
       {
+       "name": "Icon",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           -14
+          ],
+          "sizeDelta": [
+           54,
+           54
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/Boss/Boss_Minotaur_unlocked"
+         }
+        }
+       ]
+      },
+      {
        "name": "Caption",
        "components": [
         {
@@ -5280,12 +5315,12 @@
            0.5
           ],
           "anchoredPosition": [
-           -90,
+           -104,
            0
           ],
           "sizeDelta": [
-           40,
-           40
+           60,
+           60
           ],
           "pivot": [
            0.5,
@@ -5296,9 +5331,10 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#ffffff",
-          "cornerRadius": 20,
-          "raycastTarget": false
+          "color": "#ffd32a",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/BossRaid/Arrow"
          }
         },
         {
@@ -5316,16 +5352,16 @@
             "scale": 1
            },
            {
-            "time": 0.5,
+            "time": 0.4,
             "alpha": 1,
             "offset": [
-             0,
-             -8
+             -16,
+             0
             ],
-            "scale": 1.04
+            "scale": 1.1
            },
            {
-            "time": 1.0,
+            "time": 0.8,
             "alpha": 1,
             "offset": [
              0,

@@ -114,9 +114,14 @@ def middle_view():
         label("Caption", "Color", 24, pos=(0, 60), box=(130, 32), mn=14),
         node("AdBadge", [rect(pos=(50, -70), size=(38, 24)), img("#ffb020", 8)], [label("T", "AD", 16, box=(38, 24), outline="#00000000", color="#10142b")])])
     boss = button("BossRaid", rect((1, 0), pos=(-78, 566), size=(128, 104)), "#ff4757", 22, [
+        node("Icon", [rect(pos=(0, -14), size=(54, 54)), img("#ffffff", 0, False, "Sprites/Boss/Boss_Minotaur_unlocked")]),
         label("Caption", "Boss", 24, pos=(0, 32), box=(120, 32), mn=14),
         node("Alert", [rect(pos=(54, -42), size=(24, 24)), img("#ffd32a", 12)], active=False),
-        node("Tutorial", [rect(pos=(-90, 0), size=(40, 40)), img("#ffffff", 20), bounce(-8)], active=False)], active=False)
+        # the one-time hint: an arrow that nudges towards the button
+        node("Tutorial", [rect(pos=(-104, 0), size=(60, 60)), img("#ffd32a", 0, False, "Sprites/BossRaid/Arrow"),
+                          {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
+                              {"time": 0, "alpha": 1, "offset": [0, 0], "scale": 1}, {"time": 0.4, "alpha": 1, "offset": [-16, 0], "scale": 1.1},
+                              {"time": 0.8, "alpha": 1, "offset": [0, 0], "scale": 1}]}}], active=False)], active=False)
     return node("MiddleView", [stretch(), {"type": "Vexmoor.MiddleView", "fields": {
         "CLS_Skin": skin_f, "CLS_Weapon": weapon_f,
         "CLS_ChangeColor": {"GO_Self": ref("MiddleView/Color"), "RTF_Self": ref("MiddleView/Color"), "BTN_Self": ref("MiddleView/Color"),
@@ -301,7 +306,6 @@ def lobby():
                 "_fullScreenView": ref("FullScreenView"), "_topView": ref("TopView"), "_middleView": ref("MiddleView"),
                 "_resultView": ref("ResultView"), "_bottomView": ref("BottomView"), "_progressBar": ref("ProgressBar"),
                 "_ingameView": ref("IngameView")}},
-            {"type": "Vexmoor.BossRaidUIMain", "fields": {}},
             {"type": "Vexmoor.Platform.Canvas", "fields": {"sortOrder": 10}},
             stretch(),
         ],

@@ -55,6 +55,9 @@ public class StageReloadMemoryTests : Foundation.FoundationTest
         for (var cycle = 1; cycle <= Cycles; cycle++)
         {
             ReloadInto(Stage);
+            // The tracking's own weak references to the objects destroyed so far are pruned (and
+            // reused) first: the heap is measured for the game, not for the count of objects it destroyed.
+            EngineDiagnostics.RetainedDestroyedObjects();
             var heap = EngineStats.HeapAfterCollection();
             rows.Add((EngineStats.LiveObjects, EngineStats.Colliders, heap));
             _out.WriteLine($"reload {cycle * 2 - 1,2}: objects {EngineStats.LiveObjects}, colliders {EngineStats.Colliders}, heap {heap / 1024.0 / 1024.0:0.00} MB, templates {EngineStats.LiveTemplates}");

@@ -6,6 +6,7 @@ using Vexmoor.Common;
 using Vexmoor.Platform;
 using Xunit;
 using Xunit.Abstractions;
+using Vexmoor.Lobby.UI.BossRaid;
 
 namespace Vexmoor.Tests.Run;
 
@@ -107,31 +108,59 @@ public class WaveAutoplayReportTests : RunTest
         Assert.All(rows.Values, r => Assert.True(r.BestBar > 1f, "stage " + r.Stage + " reaches no bar\n" + report));
     }
 
+    /// <summary>
+    /// A whole raid attempt under each rule set, as a player makes it: the lobby's boss button, the
+    /// challenge paid with a ticket, the raid stage, the tapping, the result screen and back to the
+    /// lobby with the raid menu open again. The report gives the level at the fight, the health the
+    /// attempt took and the coins it paid.
+    /// </summary>
     [Theory]
     [InlineData("0")]
     [InlineData("1")]
-    public void The_raid_waves_are_played_to_the_boss(string abBoss)
+    public void A_raid_attempt_is_played_from_the_boss_button_to_the_result_screen_and_back(string abBoss)
     {
         Boot();
         Resources.Purge();
         DataBase.Get<RemoteConfig>(RemoteConfig.AB_BOSS).value = abBoss;
-        var bossName = DataBase.GetValues<Boss>(DataBase.TYPE_BY.ID).Select(b => b.name).First(n => !string.IsNullOrEmpty(n));
-        BossRaidManager.BossStage_BossName = bossName;
-        try
+        var autoplay = (AutoPlayInput)Engine.InputSource;
+        autoplay.ChallengeBosses = true;
+        UserData.BossTicket = 1;
+        UserData.UpgradeStartLevel = 8;
+        ReloadInto(8);
+        var lobbyScene = Bm;
+        var raid = BossRaidManager.Shared;
+        var boss = raid.GetBossDataByStageNum(BossRaidMenuView.FindLastUnlockedStageNum());
+        var hpBefore = BossRaidMenuView.GetBossFightInfo(boss).remainHP;
+        var coins = User.Coin;
+        GameRandom.Source = new SeededRandom(Seed);
+        BattleManager raidScene = null;
+        var fightLevel = 0;
+        var taps = 0;
+        var lastCombo = 0;
+        var started = Engine.Time;
+        Until("a raid attempt from the boss button back to the raid menu", () =>
         {
-            ReloadInto(User.Stage);
-            var bm = Bm;
-            GameRandom.Source = new SeededRandom(Seed);
-            var started = Engine.Time;
-            Until("run to the boss", () => BattleManager.NullableShared != bm || bm.phase is E_GamePhase.BS_ENDGAME_FIGHT or E_GamePhase.BS_VICTORY or E_GamePhase.BS_DEFEAT, 12000);
-            Step("the boss fight begins in the same scene", () =>
+            var bm = BattleManager.NullableShared;
+            if (bm == null || bm == lobbyScene) return false;
+            if (BossRaidManager.IsBossStage) raidScene = bm;
+            var fight = bm.BossRaidUIMain.EndGameView;
+            if (bm == raidScene && fight.IsTapping)
             {
-                Assert.Same(bm, BattleManager.NullableShared);
-                var level = bm.player.level;
-                _out.WriteLine($"{(abBoss == "0" ? "Wave_Boss_1" : "Wave_Boss_Shorten")} (AB_BOSS {abBoss}): reached the boss fight at level {level} after {Engine.Time - started:0.0} s");
-                Assert.Equal(E_GamePhase.BS_ENDGAME_FIGHT, bm.phase);
-            });
-        }
-        finally { BossRaidManager.BossStage_BossName = ""; }
+                fightLevel = fight.PlayerAtk;
+                if (fight.CurCombo > lastCombo) { taps += fight.CurCombo - lastCombo; lastCombo = fight.CurCombo; }
+            }
+            return raidScene != null && bm != raidScene && bm.phase == E_GamePhase.LOBBY && bm.BossRaidUIMain.MenuView.IsShown;
+        }, 20000);
+        var after = BossRaidMenuView.GetBossFightInfo(boss);
+        var killed = after.killCount > 0;
+        var taken = killed ? hpBefore : hpBefore - after.remainHP;
+        _out.WriteLine($"{(abBoss == "0" ? "Wave_Boss_1" : "Wave_Boss_Shorten")} (AB_BOSS {abBoss}) on {boss.name}: attack {fightLevel}, {taps} hits while tapping, " +
+                       $"took {taken} of {hpBefore} ({(killed ? "killed" : after.remainHP + " left")}), paid {User.Coin - coins} coins, {Engine.Time - started:0.0} s");
+        Assert.NotNull(raidScene);
+        Assert.Equal(0, UserData.BossTicket);
+        Assert.True(taken > 0, "the attempt should take some of the boss's health");
+        Assert.Equal(boss.stageNum, Bm.BossRaidUIMain.MenuView.SelectedStageNum);
+        Assert.Equal(0, raid.PendingRewardCoin);
+        Assert.Empty(Logs.Errors);
     }
 }

@@ -17,7 +17,7 @@ public static class GameBoot
         Prefs.Store = new PreferenceStore(DataPaths.Combine(PreferenceStore.FileName));
         GameRandom.Seed(options.Seed ?? Environment.TickCount);
         if (options.InputScript != null) Engine.InputSource = options.Input ?? ScriptedInput.Parse(File.ReadAllText(options.InputScript));
-        else if (options.Autoplay || options.Stages != null) Engine.InputSource = new AutoPlayInput { VisitShop = options.Autoplay };
+        else if (options.Autoplay || options.Stages != null) Engine.InputSource = new AutoPlayInput { VisitShop = options.Autoplay, ChallengeBosses = options.Autoplay };
         RegisterScenes(options.GameScene);
         // The sound option drives the audio service and the game sound player.
         SoundOptionHooks.Install();

@@ -7,6 +7,7 @@ using OrvaneAssets.Common;
 using OrvaneAssets.Loading;
 using OrvaneAssets;
 using Vexmoor.Common;
+using Vexmoor.Lobby.UI.BossRaid;
 using Vexmoor.Platform;
 using Vexmoor.Shop;
 
@@ -70,9 +71,6 @@ public sealed class MiddleView : MiddleView_Base
     bool _listening;
     readonly Action<int> _onCoinChanged;
 
-    /// <summary>The boss-raid menu of the run (the raid screens provide it).</summary>
-    public static Action<int> ShowBossRaidPopup;
-
     public MiddleView() => _onCoinChanged = AlertAnim;
 
     public int CurrentColorIndex => _currentColorIndex;
@@ -84,7 +82,9 @@ public sealed class MiddleView : MiddleView_Base
     public Button WeaponButton => CLS_Weapon.BTN_Self;
     public bool IsSkinAlertShown => CLS_Skin.AMT_Alert != null && CLS_Skin.AMT_Alert.ActiveSelf;
     public bool IsWeaponAlertShown => CLS_Weapon.AMT_Alert != null && CLS_Weapon.AMT_Alert.ActiveSelf;
-    public bool HasBossButton => CLS_BossRaid.GO_Self != null && CLS_BossRaid.GO_Self.ActiveSelf && ShowBossRaidPopup != null;
+    public bool HasBossButton => CLS_BossRaid.GO_Self != null && CLS_BossRaid.GO_Self.ActiveSelf;
+    public Button BossButton => CLS_BossRaid.BTN_Self;
+    public bool IsBossTutorialShown => CLS_BossRaid.AMT_BossTutorial != null && CLS_BossRaid.AMT_BossTutorial.ActiveSelf;
 
     public void Init(CoinHud coinHud, Action<EMainMenuStyle, int> onClickMainMenu)
     {
@@ -95,8 +95,7 @@ public sealed class MiddleView : MiddleView_Base
         Localize(CLS_Weapon.TMP_Caption, "LOBBY_BTN_WEAPON");
         Localize(CLS_BossRaid.TMP_Caption, "LOBBY_BTN_BOSS");
         var bossOpen = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.BOSS_TUTORIAL_OPEN_STAGE).IntValue();
-        // The raid menu comes with the raid screens: until it exists the button stays hidden.
-        CLS_BossRaid.GO_Self?.SetActive(User.Stage >= bossOpen && ShowBossRaidPopup != null);
+        CLS_BossRaid.GO_Self?.SetActive(User.Stage >= bossOpen);
         if (!InitColors()) CLS_ChangeColor.GO_Self?.SetActive(false);
         if (!_listening)
         {
@@ -123,6 +122,17 @@ public sealed class MiddleView : MiddleView_Base
     {
         IMG_BossTutorialDimd?.SetActive(value);
         CLS_BossRaid.AMT_BossTutorial?.SetActive(value);
+        BossTutorialClip?.Play();
+    }
+
+    UIClipAnimator BossTutorialClip => CLS_BossRaid.AMT_BossTutorial?.GetComponent<UIClipAnimator>();
+
+    /// <summary>The boss hint keeps nudging while it shows.</summary>
+    protected internal override void OnUpdate()
+    {
+        if (!IsBossTutorialShown) return;
+        var clip = BossTutorialClip;
+        if (clip != null && !clip.IsPlaying) clip.Play();
     }
 
     public bool InitColors()
@@ -250,7 +260,8 @@ public sealed class MiddleView : MiddleView_Base
         else if (ReferenceEquals(button, CLS_Weapon.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ShopWeapon, ShownItemId(EShopMainCategory.Weapon));
         else if (ReferenceEquals(button, CLS_BossRaid.BTN_Self))
         {
-            ShowBossRaidPopup?.Invoke(-1);
+            var raid = BattleManager.NullableShared?.BossRaidUIMain;
+            if (raid != null) raid.ShowBossRaidPopup(-1);
             SetBossTutorial(false);
         }
     }

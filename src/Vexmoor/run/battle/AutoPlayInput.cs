@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexmoor.Lobby.UI.BossRaid;
 using Vexmoor.Platform;
 
 namespace Vexmoor;
@@ -21,6 +22,8 @@ public sealed class AutoPlayInput : IInputSource
     const int FramesBetweenTaps = 20;
     /// <summary>How long the autoplay looks at a popup before it taps (a player's moment).</summary>
     const int FramesBeforePopupTap = 40;
+    /// <summary>Frames between two taps in the boss fight (7.5 taps a second at 60 frames, a brisk thumb).</summary>
+    const int FramesBetweenFightTaps = 8;
 
     bool _held;
     int _lastTapFrame = -1000;
@@ -36,8 +39,13 @@ public sealed class AutoPlayInput : IInputSource
     /// </summary>
     public bool VisitShop { get; set; }
 
+    readonly BossRaidAutoPlay _raid = new();
+
     /// <summary>The x the policy steers toward last (tests read it).</summary>
     public float DesiredX { get; private set; }
+
+    /// <summary>Whether it challenges a raid boss when a ticket pays for it (otherwise it only closes the raid menu).</summary>
+    public bool ChallengeBosses { get; set; }
 
     public RawPointer Poll(int frame)
     {
@@ -50,6 +58,10 @@ public sealed class AutoPlayInput : IInputSource
             && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY;
         if (lobby != null && lobby.ResultView != null && lobby.ResultView.IsNextStageReady)
             return TapOn(lobby.ResultView.NextStageButton, frame, r);
+        var raid = _raid.Next(bm, ChallengeBosses);
+        if (raid.Kind == BossRaidAutoPlay.Kind.FightTap) return FightTap(frame, r);
+        if (raid.Kind == BossRaidAutoPlay.Kind.Button) return TapOn(raid.Button, frame, r);
+        if (raid.Kind == BossRaidAutoPlay.Kind.Wait) return Release(r);
         if (waitingForTap)
         {
             if (_held) return Release(r);
@@ -114,7 +126,19 @@ public sealed class AutoPlayInput : IInputSource
         return r;
     }
 
-    RawPointer Release(RawPointer r)
+    /// <summary>A quick tap in the middle of the screen, a few times a second (the boss fight).</summary>
+    RawPointer FightTap(int frame, RawPointer r)
+    {
+        if (_held) return Release(r);
+        if (frame - _lastTapFrame < FramesBetweenFightTaps) return r;
+        _lastTapFrame = frame;
+        r.Position = new Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
+        r.Pressed = true;
+        r.Released = true;
+        return r;
+    }
+
+        RawPointer Release(RawPointer r)
     {
         if (_held)
         {
