@@ -1,7 +1,8 @@
-// Renders the icons of the items from their models: every skin and weapon of the tables at its
-// `thumbnail` path. The models are built with the game's own template loader and drawn by a small
-// software rasteriser, so the icons show exactly the shapes the game draws, and every run writes
-// the same bytes.
+// Renders the icons of the items and bosses from their models: every skin and weapon of the tables
+// at its `thumbnail` path, and every boss at its `thumbnail_unlocked` path (lit, outlined) and its
+// `thumbnail_locked` path (a dark silhouette of the same shape). The models are built with the
+// game's own template loader and drawn by a small software rasteriser, so the icons show exactly the
+// shapes the game draws, and every run writes the same bytes.
 // Run: dotnet run --project tools/IconForge -- CONTENT_DIR   (reads the tables and models there, writes the PNGs there)
 
 using System.Numerics;
@@ -52,6 +53,20 @@ foreach (var row in Rows(root, "CharacterWeapon"))
     if (string.IsNullOrEmpty(thumb) || string.IsNullOrEmpty(model)) continue;
     // Upright blades and hafts lie across the icon from bottom left to top right.
     Write(thumb, Build(model), new View { Yaw = 25f, Pitch = 10f, Roll = -45f, Size = 160, Margin = 0.08f });
+}
+
+foreach (var row in Rows(root, "Boss"))
+{
+    var model = (string)row["resource"];
+    if (string.IsNullOrEmpty(model)) continue;
+    var tris = Build(model);
+    // Head and shoulders, facing the viewer (the models look along +Z, the viewer looks back at them).
+    View Portrait(Vector3? silhouette) => new() { Yaw = 198f, Pitch = 6f, KeepTop = 0.72f, Size = 128, Margin = 0.06f, Silhouette = silhouette };
+    var unlocked = (string)row["thumbnail_unlocked"];
+    if (!string.IsNullOrEmpty(unlocked)) Write(unlocked, tris, Portrait(null));
+    // The next boss, not met yet: its own shape as a dark silhouette with a pale rim.
+    var locked = (string)row["thumbnail_locked"];
+    if (!string.IsNullOrEmpty(locked)) Write(locked, tris, Portrait(new Vector3(0.14f, 0.16f, 0.27f)));
 }
 
 foreach (var e in errors) Console.Error.WriteLine("IconForge: " + e);
