@@ -34,7 +34,7 @@
           ] },
         { "name": "Tip", "components": [
             { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0.08, 0.74], "anchorMax": [0.92, 0.82], "sizeDelta": [0, 0] } },
-            { "type": "Vexmoor.Platform.UIText", "fields": { "fontSize": 26, "color": "#e8ecff", "alignment": "Center" } },
+            { "type": "Vexmoor.Platform.UIText", "fields": { "fontSize": 26, "color": "#e8ecff", "alignment": "Center", "wordWrap": true, "autoSize": true, "fontSizeMin": 16, "fontSizeMax": 26 } },
             { "type": "Vexmoor.Common.LoadingText", "fields": { "_loadingMsg": { "ref": "Tip" } } } ] },
         { "name": "Bar", "active": false, "components": [
             { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0.5, 0.86], "anchorMax": [0.5, 0.86], "sizeDelta": [325, 30] } },
