@@ -94,6 +94,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 20,
         "text": "Lv1",
         "fontSize": 34,
         "color": "#ffffff",
@@ -109,6 +110,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 10,
         "text": "X",
         "fontSize": 40,
         "color": "#ff4d6d"
@@ -139,6 +141,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 15,
         "text": "",
         "fontSize": 34,
         "color": "#7dff7a"
@@ -209,6 +212,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 15,
         "text": "",
         "fontSize": 34,
         "color": "#ff5347"

@@ -49,9 +49,10 @@ public sealed class AutoPlayInput : IInputSource
 
     public RawPointer Poll(int frame)
     {
+        var r = new RawPointer { Position = _pos };
+        if (AdSdk.Current is { } ad) return CloseAdvertisement(ad, frame, r);
         if (VisitShop && !_held && Shop.TryPoll(frame, _pos, out var shopPointer)) return shopPointer;
         var bm = BattleManager.NullableShared;
-        var r = new RawPointer { Position = _pos };
         if (bm == null || bm.player == null) return Release(r);
         var lobby = bm.UIMain;
         var waitingForTap = lobby != null && (lobby.VisibleLobbyUI || lobby.IsFullScreenViewShown)
@@ -126,6 +127,18 @@ public sealed class AutoPlayInput : IInputSource
         return r;
     }
 
+    /// <summary>An advertisement on screen: it is watched to the end, then closed with its close button.</summary>
+    RawPointer CloseAdvertisement(AdShowing ad, int frame, RawPointer r)
+    {
+        if (_held) return Release(r);
+        if (!ad.Finished || frame - _lastTapFrame < FramesBetweenTaps) return r;
+        _lastTapFrame = frame;
+        r.Position = AdSdk.CloseButtonCenter;
+        r.Pressed = true;
+        r.Released = true;
+        return r;
+    }
+
     /// <summary>A quick tap in the middle of the screen, a few times a second (the boss fight).</summary>
     RawPointer FightTap(int frame, RawPointer r)
     {
@@ -138,7 +151,7 @@ public sealed class AutoPlayInput : IInputSource
         return r;
     }
 
-        RawPointer Release(RawPointer r)
+    RawPointer Release(RawPointer r)
     {
         if (_held)
         {
