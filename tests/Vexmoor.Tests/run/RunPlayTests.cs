@@ -90,7 +90,10 @@ public class RunPlayTests : RunTest
         {
             seen.Add(bm.player.Phase);
             maxHeight = MathF.Max(maxHeight, bm.player.Transform.Position.Y);
-            if (bm.player.Phase == E_PlayerPhase.ROPESWING && bm.player.RopeObject is { ActiveSelf: true }) ropeShown = true;
+            // The rope hangs from its anchor high above the track down to the character's hand.
+            if (bm.player.Phase == E_PlayerPhase.ROPESWING && bm.player.RopeObject is { ActiveSelf: true } rope
+                && rope.GetComponentInChildren<LineRenderer>() is { } line && line.start.Y > 17f
+                && Vector3.Distance(line.end, bm.player.Transform.Position) < 4f) ropeShown = true;
         });
 
         Step("every move was played and the stage finished", () =>
@@ -99,7 +102,7 @@ public class RunPlayTests : RunTest
                          E_PlayerPhase.WALL_RIDING_R_ENTER, E_PlayerPhase.WALL_RIDING_R_ING, E_PlayerPhase.WALL_RIDING_R_EXIT,
                          E_PlayerPhase.GRINDRAIL, E_PlayerPhase.GRINDRAIL_EXIT, E_PlayerPhase.ROPESWING, E_PlayerPhase.FALLING })
                 Assert.Contains(p, seen);
-            Assert.True(ropeShown, "the rope should be shown during the swing");
+            Assert.True(ropeShown, "the rope should hang from its anchor to the hand during the swing");
             Assert.InRange(maxHeight, 6.9f, 7.5f);
             // The axe cut down the three fighters and the elite it was thrown at.
             Assert.All(axeTargets, e => Assert.True(e.isDead, e.Owner.Name));
