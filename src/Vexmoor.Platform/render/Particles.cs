@@ -57,11 +57,44 @@ public sealed class ParticleBurst : Component
         s_all.Remove(this);
         IsPlaying = false;
         alive = 0;
+        ReturnPieces();
+    }
+
+    // Pieces are needed only while a burst plays: bursts that have ended hand their arrays to
+    // the next one, so the hundreds of bursts of a stage (one per coin) share a few arrays and
+    // playing one allocates nothing once the stage has been played.
+    const int MaxFreeArrays = 64;
+    static readonly List<Piece[]> s_freePieces = new(MaxFreeArrays);
+
+    static Piece[] RentPieces(int count)
+    {
+        var best = -1;
+        for (var i = 0; i < s_freePieces.Count; i++)
+        {
+            var len = s_freePieces[i].Length;
+            if (len >= count && (best < 0 || len < s_freePieces[best].Length)) best = i;
+        }
+        if (best < 0) return new Piece[count];
+        var a = s_freePieces[best];
+        s_freePieces[best] = s_freePieces[^1];
+        s_freePieces.RemoveAt(s_freePieces.Count - 1);
+        return a;
+    }
+
+    void ReturnPieces()
+    {
+        if (pieces.Length == 0) return;
+        if (s_freePieces.Count < MaxFreeArrays) s_freePieces.Add(pieces);
+        pieces = Array.Empty<Piece>();
     }
 
     public void Play()
     {
-        if (pieces.Length < count) pieces = new Piece[count];
+        if (pieces.Length < count)
+        {
+            ReturnPieces();
+            pieces = RentPieces(count);
+        }
         var origin = Transform.Position;
         var axis = Vector3.Normalize(Transform.TransformDirection(direction.LengthSquared() > 0 ? direction : Vector3.UnitY));
         var spread = spreadDegrees * MathF.PI / 180f;
@@ -85,6 +118,7 @@ public sealed class ParticleBurst : Component
     {
         IsPlaying = false;
         alive = 0;
+        ReturnPieces();
     }
 
     static Vector3 RandomInCone(Vector3 axis, float spread)
@@ -127,6 +161,7 @@ public sealed class ParticleBurst : Component
         if (alive > 0) return;
         if (loop) { Play(); return; }
         IsPlaying = false;
+        ReturnPieces();
         if (disableWhenDone) Owner.SetActive(false);
     }
 

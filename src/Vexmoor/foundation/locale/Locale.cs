@@ -78,12 +78,14 @@ namespace Orvane.Localize
             public WorldLabel Label;
             public string LocaleKey;
             public object[] Args;
+            /// <summary>The text as its owner makes it, in place of the key and arguments (see <see cref="Track"/>).</summary>
+            public Func<string> Text;
 
             internal Component Widget => TMP != null ? TMP : Label;
 
             internal void Apply()
             {
-                var text = Orvane.Statics.ExtensionMethod.Locale(LocaleKey, Args);
+                var text = Text != null ? Text() : Orvane.Statics.ExtensionMethod.Locale(LocaleKey, Args);
                 if (TMP != null) TMP.text = text;
                 else if (Label != null) Label.text = text;
             }
@@ -114,6 +116,25 @@ namespace Orvane.Localize
             Register(null, label, key, args);
         }
 
+        /// <summary>
+        /// Registers a world label whose owner makes its text (a label that changes often and keeps
+        /// its texts, like the character's level): a language change sets it again from the owner.
+        /// </summary>
+        public static void Track(WorldLabel label, Func<string> text)
+        {
+            if (label == null || text == null) return;
+            WatchSceneUnloads();
+            if (!_byWidget.TryGetValue(label, out var info))
+            {
+                info = new LocaleInfo { Label = label };
+                _byWidget.Add(label, info);
+                _infos.Add(info);
+            }
+            info.Text = text;
+            info.LocaleKey = null;
+            info.Args = null;
+        }
+
         static void Register(UIText tmp, WorldLabel label, string key, object[] args)
         {
             WatchSceneUnloads();
@@ -126,6 +147,7 @@ namespace Orvane.Localize
             }
             info.LocaleKey = key;
             info.Args = args;
+            info.Text = null;
             info.Apply();
         }
 
@@ -206,8 +228,13 @@ namespace Orvane.Localize
             catch (CultureNotFoundException) { return CultureInfo.InvariantCulture; }
         }
 
-        public static string Text(int n) => n.ToString(Culture);
-        public static string Text(long n) => n.ToString(Culture);
+        /// <summary>
+        /// A whole number as the game's language writes it. Plain digits read the same in every
+        /// language the game offers, so the kept texts of <see cref="NumberText"/> serve them (a
+        /// counter allocates nothing); a minus sign follows the language.
+        /// </summary>
+        public static string Text(int n) => n >= 0 ? NumberText.Of(n) : n.ToString(Culture);
+        public static string Text(long n) => n >= 0 && n <= int.MaxValue ? NumberText.Of((int)n) : n.ToString(Culture);
         public static string Text(float value, string format) => value.ToString(format, Culture);
         public static string Format(string format, object arg) => string.Format(Culture, format, arg);
     }
