@@ -146,11 +146,11 @@
         ],
         "anchoredPosition": [
          0,
-         610
+         640
         ],
         "sizeDelta": [
          300,
-         110
+         80
         ],
         "pivot": [
          0.5,
@@ -176,11 +176,11 @@
           ],
           "anchoredPosition": [
            0,
-           -16
+           -14
           ],
           "sizeDelta": [
            250,
-           44
+           40
           ],
           "pivot": [
            0.5,
@@ -191,8 +191,8 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
-          "cornerRadius": 22,
+          "color": "#10142b",
+          "cornerRadius": 20,
           "raycastTarget": false
          }
         },
@@ -200,13 +200,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Drag to steer",
-          "fontSize": 26,
+          "fontSize": 24,
           "color": "#ffffff",
           "outline": "#1b1f3b",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 14,
-          "fontSizeMax": 26
+          "fontSizeMax": 24
          }
         }
        ]
@@ -227,11 +227,11 @@
           ],
           "anchoredPosition": [
            0,
-           150
+           24
           ],
           "sizeDelta": [
-           240,
-           16
+           200,
+           12
           ],
           "pivot": [
            0.5,
@@ -242,8 +242,8 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#ffffff50",
-          "cornerRadius": 8,
+          "color": "#10142b99",
+          "cornerRadius": 6,
           "raycastTarget": false
          }
         }
@@ -268,8 +268,8 @@
              0
             ],
             "sizeDelta": [
-             40,
-             40
+             26,
+             26
             ],
             "pivot": [
              0.5,
@@ -280,8 +280,8 @@
           {
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
-            "color": "#ffffff",
-            "cornerRadius": 20,
+            "color": "#ffd32a",
+            "cornerRadius": 13,
             "raycastTarget": false
            }
           },
@@ -294,7 +294,7 @@
               "time": 0,
               "alpha": 1,
               "offset": [
-               -100,
+               -86,
                0
               ],
               "scale": 1
@@ -303,7 +303,7 @@
               "time": 0.7,
               "alpha": 1,
               "offset": [
-               100,
+               86,
                0
               ],
               "scale": 1
@@ -312,7 +312,7 @@
               "time": 1.4,
               "alpha": 1,
               "offset": [
-               -100,
+               -86,
                0
               ],
               "scale": 1
@@ -342,11 +342,11 @@
         ],
         "anchoredPosition": [
          0,
-         688
+         716
         ],
         "sizeDelta": [
-         270,
-         66
+         256,
+         58
         ],
         "pivot": [
          0.5,
@@ -358,7 +358,7 @@
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
         "color": "#2ecc71",
-        "cornerRadius": 33,
+        "cornerRadius": 29,
         "raycastTarget": true
        }
       },
@@ -386,8 +386,8 @@
            0
           ],
           "sizeDelta": [
-           260,
-           56
+           246,
+           50
           ],
           "pivot": [
            0.5,
@@ -399,13 +399,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Tap to play",
-          "fontSize": 32,
+          "fontSize": 30,
           "color": "#ffffff",
           "outline": "#14532d",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 18,
-          "fontSizeMax": 32
+          "fontSizeMax": 30
          }
         }
        ]
@@ -540,16 +540,16 @@
        "ref": "IngameView/TicketHud/Icon"
       },
       "BTN_StartBoost": {
-       "ref": "IngameView/Boost/Button"
+       "ref": "IngameView/Boost/Panel/Button"
       },
       "RTF_BoostAlign": {
        "ref": "IngameView/Boost"
       },
       "RTF_ForFree": {
-       "ref": "IngameView/Boost/Button/Free"
+       "ref": "IngameView/Boost/Panel/Button/Free"
       },
       "RTF_ForAds": {
-       "ref": "IngameView/Boost/Button/Ads"
+       "ref": "IngameView/Boost/Panel/Button/Ads"
       },
       "RTF_TicketHud": {
        "ref": "IngameView/TicketHud"
@@ -558,19 +558,19 @@
        "ref": "IngameView/FlyingTicket"
       },
       "TMP_Title": {
-       "ref": "IngameView/Boost/Title"
+       "ref": "IngameView/Boost/Panel/Title"
       },
       "TMP_EffectValue": {
-       "ref": "IngameView/Boost/Effect"
+       "ref": "IngameView/Boost/Panel/Effect"
       },
       "TMP_LevelCaption": {
-       "ref": "IngameView/Boost/Level"
+       "ref": "IngameView/Boost/Panel/Level"
       },
       "TMP_ForFreeCap": {
-       "ref": "IngameView/Boost/Button/Free/Caption"
+       "ref": "IngameView/Boost/Panel/Button/Free/Caption"
       },
       "TMP_ForAdsCap": {
-       "ref": "IngameView/Boost/Button/Ads/Caption"
+       "ref": "IngameView/Boost/Panel/Button/Ads/Caption"
       },
       "TMP_TicketAmount": {
        "ref": "IngameView/TicketHud/Amount"
@@ -586,16 +586,16 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         0,
          0
         ],
         "anchorMax": [
-         0.5,
+         0,
          0
         ],
         "anchoredPosition": [
-         0,
-         188
+         178,
+         106
         ],
         "sizeDelta": [
          160,
@@ -735,7 +735,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -924,7 +924,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -1113,7 +1113,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -1253,20 +1253,20 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         1,
          0
         ],
         "anchorMax": [
-         0.5,
+         1,
          0
         ],
         "anchoredPosition": [
-         0,
-         226
+         -140,
+         104
         ],
         "sizeDelta": [
-         300,
-         22
+         220,
+         20
         ],
         "pivot": [
          0.5,
@@ -1277,8 +1277,8 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
-        "cornerRadius": 11,
+        "color": "#10142b",
+        "cornerRadius": 10,
         "raycastTarget": false
        }
       }
@@ -1303,8 +1303,8 @@
            0
           ],
           "sizeDelta": [
-           296,
-           16
+           216,
+           14
           ],
           "pivot": [
            0,
@@ -1316,7 +1316,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#ffb020",
-          "cornerRadius": 8,
+          "cornerRadius": 7,
           "raycastTarget": false
          }
         }
@@ -1569,181 +1569,44 @@
         ],
         "anchoredPosition": [
          250,
-         360
+         250
         ],
         "sizeDelta": [
-         230,
-         190
+         244,
+         176
         ],
         "pivot": [
          1,
          0
         ]
        }
-      },
-      {
-       "type": "Vexmoor.Platform.UIImage",
-       "fields": {
-        "color": "#10142be0",
-        "cornerRadius": 24,
-        "raycastTarget": false
-       }
       }
      ],
      "children": [
       {
-       "name": "Title",
+       "name": "Panel",
        "components": [
         {
          "type": "Vexmoor.Platform.UIRect",
          "fields": {
           "anchorMin": [
-           0.5,
-           0.5
+           0,
+           0
           ],
           "anchorMax": [
-           0.5,
-           0.5
+           1,
+           1
           ],
           "anchoredPosition": [
            0,
-           -60
+           0
           ],
           "sizeDelta": [
-           210,
-           40
+           -14,
+           0
           ],
           "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "START BOOST",
-          "fontSize": 28,
-          "color": "#ffd32a",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 14,
-          "fontSizeMax": 28
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
            0,
-           -22
-          ],
-          "sizeDelta": [
-           210,
-           32
-          ],
-          "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "",
-          "fontSize": 22,
-          "color": "#ffffff",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 12,
-          "fontSizeMax": 22
-         }
-        }
-       ]
-      },
-      {
-       "name": "Effect",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
-           0,
-           8
-          ],
-          "sizeDelta": [
-           210,
-           28
-          ],
-          "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "",
-          "fontSize": 22,
-          "color": "#ffffff",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 12,
-          "fontSizeMax": 22
-         }
-        }
-       ]
-      },
-      {
-       "name": "Button",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
-           0,
-           52
-          ],
-          "sizeDelta": [
-           190,
-           60
-          ],
-          "pivot": [
-           0.5,
            0.5
           ]
          }
@@ -1751,18 +1614,15 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#2ecc71",
-          "cornerRadius": 30,
-          "raycastTarget": true
+          "color": "#10142b",
+          "cornerRadius": 24,
+          "raycastTarget": false
          }
-        },
-        {
-         "type": "Vexmoor.Platform.Button"
         }
        ],
        "children": [
         {
-         "name": "Free",
+         "name": "Title",
          "components": [
           {
            "type": "Vexmoor.Platform.UIRect",
@@ -1777,68 +1637,35 @@
             ],
             "anchoredPosition": [
              0,
-             0
+             -56
             ],
             "sizeDelta": [
-             190,
-             60
+             210,
+             40
             ],
             "pivot": [
              0.5,
              0.5
             ]
            }
-          }
-         ],
-         "children": [
+          },
           {
-           "name": "Caption",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               0
-              ],
-              "sizeDelta": [
-               180,
-               50
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "FREE",
-              "fontSize": 28,
-              "color": "#ffffff",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 12,
-              "fontSizeMax": 28
-             }
-            }
-           ]
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "START BOOST",
+            "fontSize": 28,
+            "color": "#ffd32a",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 14,
+            "fontSizeMax": 28
+           }
           }
-         ],
-         "active": false
+         ]
         },
         {
-         "name": "Ads",
+         "name": "Level",
          "components": [
           {
            "type": "Vexmoor.Platform.UIRect",
@@ -1853,60 +1680,149 @@
             ],
             "anchoredPosition": [
              0,
-             0
+             -20
             ],
             "sizeDelta": [
-             190,
-             60
+             210,
+             32
             ],
             "pivot": [
              0.5,
              0.5
             ]
            }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "",
+            "fontSize": 22,
+            "color": "#ffffff",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 12,
+            "fontSizeMax": 22
+           }
+          }
+         ]
+        },
+        {
+         "name": "Effect",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             8
+            ],
+            "sizeDelta": [
+             210,
+             28
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "",
+            "fontSize": 22,
+            "color": "#ffffff",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 12,
+            "fontSizeMax": 22
+           }
+          }
+         ]
+        },
+        {
+         "name": "Button",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             50
+            ],
+            "sizeDelta": [
+             190,
+             56
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#2ecc71",
+            "cornerRadius": 28,
+            "raycastTarget": true
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.Button"
           }
          ],
          "children": [
           {
-           "name": "Icon",
+           "name": "Free",
            "components": [
             {
              "type": "Vexmoor.Platform.UIRect",
              "fields": {
               "anchorMin": [
-               0,
+               0.5,
                0.5
               ],
               "anchorMax": [
-               0,
+               0.5,
                0.5
               ],
               "anchoredPosition": [
-               28,
+               0,
                0
               ],
               "sizeDelta": [
-               36,
-               24
+               190,
+               56
               ],
               "pivot": [
                0.5,
                0.5
               ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#10142b",
-              "cornerRadius": 5,
-              "raycastTarget": false
              }
             }
            ],
            "children": [
             {
-             "name": "T",
+             "name": "Caption",
              "components": [
               {
                "type": "Vexmoor.Platform.UIRect",
@@ -1924,8 +1840,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 36,
-                 24
+                 180,
+                 48
                 ],
                 "pivot": [
                  0.5,
@@ -1936,19 +1852,23 @@
               {
                "type": "Vexmoor.Platform.UIText",
                "fields": {
-                "text": "AD",
-                "fontSize": 15,
-                "color": "#2ecc71",
-                "outline": "#00000000",
-                "alignment": "Center"
+                "text": "FREE",
+                "fontSize": 28,
+                "color": "#ffffff",
+                "outline": "#1b1f3b",
+                "alignment": "Center",
+                "autoSize": true,
+                "fontSizeMin": 12,
+                "fontSizeMax": 28
                }
               }
              ]
             }
-           ]
+           ],
+           "active": false
           },
           {
-           "name": "Caption",
+           "name": "Ads",
            "components": [
             {
              "type": "Vexmoor.Platform.UIRect",
@@ -1962,31 +1882,143 @@
                0.5
               ],
               "anchoredPosition": [
-               16,
+               0,
                0
               ],
               "sizeDelta": [
-               130,
-               50
+               190,
+               56
               ],
               "pivot": [
                0.5,
                0.5
               ]
              }
+            }
+           ],
+           "children": [
+            {
+             "name": "Icon",
+             "components": [
+              {
+               "type": "Vexmoor.Platform.UIRect",
+               "fields": {
+                "anchorMin": [
+                 0,
+                 0.5
+                ],
+                "anchorMax": [
+                 0,
+                 0.5
+                ],
+                "anchoredPosition": [
+                 28,
+                 0
+                ],
+                "sizeDelta": [
+                 36,
+                 24
+                ],
+                "pivot": [
+                 0.5,
+                 0.5
+                ]
+               }
+              },
+              {
+               "type": "Vexmoor.Platform.UIImage",
+               "fields": {
+                "color": "#10142b",
+                "cornerRadius": 5,
+                "raycastTarget": false
+               }
+              }
+             ],
+             "children": [
+              {
+               "name": "T",
+               "components": [
+                {
+                 "type": "Vexmoor.Platform.UIRect",
+                 "fields": {
+                  "anchorMin": [
+                   0.5,
+                   0.5
+                  ],
+                  "anchorMax": [
+                   0.5,
+                   0.5
+                  ],
+                  "anchoredPosition": [
+                   0,
+                   0
+                  ],
+                  "sizeDelta": [
+                   36,
+                   24
+                  ],
+                  "pivot": [
+                   0.5,
+                   0.5
+                  ]
+                 }
+                },
+                {
+                 "type": "Vexmoor.Platform.UIText",
+                 "fields": {
+                  "text": "AD",
+                  "fontSize": 15,
+                  "color": "#2ecc71",
+                  "outline": "#00000000",
+                  "alignment": "Center"
+                 }
+                }
+               ]
+              }
+             ]
             },
             {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "FREE",
-              "fontSize": 28,
-              "color": "#ffffff",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 12,
-              "fontSizeMax": 28
-             }
+             "name": "Caption",
+             "components": [
+              {
+               "type": "Vexmoor.Platform.UIRect",
+               "fields": {
+                "anchorMin": [
+                 0.5,
+                 0.5
+                ],
+                "anchorMax": [
+                 0.5,
+                 0.5
+                ],
+                "anchoredPosition": [
+                 16,
+                 0
+                ],
+                "sizeDelta": [
+                 130,
+                 48
+                ],
+                "pivot": [
+                 0.5,
+                 0.5
+                ]
+               }
+              },
+              {
+               "type": "Vexmoor.Platform.UIText",
+               "fields": {
+                "text": "FREE",
+                "fontSize": 28,
+                "color": "#ffffff",
+                "outline": "#1b1f3b",
+                "alignment": "Center",
+                "autoSize": true,
+                "fontSizeMin": 12,
+                "fontSizeMax": 28
+               }
+              }
+             ]
             }
            ]
           }
@@ -2027,7 +2059,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
+        "color": "#10142b",
         "cornerRadius": 22,
         "raycastTarget": false
        }
@@ -4231,7 +4263,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
+        "color": "#10142b",
         "cornerRadius": 24,
         "raycastTarget": true
        }
@@ -4809,7 +4841,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#7d5fffe0",
+        "color": "#7d5fff",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -4835,11 +4867,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -12
           ],
           "sizeDelta": [
-           46,
-           46
+           72,
+           72
           ],
           "pivot": [
            0.5,
@@ -4850,9 +4882,10 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#ffd32a",
-          "cornerRadius": 23,
-          "raycastTarget": false
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/Skins/Thumb_Skin_01"
          }
         }
        ]
@@ -4972,7 +5005,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#ff7f50e0",
+        "color": "#ff7f50",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -4998,11 +5031,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -12
           ],
           "sizeDelta": [
-           46,
-           46
+           72,
+           72
           ],
           "pivot": [
            0.5,
@@ -5013,9 +5046,10 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#dfe6e9",
-          "cornerRadius": 6,
-          "raycastTarget": false
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/Weapons/Thumb_Weapon_03"
          }
         }
        ]
@@ -5135,7 +5169,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#ff4757e0",
+        "color": "#ff4757",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -5533,11 +5567,11 @@
         ],
         "anchoredPosition": [
          -176,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -5574,11 +5608,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -5617,11 +5651,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -5659,7 +5693,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -5699,12 +5733,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -66
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -5716,7 +5750,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -5742,7 +5776,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -5754,7 +5788,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -5780,11 +5814,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -5973,11 +6007,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -5988,7 +6022,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -6097,11 +6131,11 @@
         ],
         "anchoredPosition": [
          0,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -6138,11 +6172,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -6181,11 +6215,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -6223,7 +6257,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -6263,12 +6297,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -66
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -6280,7 +6314,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -6306,7 +6340,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -6318,7 +6352,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -6344,11 +6378,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -6537,11 +6571,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -6552,7 +6586,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -6661,11 +6695,11 @@
         ],
         "anchoredPosition": [
          176,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -6702,11 +6736,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -6745,11 +6779,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -6787,7 +6821,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -6827,12 +6861,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -66
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -6844,7 +6878,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -6870,7 +6904,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -6882,7 +6916,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -6908,11 +6942,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -7101,11 +7135,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -7116,7 +7150,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -7301,7 +7335,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bd0",
+        "color": "#10142b",
         "cornerRadius": 20,
         "raycastTarget": true
        }
@@ -7627,20 +7661,20 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         0,
          0
         ],
         "anchorMax": [
-         0.5,
+         0,
          0
         ],
         "anchoredPosition": [
-         0,
-         128
+         178,
+         52
         ],
         "sizeDelta": [
-         220,
-         58
+         168,
+         50
         ],
         "pivot": [
          0.5,
@@ -7651,8 +7685,8 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bb0",
-        "cornerRadius": 29,
+        "color": "#10142b",
+        "cornerRadius": 25,
         "raycastTarget": false
        }
       },
@@ -7660,13 +7694,13 @@
        "type": "Vexmoor.Platform.UIText",
        "fields": {
         "text": "STAGE 1",
-        "fontSize": 40,
+        "fontSize": 30,
         "color": "#ffffff",
         "outline": "#1b1f3b",
         "alignment": "Center",
         "autoSize": true,
-        "fontSizeMin": 18,
-        "fontSizeMax": 40
+        "fontSizeMin": 16,
+        "fontSizeMax": 30
        }
       }
      ]
@@ -7966,7 +8000,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142be0",
+        "color": "#10142b",
         "cornerRadius": 28,
         "raycastTarget": false
        }
@@ -8202,7 +8236,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142bd0",
+          "color": "#10142b",
           "cornerRadius": 30,
           "raycastTarget": false
          }
@@ -9543,7 +9577,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bb0",
+        "color": "#10142b",
         "cornerRadius": 32,
         "raycastTarget": true
        }

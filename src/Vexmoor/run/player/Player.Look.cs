@@ -228,7 +228,15 @@ public partial class Player
         if (levelText == null || _shownLevel == n) return;
         _shownLevel = n;
         levelText.text = LevelLabelOf(n);
+        // Registered once: a language change sets the label again, from the same cache.
+        if (!_levelLabelTracked)
+        {
+            _levelLabelTracked = true;
+            Orvane.Localize.LocaleHelper.Track(levelText, () => LevelLabelOf(_shownLevel));
+        }
     }
+
+    bool _levelLabelTracked;
 
     static string s_levelLabelFormat;
     static readonly Dictionary<int, string> s_levelLabels = new();
