@@ -136,6 +136,367 @@
          "fields": {
           "states": [
            {
+            "name": "Lobby",
+            "length": 1,
+            "loop": true,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                5.6,
+                -12.4
+               ],
+               [
+                1,
+                0,
+                5.6,
+                -12.4
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                17,
+                0,
+                0
+               ],
+               [
+                1,
+                17,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "StartToBack",
+            "length": 0.8,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                5.6,
+                -12.4
+               ],
+               [
+                0.8,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                17,
+                0,
+                0
+               ],
+               [
+                0.8,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "Action_Jump",
+            "length": 1.1,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.35,
+                0,
+                12.5,
+                -15
+               ],
+               [
+                0.75,
+                0,
+                12.5,
+                -15
+               ],
+               [
+                1.1,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.35,
+                24,
+                0,
+                0
+               ],
+               [
+                0.75,
+                24,
+                0,
+                0
+               ],
+               [
+                1.1,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "EndGame",
+            "length": 0.6,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.6,
+                0,
+                15,
+                -20
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.6,
+                24,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "RopeSwing_Enter",
+            "length": 0.9,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                12.5,
+                -15
+               ],
+               [
+                0.45,
+                0,
+                14,
+                -19
+               ],
+               [
+                0.9,
+                0,
+                14,
+                -19
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                24,
+                0,
+                0
+               ],
+               [
+                0.45,
+                24,
+                0,
+                0
+               ],
+               [
+                0.9,
+                24,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "RopeSwing_Exit",
+            "length": 0.9,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                14,
+                -19
+               ],
+               [
+                0.9,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                24,
+                0,
+                0
+               ],
+               [
+                0.9,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "Action_Axe",
+            "length": 1.2,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.3,
+                0,
+                12,
+                -14
+               ],
+               [
+                0.8,
+                0,
+                12,
+                -14
+               ],
+               [
+                1.2,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.3,
+                27,
+                0,
+                0
+               ],
+               [
+                0.8,
+                27,
+                0,
+                0
+               ],
+               [
+                1.2,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
             "name": "Idle",
             "length": 1,
             "loop": true
@@ -304,159 +665,6 @@
                ],
                [
                 0.6,
-                29,
-                0,
-                0
-               ]
-              ]
-             }
-            ]
-           },
-           {
-            "name": "RopeSwing_Enter",
-            "length": 0.9,
-            "loop": false,
-            "tracks": [
-             {
-              "path": "",
-              "property": "position",
-              "keys": [
-               [
-                0,
-                0,
-                10,
-                -10
-               ],
-               [
-                0.45,
-                0,
-                12.5,
-                -15
-               ],
-               [
-                0.9,
-                0,
-                12.5,
-                -15
-               ]
-              ]
-             },
-             {
-              "path": "",
-              "property": "rotation",
-              "keys": [
-               [
-                0,
-                29,
-                0,
-                0
-               ],
-               [
-                0.45,
-                24,
-                0,
-                0
-               ],
-               [
-                0.9,
-                24,
-                0,
-                0
-               ]
-              ]
-             }
-            ]
-           },
-           {
-            "name": "RopeSwing_Exit",
-            "length": 0.9,
-            "loop": false,
-            "tracks": [
-             {
-              "path": "",
-              "property": "position",
-              "keys": [
-               [
-                0,
-                0,
-                12.5,
-                -15
-               ],
-               [
-                0.9,
-                0,
-                10,
-                -10
-               ]
-              ]
-             },
-             {
-              "path": "",
-              "property": "rotation",
-              "keys": [
-               [
-                0,
-                24,
-                0,
-                0
-               ],
-               [
-                0.9,
-                29,
-                0,
-                0
-               ]
-              ]
-             }
-            ]
-           },
-           {
-            "name": "Action_Axe",
-            "length": 0.8,
-            "loop": false,
-            "tracks": [
-             {
-              "path": "",
-              "property": "position",
-              "keys": [
-               [
-                0,
-                0,
-                10,
-                -10
-               ],
-               [
-                0.25,
-                0,
-                9,
-                -8
-               ],
-               [
-                0.8,
-                0,
-                10,
-                -10
-               ]
-              ]
-             },
-             {
-              "path": "",
-              "property": "rotation",
-              "keys": [
-               [
-                0,
-                29,
-                0,
-                0
-               ],
-               [
-                0.25,
-                31,
-                0,
-                0
-               ],
-               [
-                0.8,
                 29,
                 0,
                 0
@@ -767,7 +975,7 @@
             ]
            }
           ],
-          "defaultState": "Idle"
+          "defaultState": "Lobby"
          }
         }
        ]

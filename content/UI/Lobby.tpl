@@ -155,11 +155,11 @@
         ],
         "anchoredPosition": [
          0,
-         610
+         640
         ],
         "sizeDelta": [
          300,
-         110
+         80
         ],
         "pivot": [
          0.5,
@@ -185,11 +185,11 @@
           ],
           "anchoredPosition": [
            0,
-           -16
+           -14
           ],
           "sizeDelta": [
            250,
-           44
+           40
           ],
           "pivot": [
            0.5,
@@ -200,8 +200,8 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
-          "cornerRadius": 22,
+          "color": "#10142b",
+          "cornerRadius": 20,
           "raycastTarget": false
          }
         },
@@ -209,13 +209,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Drag to steer",
-          "fontSize": 26,
+          "fontSize": 24,
           "color": "#ffffff",
           "outline": "#1b1f3b",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 14,
-          "fontSizeMax": 26
+          "fontSizeMax": 24
          }
         }
        ]
@@ -236,11 +236,11 @@
           ],
           "anchoredPosition": [
            0,
-           150
+           24
           ],
           "sizeDelta": [
-           240,
-           16
+           200,
+           12
           ],
           "pivot": [
            0.5,
@@ -251,8 +251,8 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#ffffff50",
-          "cornerRadius": 8,
+          "color": "#10142b99",
+          "cornerRadius": 6,
           "raycastTarget": false
          }
         }
@@ -277,8 +277,8 @@
              0
             ],
             "sizeDelta": [
-             40,
-             40
+             26,
+             26
             ],
             "pivot": [
              0.5,
@@ -289,8 +289,8 @@
           {
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
-            "color": "#ffffff",
-            "cornerRadius": 20,
+            "color": "#ffd32a",
+            "cornerRadius": 13,
             "raycastTarget": false
            }
           },
@@ -303,7 +303,7 @@
               "time": 0,
               "alpha": 1,
               "offset": [
-               -100,
+               -86,
                0
               ],
               "scale": 1
@@ -312,7 +312,7 @@
               "time": 0.7,
               "alpha": 1,
               "offset": [
-               100,
+               86,
                0
               ],
               "scale": 1
@@ -321,7 +321,7 @@
               "time": 1.4,
               "alpha": 1,
               "offset": [
-               -100,
+               -86,
                0
               ],
               "scale": 1
@@ -351,11 +351,11 @@
         ],
         "anchoredPosition": [
          0,
-         688
+         716
         ],
         "sizeDelta": [
-         270,
-         66
+         256,
+         58
         ],
         "pivot": [
          0.5,
@@ -367,7 +367,7 @@
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
         "color": "#2ecc71",
-        "cornerRadius": 33,
+        "cornerRadius": 29,
         "raycastTarget": true
        }
       },
@@ -395,8 +395,8 @@
            0
           ],
           "sizeDelta": [
-           260,
-           56
+           246,
+           50
           ],
           "pivot": [
            0.5,
@@ -408,13 +408,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Tap to play",
-          "fontSize": 32,
+          "fontSize": 30,
           "color": "#ffffff",
           "outline": "#14532d",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 18,
-          "fontSizeMax": 32
+          "fontSizeMax": 30
          }
         }
        ]
@@ -549,16 +549,16 @@
        "ref": "IngameView/TicketHud/Icon"
       },
       "BTN_StartBoost": {
-       "ref": "IngameView/Boost/Button"
+       "ref": "IngameView/Boost/Panel/Button"
       },
       "RTF_BoostAlign": {
        "ref": "IngameView/Boost"
       },
       "RTF_ForFree": {
-       "ref": "IngameView/Boost/Button/Free"
+       "ref": "IngameView/Boost/Panel/Button/Free"
       },
       "RTF_ForAds": {
-       "ref": "IngameView/Boost/Button/Ads"
+       "ref": "IngameView/Boost/Panel/Button/Ads"
       },
       "RTF_TicketHud": {
        "ref": "IngameView/TicketHud"
@@ -567,19 +567,19 @@
        "ref": "IngameView/FlyingTicket"
       },
       "TMP_Title": {
-       "ref": "IngameView/Boost/Title"
+       "ref": "IngameView/Boost/Panel/Title"
       },
       "TMP_EffectValue": {
-       "ref": "IngameView/Boost/Effect"
+       "ref": "IngameView/Boost/Panel/Effect"
       },
       "TMP_LevelCaption": {
-       "ref": "IngameView/Boost/Level"
+       "ref": "IngameView/Boost/Panel/Level"
       },
       "TMP_ForFreeCap": {
-       "ref": "IngameView/Boost/Button/Free/Caption"
+       "ref": "IngameView/Boost/Panel/Button/Free/Caption"
       },
       "TMP_ForAdsCap": {
-       "ref": "IngameView/Boost/Button/Ads/Caption"
+       "ref": "IngameView/Boost/Panel/Button/Ads/Caption"
       },
       "TMP_TicketAmount": {
        "ref": "IngameView/TicketHud/Amount"
@@ -595,16 +595,16 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         0,
          0
         ],
         "anchorMax": [
-         0.5,
+         0,
          0
         ],
         "anchoredPosition": [
-         0,
-         188
+         178,
+         106
         ],
         "sizeDelta": [
          160,
@@ -744,7 +744,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -933,7 +933,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -1122,7 +1122,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -1262,20 +1262,20 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         1,
          0
         ],
         "anchorMax": [
-         0.5,
+         1,
          0
         ],
         "anchoredPosition": [
-         0,
-         226
+         -140,
+         104
         ],
         "sizeDelta": [
-         300,
-         22
+         220,
+         20
         ],
         "pivot": [
          0.5,
@@ -1286,8 +1286,8 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
-        "cornerRadius": 11,
+        "color": "#10142b",
+        "cornerRadius": 10,
         "raycastTarget": false
        }
       }
@@ -1312,8 +1312,8 @@
            0
           ],
           "sizeDelta": [
-           296,
-           16
+           216,
+           14
           ],
           "pivot": [
            0,
@@ -1325,7 +1325,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#ffb020",
-          "cornerRadius": 8,
+          "cornerRadius": 7,
           "raycastTarget": false
          }
         }
@@ -1578,181 +1578,44 @@
         ],
         "anchoredPosition": [
          250,
-         360
+         250
         ],
         "sizeDelta": [
-         230,
-         190
+         244,
+         176
         ],
         "pivot": [
          1,
          0
         ]
        }
-      },
-      {
-       "type": "Vexmoor.Platform.UIImage",
-       "fields": {
-        "color": "#10142be0",
-        "cornerRadius": 24,
-        "raycastTarget": false
-       }
       }
      ],
      "children": [
       {
-       "name": "Title",
+       "name": "Panel",
        "components": [
         {
          "type": "Vexmoor.Platform.UIRect",
          "fields": {
           "anchorMin": [
-           0.5,
-           0.5
+           0,
+           0
           ],
           "anchorMax": [
-           0.5,
-           0.5
+           1,
+           1
           ],
           "anchoredPosition": [
            0,
-           -60
+           0
           ],
           "sizeDelta": [
-           210,
-           40
+           -14,
+           0
           ],
           "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "START BOOST",
-          "fontSize": 28,
-          "color": "#ffd32a",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 14,
-          "fontSizeMax": 28
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
            0,
-           -22
-          ],
-          "sizeDelta": [
-           210,
-           32
-          ],
-          "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "",
-          "fontSize": 22,
-          "color": "#ffffff",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 12,
-          "fontSizeMax": 22
-         }
-        }
-       ]
-      },
-      {
-       "name": "Effect",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
-           0,
-           8
-          ],
-          "sizeDelta": [
-           210,
-           28
-          ],
-          "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "",
-          "fontSize": 22,
-          "color": "#ffffff",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 12,
-          "fontSizeMax": 22
-         }
-        }
-       ]
-      },
-      {
-       "name": "Button",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
-           0,
-           52
-          ],
-          "sizeDelta": [
-           190,
-           60
-          ],
-          "pivot": [
-           0.5,
            0.5
           ]
          }
@@ -1760,18 +1623,15 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#2ecc71",
-          "cornerRadius": 30,
-          "raycastTarget": true
+          "color": "#10142b",
+          "cornerRadius": 24,
+          "raycastTarget": false
          }
-        },
-        {
-         "type": "Vexmoor.Platform.Button"
         }
        ],
        "children": [
         {
-         "name": "Free",
+         "name": "Title",
          "components": [
           {
            "type": "Vexmoor.Platform.UIRect",
@@ -1786,68 +1646,35 @@
             ],
             "anchoredPosition": [
              0,
-             0
+             -56
             ],
             "sizeDelta": [
-             190,
-             60
+             210,
+             40
             ],
             "pivot": [
              0.5,
              0.5
             ]
            }
-          }
-         ],
-         "children": [
+          },
           {
-           "name": "Caption",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               0
-              ],
-              "sizeDelta": [
-               180,
-               50
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "FREE",
-              "fontSize": 28,
-              "color": "#ffffff",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 12,
-              "fontSizeMax": 28
-             }
-            }
-           ]
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "START BOOST",
+            "fontSize": 28,
+            "color": "#ffd32a",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 14,
+            "fontSizeMax": 28
+           }
           }
-         ],
-         "active": false
+         ]
         },
         {
-         "name": "Ads",
+         "name": "Level",
          "components": [
           {
            "type": "Vexmoor.Platform.UIRect",
@@ -1862,60 +1689,149 @@
             ],
             "anchoredPosition": [
              0,
-             0
+             -20
             ],
             "sizeDelta": [
-             190,
-             60
+             210,
+             32
             ],
             "pivot": [
              0.5,
              0.5
             ]
            }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "",
+            "fontSize": 22,
+            "color": "#ffffff",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 12,
+            "fontSizeMax": 22
+           }
+          }
+         ]
+        },
+        {
+         "name": "Effect",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             8
+            ],
+            "sizeDelta": [
+             210,
+             28
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "",
+            "fontSize": 22,
+            "color": "#ffffff",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 12,
+            "fontSizeMax": 22
+           }
+          }
+         ]
+        },
+        {
+         "name": "Button",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             50
+            ],
+            "sizeDelta": [
+             190,
+             56
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#2ecc71",
+            "cornerRadius": 28,
+            "raycastTarget": true
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.Button"
           }
          ],
          "children": [
           {
-           "name": "Icon",
+           "name": "Free",
            "components": [
             {
              "type": "Vexmoor.Platform.UIRect",
              "fields": {
               "anchorMin": [
-               0,
+               0.5,
                0.5
               ],
               "anchorMax": [
-               0,
+               0.5,
                0.5
               ],
               "anchoredPosition": [
-               28,
+               0,
                0
               ],
               "sizeDelta": [
-               36,
-               24
+               190,
+               56
               ],
               "pivot": [
                0.5,
                0.5
               ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#10142b",
-              "cornerRadius": 5,
-              "raycastTarget": false
              }
             }
            ],
            "children": [
             {
-             "name": "T",
+             "name": "Caption",
              "components": [
               {
                "type": "Vexmoor.Platform.UIRect",
@@ -1933,8 +1849,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 36,
-                 24
+                 180,
+                 48
                 ],
                 "pivot": [
                  0.5,
@@ -1945,19 +1861,23 @@
               {
                "type": "Vexmoor.Platform.UIText",
                "fields": {
-                "text": "AD",
-                "fontSize": 15,
-                "color": "#2ecc71",
-                "outline": "#00000000",
-                "alignment": "Center"
+                "text": "FREE",
+                "fontSize": 28,
+                "color": "#ffffff",
+                "outline": "#1b1f3b",
+                "alignment": "Center",
+                "autoSize": true,
+                "fontSizeMin": 12,
+                "fontSizeMax": 28
                }
               }
              ]
             }
-           ]
+           ],
+           "active": false
           },
           {
-           "name": "Caption",
+           "name": "Ads",
            "components": [
             {
              "type": "Vexmoor.Platform.UIRect",
@@ -1971,31 +1891,143 @@
                0.5
               ],
               "anchoredPosition": [
-               16,
+               0,
                0
               ],
               "sizeDelta": [
-               130,
-               50
+               190,
+               56
               ],
               "pivot": [
                0.5,
                0.5
               ]
              }
+            }
+           ],
+           "children": [
+            {
+             "name": "Icon",
+             "components": [
+              {
+               "type": "Vexmoor.Platform.UIRect",
+               "fields": {
+                "anchorMin": [
+                 0,
+                 0.5
+                ],
+                "anchorMax": [
+                 0,
+                 0.5
+                ],
+                "anchoredPosition": [
+                 28,
+                 0
+                ],
+                "sizeDelta": [
+                 36,
+                 24
+                ],
+                "pivot": [
+                 0.5,
+                 0.5
+                ]
+               }
+              },
+              {
+               "type": "Vexmoor.Platform.UIImage",
+               "fields": {
+                "color": "#10142b",
+                "cornerRadius": 5,
+                "raycastTarget": false
+               }
+              }
+             ],
+             "children": [
+              {
+               "name": "T",
+               "components": [
+                {
+                 "type": "Vexmoor.Platform.UIRect",
+                 "fields": {
+                  "anchorMin": [
+                   0.5,
+                   0.5
+                  ],
+                  "anchorMax": [
+                   0.5,
+                   0.5
+                  ],
+                  "anchoredPosition": [
+                   0,
+                   0
+                  ],
+                  "sizeDelta": [
+                   36,
+                   24
+                  ],
+                  "pivot": [
+                   0.5,
+                   0.5
+                  ]
+                 }
+                },
+                {
+                 "type": "Vexmoor.Platform.UIText",
+                 "fields": {
+                  "text": "AD",
+                  "fontSize": 15,
+                  "color": "#2ecc71",
+                  "outline": "#00000000",
+                  "alignment": "Center"
+                 }
+                }
+               ]
+              }
+             ]
             },
             {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "FREE",
-              "fontSize": 28,
-              "color": "#ffffff",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 12,
-              "fontSizeMax": 28
-             }
+             "name": "Caption",
+             "components": [
+              {
+               "type": "Vexmoor.Platform.UIRect",
+               "fields": {
+                "anchorMin": [
+                 0.5,
+                 0.5
+                ],
+                "anchorMax": [
+                 0.5,
+                 0.5
+                ],
+                "anchoredPosition": [
+                 16,
+                 0
+                ],
+                "sizeDelta": [
+                 130,
+                 48
+                ],
+                "pivot": [
+                 0.5,
+                 0.5
+                ]
+               }
+              },
+              {
+               "type": "Vexmoor.Platform.UIText",
+               "fields": {
+                "text": "FREE",
+                "fontSize": 28,
+                "color": "#ffffff",
+                "outline": "#1b1f3b",
+                "alignment": "Center",
+                "autoSize": true,
+                "fontSizeMin": 12,
+                "fontSizeMax": 28
+               }
+              }
+             ]
             }
            ]
           }
@@ -2036,7 +2068,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
+        "color": "#10142b",
         "cornerRadius": 22,
         "raycastTarget": false
        }
@@ -4329,7 +4361,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
+        "color": "#10142b",
         "cornerRadius": 24,
         "raycastTarget": true
        }
@@ -4907,7 +4939,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#7d5fffe0",
+        "color": "#7d5fff",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -4933,11 +4965,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -12
           ],
           "sizeDelta": [
-           46,
-           46
+           72,
+           72
           ],
           "pivot": [
            0.5,
@@ -4948,9 +4980,10 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#ffd32a",
-          "cornerRadius": 23,
-          "raycastTarget": false
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/Skins/Thumb_Skin_01"
          }
         }
        ]
@@ -5070,7 +5103,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#ff7f50e0",
+        "color": "#ff7f50",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -5096,11 +5129,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -12
           ],
           "sizeDelta": [
-           46,
-           46
+           72,
+           72
           ],
           "pivot": [
            0.5,
@@ -5111,9 +5144,10 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#dfe6e9",
-          "cornerRadius": 6,
-          "raycastTarget": false
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/Weapons/Thumb_Weapon_03"
          }
         }
        ]
@@ -5233,7 +5267,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#ff4757e0",
+        "color": "#ff4757",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -6152,11 +6186,11 @@
         ],
         "anchoredPosition": [
          -176,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -6193,11 +6227,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -6236,11 +6270,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -6278,7 +6312,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -6318,12 +6352,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -66
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -6335,7 +6369,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -6361,7 +6395,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -6373,7 +6407,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -6399,11 +6433,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -6592,11 +6626,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -6607,7 +6641,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -6716,11 +6750,11 @@
         ],
         "anchoredPosition": [
          0,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -6757,11 +6791,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -6800,11 +6834,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -6842,7 +6876,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -6882,12 +6916,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -66
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -6899,7 +6933,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -6925,7 +6959,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -6937,7 +6971,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -6963,11 +6997,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -7156,11 +7190,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -7171,7 +7205,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -7280,11 +7314,11 @@
         ],
         "anchoredPosition": [
          176,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -7321,11 +7355,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -7364,11 +7398,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -7406,7 +7440,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -7446,12 +7480,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -66
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -7463,7 +7497,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -7489,7 +7523,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -7501,7 +7535,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -7527,11 +7561,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -7720,11 +7754,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -7735,7 +7769,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -7920,7 +7954,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bd0",
+        "color": "#10142b",
         "cornerRadius": 20,
         "raycastTarget": true
        }
@@ -8246,20 +8280,20 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         0,
          0
         ],
         "anchorMax": [
-         0.5,
+         0,
          0
         ],
         "anchoredPosition": [
-         0,
-         128
+         178,
+         52
         ],
         "sizeDelta": [
-         220,
-         58
+         168,
+         50
         ],
         "pivot": [
          0.5,
@@ -8270,8 +8304,8 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bb0",
-        "cornerRadius": 29,
+        "color": "#10142b",
+        "cornerRadius": 25,
         "raycastTarget": false
        }
       },
@@ -8279,13 +8313,13 @@
        "type": "Vexmoor.Platform.UIText",
        "fields": {
         "text": "STAGE 1",
-        "fontSize": 40,
+        "fontSize": 30,
         "color": "#ffffff",
         "outline": "#1b1f3b",
         "alignment": "Center",
         "autoSize": true,
-        "fontSizeMin": 18,
-        "fontSizeMax": 40
+        "fontSizeMin": 16,
+        "fontSizeMax": 30
        }
       }
      ]
@@ -8585,7 +8619,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142be0",
+        "color": "#10142b",
         "cornerRadius": 28,
         "raycastTarget": false
        }
@@ -8821,7 +8855,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142bd0",
+          "color": "#10142b",
           "cornerRadius": 30,
           "raycastTarget": false
          }
@@ -10162,7 +10196,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bb0",
+        "color": "#10142b",
         "cornerRadius": 32,
         "raycastTarget": true
        }

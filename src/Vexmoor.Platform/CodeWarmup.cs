@@ -113,7 +113,7 @@ public static class CodeWarmup
             {
                 var token = BitConverter.ToInt32(il, i);
                 var table = token >>> 24;
-                // Method specifications (0x2B) and member references (0x0A) name generic instantiations;
+                // MethodSpec rows (0x2B) and member references (0x0A) name generic instantiations;
                 // inside a generic body the same token means another method for each instantiation.
                 if ((table == 0x2B || table == 0x0A) && (generic || s_seenTokens.Add((module, token))))
                 {

@@ -1,7 +1,8 @@
 #!/usr/bin/env python3
-"""Writes the boss thumbnails (content/Sprites/Boss): a round face in the boss's colour with horns or
-ears, and its dark locked silhouette, each at 128 pixels for the stage progress bar and, for every
-raid boss, at 256 pixels with "_big" appended for the raid screens. Plain Python, no imaging library."""
+"""Writes the large boss thumbnails (content/Sprites/Boss): a round face in the boss's colour with horns
+or ears, and its dark locked silhouette, at 256 pixels with "_big" appended for the raid screens, for
+every raid boss. (The 128-pixel thumbnails at the table's paths come from tools/IconForge.) Plain
+Python, no imaging library."""
 import argparse, json, math, os, struct, zlib
 
 parser = argparse.ArgumentParser(description="Writes the boss thumbnails named by the Boss table.")
@@ -62,6 +63,7 @@ for b in rows:
         name = p.split("/")[-1].replace("Boss_", "").replace("_unlocked", "").replace("_locked", "")
         color = COLORS.get(name, (160, 160, 160))
         horns = name in ("Orc", "Minotaur", "DemonGirl", "RedDragon", "Death")
-        png(os.path.join(ROOT, p + ".png"), face(color, locked, horns))
-        # the raid's menu, map and result screens show the large form of every raid boss
+        # the 128-pixel pictures at the table's paths (progress bar, boss button) are rendered from the
+        # boss models by tools/IconForge; the raid's menu, map and result screens show the large form
+        # of every raid boss
         if b.get("appear_stage", -1) != -1: png(os.path.join(ROOT, p + "_big.png"), face(color, locked, horns, BIG))

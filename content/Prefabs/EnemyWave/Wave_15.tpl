@@ -12317,7 +12317,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12350,7 +12350,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12383,7 +12383,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12416,7 +12416,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12449,7 +12449,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12482,7 +12482,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12515,7 +12515,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12548,7 +12548,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12581,7 +12581,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12614,7 +12614,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12647,7 +12647,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12680,7 +12680,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12713,7 +12713,7 @@
      "position": [
       0.0,
       -0.5,
-      170.5
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12724,7 +12724,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ],
         "color": "#fff3f8"
        }
@@ -12735,7 +12735,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ]
        }
       }
@@ -12746,7 +12746,7 @@
      "position": [
       -4.8,
       0.6,
-      170.5
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12757,7 +12757,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#e07aa8"
        }
@@ -12768,7 +12768,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
         ]
        }
       }
@@ -12779,7 +12779,7 @@
      "position": [
       4.8,
       0.6,
-      170.5
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12790,7 +12790,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#e07aa8"
        }
@@ -12801,7 +12801,106 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6",
+     "position": [
+      0.0,
+      -0.5,
+      180.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         1.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         1.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6WallL",
+     "position": [
+      -4.8,
+      0.6,
+      180.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         1.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         1.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6WallR",
+     "position": [
+      4.8,
+      0.6,
+      180.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         1.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         1.0
         ]
        }
       }
@@ -12861,110 +12960,11 @@
      ]
     },
     {
-     "name": "Floor6",
-     "position": [
-      0.0,
-      -0.5,
-      211.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#fff3f8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6WallL",
-     "position": [
-      -4.8,
-      0.6,
-      211.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6WallR",
-     "position": [
-      4.8,
-      0.6,
-      211.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor7",
      "position": [
       0.0,
       -0.5,
-      251.0
+      211.0
      ],
      "layer": "Ground",
      "components": [
@@ -12997,7 +12997,7 @@
      "position": [
       -4.8,
       0.6,
-      251.0
+      211.0
      ],
      "layer": "Ground",
      "components": [
@@ -13030,7 +13030,7 @@
      "position": [
       4.8,
       0.6,
-      251.0
+      211.0
      ],
      "layer": "Ground",
      "components": [
@@ -13063,6 +13063,105 @@
      "position": [
       0.0,
       -0.5,
+      251.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8WallL",
+     "position": [
+      -4.8,
+      0.6,
+      251.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8WallR",
+     "position": [
+      4.8,
+      0.6,
+      251.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9",
+     "position": [
+      0.0,
+      -0.5,
       281.5
      ],
      "layer": "Ground",
@@ -13092,7 +13191,7 @@
      ]
     },
     {
-     "name": "Floor8WallL",
+     "name": "Floor9WallL",
      "position": [
       -4.8,
       0.6,
@@ -13125,7 +13224,7 @@
      ]
     },
     {
-     "name": "Floor8WallR",
+     "name": "Floor9WallR",
      "position": [
       4.8,
       0.6,
@@ -13653,110 +13752,11 @@
      ]
     },
     {
-     "name": "Floor9",
-     "position": [
-      0.0,
-      -0.5,
-      322.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#fff3f8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor9WallL",
-     "position": [
-      -4.8,
-      0.6,
-      322.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor9WallR",
-     "position": [
-      4.8,
-      0.6,
-      322.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor10",
      "position": [
       0.0,
       -0.5,
-      362.0
+      322.0
      ],
      "layer": "Ground",
      "components": [
@@ -13789,7 +13789,7 @@
      "position": [
       -4.8,
       0.6,
-      362.0
+      322.0
      ],
      "layer": "Ground",
      "components": [
@@ -13822,7 +13822,7 @@
      "position": [
       4.8,
       0.6,
-      362.0
+      322.0
      ],
      "layer": "Ground",
      "components": [
@@ -13855,7 +13855,7 @@
      "position": [
       0.0,
       -0.5,
-      402.0
+      362.0
      ],
      "layer": "Ground",
      "components": [
@@ -13888,7 +13888,7 @@
      "position": [
       -4.8,
       0.6,
-      402.0
+      362.0
      ],
      "layer": "Ground",
      "components": [
@@ -13921,7 +13921,7 @@
      "position": [
       4.8,
       0.6,
-      402.0
+      362.0
      ],
      "layer": "Ground",
      "components": [
@@ -13954,7 +13954,7 @@
      "position": [
       0.0,
       -0.5,
-      442.0
+      402.0
      ],
      "layer": "Ground",
      "components": [
@@ -13987,7 +13987,7 @@
      "position": [
       -4.8,
       0.6,
-      442.0
+      402.0
      ],
      "layer": "Ground",
      "components": [
@@ -14020,7 +14020,7 @@
      "position": [
       4.8,
       0.6,
-      442.0
+      402.0
      ],
      "layer": "Ground",
      "components": [
@@ -14053,7 +14053,7 @@
      "position": [
       0.0,
       -0.5,
-      482.0
+      442.0
      ],
      "layer": "Ground",
      "components": [
@@ -14086,7 +14086,7 @@
      "position": [
       -4.8,
       0.6,
-      482.0
+      442.0
      ],
      "layer": "Ground",
      "components": [
@@ -14119,7 +14119,7 @@
      "position": [
       4.8,
       0.6,
-      482.0
+      442.0
      ],
      "layer": "Ground",
      "components": [
@@ -14152,7 +14152,7 @@
      "position": [
       0.0,
       -0.5,
-      522.0
+      482.0
      ],
      "layer": "Ground",
      "components": [
@@ -14185,7 +14185,7 @@
      "position": [
       -4.8,
       0.6,
-      522.0
+      482.0
      ],
      "layer": "Ground",
      "components": [
@@ -14218,7 +14218,7 @@
      "position": [
       4.8,
       0.6,
-      522.0
+      482.0
      ],
      "layer": "Ground",
      "components": [
@@ -14251,7 +14251,7 @@
      "position": [
       0.0,
       -0.5,
-      562.0
+      522.0
      ],
      "layer": "Ground",
      "components": [
@@ -14284,7 +14284,7 @@
      "position": [
       -4.8,
       0.6,
-      562.0
+      522.0
      ],
      "layer": "Ground",
      "components": [
@@ -14317,7 +14317,7 @@
      "position": [
       4.8,
       0.6,
-      562.0
+      522.0
      ],
      "layer": "Ground",
      "components": [
@@ -14350,7 +14350,7 @@
      "position": [
       0.0,
       -0.5,
-      602.0
+      562.0
      ],
      "layer": "Ground",
      "components": [
@@ -14383,7 +14383,7 @@
      "position": [
       -4.8,
       0.6,
-      602.0
+      562.0
      ],
      "layer": "Ground",
      "components": [
@@ -14416,7 +14416,7 @@
      "position": [
       4.8,
       0.6,
-      602.0
+      562.0
      ],
      "layer": "Ground",
      "components": [
@@ -14449,7 +14449,7 @@
      "position": [
       0.0,
       -0.5,
-      642.0
+      602.0
      ],
      "layer": "Ground",
      "components": [
@@ -14482,7 +14482,7 @@
      "position": [
       -4.8,
       0.6,
-      642.0
+      602.0
      ],
      "layer": "Ground",
      "components": [
@@ -14515,7 +14515,7 @@
      "position": [
       4.8,
       0.6,
-      642.0
+      602.0
      ],
      "layer": "Ground",
      "components": [
@@ -14548,7 +14548,7 @@
      "position": [
       0.0,
       -0.5,
-      682.0
+      642.0
      ],
      "layer": "Ground",
      "components": [
@@ -14581,7 +14581,7 @@
      "position": [
       -4.8,
       0.6,
-      682.0
+      642.0
      ],
      "layer": "Ground",
      "components": [
@@ -14614,7 +14614,7 @@
      "position": [
       4.8,
       0.6,
-      682.0
+      642.0
      ],
      "layer": "Ground",
      "components": [
@@ -14647,7 +14647,7 @@
      "position": [
       0.0,
       -0.5,
-      722.0
+      682.0
      ],
      "layer": "Ground",
      "components": [
@@ -14680,7 +14680,7 @@
      "position": [
       -4.8,
       0.6,
-      722.0
+      682.0
      ],
      "layer": "Ground",
      "components": [
@@ -14713,7 +14713,7 @@
      "position": [
       4.8,
       0.6,
-      722.0
+      682.0
      ],
      "layer": "Ground",
      "components": [
@@ -14746,6 +14746,105 @@
      "position": [
       0.0,
       -0.5,
+      722.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20WallL",
+     "position": [
+      -4.8,
+      0.6,
+      722.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20WallR",
+     "position": [
+      4.8,
+      0.6,
+      722.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21",
+     "position": [
+      0.0,
+      -0.5,
       758.5
      ],
      "layer": "Ground",
@@ -14775,7 +14874,7 @@
      ]
     },
     {
-     "name": "Floor20WallL",
+     "name": "Floor21WallL",
      "position": [
       -4.8,
       0.6,
@@ -14808,7 +14907,7 @@
      ]
     },
     {
-     "name": "Floor20WallR",
+     "name": "Floor21WallR",
      "position": [
       4.8,
       0.6,
@@ -14894,110 +14993,11 @@
      ]
     },
     {
-     "name": "Floor21",
-     "position": [
-      0.0,
-      -0.5,
-      805.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#fff3f8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor21WallL",
-     "position": [
-      -4.8,
-      0.6,
-      805.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor21WallR",
-     "position": [
-      4.8,
-      0.6,
-      805.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor22",
      "position": [
       0.0,
       -0.5,
-      845.0
+      805.0
      ],
      "layer": "Ground",
      "components": [
@@ -15030,7 +15030,7 @@
      "position": [
       -4.8,
       0.6,
-      845.0
+      805.0
      ],
      "layer": "Ground",
      "components": [
@@ -15063,7 +15063,7 @@
      "position": [
       4.8,
       0.6,
-      845.0
+      805.0
      ],
      "layer": "Ground",
      "components": [
@@ -15096,7 +15096,7 @@
      "position": [
       0.0,
       -0.5,
-      867.0
+      845.0
      ],
      "layer": "Ground",
      "components": [
@@ -15107,7 +15107,7 @@
         "size": [
          9,
          1,
-         4.0
+         40.0
         ],
         "color": "#fff3f8"
        }
@@ -15118,7 +15118,7 @@
         "size": [
          9,
          1,
-         4.0
+         40.0
         ]
        }
       }
@@ -15129,7 +15129,7 @@
      "position": [
       -4.8,
       0.6,
-      867.0
+      845.0
      ],
      "layer": "Ground",
      "components": [
@@ -15140,7 +15140,7 @@
         "size": [
          0.6,
          1.2,
-         4.0
+         40.0
         ],
         "color": "#e07aa8"
        }
@@ -15151,7 +15151,7 @@
         "size": [
          0.6,
          3,
-         4.0
+         40.0
         ]
        }
       }
@@ -15162,6 +15162,72 @@
      "position": [
       4.8,
       0.6,
+      845.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24",
+     "position": [
+      0.0,
+      -0.5,
+      867.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         4.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         4.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24WallL",
+     "position": [
+      -4.8,
+      0.6,
       867.0
      ],
      "layer": "Ground",
@@ -15191,77 +15257,11 @@
      ]
     },
     {
-     "name": "Floor24",
-     "position": [
-      0.0,
-      -0.5,
-      899.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#fff3f8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor24WallL",
-     "position": [
-      -4.8,
-      0.6,
-      899.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor24WallR",
      "position": [
       4.8,
       0.6,
-      899.0
+      867.0
      ],
      "layer": "Ground",
      "components": [
@@ -15272,7 +15272,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         4.0
         ],
         "color": "#e07aa8"
        }
@@ -15283,7 +15283,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         4.0
         ]
        }
       }
@@ -15294,7 +15294,7 @@
      "position": [
       0.0,
       -0.5,
-      939.0
+      899.0
      ],
      "layer": "Ground",
      "components": [
@@ -15327,7 +15327,7 @@
      "position": [
       -4.8,
       0.6,
-      939.0
+      899.0
      ],
      "layer": "Ground",
      "components": [
@@ -15360,7 +15360,7 @@
      "position": [
       4.8,
       0.6,
-      939.0
+      899.0
      ],
      "layer": "Ground",
      "components": [
@@ -15393,7 +15393,7 @@
      "position": [
       0.0,
       -0.5,
-      979.0
+      939.0
      ],
      "layer": "Ground",
      "components": [
@@ -15426,7 +15426,7 @@
      "position": [
       -4.8,
       0.6,
-      979.0
+      939.0
      ],
      "layer": "Ground",
      "components": [
@@ -15459,7 +15459,7 @@
      "position": [
       4.8,
       0.6,
-      979.0
+      939.0
      ],
      "layer": "Ground",
      "components": [
@@ -15492,7 +15492,7 @@
      "position": [
       0.0,
       -0.5,
-      1019.0
+      979.0
      ],
      "layer": "Ground",
      "components": [
@@ -15525,7 +15525,7 @@
      "position": [
       -4.8,
       0.6,
-      1019.0
+      979.0
      ],
      "layer": "Ground",
      "components": [
@@ -15558,7 +15558,7 @@
      "position": [
       4.8,
       0.6,
-      1019.0
+      979.0
      ],
      "layer": "Ground",
      "components": [
@@ -15591,7 +15591,7 @@
      "position": [
       0.0,
       -0.5,
-      1059.0
+      1019.0
      ],
      "layer": "Ground",
      "components": [
@@ -15624,7 +15624,7 @@
      "position": [
       -4.8,
       0.6,
-      1059.0
+      1019.0
      ],
      "layer": "Ground",
      "components": [
@@ -15657,7 +15657,7 @@
      "position": [
       4.8,
       0.6,
-      1059.0
+      1019.0
      ],
      "layer": "Ground",
      "components": [
@@ -15690,7 +15690,7 @@
      "position": [
       0.0,
       -0.5,
-      1099.0
+      1059.0
      ],
      "layer": "Ground",
      "components": [
@@ -15723,7 +15723,7 @@
      "position": [
       -4.8,
       0.6,
-      1099.0
+      1059.0
      ],
      "layer": "Ground",
      "components": [
@@ -15756,7 +15756,7 @@
      "position": [
       4.8,
       0.6,
-      1099.0
+      1059.0
      ],
      "layer": "Ground",
      "components": [
@@ -15789,7 +15789,7 @@
      "position": [
       0.0,
       -0.5,
-      1139.0
+      1099.0
      ],
      "layer": "Ground",
      "components": [
@@ -15822,7 +15822,7 @@
      "position": [
       -4.8,
       0.6,
-      1139.0
+      1099.0
      ],
      "layer": "Ground",
      "components": [
@@ -15855,7 +15855,7 @@
      "position": [
       4.8,
       0.6,
-      1139.0
+      1099.0
      ],
      "layer": "Ground",
      "components": [
@@ -15888,7 +15888,7 @@
      "position": [
       0.0,
       -0.5,
-      1179.0
+      1139.0
      ],
      "layer": "Ground",
      "components": [
@@ -15921,7 +15921,7 @@
      "position": [
       -4.8,
       0.6,
-      1179.0
+      1139.0
      ],
      "layer": "Ground",
      "components": [
@@ -15954,7 +15954,7 @@
      "position": [
       4.8,
       0.6,
-      1179.0
+      1139.0
      ],
      "layer": "Ground",
      "components": [
@@ -15987,7 +15987,7 @@
      "position": [
       0.0,
       -0.5,
-      1219.0
+      1179.0
      ],
      "layer": "Ground",
      "components": [
@@ -16020,7 +16020,7 @@
      "position": [
       -4.8,
       0.6,
-      1219.0
+      1179.0
      ],
      "layer": "Ground",
      "components": [
@@ -16053,7 +16053,7 @@
      "position": [
       4.8,
       0.6,
-      1219.0
+      1179.0
      ],
      "layer": "Ground",
      "components": [
@@ -16086,7 +16086,7 @@
      "position": [
       0.0,
       -0.5,
-      1259.0
+      1219.0
      ],
      "layer": "Ground",
      "components": [
@@ -16119,7 +16119,7 @@
      "position": [
       -4.8,
       0.6,
-      1259.0
+      1219.0
      ],
      "layer": "Ground",
      "components": [
@@ -16152,7 +16152,7 @@
      "position": [
       4.8,
       0.6,
-      1259.0
+      1219.0
      ],
      "layer": "Ground",
      "components": [
@@ -16185,6 +16185,105 @@
      "position": [
       0.0,
       -0.5,
+      1259.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor34WallL",
+     "position": [
+      -4.8,
+      0.6,
+      1259.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor34WallR",
+     "position": [
+      4.8,
+      0.6,
+      1259.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor35",
+     "position": [
+      0.0,
+      -0.5,
       1282.5
      ],
      "layer": "Ground",
@@ -16214,7 +16313,7 @@
      ]
     },
     {
-     "name": "Floor34WallL",
+     "name": "Floor35WallL",
      "position": [
       -4.8,
       0.6,
@@ -16247,7 +16346,7 @@
      ]
     },
     {
-     "name": "Floor34WallR",
+     "name": "Floor35WallR",
      "position": [
       4.8,
       0.6,

@@ -13050,7 +13050,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13083,7 +13083,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13116,7 +13116,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13149,7 +13149,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13182,7 +13182,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13215,7 +13215,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13248,7 +13248,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13281,7 +13281,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13314,7 +13314,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13347,7 +13347,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13380,7 +13380,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13413,7 +13413,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13446,7 +13446,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13479,7 +13479,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13512,7 +13512,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13545,7 +13545,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13578,7 +13578,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13611,7 +13611,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13644,7 +13644,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13677,7 +13677,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13710,7 +13710,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13743,7 +13743,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13776,7 +13776,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13809,7 +13809,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13842,7 +13842,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13875,7 +13875,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13908,7 +13908,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13941,7 +13941,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -13974,7 +13974,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14007,7 +14007,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14040,7 +14040,7 @@
      "position": [
       0.0,
       -0.5,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -14073,7 +14073,7 @@
      "position": [
       -4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -14106,7 +14106,7 @@
      "position": [
       4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -14139,7 +14139,7 @@
      "position": [
       0.0,
       -0.5,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -14172,7 +14172,7 @@
      "position": [
       -4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -14205,7 +14205,7 @@
      "position": [
       4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -14238,7 +14238,7 @@
      "position": [
       0.0,
       -0.5,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -14271,7 +14271,7 @@
      "position": [
       -4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -14304,7 +14304,7 @@
      "position": [
       4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -14337,7 +14337,7 @@
      "position": [
       0.0,
       -0.5,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -14370,7 +14370,7 @@
      "position": [
       -4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -14403,7 +14403,7 @@
      "position": [
       4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -14436,7 +14436,7 @@
      "position": [
       0.0,
       -0.5,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -14469,7 +14469,7 @@
      "position": [
       -4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -14502,7 +14502,7 @@
      "position": [
       4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -14535,7 +14535,7 @@
      "position": [
       0.0,
       -0.5,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -14568,7 +14568,7 @@
      "position": [
       -4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -14601,7 +14601,7 @@
      "position": [
       4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -14634,7 +14634,7 @@
      "position": [
       0.0,
       -0.5,
-      643.0
+      633.0
      ],
      "layer": "Ground",
      "components": [
@@ -14645,7 +14645,7 @@
         "size": [
          9,
          1,
-         6.0
+         26.0
         ],
         "color": "#d8ecd0"
        }
@@ -14656,7 +14656,7 @@
         "size": [
          9,
          1,
-         6.0
+         26.0
         ]
        }
       }
@@ -14667,7 +14667,7 @@
      "position": [
       -4.8,
       0.6,
-      643.0
+      633.0
      ],
      "layer": "Ground",
      "components": [
@@ -14678,7 +14678,7 @@
         "size": [
          0.6,
          1.2,
-         6.0
+         26.0
         ],
         "color": "#3a8a4a"
        }
@@ -14689,7 +14689,7 @@
         "size": [
          0.6,
          3,
-         6.0
+         26.0
         ]
        }
       }
@@ -14700,7 +14700,7 @@
      "position": [
       4.8,
       0.6,
-      643.0
+      633.0
      ],
      "layer": "Ground",
      "components": [
@@ -14711,7 +14711,7 @@
         "size": [
          0.6,
          1.2,
-         6.0
+         26.0
         ],
         "color": "#3a8a4a"
        }
@@ -14722,7 +14722,7 @@
         "size": [
          0.6,
          3,
-         6.0
+         26.0
         ]
        }
       }

@@ -13250,7 +13250,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13283,7 +13283,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13316,7 +13316,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13349,7 +13349,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13382,7 +13382,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13415,7 +13415,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13448,7 +13448,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13481,7 +13481,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13514,7 +13514,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13547,7 +13547,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13580,7 +13580,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13613,7 +13613,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13646,7 +13646,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13679,7 +13679,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13712,7 +13712,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13745,7 +13745,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13778,7 +13778,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13811,7 +13811,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13844,7 +13844,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13877,7 +13877,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13910,7 +13910,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13943,7 +13943,7 @@
      "position": [
       0.0,
       -0.5,
-      280.5
+      270.5
      ],
      "layer": "Ground",
      "components": [
@@ -13954,7 +13954,7 @@
         "size": [
          9,
          1,
-         1.0
+         21.0
         ],
         "color": "#b0b8c8"
        }
@@ -13965,7 +13965,7 @@
         "size": [
          9,
          1,
-         1.0
+         21.0
         ]
        }
       }
@@ -13976,7 +13976,7 @@
      "position": [
       -4.8,
       0.6,
-      280.5
+      270.5
      ],
      "layer": "Ground",
      "components": [
@@ -13987,7 +13987,7 @@
         "size": [
          0.6,
          1.2,
-         1.0
+         21.0
         ],
         "color": "#5a6a8a"
        }
@@ -13998,7 +13998,7 @@
         "size": [
          0.6,
          3,
-         1.0
+         21.0
         ]
        }
       }
@@ -14009,7 +14009,7 @@
      "position": [
       4.8,
       0.6,
-      280.5
+      270.5
      ],
      "layer": "Ground",
      "components": [
@@ -14020,7 +14020,7 @@
         "size": [
          0.6,
          1.2,
-         1.0
+         21.0
         ],
         "color": "#5a6a8a"
        }
@@ -14031,7 +14031,7 @@
         "size": [
          0.6,
          3,
-         1.0
+         21.0
         ]
        }
       }

@@ -9466,7 +9466,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9499,7 +9499,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9532,7 +9532,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9565,7 +9565,7 @@
      "position": [
       0.0,
       -0.5,
-      50.5
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9576,7 +9576,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ],
         "color": "#e0f4ff"
        }
@@ -9587,7 +9587,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ]
        }
       }
@@ -9598,7 +9598,7 @@
      "position": [
       -4.8,
       0.6,
-      50.5
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9609,7 +9609,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#2a9ad8"
        }
@@ -9620,7 +9620,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
         ]
        }
       }
@@ -9631,7 +9631,7 @@
      "position": [
       4.8,
       0.6,
-      50.5
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9642,7 +9642,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#2a9ad8"
        }
@@ -9653,7 +9653,106 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3",
+     "position": [
+      0.0,
+      -0.5,
+      60.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         1.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         1.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3WallL",
+     "position": [
+      -4.8,
+      0.6,
+      60.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         1.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         1.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3WallR",
+     "position": [
+      4.8,
+      0.6,
+      60.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         1.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         1.0
         ]
        }
       }
@@ -9718,110 +9817,11 @@
      ]
     },
     {
-     "name": "Floor3",
-     "position": [
-      0.0,
-      -0.5,
-      91.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor3WallL",
-     "position": [
-      -4.8,
-      0.6,
-      91.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor3WallR",
-     "position": [
-      4.8,
-      0.6,
-      91.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor4",
      "position": [
       0.0,
       -0.5,
-      131.0
+      91.0
      ],
      "layer": "Ground",
      "components": [
@@ -9854,7 +9854,7 @@
      "position": [
       -4.8,
       0.6,
-      131.0
+      91.0
      ],
      "layer": "Ground",
      "components": [
@@ -9887,7 +9887,7 @@
      "position": [
       4.8,
       0.6,
-      131.0
+      91.0
      ],
      "layer": "Ground",
      "components": [
@@ -9920,6 +9920,105 @@
      "position": [
       0.0,
       -0.5,
+      131.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5WallL",
+     "position": [
+      -4.8,
+      0.6,
+      131.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5WallR",
+     "position": [
+      4.8,
+      0.6,
+      131.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6",
+     "position": [
+      0.0,
+      -0.5,
       161.5
      ],
      "layer": "Ground",
@@ -9949,7 +10048,7 @@
      ]
     },
     {
-     "name": "Floor5WallL",
+     "name": "Floor6WallL",
      "position": [
       -4.8,
       0.6,
@@ -9982,7 +10081,7 @@
      ]
     },
     {
-     "name": "Floor5WallR",
+     "name": "Floor6WallR",
      "position": [
       4.8,
       0.6,
@@ -10563,110 +10662,11 @@
      ]
     },
     {
-     "name": "Floor6",
-     "position": [
-      0.0,
-      -0.5,
-      204.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6WallL",
-     "position": [
-      -4.8,
-      0.6,
-      204.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6WallR",
-     "position": [
-      4.8,
-      0.6,
-      204.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor7",
      "position": [
       0.0,
       -0.5,
-      244.0
+      204.0
      ],
      "layer": "Ground",
      "components": [
@@ -10699,7 +10699,7 @@
      "position": [
       -4.8,
       0.6,
-      244.0
+      204.0
      ],
      "layer": "Ground",
      "components": [
@@ -10732,7 +10732,7 @@
      "position": [
       4.8,
       0.6,
-      244.0
+      204.0
      ],
      "layer": "Ground",
      "components": [
@@ -10765,7 +10765,7 @@
      "position": [
       0.0,
       -0.5,
-      284.0
+      244.0
      ],
      "layer": "Ground",
      "components": [
@@ -10798,7 +10798,7 @@
      "position": [
       -4.8,
       0.6,
-      284.0
+      244.0
      ],
      "layer": "Ground",
      "components": [
@@ -10831,7 +10831,7 @@
      "position": [
       4.8,
       0.6,
-      284.0
+      244.0
      ],
      "layer": "Ground",
      "components": [
@@ -10864,6 +10864,105 @@
      "position": [
       0.0,
       -0.5,
+      284.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9WallL",
+     "position": [
+      -4.8,
+      0.6,
+      284.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9WallR",
+     "position": [
+      4.8,
+      0.6,
+      284.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10",
+     "position": [
+      0.0,
+      -0.5,
       309.5
      ],
      "layer": "Ground",
@@ -10893,7 +10992,7 @@
      ]
     },
     {
-     "name": "Floor9WallL",
+     "name": "Floor10WallL",
      "position": [
       -4.8,
       0.6,
@@ -10926,7 +11025,7 @@
      ]
     },
     {
-     "name": "Floor9WallR",
+     "name": "Floor10WallR",
      "position": [
       4.8,
       0.6,
@@ -11017,110 +11116,11 @@
      ]
     },
     {
-     "name": "Floor10",
-     "position": [
-      0.0,
-      -0.5,
-      345.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor10WallL",
-     "position": [
-      -4.8,
-      0.6,
-      345.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor10WallR",
-     "position": [
-      4.8,
-      0.6,
-      345.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor11",
      "position": [
       0.0,
       -0.5,
-      385.0
+      345.0
      ],
      "layer": "Ground",
      "components": [
@@ -11153,7 +11153,7 @@
      "position": [
       -4.8,
       0.6,
-      385.0
+      345.0
      ],
      "layer": "Ground",
      "components": [
@@ -11186,7 +11186,7 @@
      "position": [
       4.8,
       0.6,
-      385.0
+      345.0
      ],
      "layer": "Ground",
      "components": [
@@ -11219,6 +11219,105 @@
      "position": [
       0.0,
       -0.5,
+      385.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12WallL",
+     "position": [
+      -4.8,
+      0.6,
+      385.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12WallR",
+     "position": [
+      4.8,
+      0.6,
+      385.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13",
+     "position": [
+      0.0,
+      -0.5,
       415.5
      ],
      "layer": "Ground",
@@ -11248,7 +11347,7 @@
      ]
     },
     {
-     "name": "Floor12WallL",
+     "name": "Floor13WallL",
      "position": [
       -4.8,
       0.6,
@@ -11281,7 +11380,7 @@
      ]
     },
     {
-     "name": "Floor12WallR",
+     "name": "Floor13WallR",
      "position": [
       4.8,
       0.6,
@@ -11367,110 +11466,11 @@
      ]
     },
     {
-     "name": "Floor13",
-     "position": [
-      0.0,
-      -0.5,
-      458.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor13WallL",
-     "position": [
-      -4.8,
-      0.6,
-      458.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor13WallR",
-     "position": [
-      4.8,
-      0.6,
-      458.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor14",
      "position": [
       0.0,
       -0.5,
-      498.0
+      458.0
      ],
      "layer": "Ground",
      "components": [
@@ -11503,7 +11503,7 @@
      "position": [
       -4.8,
       0.6,
-      498.0
+      458.0
      ],
      "layer": "Ground",
      "components": [
@@ -11536,7 +11536,7 @@
      "position": [
       4.8,
       0.6,
-      498.0
+      458.0
      ],
      "layer": "Ground",
      "components": [
@@ -11569,6 +11569,105 @@
      "position": [
       0.0,
       -0.5,
+      498.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15WallL",
+     "position": [
+      -4.8,
+      0.6,
+      498.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15WallR",
+     "position": [
+      4.8,
+      0.6,
+      498.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16",
+     "position": [
+      0.0,
+      -0.5,
       533.0
      ],
      "layer": "Ground",
@@ -11598,7 +11697,7 @@
      ]
     },
     {
-     "name": "Floor15WallL",
+     "name": "Floor16WallL",
      "position": [
       -4.8,
       0.6,
@@ -11631,7 +11730,7 @@
      ]
     },
     {
-     "name": "Floor15WallR",
+     "name": "Floor16WallR",
      "position": [
       4.8,
       0.6,
@@ -11722,110 +11821,11 @@
      ]
     },
     {
-     "name": "Floor16",
-     "position": [
-      0.0,
-      -0.5,
-      578.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor16WallL",
-     "position": [
-      -4.8,
-      0.6,
-      578.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor16WallR",
-     "position": [
-      4.8,
-      0.6,
-      578.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor17",
      "position": [
       0.0,
       -0.5,
-      618.0
+      578.0
      ],
      "layer": "Ground",
      "components": [
@@ -11858,7 +11858,7 @@
      "position": [
       -4.8,
       0.6,
-      618.0
+      578.0
      ],
      "layer": "Ground",
      "components": [
@@ -11891,7 +11891,7 @@
      "position": [
       4.8,
       0.6,
-      618.0
+      578.0
      ],
      "layer": "Ground",
      "components": [
@@ -11924,7 +11924,7 @@
      "position": [
       0.0,
       -0.5,
-      640.0
+      618.0
      ],
      "layer": "Ground",
      "components": [
@@ -11935,7 +11935,7 @@
         "size": [
          9,
          1,
-         4.0
+         40.0
         ],
         "color": "#e0f4ff"
        }
@@ -11946,7 +11946,7 @@
         "size": [
          9,
          1,
-         4.0
+         40.0
         ]
        }
       }
@@ -11957,7 +11957,7 @@
      "position": [
       -4.8,
       0.6,
-      640.0
+      618.0
      ],
      "layer": "Ground",
      "components": [
@@ -11968,7 +11968,7 @@
         "size": [
          0.6,
          1.2,
-         4.0
+         40.0
         ],
         "color": "#2a9ad8"
        }
@@ -11979,7 +11979,7 @@
         "size": [
          0.6,
          3,
-         4.0
+         40.0
         ]
        }
       }
@@ -11990,6 +11990,72 @@
      "position": [
       4.8,
       0.6,
+      618.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19",
+     "position": [
+      0.0,
+      -0.5,
+      640.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         4.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         4.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19WallL",
+     "position": [
+      -4.8,
+      0.6,
       640.0
      ],
      "layer": "Ground",
@@ -12019,77 +12085,11 @@
      ]
     },
     {
-     "name": "Floor19",
-     "position": [
-      0.0,
-      -0.5,
-      674.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor19WallL",
-     "position": [
-      -4.8,
-      0.6,
-      674.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor19WallR",
      "position": [
       4.8,
       0.6,
-      674.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -12100,7 +12100,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         4.0
         ],
         "color": "#2a9ad8"
        }
@@ -12111,7 +12111,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         4.0
         ]
        }
       }
@@ -12122,7 +12122,7 @@
      "position": [
       0.0,
       -0.5,
-      714.0
+      674.0
      ],
      "layer": "Ground",
      "components": [
@@ -12155,7 +12155,7 @@
      "position": [
       -4.8,
       0.6,
-      714.0
+      674.0
      ],
      "layer": "Ground",
      "components": [
@@ -12188,7 +12188,7 @@
      "position": [
       4.8,
       0.6,
-      714.0
+      674.0
      ],
      "layer": "Ground",
      "components": [
@@ -12221,7 +12221,7 @@
      "position": [
       0.0,
       -0.5,
-      754.0
+      714.0
      ],
      "layer": "Ground",
      "components": [
@@ -12254,7 +12254,7 @@
      "position": [
       -4.8,
       0.6,
-      754.0
+      714.0
      ],
      "layer": "Ground",
      "components": [
@@ -12287,7 +12287,7 @@
      "position": [
       4.8,
       0.6,
-      754.0
+      714.0
      ],
      "layer": "Ground",
      "components": [
@@ -12320,7 +12320,7 @@
      "position": [
       0.0,
       -0.5,
-      794.0
+      754.0
      ],
      "layer": "Ground",
      "components": [
@@ -12353,7 +12353,7 @@
      "position": [
       -4.8,
       0.6,
-      794.0
+      754.0
      ],
      "layer": "Ground",
      "components": [
@@ -12386,7 +12386,7 @@
      "position": [
       4.8,
       0.6,
-      794.0
+      754.0
      ],
      "layer": "Ground",
      "components": [
@@ -12419,7 +12419,7 @@
      "position": [
       0.0,
       -0.5,
-      834.0
+      794.0
      ],
      "layer": "Ground",
      "components": [
@@ -12452,7 +12452,7 @@
      "position": [
       -4.8,
       0.6,
-      834.0
+      794.0
      ],
      "layer": "Ground",
      "components": [
@@ -12485,7 +12485,7 @@
      "position": [
       4.8,
       0.6,
-      834.0
+      794.0
      ],
      "layer": "Ground",
      "components": [
@@ -12518,7 +12518,7 @@
      "position": [
       0.0,
       -0.5,
-      874.0
+      834.0
      ],
      "layer": "Ground",
      "components": [
@@ -12551,7 +12551,7 @@
      "position": [
       -4.8,
       0.6,
-      874.0
+      834.0
      ],
      "layer": "Ground",
      "components": [
@@ -12584,7 +12584,7 @@
      "position": [
       4.8,
       0.6,
-      874.0
+      834.0
      ],
      "layer": "Ground",
      "components": [
@@ -12617,7 +12617,7 @@
      "position": [
       0.0,
       -0.5,
-      914.0
+      874.0
      ],
      "layer": "Ground",
      "components": [
@@ -12650,7 +12650,7 @@
      "position": [
       -4.8,
       0.6,
-      914.0
+      874.0
      ],
      "layer": "Ground",
      "components": [
@@ -12683,7 +12683,7 @@
      "position": [
       4.8,
       0.6,
-      914.0
+      874.0
      ],
      "layer": "Ground",
      "components": [
@@ -12716,6 +12716,105 @@
      "position": [
       0.0,
       -0.5,
+      914.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26WallL",
+     "position": [
+      -4.8,
+      0.6,
+      914.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26WallR",
+     "position": [
+      4.8,
+      0.6,
+      914.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27",
+     "position": [
+      0.0,
+      -0.5,
       941.0
      ],
      "layer": "Ground",
@@ -12745,7 +12844,7 @@
      ]
     },
     {
-     "name": "Floor26WallL",
+     "name": "Floor27WallL",
      "position": [
       -4.8,
       0.6,
@@ -12778,7 +12877,7 @@
      ]
     },
     {
-     "name": "Floor26WallR",
+     "name": "Floor27WallR",
      "position": [
       4.8,
       0.6,

@@ -5,7 +5,8 @@ namespace Vexmoor.Platform;
 /// <summary>
 /// A burst of small coloured pieces (confetti, hit sparks, level-up rings). It plays when enabled,
 /// simulates with the engine's scaled time, and when every piece has died it switches its object
-/// off (or only stops); enabling it again restarts it. No allocation while it plays.
+/// off (or only stops); enabling it again restarts it. No allocation while it plays. Its draws
+/// come from the effects' random stream, never from the game's.
 /// </summary>
 public sealed class ParticleBurst : Component
 {
@@ -102,12 +103,12 @@ public sealed class ParticleBurst : Component
             var dir = RandomInCone(axis, spread);
             ref var p = ref pieces[i];
             p.Position = origin;
-            p.Velocity = dir * speed * (1f + GameRandom.Range(-speedJitter, speedJitter));
+            p.Velocity = dir * speed * (1f + GameRandom.Effects.Range(-speedJitter, speedJitter));
             p.Age = 0;
-            p.Life = MathF.Max(0.05f, lifetime * (1f + GameRandom.Range(-lifetimeJitter, lifetimeJitter)));
-            p.Color = colors.Count == 0 ? Color.White : colors[GameRandom.Range(0, colors.Count)];
+            p.Life = MathF.Max(0.05f, lifetime * (1f + GameRandom.Effects.Range(-lifetimeJitter, lifetimeJitter)));
+            p.Color = colors.Count == 0 ? Color.White : colors[GameRandom.Effects.Range(0, colors.Count)];
             p.Rotation = Quaternion.Identity;
-            p.Spin = new Vector3(GameRandom.Range(-8f, 8f), GameRandom.Range(-8f, 8f), GameRandom.Range(-8f, 8f));
+            p.Spin = new Vector3(GameRandom.Effects.Range(-8f, 8f), GameRandom.Effects.Range(-8f, 8f), GameRandom.Effects.Range(-8f, 8f));
         }
         alive = count;
         IsPlaying = true;
@@ -123,8 +124,8 @@ public sealed class ParticleBurst : Component
     static Vector3 RandomInCone(Vector3 axis, float spread)
     {
         var cos = MathF.Cos(spread);
-        var z = GameRandom.Range(cos, 1f);
-        var phi = GameRandom.Range(0f, MathF.PI * 2f);
+        var z = GameRandom.Effects.Range(cos, 1f);
+        var phi = GameRandom.Effects.Range(0f, MathF.PI * 2f);
         var r = MathF.Sqrt(MathF.Max(0f, 1f - z * z));
         var local = new Vector3(r * MathF.Cos(phi), r * MathF.Sin(phi), z);
         // Rotate local +Z onto the axis.

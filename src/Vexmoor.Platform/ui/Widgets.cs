@@ -160,7 +160,7 @@ public sealed class Sprite : Asset
             var length = Be(b, pos);
             var type = System.Text.Encoding.ASCII.GetString(b, pos + 4, 4);
             if (length < 0 || (long)pos + 12 + length > b.Length) return $"cut off inside its '{type}' chunk";
-            if (Crc(b, pos + 4, length + 4) != (uint)Be(b, pos + 8 + length)) return $"its '{type}' chunk is damaged (checksum)";
+            if (Imaging.Png.Crc(b, pos + 4, length + 4) != (uint)Be(b, pos + 8 + length)) return $"its '{type}' chunk is damaged (checksum)";
             if (index == 0)
             {
                 if (type != "IHDR" || length != 13) return "its header chunk is missing";
@@ -175,28 +175,6 @@ public sealed class Sprite : Asset
     }
 
     static int Be(byte[] b, int o) => b[o] << 24 | b[o + 1] << 16 | b[o + 2] << 8 | b[o + 3];
-
-    static uint[] s_crcTable;
-
-    static uint Crc(byte[] b, int start, int count)
-    {
-        var table = s_crcTable ??= MakeCrcTable();
-        var c = 0xFFFFFFFFu;
-        for (var i = start; i < start + count; i++) c = table[(c ^ b[i]) & 0xFF] ^ (c >> 8);
-        return c ^ 0xFFFFFFFFu;
-    }
-
-    static uint[] MakeCrcTable()
-    {
-        var t = new uint[256];
-        for (uint n = 0; n < 256; n++)
-        {
-            var c = n;
-            for (var k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-            t[n] = c;
-        }
-        return t;
-    }
 }
 
 public enum ImageFill { None, Horizontal, Vertical }

@@ -283,4 +283,16 @@ public class StaticContentLintTests : FoundationTest
         foreach (var b in All<Boss>().Where(b => b.stageNum != -1))
             Assert.NotNull(DataBase.Get<Locale>(b.title));
     }
+
+    [Fact]
+    public void Every_item_and_boss_names_an_icon_that_is_shipped()
+    {
+        var paths = All<CharacterSkin>().Select(s => s.thumbnail)
+            .Concat(All<CharacterWeapon>().Select(w => w.thumbnail))
+            .Concat(All<Boss>().SelectMany(b => new[] { b.thumbnail_unlocked, b.thumbnail_locked }))
+            .Where(p => !string.IsNullOrEmpty(p)).ToList();
+        Assert.True(paths.Count >= 72 + 22, "the tables name their icons");
+        foreach (var path in paths)
+            Assert.True(Resources.Load<Sprite>(path) is { Width: >= 64, Height: >= 64 }, path + " is not a shipped icon");
+    }
 }

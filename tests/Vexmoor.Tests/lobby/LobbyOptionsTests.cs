@@ -150,7 +150,10 @@ public class LobbyOptionsTests : RunTest
         Assert.Equal(1, list.Value);
         // Every registered text shows the Korean column.
         foreach (var e in LocaleHelper.Entries)
-            Assert.Equal(e.LocaleKey.Locale(e.Args ?? Array.Empty<object>()), e.TMP.text);
+        {
+            var expected = e.Text != null ? e.Text() : e.LocaleKey.Locale(e.Args ?? Array.Empty<object>());
+            Assert.Equal(expected, e.TMP != null ? e.TMP.text : e.Label.text);
+        }
 
         var listeners = list.onValueChanged.ListenerCount;
         list.Value = 1; // the language in use: nothing happens
@@ -212,7 +215,6 @@ public class LobbyOptionsTests : RunTest
     public void The_developer_panel_buttons_do_what_they_say_in_a_developer_build()
     {
         BuildSetting.DevOverride = true;
-        UserData.IsDevBuild = () => BuildSetting.IS_DEV; // as the start-up points it
         var lobby = Lobby(3);
         Frames(2);
         var panel = lobby.CheatingView;

@@ -7,8 +7,12 @@ namespace Vexmoor;
 /// <summary>
 /// A simple player for soak runs, screenshots and tests, fed through the pointer like a finger:
 /// it taps the lobby to start, then holds the pointer and steers toward the nearest enemy it
-/// can beat (or the nearest pickup) ahead, away from stronger ones. It reads the game only to
-/// choose where to drag; everything it does goes through the ordinary steering.
+/// can beat (or the nearest pickup) ahead, away from stronger ones. A popup that takes the
+/// pointer (the bonus area's payout) is answered with a tap on its no-thanks button after a
+/// moment, as a player would, and the steering presses again afterwards: whenever the game has
+/// let go of the drag that the autoplay thinks it holds, it lifts the finger and presses anew.
+/// It reads the game only to choose where to tap and drag; everything it does goes through the
+/// ordinary pointer.
 /// </summary>
 public sealed class AutoPlayInput : IInputSource
 {
@@ -16,11 +20,14 @@ public sealed class AutoPlayInput : IInputSource
     const float LaneHalfWidth = 3.4f;
     const float DangerWidth = 1.6f;
     const int FramesBetweenTaps = 20;
+    /// <summary>How long the autoplay looks at a popup before it taps (a player's moment).</summary>
+    const int FramesBeforePopupTap = 40;
     /// <summary>Frames between two taps in the boss fight (7.5 taps a second at 60 frames, a brisk thumb).</summary>
     const int FramesBetweenFightTaps = 8;
 
     bool _held;
     int _lastTapFrame = -1000;
+    int _popupSeenFrame = -1;
     Vector2 _pos = new(Screen.Width / 2f, Screen.Height * 0.7f);
 
     /// <summary>Its shop visits between stages (see <see cref="VisitShop"/>).</summary>
@@ -70,6 +77,18 @@ public sealed class AutoPlayInput : IInputSource
             return r;
         }
         if (bm.phase != E_GamePhase.RUNNING || !bm.player.isAlive) return Release(r);
+        var bonusView = BattleUIManager.NullableShared?.BonusWaveView;
+        if (bonusView != null && bonusView.IsPopupOn)
+        {
+            if (_held) return Release(r);
+            if (_popupSeenFrame < 0) _popupSeenFrame = frame;
+            if (frame - _popupSeenFrame < FramesBeforePopupTap || bonusView.IsInputBlocked || bonusView.NoThanksButton == null) return r;
+            return TapOn(bonusView.NoThanksButton, frame, r);
+        }
+        _popupSeenFrame = -1;
+        // The game dropped the drag (a popup took the pointer, a stop motion swallowed the
+        // press): lift the finger now and press again on the next frame.
+        if (_held && !(bm.player.playerDragMoveManager.IsPressed && bm.player.isDragging)) return Release(r);
         if (!_held)
         {
             _held = true;

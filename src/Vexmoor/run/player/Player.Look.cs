@@ -1,4 +1,3 @@
-using Orvane.Localize;
 using System.Numerics;
 using Orvane.Core;
 using Orvane.Statics;
@@ -223,35 +222,21 @@ public partial class Player
         if (lvupTextBoingAnim != null) lvupTextBoingAnim.Replay(0);
     }
 
-    /// <summary>The label text; made only when the shown number (or the language) changes.</summary>
+    /// <summary>The label text; made only when the shown number changes.</summary>
     public void SetLevelUI(int n)
     {
         if (levelText == null || _shownLevel == n) return;
         _shownLevel = n;
         levelText.text = LevelLabelOf(n);
-        if (_onLanguageChanged == null)
+        // Registered once: a language change sets the label again, from the same cache.
+        if (!_levelLabelTracked)
         {
-            _onLanguageChanged = RelocalizeLevelUI;
-            LocaleHelper.LanguageChanged += _onLanguageChanged;
+            _levelLabelTracked = true;
+            Orvane.Localize.LocaleHelper.Track(levelText, () => LevelLabelOf(_shownLevel));
         }
     }
 
-    Action _onLanguageChanged;
-
-    void RelocalizeLevelUI()
-    {
-        if (!this.Exists() || _shownLevel == int.MinValue) return;
-        var n = _shownLevel;
-        _shownLevel = int.MinValue;
-        SetLevelUI(n);
-    }
-
-    protected internal override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (_onLanguageChanged != null) LocaleHelper.LanguageChanged -= _onLanguageChanged;
-        _onLanguageChanged = null;
-    }
+    bool _levelLabelTracked;
 
     static string s_levelLabelFormat;
     static readonly Dictionary<int, string> s_levelLabels = new();
