@@ -186,7 +186,7 @@ def chating_view():
             "BTN_OnOffMenu": ref("OnOff"), "BTN_PrevStage": ref("Prev"), "BTN_NextStage": ref("Next"), "GO_dimd": ref("Dim"),
             "_prevSkin": ref(B + "PrevSkin"), "_nextSkin": ref(B + "NextSkin")}}],
         "children": [
-            # Beside the stage caption, clear of the top bar and the progress bar.
+            # Under the top bar, above the progress bar.
             button("OnOff", rect((0, 0), pos=(56, 128), size=(76, 42)), "#6c5ce7e0", 14, [label("Caption", "DEV", 22, box=(70, 38), outline="#00000000")]),
             button("Prev", rect((0, 0), pos=(410, 128), size=(44, 42)), "#6c5ce7e0", 14, [label("Caption", "<", 26, box=(40, 38), outline="#00000000")]),
             button("Next", rect((0, 0), pos=(460, 128), size=(44, 42)), "#6c5ce7e0", 14, [label("Caption", ">", 26, box=(40, 38), outline="#00000000")]),
