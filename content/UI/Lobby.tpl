@@ -25,6 +25,15 @@
     },
     "_ingameView": {
      "ref": "IngameView"
+    },
+    "_offlineRewardView": {
+     "ref": "OfflineRewardView"
+    },
+    "_skipThisLevelView": {
+     "ref": "SkipThisLevelView"
+    },
+    "_cheatingView": {
+     "ref": "ChatingView"
     }
    }
   },
@@ -4089,6 +4098,95 @@
     {
      "type": "Vexmoor.MiddleView",
      "fields": {
+      "CLS_GetCoin": {
+       "GO_Self": {
+        "ref": "MiddleView/GetCoin"
+       },
+       "RTF_Self": {
+        "ref": "MiddleView/GetCoin"
+       },
+       "BTN_Self": {
+        "ref": "MiddleView/GetCoin"
+       },
+       "TMP_GetCoinValue": {
+        "ref": "MiddleView/GetCoin/Value"
+       }
+      },
+      "CLS_TimeRerward": {
+       "GO_Self": {
+        "ref": "MiddleView/TimeReward"
+       },
+       "RTF_Self": {
+        "ref": "MiddleView/TimeReward"
+       },
+       "AMT_Alert": {
+        "ref": "MiddleView/TimeReward/Alert"
+       },
+       "BTN_Self": {
+        "ref": "MiddleView/TimeReward"
+       },
+       "IMG_TimeBg": {
+        "ref": "MiddleView/TimeReward/TimeBg"
+       },
+       "TMP_LeftTime": {
+        "ref": "MiddleView/TimeReward/LeftTime"
+       }
+      },
+      "CLS_TimeRewardPopupDone": {
+       "GO_Self": {
+        "ref": "TimeRewardPopups/Done"
+       },
+       "RTF_Self": {
+        "ref": "TimeRewardPopups/Done"
+       },
+       "BTN_X2Get": {
+        "ref": "TimeRewardPopups/Done/Window/X2Get"
+       },
+       "BTN_Claim": {
+        "ref": "TimeRewardPopups/Done/Window/Claim"
+       },
+       "IMG_Dimd": {
+        "ref": "TimeRewardPopups/Done/Dim"
+       },
+       "TMP_Title": {
+        "ref": "TimeRewardPopups/Done/Window/Ribbon/Title"
+       },
+       "TMP_TimeReward": {
+        "ref": "TimeRewardPopups/Done/Window/Amount/Value"
+       },
+       "TMP_Text_X2Get": {
+        "ref": "TimeRewardPopups/Done/Window/X2Get/Caption"
+       },
+       "TMP_Claim": {
+        "ref": "TimeRewardPopups/Done/Window/Claim/Caption"
+       }
+      },
+      "CLS_TimeRewardPopupWait": {
+       "GO_Self": {
+        "ref": "TimeRewardPopups/Wait"
+       },
+       "RTF_Self": {
+        "ref": "TimeRewardPopups/Wait"
+       },
+       "BTN_Continue": {
+        "ref": "TimeRewardPopups/Wait/Window/Continue"
+       },
+       "IMG_Dimd": {
+        "ref": "TimeRewardPopups/Wait/Dim"
+       },
+       "TMP_Title": {
+        "ref": "TimeRewardPopups/Wait/Window/Ribbon/Title"
+       },
+       "TMP_Time": {
+        "ref": "TimeRewardPopups/Wait/Window/TimeBox/Time"
+       },
+       "TMP_Desc": {
+        "ref": "TimeRewardPopups/Wait/Window/Desc"
+       },
+       "TMP_Continue": {
+        "ref": "TimeRewardPopups/Wait/Window/Continue/Caption"
+       }
+      },
       "CLS_Skin": {
        "GO_Self": {
         "ref": "MiddleView/Skin"
@@ -5374,6 +5472,527 @@
         }
        ],
        "active": false
+      }
+     ],
+     "active": false
+    },
+    {
+     "name": "TimeReward",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.UIRect",
+       "fields": {
+        "anchorMin": [
+         0,
+         0
+        ],
+        "anchorMax": [
+         0,
+         0
+        ],
+        "anchoredPosition": [
+         70,
+         536
+        ],
+        "sizeDelta": [
+         112,
+         116
+        ],
+        "pivot": [
+         0.5,
+         0.5
+        ]
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.UIImage",
+       "fields": {
+        "color": "#a55eeae0",
+        "cornerRadius": 24,
+        "raycastTarget": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.Button"
+      }
+     ],
+     "children": [
+      {
+       "name": "Glow",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           -16
+          ],
+          "sizeDelta": [
+           92,
+           92
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ffd23f50",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/UI/CoinGlow"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Gift",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           -16
+          ],
+          "sizeDelta": [
+           62,
+           62
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ffd23f",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/UI/Icons/gift"
+         }
+        }
+       ]
+      },
+      {
+       "name": "TimeBg",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           36
+          ],
+          "sizeDelta": [
+           104,
+           34
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#10142bd0",
+          "cornerRadius": 17,
+          "raycastTarget": false
+         }
+        }
+       ]
+      },
+      {
+       "name": "LeftTime",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           36
+          ],
+          "sizeDelta": [
+           100,
+           32
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIText",
+         "fields": {
+          "text": "00:00",
+          "fontSize": 24,
+          "color": "#ffffff",
+          "outline": "#00000000",
+          "alignment": "Center"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Alert",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           46,
+           -46
+          ],
+          "sizeDelta": [
+           34,
+           34
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ff4757",
+          "cornerRadius": 17,
+          "raycastTarget": false
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIClipAnimator",
+         "fields": {
+          "trigger": "",
+          "keys": [
+           {
+            "time": 0,
+            "alpha": 1,
+            "offset": [
+             0,
+             0
+            ],
+            "scale": 1
+           },
+           {
+            "time": 0.5,
+            "alpha": 1,
+            "offset": [
+             0,
+             -6
+            ],
+            "scale": 1.04
+           },
+           {
+            "time": 1.0,
+            "alpha": 1,
+            "offset": [
+             0,
+             0
+            ],
+            "scale": 1
+           }
+          ]
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Mark",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             0
+            ],
+            "sizeDelta": [
+             30,
+             30
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "!",
+            "fontSize": 24,
+            "color": "#ffffff",
+            "outline": "#00000000",
+            "alignment": "Center"
+           }
+          }
+         ]
+        }
+       ],
+       "active": false
+      }
+     ]
+    },
+    {
+     "name": "GetCoin",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.UIRect",
+       "fields": {
+        "anchorMin": [
+         0,
+         0
+        ],
+        "anchorMax": [
+         0,
+         0
+        ],
+        "anchoredPosition": [
+         70,
+         662
+        ],
+        "sizeDelta": [
+         112,
+         104
+        ],
+        "pivot": [
+         0.5,
+         0.5
+        ]
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.UIImage",
+       "fields": {
+        "color": "#2ecc71e0",
+        "cornerRadius": 24,
+        "raycastTarget": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.Button"
+      }
+     ],
+     "children": [
+      {
+       "name": "Coin",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           -14
+          ],
+          "sizeDelta": [
+           52,
+           52
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/UI/Coin"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Value",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           30
+          ],
+          "sizeDelta": [
+           112,
+           34
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIText",
+         "fields": {
+          "text": "+0",
+          "fontSize": 26,
+          "color": "#fff3c4",
+          "outline": "#14532d",
+          "alignment": "Center",
+          "autoSize": true,
+          "fontSizeMin": 12,
+          "fontSizeMax": 26
+         }
+        }
+       ]
+      },
+      {
+       "name": "AdBadge",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           46,
+           -44
+          ],
+          "sizeDelta": [
+           38,
+           24
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ffb020",
+          "cornerRadius": 8,
+          "raycastTarget": false
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "T",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             0
+            ],
+            "sizeDelta": [
+             38,
+             24
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "AD",
+            "fontSize": 16,
+            "color": "#10142b",
+            "outline": "#00000000",
+            "alignment": "Center"
+           }
+          }
+         ]
+        }
+       ]
       }
      ],
      "active": false
@@ -9671,6 +10290,24 @@
     }
    ],
    "active": false
+  },
+  {
+   "template": "UI/TimeRewardPopups",
+   "name": "TimeRewardPopups"
+  },
+  {
+   "template": "UI/OfflineRewardView",
+   "name": "OfflineRewardView",
+   "active": false
+  },
+  {
+   "template": "UI/SkipThisLevelView",
+   "name": "SkipThisLevelView",
+   "active": false
+  },
+  {
+   "template": "UI/ChatingView",
+   "name": "ChatingView"
   }
  ]
 }

@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
-"""Writes content/UI/Lobby.tpl: the lobby overlay (top bar, progress bar, menu, tap-to-play layer,
-upgrade cards, in-run overlay and result screen) laid out for the 540 x 960 portrait screen."""
+"""Writes content/UI/Lobby.tpl: the lobby overlay (top bar, progress bar, menu with its reward
+buttons, tap-to-play layer, upgrade cards, in-run overlay and result screen, and the popups placed
+from their own templates) laid out for the 540 x 960 portrait screen."""
 import argparse, json, os
 
 def rect(amin=(0.5, 0.5), amax=None, pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5)):
@@ -94,6 +95,43 @@ def progress_bar():
             node("New", [rect(pos=(24, -34), size=(56, 26)), img("#ff4757", 13)], [label("Text", "NEW", 18, box=(56, 26))])]),
     ])
 
+# ---- main menu reward buttons: the timed reward with its countdown and the extra coins -----------
+def reward_buttons():
+    """The two buttons (left column, under the colour wheel) and the fields that bind them and the
+    timed-reward popups (UI/TimeRewardPopups, placed above the whole lobby)."""
+    t, g, d, w = "MiddleView/TimeReward", "MiddleView/GetCoin", "TimeRewardPopups/Done", "TimeRewardPopups/Wait"
+    icon = lambda name, sprite, pos, size, color: node(name, [rect(pos=pos, size=(size, size)), img(color, 0, False, "Sprites/UI/Icons/" + sprite)])
+    time_reward = button("TimeReward", rect((0, 0), pos=(70, 536), size=(112, 116)), "#a55eeae0", 24, [
+        node("Glow", [rect(pos=(0, -16), size=(92, 92)), img("#ffd23f50", 0, False, "Sprites/UI/CoinGlow")]),
+        icon("Gift", "gift", (0, -16), 62, "#ffd23f"),
+        node("TimeBg", [rect(pos=(0, 36), size=(104, 34)), img("#10142bd0", 17)]),
+        label("LeftTime", "00:00", 24, pos=(0, 36), box=(100, 32), outline="#00000000"),
+        node("Alert", [rect(pos=(46, -46), size=(34, 34)), img("#ff4757", 17), bounce(-6)], [label("Mark", "!", 24, box=(30, 30), outline="#00000000")], active=False)])
+    get_coin = button("GetCoin", rect((0, 0), pos=(70, 662), size=(112, 104)), "#2ecc71e0", 24, [
+        node("Coin", [rect(pos=(0, -14), size=(52, 52)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
+        label("Value", "+0", 26, pos=(0, 30), box=(112, 34), mn=12, color="#fff3c4", outline="#14532d"),
+        node("AdBadge", [rect(pos=(46, -44), size=(38, 24)), img("#ffb020", 8)], [label("T", "AD", 16, box=(38, 24), outline="#00000000", color="#10142b")])],
+        active=False)
+    fields = {
+        "CLS_GetCoin": {"GO_Self": ref(g), "RTF_Self": ref(g), "BTN_Self": ref(g), "TMP_GetCoinValue": ref(g + "/Value")},
+        "CLS_TimeRerward": {"GO_Self": ref(t), "RTF_Self": ref(t), "AMT_Alert": ref(t + "/Alert"), "BTN_Self": ref(t),
+                            "IMG_TimeBg": ref(t + "/TimeBg"), "TMP_LeftTime": ref(t + "/LeftTime")},
+        "CLS_TimeRewardPopupDone": {"GO_Self": ref(d), "RTF_Self": ref(d), "BTN_X2Get": ref(d + "/Window/X2Get"), "BTN_Claim": ref(d + "/Window/Claim"),
+                                    "IMG_Dimd": ref(d + "/Dim"), "TMP_Title": ref(d + "/Window/Ribbon/Title"), "TMP_TimeReward": ref(d + "/Window/Amount/Value"),
+                                    "TMP_Text_X2Get": ref(d + "/Window/X2Get/Caption"), "TMP_Claim": ref(d + "/Window/Claim/Caption")},
+        "CLS_TimeRewardPopupWait": {"GO_Self": ref(w), "RTF_Self": ref(w), "BTN_Continue": ref(w + "/Window/Continue"), "IMG_Dimd": ref(w + "/Dim"),
+                                    "TMP_Title": ref(w + "/Window/Ribbon/Title"), "TMP_Time": ref(w + "/Window/TimeBox/Time"),
+                                    "TMP_Desc": ref(w + "/Window/Desc"), "TMP_Continue": ref(w + "/Window/Continue/Caption")},
+    }
+    return [time_reward, get_coin], fields
+
+# The lobby's popups, templates of their own (tools/ui/make_lobby_popups.py), above every other lobby screen.
+def popups():
+    return [{"template": "UI/TimeRewardPopups", "name": "TimeRewardPopups"},
+            {"template": "UI/OfflineRewardView", "name": "OfflineRewardView", "active": False},
+            {"template": "UI/SkipThisLevelView", "name": "SkipThisLevelView", "active": False},
+            {"template": "UI/ChatingView", "name": "ChatingView"}]
+
 # ---- main menu -------------------------------------------------------------------------------
 def menu_button(name, y, color, icon):
     p = "MiddleView/" + name
@@ -122,7 +160,8 @@ def middle_view():
                           {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
                               {"time": 0, "alpha": 1, "offset": [0, 0], "scale": 1}, {"time": 0.4, "alpha": 1, "offset": [-16, 0], "scale": 1.1},
                               {"time": 0.8, "alpha": 1, "offset": [0, 0], "scale": 1}]}}], active=False)], active=False)
-    return node("MiddleView", [stretch(), {"type": "Vexmoor.MiddleView", "fields": {
+    rewards, rewards_f = reward_buttons()
+    return node("MiddleView", [stretch(), {"type": "Vexmoor.MiddleView", "fields": dict(rewards_f, **{
         "CLS_Skin": skin_f, "CLS_Weapon": weapon_f,
         "CLS_ChangeColor": {"GO_Self": ref("MiddleView/Color"), "RTF_Self": ref("MiddleView/Color"), "BTN_Self": ref("MiddleView/Color"),
                             "RTF_ColorTable": ref("MiddleView/Color/Table"), "TMP_Caption": ref("MiddleView/Color/Caption"),
@@ -130,8 +169,8 @@ def middle_view():
         "CLS_BossRaid": {"GO_Self": ref("MiddleView/BossRaid"), "RTF_Self": ref("MiddleView/BossRaid"), "AMT_Alert": ref("MiddleView/BossRaid/Alert"),
                          "AMT_BossTutorial": ref("MiddleView/BossRaid/Tutorial"), "BTN_Self": ref("MiddleView/BossRaid"),
                          "TMP_Caption": ref("MiddleView/BossRaid/Caption")},
-        "IMG_BossTutorialDimd": ref("MiddleView/BossDim")}}], [
-        node("BossDim", [stretch(), img("#00000090", 0, True)], active=False), color, skin, weapon, boss])
+        "IMG_BossTutorialDimd": ref("MiddleView/BossDim")})}], [
+        node("BossDim", [stretch(), img("#00000090", 0, True)], active=False), color, skin, weapon, boss] + rewards)
 
 # ---- tap to play -----------------------------------------------------------------------------
 def full_screen_view():
@@ -305,11 +344,12 @@ def lobby():
             {"type": "Vexmoor.LobbyUIMain", "fields": {
                 "_fullScreenView": ref("FullScreenView"), "_topView": ref("TopView"), "_middleView": ref("MiddleView"),
                 "_resultView": ref("ResultView"), "_bottomView": ref("BottomView"), "_progressBar": ref("ProgressBar"),
-                "_ingameView": ref("IngameView")}},
+                "_ingameView": ref("IngameView"), "_offlineRewardView": ref("OfflineRewardView"),
+                "_skipThisLevelView": ref("SkipThisLevelView"), "_cheatingView": ref("ChatingView")}},
             {"type": "Vexmoor.Platform.Canvas", "fields": {"sortOrder": 10}},
             stretch(),
         ],
-        "children": [full_screen_view(), ingame_view(), progress_bar(), middle_view(), bottom_view(), top_view(), result_view()],
+        "children": [full_screen_view(), ingame_view(), progress_bar(), middle_view(), bottom_view(), top_view(), result_view()] + popups(),
     }
 
 parser = argparse.ArgumentParser(description="Writes UI/Lobby.tpl.")

@@ -20,6 +20,7 @@ public class DeveloperKeysTests : Foundation.FoundationTest
     [Fact]
     public void Function_keys_reach_the_game_through_the_engine_and_not_while_it_is_held()
     {
+        Orvane.BuildTools.BuildSetting.DevOverride = true;
         var keys = new Keyboard();
         Engine.InputSource = keys;
         DeveloperKeys.Install();
@@ -42,5 +43,24 @@ public class DeveloperKeysTests : Foundation.FoundationTest
         keys.Next = Keys.F11;
         Engine.RunFrame(1f / 60f);
         Assert.False(AdSdk.IsBannerShown);
+    }
+
+    [Fact]
+    public void Outside_developer_builds_the_keys_do_nothing()
+    {
+        Orvane.BuildTools.BuildSetting.DevOverride = false;
+        var keys = new Keyboard();
+        Engine.InputSource = keys;
+        DeveloperKeys.Install();
+        keys.Next = Keys.F8 | Keys.F11;
+        Engine.RunFrame(1f / 60f);
+        Assert.False(AdSdk.IsBannerShown);
+        Assert.Equal(0, AdSdk.InterstitialRequests);
+    }
+
+    public override void Dispose()
+    {
+        Orvane.BuildTools.BuildSetting.DevOverride = null;
+        base.Dispose();
     }
 }

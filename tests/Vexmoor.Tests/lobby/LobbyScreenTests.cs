@@ -265,11 +265,17 @@ public class LobbyScreenTests : RunTest
     {
         var lobby = Lobby(2);
         var bm = BattleManager.Shared;
-        // A shop request for an item the shop does not sell opens nothing and leaves the lobby usable; the options come later and close at once.
+        // A shop request for an item the shop does not sell opens nothing and leaves the lobby usable.
         lobby.OnClickMainMenu(MiddleView.EMainMenuStyle.ShopSkin, 999);
         Assert.False(lobby.IsLocked);
+        // The options popup holds the lock until it closes.
         lobby.OnClickOption();
+        Assert.True(lobby.IsLocked);
+        Frames(2);
+        OptionsHelper.View.CloseButton.Click();
+        Frames(2);
         Assert.False(lobby.IsLocked);
+        Assert.False(OptionsHelper.IsShown);
 
         // A failed colour advertisement: toast, nothing changes, unlocked.
         AdSdk.Script("RV_SkinColor", AdAnswer.Failure);

@@ -165,7 +165,8 @@ public static class UserData
     static void StoreLastSaveTime(DateTime time)
     {
         _lastSaveTime = time;
-        Prefs.SetString(KEY_LASTSAVETIME, DateTimeText.Format(time));
+        // Stored as UTC, so a change of time zone or summer time never moves it.
+        Prefs.SetString(KEY_LASTSAVETIME, DateTimeText.Format(time.ToUniversalTime()));
     }
 
     /// <summary>Whole minutes since <see cref="LastSaveTime"/>; negative when the clock went back.</summary>

@@ -7,10 +7,12 @@ using Vexmoor.Platform;
 namespace Vexmoor;
 
 /// <summary>
-/// Developer actions on the function keys, read from the engine's key input (the window host
-/// passes the keys on as it gets them): F4 a coin sound, F5 the run music, F6 the next offered
-/// language with a localised line that follows it, F7 a rewarded advertisement, F8 an
-/// interstitial, F9 the in-app review, F10 the privacy notice, F11 the banner on or off.
+/// The developer panel's keys, read from the engine's key input (the window host passes the keys
+/// on as it gets them); like the panel they work only in developer builds: F1 the developer
+/// panel open or closed, F3 an online check (its notice when the page cannot be reached), F4 a
+/// coin sound, F5 the run music, F6 the next offered language with a localised line that follows
+/// it, F7 a rewarded advertisement, F8 an interstitial, F9 the in-app review, F10 the privacy
+/// notice, F11 the banner on or off.
 /// </summary>
 public sealed class DeveloperKeys : Component
 {
@@ -31,7 +33,9 @@ public sealed class DeveloperKeys : Component
     protected internal override void OnUpdate()
     {
         var input = Engine.Input;
-        if (input.KeysPressed == Keys.None) return;
+        if (input.KeysPressed == Keys.None || !Orvane.BuildTools.BuildSetting.IS_DEV) return;
+        if (input.KeyPressed(Keys.F1)) ToggleDeveloperPanel();
+        if (input.KeyPressed(Keys.F3)) OnlineChecker.Check(() => ToastMessage.Show(OnlineChecker.IsOnline ? "Online" : "Offline"));
         if (input.KeyPressed(Keys.F4)) MonoSingleton<SoundManager>.Shared?.PlaySfx("diaSFX", 0.5f);
         if (input.KeyPressed(Keys.F5)) MonoSingleton<SoundManager>.Shared?.PlayBgm("bgm_run");
         if (input.KeyPressed(Keys.F6)) NextLanguage();
@@ -46,6 +50,13 @@ public sealed class DeveloperKeys : Component
             if (AdSdk.IsBannerShown) AdSdk.HideBanner();
             else AdSdk.ShowBanner(BannerAlign.BottomCenter);
         }
+    }
+
+    /// <summary>The lobby's developer panel, open or closed (nothing outside a lobby).</summary>
+    static void ToggleDeveloperPanel()
+    {
+        var panel = BattleManager.NullableShared?.UIMain?.CheatingView;
+        if (panel != null && panel.Owner.ActiveInHierarchy) panel.ShowBox(!panel.IsBoxShown);
     }
 
     /// <summary>Switches to the next offered language and shows a localised line that follows it.</summary>

@@ -27,9 +27,11 @@ public class LobbyUIMain : LobbyUIMain_Base
     [Serialized] MiddleView _middleView;
     [Serialized] ResultView _resultView;
     [Serialized] BottomView _bottomView;
+    [Serialized] OfflineRewardView _offlineRewardView;
+    [Serialized] SkipThisLevelView _skipThisLevelView;
     [Serialized] ProgressBar _progressBar;
     [Serialized] IngameView _ingameView;
-    [Serialized] SceneObject _cheatingView;
+    [Serialized] ChatingView _cheatingView;
 
     bool _lockedButtons;
     Action _onPlayIngame;
@@ -52,6 +54,9 @@ public class LobbyUIMain : LobbyUIMain_Base
     public MiddleView MiddleView => _middleView;
     public ProgressBar ProgressBar => _progressBar;
     public TopView TopView => _topView;
+    public OfflineRewardView OfflineRewardView => _offlineRewardView;
+    public SkipThisLevelView SkipThisLevelView => _skipThisLevelView;
+    public ChatingView CheatingView => _cheatingView;
 
     /// <summary>Whether the lobby's own buttons are locked (a flow is running).</summary>
     public bool IsLocked => _lockedButtons;
@@ -76,11 +81,11 @@ public class LobbyUIMain : LobbyUIMain_Base
 
     public bool VisibleCheatingView
     {
-        get => _cheatingView != null && _cheatingView.ActiveSelf;
+        get => _cheatingView != null && _cheatingView.Owner.ActiveSelf;
         set
         {
             if (!Orvane.BuildTools.BuildSetting.IS_DEV || _cheatingView == null) return;
-            _cheatingView.SetActive(value);
+            _cheatingView.Owner.SetActive(value);
         }
     }
 
@@ -119,6 +124,8 @@ public class LobbyUIMain : LobbyUIMain_Base
         _middleView?.Init(CoinHud, OnClickMainMenu);
         _resultView?.Init();
         _bottomView?.Init();
+        _offlineRewardView?.Init(CoinHud);
+        _skipThisLevelView?.Init();
         _progressBar?.Init();
         VisibleStageText = true;
         // The bonus area hides the stage caption while the character is inside.
@@ -130,6 +137,11 @@ public class LobbyUIMain : LobbyUIMain_Base
             _isBossOpen = true;
             SetActive(_fullScreenView, false);
             _middleView.SetBossTutorial(true);
+        }
+        if (_offlineRewardView != null && _offlineRewardView.IsRewardAvailable)
+        {
+            _lockedButtons = true;
+            _offlineRewardView.Show(() => _lockedButtons = false);
         }
     }
 
@@ -166,14 +178,14 @@ public class LobbyUIMain : LobbyUIMain_Base
         _onPlayIngame?.Invoke();
     }
 
-    /// <summary>The options popup comes later: until then it closes at once and the lock is released.</summary>
+    /// <summary>Opens the options popup; its close (or its failure to open) releases the lock.</summary>
     public void OnClickOption()
     {
         if (_lockedButtons) return;
         _lockedButtons = true;
         HapticUtil.Haptic(HapticPreset.LightImpact);
         var fancy = UserData.Option.Fancy;
-        OnOptionClosed(fancy);
+        OptionsHelper.Show(() => OnOptionClosed(fancy));
     }
 
     void OnOptionClosed(bool fancyBefore)
@@ -253,12 +265,17 @@ public class LobbyUIMain : LobbyUIMain_Base
 
     public bool CanShowTrialRewardView() => false;
 
-    /// <summary>The skip offer comes later: the popup hides at once, the lock is released and the stage restarts.</summary>
+    /// <summary>After a fall: the skip offer decides whether it shows; its hide releases the lock and restarts the stage.</summary>
     public void ShowSkipThisLevelPopup()
     {
         _lockedButtons = true;
-        _lockedButtons = false;
-        BattleManager.Shared?.RestartBattle();
+        void OnHide()
+        {
+            _lockedButtons = false;
+            BattleManager.Shared?.RestartBattle();
+        }
+        if (_skipThisLevelView != null) _skipThisLevelView.Show(OnHide);
+        else OnHide();
     }
 
     /// <summary>The colour choice of the lobby's screens (for tools).</summary>

@@ -13,7 +13,7 @@ using Vexmoor.Shop;
 
 namespace Vexmoor;
 
-public class MiddleView_Base : UIBase
+public partial class MiddleView_Base : UIBase
 {
     public sealed class MenuButton
     {
@@ -53,9 +53,10 @@ public class MiddleView_Base : UIBase
 
 /// <summary>
 /// The lobby's main menu: the colour wheel (a new body colour for a rewarded advertisement),
-/// the skin and weapon shop buttons with their alerts, and the boss-raid button.
+/// the skin and weapon shop buttons with their alerts, the boss-raid button, and the two reward
+/// buttons (extra coins and the timed reward, in MiddleView.Rewards.cs).
 /// </summary>
-public sealed class MiddleView : MiddleView_Base
+public sealed partial class MiddleView : MiddleView_Base
 {
     public enum EMainMenuStyle { ChangeColor = 0, ShopSkin = 1, ShopWeapon = 2 }
 
@@ -94,9 +95,11 @@ public sealed class MiddleView : MiddleView_Base
         Localize(CLS_Skin.TMP_Caption, "LOBBY_BTN_SKIN");
         Localize(CLS_Weapon.TMP_Caption, "LOBBY_BTN_WEAPON");
         Localize(CLS_BossRaid.TMP_Caption, "LOBBY_BTN_BOSS");
+        LocalizeTimeRewardPopups();
         var bossOpen = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.BOSS_TUTORIAL_OPEN_STAGE).IntValue();
         CLS_BossRaid.GO_Self?.SetActive(User.Stage >= bossOpen);
         if (!InitColors()) CLS_ChangeColor.GO_Self?.SetActive(false);
+        InitRewards();
         if (!_listening)
         {
             _listening = true;
@@ -254,7 +257,7 @@ public sealed class MiddleView : MiddleView_Base
 
     public override void OnButtonEvent(Button button)
     {
-        if (button == null) return;
+        if (button == null || OnRewardButton(button)) return;
         if (ReferenceEquals(button, CLS_ChangeColor.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ChangeColor, -1);
         else if (ReferenceEquals(button, CLS_Skin.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ShopSkin, ShownItemId(EShopMainCategory.Skin));
         else if (ReferenceEquals(button, CLS_Weapon.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ShopWeapon, ShownItemId(EShopMainCategory.Weapon));

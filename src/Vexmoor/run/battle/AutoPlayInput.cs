@@ -59,6 +59,7 @@ public sealed class AutoPlayInput : IInputSource
             && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY;
         if (lobby != null && lobby.ResultView != null && lobby.ResultView.IsNextStageReady)
             return TapOn(lobby.ResultView.NextStageButton, frame, r);
+        if (lobby != null && LobbyPopupButton(lobby) is { } popupButton) return TapOn(popupButton, frame, r);
         var raid = _raid.Next(bm, ChallengeBosses);
         if (raid.Kind == BossRaidAutoPlay.Kind.FightTap) return FightTap(frame, r);
         if (raid.Kind == BossRaidAutoPlay.Kind.Button) return TapOn(raid.Button, frame, r);
@@ -125,6 +126,17 @@ public sealed class AutoPlayInput : IInputSource
         r.Pressed = true;
         r.Released = true;
         return r;
+    }
+
+    /// <summary>The lobby's popups: the welcome-back reward is claimed, the skip offer declined (the stage is played again).</summary>
+    static Component LobbyPopupButton(LobbyUIMain lobby)
+    {
+        var offline = lobby.OfflineRewardView;
+        if (offline != null && offline.IsShown && !offline.IsInputBlocked && offline.ClaimButton != null && offline.ClaimButton.Owner.ActiveInHierarchy)
+            return offline.ClaimButton;
+        var skip = lobby.SkipThisLevelView;
+        if (skip != null && skip.IsShown && skip.NoThanksButton != null) return skip.NoThanksButton;
+        return null;
     }
 
     /// <summary>An advertisement on screen: it is watched to the end, then closed with its close button.</summary>
