@@ -51,7 +51,7 @@
        "ref": "Lobby"
       },
       "_bossRaidUiMain": {
-       "ref": "Lobby"
+       "ref": "BossRaid"
       },
       "_shadowRewardSkinRoot": {
        "ref": "ShadowRewardRoot"
@@ -135,6 +135,367 @@
          "type": "Vexmoor.Platform.Animator",
          "fields": {
           "states": [
+           {
+            "name": "Lobby",
+            "length": 1,
+            "loop": true,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                5.6,
+                -12.4
+               ],
+               [
+                1,
+                0,
+                5.6,
+                -12.4
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                17,
+                0,
+                0
+               ],
+               [
+                1,
+                17,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "StartToBack",
+            "length": 0.8,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                5.6,
+                -12.4
+               ],
+               [
+                0.8,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                17,
+                0,
+                0
+               ],
+               [
+                0.8,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "Action_Jump",
+            "length": 1.1,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.35,
+                0,
+                12.5,
+                -15
+               ],
+               [
+                0.75,
+                0,
+                12.5,
+                -15
+               ],
+               [
+                1.1,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.35,
+                24,
+                0,
+                0
+               ],
+               [
+                0.75,
+                24,
+                0,
+                0
+               ],
+               [
+                1.1,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "EndGame",
+            "length": 0.6,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.6,
+                0,
+                15,
+                -20
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.6,
+                24,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "RopeSwing_Enter",
+            "length": 0.9,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                12.5,
+                -15
+               ],
+               [
+                0.45,
+                0,
+                14,
+                -19
+               ],
+               [
+                0.9,
+                0,
+                14,
+                -19
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                24,
+                0,
+                0
+               ],
+               [
+                0.45,
+                24,
+                0,
+                0
+               ],
+               [
+                0.9,
+                24,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "RopeSwing_Exit",
+            "length": 0.9,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                14,
+                -19
+               ],
+               [
+                0.9,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                24,
+                0,
+                0
+               ],
+               [
+                0.9,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "Action_Axe",
+            "length": 1.2,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.3,
+                0,
+                12,
+                -14
+               ],
+               [
+                0.8,
+                0,
+                12,
+                -14
+               ],
+               [
+                1.2,
+                0,
+                10,
+                -10
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.3,
+                27,
+                0,
+                0
+               ],
+               [
+                0.8,
+                27,
+                0,
+                0
+               ],
+               [
+                1.2,
+                29,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
            {
             "name": "Idle",
             "length": 1,
@@ -313,8 +674,8 @@
             ]
            },
            {
-            "name": "RopeSwing_Enter",
-            "length": 0.9,
+            "name": "StartToBossPortal",
+            "length": 0.3,
             "loop": false,
             "tracks": [
              {
@@ -328,16 +689,10 @@
                 -10
                ],
                [
-                0.45,
-                0,
-                12.5,
-                -15
-               ],
-               [
-                0.9,
-                0,
-                12.5,
-                -15
+                0.3,
+                1.5,
+                15,
+                -17
                ]
               ]
              },
@@ -352,15 +707,9 @@
                 0
                ],
                [
-                0.45,
-                24,
-                0,
-                0
-               ],
-               [
-                0.9,
-                24,
-                0,
+                0.3,
+                22,
+                -6,
                 0
                ]
               ]
@@ -368,8 +717,8 @@
             ]
            },
            {
-            "name": "RopeSwing_Exit",
-            "length": 0.9,
+            "name": "BossPortalToStart",
+            "length": 0.4,
             "loop": false,
             "tracks": [
              {
@@ -378,12 +727,12 @@
               "keys": [
                [
                 0,
-                0,
-                12.5,
-                -15
+                1.5,
+                15,
+                -17
                ],
                [
-                0.9,
+                0.4,
                 0,
                 10,
                 -10
@@ -396,12 +745,12 @@
               "keys": [
                [
                 0,
-                24,
-                0,
+                22,
+                -6,
                 0
                ],
                [
-                0.9,
+                0.4,
                 29,
                 0,
                 0
@@ -411,7 +760,93 @@
             ]
            },
            {
-            "name": "Action_Axe",
+            "name": "BS_Ready",
+            "length": 1.0,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                1.0,
+                0,
+                10.5,
+                -13
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                1.0,
+                26,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BS_ReachToBoss",
+            "length": 1.5,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10.5,
+                -13
+               ],
+               [
+                1.5,
+                0,
+                12.5,
+                -21
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                26,
+                0,
+                0
+               ],
+               [
+                1.5,
+                22,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BS_Fight",
             "length": 0.8,
             "loop": false,
             "tracks": [
@@ -422,20 +857,14 @@
                [
                 0,
                 0,
-                10,
-                -10
-               ],
-               [
-                0.25,
-                0,
-                9,
-                -8
+                12.5,
+                -21
                ],
                [
                 0.8,
                 0,
-                10,
-                -10
+                15,
+                -33
                ]
               ]
              },
@@ -445,19 +874,99 @@
               "keys": [
                [
                 0,
-                29,
-                0,
-                0
-               ],
-               [
-                0.25,
-                31,
+                22,
                 0,
                 0
                ],
                [
                 0.8,
-                29,
+                18,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BS_Finish_Ready",
+            "length": 0.3,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                15,
+                -33
+               ],
+               [
+                0.3,
+                0,
+                11.5,
+                -22
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                18,
+                0,
+                0
+               ],
+               [
+                0.3,
+                19,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
+           },
+           {
+            "name": "BS_Finish",
+            "length": 1.2,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                11.5,
+                -22
+               ],
+               [
+                1.2,
+                0,
+                9,
+                -19
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                19,
+                0,
+                0
+               ],
+               [
+                1.2,
+                14,
                 0,
                 0
                ]
@@ -466,7 +975,7 @@
             ]
            }
           ],
-          "defaultState": "Idle"
+          "defaultState": "Lobby"
          }
         }
        ]
@@ -561,6 +1070,10 @@
     {
      "template": "UI/Lobby",
      "name": "Lobby"
+    },
+    {
+     "template": "UI/BossRaid",
+     "name": "BossRaid"
     },
     {
      "name": "PlaneEnemyManager",

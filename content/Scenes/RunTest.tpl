@@ -45,7 +45,7 @@
        "ref": "Lobby"
       },
       "_bossRaidUiMain": {
-       "ref": "Lobby"
+       "ref": "BossRaid"
       },
       "_shadowRewardSkinRoot": {
        "ref": "ShadowRewardRoot"
@@ -258,6 +258,10 @@
     {
      "template": "UI/Lobby",
      "name": "Lobby"
+    },
+    {
+     "template": "UI/BossRaid",
+     "name": "BossRaid"
     },
     {
      "template": "Prefabs/Ingame/ShadowRewardSkinRoot",

@@ -1,15 +1,16 @@
 {
-  "comment": "The start-up scene: the application object and the start-up screen.",
+  "comment": "The start-up scene: the application object, the popup stack that the back key drives, and the start-up screen.",
   "name": "Startup",
   "children": [
     { "name": "App", "components": [ { "type": "Orvane.Core.App" } ] },
+    { "name": "PopupManager", "components": [ { "type": "Vexmoor.PopupManager" } ] },
     {
       "name": "Loader",
       "components": [
         { "type": "Vexmoor.Platform.Canvas", "fields": { "sortOrder": 1000 } },
         { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [0, 0] } },
         { "type": "Vexmoor.Common.Loader", "fields": {
-            "_logoImages": [ { "ref": "Logos/Studio" }, { "ref": "Logos/Title" } ],
+            "_logoImages": [ { "ref": "Logos/Studio" } ],
             "_progressBar": { "ref": "Bar" },
             "_progressBarRtf": { "ref": "Bar/Fill" },
             "_progressBarWidthMin": 15, "_progressBarWidthMax": 315 } }
@@ -33,7 +34,7 @@
           ] },
         { "name": "Tip", "components": [
             { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0.08, 0.74], "anchorMax": [0.92, 0.82], "sizeDelta": [0, 0] } },
-            { "type": "Vexmoor.Platform.UIText", "fields": { "fontSize": 26, "color": "#e8ecff", "alignment": "Center" } },
+            { "type": "Vexmoor.Platform.UIText", "fields": { "fontSize": 26, "color": "#e8ecff", "alignment": "Center", "wordWrap": true, "autoSize": true, "fontSizeMin": 16, "fontSizeMax": 26 } },
             { "type": "Vexmoor.Common.LoadingText", "fields": { "_loadingMsg": { "ref": "Tip" } } } ] },
         { "name": "Bar", "active": false, "components": [
             { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0.5, 0.86], "anchorMax": [0.5, 0.86], "sizeDelta": [325, 30] } },

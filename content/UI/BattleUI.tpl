@@ -194,7 +194,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#121838d8",
+        "color": "#121838",
         "cornerRadius": 30,
         "raycastTarget": false
        }
@@ -319,7 +319,7 @@
          "type": "Vexmoor.Platform.UIRect",
          "fields": {
           "anchorMin": [
-           0.22,
+           0.28,
            0.52
           ],
           "anchorMax": [
@@ -360,7 +360,7 @@
          "type": "Vexmoor.Platform.UIRect",
          "fields": {
           "anchorMin": [
-           0.22,
+           0.28,
            0.05
           ],
           "anchorMax": [
@@ -466,7 +466,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#1b2250f2",
+          "color": "#1b2250",
           "cornerRadius": 36,
           "raycastTarget": true
          }

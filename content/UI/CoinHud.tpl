@@ -21,7 +21,7 @@
   "children": [
     { "name": "Frame", "components": [
         { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [1, 0.5], "anchorMax": [1, 0.5], "pivot": [1, 0.5], "sizeDelta": [160, 56] } },
-        { "type": "Vexmoor.Platform.UIImage", "fields": { "color": "#10142bd0", "cornerRadius": 28, "raycastTarget": false } } ],
+        { "type": "Vexmoor.Platform.UIImage", "fields": { "color": "#10142b", "cornerRadius": 28, "raycastTarget": false } } ],
       "children": [
         { "name": "Icon", "components": [
             { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0.5], "anchorMax": [0, 0.5], "anchoredPosition": [8, 0], "sizeDelta": [64, 64] } },

@@ -26,6 +26,15 @@
     "_ingameView": {
      "ref": "IngameView"
     },
+    "_offlineRewardView": {
+     "ref": "OfflineRewardView"
+    },
+    "_skipThisLevelView": {
+     "ref": "SkipThisLevelView"
+    },
+    "_cheatingView": {
+     "ref": "ChatingView"
+    },
     "_goldKeyView": {
      "ref": "GoldKeyView"
     },
@@ -36,10 +45,6 @@
      "ref": "TrialRewardView"
     }
    }
-  },
-  {
-   "type": "Vexmoor.BossRaidUIMain",
-   "fields": {}
   },
   {
    "type": "Vexmoor.Platform.Canvas",
@@ -159,11 +164,11 @@
         ],
         "anchoredPosition": [
          0,
-         610
+         640
         ],
         "sizeDelta": [
          300,
-         110
+         80
         ],
         "pivot": [
          0.5,
@@ -189,11 +194,11 @@
           ],
           "anchoredPosition": [
            0,
-           -16
+           -14
           ],
           "sizeDelta": [
            250,
-           44
+           40
           ],
           "pivot": [
            0.5,
@@ -204,8 +209,8 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
-          "cornerRadius": 22,
+          "color": "#10142b",
+          "cornerRadius": 20,
           "raycastTarget": false
          }
         },
@@ -213,13 +218,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Drag to steer",
-          "fontSize": 26,
+          "fontSize": 24,
           "color": "#ffffff",
           "outline": "#1b1f3b",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 14,
-          "fontSizeMax": 26
+          "fontSizeMax": 24
          }
         }
        ]
@@ -240,11 +245,11 @@
           ],
           "anchoredPosition": [
            0,
-           150
+           24
           ],
           "sizeDelta": [
-           240,
-           16
+           200,
+           12
           ],
           "pivot": [
            0.5,
@@ -255,8 +260,8 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#ffffff50",
-          "cornerRadius": 8,
+          "color": "#10142b99",
+          "cornerRadius": 6,
           "raycastTarget": false
          }
         }
@@ -281,8 +286,8 @@
              0
             ],
             "sizeDelta": [
-             40,
-             40
+             26,
+             26
             ],
             "pivot": [
              0.5,
@@ -293,8 +298,8 @@
           {
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
-            "color": "#ffffff",
-            "cornerRadius": 20,
+            "color": "#ffd32a",
+            "cornerRadius": 13,
             "raycastTarget": false
            }
           },
@@ -307,7 +312,7 @@
               "time": 0,
               "alpha": 1,
               "offset": [
-               -100,
+               -86,
                0
               ],
               "scale": 1
@@ -316,7 +321,7 @@
               "time": 0.7,
               "alpha": 1,
               "offset": [
-               100,
+               86,
                0
               ],
               "scale": 1
@@ -325,7 +330,7 @@
               "time": 1.4,
               "alpha": 1,
               "offset": [
-               -100,
+               -86,
                0
               ],
               "scale": 1
@@ -355,11 +360,11 @@
         ],
         "anchoredPosition": [
          0,
-         688
+         716
         ],
         "sizeDelta": [
-         270,
-         66
+         256,
+         58
         ],
         "pivot": [
          0.5,
@@ -371,7 +376,7 @@
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
         "color": "#2ecc71",
-        "cornerRadius": 33,
+        "cornerRadius": 29,
         "raycastTarget": true
        }
       },
@@ -399,8 +404,8 @@
            0
           ],
           "sizeDelta": [
-           260,
-           56
+           246,
+           50
           ],
           "pivot": [
            0.5,
@@ -412,13 +417,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "Tap to play",
-          "fontSize": 32,
+          "fontSize": 30,
           "color": "#ffffff",
           "outline": "#14532d",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 18,
-          "fontSizeMax": 32
+          "fontSizeMax": 30
          }
         }
        ]
@@ -553,16 +558,16 @@
        "ref": "IngameView/TicketHud/Icon"
       },
       "BTN_StartBoost": {
-       "ref": "IngameView/Boost/Button"
+       "ref": "IngameView/Boost/Panel/Button"
       },
       "RTF_BoostAlign": {
        "ref": "IngameView/Boost"
       },
       "RTF_ForFree": {
-       "ref": "IngameView/Boost/Button/Free"
+       "ref": "IngameView/Boost/Panel/Button/Free"
       },
       "RTF_ForAds": {
-       "ref": "IngameView/Boost/Button/Ads"
+       "ref": "IngameView/Boost/Panel/Button/Ads"
       },
       "RTF_TicketHud": {
        "ref": "IngameView/TicketHud"
@@ -571,19 +576,19 @@
        "ref": "IngameView/FlyingTicket"
       },
       "TMP_Title": {
-       "ref": "IngameView/Boost/Title"
+       "ref": "IngameView/Boost/Panel/Title"
       },
       "TMP_EffectValue": {
-       "ref": "IngameView/Boost/Effect"
+       "ref": "IngameView/Boost/Panel/Effect"
       },
       "TMP_LevelCaption": {
-       "ref": "IngameView/Boost/Level"
+       "ref": "IngameView/Boost/Panel/Level"
       },
       "TMP_ForFreeCap": {
-       "ref": "IngameView/Boost/Button/Free/Caption"
+       "ref": "IngameView/Boost/Panel/Button/Free/Caption"
       },
       "TMP_ForAdsCap": {
-       "ref": "IngameView/Boost/Button/Ads/Caption"
+       "ref": "IngameView/Boost/Panel/Button/Ads/Caption"
       },
       "TMP_TicketAmount": {
        "ref": "IngameView/TicketHud/Amount"
@@ -599,16 +604,16 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         0,
          0
         ],
         "anchorMax": [
-         0.5,
+         0,
          0
         ],
         "anchoredPosition": [
-         0,
-         188
+         178,
+         106
         ],
         "sizeDelta": [
          160,
@@ -748,7 +753,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -937,7 +942,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -1126,7 +1131,7 @@
             {
              "type": "Vexmoor.Platform.UIImage",
              "fields": {
-              "color": "#10142b90",
+              "color": "#10142b",
               "cornerRadius": 10,
               "raycastTarget": false
              }
@@ -1266,20 +1271,20 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         1,
          0
         ],
         "anchorMax": [
-         0.5,
+         1,
          0
         ],
         "anchoredPosition": [
-         0,
-         226
+         -140,
+         104
         ],
         "sizeDelta": [
-         300,
-         22
+         220,
+         20
         ],
         "pivot": [
          0.5,
@@ -1290,8 +1295,8 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
-        "cornerRadius": 11,
+        "color": "#10142b",
+        "cornerRadius": 10,
         "raycastTarget": false
        }
       }
@@ -1316,8 +1321,8 @@
            0
           ],
           "sizeDelta": [
-           296,
-           16
+           216,
+           14
           ],
           "pivot": [
            0,
@@ -1329,7 +1334,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#ffb020",
-          "cornerRadius": 8,
+          "cornerRadius": 7,
           "raycastTarget": false
          }
         }
@@ -1582,181 +1587,44 @@
         ],
         "anchoredPosition": [
          250,
-         360
+         250
         ],
         "sizeDelta": [
-         230,
-         190
+         244,
+         176
         ],
         "pivot": [
          1,
          0
         ]
        }
-      },
-      {
-       "type": "Vexmoor.Platform.UIImage",
-       "fields": {
-        "color": "#10142be0",
-        "cornerRadius": 24,
-        "raycastTarget": false
-       }
       }
      ],
      "children": [
       {
-       "name": "Title",
+       "name": "Panel",
        "components": [
         {
          "type": "Vexmoor.Platform.UIRect",
          "fields": {
           "anchorMin": [
-           0.5,
-           0.5
+           0,
+           0
           ],
           "anchorMax": [
-           0.5,
-           0.5
+           1,
+           1
           ],
           "anchoredPosition": [
            0,
-           -60
+           0
           ],
           "sizeDelta": [
-           210,
-           40
+           -14,
+           0
           ],
           "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "START BOOST",
-          "fontSize": 28,
-          "color": "#ffd32a",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 14,
-          "fontSizeMax": 28
-         }
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
            0,
-           -22
-          ],
-          "sizeDelta": [
-           210,
-           32
-          ],
-          "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "",
-          "fontSize": 22,
-          "color": "#ffffff",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 12,
-          "fontSizeMax": 22
-         }
-        }
-       ]
-      },
-      {
-       "name": "Effect",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
-           0,
-           8
-          ],
-          "sizeDelta": [
-           210,
-           28
-          ],
-          "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "",
-          "fontSize": 22,
-          "color": "#ffffff",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 12,
-          "fontSizeMax": 22
-         }
-        }
-       ]
-      },
-      {
-       "name": "Button",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
-           0,
-           52
-          ],
-          "sizeDelta": [
-           190,
-           60
-          ],
-          "pivot": [
-           0.5,
            0.5
           ]
          }
@@ -1764,18 +1632,15 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#2ecc71",
-          "cornerRadius": 30,
-          "raycastTarget": true
+          "color": "#10142b",
+          "cornerRadius": 24,
+          "raycastTarget": false
          }
-        },
-        {
-         "type": "Vexmoor.Platform.Button"
         }
        ],
        "children": [
         {
-         "name": "Free",
+         "name": "Title",
          "components": [
           {
            "type": "Vexmoor.Platform.UIRect",
@@ -1790,68 +1655,35 @@
             ],
             "anchoredPosition": [
              0,
-             0
+             -56
             ],
             "sizeDelta": [
-             190,
-             60
+             210,
+             40
             ],
             "pivot": [
              0.5,
              0.5
             ]
            }
-          }
-         ],
-         "children": [
+          },
           {
-           "name": "Caption",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               0
-              ],
-              "sizeDelta": [
-               180,
-               50
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "FREE",
-              "fontSize": 28,
-              "color": "#ffffff",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 12,
-              "fontSizeMax": 28
-             }
-            }
-           ]
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "START BOOST",
+            "fontSize": 28,
+            "color": "#ffd32a",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 14,
+            "fontSizeMax": 28
+           }
           }
-         ],
-         "active": false
+         ]
         },
         {
-         "name": "Ads",
+         "name": "Level",
          "components": [
           {
            "type": "Vexmoor.Platform.UIRect",
@@ -1866,60 +1698,149 @@
             ],
             "anchoredPosition": [
              0,
-             0
+             -20
             ],
             "sizeDelta": [
-             190,
-             60
+             210,
+             32
             ],
             "pivot": [
              0.5,
              0.5
             ]
            }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "",
+            "fontSize": 22,
+            "color": "#ffffff",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 12,
+            "fontSizeMax": 22
+           }
+          }
+         ]
+        },
+        {
+         "name": "Effect",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             8
+            ],
+            "sizeDelta": [
+             210,
+             28
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "",
+            "fontSize": 22,
+            "color": "#ffffff",
+            "outline": "#1b1f3b",
+            "alignment": "Center",
+            "autoSize": true,
+            "fontSizeMin": 12,
+            "fontSizeMax": 22
+           }
+          }
+         ]
+        },
+        {
+         "name": "Button",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             50
+            ],
+            "sizeDelta": [
+             190,
+             56
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#2ecc71",
+            "cornerRadius": 28,
+            "raycastTarget": true
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.Button"
           }
          ],
          "children": [
           {
-           "name": "Icon",
+           "name": "Free",
            "components": [
             {
              "type": "Vexmoor.Platform.UIRect",
              "fields": {
               "anchorMin": [
-               0,
+               0.5,
                0.5
               ],
               "anchorMax": [
-               0,
+               0.5,
                0.5
               ],
               "anchoredPosition": [
-               28,
+               0,
                0
               ],
               "sizeDelta": [
-               36,
-               24
+               190,
+               56
               ],
               "pivot": [
                0.5,
                0.5
               ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#10142b",
-              "cornerRadius": 5,
-              "raycastTarget": false
              }
             }
            ],
            "children": [
             {
-             "name": "T",
+             "name": "Caption",
              "components": [
               {
                "type": "Vexmoor.Platform.UIRect",
@@ -1937,8 +1858,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 36,
-                 24
+                 180,
+                 48
                 ],
                 "pivot": [
                  0.5,
@@ -1949,19 +1870,23 @@
               {
                "type": "Vexmoor.Platform.UIText",
                "fields": {
-                "text": "AD",
-                "fontSize": 15,
-                "color": "#2ecc71",
-                "outline": "#00000000",
-                "alignment": "Center"
+                "text": "FREE",
+                "fontSize": 28,
+                "color": "#ffffff",
+                "outline": "#1b1f3b",
+                "alignment": "Center",
+                "autoSize": true,
+                "fontSizeMin": 12,
+                "fontSizeMax": 28
                }
               }
              ]
             }
-           ]
+           ],
+           "active": false
           },
           {
-           "name": "Caption",
+           "name": "Ads",
            "components": [
             {
              "type": "Vexmoor.Platform.UIRect",
@@ -1975,31 +1900,143 @@
                0.5
               ],
               "anchoredPosition": [
-               16,
+               0,
                0
               ],
               "sizeDelta": [
-               130,
-               50
+               190,
+               56
               ],
               "pivot": [
                0.5,
                0.5
               ]
              }
+            }
+           ],
+           "children": [
+            {
+             "name": "Icon",
+             "components": [
+              {
+               "type": "Vexmoor.Platform.UIRect",
+               "fields": {
+                "anchorMin": [
+                 0,
+                 0.5
+                ],
+                "anchorMax": [
+                 0,
+                 0.5
+                ],
+                "anchoredPosition": [
+                 28,
+                 0
+                ],
+                "sizeDelta": [
+                 36,
+                 24
+                ],
+                "pivot": [
+                 0.5,
+                 0.5
+                ]
+               }
+              },
+              {
+               "type": "Vexmoor.Platform.UIImage",
+               "fields": {
+                "color": "#10142b",
+                "cornerRadius": 5,
+                "raycastTarget": false
+               }
+              }
+             ],
+             "children": [
+              {
+               "name": "T",
+               "components": [
+                {
+                 "type": "Vexmoor.Platform.UIRect",
+                 "fields": {
+                  "anchorMin": [
+                   0.5,
+                   0.5
+                  ],
+                  "anchorMax": [
+                   0.5,
+                   0.5
+                  ],
+                  "anchoredPosition": [
+                   0,
+                   0
+                  ],
+                  "sizeDelta": [
+                   36,
+                   24
+                  ],
+                  "pivot": [
+                   0.5,
+                   0.5
+                  ]
+                 }
+                },
+                {
+                 "type": "Vexmoor.Platform.UIText",
+                 "fields": {
+                  "text": "AD",
+                  "fontSize": 15,
+                  "color": "#2ecc71",
+                  "outline": "#00000000",
+                  "alignment": "Center"
+                 }
+                }
+               ]
+              }
+             ]
             },
             {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "FREE",
-              "fontSize": 28,
-              "color": "#ffffff",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 12,
-              "fontSizeMax": 28
-             }
+             "name": "Caption",
+             "components": [
+              {
+               "type": "Vexmoor.Platform.UIRect",
+               "fields": {
+                "anchorMin": [
+                 0.5,
+                 0.5
+                ],
+                "anchorMax": [
+                 0.5,
+                 0.5
+                ],
+                "anchoredPosition": [
+                 16,
+                 0
+                ],
+                "sizeDelta": [
+                 130,
+                 48
+                ],
+                "pivot": [
+                 0.5,
+                 0.5
+                ]
+               }
+              },
+              {
+               "type": "Vexmoor.Platform.UIText",
+               "fields": {
+                "text": "FREE",
+                "fontSize": 28,
+                "color": "#ffffff",
+                "outline": "#1b1f3b",
+                "alignment": "Center",
+                "autoSize": true,
+                "fontSizeMin": 12,
+                "fontSizeMax": 28
+               }
+              }
+             ]
             }
            ]
           }
@@ -2040,7 +2077,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
+        "color": "#10142b",
         "cornerRadius": 22,
         "raycastTarget": false
        }
@@ -4070,6 +4107,95 @@
     {
      "type": "Vexmoor.MiddleView",
      "fields": {
+      "CLS_GetCoin": {
+       "GO_Self": {
+        "ref": "MiddleView/GetCoin"
+       },
+       "RTF_Self": {
+        "ref": "MiddleView/GetCoin"
+       },
+       "BTN_Self": {
+        "ref": "MiddleView/GetCoin"
+       },
+       "TMP_GetCoinValue": {
+        "ref": "MiddleView/GetCoin/Value"
+       }
+      },
+      "CLS_TimeRerward": {
+       "GO_Self": {
+        "ref": "MiddleView/TimeReward"
+       },
+       "RTF_Self": {
+        "ref": "MiddleView/TimeReward"
+       },
+       "AMT_Alert": {
+        "ref": "MiddleView/TimeReward/Alert"
+       },
+       "BTN_Self": {
+        "ref": "MiddleView/TimeReward"
+       },
+       "IMG_TimeBg": {
+        "ref": "MiddleView/TimeReward/TimeBg"
+       },
+       "TMP_LeftTime": {
+        "ref": "MiddleView/TimeReward/LeftTime"
+       }
+      },
+      "CLS_TimeRewardPopupDone": {
+       "GO_Self": {
+        "ref": "TimeRewardPopups/Done"
+       },
+       "RTF_Self": {
+        "ref": "TimeRewardPopups/Done"
+       },
+       "BTN_X2Get": {
+        "ref": "TimeRewardPopups/Done/Window/X2Get"
+       },
+       "BTN_Claim": {
+        "ref": "TimeRewardPopups/Done/Window/Claim"
+       },
+       "IMG_Dimd": {
+        "ref": "TimeRewardPopups/Done/Dim"
+       },
+       "TMP_Title": {
+        "ref": "TimeRewardPopups/Done/Window/Ribbon/Title"
+       },
+       "TMP_TimeReward": {
+        "ref": "TimeRewardPopups/Done/Window/Amount/Value"
+       },
+       "TMP_Text_X2Get": {
+        "ref": "TimeRewardPopups/Done/Window/X2Get/Caption"
+       },
+       "TMP_Claim": {
+        "ref": "TimeRewardPopups/Done/Window/Claim/Caption"
+       }
+      },
+      "CLS_TimeRewardPopupWait": {
+       "GO_Self": {
+        "ref": "TimeRewardPopups/Wait"
+       },
+       "RTF_Self": {
+        "ref": "TimeRewardPopups/Wait"
+       },
+       "BTN_Continue": {
+        "ref": "TimeRewardPopups/Wait/Window/Continue"
+       },
+       "IMG_Dimd": {
+        "ref": "TimeRewardPopups/Wait/Dim"
+       },
+       "TMP_Title": {
+        "ref": "TimeRewardPopups/Wait/Window/Ribbon/Title"
+       },
+       "TMP_Time": {
+        "ref": "TimeRewardPopups/Wait/Window/TimeBox/Time"
+       },
+       "TMP_Desc": {
+        "ref": "TimeRewardPopups/Wait/Window/Desc"
+       },
+       "TMP_Continue": {
+        "ref": "TimeRewardPopups/Wait/Window/Continue/Caption"
+       }
+      },
       "CLS_Skin": {
        "GO_Self": {
         "ref": "MiddleView/Skin"
@@ -4244,7 +4370,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bc0",
+        "color": "#10142b",
         "cornerRadius": 24,
         "raycastTarget": true
        }
@@ -4822,7 +4948,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#7d5fffe0",
+        "color": "#7d5fff",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -4848,11 +4974,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -12
           ],
           "sizeDelta": [
-           46,
-           46
+           72,
+           72
           ],
           "pivot": [
            0.5,
@@ -4863,9 +4989,10 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#ffd32a",
-          "cornerRadius": 23,
-          "raycastTarget": false
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/Skins/Thumb_Skin_01"
          }
         }
        ]
@@ -4985,7 +5112,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#ff7f50e0",
+        "color": "#ff7f50",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -5011,11 +5138,11 @@
           ],
           "anchoredPosition": [
            0,
-           -14
+           -12
           ],
           "sizeDelta": [
-           46,
-           46
+           72,
+           72
           ],
           "pivot": [
            0.5,
@@ -5026,9 +5153,10 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#dfe6e9",
-          "cornerRadius": 6,
-          "raycastTarget": false
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/Weapons/Thumb_Weapon_03"
          }
         }
        ]
@@ -5148,7 +5276,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#ff4757e0",
+        "color": "#ff4757",
         "cornerRadius": 22,
         "raycastTarget": true
        }
@@ -5158,6 +5286,45 @@
       }
      ],
      "children": [
+      {
+       "name": "Icon",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           -14
+          ],
+          "sizeDelta": [
+           54,
+           54
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/Boss/Boss_Minotaur_unlocked"
+         }
+        }
+       ]
+      },
       {
        "name": "Caption",
        "components": [
@@ -5255,12 +5422,12 @@
            0.5
           ],
           "anchoredPosition": [
-           -90,
+           -104,
            0
           ],
           "sizeDelta": [
-           40,
-           40
+           60,
+           60
           ],
           "pivot": [
            0.5,
@@ -5271,8 +5438,283 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
+          "color": "#ffd32a",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/BossRaid/Arrow"
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIClipAnimator",
+         "fields": {
+          "trigger": "",
+          "keys": [
+           {
+            "time": 0,
+            "alpha": 1,
+            "offset": [
+             0,
+             0
+            ],
+            "scale": 1
+           },
+           {
+            "time": 0.4,
+            "alpha": 1,
+            "offset": [
+             -16,
+             0
+            ],
+            "scale": 1.1
+           },
+           {
+            "time": 0.8,
+            "alpha": 1,
+            "offset": [
+             0,
+             0
+            ],
+            "scale": 1
+           }
+          ]
+         }
+        }
+       ],
+       "active": false
+      }
+     ],
+     "active": false
+    },
+    {
+     "name": "TimeReward",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.UIRect",
+       "fields": {
+        "anchorMin": [
+         0,
+         0
+        ],
+        "anchorMax": [
+         0,
+         0
+        ],
+        "anchoredPosition": [
+         70,
+         536
+        ],
+        "sizeDelta": [
+         112,
+         116
+        ],
+        "pivot": [
+         0.5,
+         0.5
+        ]
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.UIImage",
+       "fields": {
+        "color": "#a55eeae0",
+        "cornerRadius": 24,
+        "raycastTarget": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.Button"
+      }
+     ],
+     "children": [
+      {
+       "name": "Glow",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           -16
+          ],
+          "sizeDelta": [
+           92,
+           92
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ffd23f50",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/UI/CoinGlow"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Gift",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           -16
+          ],
+          "sizeDelta": [
+           62,
+           62
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ffd23f",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/UI/Icons/gift"
+         }
+        }
+       ]
+      },
+      {
+       "name": "TimeBg",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           36
+          ],
+          "sizeDelta": [
+           104,
+           34
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#10142bd0",
+          "cornerRadius": 17,
+          "raycastTarget": false
+         }
+        }
+       ]
+      },
+      {
+       "name": "LeftTime",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           36
+          ],
+          "sizeDelta": [
+           100,
+           32
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIText",
+         "fields": {
+          "text": "00:00",
+          "fontSize": 24,
           "color": "#ffffff",
-          "cornerRadius": 20,
+          "outline": "#00000000",
+          "alignment": "Center"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Alert",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           46,
+           -46
+          ],
+          "sizeDelta": [
+           34,
+           34
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ff4757",
+          "cornerRadius": 17,
           "raycastTarget": false
          }
         },
@@ -5295,7 +5737,7 @@
             "alpha": 1,
             "offset": [
              0,
-             -8
+             -6
             ],
             "scale": 1.04
            },
@@ -5312,7 +5754,254 @@
          }
         }
        ],
+       "children": [
+        {
+         "name": "Mark",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             0
+            ],
+            "sizeDelta": [
+             30,
+             30
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "!",
+            "fontSize": 24,
+            "color": "#ffffff",
+            "outline": "#00000000",
+            "alignment": "Center"
+           }
+          }
+         ]
+        }
+       ],
        "active": false
+      }
+     ]
+    },
+    {
+     "name": "GetCoin",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.UIRect",
+       "fields": {
+        "anchorMin": [
+         0,
+         0
+        ],
+        "anchorMax": [
+         0,
+         0
+        ],
+        "anchoredPosition": [
+         70,
+         662
+        ],
+        "sizeDelta": [
+         112,
+         104
+        ],
+        "pivot": [
+         0.5,
+         0.5
+        ]
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.UIImage",
+       "fields": {
+        "color": "#2ecc71e0",
+        "cornerRadius": 24,
+        "raycastTarget": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.Button"
+      }
+     ],
+     "children": [
+      {
+       "name": "Coin",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           -14
+          ],
+          "sizeDelta": [
+           52,
+           52
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ffffff",
+          "cornerRadius": 0,
+          "raycastTarget": false,
+          "sprite": "Sprites/UI/Coin"
+         }
+        }
+       ]
+      },
+      {
+       "name": "Value",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           30
+          ],
+          "sizeDelta": [
+           112,
+           34
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIText",
+         "fields": {
+          "text": "+0",
+          "fontSize": 26,
+          "color": "#fff3c4",
+          "outline": "#14532d",
+          "alignment": "Center",
+          "autoSize": true,
+          "fontSizeMin": 12,
+          "fontSizeMax": 26
+         }
+        }
+       ]
+      },
+      {
+       "name": "AdBadge",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           46,
+           -44
+          ],
+          "sizeDelta": [
+           38,
+           24
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#ffb020",
+          "cornerRadius": 8,
+          "raycastTarget": false
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "T",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             0
+            ],
+            "sizeDelta": [
+             38,
+             24
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIText",
+           "fields": {
+            "text": "AD",
+            "fontSize": 16,
+            "color": "#10142b",
+            "outline": "#00000000",
+            "alignment": "Center"
+           }
+          }
+         ]
+        }
+       ]
       }
      ],
      "active": false
@@ -5506,11 +6195,11 @@
         ],
         "anchoredPosition": [
          -176,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -5547,11 +6236,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -5590,11 +6279,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -5632,7 +6321,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -5672,12 +6361,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -66
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -5689,7 +6378,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -5715,7 +6404,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -5727,7 +6416,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -5753,11 +6442,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -5946,11 +6635,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -5961,7 +6650,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -6070,11 +6759,11 @@
         ],
         "anchoredPosition": [
          0,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -6111,11 +6800,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -6154,11 +6843,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -6196,7 +6885,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -6236,12 +6925,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -66
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -6253,7 +6942,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -6279,7 +6968,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -6291,7 +6980,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -6317,11 +7006,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -6510,11 +7199,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -6525,7 +7214,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -6634,11 +7323,11 @@
         ],
         "anchoredPosition": [
          176,
-         -146
+         -134
         ],
         "sizeDelta": [
          164,
-         148
+         136
         ],
         "pivot": [
          0.5,
@@ -6675,11 +7364,11 @@
           ],
           "anchoredPosition": [
            0,
-           -50
+           -46
           ],
           "sizeDelta": [
            150,
-           32
+           30
           ],
           "pivot": [
            0.5,
@@ -6718,11 +7407,11 @@
           ],
           "anchoredPosition": [
            0,
-           -10
+           -9
           ],
           "sizeDelta": [
            72,
-           42
+           38
           ],
           "pivot": [
            0.5,
@@ -6760,7 +7449,7 @@
             ],
             "sizeDelta": [
              72,
-             42
+             38
             ],
             "pivot": [
              0.5,
@@ -6800,12 +7489,12 @@
            0.5
           ],
           "anchoredPosition": [
-           56,
-           -66
+           60,
+           -75
           ],
           "sizeDelta": [
            40,
-           24
+           22
           ],
           "pivot": [
            0.5,
@@ -6817,7 +7506,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#2ecc71",
-          "cornerRadius": 12,
+          "cornerRadius": 11,
           "raycastTarget": false
          }
         }
@@ -6843,7 +7532,7 @@
             ],
             "sizeDelta": [
              40,
-             24
+             22
             ],
             "pivot": [
              0.5,
@@ -6855,7 +7544,7 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "+1",
-            "fontSize": 18,
+            "fontSize": 17,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center"
@@ -6881,11 +7570,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -7074,11 +7763,11 @@
           ],
           "anchoredPosition": [
            0,
-           42
+           38
           ],
           "sizeDelta": [
            140,
-           42
+           40
           ],
           "pivot": [
            0.5,
@@ -7089,7 +7778,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142b90",
+          "color": "#10142b",
           "cornerRadius": 14,
           "raycastTarget": false
          }
@@ -7274,7 +7963,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bd0",
+        "color": "#10142b",
         "cornerRadius": 20,
         "raycastTarget": true
        }
@@ -7600,20 +8289,20 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         0,
          0
         ],
         "anchorMax": [
-         0.5,
+         0,
          0
         ],
         "anchoredPosition": [
-         0,
-         128
+         178,
+         52
         ],
         "sizeDelta": [
-         220,
-         58
+         168,
+         50
         ],
         "pivot": [
          0.5,
@@ -7624,8 +8313,8 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bb0",
-        "cornerRadius": 29,
+        "color": "#10142b",
+        "cornerRadius": 25,
         "raycastTarget": false
        }
       },
@@ -7633,13 +8322,13 @@
        "type": "Vexmoor.Platform.UIText",
        "fields": {
         "text": "STAGE 1",
-        "fontSize": 40,
+        "fontSize": 30,
         "color": "#ffffff",
         "outline": "#1b1f3b",
         "alignment": "Center",
         "autoSize": true,
-        "fontSizeMin": 18,
-        "fontSizeMax": 40
+        "fontSizeMin": 16,
+        "fontSizeMax": 30
        }
       }
      ]
@@ -7939,7 +8628,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142be0",
+        "color": "#10142b",
         "cornerRadius": 28,
         "raycastTarget": false
        }
@@ -8175,7 +8864,7 @@
         {
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
-          "color": "#10142bd0",
+          "color": "#10142b",
           "cornerRadius": 30,
           "raycastTarget": false
          }
@@ -9516,7 +10205,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#10142bb0",
+        "color": "#10142b",
         "cornerRadius": 32,
         "raycastTarget": true
        }
@@ -9622,6 +10311,24 @@
   {
    "template": "UI/Rewards/ShadowRewardView",
    "name": "ShadowRewardView"
+  },
+  {
+   "template": "UI/TimeRewardPopups",
+   "name": "TimeRewardPopups"
+  },
+  {
+   "template": "UI/OfflineRewardView",
+   "name": "OfflineRewardView",
+   "active": false
+  },
+  {
+   "template": "UI/SkipThisLevelView",
+   "name": "SkipThisLevelView",
+   "active": false
+  },
+  {
+   "template": "UI/ChatingView",
+   "name": "ChatingView"
   }
  ]
 }

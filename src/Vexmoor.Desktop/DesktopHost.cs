@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Vexmoor.Common;
@@ -6,22 +7,31 @@ using Vexmoor.Platform;
 namespace Vexmoor.Desktop;
 
 /// <summary>
-/// The window: a 540 x 960 portrait logical screen drawn into a render texture and scaled into
-/// the (resizable) window with letterboxing. Vsync paces the frames.
+/// The window: a 540 x 960 portrait logical screen, drawn straight into the window at that size
+/// and through a render texture, scaled with letterboxing, when the window is resized. The frame
+/// stays opaque either way, so the window shows exactly what a screenshot saves. Vsync paces the frames where
+/// the display has it, otherwise a 60 fps cap that the pacer switches on by measurement.
+/// Hiding, minimising or leaving the window holds the game (the engine's pause and focus
+/// callbacks), as a phone does with an app in the background.
 /// </summary>
-public sealed class DesktopHost
+public sealed unsafe class DesktopHost
 {
     readonly LaunchOptions _options;
     RenderTexture2D _target;
     SceneRenderer _renderer;
+    SdkOverlay _overlay;
     WindowInput _input;
+    readonly FramePacer _pacer = new();
+    bool _away, _everFocused, _hidden;
+    Action _drawFrame, _drawLast;
 
     public DesktopHost(LaunchOptions options) { _options = options; }
 
     public int Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // The frame-rate report measures the drawing itself: no vsync, no cap.
+        Raylib.SetConfigFlags(_options.FpsReport ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Platform.Screen.Width, Platform.Screen.Height, "Vexmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
@@ -34,42 +44,72 @@ public sealed class DesktopHost
         _target = Raylib.LoadRenderTexture(Platform.Screen.Width, Platform.Screen.Height);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _renderer = new SceneRenderer();
-        _input = new WindowInput();
-        Engine.InputSource = _options.InputScript != null ? _options.Input ?? ScriptedInput.Parse(File.ReadAllText(_options.InputScript))
-            : _options.Autoplay ? new AutoPlayInput()
-            : _input;
+        _overlay = new SdkOverlay(_renderer.Fonts);
+        if (!WindowEvents.TryInstall()) Log.Warning("[DesktopHost] mouse events are read once per frame: a click shorter than a frame may be lost");
+        // The autoplay or an input script stands in for the mouse; the keys always come from the window.
+        _input = new WindowInput(Engine.InputSource is NoInput ? null : Engine.InputSource);
+        Engine.InputSource = _input;
 
         GameBoot.Start();
 
+        _drawFrame = () => Draw(false);
+        _drawLast = () => Draw(true);
         var frames = 0;
-        var focused = true;
-        var paced = false;
-        var sample = new System.Diagnostics.Stopwatch();
+        var clock = Stopwatch.StartNew();
+        var lastTick = clock.Elapsed.TotalSeconds;
         while (!Raylib.WindowShouldClose() && !Engine.QuitRequested && !Shutdown.SignalReceived)
         {
-            var dt = Math.Clamp(Raylib.GetFrameTime(), 1f / 1000f, 0.1f);
-            // Without a vsync (a virtual screen, some drivers) frames would run unpaced: cap them.
-            if (!paced && frames == 10) sample.Start();
-            if (!paced && frames == 40)
-            {
-                paced = true;
-                if (sample.Elapsed.TotalSeconds / 30 < 1.0 / 90) Raylib.SetTargetFPS(Engine.TargetFrameRate);
-            }
-            var f = Raylib.IsWindowFocused();
-            if (f != focused) { focused = f; Engine.SetFocus(f); }
+            var now = clock.Elapsed.TotalSeconds;
+            var interval = now - lastTick;
+            lastTick = now;
+            if (!_options.FpsReport && _pacer.Observe(interval, Engine.TargetFrameRate)) Raylib.SetTargetFPS(Engine.TargetFrameRate);
+            var dt = (float)Math.Clamp(interval, 1.0 / 1000.0, 0.1);
+
+            // The report measures a run from start to end: the window's focus does not hold it.
+            if (!_options.FpsReport) FollowTheWindow();
             _input.Update(LetterBox());
             frames++;
             var last = _options.Frames != null && frames >= _options.Frames;
-            Engine.RunFrame(dt, () => Draw(last));
+            if (_hidden && !last)
+            {
+                // Nothing to show: time passes, the window's events are read, little else.
+                Engine.RunFrame(dt);
+                Raylib.PollInputEvents();
+                Thread.Sleep(30);
+                continue;
+            }
+            Engine.RunFrame(dt, last ? _drawLast : _drawFrame);
             if (last) break;
+            // In the background the frame shown does not change: no need to draw it at full speed.
+            if (_away) Thread.Sleep(15);
         }
         if (!Engine.QuitRequested) Engine.Quit();
+        ShowLastFrame(_options.HoldLastFrame ?? 0);
 
         _renderer.Dispose();
+        if (_shown.Id != 0) Raylib.UnloadTexture(_shown);
+        if (_shownImage.Data != null) Raylib.UnloadImage(_shownImage);
         Raylib.UnloadRenderTexture(_target);
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
         return Shutdown.ExitCode ?? 0;
+    }
+
+    /// <summary>
+    /// Hidden, minimised or unfocused: the game is held until the window is back. A window that
+    /// never had the focus (some virtual screens give none) is not held for that.
+    /// </summary>
+    void FollowTheWindow()
+    {
+        var minimised = Raylib.IsWindowMinimized();
+        var visible = WindowEvents.Visible ?? !Raylib.IsWindowHidden();
+        var focused = Raylib.IsWindowFocused();
+        if (focused) _everFocused = true;
+        _hidden = minimised || !visible;
+        var away = _hidden || (_everFocused && !focused);
+        if (away == _away) return;
+        _away = away;
+        Engine.SetPaused(away);
     }
 
     /// <summary>Where the logical screen sits in the window.</summary>
@@ -83,60 +123,175 @@ public sealed class DesktopHost
         return new Rectangle((w - dw) / 2f, (h - dh) / 2f, dw, dh);
     }
 
+    /// <summary>
+    /// The window at exactly the logical size (as it opens) is drawn into directly; a resized one
+    /// gets the frame through the render texture, letterboxed. Both keep the frame opaque.
+    /// </summary>
+    bool DrawsDirectly => Raylib.GetScreenWidth() == Platform.Screen.Width && Raylib.GetScreenHeight() == Platform.Screen.Height
+        && Raylib.GetRenderWidth() == Platform.Screen.Width && Raylib.GetRenderHeight() == Platform.Screen.Height;
+
     void Draw(bool last)
     {
-        Raylib.BeginTextureMode(_target);
-        // Colour and depth start clean every frame: the sky is drawn over the colour, but a depth
-        // buffer left from the last frame would hide whatever moved away from the camera.
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        var direct = DrawsDirectly;
+        if (direct) Raylib.BeginDrawing();
+        else Raylib.BeginTextureMode(_target);
+        // The renderer clears colour and depth first (a depth buffer left from the last frame
+        // would hide whatever moved away from the camera). Blending keeps the colours as usual
+        // but adds alphas, so the frame stays opaque where translucent panels are drawn: the
+        // window and the screenshot show the same frame.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOne, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         _renderer.Draw();
-        SdkOverlay.Shared.Draw();
-        Raylib.EndTextureMode();
+        _overlay.Draw();
+        Raylib.EndBlendMode();
+        if (direct)
+        {
+            if (last) KeepShownFrame();
+            Raylib.EndDrawing();
+        }
+        else
+        {
+            Raylib.EndTextureMode();
+            Present();
+            if (last) KeepShownFrame();
+        }
+        RenderStats.FramesDrawn++;
+        if (last && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
+    }
 
+    /// <summary>The frame just drawn, kept for the screenshot and for showing it a while longer.</summary>
+    void KeepShownFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (_shown.Id != 0) Raylib.UnloadTexture(_shown);
+        var image = DrawsDirectly ? Raylib.LoadImageFromScreen() : TargetImage();
+        _shownImage = image;
+        _shown = Raylib.LoadTextureFromImage(image);
+    }
+
+    /// <summary>The render texture's frame the right way up.</summary>
+    Image TargetImage()
+    {
+        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        return image;
+    }
+
+    Texture2D _shown;
+    Image _shownImage;
+
+    /// <summary>The last frame stays on screen a while, unchanged (an outside capture compares it with the screenshot).</summary>
+    void ShowLastFrame(int seconds)
+    {
+        var until = Stopwatch.StartNew();
+        while (until.Elapsed.TotalSeconds < seconds && !Raylib.WindowShouldClose() && _shown.Id != 0)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(8, 8, 12, 255));
+            Raylib.DrawTexturePro(_shown, new Rectangle(0, 0, _shown.Width, _shown.Height), LetterBox(), Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Raylib.EndDrawing();
+            Thread.Sleep(30);
+        }
+    }
+
+    /// <summary>The frame into the window, letterboxed (the render texture is stored upside down).</summary>
+    void Present()
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(8, 8, 12, 255));
         var src = new Rectangle(0, 0, Platform.Screen.Width, -Platform.Screen.Height);
         Raylib.DrawTexturePro(_target.Texture, src, LetterBox(), Vector2.Zero, 0f, Raylib_cs.Color.White);
         Raylib.EndDrawing();
-
-        if (last && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
     }
+
+    const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     void SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
         var dir = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var image = Raylib.LoadImageFromTexture(_target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        if (!Raylib.ExportImage(image, full)) Log.Error($"[DesktopHost] could not write the screenshot {full}");
-        Raylib.UnloadImage(image);
+        if (!Raylib.ExportImage(_shownImage, full)) Log.Error($"[DesktopHost] could not write the screenshot {full}");
     }
 }
 
-/// <summary>The mouse (and the first touch, which raylib maps onto it) as the game's pointer.</summary>
+/// <summary>
+/// The mouse (and the first touch, which raylib maps onto it) as the game's pointer, and the
+/// keys. Button events are taken in order, at most one press and one release a frame, so a
+/// click within one frame is a press and a release in that frame, and nothing is dropped: what
+/// does not fit in this frame comes in the next. When the autoplay or a script drives the
+/// pointer, the keys still come from the window.
+/// </summary>
 sealed class WindowInput : IInputSource
 {
+    readonly IInputSource _pointer;
     RawPointer _state;
+    bool _held;
+
+    public WindowInput(IInputSource pointer) { _pointer = pointer; }
 
     public void Update(Rectangle box)
     {
-        var m = Raylib.GetMousePosition();
         var scale = box.Width / Platform.Screen.Width;
-        _state = new RawPointer
+        Vector2 Logical(Vector2 m) => new((m.X - box.X) / scale, (m.Y - box.Y) / scale);
+        var r = new RawPointer { Position = Logical(Raylib.GetMousePosition()) };
+        if (WindowEvents.Installed)
         {
-            Pressed = Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Held = Raylib.IsMouseButtonDown(MouseButton.Left),
-            Released = Raylib.IsMouseButtonReleased(MouseButton.Left),
-            Back = Raylib.IsKeyPressed(KeyboardKey.Escape),
-            Position = new Vector2((m.X - box.X) / scale, (m.Y - box.Y) / scale),
-        };
+            var events = WindowEvents.Events;
+            while (events.Count > 0)
+            {
+                var e = events.Peek();
+                if (e.Down)
+                {
+                    // A press after this frame's press or release waits for the next frame.
+                    if (r.Pressed || r.Released) break;
+                    if (!_held) { r.Pressed = true; _held = true; }
+                }
+                else
+                {
+                    if (r.Released) break;
+                    if (_held) { r.Released = true; _held = false; }
+                }
+                r.Position = Logical(e.Position);
+                events.Dequeue();
+            }
+            r.Held = _held;
+        }
+        else
+        {
+            r.Pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+            r.Held = Raylib.IsMouseButtonDown(MouseButton.Left);
+            r.Released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        }
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+        {
+            var key = KeyOf((KeyboardKey)k);
+            r.Keys |= key;
+            if (key == Keys.Escape) r.Back = true;
+            else if (key == Keys.Backspace) UIEventSystem.PressKey(TextKey.Backspace);
+            else if (key == Keys.Enter) UIEventSystem.PressKey(TextKey.Enter);
+        }
         // Typed text for a focused input field.
         for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
             UIEventSystem.TypeText(char.ConvertFromUtf32(ch));
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace)) UIEventSystem.PressKey(TextKey.Backspace);
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter)) UIEventSystem.PressKey(TextKey.Enter);
+        _state = r;
     }
 
-    public RawPointer Poll(int frame) => _state;
+    static Keys KeyOf(KeyboardKey k) => k switch
+    {
+        KeyboardKey.Escape => Keys.Escape,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Keys.Enter,
+        KeyboardKey.Backspace => Keys.Backspace,
+        >= KeyboardKey.F1 and <= KeyboardKey.F12 => (Keys)((uint)Keys.F1 << (k - KeyboardKey.F1)),
+        _ => Keys.None,
+    };
+
+    public RawPointer Poll(int frame)
+    {
+        if (_pointer == null) return _state;
+        var p = _pointer.Poll(frame);
+        p.Keys |= _state.Keys;
+        p.Back |= _state.Back;
+        return p;
+    }
 }

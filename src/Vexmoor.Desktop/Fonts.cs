@@ -113,8 +113,6 @@ sealed unsafe class FontCache : IDisposable
     Face Primary()
     {
         if (_primary != null && !_primary.Broken && _seenCurrent == TextFonts.Current) return _primary;
-        if (TextFonts.Current == null && !Orvane.Localize.FontManager.Exists)
-            _ = Orvane.Localize.FontManager.Instance; // picks the font data of the stored language
         _seenCurrent = TextFonts.Current;
         _primary = Usable(FaceOf(_seenCurrent?.FilePath)) ?? Usable(_latin) ?? Usable(_cjk);
         if (_primary == null) foreach (var f in _fallbacks) if (!f.Broken) { _primary = f; break; }

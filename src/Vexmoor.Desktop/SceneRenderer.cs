@@ -12,39 +12,48 @@ namespace Vexmoor.Desktop;
 
 /// <summary>
 /// Draws what the scene holds: the 3D world through the main camera (lit, fogged primitives,
-/// lines, labels), then the UI canvases in sort order, then the screen overlay.
+/// lines with their width, particles, labels), then the UI canvases in sort order, then the
+/// screen overlay.
+///
+/// The world goes in a few draw calls. Shapes that stand still are merged, per section of the
+/// world, into one mesh each (<see cref="StaticBatcher"/>), kept in step as shapes come and go;
+/// moving shapes, particles and lines are written into shared vertex buffers each frame, opaque
+/// ones first, then the translucent ones in their order. Sections and shapes outside the
+/// camera's view are not drawn. The triangles, colours, lighting and fog are those of the
+/// primitives drawn one by one: the look does not change.
 ///
 /// The engine's world has +X to the right of the viewer; raylib's right-handed camera puts +X
 /// on the left, so every pose is mirrored in X on its way to raylib (M' = S M S with S = diag(-1, 1, 1)).
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
+    // Every mesh drawn holds world-space vertices with unit normals (shapes are merged on the
+    // CPU), so the model matrix is always the identity and is left out.
     const string VertexShader = @"#version 330
 in vec3 vertexPosition;
 in vec3 vertexNormal;
 in vec4 vertexColor;
 uniform mat4 mvp;
-uniform mat4 matModel;
-uniform mat4 matNormal;
 out vec3 fragPosition;
 out vec3 fragNormal;
 out vec4 fragColor;
 void main() {
-    fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-    fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+    fragPosition = vertexPosition;
+    fragNormal = vertexNormal;
     fragColor = vertexColor;
     gl_Position = mvp * vec4(vertexPosition, 1.0);
 }";
 
-    // Keeps the vertex and material colours, lights them with one sun, and fades them into
-    // the fog colour by distance from the camera and by height.
+    // Keeps the vertex colours (the shapes' own), lights them with one sun, and fades them into
+    // the fog colour by distance from the camera and by height. What does not change within a
+    // frame comes worked out: the light towards the sun (normalised), and each fog's start with
+    // one over its length.
     const string FragmentShader = @"#version 330
 in vec3 fragPosition;
 in vec3 fragNormal;
 in vec4 fragColor;
-uniform vec4 colDiffuse;
 uniform vec3 viewPos;
-uniform vec3 lightDir;
+uniform vec3 toSun;
 uniform vec4 fogColor;
 uniform vec2 fogRange;
 uniform vec4 fogHeightColor;
@@ -52,17 +61,17 @@ uniform vec2 fogHeightRange;
 out vec4 finalColor;
 void main() {
     vec3 n = normalize(fragNormal);
-    float diff = max(dot(n, -normalize(lightDir)), 0.0);
+    float diff = max(dot(n, toSun), 0.0);
     float rim = 0.15 * max(n.y, 0.0);
-    vec4 base = fragColor * colDiffuse;
-    vec3 lit = base.rgb * (0.52 + 0.58 * diff + rim);
+    vec3 lit = fragColor.rgb * (0.52 + 0.58 * diff + rim);
     float d = length(viewPos - fragPosition);
-    float f = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) * fogColor.a;
+    float f = clamp((d - fogRange.x) * fogRange.y, 0.0, 1.0) * fogColor.a;
     lit = mix(lit, fogColor.rgb, f);
-    float h = clamp((fogHeightRange.y - fragPosition.y) / max(fogHeightRange.y - fogHeightRange.x, 0.001), 0.0, 1.0) * fogHeightColor.a;
+    float h = clamp((fogHeightRange.x - fragPosition.y) * fogHeightRange.y, 0.0, 1.0) * fogHeightColor.a;
     lit = mix(lit, fogHeightColor.rgb, h);
-    finalColor = vec4(lit, base.a);
+    finalColor = vec4(lit, fragColor.a);
 }";
+
 
     readonly Shader _shader;
     readonly Material _material;
@@ -70,26 +79,53 @@ void main() {
     readonly int _locViewPos, _locLightDir, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
     readonly FontCache _fonts = new();
     readonly UIRenderer _ui;
-    static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
-    const float LabelFullSizeDistance = 30f, LabelFadeDistance = 60f, LabelFarDistance = 85f;
+    readonly MeshWriter _writer;
+    readonly StaticBatcher _batcher = new();
+    readonly VertexStream _opaque = new(), _translucent = new();
+    readonly NativeBuffers _scratch = new();
+    readonly WorldLabelLayout _labels = new();
+    int _drawCalls, _shapes;
+    readonly List<(float distance, int index)> _nearFirst = new(64);
+    static readonly Comparer<(float distance, int index)> s_byDistance = Comparer<(float distance, int index)>.Create((a, b) => a.distance.CompareTo(b.distance));
+
+    /// <summary>The fonts the renderer draws with (the SDK overlay shares them).</summary>
+    internal FontCache Fonts => _fonts;
 
     public SceneRenderer()
     {
         _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
         _locViewPos = Raylib.GetShaderLocation(_shader, "viewPos");
-        _locLightDir = Raylib.GetShaderLocation(_shader, "lightDir");
+        _locLightDir = Raylib.GetShaderLocation(_shader, "toSun");
         _locFogColor = Raylib.GetShaderLocation(_shader, "fogColor");
         _locFogRange = Raylib.GetShaderLocation(_shader, "fogRange");
         _locFogHeightColor = Raylib.GetShaderLocation(_shader, "fogHeightColor");
         _locFogHeightRange = Raylib.GetShaderLocation(_shader, "fogHeightRange");
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader;
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = RColor.White;
         _cube = Raylib.GenMeshCube(1, 1, 1);
         _sphere = Raylib.GenMeshSphere(0.5f, 8, 12);
         _cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 14);
         _cone = Raylib.GenMeshCone(0.5f, 1f, 14);
         _plane = Raylib.GenMeshPlane(1, 1, 1, 1);
+        // The merged geometry is made of these same triangles.
+        _writer = new MeshWriter(Triangles(_cube), Triangles(_sphere), Triangles(_cylinder), Triangles(_cone), Triangles(_plane)) { MirrorX = true };
         _ui = new UIRenderer(_fonts);
+    }
+
+    /// <summary>A raylib mesh as vertices and triangles (its corners welded back where raylib split them).</summary>
+    static PrimitiveMesh Triangles(Mesh m)
+    {
+        var n = m.Indices != null ? m.TriangleCount * 3 : m.VertexCount;
+        var pos = new Vector3[n];
+        var nrm = new Vector3[n];
+        for (var i = 0; i < n; i++)
+        {
+            var v = m.Indices != null ? m.Indices[i] : i;
+            pos[i] = new Vector3(m.Vertices[v * 3], m.Vertices[v * 3 + 1], m.Vertices[v * 3 + 2]);
+            nrm[i] = m.Normals != null ? new Vector3(m.Normals[v * 3], m.Normals[v * 3 + 1], m.Normals[v * 3 + 2]) : Vector3.UnitY;
+        }
+        return PrimitiveMesh.FromTriangles(pos, nrm);
     }
 
     public void Draw()
@@ -98,7 +134,10 @@ void main() {
         var fog = cam?.GetComponent<CameraFog>();
         if (fog != null && !fog.IsActiveAndEnabled) fog = null;
         DrawSky(cam);
+        _drawCalls = _shapes = 0;
         if (cam != null) Draw3D(cam, fog);
+        RenderStats.DrawCalls = _drawCalls;
+        RenderStats.Shapes = _shapes;
         DrawLabels(cam);
         _ui.Draw();
         foreach (var item in ScreenOverlay.Items)
@@ -111,7 +150,7 @@ void main() {
     {
         var sky = RenderSettings.Skybox;
         // Clears the depth buffer too: the sky bands below are drawn without depth, and old depth would hide the world.
-        Raylib.ClearBackground(ToR(cam?.background ?? new Color(0.05f, 0.05f, 0.08f)));
+        Raylib.ClearBackground(ToR((cam?.background ?? new Color(0.05f, 0.05f, 0.08f)).WithAlpha(1f)));
         if (sky == null) return;
         var top = sky.GetColor(RenderSettings.SkyColor);
         var horizon = sky.GetColor(RenderSettings.HorizonColor);
@@ -145,117 +184,119 @@ void main() {
 
         var viewPos = M(pos);
         Raylib.SetShaderValue(_shader, _locViewPos, viewPos, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(_shader, _locLightDir, M(RenderSettings.SunDirection), ShaderUniformDataType.Vec3);
+        var sun = M(RenderSettings.SunDirection);
+        var toSun = sun.LengthSquared() > 1e-12f ? -Vector3.Normalize(sun) : Vector3.Zero;
+        Raylib.SetShaderValue(_shader, _locLightDir, toSun, ShaderUniformDataType.Vec3);
         // Fog: the colour is the gradient's far end; its alpha at the far end is the strength.
         var far = fog != null ? fog.distanceGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogColor, new Vector4(far.r, far.g, far.b, far.a), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(_shader, _locFogRange, new Vector2(fog?.startDistance ?? 60, fog?.endDistance ?? 200), ShaderUniformDataType.Vec2);
+        float fogStart = fog?.startDistance ?? 60, fogEnd = fog?.endDistance ?? 200;
+        Raylib.SetShaderValue(_shader, _locFogRange, new Vector2(fogStart, 1f / MathF.Max(fogEnd - fogStart, 0.001f)), ShaderUniformDataType.Vec2);
         // Height fog: the gradient runs from the top of the fog (0) down to its bottom (1).
         var low = fog != null ? fog.heightGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogHeightColor, new Vector4(low.r, low.g, low.b, low.a), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(fog?.heightBottom ?? -30, fog?.heightTop ?? -5), ShaderUniformDataType.Vec2);
+        float heightBottom = fog?.heightBottom ?? -30, heightTop = fog?.heightTop ?? -5;
+        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(heightTop, 1f / MathF.Max(heightTop - heightBottom, 0.001f)), ShaderUniformDataType.Vec2);
+
+        var view = new ViewFrustum(cam);
+        var shapes = ShapeRenderer.Active;
+        _batcher.Update(shapes);
+        foreach (var gone in _batcher.Removed) (gone.HostData as SectionMesh)?.Dispose();
+        _batcher.Removed.Clear();
 
         Rlgl.SetClipPlanes(cam.nearClip, cam.farClip);
         Raylib.BeginMode3D(rc);
-        var far2 = cam.farClip * cam.farClip;
-        foreach (var r in ShapeRenderer.Active)
+        // Still shapes: one mesh per section in view, the nearest first (what they hide is then
+        // not shaded at all).
+        var sections = _batcher.Sections;
+        _nearFirst.Clear();
+        for (var i = 0; i < sections.Count; i++) _nearFirst.Add((Vector3.DistanceSquared(sections[i].Bounds.Center, pos), i));
+        FrameSort.Sort(_nearFirst, s_byDistance);
+        foreach (var (_, index) in _nearFirst)
         {
+            var section = sections[index];
+            var mesh = section.HostData as SectionMesh;
+            if (mesh == null) section.HostData = mesh = new SectionMesh();
+            mesh.Sync(section, _writer, _scratch);
+            if (mesh.Vertices == 0 || !view.BoxVisible(section.Bounds)) continue;
+            _drawCalls += mesh.Draw(_material);
+            _shapes += section.Members.Count;
+        }
+
+        // Everything else, written afresh each frame: opaque first, the translucent after in their order.
+        _opaque.Begin();
+        _translucent.Begin();
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            var r = shapes[i];
+            if (StaticBatcher.IsBatched(r)) continue;
+            var c = r.FinalColor;
+            if (c.a <= 0.001f) continue;
             var world = r.Transform.LocalToWorld;
-            if (Vector3.DistanceSquared(world.Translation, pos) > far2) continue;
-            DrawShape(r, world);
+            ShapeGeometry.BoundingSphere(r, world, out var centre, out var radius);
+            if (!view.SphereVisible(centre, radius)) continue;
+            var stream = c.a < 0.999f ? _translucent : _opaque;
+            var target = stream.Reserve(_writer.VertexCount(r), _writer.IndexCount(r));
+            _writer.Write(r, world, c, ref target);
+            stream.Commit(target);
+            _shapes++;
         }
         foreach (var b in ParticleBurst.Active)
         {
             if (!b.IsPlaying) continue;
+            var kind = b.shape == ShapeKind.Sphere ? ShapeKind.Sphere : ShapeKind.Box;
+            var piece = _writer.MeshOf(kind);
             for (var i = 0; i < b.PieceCount; i++)
             {
                 b.GetPiece(i, out var p, out var q, out var size, out var c);
-                if (c.a <= 0.01f) continue;
-                _material.Maps[(int)MaterialMapIndex.Albedo].Color = ToR(c);
-                var mesh = b.shape == ShapeKind.Sphere ? _sphere : _cube;
-                DrawMesh(mesh, Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(q) * Matrix4x4.CreateTranslation(p));
+                if (c.a <= 0.01f || !view.SphereVisible(p, size)) continue;
+                var stream = c.a < 0.999f ? _translucent : _opaque;
+                var target = stream.Reserve(piece.VertexCount, piece.IndexCount);
+                var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(q) * Matrix4x4.CreateTranslation(p);
+                _writer.WritePart(kind, m, c, ref target);
+                stream.Commit(target);
+                _shapes++;
             }
         }
+        var box = _writer.MeshOf(ShapeKind.Box);
         foreach (var l in LineRenderer.Active)
         {
             var a = l.useWorldSpace ? l.start : l.Transform.TransformPoint(l.start);
             var b = l.useWorldSpace ? l.end : l.Transform.TransformPoint(l.end);
-            Raylib.DrawLine3D(M(a), M(b), ToR(l.color));
-        }
-        Raylib.EndMode3D();
-    }
-
-    void DrawShape(ShapeRenderer r, Matrix4x4 world)
-    {
-        var c = r.FinalColor;
-        if (c.a <= 0.001f) return;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = ToR(c);
-        var s = r.size;
-        Matrix4x4 local;
-        Mesh mesh;
-        switch (r.shape)
-        {
-            case ShapeKind.Sphere: mesh = _sphere; local = Matrix4x4.CreateScale(s); break;
-            case ShapeKind.Cylinder: mesh = _cylinder; local = Matrix4x4.CreateScale(s) * Matrix4x4.CreateTranslation(0, -s.Y / 2, 0); break;
-            case ShapeKind.Cone: mesh = _cone; local = Matrix4x4.CreateScale(s) * Matrix4x4.CreateTranslation(0, -s.Y / 2, 0); break;
-            case ShapeKind.Plane: mesh = _plane; local = Matrix4x4.CreateScale(s.X, 1, s.Z); break;
-            case ShapeKind.Capsule:
+            if (l.color.a <= 0.001f || !view.SphereVisible((a + b) * 0.5f, Vector3.Distance(a, b) * 0.5f + l.width)) continue;
+            _shapes++;
+            if (l.width <= 0f)
             {
-                // A cylinder with a sphere at each end; height is the full length.
-                var radius = s.X / 2f;
-                var body = MathF.Max(s.Y - s.X, 0f);
-                var m0 = Matrix4x4.CreateTranslation(r.offset) * world;
-                DrawMesh(_cylinder, Matrix4x4.CreateScale(s.X, body, s.Z) * Matrix4x4.CreateTranslation(0, -body / 2, 0) * m0);
-                DrawMesh(_sphere, Matrix4x4.CreateScale(s.X, s.X, s.Z) * Matrix4x4.CreateTranslation(0, body / 2, 0) * m0);
-                DrawMesh(_sphere, Matrix4x4.CreateScale(s.X, s.X, s.Z) * Matrix4x4.CreateTranslation(0, -body / 2, 0) * m0);
-                _ = radius;
-                return;
+                Raylib.DrawLine3D(M(a), M(b), ToR(l.color));
+                continue;
             }
-            default: mesh = _cube; local = Matrix4x4.CreateScale(s); break;
+            // A line has its width: a thin box between its ends.
+            var stream = l.color.a < 0.999f ? _translucent : _opaque;
+            var target = stream.Reserve(box.VertexCount, box.IndexCount);
+            _writer.WritePart(ShapeKind.Box, ShapeGeometry.Segment(a, b, l.width), l.color, ref target);
+            stream.Commit(target);
         }
-        DrawMesh(mesh, local * Matrix4x4.CreateTranslation(r.offset) * world);
-    }
-
-    void DrawMesh(Mesh mesh, Matrix4x4 m)
-    {
-        // System.Numerics composes row vectors; raylib wants the column-vector matrix.
-        var mirrored = Mirror * m * Mirror;
-        Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(mirrored));
+        _drawCalls += _opaque.DrawAll(_material);
+        _drawCalls += _translucent.DrawAll(_material);
+        Raylib.EndMode3D();
     }
 
     void DrawLabels(PCamera cam)
     {
-        if (cam == null) return;
-        foreach (var l in WorldLabel.Active)
+        _labels.Run(cam, WorldLabel.Active, Engine.UnscaledDeltaTime);
+        var placed = _labels.Labels;
+        for (var i = 0; i < placed.Count; i++)
         {
-            if (string.IsNullOrEmpty(l.text)) continue;
-            var p = cam.WorldToScreenPoint(l.Transform.Position + l.offset);
-            if (p.Z <= cam.nearClip || p.Z > MathF.Min(cam.farClip, LabelFarDistance)) continue;
-            // Far labels shrink with the distance and fade out before they would crowd the horizon.
-            var scale = Math.Clamp(LabelFullSizeDistance / p.Z, 0.5f, 1f);
-            var fade = Math.Clamp((LabelFarDistance - p.Z) / (LabelFarDistance - LabelFadeDistance), 0f, 1f);
-            var fontSize = l.fontSize * scale;
-            var text = PlainText(l.text);
-            var size = _fonts.Measure(text, fontSize);
+            var p = placed[i];
+            var l = p.Label;
             if (l.background.a > 0.001f)
             {
-                var w = (l.backgroundWidth > 0 ? l.backgroundWidth * scale : size.X) + fontSize * 0.6f;
-                var h = size.Y + fontSize * 0.25f;
-                Raylib.DrawRectangleRounded(new Rectangle(p.X - w / 2, p.Y - h / 2, w, h), 0.5f, 6, ToR(l.background.WithAlpha(l.background.a * fade)));
+                var box = p.BoxSize;
+                Raylib.DrawRectangleRounded(new Rectangle(p.Center.X - box.X / 2, p.Center.Y - box.Y / 2, box.X, box.Y), 0.5f, 6, ToR(l.background.WithAlpha(l.background.a * p.Fade)));
             }
-            _fonts.Draw(text, new Vector2(p.X - size.X / 2, p.Y - size.Y / 2), fontSize, ToR(l.color.WithAlpha(l.color.a * fade)), ToR(l.outline.WithAlpha(l.outline.a * fade)));
+            _fonts.Draw(p.Text, p.Center - p.TextSize / 2, p.FontSize, ToR(l.color.WithAlpha(l.color.a * p.Fade)), ToR(l.outline.WithAlpha(l.outline.a * p.Fade)));
         }
-    }
-
-    readonly Dictionary<string, string> _plain = new();
-
-    /// <summary>World labels draw their text without rich-text tags; the stripped texts are kept.</summary>
-    string PlainText(string text)
-    {
-        if (text.IndexOf('<') < 0) return text;
-        if (_plain.TryGetValue(text, out var plain)) return plain;
-        if (_plain.Count > 512) _plain.Clear();
-        return _plain[text] = RichText.Strip(text);
+        RenderStats.Labels = placed.Count;
     }
 
     internal static RColor ToR(Color c)
@@ -266,9 +307,334 @@ void main() {
 
     public void Dispose()
     {
+        foreach (var section in _batcher.Sections) (section.HostData as SectionMesh)?.Dispose();
+        _opaque.Dispose();
+        _translucent.Dispose();
+        _scratch.Dispose();
         _ui.Dispose();
         _fonts.Dispose();
         Raylib.UnloadShader(_shader);
     }
 }
 
+/// <summary>Native vertex and index arrays that grow as needed, and a target over them.</summary>
+sealed unsafe class NativeBuffers : IDisposable
+{
+    public float* Positions, Normals;
+    public byte* Colors;
+    public ushort* Indices;
+    public int VertexCapacity, IndexCapacity;
+
+    public void Ensure(int vertices, int indexes)
+    {
+        if (vertices > VertexCapacity)
+        {
+            FreeVertices();
+            VertexCapacity = Math.Max(vertices, 4096);
+            Positions = (float*)Raylib.MemAlloc((uint)(VertexCapacity * 3 * sizeof(float)));
+            Normals = (float*)Raylib.MemAlloc((uint)(VertexCapacity * 3 * sizeof(float)));
+            Colors = (byte*)Raylib.MemAlloc((uint)(VertexCapacity * 4));
+        }
+        if (indexes > IndexCapacity)
+        {
+            if (Indices != null) Raylib.MemFree(Indices);
+            IndexCapacity = Math.Max(indexes, 4096);
+            Indices = (ushort*)Raylib.MemAlloc((uint)(IndexCapacity * sizeof(ushort)));
+        }
+    }
+
+    /// <summary>Zeroes vertices [from, to): every corner at one point, triangles that draw nothing.</summary>
+    public void ClearVertices(int from, int to)
+    {
+        if (to <= from) return;
+        new Span<float>(Positions + from * 3, (to - from) * 3).Clear();
+        new Span<float>(Normals + from * 3, (to - from) * 3).Clear();
+        new Span<byte>(Colors + from * 4, (to - from) * 4).Clear();
+    }
+
+    public MeshTarget Target() => new(new Span<float>(Positions, VertexCapacity * 3), new Span<float>(Normals, VertexCapacity * 3),
+        new Span<byte>(Colors, VertexCapacity * 4), new Span<ushort>(Indices, IndexCapacity));
+
+    void FreeVertices()
+    {
+        if (Positions != null) Raylib.MemFree(Positions);
+        if (Normals != null) Raylib.MemFree(Normals);
+        if (Colors != null) Raylib.MemFree(Colors);
+        Positions = Normals = null;
+        Colors = null;
+        VertexCapacity = 0;
+    }
+
+    public void Dispose()
+    {
+        FreeVertices();
+        if (Indices != null) Raylib.MemFree(Indices);
+        Indices = null;
+        IndexCapacity = 0;
+    }
+}
+
+/// <summary>One GPU mesh with 16-bit indices: up to 65536 vertices.</summary>
+sealed unsafe class MeshPage : IDisposable
+{
+    public Mesh Mesh;
+    public int VertexCapacity, IndexCapacity, Vertices, Indexes;
+    public bool Loaded;
+
+    /// <summary>Uploads the scratch's first vertices and indices as a new mesh with room to spare.</summary>
+    public static MeshPage Upload(NativeBuffers scratch, int vertices, int indexes, int vertexCapacity, int indexCapacity, bool dynamic)
+    {
+        scratch.Ensure(vertexCapacity, indexCapacity);
+        scratch.ClearVertices(vertices, vertexCapacity);
+        new Span<ushort>(scratch.Indices + indexes, indexCapacity - indexes).Clear();
+        var page = new MeshPage { VertexCapacity = vertexCapacity, IndexCapacity = indexCapacity, Vertices = vertices, Indexes = indexes };
+        page.Mesh = new Mesh
+        {
+            VertexCount = vertexCapacity, TriangleCount = indexCapacity / 3,
+            Vertices = scratch.Positions, Normals = scratch.Normals, Colors = scratch.Colors, Indices = scratch.Indices,
+        };
+        Raylib.UploadMesh(ref page.Mesh, dynamic);
+        // The arrays are the scratch's: the mesh keeps only what is on the GPU.
+        page.Mesh.Vertices = null;
+        page.Mesh.Normals = null;
+        page.Mesh.Colors = null;
+        page.Mesh.Indices = null;
+        page.Loaded = true;
+        return page;
+    }
+
+    /// <summary>Sends scratch vertices [0, count) to vertex <paramref name="at"/>.</summary>
+    public void UpdateVertices(NativeBuffers from, int at, int count)
+    {
+        if (count <= 0) return;
+        Raylib.UpdateMeshBuffer(Mesh, Mesh.VboIdIndexVertices, from.Positions, count * 3 * sizeof(float), at * 3 * sizeof(float));
+        Raylib.UpdateMeshBuffer(Mesh, Mesh.VboIdIndexNormals, from.Normals, count * 3 * sizeof(float), at * 3 * sizeof(float));
+        Raylib.UpdateMeshBuffer(Mesh, Mesh.VboIdIndexColors, from.Colors, count * 4, at * 4);
+    }
+
+    /// <summary>Sends scratch indices [0, count) to index <paramref name="at"/>.</summary>
+    public void UpdateIndices(NativeBuffers from, int at, int count)
+    {
+        if (count <= 0) return;
+        Rlgl.UpdateVertexBufferElements(Mesh.VboId[Mesh.VboIdIndexIndices], from.Indices, count * sizeof(ushort), at * sizeof(ushort));
+    }
+
+    /// <summary>
+    /// raylib draws a mesh as indexed only when it holds its index array on the CPU side; the
+    /// indices live on the GPU here, so the mesh drawn points at this stand-in (never read).
+    /// </summary>
+    static readonly ushort* s_indexedMark = (ushort*)Raylib.MemAlloc(sizeof(ushort));
+
+    public void Draw(Raylib_cs.Material material)
+    {
+        if (Indexes == 0) return;
+        var m = Mesh;
+        m.VertexCount = Vertices;
+        m.TriangleCount = Indexes / 3;
+        m.Indices = s_indexedMark;
+        Raylib.DrawMesh(m, material, Matrix4x4.Identity);
+    }
+
+    public void Dispose()
+    {
+        if (Loaded) Raylib.UnloadMesh(Mesh);
+        Loaded = false;
+    }
+}
+
+/// <summary>
+/// The merged meshes of one section of still shapes (pages of up to 65536 vertices). New members
+/// are written after the others, members that left have their vertices blanked; when the room
+/// runs out or half of it is blank, the meshes are built afresh from the members.
+/// </summary>
+sealed unsafe class SectionMesh : IDisposable
+{
+    readonly List<MeshPage> _pages = new();
+    int _live, _blank;
+
+    public int Vertices { get; private set; }
+
+    public void Sync(BatchSection section, MeshWriter writer, NativeBuffers scratch)
+    {
+        if (section.Freed.Count == 0 && section.Added.Count == 0) return;
+        foreach (var f in section.Freed) { _blank += f.Count; _live -= f.Count; }
+        int addV = 0, addI = 0;
+        foreach (var r in section.Added) { addV += writer.VertexCount(r); addI += writer.IndexCount(r); }
+        var last = _pages.Count > 0 ? _pages[^1] : null;
+        var fits = last != null && last.Vertices + addV <= last.VertexCapacity && last.Indexes + addI <= last.IndexCapacity;
+        if (!fits || (_blank > 4096 && _blank > _live))
+        {
+            Rebuild(section, writer, scratch);
+            return;
+        }
+        foreach (var f in section.Freed)
+        {
+            if (f.Page >= _pages.Count) continue;
+            scratch.Ensure(f.Count, 0);
+            scratch.ClearVertices(0, f.Count);
+            _pages[f.Page].UpdateVertices(scratch, f.Start, f.Count);
+        }
+        section.Freed.Clear();
+        if (addV == 0) { section.Added.Clear(); return; }
+        scratch.Ensure(addV, addI);
+        var t = scratch.Target();
+        var page = _pages.Count - 1;
+        foreach (var r in section.Added)
+        {
+            var v0 = t.Vertices;
+            writer.Write(r, r.Transform.LocalToWorld, r.FinalColor, ref t);
+            BatchSection.SetRange(r, new VertexRange(page, last.Vertices + v0, t.Vertices - v0));
+        }
+        // The indices were written from vertex 0: shift them to where the vertices go.
+        var indices = new Span<ushort>(scratch.Indices, t.Indexes);
+        for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)(indices[i] + last.Vertices);
+        last.UpdateVertices(scratch, last.Vertices, t.Vertices);
+        last.UpdateIndices(scratch, last.Indexes, t.Indexes);
+        last.Vertices += t.Vertices;
+        last.Indexes += t.Indexes;
+        _live += t.Vertices;
+        Vertices += t.Vertices;
+        section.Added.Clear();
+    }
+
+    void Rebuild(BatchSection section, MeshWriter writer, NativeBuffers scratch)
+    {
+        Dispose();
+        section.Added.Clear();
+        section.Freed.Clear();
+        var members = section.Members;
+        var i = 0;
+        while (i < members.Count)
+        {
+            // One page: as many members as fit, with room to grow.
+            int v = 0, x = 0, end = i;
+            while (end < members.Count && v + writer.VertexCount(members[end]) <= MeshTarget.MaxVertices - 8192)
+            {
+                v += writer.VertexCount(members[end]);
+                x += writer.IndexCount(members[end]);
+                end++;
+            }
+            if (end == i) { v = writer.VertexCount(members[i]); x = writer.IndexCount(members[i]); end = i + 1; }
+            var vCap = Math.Min(MeshTarget.MaxVertices, v + Math.Max(v / 2, 4096));
+            var iCap = x + Math.Max(x / 2, 4096 * 6);
+            scratch.Ensure(vCap, iCap);
+            var t = scratch.Target();
+            for (var k = i; k < end; k++)
+            {
+                var v0 = t.Vertices;
+                writer.Write(members[k], members[k].Transform.LocalToWorld, members[k].FinalColor, ref t);
+                BatchSection.SetRange(members[k], new VertexRange(_pages.Count, v0, t.Vertices - v0));
+            }
+            _pages.Add(MeshPage.Upload(scratch, t.Vertices, t.Indexes, vCap, iCap, dynamic: false));
+            _live += t.Vertices;
+            Vertices += t.Vertices;
+            i = end;
+        }
+        _blank = 0;
+        section.RecomputeBounds();
+    }
+
+    public int Draw(Raylib_cs.Material material)
+    {
+        foreach (var p in _pages) p.Draw(material);
+        return _pages.Count;
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in _pages) p.Dispose();
+        _pages.Clear();
+        _live = _blank = 0;
+        Vertices = 0;
+    }
+}
+
+/// <summary>
+/// Shapes written each frame into a few large dynamic meshes and drawn at the end, in the order
+/// written; a full mesh moves on to the next one. Three sets of meshes take turns, so a frame
+/// never writes into a buffer the previous frames may still be drawing from.
+/// </summary>
+sealed unsafe class VertexStream : IDisposable
+{
+    const int PageVertices = MeshTarget.MaxVertices, PageIndexes = PageVertices * 5, Sets = 3;
+
+    readonly List<MeshPage>[] _pages = { new(), new(), new() };
+    readonly List<NativeBuffers>[] _buffers = { new(), new(), new() };
+    int _set, _current, _vertices, _indexes;
+
+    public int Vertices { get; private set; }
+
+    public void Begin()
+    {
+        _set = (_set + 1) % Sets;
+        _current = 0;
+        _vertices = _indexes = 0;
+        Vertices = 0;
+        if (_pages[_set].Count == 0) AddPage();
+    }
+
+    /// <summary>Room for a shape of this size (moving on to the next mesh when this one is full), as a target to write into.</summary>
+    public MeshTarget Reserve(int vertices, int indexes)
+    {
+        var t = _buffers[_set][_current].Target();
+        t.Vertices = _vertices;
+        t.Indexes = _indexes;
+        if (t.Fits(vertices, indexes) || _vertices == 0) return t;
+        Keep();
+        _current++;
+        if (_current == _pages[_set].Count) AddPage();
+        _vertices = _indexes = 0;
+        return _buffers[_set][_current].Target();
+    }
+
+    /// <summary>What was written into the target counts.</summary>
+    public void Commit(in MeshTarget t)
+    {
+        _vertices = t.Vertices;
+        _indexes = t.Indexes;
+    }
+
+    void Keep()
+    {
+        var page = _pages[_set][_current];
+        page.Vertices = _vertices;
+        page.Indexes = _indexes;
+    }
+
+    /// <summary>Sends and draws what was written; returns the draw calls made.</summary>
+    public int DrawAll(Raylib_cs.Material material)
+    {
+        Keep();
+        var calls = 0;
+        for (var i = 0; i <= _current; i++)
+        {
+            var page = _pages[_set][i];
+            if (page.Indexes == 0) continue;
+            Vertices += page.Vertices;
+            page.UpdateVertices(_buffers[_set][i], 0, page.Vertices);
+            page.UpdateIndices(_buffers[_set][i], 0, page.Indexes);
+            page.Draw(material);
+            calls++;
+        }
+        return calls;
+    }
+
+    void AddPage()
+    {
+        var buffers = new NativeBuffers();
+        buffers.Ensure(PageVertices, PageIndexes);
+        _buffers[_set].Add(buffers);
+        _pages[_set].Add(MeshPage.Upload(buffers, 0, 0, PageVertices, PageIndexes, dynamic: true));
+    }
+
+    public void Dispose()
+    {
+        for (var k = 0; k < Sets; k++)
+        {
+            foreach (var p in _pages[k]) p.Dispose();
+            foreach (var b in _buffers[k]) b.Dispose();
+            _pages[k].Clear();
+            _buffers[k].Clear();
+        }
+    }
+}

@@ -14,7 +14,7 @@ namespace Vexmoor.Platform;
 /// 7. end of frame: deferred destroys, then a scene load if one is due, then the preference flush
 ///    (handed to the background save writer) and the answers of finished writes.
 /// </summary>
-public static class Engine
+public static partial class Engine
 {
     public const float DefaultFixedDeltaTime = 0.02f;
     /// <summary>At most this many fixed steps run in one frame; a longer stall is dropped.</summary>
@@ -97,6 +97,7 @@ public static class Engine
         TargetFrameRate = 60;
         QuitRequested = false;
         HasFocus = true;
+        ResetHolds();
         EngineResetting?.Invoke();
         EngineSystems.Install();
     }
@@ -108,6 +109,7 @@ public static class Engine
     public static void RunFrame(float realDeltaTime, Action draw = null)
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (IsHeld) { RunHeldFrame(realDeltaTime, draw); return; }
         FrameCount++;
         s_unscaledDeltaTime = realDeltaTime;
         s_deltaTime = realDeltaTime * TimeScale;
@@ -133,11 +135,7 @@ public static class Engine
 
         // 2. input
         var raw = InputSource.Poll(FrameCount);
-        Input.Pressed = raw.Pressed;
-        Input.Held = raw.Held;
-        Input.Released = raw.Released;
-        Input.Position = raw.Position;
-        Input.BackPressed = raw.Back;
+        Input.Apply(raw);
         // The UI takes the pointer first: presses, clicks and drags of its widgets.
         UIEventSystem.Process();
 
@@ -220,9 +218,6 @@ public static class Engine
         HasFocus = focus;
         Lifecycle.Broadcast(focus ? static c => c.OnFocus(true) : static c => c.OnFocus(false));
     }
-
-    public static void SetPaused(bool paused) =>
-        Lifecycle.Broadcast(paused ? static c => c.OnPause(true) : static c => c.OnPause(false));
 }
 
 /// <summary>Short names for the engine's frame time, for game code.</summary>

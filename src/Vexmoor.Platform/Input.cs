@@ -2,12 +2,30 @@ using System.Numerics;
 
 namespace Vexmoor.Platform;
 
+/// <summary>Keys a host passes to the engine as they are pressed (the function keys and a few others).</summary>
+[Flags]
+public enum Keys : uint
+{
+    None = 0,
+    Escape = 1u << 0,
+    Enter = 1u << 1,
+    Backspace = 1u << 2,
+    F1 = 1u << 3, F2 = 1u << 4, F3 = 1u << 5, F4 = 1u << 6, F5 = 1u << 7, F6 = 1u << 8,
+    F7 = 1u << 9, F8 = 1u << 10, F9 = 1u << 11, F10 = 1u << 12, F11 = 1u << 13, F12 = 1u << 14,
+}
+
 /// <summary>
-/// The pointer as polled once per frame. Positions are in logical screen pixels
+/// The pointer and the keys as polled once per frame. Positions are in logical screen pixels
 /// (540 x 960 portrait), origin at the top-left corner, y growing downwards.
+///
+/// While the application is held (in the background, or under a full-screen advertisement) the
+/// game sees no pointer at all; a press that began then belongs to whatever covered the game and
+/// is kept from the game up to and including its release.
 /// </summary>
 public sealed class PointerInput
 {
+    bool _swallowUntilRelease;
+
     /// <summary>The button went down during this frame.</summary>
     public bool Pressed { get; internal set; }
     /// <summary>The button is down now.</summary>
@@ -17,9 +35,41 @@ public sealed class PointerInput
     public Vector2 Position { get; internal set; }
     /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
     public bool BackPressed { get; internal set; }
+    /// <summary>The keys that went down this frame.</summary>
+    public Keys KeysPressed { get; internal set; }
+
+    public bool KeyPressed(Keys key) => key != Keys.None && (KeysPressed & key) == key;
 
     /// <summary>The position as the game's code stores it: screen pixels, z = 0.</summary>
     public Vector3 Position3 => new(Position.X, Position.Y, 0);
+
+    /// <summary>Takes this frame's raw state for the game.</summary>
+    internal void Apply(in RawPointer raw)
+    {
+        Position = raw.Position;
+        BackPressed = raw.Back;
+        KeysPressed = raw.Keys;
+        if (_swallowUntilRelease)
+        {
+            // The rest of a press that something else took: the game never sees it.
+            Pressed = Held = Released = false;
+            if (!raw.Held) _swallowUntilRelease = false;
+            return;
+        }
+        Pressed = raw.Pressed;
+        Held = raw.Held;
+        Released = raw.Released;
+    }
+
+    /// <summary>A frame in which the game is held: it sees nothing, and a press now is kept from it until released.</summary>
+    internal void ApplyHeld(in RawPointer raw)
+    {
+        Position = raw.Position;
+        Pressed = Held = Released = BackPressed = false;
+        KeysPressed = Keys.None;
+        // A press still down when the game comes back stays with what took it.
+        _swallowUntilRelease = raw.Held;
+    }
 }
 
 /// <summary>What a host feeds the engine each frame.</summary>
@@ -27,6 +77,7 @@ public struct RawPointer
 {
     public bool Pressed, Held, Released, Back;
     public Vector2 Position;
+    public Keys Keys;
 }
 
 public interface IInputSource

@@ -25,6 +25,9 @@ public sealed class PreferenceStore
     double _lastWrite = double.NegativeInfinity;
     double _holdUntil = double.NegativeInfinity;
     int _failures;
+    // Writes handed to the writer whose answer has not come back yet: the coalesced flush waits
+    // for it, so a failing disk is tried again only after the back-off that its answer starts.
+    int _inFlight;
 
     public PreferenceStore(string path)
     {
@@ -106,11 +109,9 @@ public sealed class PreferenceStore
             }
         }
         var root = new JsonObject { ["int"] = ints, ["float"] = floats, ["string"] = texts };
-        if (!SaveWriter.Write(_path, root.ToJsonString(s_writeOptions), _onWritten))
-        {
-            HoldBack();
-            return false;
-        }
+        // A refused write has already answered through OnWritten (dirty again, held back).
+        _inFlight++;
+        if (!SaveWriter.Write(_path, root.ToJsonString(s_writeOptions), _onWritten)) return false;
         IsDirty = false;
         WriteCount++;
         return true;
@@ -120,6 +121,7 @@ public sealed class PreferenceStore
 
     void OnWritten(bool ok)
     {
+        if (_inFlight > 0) _inFlight--;
         if (ok) { _failures = 0; return; }
         IsDirty = true;
         HoldBack();
@@ -140,7 +142,7 @@ public sealed class PreferenceStore
     /// <summary>Called by the engine at the end of each frame with the real time since start.</summary>
     public void FlushIfDue(double realTime)
     {
-        if (!IsDirty || realTime - _lastWrite < MinSecondsBetweenWrites || realTime < _holdUntil) return;
+        if (!IsDirty || _inFlight > 0 || realTime - _lastWrite < MinSecondsBetweenWrites || realTime < _holdUntil) return;
         _lastWrite = realTime;
         Flush();
     }

@@ -41,7 +41,17 @@ public static class Resources
     // Templates read recently, kept through a purge (most recent first, within a budget), so a
     // scene built again soon does not read and parse its templates again.
     static readonly Dictionary<string, (Template template, long size, long lastUse)> s_templates = new(StringComparer.Ordinal);
+    // Sounds and images never change once read: those used recently are kept through a purge
+    // too (within their own budget), so the next scene finds the same clip and image, and a
+    // device copy made of them (the window's sound buffers) is not made again.
+    static readonly Dictionary<(Type, string), (Asset asset, long size, long lastUse)> s_files = new();
     static long s_uses;
+
+    /// <summary>Source bytes of sounds and images a purge keeps (the most recently used first).</summary>
+    public static long FileAssetKeepBudgetBytes { get; set; } = 4L * 1024 * 1024;
+
+    /// <summary>Assets that nothing changes after loading, which a purge may keep.</summary>
+    static bool IsImmutableFile(Asset a) => a is AudioClip or Sprite;
 
     /// <summary>Source bytes of templates a purge keeps (the most recently used first).</summary>
     public static long TemplateKeepBudgetBytes { get; set; } = 3L * 1024 * 1024;
@@ -62,7 +72,7 @@ public static class Resources
     public static string Root
     {
         get => s_root ??= FindRoot();
-        set { s_root = value; s_index = null; s_cache.Clear(); s_templates.Clear(); }
+        set { s_root = value; s_index = null; s_cache.Clear(); s_templates.Clear(); s_files.Clear(); }
     }
 
     static string FindRoot()
@@ -149,7 +159,14 @@ public static class Resources
         if (s_cache.TryGetValue(cacheKey, out var cached))
         {
             if (cached is Template ct) TouchTemplate(path, ct);
+            else if (s_files.Count > 0 && IsImmutableFile(cached)) TouchFile(cacheKey, cached);
             return cached;
+        }
+        if (s_files.TryGetValue(cacheKey, out var keptFile))
+        {
+            s_cache[cacheKey] = keptFile.asset;
+            TouchFile(cacheKey, keptFile.asset);
+            return keptFile.asset;
         }
         if (type.IsAssignableFrom(typeof(Template)) && type != typeof(Asset) && s_templates.TryGetValue(path, out var kept))
         {
@@ -176,6 +193,7 @@ public static class Resources
                 if (string.IsNullOrEmpty(asset.Name)) asset.Name = path.Substring(path.LastIndexOf('/') + 1);
                 s_cache[cacheKey] = asset;
                 if (asset is Template tpl) TouchTemplate(path, tpl, SizeOf(file));
+                else if (IsImmutableFile(asset)) TouchFile(cacheKey, asset, SizeOf(file));
                 return asset;
             }
         }
@@ -198,34 +216,74 @@ public static class Resources
         else s_templates[path] = (t, size < 0 ? 0 : size, s_uses);
     }
 
+    static void TouchFile((Type, string) key, Asset a, long size = -1)
+    {
+        s_uses++;
+        if (s_files.TryGetValue(key, out var e) && ReferenceEquals(e.asset, a)) s_files[key] = (a, e.size, s_uses);
+        else s_files[key] = (a, size < 0 ? 0 : size, s_uses);
+    }
+
+    /// <summary>Sounds and images kept through purges now.</summary>
+    public static int KeptFileAssetCount => s_files.Count;
+
     /// <summary>Templates kept through purges now (for reports and tests).</summary>
     public static int KeptTemplateCount => s_templates.Count;
 
     /// <summary>
     /// The engine's release of assets nothing references: every cached asset is dropped, except
-    /// the most recently used templates within <see cref="TemplateKeepBudgetBytes"/>, which
-    /// a scene built again soon finds without reading its files again.
+    /// the most recently used templates within <see cref="TemplateKeepBudgetBytes"/> and the most
+    /// recently used sounds and images within <see cref="FileAssetKeepBudgetBytes"/>, which a
+    /// scene built again soon finds without reading its files again.
     /// </summary>
     public static void Purge()
     {
         s_cache.Clear();
-        if (s_templates.Count == 0) return;
-        var byRecency = s_templates.OrderByDescending(static kv => kv.Value.lastUse).ToList();
-        long total = 0;
-        foreach (var (path, e) in byRecency)
+        TrimTemplates();
+        TrimFiles();
+    }
+
+    // Keeping the most recently used entries whose sizes add up to the budget is dropping the
+    // least recently used one until the rest fit. The lists are short (a few dozen entries).
+    static void TrimTemplates()
+    {
+        while (true)
         {
-            total += e.size;
-            if (total > TemplateKeepBudgetBytes) s_templates.Remove(path);
+            long total = 0, oldestUse = long.MaxValue;
+            string oldest = null;
+            foreach (var (path, e) in s_templates)
+            {
+                total += e.size;
+                if (e.lastUse < oldestUse) { oldestUse = e.lastUse; oldest = path; }
+            }
+            if (total <= TemplateKeepBudgetBytes || oldest == null) return;
+            s_templates.Remove(oldest);
+        }
+    }
+
+    static void TrimFiles()
+    {
+        while (true)
+        {
+            long total = 0, oldestUse = long.MaxValue;
+            (Type, string)? oldest = null;
+            foreach (var (key, e) in s_files)
+            {
+                total += e.size;
+                if (e.lastUse < oldestUse) { oldestUse = e.lastUse; oldest = key; }
+            }
+            if (total <= FileAssetKeepBudgetBytes || oldest == null) return;
+            s_files.Remove(oldest.Value);
         }
     }
 
     /// <summary>Forgets the file index, so files added since are found.</summary>
-    public static void Rescan() { s_index = null; s_cache.Clear(); s_templates.Clear(); }
+    public static void Rescan() { s_index = null; s_cache.Clear(); s_templates.Clear(); s_files.Clear(); }
 
-    /// <summary>Drops every cached asset and every kept template (a fresh start, in tests).</summary>
+    /// <summary>Drops every cached asset and everything kept (a fresh start, in tests).</summary>
     public static void PurgeAll()
     {
         s_cache.Clear();
         s_templates.Clear();
+        s_files.Clear();
     }
 }

@@ -49,6 +49,22 @@ public sealed class SeededRandom : IRandomSource
 public static class GameRandom
 {
     public static IRandomSource Source { get; set; } = new SeededRandom(Environment.TickCount);
+
+    /// <summary>
+    /// The random stream of visual effects (particle bursts), apart from the game's own: however
+    /// many effects play, the game's draws (stage parts, enemy scatter, rewards) stay the same.
+    /// </summary>
+    public static IRandomSource Effects { get; set; } = new SeededRandom(Environment.TickCount ^ EffectsSalt);
+
+    const int EffectsSalt = 0x5EF7C0DE;
+
+    /// <summary>Seeds both streams from one seed (the effects' stream from a fixed mix of it).</summary>
+    public static void Seed(int seed)
+    {
+        Source = new SeededRandom(seed);
+        Effects = new SeededRandom(seed ^ EffectsSalt);
+    }
+
     public static int Range(int minInclusive, int maxExclusive) => Source.Range(minInclusive, maxExclusive);
     public static float Range(float minInclusive, float maxInclusive) => Source.Range(minInclusive, maxInclusive);
     public static float Value => Source.Value;

@@ -10,8 +10,9 @@ namespace Vexmoor.Platform;
 /// field values already converted, references inside the template resolved to the place of the
 /// object among those built, and nested templates by plan. Building a copy then only makes the
 /// objects and sets the values: no JSON, no paths, no lookups by name. Assets are still looked up
-/// at each build (the resource cache answers), so a copy uses the assets of its own scene; values
-/// that are containers or nested objects are read afresh for each copy.
+/// at each build (the resource cache answers), so a copy uses the assets of its own scene;
+/// containers and nested objects are read into recipes (<see cref="ValuePlan"/>) that make each
+/// copy its own lists and objects without touching JSON.
 /// </summary>
 internal sealed class TemplatePlan
 {
@@ -48,7 +49,7 @@ internal sealed class TemplatePlan
         return plan;
     }
 
-    static string Shared(Dictionary<string, string> names, string s)
+    internal static string Shared(Dictionary<string, string> names, string s)
     {
         if (s == null) return null;
         if (names.TryGetValue(s, out var known)) return known;
@@ -132,7 +133,19 @@ internal sealed class TemplatePlan
                 try { f.Constant = Shareable(TemplateReader.Convert(value, mtype, file, f.Path, null), names); f.Kind = FieldKind.Constant; }
                 catch (TemplateException) { f.Kind = FieldKind.Fresh; }
             }
-            else f.Kind = FieldKind.Fresh;
+            else
+            {
+                // Containers and nested objects: read now into a recipe that makes each copy its
+                // own container without JSON; one the recipe cannot take is read afresh per copy.
+                var refs = new List<RefValue>();
+                f.Value = ValuePlan.Compile(value, mtype, file, f.Path, refs, names);
+                if (f.Value != null)
+                {
+                    f.Kind = FieldKind.Built;
+                    if (refs.Count > 0) f.NestedRefs = refs.ToArray();
+                }
+                else f.Kind = FieldKind.Fresh;
+            }
             // Values read again at each build keep their own copy, not the whole tree.
             if (f.Kind == FieldKind.Fresh || f.Kind == FieldKind.Ref) f.Raw = value?.DeepClone();
             list[i++] = f;
@@ -143,7 +156,7 @@ internal sealed class TemplatePlan
     static readonly object s_true = true, s_false = false, s_zero = 0f, s_one = 1f;
 
     /// <summary>Common values once for all fields (most are true, false, 0 or 1).</summary>
-    static object Shareable(object v, Dictionary<string, string> names) => v switch
+    internal static object Shareable(object v, Dictionary<string, string> names) => v switch
     {
         bool b => b ? s_true : s_false,
         float f when f == 0f && !float.IsNegative(f) => s_zero,
@@ -153,7 +166,7 @@ internal sealed class TemplatePlan
     };
 
     /// <summary>Values that copies may share: numbers, texts, enums and plain structs of them.</summary>
-    static bool IsShareable(Type t)
+    internal static bool IsShareable(Type t)
     {
         if (t == typeof(string) || t.IsPrimitive || t.IsEnum) return true;
         return t == typeof(Vector2) || t == typeof(Vector3) || t == typeof(Vector4) || t == typeof(Quaternion) || t == typeof(Color);
@@ -170,7 +183,10 @@ internal sealed class TemplatePlan
             foreach (var c in node.Components)
                 if (c.Fields != null)
                     foreach (var f in c.Fields)
+                    {
                         if (f.Kind == FieldKind.Ref) f.RefIndex = IndexOf(unit, f.RefPath);
+                        if (f.NestedRefs != null) foreach (var r in f.NestedRefs) r.Index = IndexOf(unit, r.RefPath);
+                    }
         foreach (var child in node.Children) ResolveRefs(unit, child);
     }
 
@@ -199,7 +215,7 @@ internal sealed class TemplatePlan
     }
 }
 
-internal enum FieldKind : byte { Constant, Asset, Ref, Fresh }
+internal enum FieldKind : byte { Constant, Asset, Ref, Built, Fresh }
 
 internal sealed class FieldPlan
 {
@@ -212,6 +228,8 @@ internal sealed class FieldPlan
     public string RefPath;
     public int RefIndex;
     public JsonNode Raw;
+    public ValuePlan Value;
+    public RefValue[] NestedRefs;
     public NodePlan Node;
     public int Component;
     public string Name;
@@ -310,6 +328,9 @@ internal sealed class BuildContext
             _built.Add(obj);
             obj.SetActiveSilently(false);
             if (parent != null) obj.Transform.SetParent(parent, false);
+            // Lists at their final size at once, not grown child by child.
+            if (n.Children.Length > 0) obj.Transform.children.Capacity = n.Children.Length;
+            if (n.Components is { Length: > 2 } many) obj.components.Capacity = many.Length;
             if (n.Components != null)
                 foreach (var cp in n.Components)
                 {
@@ -340,6 +361,9 @@ internal sealed class BuildContext
         }
     }
 
+    /// <summary>The object built at a place of the unit that starts at <paramref name="unitBase"/>.</summary>
+    internal SceneObject Built(int unitBase, int index) => _built[unitBase + index];
+
     object ValueOf(FieldPlan f, int unitBase, SceneObject root)
     {
         switch (f.Kind)
@@ -361,7 +385,216 @@ internal sealed class BuildContext
                 if (comp == null) throw new TemplateException($"{f.File}: {f.Path}: '{f.RefPath}' has no {f.MemberType.Name}");
                 return comp;
             }
+            case FieldKind.Built: return f.Value.Build(this, unitBase, root);
             default: return TemplateReader.Convert(f.Raw, f.MemberType, f.File, f.Path, root);
         }
+    }
+}
+
+/// <summary>
+/// How to make one value of a field for a copy: numbers and texts shared, every container and
+/// nested object made anew (each copy owns its lists), assets looked up, references placed.
+/// </summary>
+internal abstract class ValuePlan
+{
+    public abstract object Build(BuildContext ctx, int unitBase, SceneObject root);
+
+    /// <summary>The recipe of a value, or null when it must be read afresh for each copy (a value the recipe cannot take fails then, as it always did).</summary>
+    public static ValuePlan Compile(JsonNode node, Type type, string file, string path, List<RefValue> refs, Dictionary<string, string> names)
+    {
+        if (node == null) return new ConstValue(type.IsValueType ? Activator.CreateInstance(type) : null);
+        if (TemplatePlan.IsShareable(type))
+        {
+            try { return new ConstValue(TemplatePlan.Shareable(TemplateReader.Convert(node, type, file, path, null), names)); }
+            catch (TemplateException) { return null; }
+        }
+        if (typeof(Asset).IsAssignableFrom(type))
+        {
+            string assetPath;
+            if (node is JsonObject ao) assetPath = ao["asset"] is JsonValue av && av.GetValueKind() == JsonValueKind.String ? av.GetValue<string>() : null;
+            else if (node.GetValueKind() == JsonValueKind.String) assetPath = node.GetValue<string>();
+            else return null;
+            return string.IsNullOrEmpty(assetPath) ? new ConstValue(null) : new AssetValue(type, assetPath, file, path);
+        }
+        if (type == typeof(SceneObject) || type == typeof(Transform) || typeof(Component).IsAssignableFrom(type))
+        {
+            string refPath;
+            if (node is JsonObject ro) refPath = ro["ref"] is JsonValue rv && rv.GetValueKind() == JsonValueKind.String ? rv.GetValue<string>() : null;
+            else if (node.GetValueKind() == JsonValueKind.String) refPath = node.GetValue<string>();
+            else return null;
+            if (refPath == null) return new ConstValue(null);
+            var r = new RefValue(type, refPath, file, path);
+            refs.Add(r);
+            return r;
+        }
+        if (type.IsArray && type.GetArrayRank() == 1)
+        {
+            if (node is not JsonArray arr) return null;
+            var items = Items(arr, type.GetElementType(), file, path, refs, names);
+            return items == null ? null : (ValuePlan)Activator.CreateInstance(typeof(ArrayValue<>).MakeGenericType(type.GetElementType()), new object[] { items });
+        }
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            if (node is not JsonArray arr) return null;
+            var et = type.GetGenericArguments()[0];
+            var items = Items(arr, et, file, path, refs, names);
+            return items == null ? null : (ValuePlan)Activator.CreateInstance(typeof(ListValue<>).MakeGenericType(et), new object[] { items });
+        }
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GetGenericArguments()[0] == typeof(string))
+        {
+            if (node is not JsonObject obj) return null;
+            var vt = type.GetGenericArguments()[1];
+            var keys = new string[obj.Count];
+            var values = new ValuePlan[obj.Count];
+            var i = 0;
+            foreach (var (k, v) in obj)
+            {
+                keys[i] = TemplatePlan.Shared(names, k);
+                if ((values[i] = Compile(v, vt, file, $"{path}.{k}", refs, names)) == null) return null;
+                i++;
+            }
+            return (ValuePlan)Activator.CreateInstance(typeof(DictionaryValue<>).MakeGenericType(vt), new object[] { keys, values });
+        }
+        if (node is JsonObject fields && (type.IsClass || type.IsValueType) && !type.IsPrimitive && !type.IsAbstract && !type.IsInterface)
+        {
+            if (type.IsClass && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) == null) return null;
+            var members = new MemberInfo[fields.Count];
+            var values = new ValuePlan[fields.Count];
+            var i = 0;
+            foreach (var (name, v) in fields)
+            {
+                var m = TemplateReader.FindMember(type, name);
+                if (m == null) return null;
+                var mtype = m is FieldInfo fi ? fi.FieldType : ((PropertyInfo)m).PropertyType;
+                members[i] = m;
+                if ((values[i] = Compile(v, mtype, file, $"{path}.{name}", refs, names)) == null) return null;
+                i++;
+            }
+            return new ObjectValue(type, members, values);
+        }
+        return null;
+    }
+
+    static ValuePlan[] Items(JsonArray arr, Type et, string file, string path, List<RefValue> refs, Dictionary<string, string> names)
+    {
+        var items = new ValuePlan[arr.Count];
+        for (var i = 0; i < arr.Count; i++)
+            if ((items[i] = Compile(arr[i], et, file, $"{path}[{i}]", refs, names)) == null) return null;
+        return items;
+    }
+
+    /// <summary>The items as one array when every one is a shared value, else null.</summary>
+    protected static T[] ConstantsOf<T>(ValuePlan[] items)
+    {
+        var r = new T[items.Length];
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i] is not ConstValue c) return null;
+            r[i] = (T)c.Value;
+        }
+        return r;
+    }
+}
+
+internal sealed class ConstValue : ValuePlan
+{
+    public readonly object Value;
+    public ConstValue(object value) { Value = value; }
+    public override object Build(BuildContext ctx, int unitBase, SceneObject root) => Value;
+}
+
+internal sealed class AssetValue : ValuePlan
+{
+    readonly Type _type;
+    readonly string _assetPath, _file, _path;
+    public AssetValue(Type type, string assetPath, string file, string path) { _type = type; _assetPath = assetPath; _file = file; _path = path; }
+
+    public override object Build(BuildContext ctx, int unitBase, SceneObject root) =>
+        Resources.Load(_assetPath, _type) ?? throw new TemplateException($"{_file}: {_path}: no {_type.Name} at '{_assetPath}'");
+}
+
+/// <summary>An object of the same template inside a container or a nested object.</summary>
+internal sealed class RefValue : ValuePlan
+{
+    readonly Type _type;
+    readonly string _file, _path;
+    public readonly string RefPath;
+    /// <summary>The place of the object in the unit's build order, or -1 (looked up by path then).</summary>
+    public int Index = -1;
+
+    public RefValue(Type type, string refPath, string file, string path) { _type = type; RefPath = refPath; _file = file; _path = path; }
+
+    public override object Build(BuildContext ctx, int unitBase, SceneObject root)
+    {
+        if (Index < 0) return TemplateReader.ResolveRefPathOrThrow(RefPath, _type, root, _file, _path);
+        var target = ctx.Built(unitBase, Index);
+        if (_type == typeof(SceneObject)) return target;
+        if (_type == typeof(Transform)) return target.Transform;
+        return target.GetComponent(_type) ?? throw new TemplateException($"{_file}: {_path}: '{RefPath}' has no {_type.Name}");
+    }
+}
+
+internal sealed class ListValue<T> : ValuePlan
+{
+    readonly ValuePlan[] _items;
+    readonly T[] _constants;
+    public ListValue(ValuePlan[] items) { _items = items; _constants = ConstantsOf<T>(items); }
+
+    public override object Build(BuildContext ctx, int unitBase, SceneObject root)
+    {
+        if (_constants != null) return new List<T>(_constants);
+        var list = new List<T>(_items.Length);
+        for (var i = 0; i < _items.Length; i++) list.Add((T)_items[i].Build(ctx, unitBase, root));
+        return list;
+    }
+}
+
+internal sealed class ArrayValue<T> : ValuePlan
+{
+    readonly ValuePlan[] _items;
+    readonly T[] _constants;
+    public ArrayValue(ValuePlan[] items) { _items = items; _constants = ConstantsOf<T>(items); }
+
+    public override object Build(BuildContext ctx, int unitBase, SceneObject root)
+    {
+        if (_constants != null) return _constants.Clone();
+        var array = new T[_items.Length];
+        for (var i = 0; i < _items.Length; i++) array[i] = (T)_items[i].Build(ctx, unitBase, root);
+        return array;
+    }
+}
+
+internal sealed class DictionaryValue<T> : ValuePlan
+{
+    readonly string[] _keys;
+    readonly ValuePlan[] _values;
+    public DictionaryValue(string[] keys, ValuePlan[] values) { _keys = keys; _values = values; }
+
+    public override object Build(BuildContext ctx, int unitBase, SceneObject root)
+    {
+        var dict = new Dictionary<string, T>();
+        for (var i = 0; i < _keys.Length; i++) dict[_keys[i]] = (T)_values[i].Build(ctx, unitBase, root);
+        return dict;
+    }
+}
+
+/// <summary>A plain object or struct made with its fields set.</summary>
+internal sealed class ObjectValue : ValuePlan
+{
+    readonly Type _type;
+    readonly MemberInfo[] _members;
+    readonly ValuePlan[] _values;
+    public ObjectValue(Type type, MemberInfo[] members, ValuePlan[] values) { _type = type; _members = members; _values = values; }
+
+    public override object Build(BuildContext ctx, int unitBase, SceneObject root)
+    {
+        var inst = Activator.CreateInstance(_type, true);
+        for (var i = 0; i < _members.Length; i++)
+        {
+            var v = _values[i].Build(ctx, unitBase, root);
+            if (_members[i] is FieldInfo f) f.SetValue(inst, v);
+            else ((PropertyInfo)_members[i]).SetValue(inst, v);
+        }
+        return inst;
     }
 }

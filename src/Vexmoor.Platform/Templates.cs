@@ -369,9 +369,20 @@ internal static class TemplateReader
         catch (TemplateException e) { throw new TemplateException($"{file}: {path}: {e.Message}"); }
     }
 
+    internal static object ResolveRefPathOrThrow(string refPath, Type type, SceneObject root, string file, string path)
+    {
+        try { return ResolveRefPath(refPath, type, root); }
+        catch (TemplateException e) { throw new TemplateException($"{file}: {path}: {e.Message}"); }
+    }
+
     internal static object ResolveRef(JsonNode node, Type type, SceneObject root)
     {
         string refPath = node is JsonObject o ? o["ref"]?.GetValue<string>() : node.GetValue<string>();
+        return ResolveRefPath(refPath, type, root);
+    }
+
+    static object ResolveRefPath(string refPath, Type type, SceneObject root)
+    {
         if (refPath == null) return null;
         if (root == null) throw new TemplateException("object references only work inside a template");
         Transform t = refPath is "" or "." ? root.Transform : root.Transform.Find(refPath);

@@ -1,7 +1,13 @@
-// The game's sounds, made from oscillators, noise and envelopes: mono, 22050 Hz, 16-bit.
+// The game's sounds, made from band-limited oscillators (every wave is a sum of its harmonics
+// below the Nyquist limit, so none aliases into a buzz), filtered noise and soft envelopes: mono,
+// 22050 Hz, 16-bit. Each effect is mastered to a loudness by its role and by the volume the game
+// plays it at (Levels.Clips), so hits, pickups, buttons and results sit within a few dB of each
+// other as the player hears them. The output is the same on every run.
 // Run: dotnet run --project tools/SoundForge -- content/Sounds
+// Levels of the files there: dotnet run --project tools/SoundForge -- --measure content/Sounds
 
 const int Rate = 22050;
+if (args.Length > 0 && args[0] == "--measure") return Levels.Print(args.Length > 1 ? args[1] : "content/Sounds");
 var root = args.Length > 0 ? args[0] : "content/Sounds";
 var sfx = Path.Combine(root, "SFX");
 var bgm = Path.Combine(root, "BGM");
@@ -10,49 +16,84 @@ Directory.CreateDirectory(bgm);
 
 var effects = new Dictionary<string, Func<float[]>>
 {
-    ["sfx_jump"] = () => Sweep(0.2f, 320, 920, Wave.Triangle, 0.005f, 0.15f, 0.9f),
-    ["sfx_skill"] = () => Mix(Noise(0.38f, 900, 3800, 0.02f, 0.3f, 0.6f), Sweep(0.38f, 180, 700, Wave.Saw, 0.02f, 0.3f, 0.35f)),
+    ["sfx_jump"] = () => Mix(Sweep(0.22f, 300, 900, Wave.Triangle, 0.008f, 0.16f, 0.8f), Sweep(0.22f, 600, 1800, Wave.Sine, 0.008f, 0.12f, 0.2f)),
+    ["sfx_skill"] = () => Mix(Noise(0.38f, 900, 3800, 0.02f, 0.3f, 0.6f), Sweep(0.38f, 180, 700, Wave.Saw, 0.02f, 0.3f, 0.35f, lowpass: 2400)),
     ["sfx_ilsum"] = () => Noise(0.22f, 5200, 1800, 0.005f, 0.18f, 0.9f),
-    ["sfx_throwAxe"] = () => Tremolo(Mix(Noise(0.45f, 600, 2400, 0.03f, 0.35f, 0.7f), Sweep(0.45f, 140, 260, Wave.Saw, 0.03f, 0.35f, 0.25f)), 16),
-    ["sfx_hit"] = () => Mix(Sweep(0.14f, 190, 55, Wave.Sine, 0.001f, 0.12f, 1f), Noise(0.06f, 3000, 1200, 0.001f, 0.05f, 0.5f)),
-    ["sfx_hit2"] = () => Mix(Sweep(0.09f, 420, 160, Wave.Square, 0.001f, 0.08f, 0.45f), Noise(0.05f, 6000, 3000, 0.001f, 0.04f, 0.6f)),
-    ["sfx_hit_final"] = () => Mix(Sweep(0.6f, 130, 38, Wave.Sine, 0.002f, 0.55f, 1f), Noise(0.35f, 2500, 400, 0.002f, 0.3f, 0.7f), Sweep(0.2f, 600, 200, Wave.Square, 0.001f, 0.18f, 0.25f)),
+    ["sfx_throwAxe"] = () => Tremolo(Mix(Noise(0.45f, 600, 2400, 0.03f, 0.35f, 0.7f), Sweep(0.45f, 140, 260, Wave.Saw, 0.03f, 0.35f, 0.25f, lowpass: 1500)), 16),
+    ["sfx_hit"] = () => Mix(Sweep(0.16f, 190, 55, Wave.Sine, 0.002f, 0.12f, 1f), Noise(0.06f, 3000, 1200, 0.002f, 0.05f, 0.45f)),
+    ["sfx_hit2"] = () => Mix(Sweep(0.1f, 420, 160, Wave.Square, 0.002f, 0.08f, 0.4f, lowpass: 2200), Noise(0.05f, 5000, 2500, 0.002f, 0.04f, 0.5f)),
+    ["sfx_hit_final"] = () => Mix(Sweep(0.6f, 130, 38, Wave.Sine, 0.003f, 0.55f, 1f), Noise(0.35f, 2500, 400, 0.003f, 0.3f, 0.7f), Sweep(0.2f, 600, 200, Wave.Saw, 0.002f, 0.18f, 0.25f, lowpass: 1800)),
     ["koSFX"] = () => Bell(0.45f, 620, new[] { 1f, 2.76f, 5.4f, 8.93f }, 0.9f),
-    ["diaSFX"] = () => Seq(0.07f, Wave.Square, 0.45f, 988, 1319),
-    ["SFX_GetCoin"] = () => Seq(0.06f, Wave.Square, 0.4f, 1319, 1568, 2093),
+    // Diamond: a clear glassy two-note chime, pure sines with a soft octave shimmer.
+    ["diaSFX"] = () => Mix(Chime(0.3f, 1318.5f, 0.9f), Delay(Chime(0.26f, 1975.5f, 0.75f), 0.055f)),
+    // Coin: a jingle of metal clinks (inharmonic, quickly damped partials) over a warm register bell.
+    ["SFX_GetCoin"] = () => Mix(Clink(0.12f, 2650, 0.7f), Delay(Clink(0.12f, 3100, 0.6f), 0.05f), Delay(Clink(0.12f, 2380, 0.55f), 0.11f),
+        Delay(Clink(0.12f, 2900, 0.45f), 0.17f), Delay(Bell(0.45f, 1046.5f, new[] { 1f, 2.01f, 3.0f }, 0.5f), 0.03f)),
     ["sfx_get_ticket"] = () => Seq(0.08f, Wave.Triangle, 0.8f, 523, 659, 784, 1047),
-    ["sfx_powerUp"] = () => Vibrato(Seq(0.06f, Wave.Square, 0.4f, 392, 494, 587, 784, 988, 1175, 1568), 7, 0.01f),
+    // Power-up: a soft rising arpeggio over a filtered sweep that opens up, no buzz.
+    ["sfx_powerUp"] = () => Mix(Seq(0.055f, Wave.Triangle, 0.55f, 392, 494, 587, 784, 988, 1175),
+        Sweep(0.5f, 196, 392, Wave.Saw, 0.04f, 0.42f, 0.22f, lowpass: 1400), Delay(Chime(0.35f, 1568f, 0.35f), 0.32f)),
     ["applauseSFX"] = () => Applause(2.6f, 90, 1.0f),
     ["applauseSFX_Small"] = () => Applause(1.3f, 45, 0.8f),
     ["fireWorkSFX"] = () => Firework(),
     ["deadSFX"] = () => Sweep(0.7f, 440, 110, Wave.Saw, 0.01f, 0.65f, 0.55f, lowpass: 1600),
     ["deadSFX_Fall"] = () => Sweep(1.1f, 1300, 180, Wave.Sine, 0.02f, 1.0f, 0.8f),
-    ["roulletSFX"] = () => Mix(Tone(0.035f, 2200, Wave.Square, 0.0005f, 0.03f, 0.35f), Noise(0.02f, 7000, 7000, 0.0005f, 0.015f, 0.4f)),
-    ["sfx_touchButton"] = () => Tone(0.07f, 880, Wave.Triangle, 0.002f, 0.06f, 0.7f),
-    ["UI_Click_Negative2"] = () => Seq(0.07f, Wave.Square, 0.35f, 330, 220),
-    ["sfx_resultAndGetGem"] = () => Mix(Seq(0.09f, Wave.Square, 0.35f, 523, 659, 784, 1047, 1319), Delay(Bell(0.5f, 2093, new[] { 1f, 2.4f }, 0.3f), 0.45f)),
+    ["roulletSFX"] = () => Mix(Tone(0.04f, 2200, Wave.Sine, 0.001f, 0.03f, 0.5f), Tone(0.04f, 1100, Wave.Triangle, 0.001f, 0.02f, 0.25f), Noise(0.02f, 6000, 6000, 0.001f, 0.012f, 0.3f)),
+    ["sfx_touchButton"] = () => Tone(0.08f, 880, Wave.Triangle, 0.003f, 0.06f, 0.7f),
+    // A soft low "no": two falling rounded notes.
+    ["UI_Click_Negative2"] = () => LowPass(Seq(0.075f, Wave.Triangle, 0.6f, 330, 247), 1800),
+    ["sfx_resultAndGetGem"] = () => Mix(Seq(0.09f, Wave.Triangle, 0.45f, 523, 659, 784, 1047, 1319), Delay(Bell(0.5f, 2093, new[] { 1f, 2.4f }, 0.3f), 0.45f)),
     ["sfx_result"] = () => Mix(Chord(0.9f, Wave.Triangle, 0.35f, 523, 659, 784), Delay(Chord(0.7f, Wave.Triangle, 0.3f, 1047), 0.12f)),
-    ["sfx_bash"] = () => Mix(Sweep(0.1f, 150, 60, Wave.Sine, 0.001f, 0.09f, 0.9f), Noise(0.04f, 1500, 800, 0.001f, 0.03f, 0.4f)),
+    ["sfx_bash"] = () => Mix(Sweep(0.1f, 150, 60, Wave.Sine, 0.002f, 0.09f, 0.9f), Noise(0.04f, 1500, 800, 0.002f, 0.03f, 0.4f)),
     ["sfx_fireIgnite"] = () => Mix(Noise(0.9f, 700, 2600, 0.05f, 0.8f, 0.8f), Sweep(0.9f, 70, 45, Wave.Sine, 0.05f, 0.8f, 0.6f)),
     ["sfx_upgrade"] = () => Mix(Seq(0.1f, Wave.Triangle, 0.6f, 659, 988), Delay(Bell(0.4f, 1976, new[] { 1f, 2.9f }, 0.25f), 0.15f)),
 };
 
-foreach (var (name, make) in effects) Write(Path.Combine(sfx, name + ".wav"), Normalise(make(), 0.8f));
-Write(Path.Combine(bgm, "bgm_run.wav"), Normalise(Music(), 0.7f));
+// How loud each role sounds as the game plays it (K-weighted, the loudest 400 ms). The two hit
+// clips play together: the pair lands at the hit level.
+var playedTarget = new Dictionary<string, float>
+{
+    ["hit"] = -20f, ["move"] = -20f, ["pickup"] = -20f, ["button"] = -20f, ["result"] = -20f, ["death"] = -21f,
+};
+var clipOffset = new Dictionary<string, float> { ["sfx_hit"] = -1f, ["sfx_hit2"] = -6f, ["fireWorkSFX"] = -4f, ["applauseSFX_Small"] = -1f };
+var roles = Levels.Clips.ToDictionary(c => c.Name);
+
+foreach (var (name, make) in effects)
+{
+    var (_, role, gain) = roles[name];
+    var target = playedTarget[role] + clipOffset.GetValueOrDefault(name) - Levels.Db(gain);
+    Write(Path.Combine(sfx, name + ".wav"), Master(make(), target));
+}
+// The music sits a few dB under the effects (the game plays it at 0.7).
+Write(Path.Combine(bgm, "bgm_run.wav"), Master(Music(), -25f - Levels.Db(0.7f)));
 Console.WriteLine($"{effects.Count} effects and 1 music loop written under {root}");
+return 0;
 
 // ---------------------------------------------------------------------------------------------
 
-static float Osc(Wave w, double phase)
+/// <summary>
+/// One sample of a wave at a phase (in cycles) and frequency, as the sum of its harmonics below
+/// 0.45 of the sample rate: band-limited, so high notes and sweeps stay clean.
+/// </summary>
+static float Osc(Wave w, double phase, double freq)
 {
     var p = phase - Math.Floor(phase);
-    return w switch
+    var x = 2 * Math.PI * p;
+    if (w == Wave.Sine) return (float)Math.Sin(x);
+    var top = Math.Max(1, (int)(0.45 * Rate / Math.Max(freq, 1)));
+    double sum = 0;
+    switch (w)
     {
-        Wave.Sine => (float)Math.Sin(2 * Math.PI * p),
-        Wave.Square => p < 0.5 ? 0.6f : -0.6f,
-        Wave.Triangle => (float)(4 * Math.Abs(p - 0.5) - 1),
-        _ => (float)(2 * p - 1) * 0.7f,
-    };
+        case Wave.Square:
+            for (var k = 1; k <= top; k += 2) sum += Math.Sin(k * x) / k;
+            return (float)(sum * 4 / Math.PI * 0.6);
+        case Wave.Triangle:
+            for (var k = 1; k <= top; k += 2) sum += ((k / 2) % 2 == 0 ? 1 : -1) * Math.Sin(k * x) / (k * k);
+            return (float)(sum * 8 / (Math.PI * Math.PI));
+        default:
+            for (var k = 1; k <= top; k++) sum += (k % 2 == 1 ? -1 : 1) * Math.Sin(k * x) / k;
+            return (float)(sum * 2 / Math.PI * 0.7);
+    }
 }
 
 static float Env(float t, float attack, float decay) =>
@@ -63,7 +104,7 @@ static int N(float seconds) => (int)(seconds * Rate);
 static float[] Tone(float seconds, float freq, Wave w, float attack, float decay, float gain)
 {
     var o = new float[N(seconds)];
-    for (var i = 0; i < o.Length; i++) { var t = (float)i / Rate; o[i] = Osc(w, freq * t) * Env(t, attack, decay) * gain; }
+    for (var i = 0; i < o.Length; i++) { var t = (float)i / Rate; o[i] = Osc(w, freq * t, freq) * Env(t, attack, decay) * gain; }
     return Fade(o);
 }
 
@@ -76,7 +117,7 @@ static float[] Sweep(float seconds, float from, float to, Wave w, float attack, 
         var t = (float)i / Rate;
         var f = from * MathF.Pow(to / from, t / seconds);
         phase += f / Rate;
-        o[i] = Osc(w, phase) * Env(t, attack, decay) * gain;
+        o[i] = Osc(w, phase, f) * Env(t, attack, decay) * gain;
     }
     return Fade(lowpass > 0 ? LowPass(o, lowpass) : o);
 }
@@ -110,6 +151,36 @@ static float[] Bell(float seconds, float freq, float[] ratios, float gain)
         float s = 0;
         for (var k = 0; k < ratios.Length; k++) s += MathF.Sin(2 * MathF.PI * freq * ratios[k] * t) * Env(t, 0.002f, seconds / (1 + k)) / (1 + k);
         o[i] = s * gain * 0.6f;
+    }
+    return Fade(o);
+}
+
+/// <summary>A glassy chime: a sine with a soft octave and twelfth that die away faster than the note.</summary>
+static float[] Chime(float seconds, float freq, float gain)
+{
+    var o = new float[N(seconds)];
+    for (var i = 0; i < o.Length; i++)
+    {
+        var t = (float)i / Rate;
+        var s = MathF.Sin(2 * MathF.PI * freq * t) * Env(t, 0.004f, seconds * 0.8f)
+            + 0.25f * MathF.Sin(2 * MathF.PI * freq * 2.002f * t) * Env(t, 0.004f, seconds * 0.4f)
+            + 0.08f * MathF.Sin(2 * MathF.PI * freq * 3f * t) * Env(t, 0.004f, seconds * 0.25f);
+        o[i] = s * gain * 0.7f;
+    }
+    return Fade(o);
+}
+
+/// <summary>A struck bit of metal: inharmonic partials that are damped within a few tens of milliseconds.</summary>
+static float[] Clink(float seconds, float freq, float gain)
+{
+    var o = new float[N(seconds)];
+    float[] ratios = { 1f, 1.47f, 2.09f, 2.56f };
+    for (var i = 0; i < o.Length; i++)
+    {
+        var t = (float)i / Rate;
+        float s = 0;
+        for (var k = 0; k < ratios.Length; k++) s += MathF.Sin(2 * MathF.PI * freq * ratios[k] * t) * Env(t, 0.0015f, 0.07f / (1 + k * 0.6f)) / (1 + k * 0.5f);
+        o[i] = s * gain * 0.45f;
     }
     return Fade(o);
 }
@@ -161,18 +232,6 @@ static float[] Tremolo(float[] x, float hz)
     return x;
 }
 
-static float[] Vibrato(float[] x, float hz, float depth)
-{
-    var o = new float[x.Length];
-    for (var i = 0; i < o.Length; i++)
-    {
-        var j = i + depth * Rate * MathF.Sin(2 * MathF.PI * hz * i / Rate);
-        var a = (int)Math.Clamp(j, 0, x.Length - 1);
-        o[i] = x[a];
-    }
-    return o;
-}
-
 static float[] Delay(float[] x, float seconds)
 {
     var o = new float[x.Length + N(seconds)];
@@ -208,11 +267,31 @@ static float[] Fade(float[] x)
     return x;
 }
 
-static float[] Normalise(float[] x, float peak)
+/// <summary>
+/// Brings a clip to a loudness (K-weighted, the loudest 400 ms), keeping its peak under -1 dB of
+/// full scale: what would go over is rounded off by a soft limiter, a few passes at most.
+/// </summary>
+static float[] Master(float[] x, float loudness)
 {
-    var max = x.Length == 0 ? 0 : x.Max(MathF.Abs);
-    if (max > 0) for (var i = 0; i < x.Length; i++) x[i] *= peak / max;
-    return x;
+    const float Ceiling = 0.89f;
+    var y = x;
+    for (var pass = 0; pass < 4; pass++)
+    {
+        var g = MathF.Pow(10f, (loudness - Levels.Loudness(y, Rate)) / 20f);
+        var o = new float[y.Length];
+        for (var i = 0; i < o.Length; i++)
+        {
+            var v = y[i] * g;
+            var a = MathF.Abs(v);
+            // Below 0.6 of the ceiling nothing changes; above it the curve bends smoothly to the ceiling.
+            const float Knee = 0.6f * Ceiling;
+            if (a > Knee) v = MathF.Sign(v) * (Knee + (Ceiling - Knee) * MathF.Tanh((a - Knee) / (Ceiling - Knee)));
+            o[i] = v;
+        }
+        y = o;
+        if (MathF.Abs(Levels.Loudness(y, Rate) - loudness) < 0.25f) break;
+    }
+    return y;
 }
 
 /// <summary>
@@ -270,7 +349,7 @@ static float[] Pluck(float seconds, float f, float gain)
     {
         var t = (float)i / Rate;
         phase += f / Rate;
-        o[i] = (Osc(Wave.Saw, phase) * 0.6f + Osc(Wave.Sine, phase) * 0.6f) * Env(t, 0.004f, seconds * 0.8f) * gain;
+        o[i] = (Osc(Wave.Saw, phase, f) * 0.6f + Osc(Wave.Sine, phase, f) * 0.6f) * Env(t, 0.004f, seconds * 0.8f) * gain;
     }
     return Fade(LowPass(o, 700));
 }
@@ -285,7 +364,7 @@ static float[] Lead(float seconds, float f, float gain)
         var vib = 1f + 0.004f * MathF.Sin(2 * MathF.PI * 5.5f * MathF.Max(0, t - 0.12f));
         phase += f * vib / Rate;
         var env = MathF.Min(1f, t / 0.01f) * (t < seconds - 0.05f ? 0.85f + 0.15f * MathF.Exp(-t * 8) : MathF.Max(0, (seconds - t) / 0.05f) * 0.85f);
-        o[i] = (Osc(Wave.Square, phase) * 0.7f + Osc(Wave.Triangle, phase * 2) * 0.2f) * env * gain;
+        o[i] = (Osc(Wave.Square, phase, f) * 0.55f + Osc(Wave.Triangle, phase * 2, f * 2) * 0.2f) * env * gain;
     }
     return Fade(LowPass(o, 3200));
 }

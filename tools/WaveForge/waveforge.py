@@ -86,6 +86,47 @@ def shape(name, pos, kind, size, colour, rotation=None, active=None, extra=None)
     return node(name, pos, c, rotation=rotation, active=active)
 
 
+def catmull_rom(pts, u):
+    """A point of the Catmull-Rom curve through pts at the curve parameter u (0..1), ends clamped, as the game's spline."""
+    segs = len(pts) - 1
+    f = min(max(u, 0.0), 1.0) * segs
+    i = min(int(f), segs - 1)
+    t = f - i
+    P = lambda k: pts[min(max(k, 0), len(pts) - 1)]
+    p0, p1, p2, p3 = P(i - 1), P(i), P(i + 1), P(i + 2)
+    t2, t3 = t * t, t * t * t
+    return [0.5 * (2 * b + (-a + c) * t + (2 * a - 5 * b + 4 * c - d) * t2 + (-a + 3 * b - 3 * c + d) * t3)
+            for a, b, c, d in zip(p0, p1, p2, p3)]
+
+
+def rail_shapes(pts, steps_per_segment=4, post_every=7.0):
+    """A grind rail that follows its spline: a dark steel bar whose top is the spline (where the
+    character's feet run), a paler top strip, and posts down to the floor: it reads on light and
+    dark floors alike."""
+    n = (len(pts) - 1) * steps_per_segment
+    samples = [catmull_rom(pts, i / n) for i in range(n + 1)]
+    kids, run, next_post = [], 0.0, 0.0
+    for i in range(n):
+        a, b = samples[i], samples[i + 1]
+        dx, dy, dz = (b[k] - a[k] for k in range(3))
+        ln = math.sqrt(dx * dx + dy * dy + dz * dz)
+        rx = -math.degrees(math.atan2(dy, math.hypot(dx, dz)))
+        ry = math.degrees(math.atan2(dx, dz))
+        mid = [(a[k] + b[k]) / 2 for k in range(3)]
+        rot = [round(rx, 2), round(ry, 2), 0]
+        kids.append(shape("RailBar%d" % i, (mid[0], mid[1] - 0.18, mid[2]), "Box", (0.5, 0.32, round(ln + 0.06, 3)), "#343b63", rotation=rot))
+        kids.append(shape("RailTop%d" % i, (mid[0], mid[1] - 0.01, mid[2]), "Box", (0.28, 0.04, round(ln + 0.06, 3)), "#b8c2ea", rotation=rot))
+        while next_post <= run + ln:
+            k = (next_post - run) / ln if ln > 0 else 0
+            x, y, z = (a[j] + (b[j] - a[j]) * k for j in range(3))
+            h = y - 0.3
+            if h > 0.2:
+                kids.append(shape("RailPost%d" % len([c for c in kids if c["name"].startswith("RailPost")]), (x, h / 2, z), "Box", (0.26, round(h, 3), 0.26), "#2b3048"))
+            next_post += post_every
+        run += ln
+    return kids
+
+
 def ground(name, pos, size, colour, collider_size=None):
     return node(name, pos, [comp("Vexmoor.Platform.ShapeRenderer", shape="Box", size=list(size), color=colour),
                             comp("Vexmoor.Platform.BoxCollider", size=list(collider_size or size))], layer="Ground")
@@ -314,7 +355,8 @@ class Planner:
         self.st = st
         self.n = n
         self.est = 1.0  # level a player who chooses well has here
-        self.floor_from = 0.0
+        # The floor reaches back behind the start, so the lobby's camera sees track under the hero.
+        self.floor_from = -20.0
         self.z = 30.0
         self.rng = st.rng
 
@@ -443,9 +485,7 @@ class Planner:
             name = st.uid("GrindRail")
             path = "Track/" + name
             pts = [[0, 1.2, 0], [0, 2.2, 6], [0, 2.6, 12], [0, 1.8, 18], [0, 0.6, 22]]
-            kids = [node("Spline", (0, 0, 0), [comp("Vexmoor.Platform.Spline", points=pts)]),
-                    shape("Rail", (0, 1.9, 11), "Box", (0.25, 0.25, 22), "#c0c0d0"),
-                    shape("PostA", (0, 0.6, 0.5), "Box", (0.3, 1.2, 0.3), "#606070")]
+            kids = [node("Spline", (0, 0, 0), [comp("Vexmoor.Platform.Spline", points=pts)])] + rail_shapes(pts)
             st.track.append(trigger_piece(name, (0, 0, z0), (9, 3, 2), "AI_Track_GrindRail",
                                           {"_splineObj": {"ref": path + "/Spline"}}, children=kids))
             self.z += 3
@@ -669,7 +709,7 @@ def build_boss_1():
     theme = THEMES[5]
     st = Stage("Wave_Boss_1", theme, rng)
     parts_end = PART_START + 3 * PART_LEN
-    st.floor(0, parts_end + 40)
+    st.floor(-20, parts_end + 40)
     st.coin_line(0, 10, 8)
     # the boss portal takes the character into the hard world, where the raid finish line and the boss stand
     portal_z = parts_end + 12

@@ -1,7 +1,8 @@
 #!/usr/bin/env python3
-"""Writes content/UI/Lobby.tpl: the lobby overlay (top bar, progress bar, menu, tap-to-play layer,
-upgrade cards, in-run overlay, result screen and the end-of-stage reward screens) laid out for the
-540 x 960 portrait screen."""
+"""Writes content/UI/Lobby.tpl: the lobby overlay (top bar, progress bar, menu with its reward
+buttons, tap-to-play layer, upgrade cards, in-run overlay and result screen, and the end-of-stage
+reward screens and the popups placed from their own templates) laid out for the 540 x 960 portrait
+screen."""
 import argparse, json, os
 
 def rect(amin=(0.5, 0.5), amax=None, pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5)):
@@ -48,11 +49,12 @@ def top_view():
         "TMP_Coin": ref("TopView/CoinSlot/CoinHud/Frame/Coin"), "TMP_FXCoin": ref("TopView/CoinSlot/CoinHud/Frame/FXCoin"),
         "TMP_Stage": ref("TopView/Stage"), "TMP_TicketAmount": ref("TopView/TicketHud/Amount"),
         "_coinHud": ref("TopView/CoinSlot/CoinHud")}}], [
-        button("Option", rect((0, 0), pos=(52, 52), size=(68, 68)), "#10142bd0", 20, bars),
+        button("Option", rect((0, 0), pos=(52, 52), size=(68, 68)), "#10142b", 20, bars),
         button("NoAds", rect((0, 0), pos=(132, 52), size=(68, 68)), "#10142bd0", 20, [label("Caption", "AD", 24)], active=False),
         node("TicketHud", [rect((0, 0), pos=(150, 52), size=(100, 50))], [label("Amount", "0", 26)], active=False),
         node("CoinSlot", [rect((1, 0), pos=(-140, 52), size=(256, 64))], [{"template": "UI/CoinHud", "name": "CoinHud"}]),
-        node("Stage", [rect((0.5, 0), pos=(0, 128), size=(220, 58)), img("#10142bb0", 29), txt("STAGE 1", 40, mn=18)]),
+        # The stage caption sits in the top band beside the options button, clear of the track ahead.
+        node("Stage", [rect((0, 0), pos=(178, 52), size=(168, 50)), img("#10142b", 25), txt("STAGE 1", 30, mn=16)]),
     ])
 
 # ---- progress bar ----------------------------------------------------------------------------
@@ -94,30 +96,73 @@ def progress_bar():
             node("New", [rect(pos=(24, -34), size=(56, 26)), img("#ff4757", 13)], [label("Text", "NEW", 18, box=(56, 26))])]),
     ])
 
+# ---- main menu reward buttons: the timed reward with its countdown and the extra coins -----------
+def reward_buttons():
+    """The two buttons (left column, under the colour wheel) and the fields that bind them and the
+    timed-reward popups (UI/TimeRewardPopups, placed above the whole lobby)."""
+    t, g, d, w = "MiddleView/TimeReward", "MiddleView/GetCoin", "TimeRewardPopups/Done", "TimeRewardPopups/Wait"
+    icon = lambda name, sprite, pos, size, color: node(name, [rect(pos=pos, size=(size, size)), img(color, 0, False, "Sprites/UI/Icons/" + sprite)])
+    time_reward = button("TimeReward", rect((0, 0), pos=(70, 536), size=(112, 116)), "#a55eeae0", 24, [
+        node("Glow", [rect(pos=(0, -16), size=(92, 92)), img("#ffd23f50", 0, False, "Sprites/UI/CoinGlow")]),
+        icon("Gift", "gift", (0, -16), 62, "#ffd23f"),
+        node("TimeBg", [rect(pos=(0, 36), size=(104, 34)), img("#10142bd0", 17)]),
+        label("LeftTime", "00:00", 24, pos=(0, 36), box=(100, 32), outline="#00000000"),
+        node("Alert", [rect(pos=(46, -46), size=(34, 34)), img("#ff4757", 17), bounce(-6)], [label("Mark", "!", 24, box=(30, 30), outline="#00000000")], active=False)])
+    get_coin = button("GetCoin", rect((0, 0), pos=(70, 662), size=(112, 104)), "#2ecc71e0", 24, [
+        node("Coin", [rect(pos=(0, -14), size=(52, 52)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
+        label("Value", "+0", 26, pos=(0, 30), box=(112, 34), mn=12, color="#fff3c4", outline="#14532d"),
+        node("AdBadge", [rect(pos=(46, -44), size=(38, 24)), img("#ffb020", 8)], [label("T", "AD", 16, box=(38, 24), outline="#00000000", color="#10142b")])],
+        active=False)
+    fields = {
+        "CLS_GetCoin": {"GO_Self": ref(g), "RTF_Self": ref(g), "BTN_Self": ref(g), "TMP_GetCoinValue": ref(g + "/Value")},
+        "CLS_TimeRerward": {"GO_Self": ref(t), "RTF_Self": ref(t), "AMT_Alert": ref(t + "/Alert"), "BTN_Self": ref(t),
+                            "IMG_TimeBg": ref(t + "/TimeBg"), "TMP_LeftTime": ref(t + "/LeftTime")},
+        "CLS_TimeRewardPopupDone": {"GO_Self": ref(d), "RTF_Self": ref(d), "BTN_X2Get": ref(d + "/Window/X2Get"), "BTN_Claim": ref(d + "/Window/Claim"),
+                                    "IMG_Dimd": ref(d + "/Dim"), "TMP_Title": ref(d + "/Window/Ribbon/Title"), "TMP_TimeReward": ref(d + "/Window/Amount/Value"),
+                                    "TMP_Text_X2Get": ref(d + "/Window/X2Get/Caption"), "TMP_Claim": ref(d + "/Window/Claim/Caption")},
+        "CLS_TimeRewardPopupWait": {"GO_Self": ref(w), "RTF_Self": ref(w), "BTN_Continue": ref(w + "/Window/Continue"), "IMG_Dimd": ref(w + "/Dim"),
+                                    "TMP_Title": ref(w + "/Window/Ribbon/Title"), "TMP_Time": ref(w + "/Window/TimeBox/Time"),
+                                    "TMP_Desc": ref(w + "/Window/Desc"), "TMP_Continue": ref(w + "/Window/Continue/Caption")},
+    }
+    return [time_reward, get_coin], fields
+
+# The lobby's popups, templates of their own (tools/ui/make_lobby_popups.py), above every other lobby screen.
+def popups():
+    return [{"template": "UI/TimeRewardPopups", "name": "TimeRewardPopups"},
+            {"template": "UI/OfflineRewardView", "name": "OfflineRewardView", "active": False},
+            {"template": "UI/SkipThisLevelView", "name": "SkipThisLevelView", "active": False},
+            {"template": "UI/ChatingView", "name": "ChatingView"}]
+
 # ---- main menu -------------------------------------------------------------------------------
-def menu_button(name, y, color, icon_color, icon_radius):
+def menu_button(name, y, color, icon):
     p = "MiddleView/" + name
     n = button(name, rect((1, 0), pos=(-78, y), size=(128, 104)), color, 22, [
-        node("Icon", [rect(pos=(0, -14), size=(46, 46)), img(icon_color, icon_radius)]),
+        node("Icon", [rect(pos=(0, -12), size=(72, 72)), img("#ffffff", 0, False, icon)]),
         label("Caption", name, 24, pos=(0, 32), box=(120, 32), mn=14),
         node("Alert", [rect(pos=(54, -42), size=(24, 24)), img("#ff4757", 12)], active=False)])
     return n, {"GO_Self": ref(p), "RTF_Self": ref(p), "AMT_Alert": ref(p + "/Alert"), "BTN_Self": ref(p), "TMP_Caption": ref(p + "/Caption")}
 
 def middle_view():
-    skin, skin_f = menu_button("Skin", 330, "#7d5fffe0", "#ffd32a", 23)
-    weapon, weapon_f = menu_button("Weapon", 448, "#ff7f50e0", "#dfe6e9", 6)
+    skin, skin_f = menu_button("Skin", 330, "#7d5fff", "Sprites/Skins/Thumb_Skin_01")
+    weapon, weapon_f = menu_button("Weapon", 448, "#ff7f50", "Sprites/Weapons/Thumb_Weapon_03")
     pieces = [node("Piece%d" % i, [rect(size=(34, 34)), img("#ffffff", 17)]) for i in range(8)]
-    color = button("Color", rect((0, 0), pos=(84, 380), size=(136, 170)), "#10142bc0", 24, [
+    color = button("Color", rect((0, 0), pos=(84, 380), size=(136, 170)), "#10142b", 24, [
         node("Table", [rect(pos=(0, -16), size=(110, 110))], pieces),
         node("Pointer", [rect(pos=(0, -78), size=(12, 18)), img("#ffffff", 3)]),
         node("Hub", [rect(pos=(0, -16), size=(40, 40)), img("#ffffff30", 20)]),
         label("Caption", "Color", 24, pos=(0, 60), box=(130, 32), mn=14),
         node("AdBadge", [rect(pos=(50, -70), size=(38, 24)), img("#ffb020", 8)], [label("T", "AD", 16, box=(38, 24), outline="#00000000", color="#10142b")])])
-    boss = button("BossRaid", rect((1, 0), pos=(-78, 566), size=(128, 104)), "#ff4757e0", 22, [
+    boss = button("BossRaid", rect((1, 0), pos=(-78, 566), size=(128, 104)), "#ff4757", 22, [
+        node("Icon", [rect(pos=(0, -14), size=(54, 54)), img("#ffffff", 0, False, "Sprites/Boss/Boss_Minotaur_unlocked")]),
         label("Caption", "Boss", 24, pos=(0, 32), box=(120, 32), mn=14),
         node("Alert", [rect(pos=(54, -42), size=(24, 24)), img("#ffd32a", 12)], active=False),
-        node("Tutorial", [rect(pos=(-90, 0), size=(40, 40)), img("#ffffff", 20), bounce(-8)], active=False)], active=False)
-    return node("MiddleView", [stretch(), {"type": "Vexmoor.MiddleView", "fields": {
+        # the one-time hint: an arrow that nudges towards the button
+        node("Tutorial", [rect(pos=(-104, 0), size=(60, 60)), img("#ffd32a", 0, False, "Sprites/BossRaid/Arrow"),
+                          {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
+                              {"time": 0, "alpha": 1, "offset": [0, 0], "scale": 1}, {"time": 0.4, "alpha": 1, "offset": [-16, 0], "scale": 1.1},
+                              {"time": 0.8, "alpha": 1, "offset": [0, 0], "scale": 1}]}}], active=False)], active=False)
+    rewards, rewards_f = reward_buttons()
+    return node("MiddleView", [stretch(), {"type": "Vexmoor.MiddleView", "fields": dict(rewards_f, **{
         "CLS_Skin": skin_f, "CLS_Weapon": weapon_f,
         "CLS_ChangeColor": {"GO_Self": ref("MiddleView/Color"), "RTF_Self": ref("MiddleView/Color"), "BTN_Self": ref("MiddleView/Color"),
                             "RTF_ColorTable": ref("MiddleView/Color/Table"), "TMP_Caption": ref("MiddleView/Color/Caption"),
@@ -125,8 +170,8 @@ def middle_view():
         "CLS_BossRaid": {"GO_Self": ref("MiddleView/BossRaid"), "RTF_Self": ref("MiddleView/BossRaid"), "AMT_Alert": ref("MiddleView/BossRaid/Alert"),
                          "AMT_BossTutorial": ref("MiddleView/BossRaid/Tutorial"), "BTN_Self": ref("MiddleView/BossRaid"),
                          "TMP_Caption": ref("MiddleView/BossRaid/Caption")},
-        "IMG_BossTutorialDimd": ref("MiddleView/BossDim")}}], [
-        node("BossDim", [stretch(), img("#00000090", 0, True)], active=False), color, skin, weapon, boss])
+        "IMG_BossTutorialDimd": ref("MiddleView/BossDim")})}], [
+        node("BossDim", [stretch(), img("#00000090", 0, True)], active=False), color, skin, weapon, boss] + rewards)
 
 # ---- tap to play -----------------------------------------------------------------------------
 def full_screen_view():
@@ -136,32 +181,34 @@ def full_screen_view():
                              "AMT_tutorial": ref("FullScreenView/Tutorial/Track/Dot"), "TMP_TutorialMessage": ref("FullScreenView/Tutorial/Message")},
             "BTN_StartGame": ref("FullScreenView/Start"), "_gameStartScreen": ref("FullScreenView"),
             "_startCaption": ref("FullScreenView/Start/Caption")}}], [
-        node("Tutorial", [rect((0.5, 0), pos=(0, 610), size=(300, 110))], [
-            node("Message", [rect(pos=(0, -16), size=(250, 44)), img("#10142b90", 22), txt("Drag to steer", 26, mn=14)]),
-            node("Track", [rect(pos=(0, 150), size=(240, 16)), img("#ffffff50", 8)], [
-                node("Dot", [rect(size=(40, 40)), img("#ffffff", 20), {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
-                    {"time": 0, "alpha": 1, "offset": [-100, 0], "scale": 1}, {"time": 0.7, "alpha": 1, "offset": [100, 0], "scale": 1},
-                    {"time": 1.4, "alpha": 1, "offset": [-100, 0], "scale": 1}]}}])])]),
-        button("Start", rect((0.5, 0), pos=(0, 688), size=(270, 66)), "#2ecc71", 33, [
-            label("Caption", "Tap to play", 32, box=(260, 56), mn=18, outline="#14532d")]),
+        # Under the hero's feet: the hint with its sliding finger, then the play button, then the upgrade cards.
+        node("Tutorial", [rect((0.5, 0), pos=(0, 640), size=(300, 80))], [
+            node("Message", [rect(pos=(0, -14), size=(250, 40)), img("#10142b", 20), txt("Drag to steer", 24, mn=14)]),
+            node("Track", [rect(pos=(0, 24), size=(200, 12)), img("#10142b99", 6)], [
+                node("Dot", [rect(size=(26, 26)), img("#ffd32a", 13), {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
+                    {"time": 0, "alpha": 1, "offset": [-86, 0], "scale": 1}, {"time": 0.7, "alpha": 1, "offset": [86, 0], "scale": 1},
+                    {"time": 1.4, "alpha": 1, "offset": [-86, 0], "scale": 1}]}}])])]),
+        button("Start", rect((0.5, 0), pos=(0, 716), size=(256, 58)), "#2ecc71", 29, [
+            label("Caption", "Tap to play", 30, box=(246, 50), mn=18, outline="#14532d")]),
     ])
 
 # ---- upgrade cards ---------------------------------------------------------------------------
 def card(key, x, title_key, value_name, accent):
     p = "BottomView/" + key
     kids = [
-        label("Title", title_key, 24, pos=(0, -50), box=(150, 32), mn=13),
-        node("Badge", [rect(pos=(0, -10), size=(72, 42)), img(accent, 14)], [label(value_name, "1", 26, box=(72, 42), mn=14)]),
-        node("Coin", [rect(pos=(56, -66), size=(40, 24)), img("#2ecc71", 12)], [label("T", "+1", 18, box=(40, 24))]),
-        node("Ad", [rect(pos=(0, 42), size=(140, 42)), img("#ffb020", 14)], [
+        label("Title", title_key, 24, pos=(0, -46), box=(150, 30), mn=13),
+        node("Badge", [rect(pos=(0, -9), size=(72, 38)), img(accent, 14)], [label(value_name, "1", 26, box=(72, 38), mn=14)]),
+        # A sticker on the card's top corner, above the title.
+        node("Coin", [rect(pos=(60, -75), size=(40, 22)), img("#2ecc71", 11)], [label("T", "+1", 17, box=(40, 22))]),
+        node("Ad", [rect(pos=(0, 38), size=(140, 40)), img("#ffb020", 14)], [
             node("Icon", [rect((0, 0.5), pos=(24, 0), size=(34, 22)), img("#10142b", 5)], [label("T", "AD", 14, box=(34, 22), outline="#00000000", color="#ffb020")]),
             label("Caption", "FREE", 24, pos=(14, 0), box=(96, 40), mn=12)]),
         node("Off", [rect(size=(0, 0))]),
-        node("Align", [rect(pos=(0, 42), size=(140, 42)), img("#10142b90", 14)], [
+        node("Align", [rect(pos=(0, 38), size=(140, 40)), img("#10142b", 14)], [
             node("Gem", [rect((0, 0.5), pos=(24, 0), size=(34, 34)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
             label("Cost", "0", 26, pos=(16, 0), box=(96, 40), color="#fff3c4", mn=12)]),
     ]
-    n = button(key, rect((0.5, 1), pos=(x, -146), size=(164, 148)), "#2e5cd8", 22, kids)
+    n = button(key, rect((0.5, 1), pos=(x, -134), size=(164, 136)), "#2e5cd8", 22, kids)
     return n, p
 
 def bottom_view():
@@ -190,7 +237,7 @@ def ingame_view():
     for i in range(3):
         p = "IngameView/GoldKey/Contents/Box%d" % i
         boxes.append(node("Box%d" % i, [rect(pos=(-48 + 48 * i, 0), size=(40, 40))], [
-            node("Off", [stretch(), img("#10142b90", 10)], [node("Key", [rect(size=(14, 24)), img("#ffffff40", 4)])]),
+            node("Off", [stretch(), img("#10142b", 10)], [node("Key", [rect(size=(14, 24)), img("#ffffff40", 4)])]),
             node("On", [stretch(), img("#ffb020", 10)], [node("Key", [rect(size=(14, 24)), img("#fff3c4", 4)])], active=False)]))
         box_f.append({"GO_Self": ref(p), "RTF_Self": ref(p), "GO_On": ref(p + "/On"), "GO_Off": ref(p + "/Off")})
     return node("IngameView", [stretch(), {"type": "Vexmoor.IngameView", "fields": {
@@ -198,34 +245,39 @@ def ingame_view():
         "CLS_AxeSkill": {"GO_Self": ref("IngameView/Axe"), "RTF_Self": ref("IngameView/Axe"), "BTN_SkillBtnBg": ref("IngameView/Axe/Button"), "RTF_AxeSkill": ref("IngameView/Axe/Button/Icon")},
         "CLS_GoldKey": {"GO_Self": ref("IngameView/GoldKey"), "RTF_Self": ref("IngameView/GoldKey"), "LIST_CLS_KeyBox": box_f, "AMT_Contents": ref("IngameView/GoldKey/Contents")},
         "CLS_MoveTutorial": {"GO_Self": ref("IngameView/MoveTutorial"), "RTF_Self": ref("IngameView/MoveTutorial"), "AMT_tutorial": ref("IngameView/MoveTutorial/Dot")},
-        "AMT_TicketIcon": ref("IngameView/TicketHud/Icon"), "BTN_StartBoost": ref("IngameView/Boost/Button"),
-        "RTF_BoostAlign": ref("IngameView/Boost"), "RTF_ForFree": ref("IngameView/Boost/Button/Free"), "RTF_ForAds": ref("IngameView/Boost/Button/Ads"),
+        "AMT_TicketIcon": ref("IngameView/TicketHud/Icon"), "BTN_StartBoost": ref("IngameView/Boost/Panel/Button"),
+        "RTF_BoostAlign": ref("IngameView/Boost"), "RTF_ForFree": ref("IngameView/Boost/Panel/Button/Free"), "RTF_ForAds": ref("IngameView/Boost/Panel/Button/Ads"),
         "RTF_TicketHud": ref("IngameView/TicketHud"), "RTF_Partial_TicketIcon": ref("IngameView/FlyingTicket"),
-        "TMP_Title": ref("IngameView/Boost/Title"), "TMP_EffectValue": ref("IngameView/Boost/Effect"), "TMP_LevelCaption": ref("IngameView/Boost/Level"),
-        "TMP_ForFreeCap": ref("IngameView/Boost/Button/Free/Caption"), "TMP_ForAdsCap": ref("IngameView/Boost/Button/Ads/Caption"),
+        "TMP_Title": ref("IngameView/Boost/Panel/Title"), "TMP_EffectValue": ref("IngameView/Boost/Panel/Effect"), "TMP_LevelCaption": ref("IngameView/Boost/Panel/Level"),
+        "TMP_ForFreeCap": ref("IngameView/Boost/Panel/Button/Free/Caption"), "TMP_ForAdsCap": ref("IngameView/Boost/Panel/Button/Ads/Caption"),
         "TMP_TicketAmount": ref("IngameView/TicketHud/Amount")}}], [
-        node("GoldKey", [rect((0.5, 0), pos=(0, 188), size=(160, 44))], [
+        # The run's counters sit in the top band, under the stage caption and the coin counter,
+        # clear of the far track and the boss at its end.
+        node("GoldKey", [rect((0, 0), pos=(178, 106), size=(160, 44))], [
             node("Contents", [rect(size=(160, 44)), {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
                 {"time": 0, "alpha": 1, "offset": [0, 0], "scale": 1}, {"time": 0.1, "alpha": 1, "offset": [0, 0], "scale": 1.2},
                 {"time": 0.25, "alpha": 1, "offset": [0, 0], "scale": 1}]}}], boxes)], active=False),
-        node("BoostTimer", [rect((0.5, 0), pos=(0, 226), size=(300, 22)), img("#10142bc0", 11)], [
-            node("Gauge", [rect((0, 0.5), pos=(2, 0), size=(296, 16), pivot=(0, 0.5)), img("#ffb020", 8)])], active=False),
+        node("BoostTimer", [rect((1, 0), pos=(-140, 104), size=(220, 20)), img("#10142b", 10)], [
+            node("Gauge", [rect((0, 0.5), pos=(2, 0), size=(216, 14), pivot=(0, 0.5)), img("#ffb020", 7)])], active=False),
         node("Axe", [rect((1, 1), pos=(-80, -200), size=(110, 110))], [
             button("Button", rect(size=(110, 110)), "#ff7f50", 55, [node("Icon", [rect(size=(50, 50)), img("#ffffff", 8)])])], active=False),
         node("MoveTutorial", [rect((0.5, 0), pos=(0, 640), size=(240, 16)), img("#ffffff50", 8)], [
             node("Dot", [rect(size=(40, 40)), img("#ffffff", 20), {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
                 {"time": 0, "alpha": 1, "offset": [-100, 0], "scale": 1}, {"time": 0.7, "alpha": 1, "offset": [100, 0], "scale": 1},
                 {"time": 1.4, "alpha": 1, "offset": [-100, 0], "scale": 1}]}}])], active=False),
-        node("Boost", [rect((1, 0), pos=(250, 360), size=(230, 190), pivot=(1, 0)), img("#10142be0", 24)], [
-            label("Title", "START BOOST", 28, pos=(0, -60), box=(210, 40), mn=14, color="#ffd32a"),
-            label("Level", "", 22, pos=(0, -22), box=(210, 32), mn=12),
-            label("Effect", "", 22, pos=(0, 8), box=(210, 28), mn=12),
-            button("Button", rect(pos=(0, 52), size=(190, 60)), "#2ecc71", 30, [
-                node("Free", [rect(size=(190, 60))], [label("Caption", "FREE", 28, box=(180, 50), mn=12)], active=False),
-                node("Ads", [rect(size=(190, 60))], [
-                    node("Icon", [rect((0, 0.5), pos=(28, 0), size=(36, 24)), img("#10142b", 5)], [label("T", "AD", 15, box=(36, 24), outline="#00000000", color="#2ecc71")]),
-                    label("Caption", "FREE", 28, pos=(16, 0), box=(130, 50), mn=12)])])]),
-        node("TicketHud", [rect((0, 0), pos=(70, 150), size=(100, 44)), img("#10142bc0", 22)], [
+        # The offer slides in from the right (its anchored x from 250 to 0) and stops short of the
+        # edge; it sits above the character's level label.
+        node("Boost", [rect((1, 0), pos=(250, 250), size=(244, 176), pivot=(1, 0))], [
+            node("Panel", [rect((0, 0), (1, 1), size=(-14, 0), pivot=(0, 0.5)), img("#10142b", 24)], [
+                label("Title", "START BOOST", 28, pos=(0, -56), box=(210, 40), mn=14, color="#ffd32a"),
+                label("Level", "", 22, pos=(0, -20), box=(210, 32), mn=12),
+                label("Effect", "", 22, pos=(0, 8), box=(210, 28), mn=12),
+                button("Button", rect(pos=(0, 50), size=(190, 56)), "#2ecc71", 28, [
+                    node("Free", [rect(size=(190, 56))], [label("Caption", "FREE", 28, box=(180, 48), mn=12)], active=False),
+                    node("Ads", [rect(size=(190, 56))], [
+                        node("Icon", [rect((0, 0.5), pos=(28, 0), size=(36, 24)), img("#10142b", 5)], [label("T", "AD", 15, box=(36, 24), outline="#00000000", color="#2ecc71")]),
+                        label("Caption", "FREE", 28, pos=(16, 0), box=(130, 48), mn=12)])])])]),
+        node("TicketHud", [rect((0, 0), pos=(70, 150), size=(100, 44)), img("#10142b", 22)], [
             node("Icon", [rect((0, 0.5), pos=(22, 0), size=(30, 22)), img("#ff4757", 4), bounce(-4)]),
             label("Amount", "0", 24, pos=(14, 0), box=(60, 40))], active=False),
         node("FlyingTicket", [rect(size=(30, 22)), img("#ff4757", 4)], active=False),
@@ -261,13 +313,13 @@ def result_view():
         node("Dim", [stretch(), img("#00000060", 0)], active=False),
         node("Ribbon", [rect((0.5, 0), pos=(0, 200), size=(460, 96)), img("#ff7f50", 30)]),
         label("Title", "Stage Clear!", 50, pos=(0, 200), box=(440, 80), amin=(0.5, 0), mn=22, color="#fff3c4", outline="#5a1e00"),
-        node("Increase", [rect((0.5, 0), pos=(0, 420), size=(420, 190)), img("#10142be0", 28)], [
+        node("Increase", [rect((0.5, 0), pos=(0, 420), size=(420, 190)), img("#10142b", 28)], [
             label("BonusCaption", "Bonus", 34, pos=(-90, -40), box=(200, 50), mn=16),
             label("BonusValue", "0", 44, pos=(100, -40), box=(180, 56), color="#fff3c4", outline="#3a2a00"),
             label("BossCaption", "Boss", 34, pos=(-90, 40), box=(200, 50), mn=16),
             label("BossValue", "0", 44, pos=(100, 40), box=(180, 56), color="#fff3c4", outline="#3a2a00")]),
         node("RewardInfo", [rect((0.5, 0), pos=(0, 300), size=(420, 70))], [
-            node("Earned", [rect(size=(420, 70)), img("#10142bd0", 30)], [
+            node("Earned", [rect(size=(420, 70)), img("#10142b", 30)], [
                 label("Msg", "Coins earned", 28, pos=(-80, 0), box=(220, 50), mn=14),
                 node("Coin", [rect(pos=(60, 0), size=(44, 44)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
                 label("Amount", "0", 38, pos=(140, 0), box=(130, 56), color="#fff3c4", outline="#3a2a00", mn=16)])], active=False),
@@ -280,7 +332,7 @@ def result_view():
                 label("Mult", "x2", 40, pos=(-40, 0), box=(90, 60), color="#fff3c4", outline="#1e5a00"),
                 node("Coin", [rect(pos=(30, 0), size=(40, 40)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
                 label("Value", "0", 36, pos=(105, 0), box=(120, 60), mn=14)])], active=False),
-        button("Next", rect((0.5, 0), pos=(0, 800), size=(240, 64)), "#10142bb0", 32, [
+        button("Next", rect((0.5, 0), pos=(0, 800), size=(240, 64)), "#10142b", 32, [
             label("Caption", "No, thanks", 30, box=(230, 56), mn=14, color="#dfe6e9")], active=False),
         node("CoinSlot", [rect((1, 0), pos=(-140, 52), size=(256, 64))], [{"template": "UI/CoinHud", "name": "CoinHud"}]),
     ], active=False)
@@ -297,13 +349,13 @@ def lobby():
             {"type": "Vexmoor.LobbyUIMain", "fields": {
                 "_fullScreenView": ref("FullScreenView"), "_topView": ref("TopView"), "_middleView": ref("MiddleView"),
                 "_resultView": ref("ResultView"), "_bottomView": ref("BottomView"), "_progressBar": ref("ProgressBar"),
-                "_ingameView": ref("IngameView"),
+                "_ingameView": ref("IngameView"), "_offlineRewardView": ref("OfflineRewardView"),
+                "_skipThisLevelView": ref("SkipThisLevelView"), "_cheatingView": ref("ChatingView"),
                 "_goldKeyView": ref("GoldKeyView"), "_shadowRewardView": ref("ShadowRewardView"), "_trialRewardView": ref("TrialRewardView")}},
-            {"type": "Vexmoor.BossRaidUIMain", "fields": {}},
             {"type": "Vexmoor.Platform.Canvas", "fields": {"sortOrder": 10}},
             stretch(),
         ],
-        "children": [full_screen_view(), ingame_view(), progress_bar(), middle_view(), bottom_view(), top_view(), result_view()] + reward_views(),
+        "children": [full_screen_view(), ingame_view(), progress_bar(), middle_view(), bottom_view(), top_view(), result_view()] + reward_views() + popups(),
     }
 
 parser = argparse.ArgumentParser(description="Writes UI/Lobby.tpl.")

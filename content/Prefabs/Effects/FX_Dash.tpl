@@ -4,24 +4,27 @@
   {
    "type": "Vexmoor.Platform.ParticleBurst",
    "fields": {
-    "count": 20,
-    "lifetime": 0.35,
-    "speed": 12,
-    "spreadDegrees": 18,
+    "count": 28,
+    "lifetime": 0.5,
+    "speed": 30,
+    "spreadDegrees": 14,
     "gravity": 0,
-    "size": 0.25,
-    "endSize": 0.02,
+    "size": 0.36,
+    "endSize": 0.06,
     "colors": [
-     "#ffffff",
-     "#d6e4ff"
+     "#ff2d7a",
+     "#ffb000",
+     "#12c8ff",
+     "#ff2d7a"
     ],
     "shape": "Box",
     "disableWhenDone": true,
     "direction": [
      0,
-     0.1,
-     -1
-    ]
+     0.25,
+     1
+    ],
+    "speedJitter": 0.25
    }
   }
  ]

@@ -35,25 +35,26 @@
   {
    "type": "Vexmoor.Platform.ParticleBurst",
    "fields": {
-    "count": 24,
-    "lifetime": 0.6,
-    "speed": 10,
-    "spreadDegrees": 40,
-    "gravity": 2,
-    "size": 0.3,
-    "endSize": 0.05,
+    "count": 18,
+    "lifetime": 0.4,
+    "speed": 5,
+    "spreadDegrees": 35,
+    "gravity": 0,
+    "size": 0.42,
+    "endSize": 0.08,
     "colors": [
-     "#a8f0ff",
-     "#ffffff",
-     "#5ecbff"
+     "#2f8cff",
+     "#7fe3ff",
+     "#ffffff"
     ],
     "shape": "Box",
     "disableWhenDone": false,
     "direction": [
      0,
-     0.2,
-     1
-    ]
+     0.25,
+     -1
+    ],
+    "loop": true
    }
   },
   {
@@ -124,7 +125,7 @@
          1.8,
          0.2
         ],
-        "color": "#7a5232"
+        "color": "#5a3218"
        }
       }
      ]
@@ -146,12 +147,35 @@
          0.8,
          0.7
         ],
-        "color": "#a8f0ff"
+        "color": "#2f8cff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Edge",
+     "position": [
+      0,
+      0.7,
+      0.72
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.17,
+         0.85,
+         0.1
+        ],
+        "color": "#ffffff"
        }
       }
      ]
     }
-   ]
+   ],
+   "scale": 2.2
   }
  ]
 }

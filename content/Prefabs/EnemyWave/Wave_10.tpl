@@ -10100,11 +10100,16 @@
        ]
       },
       {
-       "name": "Rail",
+       "name": "RailBar0",
        "position": [
         0.0,
-        1.9,
-        11.0
+        1.117,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -10112,21 +10117,26 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.25,
-           0.25,
-           22
+           0.5,
+           0.32,
+           1.155
           ],
-          "color": "#c0c0d0"
+          "color": "#343b63"
          }
         }
        ]
       },
       {
-       "name": "PostA",
+       "name": "RailTop0",
        "position": [
         0.0,
-        0.6,
-        0.5
+        1.287,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -10134,11 +10144,909 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.3,
-           1.2,
-           0.3
+           0.28,
+           0.04,
+           1.155
           ],
-          "color": "#606070"
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost0",
+       "position": [
+        0.0,
+        0.45,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.9,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar1",
+       "position": [
+        0.0,
+        1.354,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.632
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop1",
+       "position": [
+        0.0,
+        1.524,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.632
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar2",
+       "position": [
+        0.0,
+        1.642,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.819
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop2",
+       "position": [
+        0.0,
+        1.812,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.819
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar3",
+       "position": [
+        0.0,
+        1.904,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.717
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop3",
+       "position": [
+        0.0,
+        2.074,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.717
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar4",
+       "position": [
+        0.0,
+        2.105,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.57
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop4",
+       "position": [
+        0.0,
+        2.275,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.57
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost1",
+       "position": [
+        0.0,
+        1.002,
+        6.911
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.003,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar5",
+       "position": [
+        0.0,
+        2.261,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.567
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop5",
+       "position": [
+        0.0,
+        2.431,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.567
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar6",
+       "position": [
+        0.0,
+        2.375,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.562
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop6",
+       "position": [
+        0.0,
+        2.545,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.562
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar7",
+       "position": [
+        0.0,
+        2.419,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.56
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop7",
+       "position": [
+        0.0,
+        2.589,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.56
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar8",
+       "position": [
+        0.0,
+        2.367,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.611
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop8",
+       "position": [
+        0.0,
+        2.537,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.611
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar9",
+       "position": [
+        0.0,
+        2.217,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.65
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop9",
+       "position": [
+        0.0,
+        2.387,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.65
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost2",
+       "position": [
+        0.0,
+        1.076,
+        13.891
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.151,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar10",
+       "position": [
+        0.0,
+        1.998,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.595
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop10",
+       "position": [
+        0.0,
+        2.168,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.595
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar11",
+       "position": [
+        0.0,
+        1.748,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.443
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop11",
+       "position": [
+        0.0,
+        1.918,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.443
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar12",
+       "position": [
+        0.0,
+        1.47,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.33
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop12",
+       "position": [
+        0.0,
+        1.64,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.33
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar13",
+       "position": [
+        0.0,
+        1.145,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.253
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop13",
+       "position": [
+        0.0,
+        1.315,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.253
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar14",
+       "position": [
+        0.0,
+        0.808,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.067
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop14",
+       "position": [
+        0.0,
+        0.978,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.067
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost3",
+       "position": [
+        0.0,
+        0.364,
+        20.73
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.729,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar15",
+       "position": [
+        0.0,
+        0.533,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           0.769
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop15",
+       "position": [
+        0.0,
+        0.703,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           0.769
+          ],
+          "color": "#b8c2ea"
          }
         }
        ]
@@ -10150,7 +11058,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -10183,7 +11091,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -10216,7 +11124,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -10249,7 +11157,7 @@
      "position": [
       0.0,
       -0.5,
-      50.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -10260,7 +11168,7 @@
         "size": [
          9,
          1,
-         20.0
+         40.0
         ],
         "color": "#b0b8c8"
        }
@@ -10271,7 +11179,7 @@
         "size": [
          9,
          1,
-         20.0
+         40.0
         ]
        }
       }
@@ -10282,7 +11190,7 @@
      "position": [
       -4.8,
       0.6,
-      50.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -10293,7 +11201,7 @@
         "size": [
          0.6,
          1.2,
-         20.0
+         40.0
         ],
         "color": "#5a6a8a"
        }
@@ -10304,7 +11212,7 @@
         "size": [
          0.6,
          3,
-         20.0
+         40.0
         ]
        }
       }
@@ -10315,7 +11223,7 @@
      "position": [
       4.8,
       0.6,
-      50.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -10326,7 +11234,7 @@
         "size": [
          0.6,
          1.2,
-         20.0
+         40.0
         ],
         "color": "#5a6a8a"
        }
@@ -10337,7 +11245,7 @@
         "size": [
          0.6,
          3,
-         20.0
+         40.0
         ]
        }
       }
@@ -10419,11 +11327,16 @@
        ]
       },
       {
-       "name": "Rail",
+       "name": "RailBar0",
        "position": [
         0.0,
-        1.9,
-        11.0
+        1.117,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -10431,21 +11344,26 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.25,
-           0.25,
-           22
+           0.5,
+           0.32,
+           1.155
           ],
-          "color": "#c0c0d0"
+          "color": "#343b63"
          }
         }
        ]
       },
       {
-       "name": "PostA",
+       "name": "RailTop0",
        "position": [
         0.0,
-        0.6,
-        0.5
+        1.287,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -10453,11 +11371,909 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.3,
-           1.2,
-           0.3
+           0.28,
+           0.04,
+           1.155
           ],
-          "color": "#606070"
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost0",
+       "position": [
+        0.0,
+        0.45,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.9,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar1",
+       "position": [
+        0.0,
+        1.354,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.632
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop1",
+       "position": [
+        0.0,
+        1.524,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.632
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar2",
+       "position": [
+        0.0,
+        1.642,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.819
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop2",
+       "position": [
+        0.0,
+        1.812,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.819
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar3",
+       "position": [
+        0.0,
+        1.904,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.717
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop3",
+       "position": [
+        0.0,
+        2.074,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.717
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar4",
+       "position": [
+        0.0,
+        2.105,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.57
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop4",
+       "position": [
+        0.0,
+        2.275,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.57
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost1",
+       "position": [
+        0.0,
+        1.002,
+        6.911
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.003,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar5",
+       "position": [
+        0.0,
+        2.261,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.567
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop5",
+       "position": [
+        0.0,
+        2.431,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.567
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar6",
+       "position": [
+        0.0,
+        2.375,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.562
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop6",
+       "position": [
+        0.0,
+        2.545,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.562
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar7",
+       "position": [
+        0.0,
+        2.419,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.56
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop7",
+       "position": [
+        0.0,
+        2.589,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.56
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar8",
+       "position": [
+        0.0,
+        2.367,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.611
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop8",
+       "position": [
+        0.0,
+        2.537,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.611
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar9",
+       "position": [
+        0.0,
+        2.217,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.65
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop9",
+       "position": [
+        0.0,
+        2.387,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.65
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost2",
+       "position": [
+        0.0,
+        1.076,
+        13.891
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.151,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar10",
+       "position": [
+        0.0,
+        1.998,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.595
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop10",
+       "position": [
+        0.0,
+        2.168,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.595
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar11",
+       "position": [
+        0.0,
+        1.748,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.443
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop11",
+       "position": [
+        0.0,
+        1.918,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.443
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar12",
+       "position": [
+        0.0,
+        1.47,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.33
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop12",
+       "position": [
+        0.0,
+        1.64,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.33
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar13",
+       "position": [
+        0.0,
+        1.145,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.253
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop13",
+       "position": [
+        0.0,
+        1.315,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.253
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar14",
+       "position": [
+        0.0,
+        0.808,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.067
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop14",
+       "position": [
+        0.0,
+        0.978,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.067
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost3",
+       "position": [
+        0.0,
+        0.364,
+        20.73
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.729,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar15",
+       "position": [
+        0.0,
+        0.533,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           0.769
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop15",
+       "position": [
+        0.0,
+        0.703,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           0.769
+          ],
+          "color": "#b8c2ea"
          }
         }
        ]
@@ -10837,11 +12653,16 @@
        ]
       },
       {
-       "name": "Rail",
+       "name": "RailBar0",
        "position": [
         0.0,
-        1.9,
-        11.0
+        1.117,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -10849,21 +12670,26 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.25,
-           0.25,
-           22
+           0.5,
+           0.32,
+           1.155
           ],
-          "color": "#c0c0d0"
+          "color": "#343b63"
          }
         }
        ]
       },
       {
-       "name": "PostA",
+       "name": "RailTop0",
        "position": [
         0.0,
-        0.6,
-        0.5
+        1.287,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -10871,11 +12697,909 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.3,
-           1.2,
-           0.3
+           0.28,
+           0.04,
+           1.155
           ],
-          "color": "#606070"
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost0",
+       "position": [
+        0.0,
+        0.45,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.9,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar1",
+       "position": [
+        0.0,
+        1.354,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.632
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop1",
+       "position": [
+        0.0,
+        1.524,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.632
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar2",
+       "position": [
+        0.0,
+        1.642,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.819
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop2",
+       "position": [
+        0.0,
+        1.812,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.819
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar3",
+       "position": [
+        0.0,
+        1.904,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.717
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop3",
+       "position": [
+        0.0,
+        2.074,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.717
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar4",
+       "position": [
+        0.0,
+        2.105,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.57
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop4",
+       "position": [
+        0.0,
+        2.275,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.57
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost1",
+       "position": [
+        0.0,
+        1.002,
+        6.911
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.003,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar5",
+       "position": [
+        0.0,
+        2.261,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.567
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop5",
+       "position": [
+        0.0,
+        2.431,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.567
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar6",
+       "position": [
+        0.0,
+        2.375,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.562
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop6",
+       "position": [
+        0.0,
+        2.545,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.562
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar7",
+       "position": [
+        0.0,
+        2.419,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.56
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop7",
+       "position": [
+        0.0,
+        2.589,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.56
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar8",
+       "position": [
+        0.0,
+        2.367,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.611
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop8",
+       "position": [
+        0.0,
+        2.537,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.611
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar9",
+       "position": [
+        0.0,
+        2.217,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.65
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop9",
+       "position": [
+        0.0,
+        2.387,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.65
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost2",
+       "position": [
+        0.0,
+        1.076,
+        13.891
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.151,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar10",
+       "position": [
+        0.0,
+        1.998,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.595
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop10",
+       "position": [
+        0.0,
+        2.168,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.595
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar11",
+       "position": [
+        0.0,
+        1.748,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.443
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop11",
+       "position": [
+        0.0,
+        1.918,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.443
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar12",
+       "position": [
+        0.0,
+        1.47,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.33
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop12",
+       "position": [
+        0.0,
+        1.64,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.33
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar13",
+       "position": [
+        0.0,
+        1.145,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.253
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop13",
+       "position": [
+        0.0,
+        1.315,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.253
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar14",
+       "position": [
+        0.0,
+        0.808,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.067
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop14",
+       "position": [
+        0.0,
+        0.978,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.067
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost3",
+       "position": [
+        0.0,
+        0.364,
+        20.73
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.729,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar15",
+       "position": [
+        0.0,
+        0.533,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           0.769
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop15",
+       "position": [
+        0.0,
+        0.703,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           0.769
+          ],
+          "color": "#b8c2ea"
          }
         }
        ]

@@ -11492,7 +11492,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -11525,7 +11525,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -11558,7 +11558,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -11591,7 +11591,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -11624,7 +11624,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -11657,7 +11657,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -11690,7 +11690,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -11723,7 +11723,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -11756,7 +11756,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -11789,7 +11789,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -11822,7 +11822,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -11855,7 +11855,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -11888,7 +11888,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -11921,7 +11921,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -11954,7 +11954,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -11987,7 +11987,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -12020,7 +12020,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -12053,7 +12053,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -12086,7 +12086,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -12119,7 +12119,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -12152,7 +12152,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -12185,7 +12185,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -12218,7 +12218,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -12251,7 +12251,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -12284,7 +12284,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -12317,7 +12317,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -12350,7 +12350,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -12383,7 +12383,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -12416,7 +12416,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -12449,7 +12449,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -12482,7 +12482,7 @@
      "position": [
       0.0,
       -0.5,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -12515,7 +12515,7 @@
      "position": [
       -4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -12548,7 +12548,7 @@
      "position": [
       4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -12581,7 +12581,7 @@
      "position": [
       0.0,
       -0.5,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -12614,7 +12614,7 @@
      "position": [
       -4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -12647,7 +12647,7 @@
      "position": [
       4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -12680,7 +12680,7 @@
      "position": [
       0.0,
       -0.5,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -12713,7 +12713,7 @@
      "position": [
       -4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -12746,7 +12746,7 @@
      "position": [
       4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -12779,7 +12779,7 @@
      "position": [
       0.0,
       -0.5,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -12812,7 +12812,7 @@
      "position": [
       -4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -12845,7 +12845,7 @@
      "position": [
       4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -12878,7 +12878,7 @@
      "position": [
       0.0,
       -0.5,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -12911,7 +12911,7 @@
      "position": [
       -4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -12944,7 +12944,7 @@
      "position": [
       4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -12977,7 +12977,7 @@
      "position": [
       0.0,
       -0.5,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -13010,7 +13010,7 @@
      "position": [
       -4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -13043,7 +13043,7 @@
      "position": [
       4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -13076,7 +13076,7 @@
      "position": [
       0.0,
       -0.5,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -13109,7 +13109,7 @@
      "position": [
       -4.8,
       0.6,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -13142,7 +13142,7 @@
      "position": [
       4.8,
       0.6,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -13175,7 +13175,7 @@
      "position": [
       0.0,
       -0.5,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -13208,7 +13208,7 @@
      "position": [
       -4.8,
       0.6,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -13241,7 +13241,7 @@
      "position": [
       4.8,
       0.6,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -13274,7 +13274,7 @@
      "position": [
       0.0,
       -0.5,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -13307,7 +13307,7 @@
      "position": [
       -4.8,
       0.6,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -13340,7 +13340,7 @@
      "position": [
       4.8,
       0.6,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -13373,7 +13373,7 @@
      "position": [
       0.0,
       -0.5,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -13406,7 +13406,7 @@
      "position": [
       -4.8,
       0.6,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -13439,7 +13439,7 @@
      "position": [
       4.8,
       0.6,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -13472,7 +13472,7 @@
      "position": [
       0.0,
       -0.5,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -13505,7 +13505,7 @@
      "position": [
       -4.8,
       0.6,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -13538,7 +13538,7 @@
      "position": [
       4.8,
       0.6,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -13571,7 +13571,7 @@
      "position": [
       0.0,
       -0.5,
-      860.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -13604,7 +13604,7 @@
      "position": [
       -4.8,
       0.6,
-      860.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -13637,7 +13637,7 @@
      "position": [
       4.8,
       0.6,
-      860.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -13670,7 +13670,7 @@
      "position": [
       0.0,
       -0.5,
-      900.0
+      880.0
      ],
      "layer": "Ground",
      "components": [
@@ -13703,7 +13703,7 @@
      "position": [
       -4.8,
       0.6,
-      900.0
+      880.0
      ],
      "layer": "Ground",
      "components": [
@@ -13736,7 +13736,7 @@
      "position": [
       4.8,
       0.6,
-      900.0
+      880.0
      ],
      "layer": "Ground",
      "components": [
@@ -13769,7 +13769,7 @@
      "position": [
       0.0,
       -0.5,
-      940.0
+      920.0
      ],
      "layer": "Ground",
      "components": [
@@ -13802,7 +13802,7 @@
      "position": [
       -4.8,
       0.6,
-      940.0
+      920.0
      ],
      "layer": "Ground",
      "components": [
@@ -13835,7 +13835,7 @@
      "position": [
       4.8,
       0.6,
-      940.0
+      920.0
      ],
      "layer": "Ground",
      "components": [
@@ -13868,7 +13868,7 @@
      "position": [
       0.0,
       -0.5,
-      980.0
+      960.0
      ],
      "layer": "Ground",
      "components": [
@@ -13901,7 +13901,7 @@
      "position": [
       -4.8,
       0.6,
-      980.0
+      960.0
      ],
      "layer": "Ground",
      "components": [
@@ -13934,7 +13934,7 @@
      "position": [
       4.8,
       0.6,
-      980.0
+      960.0
      ],
      "layer": "Ground",
      "components": [
@@ -13967,7 +13967,7 @@
      "position": [
       0.0,
       -0.5,
-      1020.0
+      1000.0
      ],
      "layer": "Ground",
      "components": [
@@ -14000,7 +14000,7 @@
      "position": [
       -4.8,
       0.6,
-      1020.0
+      1000.0
      ],
      "layer": "Ground",
      "components": [
@@ -14033,7 +14033,7 @@
      "position": [
       4.8,
       0.6,
-      1020.0
+      1000.0
      ],
      "layer": "Ground",
      "components": [
@@ -14066,7 +14066,7 @@
      "position": [
       0.0,
       -0.5,
-      1060.0
+      1040.0
      ],
      "layer": "Ground",
      "components": [
@@ -14099,7 +14099,7 @@
      "position": [
       -4.8,
       0.6,
-      1060.0
+      1040.0
      ],
      "layer": "Ground",
      "components": [
@@ -14132,7 +14132,7 @@
      "position": [
       4.8,
       0.6,
-      1060.0
+      1040.0
      ],
      "layer": "Ground",
      "components": [
@@ -14165,7 +14165,7 @@
      "position": [
       0.0,
       -0.5,
-      1100.0
+      1080.0
      ],
      "layer": "Ground",
      "components": [
@@ -14198,7 +14198,7 @@
      "position": [
       -4.8,
       0.6,
-      1100.0
+      1080.0
      ],
      "layer": "Ground",
      "components": [
@@ -14231,7 +14231,7 @@
      "position": [
       4.8,
       0.6,
-      1100.0
+      1080.0
      ],
      "layer": "Ground",
      "components": [
@@ -14264,7 +14264,7 @@
      "position": [
       0.0,
       -0.5,
-      1126.0
+      1116.0
      ],
      "layer": "Ground",
      "components": [
@@ -14275,7 +14275,7 @@
         "size": [
          9,
          1,
-         12.0
+         32.0
         ],
         "color": "#f2fbff"
        }
@@ -14286,7 +14286,7 @@
         "size": [
          9,
          1,
-         12.0
+         32.0
         ]
        }
       }
@@ -14297,7 +14297,7 @@
      "position": [
       -4.8,
       0.6,
-      1126.0
+      1116.0
      ],
      "layer": "Ground",
      "components": [
@@ -14308,7 +14308,7 @@
         "size": [
          0.6,
          1.2,
-         12.0
+         32.0
         ],
         "color": "#7fb8e8"
        }
@@ -14319,7 +14319,7 @@
         "size": [
          0.6,
          3,
-         12.0
+         32.0
         ]
        }
       }
@@ -14330,7 +14330,7 @@
      "position": [
       4.8,
       0.6,
-      1126.0
+      1116.0
      ],
      "layer": "Ground",
      "components": [
@@ -14341,7 +14341,7 @@
         "size": [
          0.6,
          1.2,
-         12.0
+         32.0
         ],
         "color": "#7fb8e8"
        }
@@ -14352,7 +14352,7 @@
         "size": [
          0.6,
          3,
-         12.0
+         32.0
         ]
        }
       }

@@ -12405,7 +12405,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12438,7 +12438,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12471,7 +12471,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12504,7 +12504,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12537,7 +12537,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12570,7 +12570,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12603,7 +12603,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12636,7 +12636,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12669,7 +12669,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12702,7 +12702,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12735,7 +12735,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12768,7 +12768,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12801,7 +12801,7 @@
      "position": [
       0.0,
       -0.5,
-      170.5
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12812,7 +12812,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ],
         "color": "#fff3f8"
        }
@@ -12823,7 +12823,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ]
        }
       }
@@ -12834,7 +12834,7 @@
      "position": [
       -4.8,
       0.6,
-      170.5
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12845,7 +12845,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#e07aa8"
        }
@@ -12856,7 +12856,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
         ]
        }
       }
@@ -12867,7 +12867,7 @@
      "position": [
       4.8,
       0.6,
-      170.5
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12878,7 +12878,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#e07aa8"
        }
@@ -12889,7 +12889,106 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6",
+     "position": [
+      0.0,
+      -0.5,
+      180.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         1.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         1.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6WallL",
+     "position": [
+      -4.8,
+      0.6,
+      180.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         1.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         1.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6WallR",
+     "position": [
+      4.8,
+      0.6,
+      180.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         1.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         1.0
         ]
        }
       }
@@ -12949,110 +13048,11 @@
      ]
     },
     {
-     "name": "Floor6",
-     "position": [
-      0.0,
-      -0.5,
-      211.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#fff3f8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6WallL",
-     "position": [
-      -4.8,
-      0.6,
-      211.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6WallR",
-     "position": [
-      4.8,
-      0.6,
-      211.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor7",
      "position": [
       0.0,
       -0.5,
-      251.0
+      211.0
      ],
      "layer": "Ground",
      "components": [
@@ -13085,7 +13085,7 @@
      "position": [
       -4.8,
       0.6,
-      251.0
+      211.0
      ],
      "layer": "Ground",
      "components": [
@@ -13118,7 +13118,7 @@
      "position": [
       4.8,
       0.6,
-      251.0
+      211.0
      ],
      "layer": "Ground",
      "components": [
@@ -13151,6 +13151,105 @@
      "position": [
       0.0,
       -0.5,
+      251.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8WallL",
+     "position": [
+      -4.8,
+      0.6,
+      251.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8WallR",
+     "position": [
+      4.8,
+      0.6,
+      251.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9",
+     "position": [
+      0.0,
+      -0.5,
       280.0
      ],
      "layer": "Ground",
@@ -13180,7 +13279,7 @@
      ]
     },
     {
-     "name": "Floor8WallL",
+     "name": "Floor9WallL",
      "position": [
       -4.8,
       0.6,
@@ -13213,7 +13312,7 @@
      ]
     },
     {
-     "name": "Floor8WallR",
+     "name": "Floor9WallR",
      "position": [
       4.8,
       0.6,
@@ -13741,110 +13840,11 @@
      ]
     },
     {
-     "name": "Floor9",
-     "position": [
-      0.0,
-      -0.5,
-      319.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#fff3f8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor9WallL",
-     "position": [
-      -4.8,
-      0.6,
-      319.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor9WallR",
-     "position": [
-      4.8,
-      0.6,
-      319.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor10",
      "position": [
       0.0,
       -0.5,
-      359.0
+      319.0
      ],
      "layer": "Ground",
      "components": [
@@ -13877,7 +13877,7 @@
      "position": [
       -4.8,
       0.6,
-      359.0
+      319.0
      ],
      "layer": "Ground",
      "components": [
@@ -13910,7 +13910,7 @@
      "position": [
       4.8,
       0.6,
-      359.0
+      319.0
      ],
      "layer": "Ground",
      "components": [
@@ -13943,7 +13943,7 @@
      "position": [
       0.0,
       -0.5,
-      399.0
+      359.0
      ],
      "layer": "Ground",
      "components": [
@@ -13976,7 +13976,7 @@
      "position": [
       -4.8,
       0.6,
-      399.0
+      359.0
      ],
      "layer": "Ground",
      "components": [
@@ -14009,7 +14009,7 @@
      "position": [
       4.8,
       0.6,
-      399.0
+      359.0
      ],
      "layer": "Ground",
      "components": [
@@ -14042,7 +14042,7 @@
      "position": [
       0.0,
       -0.5,
-      439.0
+      399.0
      ],
      "layer": "Ground",
      "components": [
@@ -14075,7 +14075,7 @@
      "position": [
       -4.8,
       0.6,
-      439.0
+      399.0
      ],
      "layer": "Ground",
      "components": [
@@ -14108,7 +14108,7 @@
      "position": [
       4.8,
       0.6,
-      439.0
+      399.0
      ],
      "layer": "Ground",
      "components": [
@@ -14141,7 +14141,7 @@
      "position": [
       0.0,
       -0.5,
-      479.0
+      439.0
      ],
      "layer": "Ground",
      "components": [
@@ -14174,7 +14174,7 @@
      "position": [
       -4.8,
       0.6,
-      479.0
+      439.0
      ],
      "layer": "Ground",
      "components": [
@@ -14207,7 +14207,7 @@
      "position": [
       4.8,
       0.6,
-      479.0
+      439.0
      ],
      "layer": "Ground",
      "components": [
@@ -14240,7 +14240,7 @@
      "position": [
       0.0,
       -0.5,
-      519.0
+      479.0
      ],
      "layer": "Ground",
      "components": [
@@ -14273,7 +14273,7 @@
      "position": [
       -4.8,
       0.6,
-      519.0
+      479.0
      ],
      "layer": "Ground",
      "components": [
@@ -14306,7 +14306,7 @@
      "position": [
       4.8,
       0.6,
-      519.0
+      479.0
      ],
      "layer": "Ground",
      "components": [
@@ -14339,7 +14339,7 @@
      "position": [
       0.0,
       -0.5,
-      559.0
+      519.0
      ],
      "layer": "Ground",
      "components": [
@@ -14372,7 +14372,7 @@
      "position": [
       -4.8,
       0.6,
-      559.0
+      519.0
      ],
      "layer": "Ground",
      "components": [
@@ -14405,7 +14405,7 @@
      "position": [
       4.8,
       0.6,
-      559.0
+      519.0
      ],
      "layer": "Ground",
      "components": [
@@ -14438,7 +14438,7 @@
      "position": [
       0.0,
       -0.5,
-      599.0
+      559.0
      ],
      "layer": "Ground",
      "components": [
@@ -14471,7 +14471,7 @@
      "position": [
       -4.8,
       0.6,
-      599.0
+      559.0
      ],
      "layer": "Ground",
      "components": [
@@ -14504,7 +14504,7 @@
      "position": [
       4.8,
       0.6,
-      599.0
+      559.0
      ],
      "layer": "Ground",
      "components": [
@@ -14537,7 +14537,7 @@
      "position": [
       0.0,
       -0.5,
-      639.0
+      599.0
      ],
      "layer": "Ground",
      "components": [
@@ -14570,7 +14570,7 @@
      "position": [
       -4.8,
       0.6,
-      639.0
+      599.0
      ],
      "layer": "Ground",
      "components": [
@@ -14603,7 +14603,7 @@
      "position": [
       4.8,
       0.6,
-      639.0
+      599.0
      ],
      "layer": "Ground",
      "components": [
@@ -14636,7 +14636,7 @@
      "position": [
       0.0,
       -0.5,
-      679.0
+      639.0
      ],
      "layer": "Ground",
      "components": [
@@ -14669,7 +14669,7 @@
      "position": [
       -4.8,
       0.6,
-      679.0
+      639.0
      ],
      "layer": "Ground",
      "components": [
@@ -14702,7 +14702,7 @@
      "position": [
       4.8,
       0.6,
-      679.0
+      639.0
      ],
      "layer": "Ground",
      "components": [
@@ -14735,7 +14735,7 @@
      "position": [
       0.0,
       -0.5,
-      719.0
+      679.0
      ],
      "layer": "Ground",
      "components": [
@@ -14768,7 +14768,7 @@
      "position": [
       -4.8,
       0.6,
-      719.0
+      679.0
      ],
      "layer": "Ground",
      "components": [
@@ -14801,7 +14801,7 @@
      "position": [
       4.8,
       0.6,
-      719.0
+      679.0
      ],
      "layer": "Ground",
      "components": [
@@ -14834,6 +14834,105 @@
      "position": [
       0.0,
       -0.5,
+      719.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20WallL",
+     "position": [
+      -4.8,
+      0.6,
+      719.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20WallR",
+     "position": [
+      4.8,
+      0.6,
+      719.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21",
+     "position": [
+      0.0,
+      -0.5,
       755.5
      ],
      "layer": "Ground",
@@ -14863,7 +14962,7 @@
      ]
     },
     {
-     "name": "Floor20WallL",
+     "name": "Floor21WallL",
      "position": [
       -4.8,
       0.6,
@@ -14896,7 +14995,7 @@
      ]
     },
     {
-     "name": "Floor20WallR",
+     "name": "Floor21WallR",
      "position": [
       4.8,
       0.6,
@@ -14982,110 +15081,11 @@
      ]
     },
     {
-     "name": "Floor21",
-     "position": [
-      0.0,
-      -0.5,
-      802.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#fff3f8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor21WallL",
-     "position": [
-      -4.8,
-      0.6,
-      802.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor21WallR",
-     "position": [
-      4.8,
-      0.6,
-      802.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor22",
      "position": [
       0.0,
       -0.5,
-      842.0
+      802.0
      ],
      "layer": "Ground",
      "components": [
@@ -15118,7 +15118,7 @@
      "position": [
       -4.8,
       0.6,
-      842.0
+      802.0
      ],
      "layer": "Ground",
      "components": [
@@ -15151,7 +15151,7 @@
      "position": [
       4.8,
       0.6,
-      842.0
+      802.0
      ],
      "layer": "Ground",
      "components": [
@@ -15184,7 +15184,7 @@
      "position": [
       0.0,
       -0.5,
-      872.5
+      842.0
      ],
      "layer": "Ground",
      "components": [
@@ -15195,7 +15195,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ],
         "color": "#fff3f8"
        }
@@ -15206,7 +15206,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ]
        }
       }
@@ -15217,7 +15217,7 @@
      "position": [
       -4.8,
       0.6,
-      872.5
+      842.0
      ],
      "layer": "Ground",
      "components": [
@@ -15228,7 +15228,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#e07aa8"
        }
@@ -15239,7 +15239,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
         ]
        }
       }
@@ -15250,6 +15250,72 @@
      "position": [
       4.8,
       0.6,
+      842.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24",
+     "position": [
+      0.0,
+      -0.5,
+      872.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         21.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         21.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24WallL",
+     "position": [
+      -4.8,
+      0.6,
       872.5
      ],
      "layer": "Ground",
@@ -15279,77 +15345,11 @@
      ]
     },
     {
-     "name": "Floor24",
-     "position": [
-      0.0,
-      -0.5,
-      913.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#fff3f8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor24WallL",
-     "position": [
-      -4.8,
-      0.6,
-      913.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#e07aa8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor24WallR",
      "position": [
       4.8,
       0.6,
-      913.0
+      872.5
      ],
      "layer": "Ground",
      "components": [
@@ -15360,7 +15360,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         21.0
         ],
         "color": "#e07aa8"
        }
@@ -15371,7 +15371,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         21.0
         ]
        }
       }
@@ -15382,7 +15382,7 @@
      "position": [
       0.0,
       -0.5,
-      953.0
+      913.0
      ],
      "layer": "Ground",
      "components": [
@@ -15415,7 +15415,7 @@
      "position": [
       -4.8,
       0.6,
-      953.0
+      913.0
      ],
      "layer": "Ground",
      "components": [
@@ -15448,7 +15448,7 @@
      "position": [
       4.8,
       0.6,
-      953.0
+      913.0
      ],
      "layer": "Ground",
      "components": [
@@ -15481,7 +15481,7 @@
      "position": [
       0.0,
       -0.5,
-      993.0
+      953.0
      ],
      "layer": "Ground",
      "components": [
@@ -15514,7 +15514,7 @@
      "position": [
       -4.8,
       0.6,
-      993.0
+      953.0
      ],
      "layer": "Ground",
      "components": [
@@ -15547,7 +15547,7 @@
      "position": [
       4.8,
       0.6,
-      993.0
+      953.0
      ],
      "layer": "Ground",
      "components": [
@@ -15580,7 +15580,7 @@
      "position": [
       0.0,
       -0.5,
-      1033.0
+      993.0
      ],
      "layer": "Ground",
      "components": [
@@ -15613,7 +15613,7 @@
      "position": [
       -4.8,
       0.6,
-      1033.0
+      993.0
      ],
      "layer": "Ground",
      "components": [
@@ -15646,7 +15646,7 @@
      "position": [
       4.8,
       0.6,
-      1033.0
+      993.0
      ],
      "layer": "Ground",
      "components": [
@@ -15679,7 +15679,7 @@
      "position": [
       0.0,
       -0.5,
-      1073.0
+      1033.0
      ],
      "layer": "Ground",
      "components": [
@@ -15712,7 +15712,7 @@
      "position": [
       -4.8,
       0.6,
-      1073.0
+      1033.0
      ],
      "layer": "Ground",
      "components": [
@@ -15745,7 +15745,7 @@
      "position": [
       4.8,
       0.6,
-      1073.0
+      1033.0
      ],
      "layer": "Ground",
      "components": [
@@ -15778,7 +15778,7 @@
      "position": [
       0.0,
       -0.5,
-      1113.0
+      1073.0
      ],
      "layer": "Ground",
      "components": [
@@ -15811,7 +15811,7 @@
      "position": [
       -4.8,
       0.6,
-      1113.0
+      1073.0
      ],
      "layer": "Ground",
      "components": [
@@ -15844,7 +15844,7 @@
      "position": [
       4.8,
       0.6,
-      1113.0
+      1073.0
      ],
      "layer": "Ground",
      "components": [
@@ -15877,7 +15877,7 @@
      "position": [
       0.0,
       -0.5,
-      1153.0
+      1113.0
      ],
      "layer": "Ground",
      "components": [
@@ -15910,7 +15910,7 @@
      "position": [
       -4.8,
       0.6,
-      1153.0
+      1113.0
      ],
      "layer": "Ground",
      "components": [
@@ -15943,7 +15943,7 @@
      "position": [
       4.8,
       0.6,
-      1153.0
+      1113.0
      ],
      "layer": "Ground",
      "components": [
@@ -15976,7 +15976,7 @@
      "position": [
       0.0,
       -0.5,
-      1193.0
+      1153.0
      ],
      "layer": "Ground",
      "components": [
@@ -16009,7 +16009,7 @@
      "position": [
       -4.8,
       0.6,
-      1193.0
+      1153.0
      ],
      "layer": "Ground",
      "components": [
@@ -16042,7 +16042,7 @@
      "position": [
       4.8,
       0.6,
-      1193.0
+      1153.0
      ],
      "layer": "Ground",
      "components": [
@@ -16075,7 +16075,7 @@
      "position": [
       0.0,
       -0.5,
-      1233.0
+      1193.0
      ],
      "layer": "Ground",
      "components": [
@@ -16108,7 +16108,7 @@
      "position": [
       -4.8,
       0.6,
-      1233.0
+      1193.0
      ],
      "layer": "Ground",
      "components": [
@@ -16141,7 +16141,7 @@
      "position": [
       4.8,
       0.6,
-      1233.0
+      1193.0
      ],
      "layer": "Ground",
      "components": [
@@ -16174,7 +16174,7 @@
      "position": [
       0.0,
       -0.5,
-      1273.0
+      1233.0
      ],
      "layer": "Ground",
      "components": [
@@ -16207,7 +16207,7 @@
      "position": [
       -4.8,
       0.6,
-      1273.0
+      1233.0
      ],
      "layer": "Ground",
      "components": [
@@ -16240,7 +16240,7 @@
      "position": [
       4.8,
       0.6,
-      1273.0
+      1233.0
      ],
      "layer": "Ground",
      "components": [
@@ -16273,6 +16273,105 @@
      "position": [
       0.0,
       -0.5,
+      1273.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor34WallL",
+     "position": [
+      -4.8,
+      0.6,
+      1273.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor34WallR",
+     "position": [
+      4.8,
+      0.6,
+      1273.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor35",
+     "position": [
+      0.0,
+      -0.5,
       1296.5
      ],
      "layer": "Ground",
@@ -16302,7 +16401,7 @@
      ]
     },
     {
-     "name": "Floor34WallL",
+     "name": "Floor35WallL",
      "position": [
       -4.8,
       0.6,
@@ -16335,7 +16434,7 @@
      ]
     },
     {
-     "name": "Floor34WallR",
+     "name": "Floor35WallR",
      "position": [
       4.8,
       0.6,

@@ -12564,11 +12564,16 @@
        ]
       },
       {
-       "name": "Rail",
+       "name": "RailBar0",
        "position": [
         0.0,
-        1.9,
-        11.0
+        1.117,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -12576,21 +12581,26 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.25,
-           0.25,
-           22
+           0.5,
+           0.32,
+           1.155
           ],
-          "color": "#c0c0d0"
+          "color": "#343b63"
          }
         }
        ]
       },
       {
-       "name": "PostA",
+       "name": "RailTop0",
        "position": [
         0.0,
-        0.6,
-        0.5
+        1.287,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -12598,11 +12608,909 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.3,
-           1.2,
-           0.3
+           0.28,
+           0.04,
+           1.155
           ],
-          "color": "#606070"
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost0",
+       "position": [
+        0.0,
+        0.45,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.9,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar1",
+       "position": [
+        0.0,
+        1.354,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.632
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop1",
+       "position": [
+        0.0,
+        1.524,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.632
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar2",
+       "position": [
+        0.0,
+        1.642,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.819
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop2",
+       "position": [
+        0.0,
+        1.812,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.819
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar3",
+       "position": [
+        0.0,
+        1.904,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.717
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop3",
+       "position": [
+        0.0,
+        2.074,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.717
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar4",
+       "position": [
+        0.0,
+        2.105,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.57
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop4",
+       "position": [
+        0.0,
+        2.275,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.57
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost1",
+       "position": [
+        0.0,
+        1.002,
+        6.911
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.003,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar5",
+       "position": [
+        0.0,
+        2.261,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.567
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop5",
+       "position": [
+        0.0,
+        2.431,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.567
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar6",
+       "position": [
+        0.0,
+        2.375,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.562
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop6",
+       "position": [
+        0.0,
+        2.545,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.562
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar7",
+       "position": [
+        0.0,
+        2.419,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.56
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop7",
+       "position": [
+        0.0,
+        2.589,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.56
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar8",
+       "position": [
+        0.0,
+        2.367,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.611
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop8",
+       "position": [
+        0.0,
+        2.537,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.611
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar9",
+       "position": [
+        0.0,
+        2.217,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.65
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop9",
+       "position": [
+        0.0,
+        2.387,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.65
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost2",
+       "position": [
+        0.0,
+        1.076,
+        13.891
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.151,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar10",
+       "position": [
+        0.0,
+        1.998,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.595
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop10",
+       "position": [
+        0.0,
+        2.168,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.595
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar11",
+       "position": [
+        0.0,
+        1.748,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.443
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop11",
+       "position": [
+        0.0,
+        1.918,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.443
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar12",
+       "position": [
+        0.0,
+        1.47,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.33
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop12",
+       "position": [
+        0.0,
+        1.64,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.33
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar13",
+       "position": [
+        0.0,
+        1.145,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.253
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop13",
+       "position": [
+        0.0,
+        1.315,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.253
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar14",
+       "position": [
+        0.0,
+        0.808,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.067
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop14",
+       "position": [
+        0.0,
+        0.978,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.067
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost3",
+       "position": [
+        0.0,
+        0.364,
+        20.73
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.729,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar15",
+       "position": [
+        0.0,
+        0.533,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           0.769
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop15",
+       "position": [
+        0.0,
+        0.703,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           0.769
+          ],
+          "color": "#b8c2ea"
          }
         }
        ]
@@ -12614,7 +13522,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12647,7 +13555,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12680,7 +13588,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12713,7 +13621,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12746,7 +13654,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12779,7 +13687,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12812,7 +13720,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12845,7 +13753,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12878,7 +13786,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12911,7 +13819,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12944,7 +13852,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12977,7 +13885,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13010,7 +13918,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13043,7 +13951,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13076,7 +13984,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13109,7 +14017,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13142,7 +14050,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13175,7 +14083,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13208,7 +14116,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13241,7 +14149,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13274,7 +14182,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13307,7 +14215,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13340,7 +14248,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13373,7 +14281,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13406,7 +14314,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13439,7 +14347,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13472,7 +14380,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -13505,7 +14413,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -13538,7 +14446,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -13571,7 +14479,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -13604,7 +14512,7 @@
      "position": [
       0.0,
       -0.5,
-      417.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -13615,7 +14523,7 @@
         "size": [
          9,
          1,
-         34.0
+         40.0
         ],
         "color": "#3a3f5a"
        }
@@ -13626,7 +14534,7 @@
         "size": [
          9,
          1,
-         34.0
+         40.0
         ]
        }
       }
@@ -13637,7 +14545,7 @@
      "position": [
       -4.8,
       0.6,
-      417.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -13648,7 +14556,7 @@
         "size": [
          0.6,
          1.2,
-         34.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -13659,7 +14567,7 @@
         "size": [
          0.6,
          3,
-         34.0
+         40.0
         ]
        }
       }
@@ -13670,7 +14578,7 @@
      "position": [
       4.8,
       0.6,
-      417.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -13681,7 +14589,7 @@
         "size": [
          0.6,
          1.2,
-         34.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -13692,7 +14600,7 @@
         "size": [
          0.6,
          3,
-         34.0
+         40.0
         ]
        }
       }
@@ -13703,7 +14611,7 @@
      "position": [
       0.0,
       -0.5,
-      470.0
+      427.0
      ],
      "layer": "Ground",
      "components": [
@@ -13714,7 +14622,7 @@
         "size": [
          9,
          1,
-         40.0
+         14.0
         ],
         "color": "#3a3f5a"
        }
@@ -13725,7 +14633,7 @@
         "size": [
          9,
          1,
-         40.0
+         14.0
         ]
        }
       }
@@ -13736,7 +14644,7 @@
      "position": [
       -4.8,
       0.6,
-      470.0
+      427.0
      ],
      "layer": "Ground",
      "components": [
@@ -13747,7 +14655,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         14.0
         ],
         "color": "#4a6aff"
        }
@@ -13758,7 +14666,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         14.0
         ]
        }
       }
@@ -13769,7 +14677,7 @@
      "position": [
       4.8,
       0.6,
-      470.0
+      427.0
      ],
      "layer": "Ground",
      "components": [
@@ -13780,7 +14688,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         14.0
         ],
         "color": "#4a6aff"
        }
@@ -13791,7 +14699,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         14.0
         ]
        }
       }
@@ -13802,7 +14710,7 @@
      "position": [
       0.0,
       -0.5,
-      510.0
+      470.0
      ],
      "layer": "Ground",
      "components": [
@@ -13835,7 +14743,7 @@
      "position": [
       -4.8,
       0.6,
-      510.0
+      470.0
      ],
      "layer": "Ground",
      "components": [
@@ -13868,7 +14776,7 @@
      "position": [
       4.8,
       0.6,
-      510.0
+      470.0
      ],
      "layer": "Ground",
      "components": [
@@ -13901,6 +14809,105 @@
      "position": [
       0.0,
       -0.5,
+      510.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#3a3f5a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14WallL",
+     "position": [
+      -4.8,
+      0.6,
+      510.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14WallR",
+     "position": [
+      4.8,
+      0.6,
+      510.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15",
+     "position": [
+      0.0,
+      -0.5,
       541.5
      ],
      "layer": "Ground",
@@ -13930,7 +14937,7 @@
      ]
     },
     {
-     "name": "Floor14WallL",
+     "name": "Floor15WallL",
      "position": [
       -4.8,
       0.6,
@@ -13963,7 +14970,7 @@
      ]
     },
     {
-     "name": "Floor14WallR",
+     "name": "Floor15WallR",
      "position": [
       4.8,
       0.6,
@@ -14104,11 +15111,16 @@
        ]
       },
       {
-       "name": "Rail",
+       "name": "RailBar0",
        "position": [
         0.0,
-        1.9,
-        11.0
+        1.117,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -14116,21 +15128,26 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.25,
-           0.25,
-           22
+           0.5,
+           0.32,
+           1.155
           ],
-          "color": "#c0c0d0"
+          "color": "#343b63"
          }
         }
        ]
       },
       {
-       "name": "PostA",
+       "name": "RailTop0",
        "position": [
         0.0,
-        0.6,
-        0.5
+        1.287,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -14138,113 +15155,912 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.3,
-           1.2,
-           0.3
+           0.28,
+           0.04,
+           1.155
           ],
-          "color": "#606070"
+          "color": "#b8c2ea"
          }
         }
        ]
-      }
-     ]
-    },
-    {
-     "name": "Floor15",
-     "position": [
-      0.0,
-      -0.5,
-      583.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#3a3f5a"
-       }
       },
       {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor15WallL",
-     "position": [
-      -4.8,
-      0.6,
-      583.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#4a6aff"
-       }
+       "name": "RailPost0",
+       "position": [
+        0.0,
+        0.45,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.9,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
       },
       {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor15WallR",
-     "position": [
-      4.8,
-      0.6,
-      583.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#4a6aff"
-       }
+       "name": "RailBar1",
+       "position": [
+        0.0,
+        1.354,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.632
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
       },
       {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
+       "name": "RailTop1",
+       "position": [
+        0.0,
+        1.524,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.632
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar2",
+       "position": [
+        0.0,
+        1.642,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.819
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop2",
+       "position": [
+        0.0,
+        1.812,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.819
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar3",
+       "position": [
+        0.0,
+        1.904,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.717
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop3",
+       "position": [
+        0.0,
+        2.074,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.717
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar4",
+       "position": [
+        0.0,
+        2.105,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.57
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop4",
+       "position": [
+        0.0,
+        2.275,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.57
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost1",
+       "position": [
+        0.0,
+        1.002,
+        6.911
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.003,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar5",
+       "position": [
+        0.0,
+        2.261,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.567
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop5",
+       "position": [
+        0.0,
+        2.431,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.567
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar6",
+       "position": [
+        0.0,
+        2.375,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.562
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop6",
+       "position": [
+        0.0,
+        2.545,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.562
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar7",
+       "position": [
+        0.0,
+        2.419,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.56
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop7",
+       "position": [
+        0.0,
+        2.589,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.56
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar8",
+       "position": [
+        0.0,
+        2.367,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.611
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop8",
+       "position": [
+        0.0,
+        2.537,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.611
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar9",
+       "position": [
+        0.0,
+        2.217,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.65
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop9",
+       "position": [
+        0.0,
+        2.387,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.65
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost2",
+       "position": [
+        0.0,
+        1.076,
+        13.891
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.151,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar10",
+       "position": [
+        0.0,
+        1.998,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.595
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop10",
+       "position": [
+        0.0,
+        2.168,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.595
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar11",
+       "position": [
+        0.0,
+        1.748,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.443
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop11",
+       "position": [
+        0.0,
+        1.918,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.443
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar12",
+       "position": [
+        0.0,
+        1.47,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.33
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop12",
+       "position": [
+        0.0,
+        1.64,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.33
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar13",
+       "position": [
+        0.0,
+        1.145,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.253
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop13",
+       "position": [
+        0.0,
+        1.315,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.253
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar14",
+       "position": [
+        0.0,
+        0.808,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.067
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop14",
+       "position": [
+        0.0,
+        0.978,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.067
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost3",
+       "position": [
+        0.0,
+        0.364,
+        20.73
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.729,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar15",
+       "position": [
+        0.0,
+        0.533,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           0.769
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop15",
+       "position": [
+        0.0,
+        0.703,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           0.769
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
       }
      ]
     },
@@ -14253,7 +16069,7 @@
      "position": [
       0.0,
       -0.5,
-      623.0
+      583.0
      ],
      "layer": "Ground",
      "components": [
@@ -14286,7 +16102,7 @@
      "position": [
       -4.8,
       0.6,
-      623.0
+      583.0
      ],
      "layer": "Ground",
      "components": [
@@ -14319,7 +16135,7 @@
      "position": [
       4.8,
       0.6,
-      623.0
+      583.0
      ],
      "layer": "Ground",
      "components": [
@@ -14352,7 +16168,7 @@
      "position": [
       0.0,
       -0.5,
-      663.0
+      623.0
      ],
      "layer": "Ground",
      "components": [
@@ -14385,7 +16201,7 @@
      "position": [
       -4.8,
       0.6,
-      663.0
+      623.0
      ],
      "layer": "Ground",
      "components": [
@@ -14418,7 +16234,7 @@
      "position": [
       4.8,
       0.6,
-      663.0
+      623.0
      ],
      "layer": "Ground",
      "components": [
@@ -14451,7 +16267,7 @@
      "position": [
       0.0,
       -0.5,
-      703.0
+      663.0
      ],
      "layer": "Ground",
      "components": [
@@ -14484,7 +16300,7 @@
      "position": [
       -4.8,
       0.6,
-      703.0
+      663.0
      ],
      "layer": "Ground",
      "components": [
@@ -14517,7 +16333,7 @@
      "position": [
       4.8,
       0.6,
-      703.0
+      663.0
      ],
      "layer": "Ground",
      "components": [
@@ -14550,7 +16366,7 @@
      "position": [
       0.0,
       -0.5,
-      743.0
+      703.0
      ],
      "layer": "Ground",
      "components": [
@@ -14583,7 +16399,7 @@
      "position": [
       -4.8,
       0.6,
-      743.0
+      703.0
      ],
      "layer": "Ground",
      "components": [
@@ -14616,7 +16432,7 @@
      "position": [
       4.8,
       0.6,
-      743.0
+      703.0
      ],
      "layer": "Ground",
      "components": [
@@ -14649,7 +16465,7 @@
      "position": [
       0.0,
       -0.5,
-      783.0
+      743.0
      ],
      "layer": "Ground",
      "components": [
@@ -14682,7 +16498,7 @@
      "position": [
       -4.8,
       0.6,
-      783.0
+      743.0
      ],
      "layer": "Ground",
      "components": [
@@ -14715,7 +16531,7 @@
      "position": [
       4.8,
       0.6,
-      783.0
+      743.0
      ],
      "layer": "Ground",
      "components": [
@@ -14748,7 +16564,7 @@
      "position": [
       0.0,
       -0.5,
-      823.0
+      783.0
      ],
      "layer": "Ground",
      "components": [
@@ -14781,7 +16597,7 @@
      "position": [
       -4.8,
       0.6,
-      823.0
+      783.0
      ],
      "layer": "Ground",
      "components": [
@@ -14814,7 +16630,7 @@
      "position": [
       4.8,
       0.6,
-      823.0
+      783.0
      ],
      "layer": "Ground",
      "components": [
@@ -14847,7 +16663,7 @@
      "position": [
       0.0,
       -0.5,
-      863.0
+      823.0
      ],
      "layer": "Ground",
      "components": [
@@ -14880,7 +16696,7 @@
      "position": [
       -4.8,
       0.6,
-      863.0
+      823.0
      ],
      "layer": "Ground",
      "components": [
@@ -14913,7 +16729,7 @@
      "position": [
       4.8,
       0.6,
-      863.0
+      823.0
      ],
      "layer": "Ground",
      "components": [
@@ -14946,7 +16762,7 @@
      "position": [
       0.0,
       -0.5,
-      903.0
+      863.0
      ],
      "layer": "Ground",
      "components": [
@@ -14979,7 +16795,7 @@
      "position": [
       -4.8,
       0.6,
-      903.0
+      863.0
      ],
      "layer": "Ground",
      "components": [
@@ -15012,7 +16828,7 @@
      "position": [
       4.8,
       0.6,
-      903.0
+      863.0
      ],
      "layer": "Ground",
      "components": [
@@ -15045,7 +16861,7 @@
      "position": [
       0.0,
       -0.5,
-      943.0
+      903.0
      ],
      "layer": "Ground",
      "components": [
@@ -15078,7 +16894,7 @@
      "position": [
       -4.8,
       0.6,
-      943.0
+      903.0
      ],
      "layer": "Ground",
      "components": [
@@ -15111,7 +16927,7 @@
      "position": [
       4.8,
       0.6,
-      943.0
+      903.0
      ],
      "layer": "Ground",
      "components": [
@@ -15144,7 +16960,7 @@
      "position": [
       0.0,
       -0.5,
-      983.0
+      943.0
      ],
      "layer": "Ground",
      "components": [
@@ -15177,7 +16993,7 @@
      "position": [
       -4.8,
       0.6,
-      983.0
+      943.0
      ],
      "layer": "Ground",
      "components": [
@@ -15210,7 +17026,7 @@
      "position": [
       4.8,
       0.6,
-      983.0
+      943.0
      ],
      "layer": "Ground",
      "components": [
@@ -15243,7 +17059,7 @@
      "position": [
       0.0,
       -0.5,
-      1011.0
+      983.0
      ],
      "layer": "Ground",
      "components": [
@@ -15254,7 +17070,7 @@
         "size": [
          9,
          1,
-         16.0
+         40.0
         ],
         "color": "#3a3f5a"
        }
@@ -15265,7 +17081,7 @@
         "size": [
          9,
          1,
-         16.0
+         40.0
         ]
        }
       }
@@ -15276,7 +17092,7 @@
      "position": [
       -4.8,
       0.6,
-      1011.0
+      983.0
      ],
      "layer": "Ground",
      "components": [
@@ -15287,7 +17103,7 @@
         "size": [
          0.6,
          1.2,
-         16.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -15298,7 +17114,7 @@
         "size": [
          0.6,
          3,
-         16.0
+         40.0
         ]
        }
       }
@@ -15309,6 +17125,72 @@
      "position": [
       4.8,
       0.6,
+      983.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27",
+     "position": [
+      0.0,
+      -0.5,
+      1011.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         16.0
+        ],
+        "color": "#3a3f5a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         16.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27WallL",
+     "position": [
+      -4.8,
+      0.6,
       1011.0
      ],
      "layer": "Ground",
@@ -15338,77 +17220,11 @@
      ]
     },
     {
-     "name": "Floor27",
-     "position": [
-      0.0,
-      -0.5,
-      1055.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#3a3f5a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor27WallL",
-     "position": [
-      -4.8,
-      0.6,
-      1055.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#4a6aff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor27WallR",
      "position": [
       4.8,
       0.6,
-      1055.0
+      1011.0
      ],
      "layer": "Ground",
      "components": [
@@ -15419,7 +17235,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         16.0
         ],
         "color": "#4a6aff"
        }
@@ -15430,7 +17246,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         16.0
         ]
        }
       }
@@ -15441,7 +17257,7 @@
      "position": [
       0.0,
       -0.5,
-      1095.0
+      1055.0
      ],
      "layer": "Ground",
      "components": [
@@ -15474,7 +17290,7 @@
      "position": [
       -4.8,
       0.6,
-      1095.0
+      1055.0
      ],
      "layer": "Ground",
      "components": [
@@ -15507,7 +17323,7 @@
      "position": [
       4.8,
       0.6,
-      1095.0
+      1055.0
      ],
      "layer": "Ground",
      "components": [
@@ -15540,7 +17356,7 @@
      "position": [
       0.0,
       -0.5,
-      1135.0
+      1095.0
      ],
      "layer": "Ground",
      "components": [
@@ -15573,7 +17389,7 @@
      "position": [
       -4.8,
       0.6,
-      1135.0
+      1095.0
      ],
      "layer": "Ground",
      "components": [
@@ -15606,7 +17422,7 @@
      "position": [
       4.8,
       0.6,
-      1135.0
+      1095.0
      ],
      "layer": "Ground",
      "components": [
@@ -15639,7 +17455,7 @@
      "position": [
       0.0,
       -0.5,
-      1175.0
+      1135.0
      ],
      "layer": "Ground",
      "components": [
@@ -15672,7 +17488,7 @@
      "position": [
       -4.8,
       0.6,
-      1175.0
+      1135.0
      ],
      "layer": "Ground",
      "components": [
@@ -15705,7 +17521,7 @@
      "position": [
       4.8,
       0.6,
-      1175.0
+      1135.0
      ],
      "layer": "Ground",
      "components": [
@@ -15738,7 +17554,7 @@
      "position": [
       0.0,
       -0.5,
-      1215.0
+      1175.0
      ],
      "layer": "Ground",
      "components": [
@@ -15771,7 +17587,7 @@
      "position": [
       -4.8,
       0.6,
-      1215.0
+      1175.0
      ],
      "layer": "Ground",
      "components": [
@@ -15804,7 +17620,7 @@
      "position": [
       4.8,
       0.6,
-      1215.0
+      1175.0
      ],
      "layer": "Ground",
      "components": [
@@ -15837,6 +17653,105 @@
      "position": [
       0.0,
       -0.5,
+      1215.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#3a3f5a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor32WallL",
+     "position": [
+      -4.8,
+      0.6,
+      1215.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor32WallR",
+     "position": [
+      4.8,
+      0.6,
+      1215.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor33",
+     "position": [
+      0.0,
+      -0.5,
       1238.5
      ],
      "layer": "Ground",
@@ -15866,7 +17781,7 @@
      ]
     },
     {
-     "name": "Floor32WallL",
+     "name": "Floor33WallL",
      "position": [
       -4.8,
       0.6,
@@ -15899,7 +17814,7 @@
      ]
     },
     {
-     "name": "Floor32WallR",
+     "name": "Floor33WallR",
      "position": [
       4.8,
       0.6,

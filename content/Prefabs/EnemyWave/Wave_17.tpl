@@ -13226,7 +13226,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13259,7 +13259,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13292,7 +13292,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13325,7 +13325,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13358,7 +13358,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13391,7 +13391,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13424,7 +13424,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13457,7 +13457,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13490,7 +13490,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13523,7 +13523,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13556,7 +13556,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13589,7 +13589,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13622,7 +13622,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13655,7 +13655,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13688,7 +13688,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13721,7 +13721,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13754,7 +13754,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13787,7 +13787,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13820,7 +13820,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13853,7 +13853,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13886,7 +13886,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13919,7 +13919,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13952,7 +13952,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -13985,7 +13985,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -14018,7 +14018,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -14051,7 +14051,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -14084,7 +14084,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -14117,7 +14117,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14150,7 +14150,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14183,7 +14183,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14216,7 +14216,7 @@
      "position": [
       0.0,
       -0.5,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -14249,7 +14249,7 @@
      "position": [
       -4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -14282,7 +14282,7 @@
      "position": [
       4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -14315,7 +14315,7 @@
      "position": [
       0.0,
       -0.5,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -14348,7 +14348,7 @@
      "position": [
       -4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -14381,7 +14381,7 @@
      "position": [
       4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -14414,7 +14414,7 @@
      "position": [
       0.0,
       -0.5,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -14447,7 +14447,7 @@
      "position": [
       -4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -14480,7 +14480,7 @@
      "position": [
       4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -14513,7 +14513,7 @@
      "position": [
       0.0,
       -0.5,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -14546,7 +14546,7 @@
      "position": [
       -4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -14579,7 +14579,7 @@
      "position": [
       4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -14612,7 +14612,7 @@
      "position": [
       0.0,
       -0.5,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -14645,7 +14645,7 @@
      "position": [
       -4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -14678,7 +14678,7 @@
      "position": [
       4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -14711,7 +14711,7 @@
      "position": [
       0.0,
       -0.5,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -14744,7 +14744,7 @@
      "position": [
       -4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -14777,7 +14777,7 @@
      "position": [
       4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -14810,7 +14810,7 @@
      "position": [
       0.0,
       -0.5,
-      650.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -14821,7 +14821,7 @@
         "size": [
          9,
          1,
-         20.0
+         40.0
         ],
         "color": "#d8ecd0"
        }
@@ -14832,7 +14832,7 @@
         "size": [
          9,
          1,
-         20.0
+         40.0
         ]
        }
       }
@@ -14843,7 +14843,7 @@
      "position": [
       -4.8,
       0.6,
-      650.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -14854,7 +14854,7 @@
         "size": [
          0.6,
          1.2,
-         20.0
+         40.0
         ],
         "color": "#3a8a4a"
        }
@@ -14865,7 +14865,7 @@
         "size": [
          0.6,
          3,
-         20.0
+         40.0
         ]
        }
       }
@@ -14876,7 +14876,7 @@
      "position": [
       4.8,
       0.6,
-      650.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -14887,7 +14887,7 @@
         "size": [
          0.6,
          1.2,
-         20.0
+         40.0
         ],
         "color": "#3a8a4a"
        }
@@ -14898,7 +14898,7 @@
         "size": [
          0.6,
          3,
-         20.0
+         40.0
         ]
        }
       }

@@ -12493,7 +12493,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12526,7 +12526,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12559,7 +12559,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -12592,7 +12592,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12625,7 +12625,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12658,7 +12658,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -12691,7 +12691,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12724,7 +12724,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12757,7 +12757,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -12790,7 +12790,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12823,7 +12823,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12856,7 +12856,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -12889,7 +12889,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12922,7 +12922,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12955,7 +12955,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -12988,7 +12988,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13021,7 +13021,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13054,7 +13054,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13087,7 +13087,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13120,7 +13120,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13153,7 +13153,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13186,7 +13186,7 @@
      "position": [
       0.0,
       -0.5,
-      285.0
+      275.0
      ],
      "layer": "Ground",
      "components": [
@@ -13197,7 +13197,7 @@
         "size": [
          9,
          1,
-         10.0
+         30.0
         ],
         "color": "#e0f4ff"
        }
@@ -13208,7 +13208,7 @@
         "size": [
          9,
          1,
-         10.0
+         30.0
         ]
        }
       }
@@ -13219,7 +13219,7 @@
      "position": [
       -4.8,
       0.6,
-      285.0
+      275.0
      ],
      "layer": "Ground",
      "components": [
@@ -13230,7 +13230,7 @@
         "size": [
          0.6,
          1.2,
-         10.0
+         30.0
         ],
         "color": "#2a9ad8"
        }
@@ -13241,7 +13241,7 @@
         "size": [
          0.6,
          3,
-         10.0
+         30.0
         ]
        }
       }
@@ -13252,7 +13252,7 @@
      "position": [
       4.8,
       0.6,
-      285.0
+      275.0
      ],
      "layer": "Ground",
      "components": [
@@ -13263,7 +13263,7 @@
         "size": [
          0.6,
          1.2,
-         10.0
+         30.0
         ],
         "color": "#2a9ad8"
        }
@@ -13274,7 +13274,7 @@
         "size": [
          0.6,
          3,
-         10.0
+         30.0
         ]
        }
       }
@@ -13356,11 +13356,16 @@
        ]
       },
       {
-       "name": "Rail",
+       "name": "RailBar0",
        "position": [
         0.0,
-        1.9,
-        11.0
+        1.117,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -13368,21 +13373,26 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.25,
-           0.25,
-           22
+           0.5,
+           0.32,
+           1.155
           ],
-          "color": "#c0c0d0"
+          "color": "#343b63"
          }
         }
        ]
       },
       {
-       "name": "PostA",
+       "name": "RailTop0",
        "position": [
         0.0,
-        0.6,
-        0.5
+        1.287,
+        0.539
+       ],
+       "rotation": [
+        -10.19,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -13390,11 +13400,909 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.3,
-           1.2,
-           0.3
+           0.28,
+           0.04,
+           1.155
           ],
-          "color": "#606070"
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost0",
+       "position": [
+        0.0,
+        0.45,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.9,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar1",
+       "position": [
+        0.0,
+        1.354,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.632
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop1",
+       "position": [
+        0.0,
+        1.524,
+        1.852
+       ],
+       "rotation": [
+        -10.3,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.632
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar2",
+       "position": [
+        0.0,
+        1.642,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.819
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop2",
+       "position": [
+        0.0,
+        1.812,
+        3.492
+       ],
+       "rotation": [
+        -9.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.819
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar3",
+       "position": [
+        0.0,
+        1.904,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.717
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop3",
+       "position": [
+        0.0,
+        2.074,
+        5.18
+       ],
+       "rotation": [
+        -8.02,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.717
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar4",
+       "position": [
+        0.0,
+        2.105,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.57
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop4",
+       "position": [
+        0.0,
+        2.275,
+        6.75
+       ],
+       "rotation": [
+        -6.48,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.57
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost1",
+       "position": [
+        0.0,
+        1.002,
+        6.911
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.003,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar5",
+       "position": [
+        0.0,
+        2.261,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.567
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop5",
+       "position": [
+        0.0,
+        2.431,
+        8.25
+       ],
+       "rotation": [
+        -5.41,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.567
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar6",
+       "position": [
+        0.0,
+        2.375,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.562
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop6",
+       "position": [
+        0.0,
+        2.545,
+        9.75
+       ],
+       "rotation": [
+        -3.28,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.562
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar7",
+       "position": [
+        0.0,
+        2.419,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.56
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop7",
+       "position": [
+        0.0,
+        2.589,
+        11.25
+       ],
+       "rotation": [
+        -0.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.56
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar8",
+       "position": [
+        0.0,
+        2.367,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.611
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop8",
+       "position": [
+        0.0,
+        2.537,
+        12.773
+       ],
+       "rotation": [
+        3.93,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.611
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar9",
+       "position": [
+        0.0,
+        2.217,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.65
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop9",
+       "position": [
+        0.0,
+        2.387,
+        14.336
+       ],
+       "rotation": [
+        7.0,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.65
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost2",
+       "position": [
+        0.0,
+        1.076,
+        13.891
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.151,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar10",
+       "position": [
+        0.0,
+        1.998,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.595
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop10",
+       "position": [
+        0.0,
+        2.168,
+        15.883
+       ],
+       "rotation": [
+        9.14,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.595
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar11",
+       "position": [
+        0.0,
+        1.748,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.443
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop11",
+       "position": [
+        0.0,
+        1.918,
+        17.32
+       ],
+       "rotation": [
+        10.68,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.443
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar12",
+       "position": [
+        0.0,
+        1.47,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.33
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop12",
+       "position": [
+        0.0,
+        1.64,
+        18.617
+       ],
+       "rotation": [
+        13.66,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.33
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar13",
+       "position": [
+        0.0,
+        1.145,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.253
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop13",
+       "position": [
+        0.0,
+        1.315,
+        19.805
+       ],
+       "rotation": [
+        17.06,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.253
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar14",
+       "position": [
+        0.0,
+        0.808,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           1.067
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop14",
+       "position": [
+        0.0,
+        0.978,
+        20.852
+       ],
+       "rotation": [
+        18.83,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           1.067
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost3",
+       "position": [
+        0.0,
+        0.364,
+        20.73
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.729,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar15",
+       "position": [
+        0.0,
+        0.533,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           0.769
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop15",
+       "position": [
+        0.0,
+        0.703,
+        21.664
+       ],
+       "rotation": [
+        18.51,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           0.769
+          ],
+          "color": "#b8c2ea"
          }
         }
        ]

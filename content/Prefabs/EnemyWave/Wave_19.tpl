@@ -13402,7 +13402,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13435,7 +13435,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13468,7 +13468,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13501,7 +13501,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13534,7 +13534,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13567,7 +13567,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13600,7 +13600,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13633,7 +13633,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13666,7 +13666,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13699,7 +13699,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13732,7 +13732,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13765,7 +13765,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13798,7 +13798,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13831,7 +13831,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13864,7 +13864,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13897,7 +13897,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13930,7 +13930,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13963,7 +13963,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13996,7 +13996,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -14029,7 +14029,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -14062,7 +14062,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -14095,7 +14095,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -14128,7 +14128,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -14161,7 +14161,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -14194,7 +14194,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -14227,7 +14227,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -14260,7 +14260,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -14293,7 +14293,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14326,7 +14326,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14359,7 +14359,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14392,7 +14392,7 @@
      "position": [
       0.0,
       -0.5,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -14425,7 +14425,7 @@
      "position": [
       -4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -14458,7 +14458,7 @@
      "position": [
       4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -14491,7 +14491,7 @@
      "position": [
       0.0,
       -0.5,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -14524,7 +14524,7 @@
      "position": [
       -4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -14557,7 +14557,7 @@
      "position": [
       4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -14590,7 +14590,7 @@
      "position": [
       0.0,
       -0.5,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -14623,7 +14623,7 @@
      "position": [
       -4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -14656,7 +14656,7 @@
      "position": [
       4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -14689,7 +14689,7 @@
      "position": [
       0.0,
       -0.5,
-      534.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -14700,7 +14700,7 @@
         "size": [
          9,
          1,
-         28.0
+         40.0
         ],
         "color": "#f4e0c8"
        }
@@ -14711,7 +14711,7 @@
         "size": [
          9,
          1,
-         28.0
+         40.0
         ]
        }
       }
@@ -14722,7 +14722,7 @@
      "position": [
       -4.8,
       0.6,
-      534.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -14733,7 +14733,7 @@
         "size": [
          0.6,
          1.2,
-         28.0
+         40.0
         ],
         "color": "#c0602a"
        }
@@ -14744,7 +14744,7 @@
         "size": [
          0.6,
          3,
-         28.0
+         40.0
         ]
        }
       }
@@ -14755,7 +14755,7 @@
      "position": [
       4.8,
       0.6,
-      534.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -14766,7 +14766,7 @@
         "size": [
          0.6,
          1.2,
-         28.0
+         40.0
         ],
         "color": "#c0602a"
        }
@@ -14777,7 +14777,7 @@
         "size": [
          0.6,
          3,
-         28.0
+         40.0
         ]
        }
       }
@@ -14788,7 +14788,7 @@
      "position": [
       0.0,
       -0.5,
-      584.0
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -14799,7 +14799,7 @@
         "size": [
          9,
          1,
-         40.0
+         8.0
         ],
         "color": "#f4e0c8"
        }
@@ -14810,7 +14810,7 @@
         "size": [
          9,
          1,
-         40.0
+         8.0
         ]
        }
       }
@@ -14821,7 +14821,7 @@
      "position": [
       -4.8,
       0.6,
-      584.0
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -14832,7 +14832,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         8.0
         ],
         "color": "#c0602a"
        }
@@ -14843,7 +14843,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         8.0
         ]
        }
       }
@@ -14854,7 +14854,7 @@
      "position": [
       4.8,
       0.6,
-      584.0
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -14865,7 +14865,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         8.0
         ],
         "color": "#c0602a"
        }
@@ -14876,7 +14876,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         8.0
         ]
        }
       }
@@ -14887,7 +14887,7 @@
      "position": [
       0.0,
       -0.5,
-      624.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -14920,7 +14920,7 @@
      "position": [
       -4.8,
       0.6,
-      624.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -14953,7 +14953,7 @@
      "position": [
       4.8,
       0.6,
-      624.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -14986,7 +14986,7 @@
      "position": [
       0.0,
       -0.5,
-      664.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15019,7 +15019,7 @@
      "position": [
       -4.8,
       0.6,
-      664.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15052,7 +15052,7 @@
      "position": [
       4.8,
       0.6,
-      664.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15085,7 +15085,7 @@
      "position": [
       0.0,
       -0.5,
-      704.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15118,7 +15118,7 @@
      "position": [
       -4.8,
       0.6,
-      704.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15151,7 +15151,7 @@
      "position": [
       4.8,
       0.6,
-      704.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15184,7 +15184,7 @@
      "position": [
       0.0,
       -0.5,
-      744.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15217,7 +15217,7 @@
      "position": [
       -4.8,
       0.6,
-      744.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15250,7 +15250,7 @@
      "position": [
       4.8,
       0.6,
-      744.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15283,7 +15283,7 @@
      "position": [
       0.0,
       -0.5,
-      784.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15316,7 +15316,7 @@
      "position": [
       -4.8,
       0.6,
-      784.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15349,7 +15349,7 @@
      "position": [
       4.8,
       0.6,
-      784.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15382,7 +15382,7 @@
      "position": [
       0.0,
       -0.5,
-      824.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15415,7 +15415,7 @@
      "position": [
       -4.8,
       0.6,
-      824.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15448,7 +15448,7 @@
      "position": [
       4.8,
       0.6,
-      824.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15481,7 +15481,7 @@
      "position": [
       0.0,
       -0.5,
-      864.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15514,7 +15514,7 @@
      "position": [
       -4.8,
       0.6,
-      864.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15547,7 +15547,7 @@
      "position": [
       4.8,
       0.6,
-      864.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15580,7 +15580,7 @@
      "position": [
       0.0,
       -0.5,
-      904.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -15613,7 +15613,7 @@
      "position": [
       -4.8,
       0.6,
-      904.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -15646,7 +15646,7 @@
      "position": [
       4.8,
       0.6,
-      904.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -15679,7 +15679,7 @@
      "position": [
       0.0,
       -0.5,
-      944.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -15712,7 +15712,7 @@
      "position": [
       -4.8,
       0.6,
-      944.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -15745,7 +15745,7 @@
      "position": [
       4.8,
       0.6,
-      944.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -15778,7 +15778,7 @@
      "position": [
       0.0,
       -0.5,
-      984.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -15811,7 +15811,7 @@
      "position": [
       -4.8,
       0.6,
-      984.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -15844,7 +15844,7 @@
      "position": [
       4.8,
       0.6,
-      984.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -15877,7 +15877,7 @@
      "position": [
       0.0,
       -0.5,
-      1024.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -15910,7 +15910,7 @@
      "position": [
       -4.8,
       0.6,
-      1024.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -15943,7 +15943,7 @@
      "position": [
       4.8,
       0.6,
-      1024.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -15976,7 +15976,7 @@
      "position": [
       0.0,
       -0.5,
-      1064.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16009,7 +16009,7 @@
      "position": [
       -4.8,
       0.6,
-      1064.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16042,7 +16042,7 @@
      "position": [
       4.8,
       0.6,
-      1064.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16075,7 +16075,7 @@
      "position": [
       0.0,
       -0.5,
-      1104.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16108,7 +16108,7 @@
      "position": [
       -4.8,
       0.6,
-      1104.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16141,7 +16141,7 @@
      "position": [
       4.8,
       0.6,
-      1104.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16174,7 +16174,7 @@
      "position": [
       0.0,
       -0.5,
-      1144.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16207,7 +16207,7 @@
      "position": [
       -4.8,
       0.6,
-      1144.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16240,7 +16240,7 @@
      "position": [
       4.8,
       0.6,
-      1144.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16273,7 +16273,7 @@
      "position": [
       0.0,
       -0.5,
-      1184.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16306,7 +16306,7 @@
      "position": [
       -4.8,
       0.6,
-      1184.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16339,7 +16339,7 @@
      "position": [
       4.8,
       0.6,
-      1184.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16372,7 +16372,7 @@
      "position": [
       0.0,
       -0.5,
-      1224.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16405,7 +16405,7 @@
      "position": [
       -4.8,
       0.6,
-      1224.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16438,7 +16438,7 @@
      "position": [
       4.8,
       0.6,
-      1224.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16471,7 +16471,7 @@
      "position": [
       0.0,
       -0.5,
-      1264.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16504,7 +16504,7 @@
      "position": [
       -4.8,
       0.6,
-      1264.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16537,7 +16537,7 @@
      "position": [
       4.8,
       0.6,
-      1264.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16570,7 +16570,7 @@
      "position": [
       0.0,
       -0.5,
-      1304.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -16603,7 +16603,7 @@
      "position": [
       -4.8,
       0.6,
-      1304.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -16636,7 +16636,7 @@
      "position": [
       4.8,
       0.6,
-      1304.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -16669,6 +16669,105 @@
      "position": [
       0.0,
       -0.5,
+      1304.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#f4e0c8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor34WallL",
+     "position": [
+      -4.8,
+      0.6,
+      1304.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#c0602a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor34WallR",
+     "position": [
+      4.8,
+      0.6,
+      1304.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#c0602a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor35",
+     "position": [
+      0.0,
+      -0.5,
       1338.0
      ],
      "layer": "Ground",
@@ -16698,7 +16797,7 @@
      ]
     },
     {
-     "name": "Floor34WallL",
+     "name": "Floor35WallL",
      "position": [
       -4.8,
       0.6,
@@ -16731,7 +16830,7 @@
      ]
     },
     {
-     "name": "Floor34WallR",
+     "name": "Floor35WallR",
      "position": [
       4.8,
       0.6,

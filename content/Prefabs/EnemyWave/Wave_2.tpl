@@ -8191,11 +8191,16 @@
        ]
       },
       {
-       "name": "Bar",
+       "name": "RailBar0",
        "position": [
-        0,
-        2.0,
-        21
+        0.0,
+        1.142,
+        1.258
+       ],
+       "rotation": [
+        -5.53,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -8203,21 +8208,26 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.25,
-           0.25,
-           42
+           0.5,
+           0.32,
+           2.587
           ],
-          "color": "#d9d9e6"
+          "color": "#343b63"
          }
         }
        ]
       },
       {
-       "name": "PostA",
+       "name": "RailTop0",
        "position": [
-        0,
-        1.0,
-        2
+        0.0,
+        1.312,
+        1.258
+       ],
+       "rotation": [
+        -5.53,
+        0.0,
+        0
        ],
        "components": [
         {
@@ -8225,21 +8235,21 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.3,
-           2.0,
-           0.3
+           0.28,
+           0.04,
+           2.587
           ],
-          "color": "#8c8ca0"
+          "color": "#b8c2ea"
          }
         }
        ]
       },
       {
-       "name": "PostB",
+       "name": "RailPost0",
        "position": [
-        0,
-        1.0,
-        40
+        0.0,
+        0.45,
+        0.0
        ],
        "components": [
         {
@@ -8247,11 +8257,737 @@
          "fields": {
           "shape": "Box",
           "size": [
-           0.3,
-           2.0,
-           0.3
+           0.26,
+           0.9,
+           0.26
           ],
-          "color": "#8c8ca0"
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar1",
+       "position": [
+        0.0,
+        1.442,
+        4.32
+       ],
+       "rotation": [
+        -5.64,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           3.687
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop1",
+       "position": [
+        0.0,
+        1.612,
+        4.32
+       ],
+       "rotation": [
+        -5.64,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           3.687
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar2",
+       "position": [
+        0.0,
+        1.798,
+        8.148
+       ],
+       "rotation": [
+        -5.03,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           4.123
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop2",
+       "position": [
+        0.0,
+        1.968,
+        8.148
+       ],
+       "rotation": [
+        -5.03,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           4.123
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost1",
+       "position": [
+        0.0,
+        0.787,
+        6.967
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           1.574,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar3",
+       "position": [
+        0.0,
+        2.098,
+        12.086
+       ],
+       "rotation": [
+        -3.64,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           3.896
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop3",
+       "position": [
+        0.0,
+        2.268,
+        12.086
+       ],
+       "rotation": [
+        -3.64,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           3.896
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost2",
+       "position": [
+        0.0,
+        1.048,
+        13.947
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.097,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar4",
+       "position": [
+        0.0,
+        2.276,
+        15.75
+       ],
+       "rotation": [
+        -1.84,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           3.562
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop4",
+       "position": [
+        0.0,
+        2.446,
+        15.75
+       ],
+       "rotation": [
+        -1.84,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           3.562
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar5",
+       "position": [
+        0.0,
+        2.351,
+        19.25
+       ],
+       "rotation": [
+        -0.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           3.56
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop5",
+       "position": [
+        0.0,
+        2.521,
+        19.25
+       ],
+       "rotation": [
+        -0.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           3.56
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost3",
+       "position": [
+        0.0,
+        1.125,
+        20.945
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.249,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar6",
+       "position": [
+        0.0,
+        2.351,
+        22.75
+       ],
+       "rotation": [
+        0.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           3.56
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop6",
+       "position": [
+        0.0,
+        2.521,
+        22.75
+       ],
+       "rotation": [
+        0.61,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           3.56
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar7",
+       "position": [
+        0.0,
+        2.276,
+        26.25
+       ],
+       "rotation": [
+        1.84,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           3.562
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop7",
+       "position": [
+        0.0,
+        2.446,
+        26.25
+       ],
+       "rotation": [
+        1.84,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           3.562
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost4",
+       "position": [
+        0.0,
+        1.051,
+        27.943
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           2.102,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar8",
+       "position": [
+        0.0,
+        2.098,
+        29.914
+       ],
+       "rotation": [
+        3.64,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           3.896
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop8",
+       "position": [
+        0.0,
+        2.268,
+        29.914
+       ],
+       "rotation": [
+        3.64,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           3.896
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar9",
+       "position": [
+        0.0,
+        1.798,
+        33.852
+       ],
+       "rotation": [
+        5.03,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           4.123
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop9",
+       "position": [
+        0.0,
+        1.968,
+        33.852
+       ],
+       "rotation": [
+        5.03,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           4.123
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost5",
+       "position": [
+        0.0,
+        0.792,
+        34.924
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           1.584,
+           0.26
+          ],
+          "color": "#2b3048"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar10",
+       "position": [
+        0.0,
+        1.442,
+        37.68
+       ],
+       "rotation": [
+        5.64,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           3.687
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop10",
+       "position": [
+        0.0,
+        1.612,
+        37.68
+       ],
+       "rotation": [
+        5.64,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           3.687
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailBar11",
+       "position": [
+        0.0,
+        1.142,
+        40.742
+       ],
+       "rotation": [
+        5.53,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.5,
+           0.32,
+           2.587
+          ],
+          "color": "#343b63"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailTop11",
+       "position": [
+        0.0,
+        1.312,
+        40.742
+       ],
+       "rotation": [
+        5.53,
+        0.0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.28,
+           0.04,
+           2.587
+          ],
+          "color": "#b8c2ea"
+         }
+        }
+       ]
+      },
+      {
+       "name": "RailPost6",
+       "position": [
+        0.0,
+        0.455,
+        41.891
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.26,
+           0.911,
+           0.26
+          ],
+          "color": "#2b3048"
          }
         }
        ]
@@ -14362,9 +15098,9 @@
     {
      "name": "AxeTarget1",
      "position": [
+      -0.75,
       0,
-      0,
-      595
+      598
      ],
      "layer": "Enemy",
      "components": [
@@ -14663,9 +15399,9 @@
     {
      "name": "AxeTarget2",
      "position": [
+      0.75,
       0,
-      0,
-      605
+      612
      ],
      "layer": "Enemy",
      "components": [
@@ -14964,9 +15700,9 @@
     {
      "name": "AxeTarget3",
      "position": [
+      -0.75,
       0,
-      0,
-      615
+      626
      ],
      "layer": "Enemy",
      "components": [
@@ -15267,7 +16003,7 @@
      "position": [
       0,
       0,
-      630
+      642
      ],
      "layer": "Enemy",
      "components": [

@@ -13250,7 +13250,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13283,7 +13283,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13316,7 +13316,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -13349,7 +13349,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13382,7 +13382,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13415,7 +13415,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -13448,7 +13448,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13481,7 +13481,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13514,7 +13514,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -13547,7 +13547,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13580,7 +13580,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13613,7 +13613,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -13646,7 +13646,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13679,7 +13679,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13712,7 +13712,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -13745,7 +13745,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13778,7 +13778,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13811,7 +13811,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -13844,7 +13844,7 @@
      "position": [
       0.0,
       -0.5,
-      259.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13855,7 +13855,7 @@
         "size": [
          9,
          1,
-         38.0
+         40.0
         ],
         "color": "#b0b8c8"
        }
@@ -13866,7 +13866,7 @@
         "size": [
          9,
          1,
-         38.0
+         40.0
         ]
        }
       }
@@ -13877,7 +13877,7 @@
      "position": [
       -4.8,
       0.6,
-      259.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13888,7 +13888,7 @@
         "size": [
          0.6,
          1.2,
-         38.0
+         40.0
         ],
         "color": "#5a6a8a"
        }
@@ -13899,7 +13899,7 @@
         "size": [
          0.6,
          3,
-         38.0
+         40.0
         ]
        }
       }
@@ -13910,7 +13910,7 @@
      "position": [
       4.8,
       0.6,
-      259.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -13921,7 +13921,7 @@
         "size": [
          0.6,
          1.2,
-         38.0
+         40.0
         ],
         "color": "#5a6a8a"
        }
@@ -13932,7 +13932,106 @@
         "size": [
          0.6,
          3,
-         38.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8",
+     "position": [
+      0.0,
+      -0.5,
+      269.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         18.0
+        ],
+        "color": "#b0b8c8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         18.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8WallL",
+     "position": [
+      -4.8,
+      0.6,
+      269.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         18.0
+        ],
+        "color": "#5a6a8a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         18.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8WallR",
+     "position": [
+      4.8,
+      0.6,
+      269.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         18.0
+        ],
+        "color": "#5a6a8a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         18.0
         ]
        }
       }
@@ -14001,110 +14100,11 @@
      ]
     },
     {
-     "name": "Floor8",
-     "position": [
-      0.0,
-      -0.5,
-      308.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#b0b8c8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor8WallL",
-     "position": [
-      -4.8,
-      0.6,
-      308.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#5a6a8a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor8WallR",
-     "position": [
-      4.8,
-      0.6,
-      308.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#5a6a8a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor9",
      "position": [
       0.0,
       -0.5,
-      348.0
+      308.0
      ],
      "layer": "Ground",
      "components": [
@@ -14137,7 +14137,7 @@
      "position": [
       -4.8,
       0.6,
-      348.0
+      308.0
      ],
      "layer": "Ground",
      "components": [
@@ -14170,7 +14170,7 @@
      "position": [
       4.8,
       0.6,
-      348.0
+      308.0
      ],
      "layer": "Ground",
      "components": [
@@ -14203,6 +14203,105 @@
      "position": [
       0.0,
       -0.5,
+      348.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#b0b8c8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10WallL",
+     "position": [
+      -4.8,
+      0.6,
+      348.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#5a6a8a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10WallR",
+     "position": [
+      4.8,
+      0.6,
+      348.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#5a6a8a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11",
+     "position": [
+      0.0,
+      -0.5,
       378.0
      ],
      "layer": "Ground",
@@ -14232,7 +14331,7 @@
      ]
     },
     {
-     "name": "Floor10WallL",
+     "name": "Floor11WallL",
      "position": [
       -4.8,
       0.6,
@@ -14265,7 +14364,7 @@
      ]
     },
     {
-     "name": "Floor10WallR",
+     "name": "Floor11WallR",
      "position": [
       4.8,
       0.6,
@@ -14793,110 +14892,11 @@
      ]
     },
     {
-     "name": "Floor11",
-     "position": [
-      0.0,
-      -0.5,
-      424.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#b0b8c8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor11WallL",
-     "position": [
-      -4.8,
-      0.6,
-      424.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#5a6a8a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor11WallR",
-     "position": [
-      4.8,
-      0.6,
-      424.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#5a6a8a"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor12",
      "position": [
       0.0,
       -0.5,
-      464.0
+      424.0
      ],
      "layer": "Ground",
      "components": [
@@ -14929,7 +14929,7 @@
      "position": [
       -4.8,
       0.6,
-      464.0
+      424.0
      ],
      "layer": "Ground",
      "components": [
@@ -14962,7 +14962,7 @@
      "position": [
       4.8,
       0.6,
-      464.0
+      424.0
      ],
      "layer": "Ground",
      "components": [
@@ -14995,7 +14995,7 @@
      "position": [
       0.0,
       -0.5,
-      504.0
+      464.0
      ],
      "layer": "Ground",
      "components": [
@@ -15028,7 +15028,7 @@
      "position": [
       -4.8,
       0.6,
-      504.0
+      464.0
      ],
      "layer": "Ground",
      "components": [
@@ -15061,7 +15061,7 @@
      "position": [
       4.8,
       0.6,
-      504.0
+      464.0
      ],
      "layer": "Ground",
      "components": [
@@ -15094,7 +15094,7 @@
      "position": [
       0.0,
       -0.5,
-      544.0
+      504.0
      ],
      "layer": "Ground",
      "components": [
@@ -15127,7 +15127,7 @@
      "position": [
       -4.8,
       0.6,
-      544.0
+      504.0
      ],
      "layer": "Ground",
      "components": [
@@ -15160,7 +15160,7 @@
      "position": [
       4.8,
       0.6,
-      544.0
+      504.0
      ],
      "layer": "Ground",
      "components": [
@@ -15193,7 +15193,7 @@
      "position": [
       0.0,
       -0.5,
-      584.0
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -15226,7 +15226,7 @@
      "position": [
       -4.8,
       0.6,
-      584.0
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -15259,7 +15259,7 @@
      "position": [
       4.8,
       0.6,
-      584.0
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -15292,7 +15292,7 @@
      "position": [
       0.0,
       -0.5,
-      624.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -15325,7 +15325,7 @@
      "position": [
       -4.8,
       0.6,
-      624.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -15358,7 +15358,7 @@
      "position": [
       4.8,
       0.6,
-      624.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -15391,7 +15391,7 @@
      "position": [
       0.0,
       -0.5,
-      664.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15424,7 +15424,7 @@
      "position": [
       -4.8,
       0.6,
-      664.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15457,7 +15457,7 @@
      "position": [
       4.8,
       0.6,
-      664.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15490,7 +15490,7 @@
      "position": [
       0.0,
       -0.5,
-      704.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15523,7 +15523,7 @@
      "position": [
       -4.8,
       0.6,
-      704.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15556,7 +15556,7 @@
      "position": [
       4.8,
       0.6,
-      704.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15589,7 +15589,7 @@
      "position": [
       0.0,
       -0.5,
-      744.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15622,7 +15622,7 @@
      "position": [
       -4.8,
       0.6,
-      744.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15655,7 +15655,7 @@
      "position": [
       4.8,
       0.6,
-      744.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15688,7 +15688,7 @@
      "position": [
       0.0,
       -0.5,
-      784.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15721,7 +15721,7 @@
      "position": [
       -4.8,
       0.6,
-      784.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15754,7 +15754,7 @@
      "position": [
       4.8,
       0.6,
-      784.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15787,7 +15787,7 @@
      "position": [
       0.0,
       -0.5,
-      824.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15820,7 +15820,7 @@
      "position": [
       -4.8,
       0.6,
-      824.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15853,7 +15853,7 @@
      "position": [
       4.8,
       0.6,
-      824.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15886,7 +15886,7 @@
      "position": [
       0.0,
       -0.5,
-      864.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15919,7 +15919,7 @@
      "position": [
       -4.8,
       0.6,
-      864.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15952,7 +15952,7 @@
      "position": [
       4.8,
       0.6,
-      864.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15985,7 +15985,7 @@
      "position": [
       0.0,
       -0.5,
-      904.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -16018,7 +16018,7 @@
      "position": [
       -4.8,
       0.6,
-      904.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -16051,7 +16051,7 @@
      "position": [
       4.8,
       0.6,
-      904.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -16084,7 +16084,7 @@
      "position": [
       0.0,
       -0.5,
-      944.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -16117,7 +16117,7 @@
      "position": [
       -4.8,
       0.6,
-      944.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -16150,7 +16150,7 @@
      "position": [
       4.8,
       0.6,
-      944.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -16183,7 +16183,7 @@
      "position": [
       0.0,
       -0.5,
-      984.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -16216,7 +16216,7 @@
      "position": [
       -4.8,
       0.6,
-      984.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -16249,7 +16249,7 @@
      "position": [
       4.8,
       0.6,
-      984.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -16282,7 +16282,7 @@
      "position": [
       0.0,
       -0.5,
-      1024.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -16315,7 +16315,7 @@
      "position": [
       -4.8,
       0.6,
-      1024.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -16348,7 +16348,7 @@
      "position": [
       4.8,
       0.6,
-      1024.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -16381,7 +16381,7 @@
      "position": [
       0.0,
       -0.5,
-      1064.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16414,7 +16414,7 @@
      "position": [
       -4.8,
       0.6,
-      1064.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16447,7 +16447,7 @@
      "position": [
       4.8,
       0.6,
-      1064.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16480,7 +16480,7 @@
      "position": [
       0.0,
       -0.5,
-      1104.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16513,7 +16513,7 @@
      "position": [
       -4.8,
       0.6,
-      1104.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16546,7 +16546,7 @@
      "position": [
       4.8,
       0.6,
-      1104.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16579,7 +16579,7 @@
      "position": [
       0.0,
       -0.5,
-      1144.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16612,7 +16612,7 @@
      "position": [
       -4.8,
       0.6,
-      1144.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16645,7 +16645,7 @@
      "position": [
       4.8,
       0.6,
-      1144.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16678,7 +16678,7 @@
      "position": [
       0.0,
       -0.5,
-      1184.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16711,7 +16711,7 @@
      "position": [
       -4.8,
       0.6,
-      1184.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16744,7 +16744,7 @@
      "position": [
       4.8,
       0.6,
-      1184.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16777,7 +16777,7 @@
      "position": [
       0.0,
       -0.5,
-      1224.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16810,7 +16810,7 @@
      "position": [
       -4.8,
       0.6,
-      1224.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16843,7 +16843,7 @@
      "position": [
       4.8,
       0.6,
-      1224.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16876,7 +16876,7 @@
      "position": [
       0.0,
       -0.5,
-      1264.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16909,7 +16909,7 @@
      "position": [
       -4.8,
       0.6,
-      1264.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16942,7 +16942,7 @@
      "position": [
       4.8,
       0.6,
-      1264.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16975,7 +16975,7 @@
      "position": [
       0.0,
       -0.5,
-      1304.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -17008,7 +17008,7 @@
      "position": [
       -4.8,
       0.6,
-      1304.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -17041,7 +17041,7 @@
      "position": [
       4.8,
       0.6,
-      1304.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -17074,7 +17074,7 @@
      "position": [
       0.0,
       -0.5,
-      1344.0
+      1304.0
      ],
      "layer": "Ground",
      "components": [
@@ -17107,7 +17107,7 @@
      "position": [
       -4.8,
       0.6,
-      1344.0
+      1304.0
      ],
      "layer": "Ground",
      "components": [
@@ -17140,7 +17140,7 @@
      "position": [
       4.8,
       0.6,
-      1344.0
+      1304.0
      ],
      "layer": "Ground",
      "components": [
@@ -17173,6 +17173,105 @@
      "position": [
       0.0,
       -0.5,
+      1344.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#b0b8c8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor35WallL",
+     "position": [
+      -4.8,
+      0.6,
+      1344.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#5a6a8a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor35WallR",
+     "position": [
+      4.8,
+      0.6,
+      1344.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#5a6a8a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor36",
+     "position": [
+      0.0,
+      -0.5,
       1376.5
      ],
      "layer": "Ground",
@@ -17202,7 +17301,7 @@
      ]
     },
     {
-     "name": "Floor35WallL",
+     "name": "Floor36WallL",
      "position": [
       -4.8,
       0.6,
@@ -17235,7 +17334,7 @@
      ]
     },
     {
-     "name": "Floor35WallR",
+     "name": "Floor36WallR",
      "position": [
       4.8,
       0.6,

@@ -7829,7 +7829,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -7862,7 +7862,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -7895,7 +7895,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -7928,7 +7928,7 @@
      "position": [
       0.0,
       -0.5,
-      50.5
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -7939,7 +7939,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ],
         "color": "#f2fbff"
        }
@@ -7950,7 +7950,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ]
        }
       }
@@ -7961,7 +7961,7 @@
      "position": [
       -4.8,
       0.6,
-      50.5
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -7972,7 +7972,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#7fb8e8"
        }
@@ -7983,7 +7983,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
         ]
        }
       }
@@ -7994,7 +7994,7 @@
      "position": [
       4.8,
       0.6,
-      50.5
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -8005,7 +8005,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#7fb8e8"
        }
@@ -8016,7 +8016,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
         ]
        }
       }
@@ -8027,7 +8027,7 @@
      "position": [
       0.0,
       -0.5,
-      91.0
+      60.5
      ],
      "layer": "Ground",
      "components": [
@@ -8038,7 +8038,7 @@
         "size": [
          9,
          1,
-         40.0
+         1.0
         ],
         "color": "#f2fbff"
        }
@@ -8049,7 +8049,7 @@
         "size": [
          9,
          1,
-         40.0
+         1.0
         ]
        }
       }
@@ -8060,7 +8060,7 @@
      "position": [
       -4.8,
       0.6,
-      91.0
+      60.5
      ],
      "layer": "Ground",
      "components": [
@@ -8071,7 +8071,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         1.0
         ],
         "color": "#7fb8e8"
        }
@@ -8082,7 +8082,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         1.0
         ]
        }
       }
@@ -8093,7 +8093,7 @@
      "position": [
       4.8,
       0.6,
-      91.0
+      60.5
      ],
      "layer": "Ground",
      "components": [
@@ -8104,7 +8104,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         1.0
         ],
         "color": "#7fb8e8"
        }
@@ -8115,7 +8115,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         1.0
         ]
        }
       }
@@ -8126,7 +8126,7 @@
      "position": [
       0.0,
       -0.5,
-      131.0
+      91.0
      ],
      "layer": "Ground",
      "components": [
@@ -8159,7 +8159,7 @@
      "position": [
       -4.8,
       0.6,
-      131.0
+      91.0
      ],
      "layer": "Ground",
      "components": [
@@ -8192,7 +8192,7 @@
      "position": [
       4.8,
       0.6,
-      131.0
+      91.0
      ],
      "layer": "Ground",
      "components": [
@@ -8225,6 +8225,105 @@
      "position": [
       0.0,
       -0.5,
+      131.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#f2fbff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5WallL",
+     "position": [
+      -4.8,
+      0.6,
+      131.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#7fb8e8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5WallR",
+     "position": [
+      4.8,
+      0.6,
+      131.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#7fb8e8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6",
+     "position": [
+      0.0,
+      -0.5,
       156.0
      ],
      "layer": "Ground",
@@ -8254,7 +8353,7 @@
      ]
     },
     {
-     "name": "Floor5WallL",
+     "name": "Floor6WallL",
      "position": [
       -4.8,
       0.6,
@@ -8287,7 +8386,7 @@
      ]
     },
     {
-     "name": "Floor5WallR",
+     "name": "Floor6WallR",
      "position": [
       4.8,
       0.6,
@@ -8716,110 +8815,11 @@
      ]
     },
     {
-     "name": "Floor6",
-     "position": [
-      0.0,
-      -0.5,
-      191.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#f2fbff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6WallL",
-     "position": [
-      -4.8,
-      0.6,
-      191.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#7fb8e8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6WallR",
-     "position": [
-      4.8,
-      0.6,
-      191.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#7fb8e8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor7",
      "position": [
       0.0,
       -0.5,
-      231.0
+      191.0
      ],
      "layer": "Ground",
      "components": [
@@ -8852,7 +8852,7 @@
      "position": [
       -4.8,
       0.6,
-      231.0
+      191.0
      ],
      "layer": "Ground",
      "components": [
@@ -8885,7 +8885,7 @@
      "position": [
       4.8,
       0.6,
-      231.0
+      191.0
      ],
      "layer": "Ground",
      "components": [
@@ -8918,7 +8918,7 @@
      "position": [
       0.0,
       -0.5,
-      271.0
+      231.0
      ],
      "layer": "Ground",
      "components": [
@@ -8951,7 +8951,7 @@
      "position": [
       -4.8,
       0.6,
-      271.0
+      231.0
      ],
      "layer": "Ground",
      "components": [
@@ -8984,7 +8984,7 @@
      "position": [
       4.8,
       0.6,
-      271.0
+      231.0
      ],
      "layer": "Ground",
      "components": [
@@ -9017,7 +9017,7 @@
      "position": [
       0.0,
       -0.5,
-      292.5
+      271.0
      ],
      "layer": "Ground",
      "components": [
@@ -9028,7 +9028,7 @@
         "size": [
          9,
          1,
-         3.0
+         40.0
         ],
         "color": "#f2fbff"
        }
@@ -9039,7 +9039,7 @@
         "size": [
          9,
          1,
-         3.0
+         40.0
         ]
        }
       }
@@ -9050,7 +9050,7 @@
      "position": [
       -4.8,
       0.6,
-      292.5
+      271.0
      ],
      "layer": "Ground",
      "components": [
@@ -9061,7 +9061,7 @@
         "size": [
          0.6,
          1.2,
-         3.0
+         40.0
         ],
         "color": "#7fb8e8"
        }
@@ -9072,7 +9072,7 @@
         "size": [
          0.6,
          3,
-         3.0
+         40.0
         ]
        }
       }
@@ -9083,6 +9083,72 @@
      "position": [
       4.8,
       0.6,
+      271.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#7fb8e8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10",
+     "position": [
+      0.0,
+      -0.5,
+      292.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         3.0
+        ],
+        "color": "#f2fbff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         3.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10WallL",
+     "position": [
+      -4.8,
+      0.6,
       292.5
      ],
      "layer": "Ground",
@@ -9112,77 +9178,11 @@
      ]
     },
     {
-     "name": "Floor10",
-     "position": [
-      0.0,
-      -0.5,
-      324.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#f2fbff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor10WallL",
-     "position": [
-      -4.8,
-      0.6,
-      324.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#7fb8e8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor10WallR",
      "position": [
       4.8,
       0.6,
-      324.0
+      292.5
      ],
      "layer": "Ground",
      "components": [
@@ -9193,7 +9193,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         3.0
         ],
         "color": "#7fb8e8"
        }
@@ -9204,7 +9204,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         3.0
         ]
        }
       }
@@ -9215,7 +9215,7 @@
      "position": [
       0.0,
       -0.5,
-      364.0
+      324.0
      ],
      "layer": "Ground",
      "components": [
@@ -9248,7 +9248,7 @@
      "position": [
       -4.8,
       0.6,
-      364.0
+      324.0
      ],
      "layer": "Ground",
      "components": [
@@ -9281,7 +9281,7 @@
      "position": [
       4.8,
       0.6,
-      364.0
+      324.0
      ],
      "layer": "Ground",
      "components": [
@@ -9314,7 +9314,7 @@
      "position": [
       0.0,
       -0.5,
-      404.0
+      364.0
      ],
      "layer": "Ground",
      "components": [
@@ -9347,7 +9347,7 @@
      "position": [
       -4.8,
       0.6,
-      404.0
+      364.0
      ],
      "layer": "Ground",
      "components": [
@@ -9380,7 +9380,7 @@
      "position": [
       4.8,
       0.6,
-      404.0
+      364.0
      ],
      "layer": "Ground",
      "components": [
@@ -9413,7 +9413,7 @@
      "position": [
       0.0,
       -0.5,
-      444.0
+      404.0
      ],
      "layer": "Ground",
      "components": [
@@ -9446,7 +9446,7 @@
      "position": [
       -4.8,
       0.6,
-      444.0
+      404.0
      ],
      "layer": "Ground",
      "components": [
@@ -9479,7 +9479,7 @@
      "position": [
       4.8,
       0.6,
-      444.0
+      404.0
      ],
      "layer": "Ground",
      "components": [
@@ -9512,7 +9512,7 @@
      "position": [
       0.0,
       -0.5,
-      484.0
+      444.0
      ],
      "layer": "Ground",
      "components": [
@@ -9545,7 +9545,7 @@
      "position": [
       -4.8,
       0.6,
-      484.0
+      444.0
      ],
      "layer": "Ground",
      "components": [
@@ -9578,7 +9578,7 @@
      "position": [
       4.8,
       0.6,
-      484.0
+      444.0
      ],
      "layer": "Ground",
      "components": [
@@ -9611,7 +9611,7 @@
      "position": [
       0.0,
       -0.5,
-      524.0
+      484.0
      ],
      "layer": "Ground",
      "components": [
@@ -9644,7 +9644,7 @@
      "position": [
       -4.8,
       0.6,
-      524.0
+      484.0
      ],
      "layer": "Ground",
      "components": [
@@ -9677,7 +9677,7 @@
      "position": [
       4.8,
       0.6,
-      524.0
+      484.0
      ],
      "layer": "Ground",
      "components": [
@@ -9710,7 +9710,7 @@
      "position": [
       0.0,
       -0.5,
-      564.0
+      524.0
      ],
      "layer": "Ground",
      "components": [
@@ -9743,7 +9743,7 @@
      "position": [
       -4.8,
       0.6,
-      564.0
+      524.0
      ],
      "layer": "Ground",
      "components": [
@@ -9776,7 +9776,7 @@
      "position": [
       4.8,
       0.6,
-      564.0
+      524.0
      ],
      "layer": "Ground",
      "components": [
@@ -9809,7 +9809,7 @@
      "position": [
       0.0,
       -0.5,
-      604.0
+      564.0
      ],
      "layer": "Ground",
      "components": [
@@ -9842,7 +9842,7 @@
      "position": [
       -4.8,
       0.6,
-      604.0
+      564.0
      ],
      "layer": "Ground",
      "components": [
@@ -9875,7 +9875,7 @@
      "position": [
       4.8,
       0.6,
-      604.0
+      564.0
      ],
      "layer": "Ground",
      "components": [
@@ -9908,7 +9908,7 @@
      "position": [
       0.0,
       -0.5,
-      644.0
+      604.0
      ],
      "layer": "Ground",
      "components": [
@@ -9941,7 +9941,7 @@
      "position": [
       -4.8,
       0.6,
-      644.0
+      604.0
      ],
      "layer": "Ground",
      "components": [
@@ -9974,7 +9974,7 @@
      "position": [
       4.8,
       0.6,
-      644.0
+      604.0
      ],
      "layer": "Ground",
      "components": [
@@ -10007,7 +10007,7 @@
      "position": [
       0.0,
       -0.5,
-      684.0
+      644.0
      ],
      "layer": "Ground",
      "components": [
@@ -10040,7 +10040,7 @@
      "position": [
       -4.8,
       0.6,
-      684.0
+      644.0
      ],
      "layer": "Ground",
      "components": [
@@ -10073,7 +10073,7 @@
      "position": [
       4.8,
       0.6,
-      684.0
+      644.0
      ],
      "layer": "Ground",
      "components": [
@@ -10106,7 +10106,7 @@
      "position": [
       0.0,
       -0.5,
-      724.0
+      684.0
      ],
      "layer": "Ground",
      "components": [
@@ -10139,7 +10139,7 @@
      "position": [
       -4.8,
       0.6,
-      724.0
+      684.0
      ],
      "layer": "Ground",
      "components": [
@@ -10172,7 +10172,7 @@
      "position": [
       4.8,
       0.6,
-      724.0
+      684.0
      ],
      "layer": "Ground",
      "components": [
@@ -10205,6 +10205,105 @@
      "position": [
       0.0,
       -0.5,
+      724.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#f2fbff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21WallL",
+     "position": [
+      -4.8,
+      0.6,
+      724.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#7fb8e8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21WallR",
+     "position": [
+      4.8,
+      0.6,
+      724.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#7fb8e8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22",
+     "position": [
+      0.0,
+      -0.5,
       754.0
      ],
      "layer": "Ground",
@@ -10234,7 +10333,7 @@
      ]
     },
     {
-     "name": "Floor21WallL",
+     "name": "Floor22WallL",
      "position": [
       -4.8,
       0.6,
@@ -10267,7 +10366,7 @@
      ]
     },
     {
-     "name": "Floor21WallR",
+     "name": "Floor22WallR",
      "position": [
       4.8,
       0.6,

@@ -8753,7 +8753,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -8786,7 +8786,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -8819,7 +8819,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -8852,7 +8852,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -8885,7 +8885,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -8918,7 +8918,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -8951,7 +8951,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -8984,7 +8984,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -9017,7 +9017,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -9050,7 +9050,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -9083,7 +9083,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -9116,7 +9116,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -9149,7 +9149,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -9182,7 +9182,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -9215,7 +9215,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -9248,7 +9248,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -9281,7 +9281,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -9314,7 +9314,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -9347,7 +9347,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -9380,7 +9380,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -9413,7 +9413,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -9446,7 +9446,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -9479,7 +9479,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -9512,7 +9512,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -9545,7 +9545,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -9578,7 +9578,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -9611,7 +9611,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -9644,7 +9644,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -9677,7 +9677,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -9710,7 +9710,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -9743,7 +9743,7 @@
      "position": [
       0.0,
       -0.5,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -9776,7 +9776,7 @@
      "position": [
       -4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -9809,7 +9809,7 @@
      "position": [
       4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -9842,7 +9842,7 @@
      "position": [
       0.0,
       -0.5,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -9875,7 +9875,7 @@
      "position": [
       -4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -9908,7 +9908,7 @@
      "position": [
       4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -9941,7 +9941,7 @@
      "position": [
       0.0,
       -0.5,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -9974,7 +9974,7 @@
      "position": [
       -4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -10007,7 +10007,7 @@
      "position": [
       4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -10040,7 +10040,7 @@
      "position": [
       0.0,
       -0.5,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -10073,7 +10073,7 @@
      "position": [
       -4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -10106,7 +10106,7 @@
      "position": [
       4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -10139,7 +10139,7 @@
      "position": [
       0.0,
       -0.5,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -10172,7 +10172,7 @@
      "position": [
       -4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -10205,7 +10205,7 @@
      "position": [
       4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -10238,7 +10238,7 @@
      "position": [
       0.0,
       -0.5,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -10271,7 +10271,7 @@
      "position": [
       -4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -10304,7 +10304,7 @@
      "position": [
       4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -10337,7 +10337,7 @@
      "position": [
       0.0,
       -0.5,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -10370,7 +10370,7 @@
      "position": [
       -4.8,
       0.6,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -10403,7 +10403,7 @@
      "position": [
       4.8,
       0.6,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -10436,7 +10436,7 @@
      "position": [
       0.0,
       -0.5,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -10469,7 +10469,7 @@
      "position": [
       -4.8,
       0.6,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -10502,7 +10502,7 @@
      "position": [
       4.8,
       0.6,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -10535,7 +10535,7 @@
      "position": [
       0.0,
       -0.5,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -10568,7 +10568,7 @@
      "position": [
       -4.8,
       0.6,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -10601,7 +10601,7 @@
      "position": [
       4.8,
       0.6,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -10634,7 +10634,7 @@
      "position": [
       0.0,
       -0.5,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -10667,7 +10667,7 @@
      "position": [
       -4.8,
       0.6,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -10700,7 +10700,7 @@
      "position": [
       4.8,
       0.6,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -10733,7 +10733,7 @@
      "position": [
       0.0,
       -0.5,
-      819.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -10744,7 +10744,7 @@
         "size": [
          9,
          1,
-         38.0
+         40.0
         ],
         "color": "#fff3f8"
        }
@@ -10755,7 +10755,7 @@
         "size": [
          9,
          1,
-         38.0
+         40.0
         ]
        }
       }
@@ -10766,7 +10766,7 @@
      "position": [
       -4.8,
       0.6,
-      819.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -10777,7 +10777,7 @@
         "size": [
          0.6,
          1.2,
-         38.0
+         40.0
         ],
         "color": "#e07aa8"
        }
@@ -10788,7 +10788,7 @@
         "size": [
          0.6,
          3,
-         38.0
+         40.0
         ]
        }
       }
@@ -10799,7 +10799,7 @@
      "position": [
       4.8,
       0.6,
-      819.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -10810,7 +10810,7 @@
         "size": [
          0.6,
          1.2,
-         38.0
+         40.0
         ],
         "color": "#e07aa8"
        }
@@ -10821,7 +10821,106 @@
         "size": [
          0.6,
          3,
-         38.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22",
+     "position": [
+      0.0,
+      -0.5,
+      829.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         18.0
+        ],
+        "color": "#fff3f8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         18.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22WallL",
+     "position": [
+      -4.8,
+      0.6,
+      829.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         18.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         18.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22WallR",
+     "position": [
+      4.8,
+      0.6,
+      829.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         18.0
+        ],
+        "color": "#e07aa8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         18.0
         ]
        }
       }

@@ -9105,7 +9105,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9138,7 +9138,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9171,7 +9171,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9204,7 +9204,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9237,7 +9237,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9270,7 +9270,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9303,7 +9303,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -9336,7 +9336,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -9369,7 +9369,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -9402,7 +9402,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -9435,7 +9435,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -9468,7 +9468,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -9501,7 +9501,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -9534,7 +9534,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -9567,7 +9567,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -9600,7 +9600,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -9633,7 +9633,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -9666,7 +9666,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -9699,7 +9699,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -9732,7 +9732,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -9765,7 +9765,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -9798,7 +9798,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -9831,7 +9831,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -9864,7 +9864,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -9897,7 +9897,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -9930,7 +9930,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -9963,7 +9963,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -9996,7 +9996,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -10029,7 +10029,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -10062,7 +10062,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -10095,7 +10095,7 @@
      "position": [
       0.0,
       -0.5,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -10128,7 +10128,7 @@
      "position": [
       -4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -10161,7 +10161,7 @@
      "position": [
       4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -10194,7 +10194,7 @@
      "position": [
       0.0,
       -0.5,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -10227,7 +10227,7 @@
      "position": [
       -4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -10260,7 +10260,7 @@
      "position": [
       4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -10293,7 +10293,7 @@
      "position": [
       0.0,
       -0.5,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -10326,7 +10326,7 @@
      "position": [
       -4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -10359,7 +10359,7 @@
      "position": [
       4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -10392,7 +10392,7 @@
      "position": [
       0.0,
       -0.5,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -10425,7 +10425,7 @@
      "position": [
       -4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -10458,7 +10458,7 @@
      "position": [
       4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -10491,7 +10491,7 @@
      "position": [
       0.0,
       -0.5,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -10524,7 +10524,7 @@
      "position": [
       -4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -10557,7 +10557,7 @@
      "position": [
       4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -10590,7 +10590,7 @@
      "position": [
       0.0,
       -0.5,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -10623,7 +10623,7 @@
      "position": [
       -4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -10656,7 +10656,7 @@
      "position": [
       4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -10689,7 +10689,7 @@
      "position": [
       0.0,
       -0.5,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -10722,7 +10722,7 @@
      "position": [
       -4.8,
       0.6,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -10755,7 +10755,7 @@
      "position": [
       4.8,
       0.6,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -10788,7 +10788,7 @@
      "position": [
       0.0,
       -0.5,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -10821,7 +10821,7 @@
      "position": [
       -4.8,
       0.6,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -10854,7 +10854,7 @@
      "position": [
       4.8,
       0.6,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -10887,7 +10887,7 @@
      "position": [
       0.0,
       -0.5,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -10920,7 +10920,7 @@
      "position": [
       -4.8,
       0.6,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -10953,7 +10953,7 @@
      "position": [
       4.8,
       0.6,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -10986,7 +10986,7 @@
      "position": [
       0.0,
       -0.5,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -11019,7 +11019,7 @@
      "position": [
       -4.8,
       0.6,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -11052,7 +11052,7 @@
      "position": [
       4.8,
       0.6,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -11085,7 +11085,7 @@
      "position": [
       0.0,
       -0.5,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -11118,7 +11118,7 @@
      "position": [
       -4.8,
       0.6,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -11151,7 +11151,7 @@
      "position": [
       4.8,
       0.6,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -11184,7 +11184,7 @@
      "position": [
       0.0,
       -0.5,
-      857.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -11195,7 +11195,7 @@
         "size": [
          9,
          1,
-         34.0
+         40.0
         ],
         "color": "#3a3f5a"
        }
@@ -11206,7 +11206,7 @@
         "size": [
          9,
          1,
-         34.0
+         40.0
         ]
        }
       }
@@ -11217,7 +11217,7 @@
      "position": [
       -4.8,
       0.6,
-      857.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -11228,7 +11228,7 @@
         "size": [
          0.6,
          1.2,
-         34.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -11239,7 +11239,7 @@
         "size": [
          0.6,
          3,
-         34.0
+         40.0
         ]
        }
       }
@@ -11250,7 +11250,7 @@
      "position": [
       4.8,
       0.6,
-      857.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -11261,7 +11261,7 @@
         "size": [
          0.6,
          1.2,
-         34.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -11272,7 +11272,106 @@
         "size": [
          0.6,
          3,
-         34.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23",
+     "position": [
+      0.0,
+      -0.5,
+      867.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         14.0
+        ],
+        "color": "#3a3f5a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         14.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23WallL",
+     "position": [
+      -4.8,
+      0.6,
+      867.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         14.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         14.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23WallR",
+     "position": [
+      4.8,
+      0.6,
+      867.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         14.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         14.0
         ]
        }
       }

@@ -9644,7 +9644,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9677,7 +9677,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9710,7 +9710,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9743,7 +9743,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9776,7 +9776,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9809,7 +9809,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9842,7 +9842,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -9875,7 +9875,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -9908,7 +9908,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -9941,7 +9941,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -9974,7 +9974,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -10007,7 +10007,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -10040,7 +10040,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -10073,7 +10073,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -10106,7 +10106,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -10139,7 +10139,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -10172,7 +10172,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -10205,7 +10205,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -10238,7 +10238,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -10271,7 +10271,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -10304,7 +10304,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -10337,7 +10337,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -10370,7 +10370,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -10403,7 +10403,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -10436,7 +10436,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -10469,7 +10469,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -10502,7 +10502,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -10535,7 +10535,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -10568,7 +10568,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -10601,7 +10601,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -10634,7 +10634,7 @@
      "position": [
       0.0,
       -0.5,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -10667,7 +10667,7 @@
      "position": [
       -4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -10700,7 +10700,7 @@
      "position": [
       4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -10733,7 +10733,7 @@
      "position": [
       0.0,
       -0.5,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -10766,7 +10766,7 @@
      "position": [
       -4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -10799,7 +10799,7 @@
      "position": [
       4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -10832,7 +10832,7 @@
      "position": [
       0.0,
       -0.5,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -10865,7 +10865,7 @@
      "position": [
       -4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -10898,7 +10898,7 @@
      "position": [
       4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -10931,7 +10931,7 @@
      "position": [
       0.0,
       -0.5,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -10964,7 +10964,7 @@
      "position": [
       -4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -10997,7 +10997,7 @@
      "position": [
       4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -11030,7 +11030,7 @@
      "position": [
       0.0,
       -0.5,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -11063,7 +11063,7 @@
      "position": [
       -4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -11096,7 +11096,7 @@
      "position": [
       4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -11129,7 +11129,7 @@
      "position": [
       0.0,
       -0.5,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -11162,7 +11162,7 @@
      "position": [
       -4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -11195,7 +11195,7 @@
      "position": [
       4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -11228,7 +11228,7 @@
      "position": [
       0.0,
       -0.5,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -11261,7 +11261,7 @@
      "position": [
       -4.8,
       0.6,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -11294,7 +11294,7 @@
      "position": [
       4.8,
       0.6,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -11327,7 +11327,7 @@
      "position": [
       0.0,
       -0.5,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -11360,7 +11360,7 @@
      "position": [
       -4.8,
       0.6,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -11393,7 +11393,7 @@
      "position": [
       4.8,
       0.6,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -11426,7 +11426,7 @@
      "position": [
       0.0,
       -0.5,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -11459,7 +11459,7 @@
      "position": [
       -4.8,
       0.6,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -11492,7 +11492,7 @@
      "position": [
       4.8,
       0.6,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -11525,7 +11525,7 @@
      "position": [
       0.0,
       -0.5,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -11558,7 +11558,7 @@
      "position": [
       -4.8,
       0.6,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -11591,7 +11591,7 @@
      "position": [
       4.8,
       0.6,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -11624,7 +11624,7 @@
      "position": [
       0.0,
       -0.5,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -11657,7 +11657,7 @@
      "position": [
       -4.8,
       0.6,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -11690,7 +11690,7 @@
      "position": [
       4.8,
       0.6,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -11723,7 +11723,7 @@
      "position": [
       0.0,
       -0.5,
-      860.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -11756,7 +11756,7 @@
      "position": [
       -4.8,
       0.6,
-      860.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -11789,7 +11789,7 @@
      "position": [
       4.8,
       0.6,
-      860.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -11822,7 +11822,7 @@
      "position": [
       0.0,
       -0.5,
-      895.5
+      880.0
      ],
      "layer": "Ground",
      "components": [
@@ -11833,7 +11833,7 @@
         "size": [
          9,
          1,
-         31.0
+         40.0
         ],
         "color": "#d8ecd0"
        }
@@ -11844,7 +11844,7 @@
         "size": [
          9,
          1,
-         31.0
+         40.0
         ]
        }
       }
@@ -11855,7 +11855,7 @@
      "position": [
       -4.8,
       0.6,
-      895.5
+      880.0
      ],
      "layer": "Ground",
      "components": [
@@ -11866,7 +11866,7 @@
         "size": [
          0.6,
          1.2,
-         31.0
+         40.0
         ],
         "color": "#3a8a4a"
        }
@@ -11877,7 +11877,7 @@
         "size": [
          0.6,
          3,
-         31.0
+         40.0
         ]
        }
       }
@@ -11888,7 +11888,7 @@
      "position": [
       4.8,
       0.6,
-      895.5
+      880.0
      ],
      "layer": "Ground",
      "components": [
@@ -11899,7 +11899,7 @@
         "size": [
          0.6,
          1.2,
-         31.0
+         40.0
         ],
         "color": "#3a8a4a"
        }
@@ -11910,7 +11910,106 @@
         "size": [
          0.6,
          3,
-         31.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24",
+     "position": [
+      0.0,
+      -0.5,
+      905.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         11.0
+        ],
+        "color": "#d8ecd0"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         11.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24WallL",
+     "position": [
+      -4.8,
+      0.6,
+      905.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         11.0
+        ],
+        "color": "#3a8a4a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         11.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24WallR",
+     "position": [
+      4.8,
+      0.6,
+      905.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         11.0
+        ],
+        "color": "#3a8a4a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         11.0
         ]
        }
       }

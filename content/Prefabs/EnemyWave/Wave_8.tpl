@@ -9466,7 +9466,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9499,7 +9499,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9532,7 +9532,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -9565,7 +9565,7 @@
      "position": [
       0.0,
       -0.5,
-      50.5
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9576,7 +9576,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ],
         "color": "#e0f4ff"
        }
@@ -9587,7 +9587,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ]
        }
       }
@@ -9598,7 +9598,7 @@
      "position": [
       -4.8,
       0.6,
-      50.5
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9609,7 +9609,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#2a9ad8"
        }
@@ -9620,7 +9620,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
         ]
        }
       }
@@ -9631,7 +9631,7 @@
      "position": [
       4.8,
       0.6,
-      50.5
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -9642,7 +9642,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#2a9ad8"
        }
@@ -9653,7 +9653,106 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3",
+     "position": [
+      0.0,
+      -0.5,
+      60.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         1.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         1.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3WallL",
+     "position": [
+      -4.8,
+      0.6,
+      60.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         1.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         1.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3WallR",
+     "position": [
+      4.8,
+      0.6,
+      60.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         1.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         1.0
         ]
        }
       }
@@ -9718,110 +9817,11 @@
      ]
     },
     {
-     "name": "Floor3",
-     "position": [
-      0.0,
-      -0.5,
-      91.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor3WallL",
-     "position": [
-      -4.8,
-      0.6,
-      91.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor3WallR",
-     "position": [
-      4.8,
-      0.6,
-      91.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor4",
      "position": [
       0.0,
       -0.5,
-      131.0
+      91.0
      ],
      "layer": "Ground",
      "components": [
@@ -9854,7 +9854,7 @@
      "position": [
       -4.8,
       0.6,
-      131.0
+      91.0
      ],
      "layer": "Ground",
      "components": [
@@ -9887,7 +9887,7 @@
      "position": [
       4.8,
       0.6,
-      131.0
+      91.0
      ],
      "layer": "Ground",
      "components": [
@@ -9920,6 +9920,105 @@
      "position": [
       0.0,
       -0.5,
+      131.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5WallL",
+     "position": [
+      -4.8,
+      0.6,
+      131.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5WallR",
+     "position": [
+      4.8,
+      0.6,
+      131.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6",
+     "position": [
+      0.0,
+      -0.5,
       160.0
      ],
      "layer": "Ground",
@@ -9949,7 +10048,7 @@
      ]
     },
     {
-     "name": "Floor5WallL",
+     "name": "Floor6WallL",
      "position": [
       -4.8,
       0.6,
@@ -9982,7 +10081,7 @@
      ]
     },
     {
-     "name": "Floor5WallR",
+     "name": "Floor6WallR",
      "position": [
       4.8,
       0.6,
@@ -10068,110 +10167,11 @@
      ]
     },
     {
-     "name": "Floor6",
-     "position": [
-      0.0,
-      -0.5,
-      201.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6WallL",
-     "position": [
-      -4.8,
-      0.6,
-      201.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor6WallR",
-     "position": [
-      4.8,
-      0.6,
-      201.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor7",
      "position": [
       0.0,
       -0.5,
-      241.0
+      201.0
      ],
      "layer": "Ground",
      "components": [
@@ -10204,7 +10204,7 @@
      "position": [
       -4.8,
       0.6,
-      241.0
+      201.0
      ],
      "layer": "Ground",
      "components": [
@@ -10237,7 +10237,7 @@
      "position": [
       4.8,
       0.6,
-      241.0
+      201.0
      ],
      "layer": "Ground",
      "components": [
@@ -10270,6 +10270,105 @@
      "position": [
       0.0,
       -0.5,
+      241.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8WallL",
+     "position": [
+      -4.8,
+      0.6,
+      241.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8WallR",
+     "position": [
+      4.8,
+      0.6,
+      241.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9",
+     "position": [
+      0.0,
+      -0.5,
       271.5
      ],
      "layer": "Ground",
@@ -10299,7 +10398,7 @@
      ]
     },
     {
-     "name": "Floor8WallL",
+     "name": "Floor9WallL",
      "position": [
       -4.8,
       0.6,
@@ -10332,7 +10431,7 @@
      ]
     },
     {
-     "name": "Floor8WallR",
+     "name": "Floor9WallR",
      "position": [
       4.8,
       0.6,
@@ -10918,110 +11017,11 @@
      ]
     },
     {
-     "name": "Floor9",
-     "position": [
-      0.0,
-      -0.5,
-      312.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor9WallL",
-     "position": [
-      -4.8,
-      0.6,
-      312.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor9WallR",
-     "position": [
-      4.8,
-      0.6,
-      312.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor10",
      "position": [
       0.0,
       -0.5,
-      352.0
+      312.0
      ],
      "layer": "Ground",
      "components": [
@@ -11054,7 +11054,7 @@
      "position": [
       -4.8,
       0.6,
-      352.0
+      312.0
      ],
      "layer": "Ground",
      "components": [
@@ -11087,7 +11087,7 @@
      "position": [
       4.8,
       0.6,
-      352.0
+      312.0
      ],
      "layer": "Ground",
      "components": [
@@ -11120,7 +11120,7 @@
      "position": [
       0.0,
       -0.5,
-      392.0
+      352.0
      ],
      "layer": "Ground",
      "components": [
@@ -11153,7 +11153,7 @@
      "position": [
       -4.8,
       0.6,
-      392.0
+      352.0
      ],
      "layer": "Ground",
      "components": [
@@ -11186,7 +11186,7 @@
      "position": [
       4.8,
       0.6,
-      392.0
+      352.0
      ],
      "layer": "Ground",
      "components": [
@@ -11219,6 +11219,105 @@
      "position": [
       0.0,
       -0.5,
+      392.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12WallL",
+     "position": [
+      -4.8,
+      0.6,
+      392.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12WallR",
+     "position": [
+      4.8,
+      0.6,
+      392.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13",
+     "position": [
+      0.0,
+      -0.5,
       417.5
      ],
      "layer": "Ground",
@@ -11248,7 +11347,7 @@
      ]
     },
     {
-     "name": "Floor12WallL",
+     "name": "Floor13WallL",
      "position": [
       -4.8,
       0.6,
@@ -11281,7 +11380,7 @@
      ]
     },
     {
-     "name": "Floor12WallR",
+     "name": "Floor13WallR",
      "position": [
       4.8,
       0.6,
@@ -11367,110 +11466,11 @@
      ]
     },
     {
-     "name": "Floor13",
-     "position": [
-      0.0,
-      -0.5,
-      455.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor13WallL",
-     "position": [
-      -4.8,
-      0.6,
-      455.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor13WallR",
-     "position": [
-      4.8,
-      0.6,
-      455.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor14",
      "position": [
       0.0,
       -0.5,
-      495.0
+      455.0
      ],
      "layer": "Ground",
      "components": [
@@ -11503,7 +11503,7 @@
      "position": [
       -4.8,
       0.6,
-      495.0
+      455.0
      ],
      "layer": "Ground",
      "components": [
@@ -11536,7 +11536,7 @@
      "position": [
       4.8,
       0.6,
-      495.0
+      455.0
      ],
      "layer": "Ground",
      "components": [
@@ -11569,7 +11569,7 @@
      "position": [
       0.0,
       -0.5,
-      535.0
+      495.0
      ],
      "layer": "Ground",
      "components": [
@@ -11602,7 +11602,7 @@
      "position": [
       -4.8,
       0.6,
-      535.0
+      495.0
      ],
      "layer": "Ground",
      "components": [
@@ -11635,7 +11635,7 @@
      "position": [
       4.8,
       0.6,
-      535.0
+      495.0
      ],
      "layer": "Ground",
      "components": [
@@ -11668,6 +11668,105 @@
      "position": [
       0.0,
       -0.5,
+      535.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16WallL",
+     "position": [
+      -4.8,
+      0.6,
+      535.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16WallR",
+     "position": [
+      4.8,
+      0.6,
+      535.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17",
+     "position": [
+      0.0,
+      -0.5,
       558.5
      ],
      "layer": "Ground",
@@ -11697,7 +11796,7 @@
      ]
     },
     {
-     "name": "Floor16WallL",
+     "name": "Floor17WallL",
      "position": [
       -4.8,
       0.6,
@@ -11730,7 +11829,7 @@
      ]
     },
     {
-     "name": "Floor16WallR",
+     "name": "Floor17WallR",
      "position": [
       4.8,
       0.6,
@@ -11821,110 +11920,11 @@
      ]
     },
     {
-     "name": "Floor17",
-     "position": [
-      0.0,
-      -0.5,
-      592.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor17WallL",
-     "position": [
-      -4.8,
-      0.6,
-      592.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor17WallR",
-     "position": [
-      4.8,
-      0.6,
-      592.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor18",
      "position": [
       0.0,
       -0.5,
-      632.0
+      592.0
      ],
      "layer": "Ground",
      "components": [
@@ -11957,7 +11957,7 @@
      "position": [
       -4.8,
       0.6,
-      632.0
+      592.0
      ],
      "layer": "Ground",
      "components": [
@@ -11990,7 +11990,7 @@
      "position": [
       4.8,
       0.6,
-      632.0
+      592.0
      ],
      "layer": "Ground",
      "components": [
@@ -12023,7 +12023,7 @@
      "position": [
       0.0,
       -0.5,
-      654.0
+      632.0
      ],
      "layer": "Ground",
      "components": [
@@ -12034,7 +12034,7 @@
         "size": [
          9,
          1,
-         4.0
+         40.0
         ],
         "color": "#e0f4ff"
        }
@@ -12045,7 +12045,7 @@
         "size": [
          9,
          1,
-         4.0
+         40.0
         ]
        }
       }
@@ -12056,7 +12056,7 @@
      "position": [
       -4.8,
       0.6,
-      654.0
+      632.0
      ],
      "layer": "Ground",
      "components": [
@@ -12067,7 +12067,7 @@
         "size": [
          0.6,
          1.2,
-         4.0
+         40.0
         ],
         "color": "#2a9ad8"
        }
@@ -12078,7 +12078,7 @@
         "size": [
          0.6,
          3,
-         4.0
+         40.0
         ]
        }
       }
@@ -12089,6 +12089,72 @@
      "position": [
       4.8,
       0.6,
+      632.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20",
+     "position": [
+      0.0,
+      -0.5,
+      654.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         4.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         4.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20WallL",
+     "position": [
+      -4.8,
+      0.6,
       654.0
      ],
      "layer": "Ground",
@@ -12118,77 +12184,11 @@
      ]
     },
     {
-     "name": "Floor20",
-     "position": [
-      0.0,
-      -0.5,
-      688.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         9,
-         1,
-         40.0
-        ],
-        "color": "#e0f4ff"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         9,
-         1,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
-     "name": "Floor20WallL",
-     "position": [
-      -4.8,
-      0.6,
-      688.0
-     ],
-     "layer": "Ground",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.ShapeRenderer",
-       "fields": {
-        "shape": "Box",
-        "size": [
-         0.6,
-         1.2,
-         40.0
-        ],
-        "color": "#2a9ad8"
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "size": [
-         0.6,
-         3,
-         40.0
-        ]
-       }
-      }
-     ]
-    },
-    {
      "name": "Floor20WallR",
      "position": [
       4.8,
       0.6,
-      688.0
+      654.0
      ],
      "layer": "Ground",
      "components": [
@@ -12199,7 +12199,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         4.0
         ],
         "color": "#2a9ad8"
        }
@@ -12210,7 +12210,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         4.0
         ]
        }
       }
@@ -12221,7 +12221,7 @@
      "position": [
       0.0,
       -0.5,
-      728.0
+      688.0
      ],
      "layer": "Ground",
      "components": [
@@ -12254,7 +12254,7 @@
      "position": [
       -4.8,
       0.6,
-      728.0
+      688.0
      ],
      "layer": "Ground",
      "components": [
@@ -12287,7 +12287,7 @@
      "position": [
       4.8,
       0.6,
-      728.0
+      688.0
      ],
      "layer": "Ground",
      "components": [
@@ -12320,7 +12320,7 @@
      "position": [
       0.0,
       -0.5,
-      768.0
+      728.0
      ],
      "layer": "Ground",
      "components": [
@@ -12353,7 +12353,7 @@
      "position": [
       -4.8,
       0.6,
-      768.0
+      728.0
      ],
      "layer": "Ground",
      "components": [
@@ -12386,7 +12386,7 @@
      "position": [
       4.8,
       0.6,
-      768.0
+      728.0
      ],
      "layer": "Ground",
      "components": [
@@ -12419,7 +12419,7 @@
      "position": [
       0.0,
       -0.5,
-      808.0
+      768.0
      ],
      "layer": "Ground",
      "components": [
@@ -12452,7 +12452,7 @@
      "position": [
       -4.8,
       0.6,
-      808.0
+      768.0
      ],
      "layer": "Ground",
      "components": [
@@ -12485,7 +12485,7 @@
      "position": [
       4.8,
       0.6,
-      808.0
+      768.0
      ],
      "layer": "Ground",
      "components": [
@@ -12518,7 +12518,7 @@
      "position": [
       0.0,
       -0.5,
-      848.0
+      808.0
      ],
      "layer": "Ground",
      "components": [
@@ -12551,7 +12551,7 @@
      "position": [
       -4.8,
       0.6,
-      848.0
+      808.0
      ],
      "layer": "Ground",
      "components": [
@@ -12584,7 +12584,7 @@
      "position": [
       4.8,
       0.6,
-      848.0
+      808.0
      ],
      "layer": "Ground",
      "components": [
@@ -12617,7 +12617,7 @@
      "position": [
       0.0,
       -0.5,
-      888.0
+      848.0
      ],
      "layer": "Ground",
      "components": [
@@ -12650,7 +12650,7 @@
      "position": [
       -4.8,
       0.6,
-      888.0
+      848.0
      ],
      "layer": "Ground",
      "components": [
@@ -12683,7 +12683,7 @@
      "position": [
       4.8,
       0.6,
-      888.0
+      848.0
      ],
      "layer": "Ground",
      "components": [
@@ -12716,7 +12716,7 @@
      "position": [
       0.0,
       -0.5,
-      928.0
+      888.0
      ],
      "layer": "Ground",
      "components": [
@@ -12749,7 +12749,7 @@
      "position": [
       -4.8,
       0.6,
-      928.0
+      888.0
      ],
      "layer": "Ground",
      "components": [
@@ -12779,6 +12779,105 @@
     },
     {
      "name": "Floor26WallR",
+     "position": [
+      4.8,
+      0.6,
+      888.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27",
+     "position": [
+      0.0,
+      -0.5,
+      928.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#e0f4ff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27WallL",
+     "position": [
+      -4.8,
+      0.6,
+      928.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#2a9ad8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27WallR",
      "position": [
       4.8,
       0.6,

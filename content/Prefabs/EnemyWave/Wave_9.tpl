@@ -10260,7 +10260,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -10293,7 +10293,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -10326,7 +10326,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -10359,7 +10359,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -10392,7 +10392,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -10425,7 +10425,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -10458,7 +10458,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -10491,7 +10491,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -10524,7 +10524,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -10557,7 +10557,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -10590,7 +10590,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -10623,7 +10623,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -10656,7 +10656,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -10689,7 +10689,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -10722,7 +10722,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -10755,7 +10755,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -10788,7 +10788,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -10821,7 +10821,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -10854,7 +10854,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -10887,7 +10887,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -10920,7 +10920,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -10953,7 +10953,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -10986,7 +10986,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -11019,7 +11019,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -11052,7 +11052,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -11085,7 +11085,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -11118,7 +11118,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -11151,7 +11151,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -11184,7 +11184,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -11217,7 +11217,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -11250,7 +11250,7 @@
      "position": [
       0.0,
       -0.5,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -11283,7 +11283,7 @@
      "position": [
       -4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -11316,7 +11316,7 @@
      "position": [
       4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -11349,7 +11349,7 @@
      "position": [
       0.0,
       -0.5,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -11382,7 +11382,7 @@
      "position": [
       -4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -11415,7 +11415,7 @@
      "position": [
       4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -11448,7 +11448,7 @@
      "position": [
       0.0,
       -0.5,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -11481,7 +11481,7 @@
      "position": [
       -4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -11514,7 +11514,7 @@
      "position": [
       4.8,
       0.6,
-      500.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -11547,7 +11547,7 @@
      "position": [
       0.0,
       -0.5,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -11580,7 +11580,7 @@
      "position": [
       -4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -11613,7 +11613,7 @@
      "position": [
       4.8,
       0.6,
-      540.0
+      520.0
      ],
      "layer": "Ground",
      "components": [
@@ -11646,7 +11646,7 @@
      "position": [
       0.0,
       -0.5,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -11679,7 +11679,7 @@
      "position": [
       -4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -11712,7 +11712,7 @@
      "position": [
       4.8,
       0.6,
-      580.0
+      560.0
      ],
      "layer": "Ground",
      "components": [
@@ -11745,7 +11745,7 @@
      "position": [
       0.0,
       -0.5,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -11778,7 +11778,7 @@
      "position": [
       -4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -11811,7 +11811,7 @@
      "position": [
       4.8,
       0.6,
-      620.0
+      600.0
      ],
      "layer": "Ground",
      "components": [
@@ -11844,7 +11844,7 @@
      "position": [
       0.0,
       -0.5,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -11877,7 +11877,7 @@
      "position": [
       -4.8,
       0.6,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -11910,7 +11910,7 @@
      "position": [
       4.8,
       0.6,
-      660.0
+      640.0
      ],
      "layer": "Ground",
      "components": [
@@ -11943,7 +11943,7 @@
      "position": [
       0.0,
       -0.5,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -11976,7 +11976,7 @@
      "position": [
       -4.8,
       0.6,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -12009,7 +12009,7 @@
      "position": [
       4.8,
       0.6,
-      700.0
+      680.0
      ],
      "layer": "Ground",
      "components": [
@@ -12042,7 +12042,7 @@
      "position": [
       0.0,
       -0.5,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -12075,7 +12075,7 @@
      "position": [
       -4.8,
       0.6,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -12108,7 +12108,7 @@
      "position": [
       4.8,
       0.6,
-      740.0
+      720.0
      ],
      "layer": "Ground",
      "components": [
@@ -12141,7 +12141,7 @@
      "position": [
       0.0,
       -0.5,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -12174,7 +12174,7 @@
      "position": [
       -4.8,
       0.6,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -12207,7 +12207,7 @@
      "position": [
       4.8,
       0.6,
-      780.0
+      760.0
      ],
      "layer": "Ground",
      "components": [
@@ -12240,7 +12240,7 @@
      "position": [
       0.0,
       -0.5,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -12273,7 +12273,7 @@
      "position": [
       -4.8,
       0.6,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -12306,7 +12306,7 @@
      "position": [
       4.8,
       0.6,
-      820.0
+      800.0
      ],
      "layer": "Ground",
      "components": [
@@ -12339,7 +12339,7 @@
      "position": [
       0.0,
       -0.5,
-      860.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -12372,7 +12372,7 @@
      "position": [
       -4.8,
       0.6,
-      860.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -12405,7 +12405,7 @@
      "position": [
       4.8,
       0.6,
-      860.0
+      840.0
      ],
      "layer": "Ground",
      "components": [
@@ -12438,7 +12438,7 @@
      "position": [
       0.0,
       -0.5,
-      900.0
+      880.0
      ],
      "layer": "Ground",
      "components": [
@@ -12471,7 +12471,7 @@
      "position": [
       -4.8,
       0.6,
-      900.0
+      880.0
      ],
      "layer": "Ground",
      "components": [
@@ -12504,7 +12504,7 @@
      "position": [
       4.8,
       0.6,
-      900.0
+      880.0
      ],
      "layer": "Ground",
      "components": [
@@ -12537,7 +12537,7 @@
      "position": [
       0.0,
       -0.5,
-      940.0
+      920.0
      ],
      "layer": "Ground",
      "components": [
@@ -12570,7 +12570,7 @@
      "position": [
       -4.8,
       0.6,
-      940.0
+      920.0
      ],
      "layer": "Ground",
      "components": [
@@ -12603,7 +12603,7 @@
      "position": [
       4.8,
       0.6,
-      940.0
+      920.0
      ],
      "layer": "Ground",
      "components": [
@@ -12636,7 +12636,7 @@
      "position": [
       0.0,
       -0.5,
-      972.5
+      960.0
      ],
      "layer": "Ground",
      "components": [
@@ -12647,7 +12647,7 @@
         "size": [
          9,
          1,
-         25.0
+         40.0
         ],
         "color": "#f4e0c8"
        }
@@ -12658,7 +12658,7 @@
         "size": [
          9,
          1,
-         25.0
+         40.0
         ]
        }
       }
@@ -12669,7 +12669,7 @@
      "position": [
       -4.8,
       0.6,
-      972.5
+      960.0
      ],
      "layer": "Ground",
      "components": [
@@ -12680,7 +12680,7 @@
         "size": [
          0.6,
          1.2,
-         25.0
+         40.0
         ],
         "color": "#c0602a"
        }
@@ -12691,7 +12691,7 @@
         "size": [
          0.6,
          3,
-         25.0
+         40.0
         ]
        }
       }
@@ -12702,7 +12702,7 @@
      "position": [
       4.8,
       0.6,
-      972.5
+      960.0
      ],
      "layer": "Ground",
      "components": [
@@ -12713,7 +12713,7 @@
         "size": [
          0.6,
          1.2,
-         25.0
+         40.0
         ],
         "color": "#c0602a"
        }
@@ -12724,7 +12724,106 @@
         "size": [
          0.6,
          3,
-         25.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26",
+     "position": [
+      0.0,
+      -0.5,
+      982.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         5.0
+        ],
+        "color": "#f4e0c8"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         5.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26WallL",
+     "position": [
+      -4.8,
+      0.6,
+      982.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         5.0
+        ],
+        "color": "#c0602a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         5.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26WallR",
+     "position": [
+      4.8,
+      0.6,
+      982.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         5.0
+        ],
+        "color": "#c0602a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         5.0
         ]
        }
       }

@@ -7123,7 +7123,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -7156,7 +7156,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -7189,7 +7189,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -7222,7 +7222,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -7255,7 +7255,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -7288,7 +7288,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -7321,7 +7321,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -7354,7 +7354,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -7387,7 +7387,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -7420,7 +7420,7 @@
      "position": [
       0.0,
       -0.5,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -7453,7 +7453,7 @@
      "position": [
       -4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -7486,7 +7486,7 @@
      "position": [
       4.8,
       0.6,
-      140.0
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -7519,7 +7519,7 @@
      "position": [
       0.0,
       -0.5,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -7552,7 +7552,7 @@
      "position": [
       -4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -7585,7 +7585,7 @@
      "position": [
       4.8,
       0.6,
-      180.0
+      160.0
      ],
      "layer": "Ground",
      "components": [
@@ -7618,7 +7618,7 @@
      "position": [
       0.0,
       -0.5,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -7651,7 +7651,7 @@
      "position": [
       -4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -7684,7 +7684,7 @@
      "position": [
       4.8,
       0.6,
-      220.0
+      200.0
      ],
      "layer": "Ground",
      "components": [
@@ -7717,7 +7717,7 @@
      "position": [
       0.0,
       -0.5,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -7750,7 +7750,7 @@
      "position": [
       -4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -7783,7 +7783,7 @@
      "position": [
       4.8,
       0.6,
-      260.0
+      240.0
      ],
      "layer": "Ground",
      "components": [
@@ -7816,7 +7816,7 @@
      "position": [
       0.0,
       -0.5,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -7849,7 +7849,7 @@
      "position": [
       -4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -7882,7 +7882,7 @@
      "position": [
       4.8,
       0.6,
-      300.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -7915,7 +7915,7 @@
      "position": [
       0.0,
       -0.5,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -7948,7 +7948,7 @@
      "position": [
       -4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -7981,7 +7981,7 @@
      "position": [
       4.8,
       0.6,
-      340.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -8014,7 +8014,7 @@
      "position": [
       0.0,
       -0.5,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -8047,7 +8047,7 @@
      "position": [
       -4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -8080,7 +8080,7 @@
      "position": [
       4.8,
       0.6,
-      380.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -8113,7 +8113,7 @@
      "position": [
       0.0,
       -0.5,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -8146,7 +8146,7 @@
      "position": [
       -4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -8179,7 +8179,7 @@
      "position": [
       4.8,
       0.6,
-      420.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -8212,7 +8212,7 @@
      "position": [
       0.0,
       -0.5,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -8245,7 +8245,7 @@
      "position": [
       -4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -8278,7 +8278,7 @@
      "position": [
       4.8,
       0.6,
-      460.0
+      440.0
      ],
      "layer": "Ground",
      "components": [
@@ -8311,7 +8311,7 @@
      "position": [
       0.0,
       -0.5,
-      491.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -8322,7 +8322,7 @@
         "size": [
          9,
          1,
-         22.0
+         40.0
         ],
         "color": "#3a3f5a"
        }
@@ -8333,7 +8333,7 @@
         "size": [
          9,
          1,
-         22.0
+         40.0
         ]
        }
       }
@@ -8344,7 +8344,7 @@
      "position": [
       -4.8,
       0.6,
-      491.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -8355,7 +8355,7 @@
         "size": [
          0.6,
          1.2,
-         22.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -8366,7 +8366,7 @@
         "size": [
          0.6,
          3,
-         22.0
+         40.0
         ]
        }
       }
@@ -8377,7 +8377,7 @@
      "position": [
       4.8,
       0.6,
-      491.0
+      480.0
      ],
      "layer": "Ground",
      "components": [
@@ -8388,7 +8388,7 @@
         "size": [
          0.6,
          1.2,
-         22.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -8399,7 +8399,106 @@
         "size": [
          0.6,
          3,
-         22.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14",
+     "position": [
+      0.0,
+      -0.5,
+      501.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         2.0
+        ],
+        "color": "#3a3f5a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         2.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14WallL",
+     "position": [
+      -4.8,
+      0.6,
+      501.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         2.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         2.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14WallR",
+     "position": [
+      4.8,
+      0.6,
+      501.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         2.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         2.0
         ]
        }
       }

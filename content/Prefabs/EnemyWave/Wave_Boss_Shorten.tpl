@@ -4480,7 +4480,7 @@
      "position": [
       0.0,
       -0.5,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -4513,7 +4513,7 @@
      "position": [
       -4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -4546,7 +4546,7 @@
      "position": [
       4.8,
       0.6,
-      20.0
+      0.0
      ],
      "layer": "Ground",
      "components": [
@@ -4579,7 +4579,7 @@
      "position": [
       0.0,
       -0.5,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -4612,7 +4612,7 @@
      "position": [
       -4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -4645,7 +4645,7 @@
      "position": [
       4.8,
       0.6,
-      60.0
+      40.0
      ],
      "layer": "Ground",
      "components": [
@@ -4678,7 +4678,7 @@
      "position": [
       0.0,
       -0.5,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -4711,7 +4711,7 @@
      "position": [
       -4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -4744,7 +4744,7 @@
      "position": [
       4.8,
       0.6,
-      100.0
+      80.0
      ],
      "layer": "Ground",
      "components": [
@@ -4777,7 +4777,7 @@
      "position": [
       0.0,
       -0.5,
-      136.5
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -4788,7 +4788,7 @@
         "size": [
          9,
          1,
-         33.0
+         40.0
         ],
         "color": "#5a4a4a"
        }
@@ -4799,7 +4799,7 @@
         "size": [
          9,
          1,
-         33.0
+         40.0
         ]
        }
       }
@@ -4810,7 +4810,7 @@
      "position": [
       -4.8,
       0.6,
-      136.5
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -4821,7 +4821,7 @@
         "size": [
          0.6,
          1.2,
-         33.0
+         40.0
         ],
         "color": "#ff5a2a"
        }
@@ -4832,7 +4832,7 @@
         "size": [
          0.6,
          3,
-         33.0
+         40.0
         ]
        }
       }
@@ -4843,7 +4843,7 @@
      "position": [
       4.8,
       0.6,
-      136.5
+      120.0
      ],
      "layer": "Ground",
      "components": [
@@ -4854,7 +4854,7 @@
         "size": [
          0.6,
          1.2,
-         33.0
+         40.0
         ],
         "color": "#ff5a2a"
        }
@@ -4865,7 +4865,7 @@
         "size": [
          0.6,
          3,
-         33.0
+         40.0
         ]
        }
       }
@@ -4876,7 +4876,7 @@
      "position": [
       0.0,
       -0.5,
-      183.0
+      146.5
      ],
      "layer": "Ground",
      "components": [
@@ -4887,7 +4887,7 @@
         "size": [
          9,
          1,
-         40.0
+         13.0
         ],
         "color": "#5a4a4a"
        }
@@ -4898,7 +4898,7 @@
         "size": [
          9,
          1,
-         40.0
+         13.0
         ]
        }
       }
@@ -4909,7 +4909,7 @@
      "position": [
       -4.8,
       0.6,
-      183.0
+      146.5
      ],
      "layer": "Ground",
      "components": [
@@ -4920,7 +4920,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         13.0
         ],
         "color": "#ff5a2a"
        }
@@ -4931,7 +4931,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         13.0
         ]
        }
       }
@@ -4942,7 +4942,7 @@
      "position": [
       4.8,
       0.6,
-      183.0
+      146.5
      ],
      "layer": "Ground",
      "components": [
@@ -4953,7 +4953,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         13.0
         ],
         "color": "#ff5a2a"
        }
@@ -4964,7 +4964,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         13.0
         ]
        }
       }
@@ -4975,7 +4975,7 @@
      "position": [
       0.0,
       -0.5,
-      223.0
+      183.0
      ],
      "layer": "Ground",
      "components": [
@@ -5008,7 +5008,7 @@
      "position": [
       -4.8,
       0.6,
-      223.0
+      183.0
      ],
      "layer": "Ground",
      "components": [
@@ -5041,7 +5041,7 @@
      "position": [
       4.8,
       0.6,
-      223.0
+      183.0
      ],
      "layer": "Ground",
      "components": [
@@ -5074,7 +5074,7 @@
      "position": [
       0.0,
       -0.5,
-      263.0
+      223.0
      ],
      "layer": "Ground",
      "components": [
@@ -5107,7 +5107,7 @@
      "position": [
       -4.8,
       0.6,
-      263.0
+      223.0
      ],
      "layer": "Ground",
      "components": [
@@ -5140,7 +5140,7 @@
      "position": [
       4.8,
       0.6,
-      263.0
+      223.0
      ],
      "layer": "Ground",
      "components": [
@@ -5173,7 +5173,7 @@
      "position": [
       0.0,
       -0.5,
-      303.0
+      263.0
      ],
      "layer": "Ground",
      "components": [
@@ -5206,7 +5206,7 @@
      "position": [
       -4.8,
       0.6,
-      303.0
+      263.0
      ],
      "layer": "Ground",
      "components": [
@@ -5239,7 +5239,7 @@
      "position": [
       4.8,
       0.6,
-      303.0
+      263.0
      ],
      "layer": "Ground",
      "components": [
@@ -5272,6 +5272,105 @@
      "position": [
       0.0,
       -0.5,
+      303.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         40.0
+        ],
+        "color": "#5a4a4a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9WallL",
+     "position": [
+      -4.8,
+      0.6,
+      303.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#ff5a2a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9WallR",
+     "position": [
+      4.8,
+      0.6,
+      303.0
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         40.0
+        ],
+        "color": "#ff5a2a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10",
+     "position": [
+      0.0,
+      -0.5,
       339.0
      ],
      "layer": "Ground",
@@ -5301,7 +5400,7 @@
      ]
     },
     {
-     "name": "Floor9WallL",
+     "name": "Floor10WallL",
      "position": [
       -4.8,
       0.6,
@@ -5334,7 +5433,7 @@
      ]
     },
     {
-     "name": "Floor9WallR",
+     "name": "Floor10WallR",
      "position": [
       4.8,
       0.6,

@@ -37,6 +37,21 @@
     },
     "t_body": {
      "ref": "FxAnchor"
+    },
+    "jumpFX": {
+     "ref": "JumpFX"
+    },
+    "dashFX": {
+     "ref": "DashFX"
+    },
+    "_grindFX": {
+     "ref": "GrindFX"
+    },
+    "skillActivatedFX": {
+     "ref": "SkillFX"
+    },
+    "_skillActivatedFX_AxeThrow": {
+     "ref": "AxeSkillFX"
     }
    }
   },
@@ -79,6 +94,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 20,
         "text": "Lv1",
         "fontSize": 34,
         "color": "#ffffff",
@@ -94,6 +110,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 10,
         "text": "X",
         "fontSize": 40,
         "color": "#ff4d6d"
@@ -124,6 +141,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 15,
         "text": "",
         "fontSize": 34,
         "color": "#7dff7a"
@@ -194,6 +212,7 @@
       {
        "type": "Vexmoor.Platform.WorldLabel",
        "fields": {
+        "priority": 15,
         "text": "",
         "fontSize": 34,
         "color": "#ff5347"
@@ -269,6 +288,184 @@
        1.1
       ],
       "color": "#00000055"
+     }
+    }
+   ]
+  },
+  {
+   "name": "JumpFX",
+   "position": [
+    0,
+    0.3,
+    0
+   ],
+   "active": false,
+   "components": [
+    {
+     "type": "Vexmoor.Platform.ParticleBurst",
+     "fields": {
+      "count": 10,
+      "lifetime": 0.4,
+      "speed": 3,
+      "spreadDegrees": 40,
+      "gravity": 0,
+      "size": 0.2,
+      "endSize": 0.05,
+      "colors": [
+       "#ffffff",
+       "#bfe9ff"
+      ],
+      "shape": "Box",
+      "direction": [
+       0,
+       -1,
+       -1
+      ],
+      "loop": true,
+      "disableWhenDone": false
+     }
+    }
+   ]
+  },
+  {
+   "name": "DashFX",
+   "position": [
+    0,
+    1,
+    -0.5
+   ],
+   "active": false,
+   "components": [
+    {
+     "type": "Vexmoor.Platform.ParticleBurst",
+     "fields": {
+      "count": 18,
+      "lifetime": 0.45,
+      "speed": 33,
+      "spreadDegrees": 10,
+      "gravity": 0,
+      "size": 0.3,
+      "endSize": 0.05,
+      "colors": [
+       "#ff2d7a",
+       "#ffb000",
+       "#12c8ff"
+      ],
+      "shape": "Box",
+      "direction": [
+       0,
+       0.1,
+       1
+      ],
+      "loop": true,
+      "disableWhenDone": false,
+      "speedJitter": 0.2
+     }
+    }
+   ]
+  },
+  {
+   "name": "GrindFX",
+   "position": [
+    0,
+    0,
+    0
+   ],
+   "active": false,
+   "components": [
+    {
+     "type": "Vexmoor.Platform.ParticleBurst",
+     "fields": {
+      "count": 16,
+      "lifetime": 0.3,
+      "speed": 6,
+      "spreadDegrees": 50,
+      "gravity": 6,
+      "size": 0.18,
+      "endSize": 0.05,
+      "colors": [
+       "#ff5a00",
+       "#ffd000",
+       "#ff2d55"
+      ],
+      "shape": "Box",
+      "direction": [
+       0,
+       0.5,
+       -1
+      ],
+      "loop": true,
+      "disableWhenDone": false
+     }
+    }
+   ]
+  },
+  {
+   "name": "SkillFX",
+   "position": [
+    0,
+    1,
+    0
+   ],
+   "active": false,
+   "components": [
+    {
+     "type": "Vexmoor.Platform.ParticleBurst",
+     "fields": {
+      "count": 24,
+      "lifetime": 0.5,
+      "speed": 6,
+      "spreadDegrees": 180,
+      "gravity": 0,
+      "size": 0.25,
+      "endSize": 0.05,
+      "colors": [
+       "#6fb4ff",
+       "#ffffff"
+      ],
+      "shape": "Box",
+      "direction": [
+       0,
+       1,
+       0
+      ],
+      "loop": false,
+      "disableWhenDone": true
+     }
+    }
+   ]
+  },
+  {
+   "name": "AxeSkillFX",
+   "position": [
+    0,
+    1.5,
+    0
+   ],
+   "active": false,
+   "components": [
+    {
+     "type": "Vexmoor.Platform.ParticleBurst",
+     "fields": {
+      "count": 24,
+      "lifetime": 0.5,
+      "speed": 6,
+      "spreadDegrees": 180,
+      "gravity": 0,
+      "size": 0.25,
+      "endSize": 0.05,
+      "colors": [
+       "#a8f0ff",
+       "#ffffff"
+      ],
+      "shape": "Box",
+      "direction": [
+       0,
+       1,
+       0
+      ],
+      "loop": false,
+      "disableWhenDone": true
      }
     }
    ]

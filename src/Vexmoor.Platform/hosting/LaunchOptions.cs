@@ -14,6 +14,9 @@ public sealed class LaunchOptions
     public bool Autoplay;
     public int? Stages;
     public string GameScene;
+    public bool FpsReport;
+    public int? Stage;
+    public int? HoldLastFrame;
     public bool Help;
 
     /// <summary>The pointer script of <see cref="InputScript"/>, read and checked by <see cref="Check"/>.</summary>
@@ -28,11 +31,15 @@ public sealed class LaunchOptions
         "  --headless          run without a window (never opens a display)\n" +
         "  --frames N          quit after N frames\n" +
         "  --screenshot FILE   window only: save the last frame as a PNG\n" +
+        "  --hold-last-frame S window only: keep showing the last frame S seconds more (outside screen captures)\n" +
         "  --seed N            seed of the game's random source\n" +
         "  --input FILE        pointer script: lines of 'frame down|move|up x y' (logical 540x960 pixels)\n" +
         "  --autoplay          a simple player taps and steers (screenshots, soak runs)\n" +
         "  --stages N          with --autoplay: quit after N stages, reporting memory and frame times per stage\n" +
         "  --game-scene NAME   developer: build the game scene from Scenes/NAME (a test scene)\n" +
+        "  --stage N           developer: play stage N (it becomes the saved stage)\n" +
+        "  --fps-report        window only: the autoplay runs the stage without a frame cap, then one\n" +
+        "                      line with frames per second, draw calls and shapes per frame, and exit\n" +
         "  --help              this text";
 
     /// <summary>
@@ -72,6 +79,9 @@ public sealed class LaunchOptions
                     case "--autoplay": o.Autoplay = true; break;
                     case "--stages": o.Stages = Int(1); break;
                     case "--game-scene": o.GameScene = Value(); break;
+                    case "--stage": o.Stage = Int(1); break;
+                    case "--fps-report": o.FpsReport = true; break;
+                    case "--hold-last-frame": o.HoldLastFrame = Int(0); break;
                     case "--help": case "-h": o.Help = true; break;
                     default: throw new FormatException($"unknown option '{a}'");
                 }

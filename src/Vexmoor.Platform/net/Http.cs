@@ -38,6 +38,12 @@ public interface IHttpClient
 {
     /// <summary>Posts the form; never throws (failures come back as an answer with an error).</summary>
     Task<HttpAnswer> PostFormAsync(Uri address, HttpForm form, CancellationToken cancel = default);
+
+    /// <summary>
+    /// Gets the address and reads only the status (the body is not read); an answer that has not
+    /// come within <paramref name="timeout"/> comes back as the error "timed out". Never throws.
+    /// </summary>
+    Task<HttpAnswer> GetStatusAsync(Uri address, TimeSpan timeout, CancellationToken cancel = default);
 }
 
 /// <summary>The platform's client: System.Net.Http with a time-out.</summary>
@@ -59,6 +65,26 @@ public sealed class SystemHttpClient : IHttpClient
         catch (Exception e)
         {
             return new HttpAnswer(0, "", e is TaskCanceledException ? "timed out" : e.Message);
+        }
+    }
+
+    public async Task<HttpAnswer> GetStatusAsync(Uri address, TimeSpan timeout, CancellationToken cancel = default)
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        limit.CancelAfter(timeout);
+        try
+        {
+            using var response = await s_client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            var status = (int)response.StatusCode;
+            return new HttpAnswer(status, "", response.IsSuccessStatusCode ? null : $"HTTP {status}");
+        }
+        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
+        {
+            return new HttpAnswer(0, "", "timed out");
+        }
+        catch (Exception e)
+        {
+            return new HttpAnswer(0, "", e.Message);
         }
     }
 

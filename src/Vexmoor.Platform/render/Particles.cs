@@ -5,7 +5,8 @@ namespace Vexmoor.Platform;
 /// <summary>
 /// A burst of small coloured pieces (confetti, hit sparks, level-up rings). It plays when enabled,
 /// simulates with the engine's scaled time, and when every piece has died it switches its object
-/// off (or only stops); enabling it again restarts it. No allocation while it plays.
+/// off (or only stops); enabling it again restarts it. No allocation while it plays. Its draws
+/// come from the effects' random stream, never from the game's.
 /// </summary>
 public sealed class ParticleBurst : Component
 {
@@ -56,11 +57,44 @@ public sealed class ParticleBurst : Component
         s_all.Remove(this);
         IsPlaying = false;
         alive = 0;
+        ReturnPieces();
+    }
+
+    // Pieces are needed only while a burst plays: bursts that have ended hand their arrays to
+    // the next one, so the hundreds of bursts of a stage (one per coin) share a few arrays and
+    // playing one allocates nothing once the stage has been played.
+    const int MaxFreeArrays = 64;
+    static readonly List<Piece[]> s_freePieces = new(MaxFreeArrays);
+
+    static Piece[] RentPieces(int count)
+    {
+        var best = -1;
+        for (var i = 0; i < s_freePieces.Count; i++)
+        {
+            var len = s_freePieces[i].Length;
+            if (len >= count && (best < 0 || len < s_freePieces[best].Length)) best = i;
+        }
+        if (best < 0) return new Piece[count];
+        var a = s_freePieces[best];
+        s_freePieces[best] = s_freePieces[^1];
+        s_freePieces.RemoveAt(s_freePieces.Count - 1);
+        return a;
+    }
+
+    void ReturnPieces()
+    {
+        if (pieces.Length == 0) return;
+        if (s_freePieces.Count < MaxFreeArrays) s_freePieces.Add(pieces);
+        pieces = Array.Empty<Piece>();
     }
 
     public void Play()
     {
-        if (pieces.Length < count) pieces = new Piece[count];
+        if (pieces.Length < count)
+        {
+            ReturnPieces();
+            pieces = RentPieces(count);
+        }
         var origin = Transform.Position;
         var axis = Vector3.Normalize(Transform.TransformDirection(direction.LengthSquared() > 0 ? direction : Vector3.UnitY));
         var spread = spreadDegrees * MathF.PI / 180f;
@@ -69,12 +103,12 @@ public sealed class ParticleBurst : Component
             var dir = RandomInCone(axis, spread);
             ref var p = ref pieces[i];
             p.Position = origin;
-            p.Velocity = dir * speed * (1f + GameRandom.Range(-speedJitter, speedJitter));
+            p.Velocity = dir * speed * (1f + GameRandom.Effects.Range(-speedJitter, speedJitter));
             p.Age = 0;
-            p.Life = MathF.Max(0.05f, lifetime * (1f + GameRandom.Range(-lifetimeJitter, lifetimeJitter)));
-            p.Color = colors.Count == 0 ? Color.White : colors[GameRandom.Range(0, colors.Count)];
+            p.Life = MathF.Max(0.05f, lifetime * (1f + GameRandom.Effects.Range(-lifetimeJitter, lifetimeJitter)));
+            p.Color = colors.Count == 0 ? Color.White : colors[GameRandom.Effects.Range(0, colors.Count)];
             p.Rotation = Quaternion.Identity;
-            p.Spin = new Vector3(GameRandom.Range(-8f, 8f), GameRandom.Range(-8f, 8f), GameRandom.Range(-8f, 8f));
+            p.Spin = new Vector3(GameRandom.Effects.Range(-8f, 8f), GameRandom.Effects.Range(-8f, 8f), GameRandom.Effects.Range(-8f, 8f));
         }
         alive = count;
         IsPlaying = true;
@@ -84,13 +118,14 @@ public sealed class ParticleBurst : Component
     {
         IsPlaying = false;
         alive = 0;
+        ReturnPieces();
     }
 
     static Vector3 RandomInCone(Vector3 axis, float spread)
     {
         var cos = MathF.Cos(spread);
-        var z = GameRandom.Range(cos, 1f);
-        var phi = GameRandom.Range(0f, MathF.PI * 2f);
+        var z = GameRandom.Effects.Range(cos, 1f);
+        var phi = GameRandom.Effects.Range(0f, MathF.PI * 2f);
         var r = MathF.Sqrt(MathF.Max(0f, 1f - z * z));
         var local = new Vector3(r * MathF.Cos(phi), r * MathF.Sin(phi), z);
         // Rotate local +Z onto the axis.
@@ -126,6 +161,7 @@ public sealed class ParticleBurst : Component
         if (alive > 0) return;
         if (loop) { Play(); return; }
         IsPlaying = false;
+        ReturnPieces();
         if (disableWhenDone) Owner.SetActive(false);
     }
 

@@ -62,8 +62,16 @@ public sealed class ShapeRenderer : Component
         }
     }
 
+    /// <summary>What the window's batcher remembers of it (whether it stands still, its section).</summary>
+    internal ShapeBatchState batch;
+
     protected internal override void OnEnabled() => All.Add(this);
-    protected internal override void OnDisabled() => All.Remove(this);
+    protected internal override void OnDisabled()
+    {
+        All.Remove(this);
+        StaticBatcher.Leave(this);
+        batch.seen = false;
+    }
 
     /// <summary>The enabled renderers (in no particular order).</summary>
     public static IReadOnlyList<ShapeRenderer> Active => All;
@@ -85,6 +93,16 @@ public sealed class WorldLabel : Component
     public Color background = new(0, 0, 0, 0);
     /// <summary>Width of that box in pixels; 0 fits it to the text.</summary>
     public float backgroundWidth;
+    /// <summary>
+    /// Labels that would overlap on screen are kept apart: a label of a higher priority keeps its
+    /// place and is drawn over lower ones, which move up out of its way (the character's own
+    /// labels over the enemies'). A label under an object that has a label moves with that one.
+    /// </summary>
+    public int priority;
+
+    /// <summary>How far the layout has moved it up (screen pixels, eased back down when free).</summary>
+    internal float layoutShift;
+    internal int layoutFrame = -10;
 
     protected internal override void OnEnabled() => All.Add(this);
     protected internal override void OnDisabled() => All.Remove(this);

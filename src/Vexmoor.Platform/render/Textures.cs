@@ -168,6 +168,14 @@ public sealed class RenderTexture
 /// <summary>A small PNG writer: 8-bit RGB or RGBA, no interlace, unfiltered rows.</summary>
 static class Png
 {
+    /// <summary>The CRC-32 of a PNG chunk (type and data) in <paramref name="b"/>.</summary>
+    internal static uint Crc(byte[] b, int start, int count)
+    {
+        var c = 0xFFFFFFFFu;
+        for (var i = start; i < start + count; i++) c = CrcTable[(c ^ b[i]) & 0xFF] ^ (c >> 8);
+        return c ^ 0xFFFFFFFFu;
+    }
+
     static readonly byte[] Signature = { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A };
     static readonly uint[] CrcTable = MakeCrcTable();
 

@@ -23,14 +23,34 @@ public enum AdAnswer
     Never,
 }
 
+/// <summary>What a made-up advertisement shows: a picture drawn from shapes.</summary>
+public enum AdPicture { Gems, Racer, Castle, Pets }
+
+/// <summary>A made-up advertisement for a made-up game: its title, a line, the button and the picture.</summary>
+public sealed class AdCreative
+{
+    public AdCreative(string title, string tagline, string button, AdPicture picture, Color background, Color accent)
+    {
+        Title = title; Tagline = tagline; Button = button; Picture = picture; Background = background; Accent = accent;
+    }
+    public string Title { get; }
+    public string Tagline { get; }
+    public string Button { get; }
+    public AdPicture Picture { get; }
+    public Color Background { get; }
+    public Color Accent { get; }
+}
+
 /// <summary>The advertisement on screen in the window, until the user closes it.</summary>
 public sealed class AdShowing
 {
-    internal AdShowing(string placement, bool rewarded, int kind, float seconds)
+    internal AdShowing(string placement, bool rewarded, int kind, float seconds, AdCreative creative)
     {
-        Placement = placement; IsRewarded = rewarded; Kind = kind; Seconds = seconds; StartedAt = Engine.RealTime;
+        Placement = placement; IsRewarded = rewarded; Kind = kind; Seconds = seconds; StartedAt = Engine.RealTime; Creative = creative;
     }
+    /// <summary>The placement it was asked for (the game's name for the slot, never shown).</summary>
     public string Placement { get; }
+    public AdCreative Creative { get; }
     public bool IsRewarded { get; }
     public int Kind { get; }
     /// <summary>How long it runs before it counts as watched.</summary>
@@ -55,9 +75,13 @@ public sealed class SdkNotice
 /// <summary>
 /// The publisher's advertising, analytics and remote-parameter SDK, simulated on this machine.
 /// Every answer reaches the game on the main thread through <see cref="MainThread"/>, and every
-/// advertisement request is answered exactly once (unless scripted never to answer). In the
-/// window an advertisement is an overlay with a countdown and a close button; headless, the
-/// answer is scripted per placement. Analytics go to "analytics.log" in the data folder; remote
+/// advertisement request is answered exactly once (unless scripted never to answer). A
+/// full-screen advertisement holds the game while it shows, as the real one does on a phone:
+/// the game loses the focus, gets no input and does not advance, and comes back when the
+/// advertisement closes, before its answer arrives. In the window an advertisement is an overlay
+/// with a made-up game's advertisement, a countdown and a close button; headless, it shows for
+/// <see cref="AnswerDelay"/> and its answer is scripted per placement (an advertisement that
+/// could not be shown holds nothing). Analytics go to "analytics.log" in the data folder; remote
 /// parameters are the game's defaults overridden by an optional "remote_params.json" there.
 /// </summary>
 public static class AdSdk
@@ -110,6 +134,35 @@ public static class AdSdk
     static SdkNotice s_notice;
     public static SdkNotice Notice => s_notice != null && !s_notice.Expired ? s_notice : null;
 
+    /// <summary>The close button of the advertisement overlay (logical screen pixels): its centre and radius.</summary>
+    public static readonly System.Numerics.Vector2 CloseButtonCenter = new(Screen.Width - 54f, 54f);
+    public const float CloseButtonRadius = 30f;
+
+    public static bool IsOnCloseButton(System.Numerics.Vector2 p) =>
+        System.Numerics.Vector2.Distance(p, CloseButtonCenter) <= CloseButtonRadius + 6f;
+
+    /// <summary>The made-up advertisements, shown in turn.</summary>
+    public static readonly IReadOnlyList<AdCreative> Creatives = new[]
+    {
+        new AdCreative("Gem Cascade", "Match three. Win big.", "PLAY FREE", AdPicture.Gems, new Color(0.32f, 0.16f, 0.52f), new Color(1f, 0.78f, 0.25f)),
+        new AdCreative("Turbo Drift Kings", "Race your friends tonight", "INSTALL", AdPicture.Racer, new Color(0.1f, 0.2f, 0.36f), new Color(1f, 0.36f, 0.24f)),
+        new AdCreative("Castle Farm Saga", "Build. Harvest. Defend.", "PLAY NOW", AdPicture.Castle, new Color(0.16f, 0.42f, 0.3f), new Color(1f, 0.86f, 0.4f)),
+        new AdCreative("Puzzle Pets", "Over 500 cute levels", "GET IT", AdPicture.Pets, new Color(0.9f, 0.45f, 0.55f), new Color(1f, 1f, 1f)),
+    };
+    static int s_nextCreative;
+
+    /// <summary>A scripted advertisement showing headless: it closes by itself with its answer.</summary>
+    sealed class ScriptedShowing
+    {
+        public Request Request;
+        public AdAnswer Answer;
+        public double ClosesAt;
+    }
+    static ScriptedShowing s_scripted;
+
+    /// <summary>Whether a full-screen advertisement covers the game now (window or scripted).</summary>
+    public static bool IsShowingAd => Current != null || s_scripted != null;
+
     static AdSdk() { Engine.EngineResetting += Reset; }
 
     /// <summary>Back to a fresh process (the game's defaults stay).</summary>
@@ -118,6 +171,8 @@ public static class AdSdk
         IsInitialized = false;
         LoggingEnabled = false;
         Current = null;
+        s_scripted = null;
+        s_nextCreative = 0;
         IsBannerShown = false;
         BannerPosition = BannerAlign.BottomCenter;
         RewardedRequests = InterstitialRequests = 0;
@@ -180,29 +235,50 @@ public static class AdSdk
     static void Present(Request r, bool rewarded, int kind)
     {
         var scripted = s_scripts.TryGetValue(r.Placement ?? "", out var answer);
+        // One advertisement at a time: a second request while one shows could not be shown.
+        if (IsShowingAd) { Answer(r, AdAnswer.Failure, 0f); return; }
         if (!scripted && PresentInWindow)
         {
-            // One advertisement at a time: a second request while one shows could not be shown.
-            if (Current != null) { Answer(r, AdAnswer.Failure, 0f); return; }
-            Current = new AdShowing(r.Placement, rewarded, kind, rewarded ? RewardedSeconds : InterstitialSeconds) { Request = r };
+            var creative = Creatives[s_nextCreative++ % Creatives.Count];
+            Current = new AdShowing(r.Placement, rewarded, kind, rewarded ? RewardedSeconds : InterstitialSeconds, creative) { Request = r };
+            Engine.SetHeld(HoldReason.FullScreenOverlay, true);
             return;
         }
         if (!scripted) answer = DefaultAnswer;
-        switch (answer)
-        {
-            case AdAnswer.Never: return;
-            case AdAnswer.Late: Answer(r, AdAnswer.Success, LateAnswerDelay); return;
-            default: Answer(r, answer, AnswerDelay); return;
-        }
+        if (answer == AdAnswer.Failure) { Answer(r, answer, AnswerDelay); return; }
+        // Shown: it covers the game for its time, then closes with the scripted answer.
+        s_scripted = new ScriptedShowing { Request = r, Answer = answer, ClosesAt = Engine.RealTime + AnswerDelay };
+        Engine.SetHeld(HoldReason.FullScreenOverlay, true);
     }
 
-    /// <summary>The user closed the overlay: watched when its countdown was over.</summary>
+    /// <summary>The user closed the overlay: watched when its countdown was over. The game comes back, then the answer arrives.</summary>
     public static void CloseCurrentAd()
     {
         var ad = Current;
         if (ad == null) return;
         Current = null;
+        Engine.SetHeld(HoldReason.FullScreenOverlay, false);
         Answer(ad.Request, ad.Finished ? AdAnswer.Success : AdAnswer.Closed, 0f);
+    }
+
+    /// <summary>A frame in which the game is held: the overlay takes the pointer, a scripted advertisement runs out.</summary>
+    internal static void HeldFrame(in RawPointer pointer)
+    {
+        if (Current != null)
+        {
+            if (pointer.Pressed && IsOnCloseButton(pointer.Position)) CloseCurrentAd();
+            return;
+        }
+        var s = s_scripted;
+        if (s == null || Engine.RealTime < s.ClosesAt) return;
+        s_scripted = null;
+        Engine.SetHeld(HoldReason.FullScreenOverlay, false);
+        switch (s.Answer)
+        {
+            case AdAnswer.Never: return;
+            case AdAnswer.Late: Answer(s.Request, AdAnswer.Success, MathF.Max(0f, LateAnswerDelay - AnswerDelay)); return;
+            default: Answer(s.Request, s.Answer, 0f); return;
+        }
     }
 
     static void Answer(Request r, AdAnswer answer, float delay)

@@ -20,12 +20,92 @@ public static class ObjectCloner
             Log.Error("[ObjectCloner.Clone] the original does not exist");
             return null;
         }
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copies = new List<(Component from, Component to)>();
-        var copy = CopyNode(original, parent, map, copies);
-        foreach (var (from, to) in copies) CopyFields(from, to, map);
+        // The scratch is reused; a clone made from a wake callback below gets its own.
+        var map = s_map ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copies = s_copies ?? new List<(Component from, Component to)>();
+        s_map = null;
+        s_copies = null;
+        SceneObject copy;
+        try
+        {
+            copy = CopyNode(original, parent, map, copies);
+            foreach (var (from, to) in copies) CopyFields(from, to, map);
+        }
+        finally
+        {
+            map.Clear();
+            copies.Clear();
+            s_map = map;
+            s_copies = copies;
+        }
         if (copy.ActiveInHierarchy) Engine.Lifecycle.Activate(copy);
         return copy;
+    }
+
+    [ThreadStatic] static Dictionary<object, object> s_map;
+    [ThreadStatic] static List<(Component, Component)> s_copies;
+
+    // What a copy of each type takes, found once per type.
+    static readonly Dictionary<Type, FieldInfo[]> s_componentFields = new();
+    static readonly Dictionary<Type, FieldInfo[]> s_plainFields = new();
+    static readonly Dictionary<Type, bool> s_copiedAsValue = new();
+    static readonly object s_lock = new();
+
+    /// <summary>The fields of a component a copy takes: public ones and those marked serialized, below <see cref="Component"/>.</summary>
+    static FieldInfo[] ComponentFields(Type type)
+    {
+        lock (s_lock)
+        {
+            if (s_componentFields.TryGetValue(type, out var known)) return known;
+            var list = new List<FieldInfo>();
+            for (var t = type; t != null && t != typeof(Component) && t != typeof(object); t = t.BaseType)
+                foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                {
+                    if (f.IsInitOnly || f.IsLiteral) continue;
+                    if (!f.IsPublic && f.GetCustomAttribute<SerializedAttribute>() == null) continue;
+                    list.Add(f);
+                }
+            return s_componentFields[type] = list.ToArray();
+        }
+    }
+
+    /// <summary>Every field of a plain nested object or struct.</summary>
+    static FieldInfo[] PlainFields(Type type)
+    {
+        lock (s_lock)
+        {
+            if (s_plainFields.TryGetValue(type, out var known)) return known;
+            var list = new List<FieldInfo>();
+            for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+                foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    if (!f.IsLiteral) list.Add(f);
+            return s_plainFields[type] = list.ToArray();
+        }
+    }
+
+    /// <summary>Values whose copy is the value itself: numbers, enums, the runtime's structs, and structs that hold no reference at all.</summary>
+    static bool CopiedAsValue(Type type)
+    {
+        if (type.IsPrimitive || type.IsEnum) return true;
+        if (!type.IsValueType) return false;
+        lock (s_lock)
+        {
+            if (s_copiedAsValue.TryGetValue(type, out var known)) return known;
+            var plain = type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true || !HoldsReferences(type, 0);
+            return s_copiedAsValue[type] = plain;
+        }
+    }
+
+    static bool HoldsReferences(Type type, int depth)
+    {
+        if (depth > 8) return true;
+        foreach (var f in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var ft = f.FieldType;
+            if (ft.IsPrimitive || ft.IsEnum || ft.IsPointer) continue;
+            if (!ft.IsValueType || HoldsReferences(ft, depth + 1)) return true;
+        }
+        return false;
     }
 
     static SceneObject CopyNode(SceneObject o, Transform parent, Dictionary<object, object> map, List<(Component, Component)> copies)
@@ -56,15 +136,7 @@ public static class ObjectCloner
 
     static void CopyFields(object from, object to, Dictionary<object, object> map)
     {
-        for (var t = from.GetType(); t != null && t != typeof(Component) && t != typeof(object); t = t.BaseType)
-        {
-            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                if (f.IsInitOnly || f.IsLiteral) continue;
-                if (!f.IsPublic && f.GetCustomAttribute<SerializedAttribute>() == null) continue;
-                f.SetValue(to, CopyValue(f.GetValue(from), map));
-            }
-        }
+        foreach (var f in ComponentFields(from.GetType())) f.SetValue(to, CopyValue(f.GetValue(from), map));
     }
 
     static object CopyValue(object v, Dictionary<object, object> map)
@@ -77,7 +149,7 @@ public static class ObjectCloner
             case Delegate: return null;
         }
         var type = v.GetType();
-        if (type.IsPrimitive || type.IsEnum || type.IsValueType && type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true) return v;
+        if (CopiedAsValue(type)) return v;
         if (v is Array arr)
         {
             var na = Array.CreateInstance(type.GetElementType()!, arr.Length);
@@ -99,9 +171,7 @@ public static class ObjectCloner
         // A plain nested object or struct (a group of references, a curve): copied field by field.
         if (type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) == null && !type.IsValueType) return v;
         var n = Activator.CreateInstance(type, true)!;
-        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
-            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (!f.IsLiteral) f.SetValue(n, CopyValue(f.GetValue(v), map));
+        foreach (var f in PlainFields(type)) f.SetValue(n, CopyValue(f.GetValue(v), map));
         return n;
     }
 }

@@ -54,6 +54,12 @@ public static class RichText
     {
         into.Clear();
         if (string.IsNullOrEmpty(s)) return;
+        // Plain text on one line (a number, a word) is one span of the text itself.
+        if (s.AsSpan().IndexOfAny(rich ? "<\r\n" : "\r\n") < 0)
+        {
+            into.Add(new Span { Text = s, Color = Color.White, SizeFactor = 1f });
+            return;
+        }
         var colors = new List<Color>(2);
         var sizes = new List<float>(2);
         var sb = new StringBuilder(s.Length);

@@ -160,7 +160,7 @@ public sealed class Sprite : Asset
             var length = Be(b, pos);
             var type = System.Text.Encoding.ASCII.GetString(b, pos + 4, 4);
             if (length < 0 || (long)pos + 12 + length > b.Length) return $"cut off inside its '{type}' chunk";
-            if (Crc(b, pos + 4, length + 4) != (uint)Be(b, pos + 8 + length)) return $"its '{type}' chunk is damaged (checksum)";
+            if (Imaging.Png.Crc(b, pos + 4, length + 4) != (uint)Be(b, pos + 8 + length)) return $"its '{type}' chunk is damaged (checksum)";
             if (index == 0)
             {
                 if (type != "IHDR" || length != 13) return "its header chunk is missing";
@@ -175,28 +175,6 @@ public sealed class Sprite : Asset
     }
 
     static int Be(byte[] b, int o) => b[o] << 24 | b[o + 1] << 16 | b[o + 2] << 8 | b[o + 3];
-
-    static uint[] s_crcTable;
-
-    static uint Crc(byte[] b, int start, int count)
-    {
-        var table = s_crcTable ??= MakeCrcTable();
-        var c = 0xFFFFFFFFu;
-        for (var i = start; i < start + count; i++) c = table[(c ^ b[i]) & 0xFF] ^ (c >> 8);
-        return c ^ 0xFFFFFFFFu;
-    }
-
-    static uint[] MakeCrcTable()
-    {
-        var t = new uint[256];
-        for (uint n = 0; n < 256; n++)
-        {
-            var c = n;
-            for (var k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-            t[n] = c;
-        }
-        return t;
-    }
 }
 
 public enum ImageFill { None, Horizontal, Vertical }
@@ -423,6 +401,8 @@ public sealed class UIText : Component
     }
 
     static readonly List<LaidSpan> s_scratch = new(8);
+    // The lines of the layout being built (layouts are built one at a time, on the main thread).
+    static readonly List<(int first, int count, float width, float maxSize)> s_lines = new(4);
 
     Vector2 MeasureBlock(float s, float wrapWidth)
     {
@@ -435,10 +415,11 @@ public sealed class UIText : Component
     {
         output.Clear();
         var m = s_measurer;
-        var lines = new List<(int first, int count, float width, float maxSize)>(2);
+        var lines = s_lines;
+        lines.Clear();
         int lineFirst = 0;
         float x = 0, lineMax = 0;
-        void EndLine()
+        static void EndLine(List<(int first, int count, float width, float maxSize)> lines, List<LaidSpan> output, ref int lineFirst, ref float x, ref float lineMax)
         {
             lines.Add((lineFirst, output.Count - lineFirst, x, lineMax));
             lineFirst = output.Count;
@@ -449,7 +430,7 @@ public sealed class UIText : Component
         {
             var sp = _spans[i];
             var size = s * sp.SizeFactor;
-            if (sp.NewLine && (i > 0 || output.Count > 0)) EndLine();
+            if (sp.NewLine && (i > 0 || output.Count > 0)) EndLine(lines, output, ref lineFirst, ref x, ref lineMax);
             lineMax = MathF.Max(lineMax, size);
             if (sp.Text.Length == 0) continue;
             if (float.IsPositiveInfinity(wrapWidth))
@@ -473,7 +454,7 @@ public sealed class UIText : Component
                     if (start > pieceStart)
                         output.Add(new LaidSpan { Text = sp.Text.Substring(pieceStart, start - pieceStart), HasColor = sp.HasColor, Color = sp.Color, Size = size, Offset = new Vector2(pieceX, 0) });
                     x = TrimmedWidth(output, lineFirst, m);
-                    EndLine();
+                    EndLine(lines, output, ref lineFirst, ref x, ref lineMax);
                     lineMax = size;
                     pieceStart = start;
                     pieceX = 0;
@@ -485,7 +466,7 @@ public sealed class UIText : Component
                 output.Add(new LaidSpan { Text = sp.Text.Substring(pieceStart), HasColor = sp.HasColor, Color = sp.Color, Size = size, Offset = new Vector2(pieceX, 0) });
         }
         if (lineMax == 0) lineMax = s;
-        EndLine();
+        EndLine(lines, output, ref lineFirst, ref x, ref lineMax);
 
         var blockW = 0f;
         var blockH = 0f;

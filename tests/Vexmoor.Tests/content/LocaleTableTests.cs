@@ -46,7 +46,7 @@ public class LocaleTableTests
         // start boost
         "START_BOOST_TITLE", "START_BOOST_FX_VALUE", "START_BOOST_LEVEL_CAP", "START_BOOST_FREE",
         // offline reward
-        "OFFLINE_REWARD_WELCOME", "OFFLINE_REWARD_WHILE", "OFFLINE_REWARD_DOUBLE", "OFFLINE_REWARD_CLAIM",
+        "OFFLINE_REWARD_WELCOME", "OFFLINE_REWARD_WHILE", "OFFLINE_REWARD_DOUBLE", "OFFLINE_REWARD_CLAIM", "OFFLINE_REWARD_TIME_AWAY",
         // upgrades
         "UPGRADE_START_TITLE", "UPGRADE_OFFLINE_TITLE", "UPGRADE_BOSS_CRITICAL", "UPGRADE_CAP_LEVEL", "UPGRADE_CAP_FREE",
         // language names
@@ -82,6 +82,7 @@ public class LocaleTableTests
         ["BSSTAGE_NEED_STAGE"] = 1,   // stage the boss appears at
         ["BSSTAGE_NEED_LEVEL"] = 1,   // start level the raid needs
         ["BSRESULT_DAMAGE_DONE"] = 1, // percentage of full health dealt
+        ["OFFLINE_REWARD_TIME_AWAY"] = 2, // hours and minutes away
     };
 
     /// <summary>Columns every row must fill: English, Korean and Chinese Simplified (the fresh-install language).</summary>

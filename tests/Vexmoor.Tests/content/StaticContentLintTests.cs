@@ -129,6 +129,26 @@ public class StaticContentLintTests : FoundationTest
     }
 
     [Fact]
+    public void Raid_bosses_grow_harder_and_richer_along_the_map_and_have_both_pictures_in_both_sizes()
+    {
+        var raid = All<Boss>().TakeWhile(b => b.stageNum != -1).ToArray();
+        for (var i = 0; i < raid.Length; i++)
+        {
+            var b = raid[i];
+            // The alternative rules fight with the start level, far below the run's level.
+            Assert.True(b.hp_renewal < b.hp, $"{b.name}'s renewed health is not below its health");
+            Assert.True(b.interRewardGem * 3 < b.clearRewardGem, $"{b.name}'s chests outweigh its clear reward");
+            foreach (var picture in new[] { b.thumbnail_unlocked, b.thumbnail_locked, b.thumbnail_unlocked + "_big", b.thumbnail_locked + "_big" })
+                Assert.True(Resources.Exists(picture), $"{b.name} has no picture {picture}");
+            if (i == 0) continue;
+            var a = raid[i - 1];
+            Assert.True(b.hp > a.hp && b.hp_renewal > a.hp_renewal, $"{b.name} is not tougher than {a.name}");
+            Assert.True(b.requirePlayerLevel > a.requirePlayerLevel, $"{b.name} asks no higher start level than {a.name}");
+            Assert.True(b.interRewardGem > a.interRewardGem && b.clearRewardGem > a.clearRewardGem, $"{b.name} pays no more than {a.name}");
+        }
+    }
+
+    [Fact]
     public void Upgrades_cost_more_every_level_and_pay_in_proportion()
     {
         var rows = All<Upgrade>().OrderBy(u => u.id).ToArray();
@@ -262,5 +282,17 @@ public class StaticContentLintTests : FoundationTest
         }
         foreach (var b in All<Boss>().Where(b => b.stageNum != -1))
             Assert.NotNull(DataBase.Get<Locale>(b.title));
+    }
+
+    [Fact]
+    public void Every_item_and_boss_names_an_icon_that_is_shipped()
+    {
+        var paths = All<CharacterSkin>().Select(s => s.thumbnail)
+            .Concat(All<CharacterWeapon>().Select(w => w.thumbnail))
+            .Concat(All<Boss>().SelectMany(b => new[] { b.thumbnail_unlocked, b.thumbnail_locked }))
+            .Where(p => !string.IsNullOrEmpty(p)).ToList();
+        Assert.True(paths.Count >= 72 + 22, "the tables name their icons");
+        foreach (var path in paths)
+            Assert.True(Resources.Load<Sprite>(path) is { Width: >= 64, Height: >= 64 }, path + " is not a shipped icon");
     }
 }

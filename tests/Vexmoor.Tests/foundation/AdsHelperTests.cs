@@ -73,7 +73,7 @@ public class AdsHelperTests : FoundationTest
             ShowRewarded();
             ShowRewarded(RewardedPlacement.RV_GetKey); // while one shows: this one could not be shown
             Frames(2);
-            Assert.Equal(new[] { false }, _answers);
+            Assert.Empty(_answers); // the game is held: answers wait until it comes back
             Assert.Equal("RV_MainMoreGems", AdSdk.Current.Placement);
 
             Seconds(AdSdk.RewardedSeconds);
@@ -108,6 +108,7 @@ public class AdsHelperTests : FoundationTest
         Assert.Equal(0f, AppFocusHelper.LastTotalSecondsInBackground);
         Assert.Equal(0, returns);
 
+        Seconds(AdSdk.AnswerDelay); // the advertisement closes (its answer never comes)
         AppFocusHelper.Enabled = true;
         Engine.SetPaused(true);
         Clock.Advance(TimeSpan.FromSeconds(42));

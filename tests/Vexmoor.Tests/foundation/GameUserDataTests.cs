@@ -196,13 +196,22 @@ public class GameUserDataTests : FoundationTest
     }
 
     [Fact]
-    public void Developer_only_flag_is_ignored_outside_developer_builds()
+    public void The_developer_only_flag_follows_the_build_settings()
     {
-        UserData.IsSkippedRewardVideo_DEV = true;
-        Assert.False(Prefs.HasKey(UserData.KEY_IS_SKIPPED_REWARDVIDEO_DEV));
+        try
+        {
+            Orvane.BuildTools.BuildSetting.DevOverride = null;
+            Assert.False(Orvane.BuildTools.BuildSetting.IS_DEV); // the tests run the Release build
+            UserData.IsSkippedRewardVideo_DEV = true;
+            Assert.False(Prefs.HasKey(UserData.KEY_IS_SKIPPED_REWARDVIDEO_DEV));
 
-        UserData.IsDevBuild = () => true;
-        UserData.IsSkippedRewardVideo_DEV = true;
-        Assert.True(UserData.IsSkippedRewardVideo_DEV);
+            Orvane.BuildTools.BuildSetting.DevOverride = true; // as a Debug build
+            UserData.IsSkippedRewardVideo_DEV = true;
+            Assert.True(UserData.IsSkippedRewardVideo_DEV);
+
+            Orvane.BuildTools.BuildSetting.DevOverride = false;
+            Assert.False(UserData.IsSkippedRewardVideo_DEV);
+        }
+        finally { Orvane.BuildTools.BuildSetting.DevOverride = null; }
     }
 }

@@ -110,19 +110,24 @@ public class LobbyScreenTests : RunTest
     }
 
     [Fact]
-    public void A_result_after_a_death_reports_a_failed_level()
+    public void A_result_after_a_death_in_the_end_area_reports_the_played_stage_as_cleared_and_pays_with_the_coin_sound()
     {
         var lobby = Lobby(4);
         var bm = BattleManager.Shared;
+        // Past the finish line the stage number has moved on; then the end area kills the character.
+        PlayerDataManager.Shared.curStageNum += 1;
         bm.player.Die(true);
         Assert.True(bm.player.isDead);
         var closed = 0;
         lobby.ResultView.Show(false, () => closed++);
         FramesUntil(() => lobby.ResultView.IsNextStageReady, 600);
+        Assert.Contains(SoundManager.Shared.SfxSources, s => s.clip?.Name == "roulletSFX");
         lobby.ResultView.NextStageButton.Click();
         FramesUntil(() => closed > 0, 300);
-        Assert.Contains(AdSdk.Events, e => e.StartsWith("level_end") && e.Contains("outcome=fail"));
-        Assert.DoesNotContain(AdSdk.Events, e => e.StartsWith("level_end") && e.Contains("outcome=success"));
+        Assert.Contains(AdSdk.Events, e => e.StartsWith("level_end") && e.Contains("level=4\toutcome=success"));
+        Assert.DoesNotContain(AdSdk.Events, e => e.StartsWith("level_end") && e.Contains("outcome=fail"));
+        Assert.Same(bm.StageConfig.SFX_GetCoin, Resources.Load<AudioClip>("Sounds/SFX/SFX_GetCoin"));
+        Assert.Contains(SoundManager.Shared.SfxSources, s => s.clip == bm.StageConfig.SFX_GetCoin);
     }
 
     [Theory]
@@ -260,11 +265,17 @@ public class LobbyScreenTests : RunTest
     {
         var lobby = Lobby(2);
         var bm = BattleManager.Shared;
-        // A shop request for an item the shop does not sell opens nothing and leaves the lobby usable; the options come later and close at once.
+        // A shop request for an item the shop does not sell opens nothing and leaves the lobby usable.
         lobby.OnClickMainMenu(MiddleView.EMainMenuStyle.ShopSkin, 999);
         Assert.False(lobby.IsLocked);
+        // The options popup holds the lock until it closes.
         lobby.OnClickOption();
+        Assert.True(lobby.IsLocked);
+        Frames(2);
+        OptionsHelper.View.CloseButton.Click();
+        Frames(2);
         Assert.False(lobby.IsLocked);
+        Assert.False(OptionsHelper.IsShown);
 
         // A failed colour advertisement: toast, nothing changes, unlocked.
         AdSdk.Script("RV_SkinColor", AdAnswer.Failure);
@@ -305,7 +316,15 @@ public class LobbyScreenTests : RunTest
             Assert.NotEqual(before, wheel.CurrentColorIndex);
             AssertSameAngle(wheel.CurrentColorIndex * 45f, wheel.WheelAngle);
             colors.Add(UserData.SkinColorId);
+            // The colour-change effect of the new colour bursts in that colour by the character.
+            var material = Resources.Load<Material>(DataBase.Get<CharacterColor>(UserData.SkinColorId).resource_path);
+            var fx = Engine.Scenes.Active.Roots.Last(o => o.Name == material.Name);
+            var bursts = fx.GetComponentsInChildren<ParticleBurst>();
+            Assert.NotEmpty(bursts);
+            Assert.All(bursts, b => Assert.True(b.IsPlaying));
+            Assert.All(bursts, b => Assert.Contains(material.Color, b.colors));
         }
+        Assert.Empty(Logs.Errors);
         Assert.Equal(7 * 45f + 1440f, MiddleView.SpinEnd(2, 7));
         Assert.Equal(1 * 45f + 360f + 1440f, MiddleView.SpinEnd(6, 1));
         Assert.Equal(6, colors.Count);

@@ -10,6 +10,8 @@ public class HostTests : EngineTest
     [InlineData(new[] { "--frames", "0" }, "at least 1")]
     [InlineData(new[] { "--seed", "x" }, "whole number")]
     [InlineData(new[] { "--bogus" }, "unknown option")]
+    [InlineData(new[] { "--stage", "0" }, "at least 1")]
+    [InlineData(new[] { "--hold-last-frame", "-1" }, "at least 0")]
     public void Bad_command_lines_are_refused_with_a_message(string[] args, string fragment)
     {
         Assert.Null(LaunchOptions.Parse(args, out var error));
@@ -19,13 +21,16 @@ public class HostTests : EngineTest
     [Fact]
     public void Good_command_lines_parse()
     {
-        var o = LaunchOptions.Parse(new[] { "--headless", "--frames", "10", "--seed", "-3", "--data-dir", "d", "--screenshot", "s.png" }, out var error);
+        var o = LaunchOptions.Parse(new[] { "--headless", "--frames", "10", "--seed", "-3", "--data-dir", "d", "--screenshot", "s.png", "--fps-report", "--stage", "20", "--hold-last-frame", "3" }, out var error);
         Assert.Null(error);
         Assert.True(o.Headless);
         Assert.Equal(10, o.Frames);
         Assert.Equal(-3, o.Seed);
         Assert.Equal("d", o.DataDir);
         Assert.Equal("s.png", o.Screenshot);
+        Assert.True(o.FpsReport);
+        Assert.Equal(20, o.Stage);
+        Assert.Equal(3, o.HoldLastFrame);
     }
 
     [Fact]

@@ -96,3 +96,90 @@ public class ResourceTests : EngineTest
         finally { Resources.TemplateKeepBudgetBytes = budget; }
     }
 }
+
+public sealed class PointGroup
+{
+    public string label;
+    public Transform anchor;
+    public List<int> steps;
+    public float[] weights;
+}
+
+public sealed class Grouped : Component
+{
+    public List<PointGroup> groups;
+    public Dictionary<string, float> speeds;
+    public List<Sprite> icons;
+}
+
+public class TemplateCopyTests : EngineTest
+{
+    const string Json = @"{
+      ""name"": ""Root"",
+      ""components"": [ { ""type"": ""Vexmoor.Tests.Platform.Grouped"", ""fields"": {
+          ""groups"": [ { ""label"": ""a"", ""anchor"": { ""ref"": ""Left"" }, ""steps"": [1, 2], ""weights"": [0.5] },
+                       { ""label"": ""b"", ""anchor"": { ""ref"": ""Right/Tip"" }, ""steps"": [], ""weights"": [] } ],
+          ""speeds"": { ""walk"": 2, ""run"": 6 },
+          ""icons"": [ ""Sprites/UI/Coin"" ] } } ],
+      ""children"": [ { ""name"": ""Left"" }, { ""name"": ""Right"", ""children"": [ { ""name"": ""Tip"" } ] } ]
+    }";
+
+    [Fact]
+    public void Each_copy_owns_its_lists_and_nested_objects_and_points_at_its_own_objects()
+    {
+        var t = Template.Parse(Json, "groups.tpl");
+        var first = t.Instantiate().GetComponent<Grouped>();
+        var second = t.Instantiate().GetComponent<Grouped>();
+
+        first.groups[0].steps.Add(3);
+        first.groups[0].weights[0] = 9f;
+        first.groups.RemoveAt(1);
+        first.speeds["walk"] = 0f;
+
+        Assert.Equal(2, second.groups.Count);
+        Assert.Equal(new[] { 1, 2 }, second.groups[0].steps);
+        Assert.Equal(0.5f, second.groups[0].weights[0]);
+        Assert.Empty(second.groups[1].steps);
+        Assert.Equal(2f, second.speeds["walk"]);
+        Assert.Equal(6f, second.speeds["run"]);
+        Assert.NotSame(first.groups[0], second.groups[0]);
+        Assert.Same(second.Owner.Transform.Find("Left"), second.groups[0].anchor);
+        Assert.Same(second.Owner.Transform.Find("Right/Tip"), second.groups[1].anchor);
+        Assert.Same(first.Owner.Transform.Find("Left"), first.groups[0].anchor);
+        Assert.Same(Resources.Load<Sprite>("Sprites/UI/Coin"), second.icons[0]);
+        Assert.NotSame(first.icons, second.icons);
+    }
+
+    [Fact]
+    public void A_missing_asset_or_object_inside_a_list_fails_the_build_with_its_path()
+    {
+        var asset = Template.Parse(Json.Replace("Sprites/UI/Coin", "Sprites/UI/NoSuchIcon"), "icons.tpl");
+        var e = Assert.Throws<TemplateException>(() => asset.Instantiate());
+        Assert.Contains("icons.tpl", e.Message);
+        Assert.Contains("$.components[0].fields.icons[0]", e.Message);
+        Assert.Contains("Sprites/UI/NoSuchIcon", e.Message);
+
+        var reference = Template.Parse(Json.Replace("Right/Tip", "Right/Nowhere"), "refs.tpl");
+        e = Assert.Throws<TemplateException>(() => reference.Instantiate());
+        Assert.Contains("$.components[0].fields.groups[1].anchor", e.Message);
+        Assert.Contains("Right/Nowhere", e.Message);
+    }
+
+    [Fact]
+    public void Sounds_and_images_outlive_a_purge_within_their_budget()
+    {
+        var clip = Resources.Load<AudioClip>("Sounds/SFX/sfx_hit");
+        var sprite = Resources.Load<Sprite>("Sprites/UI/Coin");
+        Resources.Purge();
+        Assert.Same(clip, Resources.Load<AudioClip>("Sounds/SFX/sfx_hit"));
+        Assert.Same(sprite, Resources.Load<Sprite>("Sprites/UI/Coin"));
+        var budget = Resources.FileAssetKeepBudgetBytes;
+        try
+        {
+            Resources.FileAssetKeepBudgetBytes = 0;
+            Resources.Purge();
+            Assert.NotSame(clip, Resources.Load<AudioClip>("Sounds/SFX/sfx_hit"));
+        }
+        finally { Resources.FileAssetKeepBudgetBytes = budget; }
+    }
+}

@@ -145,6 +145,27 @@ public class WorldSystemsTests : EngineTest
     }
 
     [Fact]
+    public void Bursts_draw_from_the_effects_stream_so_the_games_draws_stay_the_same_and_both_follow_the_seed()
+    {
+        int[] Draws() => Enumerable.Range(0, 6).Select(_ => GameRandom.Range(0, 1000)).ToArray();
+        Vector3 Burst()
+        {
+            var burst = new SceneObject("fx").AddComponent<ParticleBurst>();
+            burst.count = 30;
+            Frames(2);
+            burst.GetPiece(7, out var p, out _, out _, out _);
+            return p;
+        }
+        GameRandom.Seed(7);
+        var quiet = Draws();
+        GameRandom.Seed(7);
+        var first = Burst();
+        Assert.Equal(quiet, Draws());
+        GameRandom.Seed(7);
+        Assert.Equal(first, Burst());
+    }
+
+    [Fact]
     public void Spline_fractions_follow_arc_length()
     {
         var o = new SceneObject("rail");

@@ -44,6 +44,28 @@ public class RunPlayTests : RunTest
     }
 
     [Fact]
+    public void Autoplay_answers_the_bonus_popup_like_a_player_and_steers_again_after_it()
+    {
+        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7 });
+        Engine.InputSource = new AutoPlayInput();
+        GameBoot.Start();
+        FramesUntil(() => BattleManager.NullableShared is { phase: E_GamePhase.RUNNING }, 3000);
+        var bm = Bm;
+        var hud = BattleUIManager.NullableShared;
+        FramesUntil(() => hud.IsBonusWavePopupOn, 4000);
+        var tally = hud.BonusWave.EarnedCoinCount;
+        var coins = User.Coin;
+        var open = FramesUntil(() => !hud.IsBonusWavePopupOn, 600);
+        Assert.InRange(open, 30, 90); // a moment to look, then the no-thanks button
+        Assert.Equal(coins + tally, User.Coin);
+        Assert.Equal(E_GamePhase.RUNNING, bm.phase);
+        FramesUntil(() => bm.player.isDragging && bm.player.playerDragMoveManager.IsPressed, 5);
+        // Steering goes on: the character leaves the centre line for targets again.
+        var xs = new HashSet<float>();
+        FramesUntil(() => { xs.Add(MathF.Round(bm.player.Transform.Position.X, 1)); return xs.Count > 3; }, 900);
+    }
+
+    [Fact]
     public void Autoplay_plays_every_move_of_the_move_stage_and_finishes_it()
     {
         Orvane.BuildTools.BuildSetting.DevOverride = true;
@@ -68,7 +90,10 @@ public class RunPlayTests : RunTest
         {
             seen.Add(bm.player.Phase);
             maxHeight = MathF.Max(maxHeight, bm.player.Transform.Position.Y);
-            if (bm.player.Phase == E_PlayerPhase.ROPESWING && bm.player.RopeObject is { ActiveSelf: true }) ropeShown = true;
+            // The rope hangs from its anchor high above the track down to the character's hand.
+            if (bm.player.Phase == E_PlayerPhase.ROPESWING && bm.player.RopeObject is { ActiveSelf: true } rope
+                && rope.GetComponentInChildren<LineRenderer>() is { } line && line.start.Y > 17f
+                && Vector3.Distance(line.end, bm.player.Transform.Position) < 4f) ropeShown = true;
         });
 
         Step("every move was played and the stage finished", () =>
@@ -77,7 +102,7 @@ public class RunPlayTests : RunTest
                          E_PlayerPhase.WALL_RIDING_R_ENTER, E_PlayerPhase.WALL_RIDING_R_ING, E_PlayerPhase.WALL_RIDING_R_EXIT,
                          E_PlayerPhase.GRINDRAIL, E_PlayerPhase.GRINDRAIL_EXIT, E_PlayerPhase.ROPESWING, E_PlayerPhase.FALLING })
                 Assert.Contains(p, seen);
-            Assert.True(ropeShown, "the rope should be shown during the swing");
+            Assert.True(ropeShown, "the rope should hang from its anchor to the hand during the swing");
             Assert.InRange(maxHeight, 6.9f, 7.5f);
             // The axe cut down the three fighters and the elite it was thrown at.
             Assert.All(axeTargets, e => Assert.True(e.isDead, e.Owner.Name));

@@ -176,6 +176,36 @@ public class RunRuleTests : RunTest
     }
 
     [Fact]
+    public void A_pushed_back_character_slides_back_on_the_ground_without_falling_and_runs_on()
+    {
+        Boot(new ScriptedInput());
+        var bm = Bm;
+        bm.SwitchPhase(E_GamePhase.RUNNING);
+        Frames(30);
+        var p = bm.player;
+        Assert.Equal(E_PlayerPhase.RUNNING, p.Phase);
+        p.PushBack();
+        var startZ = p.Transform.Position.Z;
+        var phases = new HashSet<E_PlayerPhase>();
+        var lowest = float.MaxValue;
+        var highest = float.MinValue;
+        var slidBack = false;
+        for (var i = 0; i < 60; i++)
+        {
+            Frames(1);
+            phases.Add(p.Phase);
+            lowest = MathF.Min(lowest, p.Transform.Position.Y);
+            highest = MathF.Max(highest, p.Transform.Position.Y);
+            if (p.Transform.Position.Z < startZ - 0.5f) slidBack = true;
+        }
+        Assert.True(slidBack, "the push-back slides the character backwards");
+        Assert.Equal(new[] { E_PlayerPhase.RUNNING }, phases);
+        Assert.Equal(0f, lowest, 3);
+        Assert.Equal(0f, highest, 3);
+        Assert.True(p.Transform.Position.Z > startZ, "and it runs on past where it was hit");
+    }
+
+    [Fact]
     public void A_kill_raises_the_level_by_the_enemy_level_or_by_1_and_not_without_experience()
     {
         Boot(new ScriptedInput());

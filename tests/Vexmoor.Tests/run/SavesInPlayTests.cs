@@ -32,14 +32,17 @@ public class SavesInPlayTests : RunTest
         var tries = Prefs.Store.WriteCount;
 
         // A value changed every frame for 20 seconds: the store tries again less and less often.
+        var triedAt = new List<string>();
         for (var i = 0; i < 1200; i++)
         {
             Prefs.SetInt("soak", i);
+            var before = Prefs.Store.WriteCount;
             Frames(1);
+            if (Prefs.Store.WriteCount != before) triedAt.Add($"{Engine.RealTime:0.00}");
         }
 
         // 1 s, 2 s, 4 s, 8 s apart (a scene load also tries once): not every few frames.
-        Assert.InRange(Prefs.Store.WriteCount - tries, 1, 8);
+        Assert.True(Prefs.Store.WriteCount - tries is >= 1 and <= 8, "tried at " + string.Join(", ", triedAt) + " s");
         // One error for the folder (naming the first file that failed), whatever else fails after it.
         Assert.Contains("Progress is not being saved", Assert.Single(Logs.Errors));
         Assert.True(Notice.ShowsFailureLine);

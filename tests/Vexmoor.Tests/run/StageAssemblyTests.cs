@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvane.Statics;
 using Vexmoor.Platform;
 using Xunit;
+using Vexmoor.Lobby.UI.BossRaid;
 
 namespace Vexmoor.Tests.Run;
 

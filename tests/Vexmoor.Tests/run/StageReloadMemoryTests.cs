@@ -59,7 +59,8 @@ public class StageReloadMemoryTests : Foundation.FoundationTest
         for (var cycle = 1; cycle <= Cycles; cycle++)
         {
             ReloadInto(Stage, look);
-            // The weak references kept for the check of destroyed objects would grow the heap themselves: drop the collected ones first.
+            // The tracking's own weak references to the objects destroyed so far are pruned (and
+            // reused) first: the heap is measured for the game, not for the count of objects it destroyed.
             EngineDiagnostics.RetainedDestroyedObjects();
             var heap = EngineStats.HeapAfterCollection();
             rows.Add((EngineStats.LiveObjects, EngineStats.Colliders, heap));

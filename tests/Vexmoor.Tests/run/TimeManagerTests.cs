@@ -75,6 +75,19 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
+    public void A_slow_motion_without_a_factor_takes_the_run_settings_value()
+    {
+        var tm = TimeManager.Shared;
+        tm.SlowMotion(1f);
+        Assert.Equal(0.3f, tm.timeScaleMult[TimeManager.SlowMotionId]); // no stage loaded: the default
+        var bm = new SceneObject("Battle").AddComponent<BattleManager>();
+        bm.Enabled = false;
+        bm.data_StageConfig = new SO_StageConfigData { SYS_SlowMotionTimeScaleMult = 0.6f };
+        tm.SlowMotion(1f);
+        Assert.Equal(0.6f, tm.timeScaleMult[TimeManager.SlowMotionId]);
+    }
+
+    [Fact]
     public void Stop_and_slow_motion_together_stop_time()
     {
         var tm = TimeManager.Shared;

@@ -111,6 +111,7 @@ public static class LocaleKey
     public const string OFFLINE_REWARD_WHILE = "OFFLINE_REWARD_WHILE";
     public const string OFFLINE_REWARD_DOUBLE = "OFFLINE_REWARD_DOUBLE";
     public const string OFFLINE_REWARD_CLAIM = "OFFLINE_REWARD_CLAIM";
+    public const string OFFLINE_REWARD_TIME_AWAY = "OFFLINE_REWARD_TIME_AWAY";
 
     // upgrades
     public const string UPGRADE_START_TITLE = "UPGRADE_START_TITLE";

@@ -26,8 +26,8 @@ public static class UserData
     public const string KEY_IS_SKIPPED_REWARDVIDEO_DEV = "ud_isrd";
     public const string KEY_PlayerLevel = "PlayerLevel";
 
-    /// <summary>Whether this is a developer build; the start-up code points it at the build settings.</summary>
-    public static Func<bool> IsDevBuild = () => false;
+    /// <summary>Whether this is a developer build (the build settings' flag: Debug builds are).</summary>
+    public static bool IsDevBuild => Orvane.BuildTools.BuildSetting.IS_DEV;
 
     static int _skinColorId = -1;
     static int _bossKillCount = -1;
@@ -165,7 +165,8 @@ public static class UserData
     static void StoreLastSaveTime(DateTime time)
     {
         _lastSaveTime = time;
-        Prefs.SetString(KEY_LASTSAVETIME, DateTimeText.Format(time));
+        // Stored as UTC, so a change of time zone or summer time never moves it.
+        Prefs.SetString(KEY_LASTSAVETIME, DateTimeText.Format(time.ToUniversalTime()));
     }
 
     /// <summary>Whole minutes since <see cref="LastSaveTime"/>; negative when the clock went back.</summary>
@@ -193,8 +194,8 @@ public static class UserData
 
     public static bool IsSkippedRewardVideo_DEV
     {
-        get => IsDevBuild() && Prefs.GetInt(KEY_IS_SKIPPED_REWARDVIDEO_DEV, 0) == 1;
-        set { if (IsDevBuild()) Prefs.SetInt(KEY_IS_SKIPPED_REWARDVIDEO_DEV, value ? 1 : 0); }
+        get => IsDevBuild && Prefs.GetInt(KEY_IS_SKIPPED_REWARDVIDEO_DEV, 0) == 1;
+        set { if (IsDevBuild) Prefs.SetInt(KEY_IS_SKIPPED_REWARDVIDEO_DEV, value ? 1 : 0); }
     }
 
     /// <summary>Back to the state at process start (tests).</summary>
@@ -205,7 +206,6 @@ public static class UserData
         _startLevelAdStage = _offlineRewardAdStage = _bossCriticalAdStage = -1;
         _lastSaveTime = default;
         _bossTicketRefillTime = "";
-        IsDevBuild = () => false;
         Option.Audio = new Option.AudioHooks();
     }
 

@@ -66,6 +66,7 @@ public class App : Component
     protected internal override void OnWake()
     {
         User.Init();
+        if (Vexmoor.Common.GameBoot.StageOverride is int stage && User.Stage != stage) User.Stage = stage;
         if (!Orvane.BuildTools.BuildSetting.IS_DEV) Log.MinLevel = LogLevel.Error;
         _isInitialized = false;
         Engine.TargetFrameRate = 60;

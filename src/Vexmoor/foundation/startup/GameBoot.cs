@@ -10,14 +10,22 @@ public static class GameBoot
     public const string EmptyScene = "EmptyScene";
     public const string ShopScene = "Shop";
 
+    /// <summary>The stage the command line asked for; it replaces the saved stage when the record loads.</summary>
+    public static int? StageOverride { get; private set; }
+
+    static GameBoot() { Engine.EngineResetting += () => StageOverride = null; }
+
     public static void Configure(LaunchOptions options)
     {
         Engine.Reset();
         if (options.DataDir != null) DataPaths.Root = options.DataDir;
         Prefs.Store = new PreferenceStore(DataPaths.Combine(PreferenceStore.FileName));
-        GameRandom.Source = new SeededRandom(options.Seed ?? Environment.TickCount);
+        GameRandom.Seed(options.Seed ?? Environment.TickCount);
         if (options.InputScript != null) Engine.InputSource = options.Input ?? ScriptedInput.Parse(File.ReadAllText(options.InputScript));
-        else if (options.Autoplay || options.Stages != null) Engine.InputSource = new AutoPlayInput { VisitShop = options.Autoplay };
+        else if (options.Autoplay || options.Stages != null || options.FpsReport)
+            Engine.InputSource = new AutoPlayInput { VisitShop = options.Autoplay, ChallengeBosses = options.Autoplay };
+        StageOverride = options.Stage;
+        if (options.FpsReport) FpsReport.Create();
         RegisterScenes(options.GameScene);
         // The sound option drives the audio service and the game sound player.
         SoundOptionHooks.Install();
@@ -53,6 +61,15 @@ public static class GameBoot
         PhysicsWorld.RestingLayer = Layers.NameToLayer("Ground");
     }
 
-    /// <summary>Opens the start-up scene (at the end of the first frame).</summary>
-    public static void Start() => Engine.Scenes.Load(0);
+    /// <summary>
+    /// Opens the start-up scene (at the end of the first frame). The font manager is made first,
+    /// so that the first texts drawn already use the stored language's font, and the developer
+    /// keys are installed.
+    /// </summary>
+    public static void Start()
+    {
+        _ = Orvane.Localize.FontManager.Instance;
+        DeveloperKeys.Install();
+        Engine.Scenes.Load(0);
+    }
 }

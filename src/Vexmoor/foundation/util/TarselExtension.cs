@@ -334,19 +334,20 @@ public static class TarselExtension
         return t.Length == 0 || t == "null";
     }
 
+    /// <summary>A value as shown to the player, in the number format of the game's language.</summary>
     public static string SetFormat(object value, TextFormatType type)
     {
-        var inv = CultureInfo.InvariantCulture;
-        var text = Convert.ToString(value, inv) ?? "";
+        var shown = Orvane.Localize.LocaleNumbers.Culture;
+        var text = Convert.ToString(value, shown) ?? "";
         switch (type)
         {
             case TextFormatType.Percent: return text + "%";
-            case TextFormatType.Percent_F1: return string.Format(inv, "{0:f1}", value) + "%";
-            case TextFormatType.AtkSpd: return string.Format(inv, "{0:f2}", value) + "/s";
+            case TextFormatType.Percent_F1: return string.Format(shown, "{0:f1}", value) + "%";
+            case TextFormatType.AtkSpd: return string.Format(shown, "{0:f2}", value) + "/s";
             case TextFormatType.Number:
-                return float.TryParse(text, NumberStyles.Float, inv, out var f) ? string.Format(inv, "{0:#,###0}", f) : text;
-            case TextFormatType.Number_F1: return string.Format(inv, "{0:f1}", value);
-            case TextFormatType.Number_F2: return string.Format(inv, "{0:f2}", value);
+                return float.TryParse(text, NumberStyles.Float, shown, out var f) ? string.Format(shown, "{0:#,###0}", f) : text;
+            case TextFormatType.Number_F1: return string.Format(shown, "{0:f1}", value);
+            case TextFormatType.Number_F2: return string.Format(shown, "{0:f2}", value);
             default: return text;
         }
     }

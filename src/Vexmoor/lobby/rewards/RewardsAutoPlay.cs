@@ -19,8 +19,6 @@ public sealed class RewardsAutoPlay
     public const int FramesBetweenTaps = 20;
     /// <summary>Frames it looks at a screen that has just come up, or changed its offer, before it taps.</summary>
     public const int FramesToRead = 60;
-    /// <summary>Where the window's advertisement overlay has its close button (logical pixels).</summary>
-    public static readonly Vector2 AdCloseButton = new(Screen.Width - 54, 54);
 
     int _lastTapFrame = -1000;
 
@@ -62,13 +60,9 @@ public sealed class RewardsAutoPlay
             _look = look;
             _shownAt = frame;
         }
-        // An advertisement shown in the window (the rewards' or the interstitial after them) is watched to its end and closed.
-        if (AdSdk.Current is { } ad)
-        {
-            if (ad.Finished && frame - _lastTapFrame >= FramesBetweenTaps) TapAt(AdCloseButton, frame, ref pointer);
-            return true;
-        }
         if (up == 0) return false;
+        // An advertisement shown in the window is the autoplay's to close; meanwhile the finger waits.
+        if (AdSdk.Current != null) return true;
         if (SimpleLoading.Instance.IsShownPartOfScreen || SimpleLoading.Instance.IsShownFullOfScreen) return true;
         if (frame - _lastTapFrame < FramesBetweenTaps || frame - _shownAt < FramesToRead) return true;
         switch (up)
@@ -173,14 +167,6 @@ public sealed class RewardsAutoPlay
 
     static int Bits(bool a, bool b, bool c, bool d = false, bool e = false) =>
         (a ? 1 : 0) | (b ? 2 : 0) | (c ? 4 : 0) | (d ? 8 : 0) | (e ? 16 : 0);
-
-    void TapAt(Vector2 at, int frame, ref RawPointer pointer)
-    {
-        _lastTapFrame = frame;
-        pointer.Position = at;
-        pointer.Pressed = true;
-        pointer.Released = true;
-    }
 
     static bool Shown(Component c) => c != null && c.Owner.ActiveInHierarchy;
 

@@ -232,11 +232,11 @@ public sealed class BottomView : BottomView_Base
     /// <summary>The cost label: the plain number below 1000, else K, M, B or T with up to three decimals.</summary>
     public static string GetCostString(long cost)
     {
-        if (cost < 1000) return string.Format("{0:n0}", cost);
-        if (cost <= 999_999) return string.Format("{0:0.###}K", cost / 1_000d);
-        if (cost <= 999_999_999) return string.Format("{0:0.###}M", cost / 1_000_000d);
-        if (cost <= 999_999_999_999) return string.Format("{0:0.###}B", cost / 1_000_000_000d);
-        return string.Format("{0:0.###}T", cost / 1_000_000_000_000d);
+        if (cost < 1000) return LocaleNumbers.Format("{0:n0}", cost);
+        if (cost <= 999_999) return LocaleNumbers.Format("{0:0.###}K", cost / 1_000d);
+        if (cost <= 999_999_999) return LocaleNumbers.Format("{0:0.###}M", cost / 1_000_000d);
+        if (cost <= 999_999_999_999) return LocaleNumbers.Format("{0:0.###}B", cost / 1_000_000_000d);
+        return LocaleNumbers.Format("{0:0.###}T", cost / 1_000_000_000_000d);
     }
 
     int MaxLevel(EUpgrade u) => u == EUpgrade.BossCritical ? Math.Min(BossCriticalLevelCap, RowCount) : RowCount;
@@ -348,11 +348,11 @@ public sealed class BottomView : BottomView_Base
                 Localize(TMP_StartLevel, "UPGRADE_CAP_LEVEL", UserData.UpgradeStartLevel);
                 break;
             case EUpgrade.OfflineReward:
-                if (TMP_OfflineReward != null) TMP_OfflineReward.text = atMax ? UserData.UpgradeOfflineReward.ToString() : (level * _offlineRewardAmount).ToString();
+                if (TMP_OfflineReward != null) TMP_OfflineReward.text = atMax ? LocaleNumbers.Text(UserData.UpgradeOfflineReward) : LocaleNumbers.Text(level * _offlineRewardAmount);
                 break;
             default:
                 if (TMP_BossCriticalProbability != null)
-                    TMP_BossCriticalProbability.text = UserData.UpgradeBossCrtical >= BossCriticalLevelCap ? "50%" : (_bossCriticalAmount * level).ToString() + "%";
+                    TMP_BossCriticalProbability.text = UserData.UpgradeBossCrtical >= BossCriticalLevelCap ? LocaleNumbers.Format("{0}%", 50) : LocaleNumbers.Format("{0}%", _bossCriticalAmount * level);
                 break;
         }
     }

@@ -30,9 +30,11 @@ public class LobbyUIMain : LobbyUIMain_Base
     [Serialized] MiddleView _middleView;
     [Serialized] ResultView _resultView;
     [Serialized] BottomView _bottomView;
+    [Serialized] OfflineRewardView _offlineRewardView;
+    [Serialized] SkipThisLevelView _skipThisLevelView;
     [Serialized] ProgressBar _progressBar;
     [Serialized] IngameView _ingameView;
-    [Serialized] SceneObject _cheatingView;
+    [Serialized] ChatingView _cheatingView;
     [Serialized] GoldKeyView _goldKeyView;
     [Serialized] ShadowRewardView _shadowRewardView;
     [Serialized] TrialRewardView _trialRewardView;
@@ -63,6 +65,9 @@ public class LobbyUIMain : LobbyUIMain_Base
     public MiddleView MiddleView => _middleView;
     public ProgressBar ProgressBar => _progressBar;
     public TopView TopView => _topView;
+    public OfflineRewardView OfflineRewardView => _offlineRewardView;
+    public SkipThisLevelView SkipThisLevelView => _skipThisLevelView;
+    public ChatingView CheatingView => _cheatingView;
 
     /// <summary>Whether the lobby's own buttons are locked (a flow is running).</summary>
     public bool IsLocked => _lockedButtons;
@@ -87,11 +92,11 @@ public class LobbyUIMain : LobbyUIMain_Base
 
     public bool VisibleCheatingView
     {
-        get => _cheatingView != null && _cheatingView.ActiveSelf;
+        get => _cheatingView != null && _cheatingView.Owner.ActiveSelf;
         set
         {
             if (!Orvane.BuildTools.BuildSetting.IS_DEV || _cheatingView == null) return;
-            _cheatingView.SetActive(value);
+            _cheatingView.Owner.SetActive(value);
         }
     }
 
@@ -130,6 +135,8 @@ public class LobbyUIMain : LobbyUIMain_Base
         _middleView?.Init(CoinHud, OnClickMainMenu);
         _resultView?.Init();
         _bottomView?.Init();
+        _offlineRewardView?.Init(CoinHud);
+        _skipThisLevelView?.Init();
         _shadowRewardView?.Init();
         _trialRewardView?.Init();
         _progressBar?.Init();
@@ -144,6 +151,11 @@ public class LobbyUIMain : LobbyUIMain_Base
             _isBossOpen = true;
             SetActive(_fullScreenView, false);
             _middleView.SetBossTutorial(true);
+        }
+        if (_offlineRewardView != null && _offlineRewardView.IsRewardAvailable)
+        {
+            _lockedButtons = true;
+            _offlineRewardView.Show(() => _lockedButtons = false);
         }
     }
 
@@ -180,14 +192,14 @@ public class LobbyUIMain : LobbyUIMain_Base
         _onPlayIngame?.Invoke();
     }
 
-    /// <summary>The options popup comes later: until then it closes at once and the lock is released.</summary>
+    /// <summary>Opens the options popup; its close (or its failure to open) releases the lock.</summary>
     public void OnClickOption()
     {
         if (_lockedButtons) return;
         _lockedButtons = true;
         HapticUtil.Haptic(HapticPreset.LightImpact);
         var fancy = UserData.Option.Fancy;
-        OnOptionClosed(fancy);
+        OptionsHelper.Show(() => OnOptionClosed(fancy));
     }
 
     void OnOptionClosed(bool fancyBefore)
@@ -268,12 +280,17 @@ public class LobbyUIMain : LobbyUIMain_Base
 
     public bool CanShowTrialRewardView() => _trialRewardView != null && _trialRewardView.CanShow;
 
-    /// <summary>The skip offer comes later: the popup hides at once, the lock is released and the stage restarts.</summary>
+    /// <summary>After a fall: the skip offer decides whether it shows; its hide releases the lock and restarts the stage.</summary>
     public void ShowSkipThisLevelPopup()
     {
         _lockedButtons = true;
-        _lockedButtons = false;
-        BattleManager.Shared?.RestartBattle();
+        void OnHide()
+        {
+            _lockedButtons = false;
+            BattleManager.Shared?.RestartBattle();
+        }
+        if (_skipThisLevelView != null) _skipThisLevelView.Show(OnHide);
+        else OnHide();
     }
 
     /// <summary>The colour choice of the lobby's screens (for tools).</summary>

@@ -7,12 +7,13 @@ using OrvaneAssets.Common;
 using OrvaneAssets.Loading;
 using OrvaneAssets;
 using Vexmoor.Common;
+using Vexmoor.Lobby.UI.BossRaid;
 using Vexmoor.Platform;
 using Vexmoor.Shop;
 
 namespace Vexmoor;
 
-public class MiddleView_Base : UIBase
+public partial class MiddleView_Base : UIBase
 {
     public sealed class MenuButton
     {
@@ -52,9 +53,10 @@ public class MiddleView_Base : UIBase
 
 /// <summary>
 /// The lobby's main menu: the colour wheel (a new body colour for a rewarded advertisement),
-/// the skin and weapon shop buttons with their alerts, and the boss-raid button.
+/// the skin and weapon shop buttons with their alerts, the boss-raid button, and the two reward
+/// buttons (extra coins and the timed reward, in MiddleView.Rewards.cs).
 /// </summary>
-public sealed class MiddleView : MiddleView_Base
+public sealed partial class MiddleView : MiddleView_Base
 {
     public enum EMainMenuStyle { ChangeColor = 0, ShopSkin = 1, ShopWeapon = 2 }
 
@@ -70,9 +72,6 @@ public sealed class MiddleView : MiddleView_Base
     bool _listening;
     readonly Action<int> _onCoinChanged;
 
-    /// <summary>The boss-raid menu of the run (the raid screens provide it).</summary>
-    public static Action<int> ShowBossRaidPopup;
-
     public MiddleView() => _onCoinChanged = AlertAnim;
 
     public int CurrentColorIndex => _currentColorIndex;
@@ -84,7 +83,9 @@ public sealed class MiddleView : MiddleView_Base
     public Button WeaponButton => CLS_Weapon.BTN_Self;
     public bool IsSkinAlertShown => CLS_Skin.AMT_Alert != null && CLS_Skin.AMT_Alert.ActiveSelf;
     public bool IsWeaponAlertShown => CLS_Weapon.AMT_Alert != null && CLS_Weapon.AMT_Alert.ActiveSelf;
-    public bool HasBossButton => CLS_BossRaid.GO_Self != null && CLS_BossRaid.GO_Self.ActiveSelf && ShowBossRaidPopup != null;
+    public bool HasBossButton => CLS_BossRaid.GO_Self != null && CLS_BossRaid.GO_Self.ActiveSelf;
+    public Button BossButton => CLS_BossRaid.BTN_Self;
+    public bool IsBossTutorialShown => CLS_BossRaid.AMT_BossTutorial != null && CLS_BossRaid.AMT_BossTutorial.ActiveSelf;
 
     public void Init(CoinHud coinHud, Action<EMainMenuStyle, int> onClickMainMenu)
     {
@@ -94,10 +95,11 @@ public sealed class MiddleView : MiddleView_Base
         Localize(CLS_Skin.TMP_Caption, "LOBBY_BTN_SKIN");
         Localize(CLS_Weapon.TMP_Caption, "LOBBY_BTN_WEAPON");
         Localize(CLS_BossRaid.TMP_Caption, "LOBBY_BTN_BOSS");
+        LocalizeTimeRewardPopups();
         var bossOpen = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.BOSS_TUTORIAL_OPEN_STAGE).IntValue();
-        // The raid menu comes with the raid screens: until it exists the button stays hidden.
-        CLS_BossRaid.GO_Self?.SetActive(User.Stage >= bossOpen && ShowBossRaidPopup != null);
+        CLS_BossRaid.GO_Self?.SetActive(User.Stage >= bossOpen);
         if (!InitColors()) CLS_ChangeColor.GO_Self?.SetActive(false);
+        InitRewards();
         if (!_listening)
         {
             _listening = true;
@@ -123,6 +125,17 @@ public sealed class MiddleView : MiddleView_Base
     {
         IMG_BossTutorialDimd?.SetActive(value);
         CLS_BossRaid.AMT_BossTutorial?.SetActive(value);
+        BossTutorialClip?.Play();
+    }
+
+    UIClipAnimator BossTutorialClip => CLS_BossRaid.AMT_BossTutorial?.GetComponent<UIClipAnimator>();
+
+    /// <summary>The boss hint keeps nudging while it shows.</summary>
+    protected internal override void OnUpdate()
+    {
+        if (!IsBossTutorialShown) return;
+        var clip = BossTutorialClip;
+        if (clip != null && !clip.IsPlaying) clip.Play();
     }
 
     public bool InitColors()
@@ -244,13 +257,14 @@ public sealed class MiddleView : MiddleView_Base
 
     public override void OnButtonEvent(Button button)
     {
-        if (button == null) return;
+        if (button == null || OnRewardButton(button)) return;
         if (ReferenceEquals(button, CLS_ChangeColor.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ChangeColor, -1);
         else if (ReferenceEquals(button, CLS_Skin.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ShopSkin, ShownItemId(EShopMainCategory.Skin));
         else if (ReferenceEquals(button, CLS_Weapon.BTN_Self)) _onClickMainMenu?.Invoke(EMainMenuStyle.ShopWeapon, ShownItemId(EShopMainCategory.Weapon));
         else if (ReferenceEquals(button, CLS_BossRaid.BTN_Self))
         {
-            ShowBossRaidPopup?.Invoke(-1);
+            var raid = BattleManager.NullableShared?.BossRaidUIMain;
+            if (raid != null) raid.ShowBossRaidPopup(-1);
             SetBossTutorial(false);
         }
     }

@@ -164,7 +164,7 @@ public sealed class ProgressBar : ProgressBar_Base
             }
             var scale = kind switch { EPoint.Cleared => 0.6f, EPoint.Current => 1f, _ => 0.8f };
             if (p.RTF_Self != null) p.RTF_Self.Transform.LocalScale = new Vector3(scale, scale, 1f);
-            if (p.TMP_Stage != null) p.TMP_Stage.text = kind == EPoint.Cleared ? "" : s.ToString();
+            if (p.TMP_Stage != null) p.TMP_Stage.text = kind == EPoint.Cleared ? "" : LocaleNumbers.Text(s);
             p.IMG_CheckIcon?.Owner.SetActive(kind == EPoint.Cleared);
             p.GO_Reward_Skin?.SetActive(false);
             p.GO_Reward_Weapon?.SetActive(false);

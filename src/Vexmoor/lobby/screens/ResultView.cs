@@ -129,7 +129,7 @@ public sealed class ResultView : ResultView_Base
         var bonus = DiaHelper.BonusDiaCount;
         var boss = isBossDefeated ? DiaHelper.BonusKillBoss : 0;
         _totalIncreaseCoin = bonus + boss;
-        if (TMP_EarnedCoinAmount != null) TMP_EarnedCoinAmount.text = _totalIncreaseCoin.ToString();
+        if (TMP_EarnedCoinAmount != null) TMP_EarnedCoinAmount.text = LocaleNumbers.Text(_totalIncreaseCoin);
         StartRoutine(Co_Present(isBossDefeated, bonus, boss));
     }
 
@@ -172,11 +172,11 @@ public sealed class ResultView : ResultView_Base
         while (elapsed < duration)
         {
             HapticUtil.Haptic_EnemyHit();
-            if (text != null) text.text = ((int)MathF.Floor(elapsed / duration * value)).ToString();
+            if (text != null) text.text = LocaleNumbers.Text((int)MathF.Floor(elapsed / duration * value));
             yield return Yield.Frame;
             elapsed += Engine.DeltaTime;
         }
-        if (text != null) text.text = ((int)MathF.Floor(value)).ToString();
+        if (text != null) text.text = LocaleNumbers.Text((int)MathF.Floor(value));
     }
 
     void StartRoulette()
@@ -194,8 +194,8 @@ public sealed class ResultView : ResultView_Base
     public void UpdateGemMultiplier(int multiplier)
     {
         _multiValue = multiplier;
-        if (TMP_RewardAdd != null) TMP_RewardAdd.text = string.Format("x{0}", multiplier);
-        if (TMP_RewardAddGemValue != null) TMP_RewardAddGemValue.text = string.Format("{0}", (long)_totalIncreaseCoin * multiplier);
+        if (TMP_RewardAdd != null) TMP_RewardAdd.text = LocaleNumbers.Format("x{0}", multiplier);
+        if (TMP_RewardAddGemValue != null) TMP_RewardAddGemValue.text = LocaleNumbers.Text((long)_totalIncreaseCoin * multiplier);
     }
 
     /// <summary>The section whose x-range strictly contains x, or -1.</summary>
@@ -288,7 +288,8 @@ public sealed class ResultView : ResultView_Base
         Log.Info(string.Format("돈 들어온 값: {0}", increaseCoin));
         if (_coinHud != null && origin != null) _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(origin.Transform.Position);
         var bm = BattleManager.NullableShared;
-        if (bm != null && bm.diaSFX != null) SoundManager.Shared?.PlaySfx(bm.diaSFX, 1f, 1f);
+        var coinSfx = bm?.StageConfig.SFX_GetCoin;
+        if (coinSfx != null) SoundManager.Shared?.PlaySfx(coinSfx, 1f, 1f);
         Pay(increaseCoin, _totalIncreaseCoin);
         yield return Yield.Seconds(CloseDelay);
         Owner.SetActive(false);
@@ -299,7 +300,8 @@ public sealed class ResultView : ResultView_Base
 
     /// <summary>
     /// Pays the amount, records the plain bonus for the next lobby's extra-coin offer, saves and
-    /// reports the level end: a failure when the character died on the way, a success otherwise.
+    /// reports the level success. The result screen only follows a cleared stage (a death in the
+    /// end area clears it too), and the stage number has already moved on to the next one.
     /// </summary>
     public static void Pay(int amount, int plainBonus)
     {
@@ -308,8 +310,6 @@ public sealed class ResultView : ResultView_Base
         else User.AddCoin(Math.Max(0, amount));
         AdditionalCoinEarningHelper.InLobby.LastCoinEarnedFromIngame = plainBonus;
         User.Save();
-        var player = BattleManager.NullableShared?.player;
-        if (player != null && player.isDead) AnalyticsHelper.SendEvent_FailIngame();
-        else AnalyticsHelper.SendEvent_SuccessIngame(DiaHelper.EndGameMultiplyValue, DiaHelper.LastIncreaseDiaCount);
+        AnalyticsHelper.SendEvent_SuccessIngame(DiaHelper.EndGameMultiplyValue, DiaHelper.LastIncreaseDiaCount);
     }
 }

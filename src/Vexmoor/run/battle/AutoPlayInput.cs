@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vexmoor.Lobby.UI.BossRaid;
 using Vexmoor.Platform;
 
 namespace Vexmoor;
@@ -6,8 +7,12 @@ namespace Vexmoor;
 /// <summary>
 /// A simple player for soak runs, screenshots and tests, fed through the pointer like a finger:
 /// it taps the lobby to start, then holds the pointer and steers toward the nearest enemy it
-/// can beat (or the nearest pickup) ahead, away from stronger ones. It reads the game only to
-/// choose where to drag; everything it does goes through the ordinary steering.
+/// can beat (or the nearest pickup) ahead, away from stronger ones. A popup that takes the
+/// pointer (the bonus area's payout) is answered with a tap on its no-thanks button after a
+/// moment, as a player would, and the steering presses again afterwards: whenever the game has
+/// let go of the drag that the autoplay thinks it holds, it lifts the finger and presses anew.
+/// It reads the game only to choose where to tap and drag; everything it does goes through the
+/// ordinary pointer.
 /// </summary>
 public sealed class AutoPlayInput : IInputSource
 {
@@ -17,9 +22,14 @@ public sealed class AutoPlayInput : IInputSource
     const float LaneHalfWidth = 3.4f;
     const float DangerWidth = 1.6f;
     const int FramesBetweenTaps = 20;
+    /// <summary>How long the autoplay looks at a popup before it taps (a player's moment).</summary>
+    const int FramesBeforePopupTap = 40;
+    /// <summary>Frames between two taps in the boss fight (7.5 taps a second at 60 frames, a brisk thumb).</summary>
+    const int FramesBetweenFightTaps = 8;
 
     bool _held;
     int _lastTapFrame = -1000;
+    int _popupSeenFrame = -1;
     Vector2 _pos = new(Screen.Width / 2f, Screen.Height * 0.7f);
 
     /// <summary>Its answers to the end-of-stage reward screens (always on: the stage flow waits for them).</summary>
@@ -34,21 +44,32 @@ public sealed class AutoPlayInput : IInputSource
     /// </summary>
     public bool VisitShop { get; set; }
 
+    readonly BossRaidAutoPlay _raid = new();
+
     /// <summary>The x the policy steers toward last (tests read it).</summary>
     public float DesiredX { get; private set; }
 
+    /// <summary>Whether it challenges a raid boss when a ticket pays for it (otherwise it only closes the raid menu).</summary>
+    public bool ChallengeBosses { get; set; }
+
     public RawPointer Poll(int frame)
     {
+        var r = new RawPointer { Position = _pos };
+        if (AdSdk.Current is { } ad) return CloseAdvertisement(ad, frame, r);
         if (!_held && Rewards.TryPoll(frame, _pos, out var rewardPointer)) return rewardPointer;
         if (VisitShop && !_held && Shop.TryPoll(frame, _pos, out var shopPointer)) return shopPointer;
         var bm = BattleManager.NullableShared;
-        var r = new RawPointer { Position = _pos };
         if (bm == null || bm.player == null) return Release(r);
         var lobby = bm.UIMain;
         var waitingForTap = lobby != null && (lobby.VisibleLobbyUI || lobby.IsFullScreenViewShown)
             && bm.phase is E_GamePhase.LOBBY or E_GamePhase.BS_LOBBY;
         if (lobby != null && lobby.ResultView != null && lobby.ResultView.IsNextStageReady)
             return TapOn(lobby.ResultView.NextStageButton, frame, r);
+        if (lobby != null && LobbyPopupButton(lobby) is { } popupButton) return TapOn(popupButton, frame, r);
+        var raid = _raid.Next(bm, ChallengeBosses);
+        if (raid.Kind == BossRaidAutoPlay.Kind.FightTap) return FightTap(frame, r);
+        if (raid.Kind == BossRaidAutoPlay.Kind.Button) return TapOn(raid.Button, frame, r);
+        if (raid.Kind == BossRaidAutoPlay.Kind.Wait) return Release(r);
         if (waitingForTap)
         {
             if (_held) return Release(r);
@@ -62,6 +83,18 @@ public sealed class AutoPlayInput : IInputSource
             return r;
         }
         if (bm.phase != E_GamePhase.RUNNING || !bm.player.isAlive) return Release(r);
+        var bonusView = BattleUIManager.NullableShared?.BonusWaveView;
+        if (bonusView != null && bonusView.IsPopupOn)
+        {
+            if (_held) return Release(r);
+            if (_popupSeenFrame < 0) _popupSeenFrame = frame;
+            if (frame - _popupSeenFrame < FramesBeforePopupTap || bonusView.IsInputBlocked || bonusView.NoThanksButton == null) return r;
+            return TapOn(bonusView.NoThanksButton, frame, r);
+        }
+        _popupSeenFrame = -1;
+        // The game dropped the drag (a popup took the pointer, a stop motion swallowed the
+        // press): lift the finger now and press again on the next frame.
+        if (_held && !(bm.player.playerDragMoveManager.IsPressed && bm.player.isDragging)) return Release(r);
         if (!_held)
         {
             _held = true;
@@ -96,6 +129,41 @@ public sealed class AutoPlayInput : IInputSource
             var (p, s) = rect.ScreenRect();
             r.Position = p + s / 2f;
         }
+        r.Pressed = true;
+        r.Released = true;
+        return r;
+    }
+
+    /// <summary>The lobby's popups: the welcome-back reward is claimed, the skip offer declined (the stage is played again).</summary>
+    static Component LobbyPopupButton(LobbyUIMain lobby)
+    {
+        var offline = lobby.OfflineRewardView;
+        if (offline != null && offline.IsShown && !offline.IsInputBlocked && offline.ClaimButton != null && offline.ClaimButton.Owner.ActiveInHierarchy)
+            return offline.ClaimButton;
+        var skip = lobby.SkipThisLevelView;
+        if (skip != null && skip.IsShown && skip.NoThanksButton != null) return skip.NoThanksButton;
+        return null;
+    }
+
+    /// <summary>An advertisement on screen: it is watched to the end, then closed with its close button.</summary>
+    RawPointer CloseAdvertisement(AdShowing ad, int frame, RawPointer r)
+    {
+        if (_held) return Release(r);
+        if (!ad.Finished || frame - _lastTapFrame < FramesBetweenTaps) return r;
+        _lastTapFrame = frame;
+        r.Position = AdSdk.CloseButtonCenter;
+        r.Pressed = true;
+        r.Released = true;
+        return r;
+    }
+
+    /// <summary>A quick tap in the middle of the screen, a few times a second (the boss fight).</summary>
+    RawPointer FightTap(int frame, RawPointer r)
+    {
+        if (_held) return Release(r);
+        if (frame - _lastTapFrame < FramesBetweenFightTaps) return r;
+        _lastTapFrame = frame;
+        r.Position = new Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
         r.Pressed = true;
         r.Released = true;
         return r;

@@ -8,6 +8,7 @@ using OrvaneAssets;
 using OrvaneAssets.Loading;
 using Vexmoor.Lobby.UI;
 using Vexmoor.Platform;
+using Vexmoor.Lobby.UI.BossRaid;
 using Vexmoor.ShadowReward;
 using Vexmoor.ShadowReward.UI;
 using Vexmoor.TrialReward;
@@ -41,7 +42,8 @@ public partial class BattleManager
             case E_GamePhase.INTRODUCE:
             case E_GamePhase.BS_INTRODUCE:
                 StartRoutine(CO_IntroduceBossAndStage());
-                if (p == E_GamePhase.BS_INTRODUCE && abBoss == 1) _bossRaidUiMain?.ShowBossHP();
+                // Every "AB_BOSS" value but 0 is the alternative rule set, which shows the gauges here.
+                if (p == E_GamePhase.BS_INTRODUCE && abBoss != 0) _bossRaidUiMain?.ShowBossHP();
                 break;
             case E_GamePhase.LOBBY:
                 StartRoutine(CO_WaitAndAction(LobbyRescaleDelaySeconds, RescaleEnemiesForStage));

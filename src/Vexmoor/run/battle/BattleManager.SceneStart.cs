@@ -5,6 +5,7 @@ using Orvane.Util;
 using OrvaneAssets.Common;
 using Vexmoor.Common;
 using Vexmoor.Platform;
+using Vexmoor.Lobby.UI.BossRaid;
 
 namespace Vexmoor;
 

@@ -8,6 +8,7 @@ using OrvaneAssets;
 using OrvaneAssets.Loading;
 using Vexmoor.Lobby.UI;
 using Vexmoor.Platform;
+using Vexmoor.Lobby.UI.BossRaid;
 
 namespace Vexmoor;
 

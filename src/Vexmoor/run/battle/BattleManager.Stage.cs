@@ -5,6 +5,7 @@ using Orvane.Statics;
 using Orvane.Util;
 using Vexmoor.Common;
 using Vexmoor.Platform;
+using Vexmoor.Lobby.UI.BossRaid;
 
 namespace Vexmoor;
 

@@ -22,7 +22,7 @@ public class EndGame_PointBar : Component
     public void SetMultiplyValue(float value)
     {
         _multiply = value;
-        var text = "x" + value.ToString(CultureInfo.InvariantCulture);
+        var text = "x" + Orvane.Localize.LocaleNumbers.Text(value, "0.###");
         if (multText_R != null) multText_R.text = text;
         if (multText_L != null) multText_L.text = text;
     }

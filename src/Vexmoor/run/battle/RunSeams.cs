@@ -19,7 +19,10 @@ public static class RunSeams
     public static Func<float> LastTotalSecondsInBackground = () => OrvaneAssets.Common.AppFocusHelper.LastTotalSecondsInBackground;
 
     /// <summary>The warm-start interstitial advertisement (kind 2, no callback).</summary>
-    public static Action ShowWarmStartInterstitial = () => { };
+    public static Action ShowWarmStartInterstitial = DefaultShowWarmStartInterstitial;
+
+    static void DefaultShowWarmStartInterstitial() =>
+        OrvaneAssets.Common.AdsHelper.ShowInterstitial(OrvaneAssets.Common.InterstitialPlacement.IV_WarmStart, OrvaneAssets.Common.InterstitialKind.Kind2, null);
 
     /// <summary>Shows or hides the lobby's stage caption.</summary>
     public static Action<bool> VisibleStageText = _ => { };
@@ -72,7 +75,7 @@ public static class RunSeams
     {
         EnemyHitHaptic = HapticUtil.Haptic_EnemyHit;
         LastTotalSecondsInBackground = () => OrvaneAssets.Common.AppFocusHelper.LastTotalSecondsInBackground;
-        ShowWarmStartInterstitial = () => { };
+        ShowWarmStartInterstitial = DefaultShowWarmStartInterstitial;
         VisibleStageText = _ => { };
         ShowBonusWaveUI = DefaultShowBonusWaveUI;
         AddBonusWaveCoin = DefaultAddBonusWaveCoin;

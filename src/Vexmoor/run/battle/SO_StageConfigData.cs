@@ -22,6 +22,9 @@ public class SO_StageConfigData : Asset
     public float SYS_HideEnemyFromPlayerZ = 250f;
     public float Player_BasicBodyScale = 1.55f;
     public List<float> Player_Trans_BodyScaleMult = new();
+    /// <summary>The result screen's coin sound.</summary>
+    public AudioClip SFX_GetCoin;
+    public AudioClip SFX_Roullet;
     public int bossKillBonus_Dia = 500;
     public float endGameMaxMult_Dia = 4.5f;
     public bool endGame_CamFollowsPlayerY;

@@ -24,11 +24,18 @@ public sealed class SoakReport
     readonly FrameTimeStats _frames = new();
     readonly List<double> _endedAt = new();
     BattleManager _watched;
-    bool _sawRun, _sawFinish, _sawDead, _raidWon, _raidLost, _assembled, _reportDue;
+    bool _sawRun, _sawFinish, _sawDead, _raidWon, _raidLost, _assembled, _reportDue, _stageOpen;
     int _stageAtStart, _loadCount;
     string _wave = "";
     E_GamePhase _maxPhase;
     double _maxMs, _runMaxMs;
+    int _slowFrames;
+    // The largest frame of each phase over the whole soak, and the stage it came in.
+    readonly double[] _phaseMaxMs = new double[PhaseCount];
+    readonly int[] _phaseMaxStage = new int[PhaseCount];
+    const int PhaseCount = (int)E_GamePhase.BS_DEFEAT + 1;
+    /// <summary>Frames longer than this are counted per stage (the budget of a headless frame).</summary>
+    public const double SlowFrameMs = 4.0;
     double _stageStartedAt;
     long _rssAtReference = -1;
 
@@ -77,9 +84,13 @@ public sealed class SoakReport
             if (bm.curWaveObj == null) return;
             _assembled = true;
             if (_reportDue) { _reportDue = false; StageEnded(); }
+            // The game scene of the same stage again (back from the shop): the stage goes on.
+            else if (_stageOpen) return;
+            _stageOpen = true;
             _sawRun = _sawFinish = _sawDead = _raidWon = _raidLost = false;
             _frames.Clear();
             _maxMs = _runMaxMs = 0;
+            _slowFrames = 0;
             _stageStartedAt = _clock.Elapsed.TotalMilliseconds;
             _stageAtStart = User.IsInitialize ? User.Stage : 0;
             _wave = bm.curWaveObj.Name;
@@ -89,6 +100,13 @@ public sealed class SoakReport
         var ms = Engine.LastFrameSeconds * 1000.0;
         if (ms > _maxMs) { _maxMs = ms; _maxPhase = bm.phase; }
         if (bm.IsRunningPhase && ms > _runMaxMs) _runMaxMs = ms;
+        if (ms > SlowFrameMs) _slowFrames++;
+        var phase = (int)bm.phase;
+        if (phase is >= 0 and < PhaseCount && ms > _phaseMaxMs[phase])
+        {
+            _phaseMaxMs[phase] = ms;
+            _phaseMaxStage[phase] = _endedAt.Count + 1;
+        }
         switch (bm.phase)
         {
             case E_GamePhase.RUNNING: _sawRun = true; break;
@@ -119,9 +137,9 @@ public sealed class SoakReport
         if (n == MemoryReferenceStage) _rssAtReference = rss;
         var perMinute = 60000.0 / Math.Max(1.0, now - (n > 1 ? _endedAt[n - 2] : 0));
         _out.WriteLine(string.Format(Inv,
-            "stage {0,4} | {1,-10} | {2,-9} | heap {3,6:0.0} MB | rss {4,6:0.0} MB | objects {5,5} | dead kept {6,4} | colliders {7,4} | templates {8,3} | frames {9,5}: mean {10:0.000} ms, p99 {11:0.000} ms, max {12:0.000} ms ({14}), in the run {15:0.000} ms | {13:0.0} stages/min",
+            "stage {0,4} | {1,-10} | {2,-9} | heap {3,6:0.0} MB | rss {4,6:0.0} MB | objects {5,5} | dead kept {6,4} | colliders {7,4} | templates {8,3} | frames {9,5}: mean {10:0.000} ms, p99 {11:0.000} ms, max {12:0.000} ms ({14}), in the run {15:0.000} ms, over {17:0} ms {16} | {13:0.0} stages/min",
             n, _wave, Outcome(), Mb(heap), Mb(rss), EngineStats.LiveObjects, kept, EngineStats.Colliders, EngineStats.LiveTemplates,
-            _frames.Count, _frames.MeanMs, _frames.PercentileMs(0.99), _frames.MaxMs, perMinute, _maxPhase, _runMaxMs));
+            _frames.Count, _frames.MeanMs, _frames.PercentileMs(0.99), _frames.MaxMs, perMinute, _maxPhase, _runMaxMs, _slowFrames, SlowFrameMs));
         _out.Flush();
         if (n < _stages) return;
         Summary(rss);
@@ -136,6 +154,10 @@ public sealed class SoakReport
         if (_rssAtReference >= 0)
             _out.WriteLine(string.Format(Inv, "soak: resident memory at stage {0}: {1:0.0} MB, at the end: {2:0.0} MB ({3:+0.0;-0.0;0.0} MB)",
                 MemoryReferenceStage, Mb(_rssAtReference), Mb(rssEnd), Mb(rssEnd - _rssAtReference)));
+        var phases = new List<string>();
+        for (var p = 0; p < PhaseCount; p++)
+            if (_phaseMaxStage[p] > 0) phases.Add(string.Format(Inv, "{0} {1:0.000} ms (stage {2})", (E_GamePhase)p, _phaseMaxMs[p], _phaseMaxStage[p]));
+        _out.WriteLine("soak: largest frame by phase: " + string.Join(", ", phases));
         if (n >= 2 * RateWindow)
         {
             var first = RateWindow / (_endedAt[RateWindow - 1] / 60000.0);

@@ -11,8 +11,12 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
 {
     public const string StopMotionId = "stopMotion";
     public const string SlowMotionId = "slowMotion";
-    /// <summary>The slow-motion factor of the run settings when none is given.</summary>
+    /// <summary>The slow-motion factor when no run settings are loaded.</summary>
     public const float DefaultSlowMotionTimeScaleMult = 0.3f;
+
+    /// <summary>The run settings' slow-motion factor (the stage's battle manager holds them).</summary>
+    public static float SlowMotionTimeScaleMult =>
+        BattleManager.NullableShared?.StageConfig.SYS_SlowMotionTimeScaleMult ?? DefaultSlowMotionTimeScaleMult;
 
     /// <summary>Raised with the new product of the multipliers.</summary>
     public sealed class FloatEvent : GameEvent<float> { }
@@ -74,7 +78,8 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
         RemoveTimeScaleMult(StopMotionId);
     }
 
-    public void SlowMotion(float time) => SlowMotion(time, DefaultSlowMotionTimeScaleMult);
+    /// <summary>Slows game time by the run settings' factor.</summary>
+    public void SlowMotion(float time) => SlowMotion(time, SlowMotionTimeScaleMult);
 
     /// <summary>Slows game time by the factor for this many engine seconds; a new one replaces the running one.</summary>
     public void SlowMotion(float time, float timeScaleMult)

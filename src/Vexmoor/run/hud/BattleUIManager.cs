@@ -53,6 +53,7 @@ namespace Vexmoor
         public CoinHud CoinHud => BattleManager.NullableShared?.UIMain?.CoinHud;
 
         public bool IsBonusWavePopupOn => _bonusWaveView != null && _bonusWaveView.IsPopupOn;
+        public BonusWaveView BonusWaveView => _bonusWaveView;
 
         public BonusWaveController BonusWave => _bonusWaveController;
 
@@ -150,7 +151,7 @@ namespace Vexmoor
             }
 
             yield return Yield.Seconds(0.5f);
-            if (TMP_AdsCoinAmount != null) TMP_AdsCoinAmount.text = string.Format("{0:n0}", (_earnedDiaInThisStage + _bonusCoin) * 2);
+            if (TMP_AdsCoinAmount != null) TMP_AdsCoinAmount.text = LocaleNumbers.Format("{0:n0}", (_earnedDiaInThisStage + _bonusCoin) * 2);
             if (BTN_Ads != null) BTN_Ads.Owner.SetActive(true);
             yield return Yield.Seconds(1.5f);
             if (BTN_NextStage != null) BTN_NextStage.Owner.SetActive(true);
@@ -164,12 +165,12 @@ namespace Vexmoor
             while (t < 1f)
             {
                 var shown = (int)MathF.Floor(amount * t);
-                if (label != null) label.text = shown.ToString();
-                if (totalDiaCountText != null) totalDiaCountText.text = (User.Coin + _earnedDiaInThisStage + _bonusCoin + shown).ToString();
+                if (label != null) label.text = LocaleNumbers.Text(shown);
+                if (totalDiaCountText != null) totalDiaCountText.text = LocaleNumbers.Text((long)User.Coin + _earnedDiaInThisStage + _bonusCoin + shown);
                 t += Engine.DeltaTime;
                 yield return Yield.Frame;
             }
-            if (label != null) label.text = amount.ToString();
+            if (label != null) label.text = LocaleNumbers.Text(amount);
         }
 
         void OnClickAds()
@@ -205,7 +206,7 @@ namespace Vexmoor
         public void AddDia(int amount)
         {
             _earnedDiaInThisStage += amount;
-            if (totalDiaCountText != null) totalDiaCountText.text = (User.Coin + _earnedDiaInThisStage).ToString();
+            if (totalDiaCountText != null) totalDiaCountText.text = LocaleNumbers.Text((long)User.Coin + _earnedDiaInThisStage);
         }
 
         public void SaveCurrentDia()
@@ -215,7 +216,7 @@ namespace Vexmoor
 
         public void SetStageText(int stageNum)
         {
-            if (stageNumText != null) stageNumText.text = "STAGE  " + stageNum;
+            if (stageNumText != null) stageNumText.text = "STAGE  " + LocaleNumbers.Text(stageNum);
         }
 
         public Routine Co_UpdateCoin(int coin) => StartRoutine(UpdateCoin(coin));
@@ -226,11 +227,11 @@ namespace Vexmoor
             var t = 0f;
             while (t < 1f)
             {
-                if (totalDiaCountText != null) totalDiaCountText.text = (start + (int)MathF.Floor(coin * t)).ToString();
+                if (totalDiaCountText != null) totalDiaCountText.text = LocaleNumbers.Text((long)start + (int)MathF.Floor(coin * t));
                 t += Engine.DeltaTime;
                 yield return Yield.Frame;
             }
-            if (totalDiaCountText != null) totalDiaCountText.text = (start + coin).ToString();
+            if (totalDiaCountText != null) totalDiaCountText.text = LocaleNumbers.Text((long)start + coin);
             yield return Yield.Seconds(0.5f);
             User.AddCoin(coin);
             User.Save();

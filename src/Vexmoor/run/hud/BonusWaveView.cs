@@ -60,6 +60,8 @@ namespace Vexmoor
         int _popupVisit;
 
         public bool IsPopupOn => _popupOn;
+        /// <summary>The popup's no-thanks button (the autoplay taps it).</summary>
+        public Button NoThanksButton => CLS_BonusPopup.BTN_NoThanks;
         /// <summary>Grows with every popup shown, so a late answer can tell which popup it was for.</summary>
         public int PopupVisit => _popupVisit;
         public float PopupTimeLeft => _popupTime;
@@ -89,7 +91,7 @@ namespace Vexmoor
         {
             CLS_BonusCoinCounter.ANI_GemIcon?.Play();
             LocaleHelper.Localize(CLS_BonusCoinCounter.TMP_EarningMsg, LocaleKey.GATEOUT_BONUSGEM);
-            var text = coinAmount.ToString();
+            var text = Orvane.Localize.LocaleNumbers.Text(coinAmount);
             if (CLS_BonusCoinCounter.TMP_EarningCoinAmount != null) CLS_BonusCoinCounter.TMP_EarningCoinAmount.text = text;
             if (CLS_BonusPopup.TMP_EarningCoinAmount != null) CLS_BonusPopup.TMP_EarningCoinAmount.text = text;
         }
@@ -103,7 +105,7 @@ namespace Vexmoor
             SetGroup(CLS_BonusPopup.GO_Self, true);
             CLS_BonusPopup.AMT_BonusPopup?.SetTrigger(PressedTrigger);
             CLS_BonusPopup.AMT_BonusCoinCounter?.SetTrigger(PressedTrigger);
-            if (CLS_BonusPopup.TMP_MultipleAmount != null) CLS_BonusPopup.TMP_MultipleAmount.text = "x" + multiplier;
+            if (CLS_BonusPopup.TMP_MultipleAmount != null) CLS_BonusPopup.TMP_MultipleAmount.text = Orvane.Localize.LocaleNumbers.Format("x{0}", multiplier);
             LocaleHelper.Localize(CLS_BonusPopup.TMP_EarningMsg, LocaleKey.GATEOUT_BONUSGEM);
             LocaleHelper.Localize(CLS_BonusPopup.TMP_GetNothanks, LocaleKey.GATEOUT_GET_NOTHANKS);
             LocaleHelper.Localize(CLS_BonusPopup.TMP_GetAd, LocaleKey.GATEOUT_GET_ADS);

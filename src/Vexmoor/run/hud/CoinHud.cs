@@ -152,7 +152,7 @@ namespace Vexmoor
             var t = this[TMP.Coin];
             if (t != null)
             {
-                t.text = string.Format(CultureInfo.InvariantCulture, "{0:0}", coin);
+                t.text = NumberText.Of(coin);
                 t.autoSize = false;
             }
             m_NeedRefreshFrameRect = true;

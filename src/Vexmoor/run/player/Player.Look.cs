@@ -227,7 +227,31 @@ public partial class Player
     {
         if (levelText == null || _shownLevel == n) return;
         _shownLevel = n;
-        levelText.text = "INGAME_LEVEL_USER".Locale(n);
+        levelText.text = LevelLabelOf(n);
+        // Registered once: a language change sets the label again, from the same cache.
+        if (!_levelLabelTracked)
+        {
+            _levelLabelTracked = true;
+            Orvane.Localize.LocaleHelper.Track(levelText, () => LevelLabelOf(_shownLevel));
+        }
+    }
+
+    bool _levelLabelTracked;
+
+    static string s_levelLabelFormat;
+    static readonly Dictionary<int, string> s_levelLabels = new();
+
+    /// <summary>The label of a level in the current language; kept per level until the language changes.</summary>
+    static string LevelLabelOf(int n)
+    {
+        var format = "INGAME_LEVEL_USER".Locale();
+        if (!ReferenceEquals(format, s_levelLabelFormat))
+        {
+            s_levelLabelFormat = format;
+            s_levelLabels.Clear();
+        }
+        if (!s_levelLabels.TryGetValue(n, out var label)) s_levelLabels[n] = label = "INGAME_LEVEL_USER".Locale(n);
+        return label;
     }
 
     /// <summary>The shown level drops to the level at once and climbs to it at 200 a second.</summary>

@@ -444,7 +444,8 @@ public partial class Player
         var destZ = startZ + _jumpAmountZ_RopeSwing;
         var anchor = new Vector3(_dimensionPivotPosX, RopeAnchorHeight, startZ + _jumpAmountZ_RopeSwing * 0.5f);
         EnsureRope();
-        var line = _rope != null ? _rope.GetComponentInChildren<LineRenderer>() : null;
+        // The rope is hidden until the swing: its line is found among the inactive parts too.
+        var line = _rope != null ? _rope.GetComponentInChildren<LineRenderer>(true) : null;
         if (_rope != null)
         {
             _rope.Transform.Position = anchor;

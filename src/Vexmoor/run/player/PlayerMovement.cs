@@ -34,11 +34,17 @@ public sealed class PlayerMovement
         _downwardSlope = downwardSlope;
     }
 
+    /// <summary>
+    /// Forward (or, after a push-back, backward) motion, a sideways step that stops at walls, and
+    /// the ground under the body: it may climb or drop by half the distance moved (plus the
+    /// one-unit step-up). The allowance follows the distance, whichever way the body moves.
+    /// </summary>
     public Vector3 MoveOnGround(Vector3 start, Vector3 target, Vector3 size, out bool isGrounded, out bool isWallCollided)
     {
         var dz = target.Z - start.Z;
         var dx = target.X - start.X;
-        var up = dz * _upwardSlope;
+        var travel = MathF.Abs(dz);
+        var up = travel * _upwardSlope;
         var p = new Vector3(start.X, start.Y + up, start.Z + dz);
         isWallCollided = false;
         if (dx != 0f)
@@ -48,7 +54,7 @@ public sealed class PlayerMovement
             p += dir * d.distance;
             isWallCollided = d.isHit;
         }
-        var down = GetEmptyDistance(p, -Vector3.UnitY, up + dz * _downwardSlope, size, _stairSize, out _);
+        var down = GetEmptyDistance(p, -Vector3.UnitY, up + travel * _downwardSlope, size, _stairSize, out _);
         if (down.isHit)
         {
             p.Y -= down.distance;

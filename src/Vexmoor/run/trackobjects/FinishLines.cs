@@ -116,7 +116,7 @@ public class AI_FireBullet : BaseEnemyAI
         if (lvText != null)
         {
             lvText.Owner.SetActive(!strong);
-            lvText.text = string.Format("Lv {0}", lv);
+            lvText.text = Orvane.Localize.LocaleNumbers.Format("Lv {0}", lv);
         }
     }
 

@@ -87,6 +87,8 @@ public class AI_JumpPad_RopeSwing : TouchedEnemyAI
         bm.player.EnterRopeSwing();
         PlaySfx(bm.sfx_jump, 0.6f);
         PlayHostAnim(hostUnit, "Jump");
+        // The climb to the rope is a jump as high as a jump pad's: the camera draws back with it.
+        PlayCamera("Action_Jump");
     }
 }
 

@@ -1,4 +1,5 @@
 using Vexmoor.Platform;
+using Vexmoor.Lobby.UI.BossRaid;
 
 namespace Vexmoor;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvane.Util;
 using Vexmoor.Platform;
+using Vexmoor.Lobby.UI.BossRaid;
 
 namespace Vexmoor;
 

@@ -38,7 +38,7 @@ static class EnemyAddOns
     /// <summary>"Lv" and the level; the texts are kept, so a refresh allocates only once per level.</summary>
     internal static string LevelText(int level)
     {
-        if (!s_levelTexts.TryGetValue(level, out var s)) s_levelTexts[level] = s = "Lv" + level;
+        if (!s_levelTexts.TryGetValue(level, out var s)) s_levelTexts[level] = s = "Lv" + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return s;
     }
 }

@@ -1,0 +1,260 @@
+using System.Numerics;
+
+namespace Vexmoor.Platform;
+
+/// <summary>One world label as the window draws it this frame.</summary>
+public struct PlacedLabel
+{
+    public WorldLabel Label;
+    /// <summary>The text without rich-text tags.</summary>
+    public string Text;
+    /// <summary>Centre of the label on the logical screen, after the layout moved it.</summary>
+    public Vector2 Center;
+    /// <summary>Size of the text at <see cref="FontSize"/>.</summary>
+    public Vector2 TextSize;
+    /// <summary>Size of the box the label takes (its background when it has one).</summary>
+    public Vector2 BoxSize;
+    public float FontSize;
+    /// <summary>Scale with distance (1 near, down to 0.5 far).</summary>
+    public float Scale;
+    /// <summary>Opacity: 1 near, fading to 0 before the label would crowd the horizon.</summary>
+    public float Fade;
+    /// <summary>Distance in front of the camera.</summary>
+    public float Depth;
+    internal int Group;
+    internal bool IsGroupLead;
+}
+
+/// <summary>
+/// Lays out the world labels on the screen once a frame: projects each, shrinks and fades far
+/// ones, keeps labels that would overlap apart and gives the drawing order. A label of a higher
+/// <see cref="WorldLabel.priority"/> keeps its place (nearer ones first among equals); one that
+/// would overlap a placed label moves up until it is clear, and eases back down when the way is
+/// free. A label on an object under another labelled object (an enemy's danger mark over its
+/// level box) moves with that label as one. Drawing goes from low priority to high and, among
+/// equals, from far to near, so the character's own label is drawn over the enemies'.
+/// Runs headless as well (text sizes come from <see cref="UIText.Measurer"/>).
+/// </summary>
+public sealed class WorldLabelLayout
+{
+    public const float FullSizeDistance = 30f, FadeDistance = 60f, FarDistance = 85f;
+    /// <summary>Space kept between labels, in pixels.</summary>
+    public const float Gap = 3f;
+    /// <summary>How fast a moved label comes back down, in pixels per second.</summary>
+    public const float EaseDownSpeed = 600f;
+    const int MaxPushes = 8;
+
+    struct Group
+    {
+        public WorldLabel Lead;
+        public int Priority;
+        public float Depth;
+        public Vector2 Center, Min, Max;
+        public float Shift;
+    }
+
+    struct Taken { public Vector2 Min, Max; }
+
+    readonly List<PlacedLabel> _labels = new(128);
+    readonly List<Group> _groups = new(128);
+    readonly List<int> _owner = new(128);
+    readonly List<int> _order = new(128);
+    readonly List<Taken> _taken = new(128);
+    readonly Dictionary<string, string> _plain = new(StringComparer.Ordinal);
+    readonly GroupComparer _placeOrder, _drawOrder;
+
+    public WorldLabelLayout()
+    {
+        _placeOrder = new GroupComparer(this, placing: true);
+        _drawOrder = new GroupComparer(this, placing: false);
+    }
+
+    /// <summary>The labels of the last <see cref="Run"/>, in drawing order.</summary>
+    public IReadOnlyList<PlacedLabel> Labels => _labels;
+
+    public void Run(Camera camera, IReadOnlyList<WorldLabel> labels, float deltaTime)
+    {
+        _labels.Clear();
+        _groups.Clear();
+        _owner.Clear();
+        if (camera == null) return;
+        var measurer = UIText.Measurer;
+        var farthest = MathF.Min(camera.farClip, FarDistance);
+        for (var i = 0; i < labels.Count; i++)
+        {
+            var l = labels[i];
+            if (string.IsNullOrEmpty(l.text)) continue;
+            var p = camera.WorldToScreenPoint(l.Transform.Position + l.offset);
+            if (p.Z <= camera.nearClip || p.Z > farthest) continue;
+            var scale = Math.Clamp(FullSizeDistance / p.Z, 0.5f, 1f);
+            var fade = Math.Clamp((FarDistance - p.Z) / (FarDistance - FadeDistance), 0f, 1f);
+            var fontSize = l.fontSize * scale;
+            var text = PlainText(l.text);
+            var size = measurer.Measure(text, fontSize);
+            var box = size;
+            if (l.background.a > 0.001f)
+                box = new Vector2((l.backgroundWidth > 0 ? l.backgroundWidth * scale : size.X) + fontSize * 0.6f, size.Y + fontSize * 0.25f);
+            _labels.Add(new PlacedLabel
+            {
+                Label = l, Text = text, Center = new Vector2(p.X, p.Y), TextSize = size, BoxSize = box,
+                FontSize = fontSize, Scale = scale, Fade = fade, Depth = p.Z, Group = -1,
+            });
+        }
+        // A label joins the nearest labelled object above it that is shown too; the rest lead groups.
+        for (var i = 0; i < _labels.Count; i++) _owner.Add(FindShownAncestor(_labels[i].Label));
+        for (var i = 0; i < _labels.Count; i++)
+        {
+            if (_owner[i] >= 0) continue;
+            var label = _labels[i];
+            label.Group = _groups.Count;
+            label.IsGroupLead = true;
+            _labels[i] = label;
+            var half = label.BoxSize * 0.5f;
+            _groups.Add(new Group { Lead = label.Label, Priority = label.Label.priority, Depth = label.Depth, Center = label.Center, Min = label.Center - half, Max = label.Center + half });
+        }
+        for (var i = 0; i < _labels.Count; i++)
+        {
+            if (_owner[i] < 0) continue;
+            var lead = i;
+            for (var hops = 0; hops < 4 && _owner[lead] >= 0; hops++) lead = _owner[lead];
+            var g = _labels[lead].Group;
+            if (g < 0) continue;
+            var label = _labels[i];
+            label.Group = g;
+            _labels[i] = label;
+            var grp = _groups[g];
+            var half = label.BoxSize * 0.5f;
+            grp.Min = Vector2.Min(grp.Min, label.Center - half);
+            grp.Max = Vector2.Max(grp.Max, label.Center + half);
+            _groups[g] = grp;
+        }
+        for (var i = _labels.Count - 1; i >= 0; i--)
+            if (_labels[i].Group < 0) _labels.RemoveAt(i);
+
+        Place(deltaTime);
+
+        // Every label moves with its group; then into drawing order.
+        for (var i = 0; i < _labels.Count; i++)
+        {
+            var label = _labels[i];
+            label.Center.Y -= _groups[label.Group].Shift;
+            _labels[i] = label;
+        }
+        FrameSort.Sort(_labels, _drawOrder);
+    }
+
+    void Place(float deltaTime)
+    {
+        _order.Clear();
+        for (var g = 0; g < _groups.Count; g++) _order.Add(g);
+        FrameSort.Sort(_order, _placeOrder);
+        _taken.Clear();
+        var frame = Engine.FrameCount;
+        foreach (var g in _order)
+        {
+            var grp = _groups[g];
+            // The shift is up the screen (away from the character and the track below), just far
+            // enough to clear every label already placed.
+            float target = 0;
+            for (var push = 0; push < MaxPushes; push++)
+            {
+                var moved = false;
+                foreach (var t in _taken)
+                {
+                    if (grp.Min.X >= t.Max.X + Gap || grp.Max.X <= t.Min.X - Gap) continue;
+                    if (grp.Min.Y - target >= t.Max.Y + Gap || grp.Max.Y - target <= t.Min.Y - Gap) continue;
+                    target = grp.Max.Y - t.Min.Y + Gap;
+                    moved = true;
+                }
+                if (!moved) break;
+            }
+            // Up at once (never over another), back down gently.
+            var lead = grp.Lead;
+            var shift = target;
+            var previous = lead.layoutShift;
+            if (lead.layoutFrame >= frame - 1 && previous > target)
+                shift = MathF.Max(target, previous - EaseDownSpeed * deltaTime);
+            lead.layoutShift = shift;
+            lead.layoutFrame = frame;
+            grp.Shift = shift;
+            _groups[g] = grp;
+            _taken.Add(new Taken { Min = new Vector2(grp.Min.X, grp.Min.Y - shift), Max = new Vector2(grp.Max.X, grp.Max.Y - shift) });
+        }
+    }
+
+    int FindShownAncestor(WorldLabel l)
+    {
+        var t = l.Transform.Parent;
+        for (var depth = 0; t != null && depth < 3; depth++, t = t.Parent)
+        {
+            var owner = t.Owner.GetComponent<WorldLabel>();
+            if (owner == null || !owner.IsActiveAndEnabled) continue;
+            for (var i = 0; i < _labels.Count; i++)
+                if (_labels[i].Label == owner) return i;
+            return -1;
+        }
+        return -1;
+    }
+
+    string PlainText(string text)
+    {
+        if (text.IndexOf('<') < 0) return text;
+        if (_plain.TryGetValue(text, out var plain)) return plain;
+        if (_plain.Count > 512) _plain.Clear();
+        return _plain[text] = RichText.Strip(text);
+    }
+
+    sealed class GroupComparer : IComparer<int>, IComparer<PlacedLabel>
+    {
+        readonly WorldLabelLayout _layout;
+        readonly bool _placing;
+        public GroupComparer(WorldLabelLayout layout, bool placing) { _layout = layout; _placing = placing; }
+
+        // Placing: high priority first, then near first.
+        public int Compare(int a, int b)
+        {
+            var ga = _layout._groups[a];
+            var gb = _layout._groups[b];
+            if (ga.Priority != gb.Priority) return gb.Priority.CompareTo(ga.Priority);
+            var d = ga.Depth.CompareTo(gb.Depth);
+            return d != 0 ? d : a.CompareTo(b);
+        }
+
+        // Drawing: low priority first, then far first; a group's labels together, its owner first.
+        public int Compare(PlacedLabel a, PlacedLabel b)
+        {
+            var ga = _layout._groups[a.Group];
+            var gb = _layout._groups[b.Group];
+            if (ga.Priority != gb.Priority) return ga.Priority.CompareTo(gb.Priority);
+            if (a.Group != b.Group)
+            {
+                var d = gb.Depth.CompareTo(ga.Depth);
+                return d != 0 ? d : a.Group.CompareTo(b.Group);
+            }
+            return b.IsGroupLead.CompareTo(a.IsGroupLead);
+        }
+    }
+}
+
+/// <summary>
+/// Sorting for the short lists drawn each frame (labels, sections), without the delegate that
+/// the framework's sort makes for a comparer: stable, and quick on lists already nearly in order.
+/// </summary>
+public static class FrameSort
+{
+    public static void Sort<T>(List<T> list, IComparer<T> comparer)
+    {
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        for (var i = 1; i < span.Length; i++)
+        {
+            var item = span[i];
+            var j = i - 1;
+            while (j >= 0 && comparer.Compare(span[j], item) > 0)
+            {
+                span[j + 1] = span[j];
+                j--;
+            }
+            span[j + 1] = item;
+        }
+    }
+}

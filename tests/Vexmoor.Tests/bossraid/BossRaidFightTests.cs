@@ -1,0 +1,174 @@
+using Orvane.Core;
+using Vexmoor.Common;
+using Vexmoor.Lobby.UI.BossRaid;
+using Vexmoor.Platform;
+using Xunit;
+
+namespace Vexmoor.Tests.BossRaid;
+
+/// <summary>The tap-fast fight on a raid stage of the shipped game scene, driven from the run's fight phase.</summary>
+public class BossRaidFightTests : BossRaidSceneTest
+{
+    const int Attack = 50;
+
+    static BossRaidEndGameView StartFight(BattleManager bm)
+    {
+        bm.SwitchPhase(E_GamePhase.BS_ENDGAME_FIGHT);
+        return bm.BossRaidUIMain.EndGameView;
+    }
+
+    [Fact]
+    public void Without_taps_or_criticals_only_the_first_attack_and_the_finishing_combo_land_and_the_health_left_is_saved()
+    {
+        GameRandom.Source = new HighRolls();
+        var bm = RaidStage("Bulldog", Attack);
+        var boss = RaidBoss("Bulldog");
+        var fight = StartFight(bm);
+        Assert.True(fight.IsShown && fight.IsTapping && fight.IsTapPromptShown);
+        Assert.Equal(boss.hp - Attack, fight.BossHp);
+        var started = Engine.Time;
+        FramesUntil(() => bm.phase == E_GamePhase.BS_ENDGAME_FINISH_SELECT, 600);
+        Assert.InRange(Engine.Time - started, BossRaidEndGameView._fightDuration, BossRaidEndGameView._fightDuration + 0.05);
+        Assert.False(fight.IsTapPromptShown);
+        FramesUntil(() => bm.phase == E_GamePhase.BS_ENDGAME_FINISH, 60);
+        FramesUntil(() => bm.BossRaidUIMain.ResultView.IsShown, 600);
+
+        var left = boss.hp - 21 * Attack;
+        Assert.Equal(E_GamePhase.BS_DEFEAT, bm.phase);
+        Assert.Equal(left, BossRaidManager.BossHPRemain);
+        Assert.False(bm.BossRaidUIMain.ResultView.IsBossDefeated);
+        Assert.True(BossRaidManager.Shared.TryGetBossFightInfo(boss.id, out var info));
+        Assert.Equal((left, 0), (info.remainHP, info.killCount));
+        Assert.False(bm.isBossDefeated);
+        Assert.Empty(Logs.Errors);
+    }
+
+    [Theory]
+    [InlineData("0", false)]
+    [InlineData("1", true)]
+    [InlineData("2", true)]
+    public void The_gauges_show_at_the_introduction_under_every_alternative_rule_value_and_at_the_fight_under_the_base_rules(string abBoss, bool atIntroduction)
+    {
+        var bm = RaidStage("Bulldog", Attack, abBoss);
+        Assert.Equal(E_GamePhase.BS_INTRODUCE, bm.phase);
+        var fight = bm.BossRaidUIMain.EndGameView;
+        Assert.Equal(atIntroduction, fight.IsShown);
+        Assert.Equal(atIntroduction ? RaidBoss("Bulldog").hp_renewal : 0, fight.BossMaxHp);
+        StartFight(bm);
+        Assert.True(fight.IsShown && fight.IsTapping);
+        Assert.Equal(RaidBoss("Bulldog").HP_ABTest, fight.BossMaxHp);
+    }
+
+    [Fact]
+    public void Presses_inside_the_cool_down_are_dropped_and_a_held_finger_attacks_once()
+    {
+        GameRandom.Source = new HighRolls();
+        var bm = RaidStage("Bulldog", Attack);
+        // Ten frames with a press on each (a press every 1/60 s), then one press held for a second.
+        Engine.InputSource = new Taps(f => f < 10, holdFrom: 20, holdTo: 80);
+        var fight = StartFight(bm);
+        Frames(90);
+        // The first attack comes by itself; pressing every frame attacks every fifth frame (0.07 s).
+        Assert.Equal(1 + 2 + 1, fight.CurCombo);
+        Assert.Equal(RaidBoss("Bulldog").hp - 4 * Attack, fight.BossHp);
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(10, 5, true)]
+    [InlineData(10, 6, false)]
+    [InlineData(100, 50, true)]
+    [InlineData(100, 51, false)]
+    [InlineData(197, 99, false)]
+    [InlineData(198, 99, true)]
+    public void An_attack_is_critical_when_half_the_boss_critical_level_reaches_the_roll(int level, int roll, bool critical) =>
+        Assert.Equal(critical, BossRaidEndGameView.IsCritical(level, roll));
+
+    [Fact]
+    public void A_critical_deals_double_damage_with_a_larger_yellow_label_and_its_flash()
+    {
+        GameRandom.Source = new LowRolls();
+        var bm = RaidStage("Bulldog", Attack);
+        var fight = StartFight(bm);
+        Assert.Equal(RaidBoss("Bulldog").hp - 2 * Attack, fight.BossHp);
+        var label = fight.DamageLabels[0];
+        var fx = label.Owner.GetComponent<BossRaidDMGFX>();
+        Assert.Equal((Attack.ToString(), 1.5f, new Color(1, 1, 0, 1)), (fx.TMP_Damage.text, label.Transform.LocalScale.X, fx.TMP_Damage.color));
+        Assert.True(fight.CriticalFx.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_boss_one_attack_from_death_ends_the_tapping_at_once_and_its_kill_resets_the_saved_health()
+    {
+        GameRandom.Source = new HighRolls();
+        var boss = RaidBoss("Crab");
+        BossRaidManager.Shared.SaveBossRaidResult(boss.id, Attack - 10);
+        var bm = RaidStage("Crab", Attack);
+        var fight = StartFight(bm);
+        Assert.Equal(1, fight.BossHp);
+        Assert.Equal(E_BossRaidPhase.E_BOSSFIGHT_FINISH_SELECT, fight.Phase);
+        Assert.False(fight.IsTapPromptShown);
+        FramesUntil(() => fight.Phase == E_BossRaidPhase.E_VICTORY, 600);
+        Assert.True(bm.isBossDefeated);
+        FramesUntil(() => bm.BossRaidUIMain.ResultView.IsShown, 600);
+        Assert.True(bm.BossRaidUIMain.ResultView.IsBossDefeated);
+        Assert.Equal(0, BossRaidManager.BossHPRemain);
+        Assert.True(BossRaidManager.Shared.TryGetBossFightInfo(boss.id, out var info));
+        Assert.Equal((boss.hp, 1), (info.remainHP, info.killCount));
+        Assert.Contains(AdSdk.Events, e => e.Contains("Boss_Finish") && e.Contains("=3"));
+    }
+
+    [Fact]
+    public void The_finishing_combo_kills_a_boss_with_at_most_twenty_attacks_of_health_left()
+    {
+        GameRandom.Source = new HighRolls();
+        var boss = RaidBoss("Bulldog");
+        BossRaidManager.Shared.SaveBossRaidResult(boss.id, 21 * Attack);
+        var bm = RaidStage("Bulldog", Attack);
+        StartFight(bm);
+        FramesUntil(() => bm.BossRaidUIMain.ResultView.IsShown, 900);
+        Assert.True(bm.BossRaidUIMain.ResultView.IsBossDefeated);
+
+        BossRaidManager.Shared.SaveBossRaidResult(boss.id, 21 * Attack + 1);
+        bm = RaidStage("Bulldog", Attack);
+        StartFight(bm);
+        FramesUntil(() => bm.BossRaidUIMain.ResultView.IsShown, 900);
+        Assert.False(bm.BossRaidUIMain.ResultView.IsBossDefeated);
+        Assert.Equal(1, BossRaidManager.BossHPRemain);
+    }
+
+    [Fact]
+    public void A_fight_view_that_cannot_show_ends_the_attempt_as_a_defeat_that_saves_nothing()
+    {
+        var bm = RaidStage("Bulldog", Attack);
+        var raid = bm.BossRaidUIMain;
+        raid.EndGameView.Show(null, bm.curWaveObj.bossEnemy);
+        Assert.Contains(Logs.Errors, e => e.Contains("player 값이 null"));
+        raid.Start_BossFight();
+        FramesUntil(() => raid.ResultView.IsShown, 60);
+        Assert.False(raid.ResultView.IsBossDefeated);
+        Seconds(3f);
+        Assert.False(BossRaidManager.Shared.TryGetBossFightInfo(RaidBoss("Bulldog").id, out _));
+        Assert.Equal(0, raid.ResultView.UnlockedChestCount);
+    }
+
+    [Fact]
+    public void A_death_on_the_way_to_the_boss_saves_no_stale_health_and_no_kill()
+    {
+        var boss = RaidBoss("Bulldog");
+        BossRaidManager.Shared.SaveBossRaidResult(boss.id, 5000);
+        // An earlier attempt of this process ended in a victory.
+        BossRaidManager.BossHPRemain = 0;
+        var bm = RaidStage("Bulldog", Attack);
+        var coins = User.Coin;
+        bm.SwitchPhase(E_GamePhase.DEAD);
+        FramesUntil(() => bm.BossRaidUIMain.ResultView.IsShown, 300);
+        Seconds(3f);
+        Assert.Equal(E_GamePhase.BS_DEFEAT, bm.phase);
+        Assert.True(BossRaidManager.Shared.TryGetBossFightInfo(boss.id, out var info));
+        Assert.Equal((5000, 0), (info.remainHP, info.killCount));
+        Assert.Equal(coins, User.Coin);
+        Assert.Empty(Logs.Errors);
+    }
+}

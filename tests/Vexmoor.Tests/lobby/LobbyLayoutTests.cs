@@ -1,0 +1,76 @@
+using System.Numerics;
+using Orvane.Core;
+using OrvaneAssets.Common;
+using Vexmoor.Platform;
+using Vexmoor.Tests.Run;
+using Xunit;
+
+namespace Vexmoor.Tests.Lobby;
+
+/// <summary>Where the lobby's and the run's screens sit on the 540 x 960 screen, against the hero the camera shows.</summary>
+public class LobbyLayoutTests : RunTest
+{
+    public LobbyLayoutTests() => AdSdk.SetRemoteDefaults(RemoteParamDefaults.OnlineParamDic);
+
+    static (Vector2 min, Vector2 max) Rect(Transform lobby, string path)
+    {
+        var t = lobby.Find(path);
+        Assert.True(t != null, path);
+        var (p, s) = t.Owner.GetComponent<UIRect>().ScreenRect();
+        return (p, p + s);
+    }
+
+    /// <summary>The hero's top and bottom on the screen, from its drawn parts.</summary>
+    static (float top, float bottom) HeroOnScreen(Player player)
+    {
+        var cam = Camera.Main;
+        float top = float.MaxValue, bottom = float.MinValue;
+        foreach (var r in player.Owner.GetComponentsInChildren<ShapeRenderer>())
+        {
+            var c = r.Transform.Position;
+            var half = r.size.Y * r.Transform.LossyScale.Y / 2f;
+            top = MathF.Min(top, cam.WorldToScreenPoint(c + Vector3.UnitY * half).Y);
+            bottom = MathF.Max(bottom, cam.WorldToScreenPoint(c - Vector3.UnitY * half).Y);
+        }
+        return (top, bottom);
+    }
+
+    [Fact]
+    public void The_whole_hero_shows_above_the_hint_the_play_button_and_the_upgrade_cards()
+    {
+        SetStage(12);
+        var bm = LoadGameScene(10);
+        var lobby = bm.UIMain.Transform;
+        Assert.True(bm.UIMain.VisibleLobbyUI);
+        var (top, bottom) = HeroOnScreen(bm.player);
+        var hint = Rect(lobby, "FullScreenView/Tutorial/Message");
+        var track = Rect(lobby, "FullScreenView/Tutorial/Track");
+        var play = Rect(lobby, "FullScreenView/Start");
+        var progress = Rect(lobby, "ProgressBar");
+        var cards = new[] { "StartLevel", "OfflineReward", "BossCritical" }.Select(c => Rect(lobby, "BottomView/" + c)).ToList();
+        Assert.All(cards, c => Assert.True(c.min.Y >= play.max.Y, "the upgrade cards sit below the play button"));
+        Assert.True(top > progress.max.Y, $"the hero's head ({top:0}) shows below the progress bar ({progress.max.Y:0})");
+        Assert.True(bottom <= hint.min.Y + 4, $"the hero's feet ({bottom:0}) stand above the hint ({hint.min.Y:0})");
+        Assert.True(hint.max.Y <= track.min.Y && track.max.Y <= play.min.Y, "hint, its finger track, then the play button");
+        Assert.True(cards.Max(c => c.max.Y) <= Screen.Height - 60, "the cards end above the bottom banner");
+    }
+
+    [Fact]
+    public void The_stage_caption_and_the_start_boost_offer_keep_off_the_track_ahead_the_edge_and_the_level_label()
+    {
+        SetStage(12);
+        var bm = LoadGameScene(10);
+        var lobby = bm.UIMain.Transform;
+        var caption = Rect(lobby, "TopView/Stage");
+        // The caption stays in the top band, clear of the middle of the screen where the track runs ahead.
+        Assert.True(caption.max.Y <= 90f && caption.max.X <= Screen.Width / 2f, $"caption at {caption.min} - {caption.max}");
+        bm.UIMain.IngameView.ShowStartBoost(() => { });
+        Frames(30);
+        var offer = Rect(lobby, "IngameView/Boost/Panel");
+        Assert.True(offer.max.X <= Screen.Width - 8f, "the offer stops short of the right edge");
+        bm.SwitchPhase(E_GamePhase.RUNNING);
+        Frames(60);
+        var label = Camera.Main.WorldToScreenPoint(bm.player.levelText.Transform.Position + bm.player.levelText.offset);
+        Assert.True(label.Y > offer.max.Y + 20f, $"the level label ({label.Y:0}) shows below the offer ({offer.max.Y:0})");
+    }
+}

@@ -1,0 +1,245 @@
+using System.Numerics;
+using Vexmoor.Platform;
+using Xunit;
+
+namespace Vexmoor.Tests.Platform;
+
+/// <summary>What the window needs from the world to draw it in a few calls: still shapes batched, geometry merged, culling.</summary>
+public class WorldDrawingTests : EngineTest
+{
+    static ShapeRenderer Shape(string name, Vector3 at, ShapeKind kind = ShapeKind.Box, Color? color = null)
+    {
+        var o = new SceneObject(name);
+        o.Transform.Position = at;
+        var r = o.AddComponent<ShapeRenderer>();
+        r.shape = kind;
+        r.color = color ?? Color.White;
+        return r;
+    }
+
+    static void Still(StaticBatcher b, int frames)
+    {
+        for (var i = 0; i < frames; i++) b.Update(ShapeRenderer.Active);
+    }
+
+    /// <summary>A unit box as 12 triangles over its 8 corners, with outward normals per corner (enough to check transforms).</summary>
+    static PrimitiveMesh UnitBox()
+    {
+        var pos = new List<Vector3>();
+        for (var i = 0; i < 8; i++) pos.Add(new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f));
+        var nrm = pos.Select(Vector3.Normalize).ToArray();
+        ushort[] idx = { 0, 1, 3, 0, 3, 2, 4, 6, 7, 4, 7, 5, 0, 4, 5, 0, 5, 1, 2, 3, 7, 2, 7, 6, 0, 2, 6, 0, 6, 4, 1, 5, 7, 1, 7, 3 };
+        return new PrimitiveMesh(pos.ToArray(), nrm, idx);
+    }
+
+    static MeshWriter Writer(bool mirror = false)
+    {
+        var box = UnitBox();
+        return new MeshWriter(box, box, box, box, box) { MirrorX = mirror };
+    }
+
+    [Fact]
+    public void Shapes_that_stay_still_join_a_section_and_moving_translucent_or_switched_off_ones_do_not()
+    {
+        var batcher = new StaticBatcher();
+        var floor = Shape("Floor", new Vector3(0, 0, 10));
+        var far = Shape("FarWall", new Vector3(0, 0, 10 + 3 * StaticBatcher.SectionSize));
+        var ghost = Shape("Ghost", new Vector3(1, 0, 10), color: new Color(1, 1, 1, 0.5f));
+        var runner = Shape("Runner", new Vector3(2, 0, 10));
+
+        for (var i = 0; i < StaticBatcher.StillFrames + 2; i++)
+        {
+            runner.Transform.Position += new Vector3(0, 0, 0.1f);
+            batcher.Update(ShapeRenderer.Active);
+        }
+        Assert.True(StaticBatcher.IsBatched(floor));
+        Assert.True(StaticBatcher.IsBatched(far));
+        Assert.False(StaticBatcher.IsBatched(ghost));
+        Assert.False(StaticBatcher.IsBatched(runner));
+        Assert.Equal(2, batcher.Sections.Count);
+        var section = batcher.Sections.Single(s => s.Members.Contains(floor));
+        Assert.Equal(new[] { floor }, section.Added);
+        Assert.True(section.Bounds.Min.Z <= 9.5f && section.Bounds.Max.Z >= 10.5f);
+
+        // The host has written it: a shape that then goes hands its vertices back.
+        section.Added.Clear();
+        BatchSection.SetRange(floor, new VertexRange(0, 0, 24));
+        floor.Owner.SetActive(false);
+        Assert.Equal(new[] { new VertexRange(0, 0, 24) }, section.Freed);
+        batcher.Update(ShapeRenderer.Active);
+        Assert.Contains(section, batcher.Removed);
+        Assert.Single(batcher.Sections);
+    }
+
+    [Fact]
+    public void A_batched_shape_that_moves_or_changes_colour_leaves_its_section_for_good()
+    {
+        var batcher = new StaticBatcher();
+        var coin = Shape("Coin", new Vector3(0, 1, 5));
+        var lamp = Shape("Lamp", new Vector3(1, 1, 5));
+        Still(batcher, StaticBatcher.StillFrames + 1);
+        Assert.True(StaticBatcher.IsBatched(coin) && StaticBatcher.IsBatched(lamp));
+        var section = batcher.Sections[0];
+        section.Added.Clear();
+        BatchSection.SetRange(coin, new VertexRange(0, 0, 24));
+        BatchSection.SetRange(lamp, new VertexRange(0, 24, 24));
+
+        coin.Transform.Position += Vector3.UnitY;
+        lamp.color = Color.Red;
+        batcher.Update(ShapeRenderer.Active);
+        Assert.False(StaticBatcher.IsBatched(coin));
+        Assert.False(StaticBatcher.IsBatched(lamp));
+        Assert.Equal(2, section.Freed.Count);
+
+        Still(batcher, StaticBatcher.StillFrames * 3);
+        Assert.False(StaticBatcher.IsBatched(coin));
+        Assert.False(StaticBatcher.IsBatched(lamp));
+    }
+
+    [Fact]
+    public void Merged_vertices_are_the_shapes_own_triangles_at_their_pose_mirrored_as_the_window_draws()
+    {
+        var writer = Writer(mirror: true);
+        var r = Shape("Block", new Vector3(3, 1, 7));
+        r.size = new Vector3(2, 1, 4);
+        r.offset = new Vector3(0, 0.5f, 0);
+        r.Transform.LocalEulerAngles = new Vector3(0, 30, 0);
+        var world = r.Transform.LocalToWorld;
+
+        var positions = new float[3 * 64];
+        var normals = new float[3 * 64];
+        var colors = new byte[4 * 64];
+        var indices = new ushort[128];
+        var t = new MeshTarget(positions, normals, colors, indices, vertices: 8, indexes: 36);
+        Assert.True(writer.Write(r, world, Color.Red, ref t));
+        Assert.Equal(16, t.Vertices);
+        Assert.Equal(72, t.Indexes);
+
+        var mirror = Matrix4x4.CreateScale(-1, 1, 1);
+        var expected = mirror * (Matrix4x4.CreateScale(r.size) * Matrix4x4.CreateTranslation(r.offset) * world) * mirror;
+        var box = UnitBox();
+        for (var i = 0; i < 8; i++)
+        {
+            var want = Vector3.Transform(box.Positions[i], expected);
+            var got = new Vector3(positions[(8 + i) * 3], positions[(8 + i) * 3 + 1], positions[(8 + i) * 3 + 2]);
+            Assert.True(Vector3.Distance(want, got) < 1e-4f, $"corner {i}: {got} != {want}");
+            var n = new Vector3(normals[(8 + i) * 3], normals[(8 + i) * 3 + 1], normals[(8 + i) * 3 + 2]);
+            Assert.Equal(1f, n.Length(), 3);
+            Assert.Equal(new byte[] { 255, 0, 0, 255 }, colors.Skip((8 + i) * 4).Take(4).ToArray());
+        }
+        // Indices point at the shape's own vertices, after what was already there.
+        Assert.Equal(box.Indices.Select(i => (ushort)(i + 8)), indices.Skip(36).Take(36));
+
+        // A squashed box keeps normals at right angles to its faces: the top face's corners lean up.
+        var flat = Shape("Flat", Vector3.Zero);
+        flat.size = new Vector3(10, 0.1f, 10);
+        var t2 = new MeshTarget(positions, normals, colors, indices);
+        writer.MirrorX = false;
+        writer.Write(flat, flat.Transform.LocalToWorld, Color.White, ref t2);
+        var top = new Vector3(normals[7 * 3], normals[7 * 3 + 1], normals[7 * 3 + 2]);
+        Assert.True(top.Y > 0.99f, $"the top corner's normal leans up: {top}");
+    }
+
+    [Fact]
+    public void A_shape_that_does_not_fit_writes_nothing_and_a_capsule_is_three_parts()
+    {
+        var writer = Writer();
+        var capsule = Shape("Capsule", Vector3.Zero, ShapeKind.Capsule);
+        capsule.size = new Vector3(1, 3, 1);
+        Assert.Equal(24, writer.VertexCount(capsule));
+        Assert.Equal(108, writer.IndexCount(capsule));
+        var small = new MeshTarget(new float[3 * 20], new float[3 * 20], new byte[4 * 20], new ushort[200]);
+        Assert.False(writer.Write(capsule, capsule.Transform.LocalToWorld, Color.White, ref small));
+        Assert.Equal(0, small.Vertices);
+
+        var b = ShapeGeometry.WorldBounds(capsule, capsule.Transform.LocalToWorld);
+        Assert.Equal(-1.5f, b.Min.Y, 4);
+        Assert.Equal(1.5f, b.Max.Y, 4);
+    }
+
+    [Fact]
+    public void Welding_a_triangle_list_keeps_its_triangles_and_splits_corners_with_different_normals()
+    {
+        var a = new Vector3(0, 0, 0); var b = new Vector3(1, 0, 0); var c = new Vector3(0, 1, 0); var d = new Vector3(1, 1, 0);
+        var up = Vector3.UnitZ; var side = Vector3.UnitX;
+        var mesh = PrimitiveMesh.FromTriangles(new[] { a, b, c, c, b, d, a, b, c }, new[] { up, up, up, up, up, up, side, side, side });
+        Assert.Equal(7, mesh.VertexCount); // a b c d shared on the first two, three more with the other normal
+        for (var i = 0; i < 9; i++)
+        {
+            var want = new[] { a, b, c, c, b, d, a, b, c }[i];
+            Assert.Equal(want, mesh.Positions[mesh.Indices[i]]);
+        }
+        Assert.Equal(side, mesh.Normals[mesh.Indices[6]]);
+    }
+
+    [Fact]
+    public void The_view_frustum_keeps_what_the_camera_sees_and_drops_what_is_behind_beside_or_beyond_it()
+    {
+        var o = new SceneObject("Camera");
+        var cam = o.AddComponent<Camera>();
+        cam.fieldOfView = 60;
+        cam.nearClip = 0.3f;
+        cam.farClip = 100f;
+        var view = new ViewFrustum(cam);
+        Assert.True(view.SphereVisible(new Vector3(0, 0, 10), 0.5f));
+        Assert.False(view.SphereVisible(new Vector3(0, 0, -5), 0.5f));
+        Assert.False(view.SphereVisible(new Vector3(0, 0, 150), 0.5f));
+        Assert.True(view.SphereVisible(new Vector3(0, 0, 100.4f), 0.5f)); // reaches into the far end
+        Assert.False(view.SphereVisible(new Vector3(20, 0, 10), 0.5f));  // far off to the right (narrow portrait view)
+        Assert.True(view.SphereVisible(new Vector3(0, 6, 10), 0.5f));    // near the top edge
+        Assert.False(view.SphereVisible(new Vector3(0, 8, 10), 0.5f));
+
+        var track = new WorldBox { Min = new Vector3(-5, -1, -50), Max = new Vector3(5, 0, 500) };
+        Assert.True(view.BoxVisible(track)); // reaches from behind the camera to beyond the far end
+        var behind = new WorldBox { Min = new Vector3(-5, -1, -50), Max = new Vector3(5, 0, -1) };
+        Assert.False(view.BoxVisible(behind));
+        Assert.False(view.BoxVisible(WorldBox.Empty));
+
+        o.Transform.LocalEulerAngles = new Vector3(0, 180, 0); // turned round: now it is in front
+        Assert.True(new ViewFrustum(cam).BoxVisible(behind));
+    }
+
+    [Fact]
+    public void A_line_with_a_width_is_a_box_of_that_width_from_end_to_end()
+    {
+        var a = new Vector3(1, 2, 3);
+        var b = new Vector3(1, 7, 3); // straight up
+        var m = ShapeGeometry.Segment(a, b, 0.15f);
+        Assert.True(Vector3.Distance(Vector3.Transform(new Vector3(0, 0, -0.5f), m), a) < 1e-4f);
+        Assert.True(Vector3.Distance(Vector3.Transform(new Vector3(0, 0, 0.5f), m), b) < 1e-4f);
+        var across = Vector3.Transform(new Vector3(0.5f, 0, 0), m) - Vector3.Transform(new Vector3(-0.5f, 0, 0), m);
+        Assert.Equal(0.15f, across.Length(), 4);
+        Assert.Equal(0f, Vector3.Dot(across, b - a), 3);
+    }
+
+    [Fact]
+    public void Tracking_still_shapes_and_laying_out_labels_allocate_nothing_in_steady_frames()
+    {
+        var cam = new SceneObject("Camera").AddComponent<Camera>();
+        var batcher = new StaticBatcher();
+        var layout = new WorldLabelLayout();
+        var movers = new List<ShapeRenderer>();
+        for (var i = 0; i < 50; i++)
+        {
+            Shape("Still" + i, new Vector3(i % 5, 0, 5 + i * 3));
+            movers.Add(Shape("Mover" + i, new Vector3(i % 3, 1, 5 + i)));
+            var l = new SceneObject("Label" + i).AddComponent<WorldLabel>();
+            l.Transform.Position = new Vector3((i % 3) * 0.3f, 1, 8 + i * 0.2f);
+            l.text = "Lv" + i;
+            l.priority = i % 7 == 0 ? 20 : 0;
+            l.background = Color.Blue;
+        }
+        void Frame(int f)
+        {
+            foreach (var m in movers) m.Transform.Position += new Vector3(0, 0, 0.01f);
+            batcher.Update(ShapeRenderer.Active);
+            layout.Run(cam, WorldLabel.Active, 1f / 60f);
+            Engine.RunFrame(1f / 60f);
+        }
+        for (var f = 0; f < StaticBatcher.StillFrames * 2; f++) Frame(f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var f = 0; f < 120; f++) Frame(f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(50, ShapeRenderer.Active.Count(StaticBatcher.IsBatched));
+    }
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Vexmoor.Platform;
+using Xunit;
+
+namespace Vexmoor.Tests.Platform;
+
+public class WorldLabelLayoutTests : EngineTest
+{
+    readonly Camera _camera;
+    readonly WorldLabelLayout _layout = new();
+
+    public WorldLabelLayoutTests()
+    {
+        _camera = new SceneObject("Camera").AddComponent<Camera>();
+    }
+
+    static WorldLabel Label(string text, Vector3 at, int priority = 0, Transform parent = null, bool box = true)
+    {
+        var o = new SceneObject(text, parent);
+        if (parent == null) o.Transform.Position = at;
+        else o.Transform.LocalPosition = at;
+        var l = o.AddComponent<WorldLabel>();
+        l.text = text;
+        l.priority = priority;
+        if (box) l.background = new Color(0.2f, 0.5f, 1f);
+        return l;
+    }
+
+    PlacedLabel Placed(WorldLabel l) => _layout.Labels.Single(p => p.Label == l);
+
+    static (Vector2 min, Vector2 max) Box(PlacedLabel p) => (p.Center - p.BoxSize / 2, p.Center + p.BoxSize / 2);
+
+    static bool Overlap(PlacedLabel a, PlacedLabel b)
+    {
+        var (amin, amax) = Box(a);
+        var (bmin, bmax) = Box(b);
+        return amin.X < bmax.X && bmin.X < amax.X && amin.Y < bmax.Y && bmin.Y < amax.Y;
+    }
+
+    void Layout() => _layout.Run(_camera, WorldLabel.Active, 1f / 60f);
+
+    [Fact]
+    public void The_characters_label_keeps_its_place_over_an_enemys_which_moves_up_out_of_the_way()
+    {
+        var hero = Label("Lv.5", new Vector3(0, 0, 10), priority: 20);
+        var enemy = Label("Lv9", new Vector3(0.2f, -0.1f, 10.5f));
+        Layout();
+        var h = Placed(hero);
+        var e = Placed(enemy);
+        var heroAt = _camera.WorldToScreenPoint(hero.Transform.Position);
+        Assert.Equal(heroAt.X, h.Center.X, 3);
+        Assert.Equal(heroAt.Y, h.Center.Y, 3);
+        Assert.False(Overlap(h, e));
+        Assert.True(e.Center.Y < h.Center.Y, "the enemy's label went up");
+        Assert.Same(hero, _layout.Labels[^1].Label); // drawn last: over the others
+    }
+
+    [Fact]
+    public void Of_two_equal_labels_the_nearer_stays_and_a_mark_under_a_label_moves_with_it()
+    {
+        var near = Label("Lv2", new Vector3(0, 0, 10));
+        var far = Label("Lv12", new Vector3(0.1f, 0.05f, 10.2f));
+        var mark = Label("!", new Vector3(0, 0.6f, 0), parent: far.Transform, box: false);
+        Layout();
+        var n = Placed(near);
+        var f = Placed(far);
+        var m = Placed(mark);
+        Assert.Equal(_camera.WorldToScreenPoint(near.Transform.Position).Y, n.Center.Y, 3);
+        Assert.False(Overlap(n, f));
+        Assert.False(Overlap(n, m));
+        // The mark keeps its place above its own label.
+        var farAt = _camera.WorldToScreenPoint(far.Transform.Position);
+        var markAt = _camera.WorldToScreenPoint(mark.Transform.Position);
+        Assert.Equal(markAt.Y - farAt.Y, m.Center.Y - f.Center.Y, 3);
+        // Far labels are drawn before near ones; a mark right after its label.
+        var order = _layout.Labels.Select(p => p.Label).ToList();
+        Assert.True(order.IndexOf(far) < order.IndexOf(mark) && order.IndexOf(mark) < order.IndexOf(near));
+    }
+
+    [Fact]
+    public void A_label_moved_away_eases_back_when_the_way_is_free_and_labels_out_of_view_are_left_out()
+    {
+        var hero = Label("Lv.5", new Vector3(0, 0, 10), priority: 20);
+        var enemy = Label("Lv9", new Vector3(0, 0, 10.5f));
+        var behind = Label("Behind", new Vector3(0, 0, -5));
+        var tooFar = Label("Far", new Vector3(0, 0, WorldLabelLayout.FarDistance + 5));
+        Layout();
+        Assert.DoesNotContain(_layout.Labels, p => p.Label == behind || p.Label == tooFar);
+        var pushed = Placed(enemy).Center.Y;
+        var own = _camera.WorldToScreenPoint(enemy.Transform.Position).Y;
+        Assert.True(own - pushed > 10);
+
+        hero.Owner.SetActive(false);
+        Engine.RunFrame(1f / 60f);
+        Layout();
+        var next = Placed(enemy).Center.Y;
+        Assert.True(next > pushed && next < own, "part of the way back in one frame");
+        for (var i = 0; i < 60; i++) { Engine.RunFrame(1f / 60f); Layout(); }
+        Assert.Equal(own, Placed(enemy).Center.Y, 3);
+
+        // Fading labels between the fade and the far distance.
+        var fading = Label("Fading", new Vector3(3, 0, (WorldLabelLayout.FadeDistance + WorldLabelLayout.FarDistance) / 2));
+        Layout();
+        Assert.InRange(Placed(fading).Fade, 0.3f, 0.7f);
+        Assert.Equal(0.5f, Placed(fading).Scale, 2);
+    }
+}
