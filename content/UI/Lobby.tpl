@@ -2868,11 +2868,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -2884,9 +2884,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#ff9f43",
-            "cornerRadius": 4,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               22,
+               32
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Weapon"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -2907,11 +2948,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -2923,9 +2964,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#c56cf0",
-            "cornerRadius": 11,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               30,
+               30
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Figure"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3094,11 +3176,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3110,9 +3192,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#ff9f43",
-            "cornerRadius": 4,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               22,
+               32
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Weapon"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3133,11 +3256,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3149,9 +3272,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#c56cf0",
-            "cornerRadius": 11,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               30,
+               30
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Figure"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3320,11 +3484,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3336,9 +3500,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#ff9f43",
-            "cornerRadius": 4,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               22,
+               32
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Weapon"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3359,11 +3564,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3375,9 +3580,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#c56cf0",
-            "cornerRadius": 11,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               30,
+               30
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Figure"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3546,11 +3792,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3562,9 +3808,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#ff9f43",
-            "cornerRadius": 4,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               22,
+               32
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Weapon"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3585,11 +3872,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3601,9 +3888,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#c56cf0",
-            "cornerRadius": 11,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               30,
+               30
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Figure"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3772,11 +4100,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3788,9 +4116,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#ff9f43",
-            "cornerRadius": 4,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               22,
+               32
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Weapon"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3811,11 +4180,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3827,9 +4196,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#c56cf0",
-            "cornerRadius": 11,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               30,
+               30
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Figure"
+             }
+            }
+           ]
           }
          ],
          "active": false

@@ -67,8 +67,11 @@ def progress_bar():
             node("Stage", [stretch(), img("#5d6bd8", 22)]),
             node("Check", [rect(size=(20, 20)), img("#ffffff", 10)]),
             label("Num", str(i + 1), 24, box=(44, 44)),
-            node("RewardWeapon", [rect(pos=(0, -34), size=(22, 22)), img("#ff9f43", 4)], active=False),
-            node("RewardSkin", [rect(pos=(0, -34), size=(22, 22)), img("#c56cf0", 11)], active=False)]))
+            # The trial marks stand in the point of a stage that lends an item (its number is cleared).
+            node("RewardWeapon", [rect(size=(44, 44)), img("#ff9f43", 22)], [
+                node("Icon", [rect(size=(22, 32)), img("#ffffff", 0, False, "Sprites/Rewards/Weapon")])], active=False),
+            node("RewardSkin", [rect(size=(44, 44)), img("#c56cf0", 22)], [
+                node("Icon", [rect(size=(30, 30)), img("#ffffff", 0, False, "Sprites/Rewards/Figure")])], active=False)]))
         fields_points.append({"GO_Self": ref(p), "RTF_Self": ref(p), "GO_Reward_Weapon": ref(p + "/RewardWeapon"),
                               "GO_Reward_Skin": ref(p + "/RewardSkin"), "IMG_Stage": ref(p + "/Stage"),
                               "IMG_CheckIcon": ref(p + "/Check"), "TMP_Stage": ref(p + "/Num")})

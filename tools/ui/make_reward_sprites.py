@@ -280,7 +280,17 @@ def showcase():
     sprite("Showcase", w, h, glow + [(ring(edge, 7), (255, 255, 255, 255))] + corners)
 
 
+# ---- the trial marks of the lobby's progress bar --------------------------------------------------
+def figure():
+    # A character's bust: the skin a trial stage lends.
+    w, h = 64, 64
+    head = circle(32, 20, 11)
+    body = inter(rbox(32, 50, 20, 18, 12), above(60))
+    sprite("Figure", w, h, [(union(head, body), (255, 255, 255, 255))])
+
+
 def main():
+    figure()
     chest_closed()
     chest_open()
     keys()

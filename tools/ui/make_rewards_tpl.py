@@ -132,6 +132,9 @@ def gold_key_view():
         node("Inner", [stretch(-8, -8), img("#18214f", 24)]),
         label("Label", "Best prize", 22, pos=(0, -40), box_=(300, 28), color="#ffd84a", outline="#00000000", mn=12),
         node("Weapon", [rect((0.5, 0.5), size=(360, 116))], [
+            # A light plate, so that a dark weapon reads on the dark panel.
+            node("Plate", [rect((0.5, 0.5), pos=(-112, 10), size=(88, 88)), img("#4a5fb8", 44)], [
+                node("Glow", [rect((0.5, 0.5), size=(80, 80)), img("#8fa6ff60", 40)])]),
             node("Icon", [rect((0.5, 0.5), pos=(-112, 10), size=(80, 80)), img("#ffffff", 0, False, SPR + "Weapon", keep=True)]),
             label("Name", "", 30, pos=(44, 12), box_=(220, 48), mn=14, color="#fff3c4")], active=False),
         node("Ticket", [rect((0.5, 0.5), size=(360, 116))], [

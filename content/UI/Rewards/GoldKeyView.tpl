@@ -540,6 +540,84 @@
      ],
      "children": [
       {
+       "name": "Plate",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           -112,
+           10
+          ],
+          "sizeDelta": [
+           88,
+           88
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIImage",
+         "fields": {
+          "color": "#4a5fb8",
+          "cornerRadius": 44,
+          "raycastTarget": false
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Glow",
+         "components": [
+          {
+           "type": "Vexmoor.Platform.UIRect",
+           "fields": {
+            "anchorMin": [
+             0.5,
+             0.5
+            ],
+            "anchorMax": [
+             0.5,
+             0.5
+            ],
+            "anchoredPosition": [
+             0,
+             0
+            ],
+            "sizeDelta": [
+             80,
+             80
+            ],
+            "pivot": [
+             0.5,
+             0.5
+            ]
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.UIImage",
+           "fields": {
+            "color": "#8fa6ff60",
+            "cornerRadius": 40,
+            "raycastTarget": false
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
        "name": "Icon",
        "components": [
         {
