@@ -34,6 +34,15 @@
     },
     "_cheatingView": {
      "ref": "ChatingView"
+    },
+    "_goldKeyView": {
+     "ref": "GoldKeyView"
+    },
+    "_shadowRewardView": {
+     "ref": "ShadowRewardView"
+    },
+    "_trialRewardView": {
+     "ref": "TrialRewardView"
     }
    }
   },
@@ -2859,11 +2868,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -2875,9 +2884,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#ff9f43",
-            "cornerRadius": 4,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               22,
+               32
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Weapon"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -2898,11 +2948,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -2914,9 +2964,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#c56cf0",
-            "cornerRadius": 11,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               30,
+               30
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Figure"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3085,11 +3176,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3101,9 +3192,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#ff9f43",
-            "cornerRadius": 4,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               22,
+               32
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Weapon"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3124,11 +3256,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3140,9 +3272,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#c56cf0",
-            "cornerRadius": 11,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               30,
+               30
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Figure"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3311,11 +3484,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3327,9 +3500,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#ff9f43",
-            "cornerRadius": 4,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               22,
+               32
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Weapon"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3350,11 +3564,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3366,9 +3580,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#c56cf0",
-            "cornerRadius": 11,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               30,
+               30
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Figure"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3537,11 +3792,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3553,9 +3808,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#ff9f43",
-            "cornerRadius": 4,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               22,
+               32
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Weapon"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3576,11 +3872,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3592,9 +3888,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#c56cf0",
-            "cornerRadius": 11,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               30,
+               30
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Figure"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3763,11 +4100,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3779,9 +4116,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#ff9f43",
-            "cornerRadius": 4,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               22,
+               32
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Weapon"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -3802,11 +4180,11 @@
             ],
             "anchoredPosition": [
              0,
-             -34
+             0
             ],
             "sizeDelta": [
-             22,
-             22
+             44,
+             44
             ],
             "pivot": [
              0.5,
@@ -3818,9 +4196,50 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#c56cf0",
-            "cornerRadius": 11,
+            "cornerRadius": 22,
             "raycastTarget": false
            }
+          }
+         ],
+         "children": [
+          {
+           "name": "Icon",
+           "components": [
+            {
+             "type": "Vexmoor.Platform.UIRect",
+             "fields": {
+              "anchorMin": [
+               0.5,
+               0.5
+              ],
+              "anchorMax": [
+               0.5,
+               0.5
+              ],
+              "anchoredPosition": [
+               0,
+               0
+              ],
+              "sizeDelta": [
+               30,
+               30
+              ],
+              "pivot": [
+               0.5,
+               0.5
+              ]
+             }
+            },
+            {
+             "type": "Vexmoor.Platform.UIImage",
+             "fields": {
+              "color": "#ffffff",
+              "cornerRadius": 0,
+              "raycastTarget": false,
+              "sprite": "Sprites/Rewards/Figure"
+             }
+            }
+           ]
           }
          ],
          "active": false
@@ -10290,6 +10709,18 @@
     }
    ],
    "active": false
+  },
+  {
+   "template": "UI/Rewards/GoldKeyView",
+   "name": "GoldKeyView"
+  },
+  {
+   "template": "UI/Rewards/TrialRewardView",
+   "name": "TrialRewardView"
+  },
+  {
+   "template": "UI/Rewards/ShadowRewardView",
+   "name": "ShadowRewardView"
   },
   {
    "template": "UI/TimeRewardPopups",

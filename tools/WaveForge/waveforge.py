@@ -332,7 +332,7 @@ def write_json(path, obj):
 INTRO = {
     3: ["gap"], 4: ["walls"], 5: ["moving"], 6: ["spikes"], 7: ["fire"], 8: ["lava", "fallzone"],
     9: ["pusher", "hardportal"], 10: ["rail"], 11: ["wallride"], 12: ["rope"], 13: ["axe", "ilsum"],
-    14: ["trial", "coinshapes"],
+    14: ["coinshapes"],
 }
 ALL_IDEAS = ["gap", "walls", "moving", "spikes", "fire", "lava", "pusher", "rail", "wallride", "rope", "axe", "ilsum", "dash", "coinshapes"]
 
@@ -548,7 +548,7 @@ def build_stage(n):
     hard = "hardportal" in ideas or (n >= 15 and n % 2 == 1)
     ideas = [i for i in ideas if i != "hardportal"]
     portal_done = False
-    key_done = ticket_done = False
+    key_done = ticket_done = trial_done = False
     elite_done = False
     used = {}
     k = 0
@@ -579,8 +579,11 @@ def build_stage(n):
         elif step == 1:
             pl.choice()
         elif step == 2:
-            if not key_done and pl.z > finish_z * 0.5:
-                key_done = True
+            # the gold key and the trial pickup come before the bonus portal, so a stage in the bonus area keeps them;
+            # every stage carries the trial pickup, which shows only on the stages that lend an item
+            if not key_done and pl.z > finish_z * 0.12:
+                key_done = trial_done = True
+                pl.do("trial")
                 st.item("ItemAI_GoldenKey", rng.choice((-2.0, 2.0)), pl.z, ("Box", (0.4, 1, 0.2)), "#ffd700")
                 pl.z += 10
             elif not ticket_done and pl.z > finish_z * 0.7:

@@ -1,7 +1,8 @@
 #!/usr/bin/env python3
 """Writes content/UI/Lobby.tpl: the lobby overlay (top bar, progress bar, menu with its reward
-buttons, tap-to-play layer, upgrade cards, in-run overlay and result screen, and the popups placed
-from their own templates) laid out for the 540 x 960 portrait screen."""
+buttons, tap-to-play layer, upgrade cards, in-run overlay and result screen, and the end-of-stage
+reward screens and the popups placed from their own templates) laid out for the 540 x 960 portrait
+screen."""
 import argparse, json, os
 
 def rect(amin=(0.5, 0.5), amax=None, pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5)):
@@ -66,8 +67,11 @@ def progress_bar():
             node("Stage", [stretch(), img("#5d6bd8", 22)]),
             node("Check", [rect(size=(20, 20)), img("#ffffff", 10)]),
             label("Num", str(i + 1), 24, box=(44, 44)),
-            node("RewardWeapon", [rect(pos=(0, -34), size=(22, 22)), img("#ff9f43", 4)], active=False),
-            node("RewardSkin", [rect(pos=(0, -34), size=(22, 22)), img("#c56cf0", 11)], active=False)]))
+            # The trial marks stand in the point of a stage that lends an item (its number is cleared).
+            node("RewardWeapon", [rect(size=(44, 44)), img("#ff9f43", 22)], [
+                node("Icon", [rect(size=(22, 32)), img("#ffffff", 0, False, "Sprites/Rewards/Weapon")])], active=False),
+            node("RewardSkin", [rect(size=(44, 44)), img("#c56cf0", 22)], [
+                node("Icon", [rect(size=(30, 30)), img("#ffffff", 0, False, "Sprites/Rewards/Figure")])], active=False)]))
         fields_points.append({"GO_Self": ref(p), "RTF_Self": ref(p), "GO_Reward_Weapon": ref(p + "/RewardWeapon"),
                               "GO_Reward_Skin": ref(p + "/RewardSkin"), "IMG_Stage": ref(p + "/Stage"),
                               "IMG_CheckIcon": ref(p + "/Check"), "TMP_Stage": ref(p + "/Num")})
@@ -336,6 +340,10 @@ def result_view():
         node("CoinSlot", [rect((1, 0), pos=(-140, 52), size=(256, 64))], [{"template": "UI/CoinHud", "name": "CoinHud"}]),
     ], active=False)
 
+# ---- end-of-stage reward screens (their own templates, tools/ui/make_rewards_tpl.py) -------------
+def reward_views():
+    return [{"template": "UI/Rewards/" + n, "name": n} for n in ("GoldKeyView", "TrialRewardView", "ShadowRewardView")]
+
 def lobby():
     return {
         "comment": "The lobby overlay: top bar, stage progress, main menu, tap-to-play layer, upgrade cards, the in-run overlay and the result screen. Written by tools/ui/make_lobby_tpl.py.",
@@ -345,11 +353,12 @@ def lobby():
                 "_fullScreenView": ref("FullScreenView"), "_topView": ref("TopView"), "_middleView": ref("MiddleView"),
                 "_resultView": ref("ResultView"), "_bottomView": ref("BottomView"), "_progressBar": ref("ProgressBar"),
                 "_ingameView": ref("IngameView"), "_offlineRewardView": ref("OfflineRewardView"),
-                "_skipThisLevelView": ref("SkipThisLevelView"), "_cheatingView": ref("ChatingView")}},
+                "_skipThisLevelView": ref("SkipThisLevelView"), "_cheatingView": ref("ChatingView"),
+                "_goldKeyView": ref("GoldKeyView"), "_shadowRewardView": ref("ShadowRewardView"), "_trialRewardView": ref("TrialRewardView")}},
             {"type": "Vexmoor.Platform.Canvas", "fields": {"sortOrder": 10}},
             stretch(),
         ],
-        "children": [full_screen_view(), ingame_view(), progress_bar(), middle_view(), bottom_view(), top_view(), result_view()] + popups(),
+        "children": [full_screen_view(), ingame_view(), progress_bar(), middle_view(), bottom_view(), top_view(), result_view()] + reward_views() + popups(),
     }
 
 parser = argparse.ArgumentParser(description="Writes UI/Lobby.tpl.")

@@ -11965,7 +11965,7 @@
      "position": [
       0.0,
       0.6,
-      276.0
+      273.0
      ],
      "layer": "Ground",
      "components": [
@@ -11998,7 +11998,7 @@
      "position": [
       1000.0,
       -0.5,
-      378.0
+      401.0
      ],
      "layer": "Ground",
      "components": [
@@ -12031,7 +12031,7 @@
      "position": [
       995.2,
       0.6,
-      378.0
+      401.0
      ],
      "layer": "Ground",
      "components": [
@@ -12064,7 +12064,7 @@
      "position": [
       1004.8,
       0.6,
-      378.0
+      401.0
      ],
      "layer": "Ground",
      "components": [
@@ -12097,7 +12097,7 @@
      "position": [
       1000.0,
       -0.5,
-      418.0
+      441.0
      ],
      "layer": "Ground",
      "components": [
@@ -12130,7 +12130,7 @@
      "position": [
       995.2,
       0.6,
-      418.0
+      441.0
      ],
      "layer": "Ground",
      "components": [
@@ -12163,7 +12163,7 @@
      "position": [
       1004.8,
       0.6,
-      418.0
+      441.0
      ],
      "layer": "Ground",
      "components": [
@@ -12196,7 +12196,7 @@
      "position": [
       1000.0,
       -0.5,
-      458.0
+      481.0
      ],
      "layer": "Ground",
      "components": [
@@ -12229,7 +12229,7 @@
      "position": [
       995.2,
       0.6,
-      458.0
+      481.0
      ],
      "layer": "Ground",
      "components": [
@@ -12262,7 +12262,7 @@
      "position": [
       1004.8,
       0.6,
-      458.0
+      481.0
      ],
      "layer": "Ground",
      "components": [
@@ -12295,7 +12295,7 @@
      "position": [
       1000.0,
       -0.5,
-      498.0
+      521.0
      ],
      "layer": "Ground",
      "components": [
@@ -12328,7 +12328,7 @@
      "position": [
       995.2,
       0.6,
-      498.0
+      521.0
      ],
      "layer": "Ground",
      "components": [
@@ -12361,7 +12361,7 @@
      "position": [
       1004.8,
       0.6,
-      498.0
+      521.0
      ],
      "layer": "Ground",
      "components": [
@@ -12394,7 +12394,7 @@
      "position": [
       1000.0,
       -0.5,
-      532.0
+      555.0
      ],
      "layer": "Ground",
      "components": [
@@ -12427,7 +12427,7 @@
      "position": [
       995.2,
       0.6,
-      532.0
+      555.0
      ],
      "layer": "Ground",
      "components": [
@@ -12460,7 +12460,7 @@
      "position": [
       1004.8,
       0.6,
-      532.0
+      555.0
      ],
      "layer": "Ground",
      "components": [
@@ -12493,7 +12493,7 @@
      "position": [
       0.0,
       0.0,
-      434.0
+      431.0
      ],
      "components": [
       {
@@ -14611,7 +14611,7 @@
      "position": [
       0.0,
       -0.5,
-      428.5
+      427.0
      ],
      "layer": "Ground",
      "components": [
@@ -14622,7 +14622,7 @@
         "size": [
          9,
          1,
-         17.0
+         14.0
         ],
         "color": "#3a3f5a"
        }
@@ -14633,7 +14633,7 @@
         "size": [
          9,
          1,
-         17.0
+         14.0
         ]
        }
       }
@@ -14644,7 +14644,7 @@
      "position": [
       -4.8,
       0.6,
-      428.5
+      427.0
      ],
      "layer": "Ground",
      "components": [
@@ -14655,7 +14655,7 @@
         "size": [
          0.6,
          1.2,
-         17.0
+         14.0
         ],
         "color": "#4a6aff"
        }
@@ -14666,7 +14666,7 @@
         "size": [
          0.6,
          3,
-         17.0
+         14.0
         ]
        }
       }
@@ -14677,7 +14677,7 @@
      "position": [
       4.8,
       0.6,
-      428.5
+      427.0
      ],
      "layer": "Ground",
      "components": [
@@ -14688,7 +14688,7 @@
         "size": [
          0.6,
          1.2,
-         17.0
+         14.0
         ],
         "color": "#4a6aff"
        }
@@ -14699,7 +14699,7 @@
         "size": [
          0.6,
          3,
-         17.0
+         14.0
         ]
        }
       }
@@ -14710,7 +14710,7 @@
      "position": [
       0.0,
       -0.5,
-      473.0
+      470.0
      ],
      "layer": "Ground",
      "components": [
@@ -14743,7 +14743,7 @@
      "position": [
       -4.8,
       0.6,
-      473.0
+      470.0
      ],
      "layer": "Ground",
      "components": [
@@ -14776,7 +14776,7 @@
      "position": [
       4.8,
       0.6,
-      473.0
+      470.0
      ],
      "layer": "Ground",
      "components": [
@@ -14809,7 +14809,7 @@
      "position": [
       0.0,
       -0.5,
-      513.0
+      510.0
      ],
      "layer": "Ground",
      "components": [
@@ -14842,7 +14842,7 @@
      "position": [
       -4.8,
       0.6,
-      513.0
+      510.0
      ],
      "layer": "Ground",
      "components": [
@@ -14875,7 +14875,7 @@
      "position": [
       4.8,
       0.6,
-      513.0
+      510.0
      ],
      "layer": "Ground",
      "components": [
@@ -14908,7 +14908,7 @@
      "position": [
       0.0,
       -0.5,
-      544.5
+      541.5
      ],
      "layer": "Ground",
      "components": [
@@ -14941,7 +14941,7 @@
      "position": [
       -4.8,
       0.6,
-      544.5
+      541.5
      ],
      "layer": "Ground",
      "components": [
@@ -14974,7 +14974,7 @@
      "position": [
       4.8,
       0.6,
-      544.5
+      541.5
      ],
      "layer": "Ground",
      "components": [
@@ -15007,7 +15007,7 @@
      "position": [
       0.0,
       0.6,
-      874.0
+      888.0
      ],
      "layer": "Ground",
      "components": [
@@ -15040,7 +15040,7 @@
      "position": [
       0.0,
       0.0,
-      1002.0
+      1016.0
      ],
      "components": [
       {
@@ -16069,7 +16069,7 @@
      "position": [
       0.0,
       -0.5,
-      586.0
+      583.0
      ],
      "layer": "Ground",
      "components": [
@@ -16102,7 +16102,7 @@
      "position": [
       -4.8,
       0.6,
-      586.0
+      583.0
      ],
      "layer": "Ground",
      "components": [
@@ -16135,7 +16135,7 @@
      "position": [
       4.8,
       0.6,
-      586.0
+      583.0
      ],
      "layer": "Ground",
      "components": [
@@ -16168,7 +16168,7 @@
      "position": [
       0.0,
       -0.5,
-      626.0
+      623.0
      ],
      "layer": "Ground",
      "components": [
@@ -16201,7 +16201,7 @@
      "position": [
       -4.8,
       0.6,
-      626.0
+      623.0
      ],
      "layer": "Ground",
      "components": [
@@ -16234,7 +16234,7 @@
      "position": [
       4.8,
       0.6,
-      626.0
+      623.0
      ],
      "layer": "Ground",
      "components": [
@@ -16267,7 +16267,7 @@
      "position": [
       0.0,
       -0.5,
-      666.0
+      663.0
      ],
      "layer": "Ground",
      "components": [
@@ -16300,7 +16300,7 @@
      "position": [
       -4.8,
       0.6,
-      666.0
+      663.0
      ],
      "layer": "Ground",
      "components": [
@@ -16333,7 +16333,7 @@
      "position": [
       4.8,
       0.6,
-      666.0
+      663.0
      ],
      "layer": "Ground",
      "components": [
@@ -16366,7 +16366,7 @@
      "position": [
       0.0,
       -0.5,
-      706.0
+      703.0
      ],
      "layer": "Ground",
      "components": [
@@ -16399,7 +16399,7 @@
      "position": [
       -4.8,
       0.6,
-      706.0
+      703.0
      ],
      "layer": "Ground",
      "components": [
@@ -16432,7 +16432,7 @@
      "position": [
       4.8,
       0.6,
-      706.0
+      703.0
      ],
      "layer": "Ground",
      "components": [
@@ -16465,7 +16465,7 @@
      "position": [
       0.0,
       -0.5,
-      746.0
+      743.0
      ],
      "layer": "Ground",
      "components": [
@@ -16498,7 +16498,7 @@
      "position": [
       -4.8,
       0.6,
-      746.0
+      743.0
      ],
      "layer": "Ground",
      "components": [
@@ -16531,7 +16531,7 @@
      "position": [
       4.8,
       0.6,
-      746.0
+      743.0
      ],
      "layer": "Ground",
      "components": [
@@ -16564,7 +16564,7 @@
      "position": [
       0.0,
       -0.5,
-      786.0
+      783.0
      ],
      "layer": "Ground",
      "components": [
@@ -16597,7 +16597,7 @@
      "position": [
       -4.8,
       0.6,
-      786.0
+      783.0
      ],
      "layer": "Ground",
      "components": [
@@ -16630,7 +16630,7 @@
      "position": [
       4.8,
       0.6,
-      786.0
+      783.0
      ],
      "layer": "Ground",
      "components": [
@@ -16663,7 +16663,7 @@
      "position": [
       0.0,
       -0.5,
-      826.0
+      823.0
      ],
      "layer": "Ground",
      "components": [
@@ -16696,7 +16696,7 @@
      "position": [
       -4.8,
       0.6,
-      826.0
+      823.0
      ],
      "layer": "Ground",
      "components": [
@@ -16729,7 +16729,7 @@
      "position": [
       4.8,
       0.6,
-      826.0
+      823.0
      ],
      "layer": "Ground",
      "components": [
@@ -16762,7 +16762,7 @@
      "position": [
       0.0,
       -0.5,
-      866.0
+      863.0
      ],
      "layer": "Ground",
      "components": [
@@ -16795,7 +16795,7 @@
      "position": [
       -4.8,
       0.6,
-      866.0
+      863.0
      ],
      "layer": "Ground",
      "components": [
@@ -16828,7 +16828,7 @@
      "position": [
       4.8,
       0.6,
-      866.0
+      863.0
      ],
      "layer": "Ground",
      "components": [
@@ -16861,7 +16861,7 @@
      "position": [
       0.0,
       -0.5,
-      906.0
+      903.0
      ],
      "layer": "Ground",
      "components": [
@@ -16894,7 +16894,7 @@
      "position": [
       -4.8,
       0.6,
-      906.0
+      903.0
      ],
      "layer": "Ground",
      "components": [
@@ -16927,7 +16927,7 @@
      "position": [
       4.8,
       0.6,
-      906.0
+      903.0
      ],
      "layer": "Ground",
      "components": [
@@ -16960,7 +16960,7 @@
      "position": [
       0.0,
       -0.5,
-      946.0
+      943.0
      ],
      "layer": "Ground",
      "components": [
@@ -16993,7 +16993,7 @@
      "position": [
       -4.8,
       0.6,
-      946.0
+      943.0
      ],
      "layer": "Ground",
      "components": [
@@ -17026,7 +17026,7 @@
      "position": [
       4.8,
       0.6,
-      946.0
+      943.0
      ],
      "layer": "Ground",
      "components": [
@@ -17059,7 +17059,7 @@
      "position": [
       0.0,
       -0.5,
-      985.5
+      983.0
      ],
      "layer": "Ground",
      "components": [
@@ -17070,7 +17070,7 @@
         "size": [
          9,
          1,
-         39.0
+         40.0
         ],
         "color": "#3a3f5a"
        }
@@ -17081,7 +17081,7 @@
         "size": [
          9,
          1,
-         39.0
+         40.0
         ]
        }
       }
@@ -17092,7 +17092,7 @@
      "position": [
       -4.8,
       0.6,
-      985.5
+      983.0
      ],
      "layer": "Ground",
      "components": [
@@ -17103,7 +17103,7 @@
         "size": [
          0.6,
          1.2,
-         39.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -17114,7 +17114,7 @@
         "size": [
          0.6,
          3,
-         39.0
+         40.0
         ]
        }
       }
@@ -17125,7 +17125,7 @@
      "position": [
       4.8,
       0.6,
-      985.5
+      983.0
      ],
      "layer": "Ground",
      "components": [
@@ -17136,7 +17136,7 @@
         "size": [
          0.6,
          1.2,
-         39.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -17147,7 +17147,7 @@
         "size": [
          0.6,
          3,
-         39.0
+         40.0
         ]
        }
       }
@@ -17158,7 +17158,7 @@
      "position": [
       0.0,
       -0.5,
-      1041.0
+      1011.0
      ],
      "layer": "Ground",
      "components": [
@@ -17169,7 +17169,7 @@
         "size": [
          9,
          1,
-         40.0
+         16.0
         ],
         "color": "#3a3f5a"
        }
@@ -17180,7 +17180,7 @@
         "size": [
          9,
          1,
-         40.0
+         16.0
         ]
        }
       }
@@ -17191,7 +17191,7 @@
      "position": [
       -4.8,
       0.6,
-      1041.0
+      1011.0
      ],
      "layer": "Ground",
      "components": [
@@ -17202,7 +17202,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         16.0
         ],
         "color": "#4a6aff"
        }
@@ -17213,7 +17213,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         16.0
         ]
        }
       }
@@ -17224,7 +17224,7 @@
      "position": [
       4.8,
       0.6,
-      1041.0
+      1011.0
      ],
      "layer": "Ground",
      "components": [
@@ -17235,7 +17235,7 @@
         "size": [
          0.6,
          1.2,
-         40.0
+         16.0
         ],
         "color": "#4a6aff"
        }
@@ -17246,7 +17246,7 @@
         "size": [
          0.6,
          3,
-         40.0
+         16.0
         ]
        }
       }
@@ -17257,7 +17257,7 @@
      "position": [
       0.0,
       -0.5,
-      1081.0
+      1055.0
      ],
      "layer": "Ground",
      "components": [
@@ -17290,7 +17290,7 @@
      "position": [
       -4.8,
       0.6,
-      1081.0
+      1055.0
      ],
      "layer": "Ground",
      "components": [
@@ -17323,7 +17323,7 @@
      "position": [
       4.8,
       0.6,
-      1081.0
+      1055.0
      ],
      "layer": "Ground",
      "components": [
@@ -17356,7 +17356,7 @@
      "position": [
       0.0,
       -0.5,
-      1121.0
+      1095.0
      ],
      "layer": "Ground",
      "components": [
@@ -17389,7 +17389,7 @@
      "position": [
       -4.8,
       0.6,
-      1121.0
+      1095.0
      ],
      "layer": "Ground",
      "components": [
@@ -17422,7 +17422,7 @@
      "position": [
       4.8,
       0.6,
-      1121.0
+      1095.0
      ],
      "layer": "Ground",
      "components": [
@@ -17455,7 +17455,7 @@
      "position": [
       0.0,
       -0.5,
-      1161.0
+      1135.0
      ],
      "layer": "Ground",
      "components": [
@@ -17488,7 +17488,7 @@
      "position": [
       -4.8,
       0.6,
-      1161.0
+      1135.0
      ],
      "layer": "Ground",
      "components": [
@@ -17521,7 +17521,7 @@
      "position": [
       4.8,
       0.6,
-      1161.0
+      1135.0
      ],
      "layer": "Ground",
      "components": [
@@ -17554,7 +17554,7 @@
      "position": [
       0.0,
       -0.5,
-      1201.0
+      1175.0
      ],
      "layer": "Ground",
      "components": [
@@ -17587,7 +17587,7 @@
      "position": [
       -4.8,
       0.6,
-      1201.0
+      1175.0
      ],
      "layer": "Ground",
      "components": [
@@ -17620,7 +17620,7 @@
      "position": [
       4.8,
       0.6,
-      1201.0
+      1175.0
      ],
      "layer": "Ground",
      "components": [
@@ -17653,7 +17653,7 @@
      "position": [
       0.0,
       -0.5,
-      1231.5
+      1215.0
      ],
      "layer": "Ground",
      "components": [
@@ -17664,7 +17664,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ],
         "color": "#3a3f5a"
        }
@@ -17675,7 +17675,7 @@
         "size": [
          9,
          1,
-         21.0
+         40.0
         ]
        }
       }
@@ -17686,7 +17686,7 @@
      "position": [
       -4.8,
       0.6,
-      1231.5
+      1215.0
      ],
      "layer": "Ground",
      "components": [
@@ -17697,7 +17697,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -17708,7 +17708,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
         ]
        }
       }
@@ -17719,7 +17719,7 @@
      "position": [
       4.8,
       0.6,
-      1231.5
+      1215.0
      ],
      "layer": "Ground",
      "components": [
@@ -17730,7 +17730,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         40.0
         ],
         "color": "#4a6aff"
        }
@@ -17741,7 +17741,106 @@
         "size": [
          0.6,
          3,
-         21.0
+         40.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor33",
+     "position": [
+      0.0,
+      -0.5,
+      1238.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         9,
+         1,
+         7.0
+        ],
+        "color": "#3a3f5a"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         9,
+         1,
+         7.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor33WallL",
+     "position": [
+      -4.8,
+      0.6,
+      1238.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         7.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         7.0
+        ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor33WallR",
+     "position": [
+      4.8,
+      0.6,
+      1238.5
+     ],
+     "layer": "Ground",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         1.2,
+         7.0
+        ],
+        "color": "#4a6aff"
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "size": [
+         0.6,
+         3,
+         7.0
         ]
        }
       }
@@ -21077,7 +21176,7 @@
      "position": [
       2.6,
       0.0,
-      239.0
+      236.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21378,7 +21477,7 @@
      "position": [
       -2.6,
       0.0,
-      239.0
+      236.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21683,7 +21782,7 @@
      "position": [
       2.6,
       0.0,
-      265.0
+      262.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21984,7 +22083,7 @@
      "position": [
       -2.6,
       0.0,
-      265.0
+      262.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22289,7 +22388,7 @@
      "position": [
       2.6,
       0.0,
-      295.0
+      292.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22590,7 +22689,7 @@
      "position": [
       -2.6,
       0.0,
-      295.0
+      292.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22895,7 +22994,7 @@
      "position": [
       2.6,
       0.0,
-      325.0
+      322.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23196,7 +23295,7 @@
      "position": [
       -2.6,
       0.0,
-      325.0
+      322.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23499,9 +23598,9 @@
     {
      "name": "E19",
      "position": [
-      2.5,
+      2.6,
       0.0,
-      366.0
+      375.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23800,17 +23899,17 @@
     {
      "name": "E20",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      408.0
+      375.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 6,
-        "initialLevel": 6,
+        "level": 39,
+        "initialLevel": 39,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -23821,13 +23920,15 @@
         },
         "t_body": {
          "ref": "Enemies/E20/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 6,
+        "initialLevel": 39,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -23839,7 +23940,9 @@
         },
         "t_body": {
          "ref": "Enemies/E20/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
@@ -23905,7 +24008,7 @@
              1.5,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#e0435f"
            }
           },
           {
@@ -23954,7 +24057,7 @@
              0.7,
              0.7
             ],
-            "color": "#2ac0c0"
+            "color": "#e0435f"
            }
           }
          ],
@@ -24067,7 +24170,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv6",
+          "text": "Lv39",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -24101,17 +24204,17 @@
     {
      "name": "E21",
      "position": [
-      -2.6,
+      2.5,
       0.0,
-      408.0
+      389.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 39,
-        "initialLevel": 39,
+        "level": 8,
+        "initialLevel": 8,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -24122,15 +24225,13 @@
         },
         "t_body": {
          "ref": "Enemies/E21/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 39,
+        "initialLevel": 8,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -24142,9 +24243,7 @@
         },
         "t_body": {
          "ref": "Enemies/E21/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
+        }
        }
       },
       {
@@ -24210,7 +24309,7 @@
              1.5,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#8e6cf0"
            }
           },
           {
@@ -24259,7 +24358,7 @@
              0.7,
              0.7
             ],
-            "color": "#e0435f"
+            "color": "#8e6cf0"
            }
           }
          ],
@@ -24372,7 +24471,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv39",
+          "text": "Lv8",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -24408,7 +24507,7 @@
      "position": [
       2.6,
       0.0,
-      473.0
+      470.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24709,7 +24808,7 @@
      "position": [
       -2.6,
       0.0,
-      473.0
+      470.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25014,7 +25113,7 @@
      "position": [
       -2.6,
       0.0,
-      526.0
+      523.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25315,7 +25414,7 @@
      "position": [
       2.6,
       0.0,
-      526.0
+      523.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25620,7 +25719,7 @@
      "position": [
       2.6,
       0.0,
-      584.0
+      581.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25921,7 +26020,7 @@
      "position": [
       -2.6,
       0.0,
-      584.0
+      581.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26226,7 +26325,7 @@
      "position": [
       -2.6,
       0.0,
-      620.0
+      634.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26527,7 +26626,7 @@
      "position": [
       2.6,
       0.0,
-      620.0
+      634.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26832,7 +26931,7 @@
      "position": [
       2.6,
       0.0,
-      646.0
+      660.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27141,7 +27240,7 @@
      "position": [
       -2.6,
       0.0,
-      646.0
+      660.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27442,7 +27541,7 @@
      "position": [
       -2.6,
       0.0,
-      672.0
+      686.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27756,7 +27855,7 @@
      "position": [
       -2.6,
       0.0,
-      676.0
+      690.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28070,7 +28169,7 @@
      "position": [
       -2.6,
       0.0,
-      680.0
+      694.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28384,7 +28483,7 @@
      "position": [
       -2.6,
       0.0,
-      694.0
+      708.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28685,7 +28784,7 @@
      "position": [
       2.6,
       0.0,
-      694.0
+      708.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28990,7 +29089,7 @@
      "position": [
       2.6,
       0.0,
-      747.0
+      761.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29291,7 +29390,7 @@
      "position": [
       -2.6,
       0.0,
-      747.0
+      761.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29596,7 +29695,7 @@
      "position": [
       2.6,
       0.0,
-      813.0
+      827.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29711,7 +29810,7 @@
      "position": [
       0.0,
       0.0,
-      843.0
+      857.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29826,7 +29925,7 @@
      "position": [
       -0.772,
       0.0,
-      773.0
+      787.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30127,7 +30226,7 @@
      "position": [
       -2.6,
       0.0,
-      801.0
+      815.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30428,7 +30527,7 @@
      "position": [
       2.6,
       0.0,
-      801.0
+      815.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30733,7 +30832,7 @@
      "position": [
       2.6,
       0.0,
-      837.0
+      851.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31034,7 +31133,7 @@
      "position": [
       -2.6,
       0.0,
-      837.0
+      851.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31339,7 +31438,7 @@
      "position": [
       2.6,
       0.0,
-      863.0
+      877.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31640,7 +31739,7 @@
      "position": [
       -2.6,
       0.0,
-      863.0
+      877.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31945,7 +32044,7 @@
      "position": [
       2.6,
       0.0,
-      893.0
+      907.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32246,7 +32345,7 @@
      "position": [
       -2.6,
       0.0,
-      893.0
+      907.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32551,7 +32650,7 @@
      "position": [
       -2.6,
       0.0,
-      923.0
+      937.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32852,7 +32951,7 @@
      "position": [
       2.6,
       0.0,
-      923.0
+      937.0
      ],
      "layer": "Enemy",
      "components": [
@@ -33157,7 +33256,7 @@
      "position": [
       2.6,
       0.0,
-      976.0
+      990.0
      ],
      "layer": "Enemy",
      "components": [
@@ -33458,7 +33557,7 @@
      "position": [
       -2.6,
       0.0,
-      976.0
+      990.0
      ],
      "layer": "Enemy",
      "components": [
@@ -34078,15 +34177,15 @@
      "position": [
       2.5,
       0.0,
-      378.0
+      401.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 13,
-        "initialLevel": 13,
+        "level": 16,
+        "initialLevel": 16,
         "unitType": "E_PORTAL",
         "isAlwaysPlayerWinThis": true,
         "isPlayerCanAttackThis": false,
@@ -34172,7 +34271,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv13",
+          "text": "Lv16",
           "fontSize": 28,
           "color": "#ffffff",
           "background": "#ff3fb4"
@@ -34187,7 +34286,7 @@
      "position": [
       1000.0,
       0.0,
-      526.0
+      549.0
      ],
      "layer": "Enemy",
      "components": [
@@ -34278,7 +34377,7 @@
      "position": [
       0.0,
       0.0,
-      552.0
+      549.0
      ],
      "layer": "Enemy",
      "components": [
@@ -34670,218 +34769,284 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine4",
+     "name": "Trial1",
      "position": [
-      -2.0,
-      0,
+      0.0,
+      0.0,
       212.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine5",
-     "position": [
-      0.0,
-      0,
-      351.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine6",
-     "position": [
-      997.5,
-      0,
-      386.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine7",
-     "position": [
-      1000.0,
-      0,
-      386.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine8",
-     "position": [
-      1002.5,
-      0,
-      386.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine9",
-     "position": [
-      1000.0,
-      0,
-      400.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine10",
-     "position": [
-      997.5,
-      0,
-      414.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine11",
-     "position": [
-      1000.0,
-      0,
-      414.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine12",
-     "position": [
-      1002.5,
-      0,
-      414.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine13",
-     "position": [
-      1000.0,
-      0,
-      428.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine14",
-     "position": [
-      997.5,
-      0,
-      442.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine15",
-     "position": [
-      1000.0,
-      0,
-      442.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine16",
-     "position": [
-      1002.5,
-      0,
-      442.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
-     "name": "CoinLine17",
-     "position": [
-      1000.0,
-      0,
-      456.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine18",
-     "position": [
-      997.5,
-      0,
-      470.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine19",
-     "position": [
-      1000.0,
-      0,
-      470.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine20",
-     "position": [
-      1002.5,
-      0,
-      470.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine21",
-     "position": [
-      1000.0,
-      0,
-      484.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine22",
-     "position": [
-      997.5,
-      0,
-      498.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine23",
-     "position": [
-      1000.0,
-      0,
-      498.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine24",
-     "position": [
-      1002.5,
-      0,
-      498.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine25",
-     "position": [
-      1000.0,
-      0,
-      512.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine26",
-     "position": [
-      0.0,
-      0,
-      499.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Trial1/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Trial1/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_SkinTrial",
+       "fields": {
+        "_skinRoot": {
+         "ref": "Items/Trial1/SkinRoot"
+        },
+        "_weaponRoot": {
+         "ref": "Items/Trial1/WeaponRoot"
+        },
+        "_skinStayFx": {
+         "ref": "Items/Trial1/SkinStay"
+        },
+        "_weaponStayFx": {
+         "ref": "Items/Trial1/WeaponStay"
+        },
+        "_skinEatFx": {
+         "ref": "Items/Trial1/SkinEat"
+        },
+        "_weaponEatFx": {
+         "ref": "Items/Trial1/WeaponEat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.8,
+           1.4,
+           0.8
+          ],
+          "color": "#a0ffea"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinRoot",
+       "position": [
+        0.0,
+        0.0,
+        0.0
+       ]
+      },
+      {
+       "name": "WeaponRoot",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ]
+      },
+      {
+       "name": "SkinStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      }
      ]
     },
     {
      "name": "GoldenKey1",
      "position": [
-      2.0,
+      -2.0,
       0.0,
-      610.0
+      226.0
      ],
      "components": [
       {
@@ -34987,12 +35152,219 @@
      ]
     },
     {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine4",
+     "position": [
+      0.0,
+      0,
+      348.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine5",
+     "position": [
+      997.5,
+      0,
+      409.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine6",
+     "position": [
+      1000.0,
+      0,
+      409.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine7",
+     "position": [
+      1002.5,
+      0,
+      409.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine8",
+     "position": [
+      1000.0,
+      0,
+      423.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine9",
+     "position": [
+      997.5,
+      0,
+      437.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine10",
+     "position": [
+      1000.0,
+      0,
+      437.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine11",
+     "position": [
+      1002.5,
+      0,
+      437.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine12",
+     "position": [
+      1000.0,
+      0,
+      451.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine13",
+     "position": [
+      997.5,
+      0,
+      465.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine14",
+     "position": [
+      1000.0,
+      0,
+      465.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine15",
+     "position": [
+      1002.5,
+      0,
+      465.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
+     "name": "CoinLine16",
+     "position": [
+      1000.0,
+      0,
+      479.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine17",
+     "position": [
+      997.5,
+      0,
+      493.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine18",
+     "position": [
+      1000.0,
+      0,
+      493.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine19",
+     "position": [
+      1002.5,
+      0,
+      493.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine20",
+     "position": [
+      1000.0,
+      0,
+      507.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine21",
+     "position": [
+      997.5,
+      0,
+      521.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine22",
+     "position": [
+      1000.0,
+      0,
+      521.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine23",
+     "position": [
+      1002.5,
+      0,
+      521.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine24",
+     "position": [
+      1000.0,
+      0,
+      535.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine25",
+     "position": [
+      0.0,
+      0,
+      496.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine26",
+     "position": [
+      0.0,
+      0,
+      607.0
+     ]
+    },
+    {
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4",
      "name": "CoinLine27",
      "position": [
       2.0,
       0,
-      672.0
+      686.0
      ]
     },
     {
@@ -35001,7 +35373,7 @@
      "position": [
       -2.0,
       0,
-      720.0
+      734.0
      ]
     },
     {
@@ -35009,7 +35381,7 @@
      "position": [
       2.0,
       0.0,
-      827.0
+      841.0
      ],
      "components": [
       {
@@ -35120,7 +35492,7 @@
      "position": [
       -2.0,
       0,
-      949.0
+      963.0
      ]
     }
    ]

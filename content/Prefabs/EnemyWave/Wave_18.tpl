@@ -13186,7 +13186,7 @@
      "position": [
       0.0,
       -0.5,
-      276.5
+      275.0
      ],
      "layer": "Ground",
      "components": [
@@ -13197,7 +13197,7 @@
         "size": [
          9,
          1,
-         33.0
+         30.0
         ],
         "color": "#e0f4ff"
        }
@@ -13208,7 +13208,7 @@
         "size": [
          9,
          1,
-         33.0
+         30.0
         ]
        }
       }
@@ -13219,7 +13219,7 @@
      "position": [
       -4.8,
       0.6,
-      276.5
+      275.0
      ],
      "layer": "Ground",
      "components": [
@@ -13230,7 +13230,7 @@
         "size": [
          0.6,
          1.2,
-         33.0
+         30.0
         ],
         "color": "#2a9ad8"
        }
@@ -13241,7 +13241,7 @@
         "size": [
          0.6,
          3,
-         33.0
+         30.0
         ]
        }
       }
@@ -13252,7 +13252,7 @@
      "position": [
       4.8,
       0.6,
-      276.5
+      275.0
      ],
      "layer": "Ground",
      "components": [
@@ -13263,7 +13263,7 @@
         "size": [
          0.6,
          1.2,
-         33.0
+         30.0
         ],
         "color": "#2a9ad8"
        }
@@ -13274,7 +13274,7 @@
         "size": [
          0.6,
          3,
-         33.0
+         30.0
         ]
        }
       }
@@ -13285,7 +13285,7 @@
      "position": [
       0.0,
       0.0,
-      400.0
+      397.0
      ],
      "components": [
       {
@@ -14314,7 +14314,7 @@
      "position": [
       0.0,
       -0.5,
-      323.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -14347,7 +14347,7 @@
      "position": [
       -4.8,
       0.6,
-      323.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -14380,7 +14380,7 @@
      "position": [
       4.8,
       0.6,
-      323.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -14413,7 +14413,7 @@
      "position": [
       0.0,
       -0.5,
-      363.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14446,7 +14446,7 @@
      "position": [
       -4.8,
       0.6,
-      363.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14479,7 +14479,7 @@
      "position": [
       4.8,
       0.6,
-      363.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -14512,7 +14512,7 @@
      "position": [
       0.0,
       -0.5,
-      393.0
+      390.0
      ],
      "layer": "Ground",
      "components": [
@@ -14545,7 +14545,7 @@
      "position": [
       -4.8,
       0.6,
-      393.0
+      390.0
      ],
      "layer": "Ground",
      "components": [
@@ -14578,7 +14578,7 @@
      "position": [
       4.8,
       0.6,
-      393.0
+      390.0
      ],
      "layer": "Ground",
      "components": [
@@ -14611,7 +14611,7 @@
      "position": [
       1000.0,
       -0.5,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -14644,7 +14644,7 @@
      "position": [
       995.2,
       0.6,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -14677,7 +14677,7 @@
      "position": [
       1004.8,
       0.6,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -14710,7 +14710,7 @@
      "position": [
       1000.0,
       -0.5,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -14743,7 +14743,7 @@
      "position": [
       995.2,
       0.6,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -14776,7 +14776,7 @@
      "position": [
       1004.8,
       0.6,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -14809,7 +14809,7 @@
      "position": [
       1000.0,
       -0.5,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -14842,7 +14842,7 @@
      "position": [
       995.2,
       0.6,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -14875,7 +14875,7 @@
      "position": [
       1004.8,
       0.6,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -14908,7 +14908,7 @@
      "position": [
       1000.0,
       -0.5,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -14941,7 +14941,7 @@
      "position": [
       995.2,
       0.6,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -14974,7 +14974,7 @@
      "position": [
       1004.8,
       0.6,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -15007,7 +15007,7 @@
      "position": [
       1000.0,
       -0.5,
-      596.0
+      593.0
      ],
      "layer": "Ground",
      "components": [
@@ -15040,7 +15040,7 @@
      "position": [
       995.2,
       0.6,
-      596.0
+      593.0
      ],
      "layer": "Ground",
      "components": [
@@ -15073,7 +15073,7 @@
      "position": [
       1004.8,
       0.6,
-      596.0
+      593.0
      ],
      "layer": "Ground",
      "components": [
@@ -15106,7 +15106,7 @@
      "position": [
       -5.2,
       3.0,
-      795.0
+      809.0
      ],
      "layer": "Ground",
      "components": [
@@ -15139,7 +15139,7 @@
      "position": [
       0.0,
       1.0,
-      806.0
+      820.0
      ],
      "components": [
       {
@@ -15168,7 +15168,7 @@
      "position": [
       0.0,
       -0.5,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -15201,7 +15201,7 @@
      "position": [
       -4.8,
       0.6,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -15234,7 +15234,7 @@
      "position": [
       4.8,
       0.6,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -15267,7 +15267,7 @@
      "position": [
       0.0,
       -0.5,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -15300,7 +15300,7 @@
      "position": [
       -4.8,
       0.6,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -15333,7 +15333,7 @@
      "position": [
       4.8,
       0.6,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -15366,7 +15366,7 @@
      "position": [
       0.0,
       -0.5,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -15399,7 +15399,7 @@
      "position": [
       -4.8,
       0.6,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -15432,7 +15432,7 @@
      "position": [
       4.8,
       0.6,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -15465,7 +15465,7 @@
      "position": [
       0.0,
       -0.5,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -15498,7 +15498,7 @@
      "position": [
       -4.8,
       0.6,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -15531,7 +15531,7 @@
      "position": [
       4.8,
       0.6,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -15564,7 +15564,7 @@
      "position": [
       0.0,
       -0.5,
-      599.0
+      596.0
      ],
      "layer": "Ground",
      "components": [
@@ -15597,7 +15597,7 @@
      "position": [
       -4.8,
       0.6,
-      599.0
+      596.0
      ],
      "layer": "Ground",
      "components": [
@@ -15630,7 +15630,7 @@
      "position": [
       4.8,
       0.6,
-      599.0
+      596.0
      ],
      "layer": "Ground",
      "components": [
@@ -15663,7 +15663,7 @@
      "position": [
       0.0,
       -0.5,
-      639.0
+      636.0
      ],
      "layer": "Ground",
      "components": [
@@ -15696,7 +15696,7 @@
      "position": [
       -4.8,
       0.6,
-      639.0
+      636.0
      ],
      "layer": "Ground",
      "components": [
@@ -15729,7 +15729,7 @@
      "position": [
       4.8,
       0.6,
-      639.0
+      636.0
      ],
      "layer": "Ground",
      "components": [
@@ -15762,7 +15762,7 @@
      "position": [
       0.0,
       -0.5,
-      679.0
+      676.0
      ],
      "layer": "Ground",
      "components": [
@@ -15795,7 +15795,7 @@
      "position": [
       -4.8,
       0.6,
-      679.0
+      676.0
      ],
      "layer": "Ground",
      "components": [
@@ -15828,7 +15828,7 @@
      "position": [
       4.8,
       0.6,
-      679.0
+      676.0
      ],
      "layer": "Ground",
      "components": [
@@ -15861,7 +15861,7 @@
      "position": [
       0.0,
       -0.5,
-      719.0
+      716.0
      ],
      "layer": "Ground",
      "components": [
@@ -15894,7 +15894,7 @@
      "position": [
       -4.8,
       0.6,
-      719.0
+      716.0
      ],
      "layer": "Ground",
      "components": [
@@ -15927,7 +15927,7 @@
      "position": [
       4.8,
       0.6,
-      719.0
+      716.0
      ],
      "layer": "Ground",
      "components": [
@@ -15960,7 +15960,7 @@
      "position": [
       0.0,
       -0.5,
-      759.0
+      756.0
      ],
      "layer": "Ground",
      "components": [
@@ -15993,7 +15993,7 @@
      "position": [
       -4.8,
       0.6,
-      759.0
+      756.0
      ],
      "layer": "Ground",
      "components": [
@@ -16026,7 +16026,7 @@
      "position": [
       4.8,
       0.6,
-      759.0
+      756.0
      ],
      "layer": "Ground",
      "components": [
@@ -16059,7 +16059,7 @@
      "position": [
       0.0,
       -0.5,
-      782.5
+      788.0
      ],
      "layer": "Ground",
      "components": [
@@ -16070,7 +16070,7 @@
         "size": [
          9,
          1,
-         7.0
+         24.0
         ],
         "color": "#e0f4ff"
        }
@@ -16081,7 +16081,7 @@
         "size": [
          9,
          1,
-         7.0
+         24.0
         ]
        }
       }
@@ -16092,7 +16092,7 @@
      "position": [
       -4.8,
       0.6,
-      782.5
+      788.0
      ],
      "layer": "Ground",
      "components": [
@@ -16103,7 +16103,7 @@
         "size": [
          0.6,
          1.2,
-         7.0
+         24.0
         ],
         "color": "#2a9ad8"
        }
@@ -16114,7 +16114,7 @@
         "size": [
          0.6,
          3,
-         7.0
+         24.0
         ]
        }
       }
@@ -16125,7 +16125,7 @@
      "position": [
       4.8,
       0.6,
-      782.5
+      788.0
      ],
      "layer": "Ground",
      "components": [
@@ -16136,7 +16136,7 @@
         "size": [
          0.6,
          1.2,
-         7.0
+         24.0
         ],
         "color": "#2a9ad8"
        }
@@ -16147,7 +16147,7 @@
         "size": [
          0.6,
          3,
-         7.0
+         24.0
         ]
        }
       }
@@ -16158,7 +16158,7 @@
      "position": [
       0.0,
       -0.5,
-      822.0
+      836.0
      ],
      "layer": "Ground",
      "components": [
@@ -16191,7 +16191,7 @@
      "position": [
       -4.8,
       0.6,
-      822.0
+      836.0
      ],
      "layer": "Ground",
      "components": [
@@ -16224,7 +16224,7 @@
      "position": [
       4.8,
       0.6,
-      822.0
+      836.0
      ],
      "layer": "Ground",
      "components": [
@@ -16257,7 +16257,7 @@
      "position": [
       0.0,
       -0.5,
-      862.0
+      876.0
      ],
      "layer": "Ground",
      "components": [
@@ -16290,7 +16290,7 @@
      "position": [
       -4.8,
       0.6,
-      862.0
+      876.0
      ],
      "layer": "Ground",
      "components": [
@@ -16323,7 +16323,7 @@
      "position": [
       4.8,
       0.6,
-      862.0
+      876.0
      ],
      "layer": "Ground",
      "components": [
@@ -16356,7 +16356,7 @@
      "position": [
       0.0,
       -0.5,
-      902.0
+      916.0
      ],
      "layer": "Ground",
      "components": [
@@ -16389,7 +16389,7 @@
      "position": [
       -4.8,
       0.6,
-      902.0
+      916.0
      ],
      "layer": "Ground",
      "components": [
@@ -16422,7 +16422,7 @@
      "position": [
       4.8,
       0.6,
-      902.0
+      916.0
      ],
      "layer": "Ground",
      "components": [
@@ -16455,7 +16455,7 @@
      "position": [
       0.0,
       -0.5,
-      942.0
+      956.0
      ],
      "layer": "Ground",
      "components": [
@@ -16488,7 +16488,7 @@
      "position": [
       -4.8,
       0.6,
-      942.0
+      956.0
      ],
      "layer": "Ground",
      "components": [
@@ -16521,7 +16521,7 @@
      "position": [
       4.8,
       0.6,
-      942.0
+      956.0
      ],
      "layer": "Ground",
      "components": [
@@ -16554,7 +16554,7 @@
      "position": [
       0.0,
       -0.5,
-      982.0
+      996.0
      ],
      "layer": "Ground",
      "components": [
@@ -16587,7 +16587,7 @@
      "position": [
       -4.8,
       0.6,
-      982.0
+      996.0
      ],
      "layer": "Ground",
      "components": [
@@ -16620,7 +16620,7 @@
      "position": [
       4.8,
       0.6,
-      982.0
+      996.0
      ],
      "layer": "Ground",
      "components": [
@@ -16653,7 +16653,7 @@
      "position": [
       0.0,
       -0.5,
-      1022.0
+      1036.0
      ],
      "layer": "Ground",
      "components": [
@@ -16686,7 +16686,7 @@
      "position": [
       -4.8,
       0.6,
-      1022.0
+      1036.0
      ],
      "layer": "Ground",
      "components": [
@@ -16719,7 +16719,7 @@
      "position": [
       4.8,
       0.6,
-      1022.0
+      1036.0
      ],
      "layer": "Ground",
      "components": [
@@ -16752,7 +16752,7 @@
      "position": [
       0.0,
       -0.5,
-      1062.0
+      1076.0
      ],
      "layer": "Ground",
      "components": [
@@ -16785,7 +16785,7 @@
      "position": [
       -4.8,
       0.6,
-      1062.0
+      1076.0
      ],
      "layer": "Ground",
      "components": [
@@ -16818,7 +16818,7 @@
      "position": [
       4.8,
       0.6,
-      1062.0
+      1076.0
      ],
      "layer": "Ground",
      "components": [
@@ -16851,7 +16851,7 @@
      "position": [
       0.0,
       -0.5,
-      1102.0
+      1116.0
      ],
      "layer": "Ground",
      "components": [
@@ -16884,7 +16884,7 @@
      "position": [
       -4.8,
       0.6,
-      1102.0
+      1116.0
      ],
      "layer": "Ground",
      "components": [
@@ -16917,7 +16917,7 @@
      "position": [
       4.8,
       0.6,
-      1102.0
+      1116.0
      ],
      "layer": "Ground",
      "components": [
@@ -16950,7 +16950,7 @@
      "position": [
       0.0,
       -0.5,
-      1142.0
+      1156.0
      ],
      "layer": "Ground",
      "components": [
@@ -16983,7 +16983,7 @@
      "position": [
       -4.8,
       0.6,
-      1142.0
+      1156.0
      ],
      "layer": "Ground",
      "components": [
@@ -17016,7 +17016,7 @@
      "position": [
       4.8,
       0.6,
-      1142.0
+      1156.0
      ],
      "layer": "Ground",
      "components": [
@@ -17049,7 +17049,7 @@
      "position": [
       0.0,
       -0.5,
-      1182.0
+      1196.0
      ],
      "layer": "Ground",
      "components": [
@@ -17082,7 +17082,7 @@
      "position": [
       -4.8,
       0.6,
-      1182.0
+      1196.0
      ],
      "layer": "Ground",
      "components": [
@@ -17115,7 +17115,7 @@
      "position": [
       4.8,
       0.6,
-      1182.0
+      1196.0
      ],
      "layer": "Ground",
      "components": [
@@ -17148,7 +17148,7 @@
      "position": [
       0.0,
       -0.5,
-      1222.0
+      1236.0
      ],
      "layer": "Ground",
      "components": [
@@ -17181,7 +17181,7 @@
      "position": [
       -4.8,
       0.6,
-      1222.0
+      1236.0
      ],
      "layer": "Ground",
      "components": [
@@ -17214,7 +17214,7 @@
      "position": [
       4.8,
       0.6,
-      1222.0
+      1236.0
      ],
      "layer": "Ground",
      "components": [
@@ -17247,7 +17247,7 @@
      "position": [
       0.0,
       -0.5,
-      1262.0
+      1276.0
      ],
      "layer": "Ground",
      "components": [
@@ -17280,7 +17280,7 @@
      "position": [
       -4.8,
       0.6,
-      1262.0
+      1276.0
      ],
      "layer": "Ground",
      "components": [
@@ -17313,7 +17313,7 @@
      "position": [
       4.8,
       0.6,
-      1262.0
+      1276.0
      ],
      "layer": "Ground",
      "components": [
@@ -17346,7 +17346,7 @@
      "position": [
       0.0,
       -0.5,
-      1298.5
+      1305.5
      ],
      "layer": "Ground",
      "components": [
@@ -17357,7 +17357,7 @@
         "size": [
          9,
          1,
-         33.0
+         19.0
         ],
         "color": "#e0f4ff"
        }
@@ -17368,7 +17368,7 @@
         "size": [
          9,
          1,
-         33.0
+         19.0
         ]
        }
       }
@@ -17379,7 +17379,7 @@
      "position": [
       -4.8,
       0.6,
-      1298.5
+      1305.5
      ],
      "layer": "Ground",
      "components": [
@@ -17390,7 +17390,7 @@
         "size": [
          0.6,
          1.2,
-         33.0
+         19.0
         ],
         "color": "#2a9ad8"
        }
@@ -17401,7 +17401,7 @@
         "size": [
          0.6,
          3,
-         33.0
+         19.0
         ]
        }
       }
@@ -17412,7 +17412,7 @@
      "position": [
       4.8,
       0.6,
-      1298.5
+      1305.5
      ],
      "layer": "Ground",
      "components": [
@@ -17423,7 +17423,7 @@
         "size": [
          0.6,
          1.2,
-         33.0
+         19.0
         ],
         "color": "#2a9ad8"
        }
@@ -17434,7 +17434,7 @@
         "size": [
          0.6,
          3,
-         33.0
+         19.0
         ]
        }
       }
@@ -20254,7 +20254,7 @@
      "position": [
       2.6,
       0.0,
-      263.0
+      260.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20555,7 +20555,7 @@
      "position": [
       -2.6,
       0.0,
-      263.0
+      260.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20860,7 +20860,7 @@
      "position": [
       -2.6,
       0.0,
-      321.0
+      318.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21161,7 +21161,7 @@
      "position": [
       2.6,
       0.0,
-      321.0
+      318.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21466,7 +21466,7 @@
      "position": [
       2.6,
       0.0,
-      374.0
+      371.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21767,7 +21767,7 @@
      "position": [
       -2.6,
       0.0,
-      374.0
+      371.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22072,7 +22072,7 @@
      "position": [
       2.5,
       0.0,
-      427.0
+      424.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22373,7 +22373,7 @@
      "position": [
       2.6,
       0.0,
-      469.0
+      466.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22674,7 +22674,7 @@
      "position": [
       -2.6,
       0.0,
-      469.0
+      466.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22979,7 +22979,7 @@
      "position": [
       -2.6,
       0.0,
-      522.0
+      519.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23280,7 +23280,7 @@
      "position": [
       2.6,
       0.0,
-      522.0
+      519.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23585,7 +23585,7 @@
      "position": [
       -2.6,
       0.0,
-      588.0
+      585.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23700,7 +23700,7 @@
      "position": [
       0.0,
       0.0,
-      618.0
+      615.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23815,7 +23815,7 @@
      "position": [
       -0.909,
       0.0,
-      548.0
+      545.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24116,7 +24116,7 @@
      "position": [
       2.6,
       0.0,
-      576.0
+      573.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24417,7 +24417,7 @@
      "position": [
       -2.6,
       0.0,
-      576.0
+      573.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24722,7 +24722,7 @@
      "position": [
       2.6,
       0.0,
-      612.0
+      626.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25023,7 +25023,7 @@
      "position": [
       -2.6,
       0.0,
-      612.0
+      626.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25328,7 +25328,7 @@
      "position": [
       2.6,
       0.0,
-      678.0
+      692.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25337,7 +25337,7 @@
        "fields": {
         "level": 16,
         "initialLevel": 16,
-        "unitType": "E_BASIC",
+        "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "animator": {
          "ref": "Enemies/E25/Model"
@@ -25347,14 +25347,16 @@
         },
         "t_body": {
          "ref": "Enemies/E25/Model/Body"
-        }
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
        }
       },
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
         "initialLevel": 16,
-        "unitType": "E_BASIC",
+        "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
@@ -25365,614 +25367,6 @@
         },
         "t_body": {
          "ref": "Enemies/E25/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#8e6cf0"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#8e6cf0"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E25/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E25/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E25/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E25/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv16",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E26",
-     "position": [
-      -2.6,
-      0.0,
-      678.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 110,
-        "initialLevel": 110,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E26/Model"
-        },
-        "model": {
-         "ref": "Enemies/E26/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E26/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 110,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E26/Model"
-        },
-        "model": {
-         "ref": "Enemies/E26/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E26/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#e0435f"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E26/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E26/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E26/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E26/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv110",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E27",
-     "position": [
-      -2.6,
-      0.0,
-      704.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 19,
-        "initialLevel": 19,
-        "unitType": "E_ELITE",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E27/Model"
-        },
-        "model": {
-         "ref": "Enemies/E27/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E27/Model/Body"
-        },
-        "isThisAttacksMeWhenMyLevelIsLow": false,
-        "isThisPushesMeWhenMyLevelIsLow": true
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 19,
-        "unitType": "E_ELITE",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E27/Model"
-        },
-        "model": {
-         "ref": "Enemies/E27/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E27/Model/Body"
         },
         "isThisAttacksMeWhenMyLevelIsLow": false,
         "isThisPushesMeWhenMyLevelIsLow": true
@@ -26186,13 +25580,13 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E27/Level"
+           "ref": "Enemies/E25/Level"
           },
           "levelBackImg": {
-           "ref": "Enemies/E27/Level"
+           "ref": "Enemies/E25/Level"
           },
           "icon_Strong": {
-           "ref": "Enemies/E27/Level/Strong"
+           "ref": "Enemies/E25/Level/Strong"
           }
          }
         },
@@ -26200,14 +25594,14 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E27/Level"
+           "ref": "Enemies/E25/Level"
           }
          }
         },
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv19",
+          "text": "Lv16",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -26239,11 +25633,312 @@
      ]
     },
     {
-     "name": "E28",
+     "name": "E26",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      704.0
+      692.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 16,
+        "initialLevel": 16,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E26/Model"
+        },
+        "model": {
+         "ref": "Enemies/E26/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E26/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 16,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E26/Model"
+        },
+        "model": {
+         "ref": "Enemies/E26/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E26/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#8e6cf0"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E26/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E26/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E26/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E26/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv16",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E27",
+     "position": [
+      -2.6,
+      0.0,
+      718.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26255,13 +25950,13 @@
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Enemies/E28/Model"
+         "ref": "Enemies/E27/Model"
         },
         "model": {
-         "ref": "Enemies/E28/Model"
+         "ref": "Enemies/E27/Model"
         },
         "t_body": {
-         "ref": "Enemies/E28/Model/Body"
+         "ref": "Enemies/E27/Model/Body"
         }
        }
       },
@@ -26273,13 +25968,13 @@
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
-         "ref": "Enemies/E28/Model"
+         "ref": "Enemies/E27/Model"
         },
         "model": {
-         "ref": "Enemies/E28/Model"
+         "ref": "Enemies/E27/Model"
         },
         "t_body": {
-         "ref": "Enemies/E28/Model/Body"
+         "ref": "Enemies/E27/Model/Body"
         }
        }
       },
@@ -26487,13 +26182,13 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E28/Level"
+           "ref": "Enemies/E27/Level"
           },
           "levelBackImg": {
-           "ref": "Enemies/E28/Level"
+           "ref": "Enemies/E27/Level"
           },
           "icon_Strong": {
-           "ref": "Enemies/E28/Level/Strong"
+           "ref": "Enemies/E27/Level/Strong"
           }
          }
         },
@@ -26501,7 +26196,7 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevel",
          "fields": {
           "levelText": {
-           "ref": "Enemies/E28/Level"
+           "ref": "Enemies/E27/Level"
           }
          }
         },
@@ -26540,11 +26235,316 @@
      ]
     },
     {
+     "name": "E28",
+     "position": [
+      2.6,
+      0.0,
+      718.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 135,
+        "initialLevel": 135,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E28/Model"
+        },
+        "model": {
+         "ref": "Enemies/E28/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E28/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 135,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E28/Model"
+        },
+        "model": {
+         "ref": "Enemies/E28/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E28/Model/Body"
+        },
+        "isThisAttacksMeWhenMyLevelIsLow": false,
+        "isThisPushesMeWhenMyLevelIsLow": true
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#e0435f"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E28/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E28/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E28/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E28/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv135",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
      "name": "E29",
      "position": [
       -2.6,
       0.0,
-      757.0
+      771.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26845,7 +26845,7 @@
      "position": [
       2.6,
       0.0,
-      757.0
+      771.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27150,7 +27150,7 @@
      "position": [
       2.6,
       0.0,
-      822.0
+      836.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27451,7 +27451,7 @@
      "position": [
       -2.6,
       0.0,
-      822.0
+      836.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27756,7 +27756,7 @@
      "position": [
       -2.6,
       0.0,
-      858.0
+      872.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28057,7 +28057,7 @@
      "position": [
       2.6,
       0.0,
-      858.0
+      872.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28362,7 +28362,7 @@
      "position": [
       1.359,
       0.0,
-      908.0
+      922.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28663,7 +28663,7 @@
      "position": [
       2.6,
       0.0,
-      926.0
+      940.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28964,7 +28964,7 @@
      "position": [
       -2.6,
       0.0,
-      926.0
+      940.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29269,7 +29269,7 @@
      "position": [
       -2.6,
       0.0,
-      979.0
+      993.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29570,7 +29570,7 @@
      "position": [
       2.6,
       0.0,
-      979.0
+      993.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29875,7 +29875,7 @@
      "position": [
       0.0,
       0.0,
-      1005.0
+      1019.0
      ],
      "components": [
       {
@@ -30230,7 +30230,7 @@
      "position": [
       -2.47,
       0.0,
-      1019.0
+      1033.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30531,7 +30531,7 @@
      "position": [
       -2.6,
       0.0,
-      1037.0
+      1051.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30832,7 +30832,7 @@
      "position": [
       2.6,
       0.0,
-      1037.0
+      1051.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31137,7 +31137,7 @@
      "position": [
       2.6,
       0.0,
-      1090.0
+      1104.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31438,7 +31438,7 @@
      "position": [
       -2.6,
       0.0,
-      1090.0
+      1104.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32200,7 +32200,7 @@
      "position": [
       0.0,
       0.0,
-      289.0
+      286.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32272,7 +32272,7 @@
      "position": [
       2.5,
       0.0,
-      439.0
+      436.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32381,7 +32381,7 @@
      "position": [
       1000.0,
       0.0,
-      593.0
+      590.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32472,7 +32472,7 @@
      "position": [
       0.0,
       0.0,
-      638.0
+      652.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32542,7 +32542,7 @@
      "position": [
       0.0,
       0.0,
-      783.0
+      797.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32685,7 +32685,7 @@
      "position": [
       0.0,
       0.0,
-      884.0
+      898.0
      ],
      "layer": "Enemy",
      "components": [
@@ -33210,245 +33210,284 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine3",
+     "name": "Trial1",
      "position": [
-      -2.0,
-      0,
+      0.0,
+      0.0,
       236.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine4",
-     "position": [
-      2.0,
-      0,
-      347.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine5",
-     "position": [
-      997.5,
-      0,
-      447.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine6",
-     "position": [
-      1000.0,
-      0,
-      447.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine7",
-     "position": [
-      1002.5,
-      0,
-      447.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine8",
-     "position": [
-      1000.0,
-      0,
-      461.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine9",
-     "position": [
-      997.5,
-      0,
-      475.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine10",
-     "position": [
-      1000.0,
-      0,
-      475.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine11",
-     "position": [
-      1002.5,
-      0,
-      475.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine12",
-     "position": [
-      1000.0,
-      0,
-      489.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine13",
-     "position": [
-      997.5,
-      0,
-      503.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine14",
-     "position": [
-      1000.0,
-      0,
-      503.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine15",
-     "position": [
-      1002.5,
-      0,
-      503.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
-     "name": "CoinLine16",
-     "position": [
-      1000.0,
-      0,
-      517.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine17",
-     "position": [
-      997.5,
-      0,
-      531.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine18",
-     "position": [
-      1000.0,
-      0,
-      531.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine19",
-     "position": [
-      1002.5,
-      0,
-      531.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine20",
-     "position": [
-      1000.0,
-      0,
-      545.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine21",
-     "position": [
-      997.5,
-      0,
-      559.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine22",
-     "position": [
-      1000.0,
-      0,
-      559.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine23",
-     "position": [
-      1002.5,
-      0,
-      559.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine24",
-     "position": [
-      1000.0,
-      0,
-      573.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine25",
-     "position": [
-      997.5,
-      0,
-      587.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine26",
-     "position": [
-      1000.0,
-      0,
-      587.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine27",
-     "position": [
-      1002.5,
-      0,
-      587.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine28",
-     "position": [
-      -2.0,
-      0,
-      495.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Trial1/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Trial1/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_SkinTrial",
+       "fields": {
+        "_skinRoot": {
+         "ref": "Items/Trial1/SkinRoot"
+        },
+        "_weaponRoot": {
+         "ref": "Items/Trial1/WeaponRoot"
+        },
+        "_skinStayFx": {
+         "ref": "Items/Trial1/SkinStay"
+        },
+        "_weaponStayFx": {
+         "ref": "Items/Trial1/WeaponStay"
+        },
+        "_skinEatFx": {
+         "ref": "Items/Trial1/SkinEat"
+        },
+        "_weaponEatFx": {
+         "ref": "Items/Trial1/WeaponEat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.8,
+           1.4,
+           0.8
+          ],
+          "color": "#a0ffea"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinRoot",
+       "position": [
+        0.0,
+        0.0,
+        0.0
+       ]
+      },
+      {
+       "name": "WeaponRoot",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ]
+      },
+      {
+       "name": "SkinStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      }
      ]
     },
     {
      "name": "GoldenKey1",
      "position": [
-      2.0,
+      -2.0,
       0.0,
-      602.0
+      250.0
      ],
      "components": [
       {
@@ -33554,12 +33593,246 @@
      ]
     },
     {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine3",
+     "position": [
+      2.0,
+      0,
+      344.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine4",
+     "position": [
+      997.5,
+      0,
+      444.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine5",
+     "position": [
+      1000.0,
+      0,
+      444.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine6",
+     "position": [
+      1002.5,
+      0,
+      444.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine7",
+     "position": [
+      1000.0,
+      0,
+      458.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine8",
+     "position": [
+      997.5,
+      0,
+      472.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine9",
+     "position": [
+      1000.0,
+      0,
+      472.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine10",
+     "position": [
+      1002.5,
+      0,
+      472.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine11",
+     "position": [
+      1000.0,
+      0,
+      486.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine12",
+     "position": [
+      997.5,
+      0,
+      500.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine13",
+     "position": [
+      1000.0,
+      0,
+      500.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine14",
+     "position": [
+      1002.5,
+      0,
+      500.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
+     "name": "CoinLine15",
+     "position": [
+      1000.0,
+      0,
+      514.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine16",
+     "position": [
+      997.5,
+      0,
+      528.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine17",
+     "position": [
+      1000.0,
+      0,
+      528.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine18",
+     "position": [
+      1002.5,
+      0,
+      528.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine19",
+     "position": [
+      1000.0,
+      0,
+      542.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine20",
+     "position": [
+      997.5,
+      0,
+      556.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine21",
+     "position": [
+      1000.0,
+      0,
+      556.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine22",
+     "position": [
+      1002.5,
+      0,
+      556.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine23",
+     "position": [
+      1000.0,
+      0,
+      570.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine24",
+     "position": [
+      997.5,
+      0,
+      584.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine25",
+     "position": [
+      1000.0,
+      0,
+      584.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine26",
+     "position": [
+      1002.5,
+      0,
+      584.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine27",
+     "position": [
+      -2.0,
+      0,
+      492.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine28",
+     "position": [
+      0.0,
+      0,
+      599.0
+     ]
+    },
+    {
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_8",
      "name": "CoinLine29",
      "position": [
       0.0,
       0,
-      644.0
+      658.0
      ]
     },
     {
@@ -33568,7 +33841,7 @@
      "position": [
       0.0,
       0,
-      730.0
+      744.0
      ]
     },
     {
@@ -33577,7 +33850,7 @@
      "position": [
       -2.5,
       0,
-      788.0
+      802.0
      ]
     },
     {
@@ -33585,7 +33858,7 @@
      "position": [
       -2.0,
       0.0,
-      848.0
+      862.0
      ],
      "components": [
       {
@@ -33696,7 +33969,7 @@
      "position": [
       2.0,
       0,
-      952.0
+      966.0
      ]
     },
     {
@@ -33705,7 +33978,7 @@
      "position": [
       -2.0,
       0,
-      1063.0
+      1077.0
      ]
     }
    ]

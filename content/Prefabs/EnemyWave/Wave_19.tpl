@@ -12845,7 +12845,7 @@
      "position": [
       2000.0,
       -0.5,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -12878,7 +12878,7 @@
      "position": [
       1995.2,
       0.6,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -12911,7 +12911,7 @@
      "position": [
       2004.8,
       0.6,
-      439.0
+      436.0
      ],
      "layer": "Ground",
      "components": [
@@ -12944,7 +12944,7 @@
      "position": [
       2000.0,
       -0.5,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -12977,7 +12977,7 @@
      "position": [
       1995.2,
       0.6,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -13010,7 +13010,7 @@
      "position": [
       2004.8,
       0.6,
-      479.0
+      476.0
      ],
      "layer": "Ground",
      "components": [
@@ -13043,7 +13043,7 @@
      "position": [
       2000.0,
       -0.5,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -13076,7 +13076,7 @@
      "position": [
       1995.2,
       0.6,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -13109,7 +13109,7 @@
      "position": [
       2004.8,
       0.6,
-      519.0
+      516.0
      ],
      "layer": "Ground",
      "components": [
@@ -13142,7 +13142,7 @@
      "position": [
       2000.0,
       -0.5,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -13175,7 +13175,7 @@
      "position": [
       1995.2,
       0.6,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -13208,7 +13208,7 @@
      "position": [
       2004.8,
       0.6,
-      559.0
+      556.0
      ],
      "layer": "Ground",
      "components": [
@@ -13241,7 +13241,7 @@
      "position": [
       2000.0,
       -0.5,
-      597.5
+      594.5
      ],
      "layer": "Ground",
      "components": [
@@ -13274,7 +13274,7 @@
      "position": [
       1995.2,
       0.6,
-      597.5
+      594.5
      ],
      "layer": "Ground",
      "components": [
@@ -13307,7 +13307,7 @@
      "position": [
       2004.8,
       0.6,
-      597.5
+      594.5
      ],
      "layer": "Ground",
      "components": [
@@ -13340,7 +13340,7 @@
      "position": [
       5.2,
       3.0,
-      560.0
+      557.0
      ],
      "layer": "Ground",
      "components": [
@@ -13373,7 +13373,7 @@
      "position": [
       0.0,
       1.0,
-      571.0
+      568.0
      ],
      "components": [
       {
@@ -14788,7 +14788,7 @@
      "position": [
       0.0,
       -0.5,
-      545.5
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -14799,7 +14799,7 @@
         "size": [
          9,
          1,
-         11.0
+         8.0
         ],
         "color": "#f4e0c8"
        }
@@ -14810,7 +14810,7 @@
         "size": [
          9,
          1,
-         11.0
+         8.0
         ]
        }
       }
@@ -14821,7 +14821,7 @@
      "position": [
       -4.8,
       0.6,
-      545.5
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -14832,7 +14832,7 @@
         "size": [
          0.6,
          1.2,
-         11.0
+         8.0
         ],
         "color": "#c0602a"
        }
@@ -14843,7 +14843,7 @@
         "size": [
          0.6,
          3,
-         11.0
+         8.0
         ]
        }
       }
@@ -14854,7 +14854,7 @@
      "position": [
       4.8,
       0.6,
-      545.5
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -14865,7 +14865,7 @@
         "size": [
          0.6,
          1.2,
-         11.0
+         8.0
         ],
         "color": "#c0602a"
        }
@@ -14876,7 +14876,7 @@
         "size": [
          0.6,
          3,
-         11.0
+         8.0
         ]
        }
       }
@@ -14887,7 +14887,7 @@
      "position": [
       0.0,
       -0.5,
-      587.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -14920,7 +14920,7 @@
      "position": [
       -4.8,
       0.6,
-      587.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -14953,7 +14953,7 @@
      "position": [
       4.8,
       0.6,
-      587.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -14986,7 +14986,7 @@
      "position": [
       0.0,
       -0.5,
-      627.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15019,7 +15019,7 @@
      "position": [
       -4.8,
       0.6,
-      627.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15052,7 +15052,7 @@
      "position": [
       4.8,
       0.6,
-      627.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15085,7 +15085,7 @@
      "position": [
       0.0,
       -0.5,
-      667.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15118,7 +15118,7 @@
      "position": [
       -4.8,
       0.6,
-      667.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15151,7 +15151,7 @@
      "position": [
       4.8,
       0.6,
-      667.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15184,7 +15184,7 @@
      "position": [
       0.0,
       -0.5,
-      707.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15217,7 +15217,7 @@
      "position": [
       -4.8,
       0.6,
-      707.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15250,7 +15250,7 @@
      "position": [
       4.8,
       0.6,
-      707.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15283,7 +15283,7 @@
      "position": [
       0.0,
       -0.5,
-      747.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15316,7 +15316,7 @@
      "position": [
       -4.8,
       0.6,
-      747.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15349,7 +15349,7 @@
      "position": [
       4.8,
       0.6,
-      747.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15382,7 +15382,7 @@
      "position": [
       0.0,
       -0.5,
-      787.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15415,7 +15415,7 @@
      "position": [
       -4.8,
       0.6,
-      787.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15448,7 +15448,7 @@
      "position": [
       4.8,
       0.6,
-      787.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15481,7 +15481,7 @@
      "position": [
       0.0,
       -0.5,
-      827.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15514,7 +15514,7 @@
      "position": [
       -4.8,
       0.6,
-      827.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15547,7 +15547,7 @@
      "position": [
       4.8,
       0.6,
-      827.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15580,7 +15580,7 @@
      "position": [
       0.0,
       -0.5,
-      867.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -15613,7 +15613,7 @@
      "position": [
       -4.8,
       0.6,
-      867.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -15646,7 +15646,7 @@
      "position": [
       4.8,
       0.6,
-      867.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -15679,7 +15679,7 @@
      "position": [
       0.0,
       -0.5,
-      907.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -15712,7 +15712,7 @@
      "position": [
       -4.8,
       0.6,
-      907.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -15745,7 +15745,7 @@
      "position": [
       4.8,
       0.6,
-      907.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -15778,7 +15778,7 @@
      "position": [
       0.0,
       -0.5,
-      947.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -15811,7 +15811,7 @@
      "position": [
       -4.8,
       0.6,
-      947.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -15844,7 +15844,7 @@
      "position": [
       4.8,
       0.6,
-      947.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -15877,7 +15877,7 @@
      "position": [
       0.0,
       -0.5,
-      987.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -15910,7 +15910,7 @@
      "position": [
       -4.8,
       0.6,
-      987.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -15943,7 +15943,7 @@
      "position": [
       4.8,
       0.6,
-      987.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -15976,7 +15976,7 @@
      "position": [
       0.0,
       -0.5,
-      1027.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16009,7 +16009,7 @@
      "position": [
       -4.8,
       0.6,
-      1027.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16042,7 +16042,7 @@
      "position": [
       4.8,
       0.6,
-      1027.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16075,7 +16075,7 @@
      "position": [
       0.0,
       -0.5,
-      1067.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16108,7 +16108,7 @@
      "position": [
       -4.8,
       0.6,
-      1067.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16141,7 +16141,7 @@
      "position": [
       4.8,
       0.6,
-      1067.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16174,7 +16174,7 @@
      "position": [
       0.0,
       -0.5,
-      1107.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16207,7 +16207,7 @@
      "position": [
       -4.8,
       0.6,
-      1107.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16240,7 +16240,7 @@
      "position": [
       4.8,
       0.6,
-      1107.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16273,7 +16273,7 @@
      "position": [
       0.0,
       -0.5,
-      1147.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16306,7 +16306,7 @@
      "position": [
       -4.8,
       0.6,
-      1147.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16339,7 +16339,7 @@
      "position": [
       4.8,
       0.6,
-      1147.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16372,7 +16372,7 @@
      "position": [
       0.0,
       -0.5,
-      1187.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16405,7 +16405,7 @@
      "position": [
       -4.8,
       0.6,
-      1187.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16438,7 +16438,7 @@
      "position": [
       4.8,
       0.6,
-      1187.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16471,7 +16471,7 @@
      "position": [
       0.0,
       -0.5,
-      1227.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16504,7 +16504,7 @@
      "position": [
       -4.8,
       0.6,
-      1227.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16537,7 +16537,7 @@
      "position": [
       4.8,
       0.6,
-      1227.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16570,7 +16570,7 @@
      "position": [
       0.0,
       -0.5,
-      1267.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -16603,7 +16603,7 @@
      "position": [
       -4.8,
       0.6,
-      1267.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -16636,7 +16636,7 @@
      "position": [
       4.8,
       0.6,
-      1267.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -16669,7 +16669,7 @@
      "position": [
       0.0,
       -0.5,
-      1307.0
+      1304.0
      ],
      "layer": "Ground",
      "components": [
@@ -16702,7 +16702,7 @@
      "position": [
       -4.8,
       0.6,
-      1307.0
+      1304.0
      ],
      "layer": "Ground",
      "components": [
@@ -16735,7 +16735,7 @@
      "position": [
       4.8,
       0.6,
-      1307.0
+      1304.0
      ],
      "layer": "Ground",
      "components": [
@@ -16768,7 +16768,7 @@
      "position": [
       0.0,
       -0.5,
-      1339.5
+      1338.0
      ],
      "layer": "Ground",
      "components": [
@@ -16779,7 +16779,7 @@
         "size": [
          9,
          1,
-         25.0
+         28.0
         ],
         "color": "#f4e0c8"
        }
@@ -16790,7 +16790,7 @@
         "size": [
          9,
          1,
-         25.0
+         28.0
         ]
        }
       }
@@ -16801,7 +16801,7 @@
      "position": [
       -4.8,
       0.6,
-      1339.5
+      1338.0
      ],
      "layer": "Ground",
      "components": [
@@ -16812,7 +16812,7 @@
         "size": [
          0.6,
          1.2,
-         25.0
+         28.0
         ],
         "color": "#c0602a"
        }
@@ -16823,7 +16823,7 @@
         "size": [
          0.6,
          3,
-         25.0
+         28.0
         ]
        }
       }
@@ -16834,7 +16834,7 @@
      "position": [
       4.8,
       0.6,
-      1339.5
+      1338.0
      ],
      "layer": "Ground",
      "components": [
@@ -16845,7 +16845,7 @@
         "size": [
          0.6,
          1.2,
-         25.0
+         28.0
         ],
         "color": "#c0602a"
        }
@@ -16856,7 +16856,7 @@
         "size": [
          0.6,
          3,
-         25.0
+         28.0
         ]
        }
       }
@@ -18719,7 +18719,7 @@
      "position": [
       -2.6,
       0.0,
-      270.0
+      267.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19020,7 +19020,7 @@
      "position": [
       2.6,
       0.0,
-      270.0
+      267.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19325,7 +19325,7 @@
      "position": [
       2.6,
       0.0,
-      306.0
+      303.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19626,7 +19626,7 @@
      "position": [
       -2.6,
       0.0,
-      306.0
+      303.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19931,7 +19931,7 @@
      "position": [
       2.6,
       0.0,
-      332.0
+      329.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20232,7 +20232,7 @@
      "position": [
       -2.6,
       0.0,
-      332.0
+      329.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20537,7 +20537,7 @@
      "position": [
       2.6,
       0.0,
-      385.0
+      382.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20838,7 +20838,7 @@
      "position": [
       -2.6,
       0.0,
-      385.0
+      382.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21143,7 +21143,7 @@
      "position": [
       -2.6,
       0.0,
-      451.0
+      448.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21258,7 +21258,7 @@
      "position": [
       0.0,
       0.0,
-      481.0
+      478.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21373,7 +21373,7 @@
      "position": [
       1.679,
       0.0,
-      411.0
+      408.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21674,7 +21674,7 @@
      "position": [
       -2.5,
       0.0,
-      427.0
+      424.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21975,7 +21975,7 @@
      "position": [
       2.6,
       0.0,
-      469.0
+      466.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22276,7 +22276,7 @@
      "position": [
       -2.6,
       0.0,
-      469.0
+      466.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22581,7 +22581,7 @@
      "position": [
       -2.6,
       0.0,
-      522.0
+      519.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22882,7 +22882,7 @@
      "position": [
       2.6,
       0.0,
-      522.0
+      519.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23187,7 +23187,7 @@
      "position": [
       2.6,
       0.0,
-      587.0
+      584.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23488,7 +23488,7 @@
      "position": [
       -2.6,
       0.0,
-      587.0
+      584.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23793,7 +23793,7 @@
      "position": [
       -2.6,
       0.0,
-      623.0
+      637.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24094,7 +24094,7 @@
      "position": [
       2.6,
       0.0,
-      623.0
+      637.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24399,7 +24399,7 @@
      "position": [
       0.0,
       0.0,
-      649.0
+      663.0
      ],
      "components": [
       {
@@ -24754,7 +24754,7 @@
      "position": [
       -0.313,
       0.0,
-      663.0
+      677.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25055,7 +25055,7 @@
      "position": [
       -2.6,
       0.0,
-      681.0
+      695.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25356,7 +25356,7 @@
      "position": [
       2.6,
       0.0,
-      681.0
+      695.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25659,9 +25659,9 @@
     {
      "name": "E28",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      734.0
+      721.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25968,9 +25968,9 @@
     {
      "name": "E29",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      734.0
+      721.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26269,9 +26269,9 @@
     {
      "name": "E30",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      760.0
+      774.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26570,9 +26570,9 @@
     {
      "name": "E31",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      760.0
+      774.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26875,9 +26875,9 @@
     {
      "name": "E32",
      "position": [
-      2.3,
+      -2.3,
       0.0,
-      786.0
+      800.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27181,9 +27181,9 @@
     {
      "name": "E33",
      "position": [
-      -2.3,
+      2.3,
       0.0,
-      786.0
+      800.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27484,7 +27484,7 @@
      "position": [
       2.6,
       0.0,
-      810.0
+      824.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27785,7 +27785,7 @@
      "position": [
       -2.6,
       0.0,
-      810.0
+      824.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28088,9 +28088,9 @@
     {
      "name": "E36",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      846.0
+      860.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28389,9 +28389,9 @@
     {
      "name": "E37",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      846.0
+      860.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28694,9 +28694,9 @@
     {
      "name": "E38",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      1006.0
+      1020.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28995,9 +28995,9 @@
     {
      "name": "E39",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      1006.0
+      1020.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29300,9 +29300,9 @@
     {
      "name": "E40",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      1059.0
+      1073.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29601,9 +29601,9 @@
     {
      "name": "E41",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      1059.0
+      1073.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29908,7 +29908,7 @@
      "position": [
       2.6,
       0.0,
-      1126.0
+      1140.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30209,7 +30209,7 @@
      "position": [
       -2.6,
       0.0,
-      1126.0
+      1140.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30899,7 +30899,7 @@
      "position": [
       0.0,
       0.0,
-      296.0
+      293.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31038,7 +31038,7 @@
      "position": [
       -2.5,
       0.0,
-      439.0
+      436.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31147,7 +31147,7 @@
      "position": [
       2000.0,
       0.0,
-      596.0
+      593.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31238,7 +31238,7 @@
      "position": [
       0.0,
       0.0,
-      548.0
+      545.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31381,7 +31381,7 @@
      "position": [
       0.0,
       0.0,
-      872.0
+      886.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31854,254 +31854,284 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine5",
-     "position": [
-      -2.0,
-      0,
-      243.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine6",
+     "name": "Trial1",
      "position": [
       0.0,
-      0,
-      358.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine7",
-     "position": [
-      1997.5,
-      0,
-      447.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine8",
-     "position": [
-      2000.0,
-      0,
-      447.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine9",
-     "position": [
-      2002.5,
-      0,
-      447.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine10",
-     "position": [
-      2000.0,
-      0,
-      461.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine11",
-     "position": [
-      1997.5,
-      0,
-      475.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine12",
-     "position": [
-      2000.0,
-      0,
-      475.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine13",
-     "position": [
-      2002.5,
-      0,
-      475.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine14",
-     "position": [
-      2000.0,
-      0,
-      489.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine15",
-     "position": [
-      1997.5,
-      0,
-      503.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine16",
-     "position": [
-      2000.0,
-      0,
-      503.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine17",
-     "position": [
-      2002.5,
-      0,
-      503.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
-     "name": "CoinLine18",
-     "position": [
-      2000.0,
-      0,
-      517.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine19",
-     "position": [
-      1997.5,
-      0,
-      531.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine20",
-     "position": [
-      2000.0,
-      0,
-      531.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine21",
-     "position": [
-      2002.5,
-      0,
-      531.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine22",
-     "position": [
-      2000.0,
-      0,
-      545.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine23",
-     "position": [
-      1997.5,
-      0,
-      559.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine24",
-     "position": [
-      2000.0,
-      0,
-      559.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine25",
-     "position": [
-      2002.5,
-      0,
-      559.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine26",
-     "position": [
-      2000.0,
-      0,
-      573.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine27",
-     "position": [
-      1997.5,
-      0,
-      587.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine28",
-     "position": [
-      2000.0,
-      0,
-      587.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine29",
-     "position": [
-      2002.5,
-      0,
-      587.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine30",
-     "position": [
-      -2.0,
-      0,
-      495.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_5",
-     "name": "CoinLine31",
-     "position": [
-      2.5,
-      0,
-      553.0
+      0.0,
+      243.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Trial1/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Trial1/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_SkinTrial",
+       "fields": {
+        "_skinRoot": {
+         "ref": "Items/Trial1/SkinRoot"
+        },
+        "_weaponRoot": {
+         "ref": "Items/Trial1/WeaponRoot"
+        },
+        "_skinStayFx": {
+         "ref": "Items/Trial1/SkinStay"
+        },
+        "_weaponStayFx": {
+         "ref": "Items/Trial1/WeaponStay"
+        },
+        "_skinEatFx": {
+         "ref": "Items/Trial1/SkinEat"
+        },
+        "_weaponEatFx": {
+         "ref": "Items/Trial1/WeaponEat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.8,
+           1.4,
+           0.8
+          ],
+          "color": "#a0ffea"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinRoot",
+       "position": [
+        0.0,
+        0.0,
+        0.0
+       ]
+      },
+      {
+       "name": "WeaponRoot",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ]
+      },
+      {
+       "name": "SkinStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      }
      ]
     },
     {
      "name": "GoldenKey1",
      "position": [
-      2.0,
+      -2.0,
       0.0,
-      613.0
+      257.0
      ],
      "components": [
       {
@@ -32208,19 +32238,262 @@
     },
     {
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine32",
+     "name": "CoinLine5",
+     "position": [
+      0.0,
+      0,
+      355.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine6",
+     "position": [
+      1997.5,
+      0,
+      444.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine7",
+     "position": [
+      2000.0,
+      0,
+      444.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine8",
+     "position": [
+      2002.5,
+      0,
+      444.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine9",
+     "position": [
+      2000.0,
+      0,
+      458.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine10",
+     "position": [
+      1997.5,
+      0,
+      472.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine11",
+     "position": [
+      2000.0,
+      0,
+      472.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine12",
+     "position": [
+      2002.5,
+      0,
+      472.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine13",
+     "position": [
+      2000.0,
+      0,
+      486.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine14",
+     "position": [
+      1997.5,
+      0,
+      500.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine15",
+     "position": [
+      2000.0,
+      0,
+      500.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine16",
+     "position": [
+      2002.5,
+      0,
+      500.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
+     "name": "CoinLine17",
+     "position": [
+      2000.0,
+      0,
+      514.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine18",
+     "position": [
+      1997.5,
+      0,
+      528.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine19",
+     "position": [
+      2000.0,
+      0,
+      528.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine20",
+     "position": [
+      2002.5,
+      0,
+      528.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine21",
+     "position": [
+      2000.0,
+      0,
+      542.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine22",
+     "position": [
+      1997.5,
+      0,
+      556.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine23",
+     "position": [
+      2000.0,
+      0,
+      556.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine24",
+     "position": [
+      2002.5,
+      0,
+      556.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine25",
+     "position": [
+      2000.0,
+      0,
+      570.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine26",
+     "position": [
+      1997.5,
+      0,
+      584.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine27",
+     "position": [
+      2000.0,
+      0,
+      584.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine28",
+     "position": [
+      2002.5,
+      0,
+      584.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine29",
      "position": [
       -2.0,
       0,
-      707.0
+      492.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_5",
+     "name": "CoinLine30",
+     "position": [
+      2.5,
+      0,
+      550.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine31",
+     "position": [
+      0.0,
+      0,
+      610.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine32",
+     "position": [
+      2.0,
+      0,
+      747.0
      ]
     },
     {
      "name": "Ticket1",
      "position": [
-      -2.0,
+      2.0,
       0.0,
-      836.0
+      850.0
      ],
      "components": [
       {
@@ -32329,18 +32602,18 @@
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
      "name": "CoinLine33",
      "position": [
-      0.0,
+      -2.0,
       0,
-      1032.0
+      1046.0
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_10",
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_10",
      "name": "CoinLine34",
      "position": [
-      2.0,
+      -2.0,
       0,
-      1085.0
+      1099.0
      ]
     }
    ]
@@ -32350,7 +32623,7 @@
    "position": [
     0.0,
     18.0,
-    917.0
+    931.0
    ],
    "components": [
     {

@@ -20785,7 +20785,7 @@
      "position": [
       -2,
       0,
-      820
+      128
      ],
      "components": [
       {
@@ -20997,6 +20997,279 @@
          }
         }
        ]
+      }
+     ]
+    },
+    {
+     "name": "Trial",
+     "position": [
+      0.0,
+      0.0,
+      79.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Trial/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Trial/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_SkinTrial",
+       "fields": {
+        "_skinRoot": {
+         "ref": "Items/Trial/SkinRoot"
+        },
+        "_weaponRoot": {
+         "ref": "Items/Trial/WeaponRoot"
+        },
+        "_skinStayFx": {
+         "ref": "Items/Trial/SkinStay"
+        },
+        "_weaponStayFx": {
+         "ref": "Items/Trial/WeaponStay"
+        },
+        "_skinEatFx": {
+         "ref": "Items/Trial/SkinEat"
+        },
+        "_weaponEatFx": {
+         "ref": "Items/Trial/WeaponEat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.8,
+           1.4,
+           0.8
+          ],
+          "color": "#a0ffea"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinRoot",
+       "position": [
+        0.0,
+        0.0,
+        0.0
+       ]
+      },
+      {
+       "name": "WeaponRoot",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ]
+      },
+      {
+       "name": "SkinStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
       }
      ]
     }

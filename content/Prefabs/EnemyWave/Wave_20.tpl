@@ -13197,7 +13197,7 @@
      "position": [
       0.0,
       -3.0,
-      286.0
+      283.0
      ],
      "components": [
       {
@@ -13943,7 +13943,7 @@
      "position": [
       0.0,
       -0.5,
-      270.5
+      269.0
      ],
      "layer": "Ground",
      "components": [
@@ -13954,7 +13954,7 @@
         "size": [
          9,
          1,
-         21.0
+         18.0
         ],
         "color": "#b0b8c8"
        }
@@ -13965,7 +13965,7 @@
         "size": [
          9,
          1,
-         21.0
+         18.0
         ]
        }
       }
@@ -13976,7 +13976,7 @@
      "position": [
       -4.8,
       0.6,
-      270.5
+      269.0
      ],
      "layer": "Ground",
      "components": [
@@ -13987,7 +13987,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         18.0
         ],
         "color": "#5a6a8a"
        }
@@ -13998,7 +13998,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         18.0
         ]
        }
       }
@@ -14009,7 +14009,7 @@
      "position": [
       4.8,
       0.6,
-      270.5
+      269.0
      ],
      "layer": "Ground",
      "components": [
@@ -14020,7 +14020,7 @@
         "size": [
          0.6,
          1.2,
-         21.0
+         18.0
         ],
         "color": "#5a6a8a"
        }
@@ -14031,7 +14031,7 @@
         "size": [
          0.6,
          3,
-         21.0
+         18.0
         ]
        }
       }
@@ -14042,7 +14042,7 @@
      "position": [
       -5.2,
       3.0,
-      400.0
+      397.0
      ],
      "layer": "Ground",
      "components": [
@@ -14075,7 +14075,7 @@
      "position": [
       0.0,
       1.0,
-      411.0
+      408.0
      ],
      "components": [
       {
@@ -14104,7 +14104,7 @@
      "position": [
       0.0,
       -0.5,
-      311.0
+      308.0
      ],
      "layer": "Ground",
      "components": [
@@ -14137,7 +14137,7 @@
      "position": [
       -4.8,
       0.6,
-      311.0
+      308.0
      ],
      "layer": "Ground",
      "components": [
@@ -14170,7 +14170,7 @@
      "position": [
       4.8,
       0.6,
-      311.0
+      308.0
      ],
      "layer": "Ground",
      "components": [
@@ -14203,7 +14203,7 @@
      "position": [
       0.0,
       -0.5,
-      351.0
+      348.0
      ],
      "layer": "Ground",
      "components": [
@@ -14236,7 +14236,7 @@
      "position": [
       -4.8,
       0.6,
-      351.0
+      348.0
      ],
      "layer": "Ground",
      "components": [
@@ -14269,7 +14269,7 @@
      "position": [
       4.8,
       0.6,
-      351.0
+      348.0
      ],
      "layer": "Ground",
      "components": [
@@ -14302,7 +14302,7 @@
      "position": [
       0.0,
       -0.5,
-      381.0
+      378.0
      ],
      "layer": "Ground",
      "components": [
@@ -14335,7 +14335,7 @@
      "position": [
       -4.8,
       0.6,
-      381.0
+      378.0
      ],
      "layer": "Ground",
      "components": [
@@ -14368,7 +14368,7 @@
      "position": [
       4.8,
       0.6,
-      381.0
+      378.0
      ],
      "layer": "Ground",
      "components": [
@@ -14401,7 +14401,7 @@
      "position": [
       1000.0,
       -0.5,
-      453.0
+      450.0
      ],
      "layer": "Ground",
      "components": [
@@ -14434,7 +14434,7 @@
      "position": [
       995.2,
       0.6,
-      453.0
+      450.0
      ],
      "layer": "Ground",
      "components": [
@@ -14467,7 +14467,7 @@
      "position": [
       1004.8,
       0.6,
-      453.0
+      450.0
      ],
      "layer": "Ground",
      "components": [
@@ -14500,7 +14500,7 @@
      "position": [
       1000.0,
       -0.5,
-      493.0
+      490.0
      ],
      "layer": "Ground",
      "components": [
@@ -14533,7 +14533,7 @@
      "position": [
       995.2,
       0.6,
-      493.0
+      490.0
      ],
      "layer": "Ground",
      "components": [
@@ -14566,7 +14566,7 @@
      "position": [
       1004.8,
       0.6,
-      493.0
+      490.0
      ],
      "layer": "Ground",
      "components": [
@@ -14599,7 +14599,7 @@
      "position": [
       1000.0,
       -0.5,
-      533.0
+      530.0
      ],
      "layer": "Ground",
      "components": [
@@ -14632,7 +14632,7 @@
      "position": [
       995.2,
       0.6,
-      533.0
+      530.0
      ],
      "layer": "Ground",
      "components": [
@@ -14665,7 +14665,7 @@
      "position": [
       1004.8,
       0.6,
-      533.0
+      530.0
      ],
      "layer": "Ground",
      "components": [
@@ -14698,7 +14698,7 @@
      "position": [
       1000.0,
       -0.5,
-      573.0
+      570.0
      ],
      "layer": "Ground",
      "components": [
@@ -14731,7 +14731,7 @@
      "position": [
       995.2,
       0.6,
-      573.0
+      570.0
      ],
      "layer": "Ground",
      "components": [
@@ -14764,7 +14764,7 @@
      "position": [
       1004.8,
       0.6,
-      573.0
+      570.0
      ],
      "layer": "Ground",
      "components": [
@@ -14797,7 +14797,7 @@
      "position": [
       1000.0,
       -0.5,
-      613.0
+      610.0
      ],
      "layer": "Ground",
      "components": [
@@ -14830,7 +14830,7 @@
      "position": [
       995.2,
       0.6,
-      613.0
+      610.0
      ],
      "layer": "Ground",
      "components": [
@@ -14863,7 +14863,7 @@
      "position": [
       1004.8,
       0.6,
-      613.0
+      610.0
      ],
      "layer": "Ground",
      "components": [
@@ -14896,7 +14896,7 @@
      "position": [
       0.0,
       -0.5,
-      427.0
+      424.0
      ],
      "layer": "Ground",
      "components": [
@@ -14929,7 +14929,7 @@
      "position": [
       -4.8,
       0.6,
-      427.0
+      424.0
      ],
      "layer": "Ground",
      "components": [
@@ -14962,7 +14962,7 @@
      "position": [
       4.8,
       0.6,
-      427.0
+      424.0
      ],
      "layer": "Ground",
      "components": [
@@ -14995,7 +14995,7 @@
      "position": [
       0.0,
       -0.5,
-      467.0
+      464.0
      ],
      "layer": "Ground",
      "components": [
@@ -15028,7 +15028,7 @@
      "position": [
       -4.8,
       0.6,
-      467.0
+      464.0
      ],
      "layer": "Ground",
      "components": [
@@ -15061,7 +15061,7 @@
      "position": [
       4.8,
       0.6,
-      467.0
+      464.0
      ],
      "layer": "Ground",
      "components": [
@@ -15094,7 +15094,7 @@
      "position": [
       0.0,
       -0.5,
-      507.0
+      504.0
      ],
      "layer": "Ground",
      "components": [
@@ -15127,7 +15127,7 @@
      "position": [
       -4.8,
       0.6,
-      507.0
+      504.0
      ],
      "layer": "Ground",
      "components": [
@@ -15160,7 +15160,7 @@
      "position": [
       4.8,
       0.6,
-      507.0
+      504.0
      ],
      "layer": "Ground",
      "components": [
@@ -15193,7 +15193,7 @@
      "position": [
       0.0,
       -0.5,
-      547.0
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -15226,7 +15226,7 @@
      "position": [
       -4.8,
       0.6,
-      547.0
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -15259,7 +15259,7 @@
      "position": [
       4.8,
       0.6,
-      547.0
+      544.0
      ],
      "layer": "Ground",
      "components": [
@@ -15292,7 +15292,7 @@
      "position": [
       0.0,
       -0.5,
-      587.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -15325,7 +15325,7 @@
      "position": [
       -4.8,
       0.6,
-      587.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -15358,7 +15358,7 @@
      "position": [
       4.8,
       0.6,
-      587.0
+      584.0
      ],
      "layer": "Ground",
      "components": [
@@ -15391,7 +15391,7 @@
      "position": [
       0.0,
       -0.5,
-      627.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15424,7 +15424,7 @@
      "position": [
       -4.8,
       0.6,
-      627.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15457,7 +15457,7 @@
      "position": [
       4.8,
       0.6,
-      627.0
+      624.0
      ],
      "layer": "Ground",
      "components": [
@@ -15490,7 +15490,7 @@
      "position": [
       0.0,
       -0.5,
-      667.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15523,7 +15523,7 @@
      "position": [
       -4.8,
       0.6,
-      667.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15556,7 +15556,7 @@
      "position": [
       4.8,
       0.6,
-      667.0
+      664.0
      ],
      "layer": "Ground",
      "components": [
@@ -15589,7 +15589,7 @@
      "position": [
       0.0,
       -0.5,
-      707.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15622,7 +15622,7 @@
      "position": [
       -4.8,
       0.6,
-      707.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15655,7 +15655,7 @@
      "position": [
       4.8,
       0.6,
-      707.0
+      704.0
      ],
      "layer": "Ground",
      "components": [
@@ -15688,7 +15688,7 @@
      "position": [
       0.0,
       -0.5,
-      747.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15721,7 +15721,7 @@
      "position": [
       -4.8,
       0.6,
-      747.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15754,7 +15754,7 @@
      "position": [
       4.8,
       0.6,
-      747.0
+      744.0
      ],
      "layer": "Ground",
      "components": [
@@ -15787,7 +15787,7 @@
      "position": [
       0.0,
       -0.5,
-      787.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15820,7 +15820,7 @@
      "position": [
       -4.8,
       0.6,
-      787.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15853,7 +15853,7 @@
      "position": [
       4.8,
       0.6,
-      787.0
+      784.0
      ],
      "layer": "Ground",
      "components": [
@@ -15886,7 +15886,7 @@
      "position": [
       0.0,
       -0.5,
-      827.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15919,7 +15919,7 @@
      "position": [
       -4.8,
       0.6,
-      827.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15952,7 +15952,7 @@
      "position": [
       4.8,
       0.6,
-      827.0
+      824.0
      ],
      "layer": "Ground",
      "components": [
@@ -15985,7 +15985,7 @@
      "position": [
       0.0,
       -0.5,
-      867.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -16018,7 +16018,7 @@
      "position": [
       -4.8,
       0.6,
-      867.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -16051,7 +16051,7 @@
      "position": [
       4.8,
       0.6,
-      867.0
+      864.0
      ],
      "layer": "Ground",
      "components": [
@@ -16084,7 +16084,7 @@
      "position": [
       0.0,
       -0.5,
-      907.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -16117,7 +16117,7 @@
      "position": [
       -4.8,
       0.6,
-      907.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -16150,7 +16150,7 @@
      "position": [
       4.8,
       0.6,
-      907.0
+      904.0
      ],
      "layer": "Ground",
      "components": [
@@ -16183,7 +16183,7 @@
      "position": [
       0.0,
       -0.5,
-      947.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -16216,7 +16216,7 @@
      "position": [
       -4.8,
       0.6,
-      947.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -16249,7 +16249,7 @@
      "position": [
       4.8,
       0.6,
-      947.0
+      944.0
      ],
      "layer": "Ground",
      "components": [
@@ -16282,7 +16282,7 @@
      "position": [
       0.0,
       -0.5,
-      987.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -16315,7 +16315,7 @@
      "position": [
       -4.8,
       0.6,
-      987.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -16348,7 +16348,7 @@
      "position": [
       4.8,
       0.6,
-      987.0
+      984.0
      ],
      "layer": "Ground",
      "components": [
@@ -16381,7 +16381,7 @@
      "position": [
       0.0,
       -0.5,
-      1027.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16414,7 +16414,7 @@
      "position": [
       -4.8,
       0.6,
-      1027.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16447,7 +16447,7 @@
      "position": [
       4.8,
       0.6,
-      1027.0
+      1024.0
      ],
      "layer": "Ground",
      "components": [
@@ -16480,7 +16480,7 @@
      "position": [
       0.0,
       -0.5,
-      1067.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16513,7 +16513,7 @@
      "position": [
       -4.8,
       0.6,
-      1067.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16546,7 +16546,7 @@
      "position": [
       4.8,
       0.6,
-      1067.0
+      1064.0
      ],
      "layer": "Ground",
      "components": [
@@ -16579,7 +16579,7 @@
      "position": [
       0.0,
       -0.5,
-      1107.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16612,7 +16612,7 @@
      "position": [
       -4.8,
       0.6,
-      1107.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16645,7 +16645,7 @@
      "position": [
       4.8,
       0.6,
-      1107.0
+      1104.0
      ],
      "layer": "Ground",
      "components": [
@@ -16678,7 +16678,7 @@
      "position": [
       0.0,
       -0.5,
-      1147.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16711,7 +16711,7 @@
      "position": [
       -4.8,
       0.6,
-      1147.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16744,7 +16744,7 @@
      "position": [
       4.8,
       0.6,
-      1147.0
+      1144.0
      ],
      "layer": "Ground",
      "components": [
@@ -16777,7 +16777,7 @@
      "position": [
       0.0,
       -0.5,
-      1187.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16810,7 +16810,7 @@
      "position": [
       -4.8,
       0.6,
-      1187.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16843,7 +16843,7 @@
      "position": [
       4.8,
       0.6,
-      1187.0
+      1184.0
      ],
      "layer": "Ground",
      "components": [
@@ -16876,7 +16876,7 @@
      "position": [
       0.0,
       -0.5,
-      1227.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16909,7 +16909,7 @@
      "position": [
       -4.8,
       0.6,
-      1227.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16942,7 +16942,7 @@
      "position": [
       4.8,
       0.6,
-      1227.0
+      1224.0
      ],
      "layer": "Ground",
      "components": [
@@ -16975,7 +16975,7 @@
      "position": [
       0.0,
       -0.5,
-      1267.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -17008,7 +17008,7 @@
      "position": [
       -4.8,
       0.6,
-      1267.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -17041,7 +17041,7 @@
      "position": [
       4.8,
       0.6,
-      1267.0
+      1264.0
      ],
      "layer": "Ground",
      "components": [
@@ -17074,7 +17074,7 @@
      "position": [
       0.0,
       -0.5,
-      1307.0
+      1304.0
      ],
      "layer": "Ground",
      "components": [
@@ -17107,7 +17107,7 @@
      "position": [
       -4.8,
       0.6,
-      1307.0
+      1304.0
      ],
      "layer": "Ground",
      "components": [
@@ -17140,7 +17140,7 @@
      "position": [
       4.8,
       0.6,
-      1307.0
+      1304.0
      ],
      "layer": "Ground",
      "components": [
@@ -17173,7 +17173,7 @@
      "position": [
       0.0,
       -0.5,
-      1347.0
+      1344.0
      ],
      "layer": "Ground",
      "components": [
@@ -17206,7 +17206,7 @@
      "position": [
       -4.8,
       0.6,
-      1347.0
+      1344.0
      ],
      "layer": "Ground",
      "components": [
@@ -17239,7 +17239,7 @@
      "position": [
       4.8,
       0.6,
-      1347.0
+      1344.0
      ],
      "layer": "Ground",
      "components": [
@@ -17272,7 +17272,7 @@
      "position": [
       0.0,
       -0.5,
-      1378.0
+      1376.5
      ],
      "layer": "Ground",
      "components": [
@@ -17283,7 +17283,7 @@
         "size": [
          9,
          1,
-         22.0
+         25.0
         ],
         "color": "#b0b8c8"
        }
@@ -17294,7 +17294,7 @@
         "size": [
          9,
          1,
-         22.0
+         25.0
         ]
        }
       }
@@ -17305,7 +17305,7 @@
      "position": [
       -4.8,
       0.6,
-      1378.0
+      1376.5
      ],
      "layer": "Ground",
      "components": [
@@ -17316,7 +17316,7 @@
         "size": [
          0.6,
          1.2,
-         22.0
+         25.0
         ],
         "color": "#5a6a8a"
        }
@@ -17327,7 +17327,7 @@
         "size": [
          0.6,
          3,
-         22.0
+         25.0
         ]
        }
       }
@@ -17338,7 +17338,7 @@
      "position": [
       4.8,
       0.6,
-      1378.0
+      1376.5
      ],
      "layer": "Ground",
      "components": [
@@ -17349,7 +17349,7 @@
         "size": [
          0.6,
          1.2,
-         22.0
+         25.0
         ],
         "color": "#5a6a8a"
        }
@@ -17360,7 +17360,7 @@
         "size": [
          0.6,
          3,
-         22.0
+         25.0
         ]
        }
       }
@@ -20165,7 +20165,7 @@
      "position": [
       -2.6,
       0.0,
-      251.0
+      248.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20466,7 +20466,7 @@
      "position": [
       2.6,
       0.0,
-      251.0
+      248.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20771,7 +20771,7 @@
      "position": [
       2.6,
       0.0,
-      309.0
+      306.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21072,7 +21072,7 @@
      "position": [
       -2.6,
       0.0,
-      309.0
+      306.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21377,7 +21377,7 @@
      "position": [
       2.6,
       0.0,
-      362.0
+      359.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21678,7 +21678,7 @@
      "position": [
       -2.6,
       0.0,
-      362.0
+      359.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21983,7 +21983,7 @@
      "position": [
       -2.6,
       0.0,
-      427.0
+      424.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22284,7 +22284,7 @@
      "position": [
       2.6,
       0.0,
-      427.0
+      424.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22589,7 +22589,7 @@
      "position": [
       2.5,
       0.0,
-      441.0
+      438.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22890,7 +22890,7 @@
      "position": [
       2.6,
       0.0,
-      510.0
+      507.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23191,7 +23191,7 @@
      "position": [
       -2.6,
       0.0,
-      510.0
+      507.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23496,7 +23496,7 @@
      "position": [
       1.406,
       0.0,
-      560.0
+      557.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23797,7 +23797,7 @@
      "position": [
       -2.6,
       0.0,
-      578.0
+      575.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24098,7 +24098,7 @@
      "position": [
       2.6,
       0.0,
-      578.0
+      575.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24403,7 +24403,7 @@
      "position": [
       2.6,
       0.0,
-      631.0
+      628.0
      ],
      "layer": "Enemy",
      "components": [
@@ -24704,7 +24704,7 @@
      "position": [
       -2.6,
       0.0,
-      631.0
+      628.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25009,7 +25009,7 @@
      "position": [
       2.6,
       0.0,
-      698.0
+      695.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25310,7 +25310,7 @@
      "position": [
       -2.6,
       0.0,
-      698.0
+      695.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25615,7 +25615,7 @@
      "position": [
       -2.6,
       0.0,
-      734.0
+      748.0
      ],
      "layer": "Enemy",
      "components": [
@@ -25924,7 +25924,7 @@
      "position": [
       2.6,
       0.0,
-      734.0
+      748.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26225,7 +26225,7 @@
      "position": [
       2.6,
       0.0,
-      760.0
+      774.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26526,7 +26526,7 @@
      "position": [
       -2.6,
       0.0,
-      760.0
+      774.0
      ],
      "layer": "Enemy",
      "components": [
@@ -26831,7 +26831,7 @@
      "position": [
       -2.6,
       0.0,
-      796.0
+      810.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27132,7 +27132,7 @@
      "position": [
       2.6,
       0.0,
-      796.0
+      810.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27437,7 +27437,7 @@
      "position": [
       -2.6,
       0.0,
-      822.0
+      836.0
      ],
      "layer": "Enemy",
      "components": [
@@ -27738,7 +27738,7 @@
      "position": [
       2.6,
       0.0,
-      822.0
+      836.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28043,7 +28043,7 @@
      "position": [
       2.6,
       0.0,
-      875.0
+      872.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28344,7 +28344,7 @@
      "position": [
       -2.6,
       0.0,
-      875.0
+      872.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28649,7 +28649,7 @@
      "position": [
       -2.6,
       0.0,
-      941.0
+      938.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28764,7 +28764,7 @@
      "position": [
       0.0,
       0.0,
-      971.0
+      968.0
      ],
      "layer": "Enemy",
      "components": [
@@ -28879,7 +28879,7 @@
      "position": [
       -1.218,
       0.0,
-      901.0
+      898.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29180,7 +29180,7 @@
      "position": [
       -2.6,
       0.0,
-      929.0
+      926.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29481,7 +29481,7 @@
      "position": [
       2.6,
       0.0,
-      929.0
+      926.0
      ],
      "layer": "Enemy",
      "components": [
@@ -29784,9 +29784,9 @@
     {
      "name": "E41",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      965.0
+      979.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30085,9 +30085,9 @@
     {
      "name": "E42",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      965.0
+      979.0
      ],
      "layer": "Enemy",
      "components": [
@@ -30392,7 +30392,7 @@
      "position": [
       0.0,
       0.0,
-      991.0
+      1005.0
      ],
      "components": [
       {
@@ -30745,9 +30745,9 @@
     {
      "name": "E43",
      "position": [
-      1.262,
+      -1.531,
       0.0,
-      1005.0
+      1019.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31046,9 +31046,9 @@
     {
      "name": "E44",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      1023.0
+      1037.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31347,9 +31347,9 @@
     {
      "name": "E45",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      1023.0
+      1037.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31654,7 +31654,7 @@
      "position": [
       -2.6,
       0.0,
-      1076.0
+      1090.0
      ],
      "layer": "Enemy",
      "components": [
@@ -31955,7 +31955,7 @@
      "position": [
       2.6,
       0.0,
-      1076.0
+      1090.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32260,7 +32260,7 @@
      "position": [
       2.6,
       0.0,
-      1142.0
+      1156.0
      ],
      "layer": "Enemy",
      "components": [
@@ -32561,7 +32561,7 @@
      "position": [
       -2.6,
       0.0,
-      1142.0
+      1156.0
      ],
      "layer": "Enemy",
      "components": [
@@ -33251,7 +33251,7 @@
      "position": [
       0.0,
       0.0,
-      277.0
+      274.0
      ],
      "layer": "Enemy",
      "components": [
@@ -33323,7 +33323,7 @@
      "position": [
       0.0,
       0.0,
-      388.0
+      385.0
      ],
      "layer": "Enemy",
      "components": [
@@ -33466,7 +33466,7 @@
      "position": [
       2.5,
       0.0,
-      453.0
+      450.0
      ],
      "layer": "Enemy",
      "components": [
@@ -33575,7 +33575,7 @@
      "position": [
       1000.0,
       0.0,
-      613.0
+      610.0
      ],
      "layer": "Enemy",
      "components": [
@@ -33666,7 +33666,7 @@
      "position": [
       0.0,
       0.0,
-      536.0
+      533.0
      ],
      "layer": "Enemy",
      "components": [
@@ -33808,7 +33808,7 @@
      "position": [
       0.0,
       0.0,
-      786.0
+      800.0
      ],
      "layer": "Enemy",
      "components": [
@@ -33947,7 +33947,7 @@
      "position": [
       0.0,
       0.0,
-      1102.0
+      1116.0
      ],
      "layer": "Enemy",
      "components": [
@@ -34418,264 +34418,276 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine5",
+     "name": "Trial1",
      "position": [
-      -2.0,
-      0,
+      0.0,
+      0.0,
       224.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine6",
-     "position": [
-      -2.0,
-      0,
-      335.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_5",
-     "name": "CoinLine7",
-     "position": [
-      -2.5,
-      0,
-      393.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine8",
-     "position": [
-      997.5,
-      0,
-      461.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine9",
-     "position": [
-      1000.0,
-      0,
-      461.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine10",
-     "position": [
-      1002.5,
-      0,
-      461.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine11",
-     "position": [
-      1000.0,
-      0,
-      475.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine12",
-     "position": [
-      997.5,
-      0,
-      489.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine13",
-     "position": [
-      1000.0,
-      0,
-      489.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine14",
-     "position": [
-      1002.5,
-      0,
-      489.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine15",
-     "position": [
-      1000.0,
-      0,
-      503.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine16",
-     "position": [
-      997.5,
-      0,
-      517.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine17",
-     "position": [
-      1000.0,
-      0,
-      517.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine18",
-     "position": [
-      1002.5,
-      0,
-      517.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
-     "name": "CoinLine19",
-     "position": [
-      1000.0,
-      0,
-      531.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine20",
-     "position": [
-      997.5,
-      0,
-      545.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine21",
-     "position": [
-      1000.0,
-      0,
-      545.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine22",
-     "position": [
-      1002.5,
-      0,
-      545.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine23",
-     "position": [
-      1000.0,
-      0,
-      559.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine24",
-     "position": [
-      997.5,
-      0,
-      573.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine25",
-     "position": [
-      1000.0,
-      0,
-      573.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine26",
-     "position": [
-      1002.5,
-      0,
-      573.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine27",
-     "position": [
-      1000.0,
-      0,
-      587.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine28",
-     "position": [
-      997.5,
-      0,
-      601.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine29",
-     "position": [
-      1000.0,
-      0,
-      601.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine30",
-     "position": [
-      1002.5,
-      0,
-      601.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine31",
-     "position": [
-      -2.0,
-      0,
-      483.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine32",
-     "position": [
-      2.0,
-      0,
-      604.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_10",
-     "name": "CoinLine33",
-     "position": [
-      2.0,
-      0,
-      657.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Trial1/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Trial1/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_SkinTrial",
+       "fields": {
+        "_skinRoot": {
+         "ref": "Items/Trial1/SkinRoot"
+        },
+        "_weaponRoot": {
+         "ref": "Items/Trial1/WeaponRoot"
+        },
+        "_skinStayFx": {
+         "ref": "Items/Trial1/SkinStay"
+        },
+        "_weaponStayFx": {
+         "ref": "Items/Trial1/WeaponStay"
+        },
+        "_skinEatFx": {
+         "ref": "Items/Trial1/SkinEat"
+        },
+        "_weaponEatFx": {
+         "ref": "Items/Trial1/WeaponEat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.8,
+           1.4,
+           0.8
+          ],
+          "color": "#a0ffea"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinRoot",
+       "position": [
+        0.0,
+        0.0,
+        0.0
+       ]
+      },
+      {
+       "name": "WeaponRoot",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ]
+      },
+      {
+       "name": "SkinStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      }
      ]
     },
     {
@@ -34683,7 +34695,7 @@
      "position": [
       -2.0,
       0.0,
-      724.0
+      238.0
      ],
      "components": [
       {
@@ -34790,19 +34802,271 @@
     },
     {
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine34",
+     "name": "CoinLine5",
      "position": [
       -2.0,
       0,
-      848.0
+      332.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_5",
+     "name": "CoinLine6",
+     "position": [
+      -2.5,
+      0,
+      390.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine7",
+     "position": [
+      997.5,
+      0,
+      458.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine8",
+     "position": [
+      1000.0,
+      0,
+      458.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine9",
+     "position": [
+      1002.5,
+      0,
+      458.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine10",
+     "position": [
+      1000.0,
+      0,
+      472.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine11",
+     "position": [
+      997.5,
+      0,
+      486.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine12",
+     "position": [
+      1000.0,
+      0,
+      486.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine13",
+     "position": [
+      1002.5,
+      0,
+      486.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine14",
+     "position": [
+      1000.0,
+      0,
+      500.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine15",
+     "position": [
+      997.5,
+      0,
+      514.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine16",
+     "position": [
+      1000.0,
+      0,
+      514.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine17",
+     "position": [
+      1002.5,
+      0,
+      514.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
+     "name": "CoinLine18",
+     "position": [
+      1000.0,
+      0,
+      528.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine19",
+     "position": [
+      997.5,
+      0,
+      542.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine20",
+     "position": [
+      1000.0,
+      0,
+      542.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine21",
+     "position": [
+      1002.5,
+      0,
+      542.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine22",
+     "position": [
+      1000.0,
+      0,
+      556.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine23",
+     "position": [
+      997.5,
+      0,
+      570.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine24",
+     "position": [
+      1000.0,
+      0,
+      570.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine25",
+     "position": [
+      1002.5,
+      0,
+      570.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine26",
+     "position": [
+      1000.0,
+      0,
+      584.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine27",
+     "position": [
+      997.5,
+      0,
+      598.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine28",
+     "position": [
+      1000.0,
+      0,
+      598.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine29",
+     "position": [
+      1002.5,
+      0,
+      598.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine30",
+     "position": [
+      -2.0,
+      0,
+      480.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine31",
+     "position": [
+      2.0,
+      0,
+      601.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_10",
+     "name": "CoinLine32",
+     "position": [
+      2.0,
+      0,
+      654.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine33",
+     "position": [
+      -2.0,
+      0,
+      721.0
      ]
     },
     {
      "name": "Ticket1",
      "position": [
-      2.0,
+      -2.0,
       0.0,
-      955.0
+      862.0
      ],
      "components": [
       {
@@ -34909,11 +35173,20 @@
     },
     {
      "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine35",
+     "name": "CoinLine34",
      "position": [
       2.0,
       0,
-      1049.0
+      952.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine35",
+     "position": [
+      0.0,
+      0,
+      1063.0
      ]
     },
     {
@@ -34922,7 +35195,7 @@
      "position": [
       0.0,
       0,
-      1108.0
+      1122.0
      ]
     },
     {
@@ -34931,7 +35204,7 @@
      "position": [
       -2.0,
       0,
-      1168.0
+      1182.0
      ]
     }
    ]

@@ -8324,7 +8324,7 @@
      "position": [
       0.0,
       -0.5,
-      157.5
+      156.0
      ],
      "layer": "Ground",
      "components": [
@@ -8335,7 +8335,7 @@
         "size": [
          9,
          1,
-         13.0
+         10.0
         ],
         "color": "#f2fbff"
        }
@@ -8346,7 +8346,7 @@
         "size": [
          9,
          1,
-         13.0
+         10.0
         ]
        }
       }
@@ -8357,7 +8357,7 @@
      "position": [
       -4.8,
       0.6,
-      157.5
+      156.0
      ],
      "layer": "Ground",
      "components": [
@@ -8368,7 +8368,7 @@
         "size": [
          0.6,
          1.2,
-         13.0
+         10.0
         ],
         "color": "#7fb8e8"
        }
@@ -8379,7 +8379,7 @@
         "size": [
          0.6,
          3,
-         13.0
+         10.0
         ]
        }
       }
@@ -8390,7 +8390,7 @@
      "position": [
       4.8,
       0.6,
-      157.5
+      156.0
      ],
      "layer": "Ground",
      "components": [
@@ -8401,7 +8401,7 @@
         "size": [
          0.6,
          1.2,
-         13.0
+         10.0
         ],
         "color": "#7fb8e8"
        }
@@ -8412,7 +8412,7 @@
         "size": [
          0.6,
          3,
-         13.0
+         10.0
         ]
        }
       }
@@ -8423,7 +8423,7 @@
      "position": [
       1000.0,
       -0.5,
-      218.0
+      215.0
      ],
      "layer": "Ground",
      "components": [
@@ -8456,7 +8456,7 @@
      "position": [
       995.2,
       0.6,
-      218.0
+      215.0
      ],
      "layer": "Ground",
      "components": [
@@ -8489,7 +8489,7 @@
      "position": [
       1004.8,
       0.6,
-      218.0
+      215.0
      ],
      "layer": "Ground",
      "components": [
@@ -8522,7 +8522,7 @@
      "position": [
       1000.0,
       -0.5,
-      258.0
+      255.0
      ],
      "layer": "Ground",
      "components": [
@@ -8555,7 +8555,7 @@
      "position": [
       995.2,
       0.6,
-      258.0
+      255.0
      ],
      "layer": "Ground",
      "components": [
@@ -8588,7 +8588,7 @@
      "position": [
       1004.8,
       0.6,
-      258.0
+      255.0
      ],
      "layer": "Ground",
      "components": [
@@ -8621,7 +8621,7 @@
      "position": [
       1000.0,
       -0.5,
-      298.0
+      295.0
      ],
      "layer": "Ground",
      "components": [
@@ -8654,7 +8654,7 @@
      "position": [
       995.2,
       0.6,
-      298.0
+      295.0
      ],
      "layer": "Ground",
      "components": [
@@ -8687,7 +8687,7 @@
      "position": [
       1004.8,
       0.6,
-      298.0
+      295.0
      ],
      "layer": "Ground",
      "components": [
@@ -8720,7 +8720,7 @@
      "position": [
       1000.0,
       -0.5,
-      332.5
+      329.5
      ],
      "layer": "Ground",
      "components": [
@@ -8753,7 +8753,7 @@
      "position": [
       995.2,
       0.6,
-      332.5
+      329.5
      ],
      "layer": "Ground",
      "components": [
@@ -8786,7 +8786,7 @@
      "position": [
       1004.8,
       0.6,
-      332.5
+      329.5
      ],
      "layer": "Ground",
      "components": [
@@ -8819,7 +8819,7 @@
      "position": [
       0.0,
       -0.5,
-      194.0
+      191.0
      ],
      "layer": "Ground",
      "components": [
@@ -8852,7 +8852,7 @@
      "position": [
       -4.8,
       0.6,
-      194.0
+      191.0
      ],
      "layer": "Ground",
      "components": [
@@ -8885,7 +8885,7 @@
      "position": [
       4.8,
       0.6,
-      194.0
+      191.0
      ],
      "layer": "Ground",
      "components": [
@@ -8918,7 +8918,7 @@
      "position": [
       0.0,
       -0.5,
-      234.0
+      231.0
      ],
      "layer": "Ground",
      "components": [
@@ -8951,7 +8951,7 @@
      "position": [
       -4.8,
       0.6,
-      234.0
+      231.0
      ],
      "layer": "Ground",
      "components": [
@@ -8984,7 +8984,7 @@
      "position": [
       4.8,
       0.6,
-      234.0
+      231.0
      ],
      "layer": "Ground",
      "components": [
@@ -9017,7 +9017,7 @@
      "position": [
       0.0,
       -0.5,
-      274.0
+      271.0
      ],
      "layer": "Ground",
      "components": [
@@ -9050,7 +9050,7 @@
      "position": [
       -4.8,
       0.6,
-      274.0
+      271.0
      ],
      "layer": "Ground",
      "components": [
@@ -9083,7 +9083,7 @@
      "position": [
       4.8,
       0.6,
-      274.0
+      271.0
      ],
      "layer": "Ground",
      "components": [
@@ -9116,7 +9116,7 @@
      "position": [
       0.0,
       -0.5,
-      295.5
+      292.5
      ],
      "layer": "Ground",
      "components": [
@@ -9149,7 +9149,7 @@
      "position": [
       -4.8,
       0.6,
-      295.5
+      292.5
      ],
      "layer": "Ground",
      "components": [
@@ -9182,7 +9182,7 @@
      "position": [
       4.8,
       0.6,
-      295.5
+      292.5
      ],
      "layer": "Ground",
      "components": [
@@ -9215,7 +9215,7 @@
      "position": [
       0.0,
       -0.5,
-      327.0
+      324.0
      ],
      "layer": "Ground",
      "components": [
@@ -9248,7 +9248,7 @@
      "position": [
       -4.8,
       0.6,
-      327.0
+      324.0
      ],
      "layer": "Ground",
      "components": [
@@ -9281,7 +9281,7 @@
      "position": [
       4.8,
       0.6,
-      327.0
+      324.0
      ],
      "layer": "Ground",
      "components": [
@@ -9314,7 +9314,7 @@
      "position": [
       0.0,
       -0.5,
-      367.0
+      364.0
      ],
      "layer": "Ground",
      "components": [
@@ -9347,7 +9347,7 @@
      "position": [
       -4.8,
       0.6,
-      367.0
+      364.0
      ],
      "layer": "Ground",
      "components": [
@@ -9380,7 +9380,7 @@
      "position": [
       4.8,
       0.6,
-      367.0
+      364.0
      ],
      "layer": "Ground",
      "components": [
@@ -9413,7 +9413,7 @@
      "position": [
       0.0,
       -0.5,
-      407.0
+      404.0
      ],
      "layer": "Ground",
      "components": [
@@ -9446,7 +9446,7 @@
      "position": [
       -4.8,
       0.6,
-      407.0
+      404.0
      ],
      "layer": "Ground",
      "components": [
@@ -9479,7 +9479,7 @@
      "position": [
       4.8,
       0.6,
-      407.0
+      404.0
      ],
      "layer": "Ground",
      "components": [
@@ -9512,7 +9512,7 @@
      "position": [
       0.0,
       -0.5,
-      447.0
+      444.0
      ],
      "layer": "Ground",
      "components": [
@@ -9545,7 +9545,7 @@
      "position": [
       -4.8,
       0.6,
-      447.0
+      444.0
      ],
      "layer": "Ground",
      "components": [
@@ -9578,7 +9578,7 @@
      "position": [
       4.8,
       0.6,
-      447.0
+      444.0
      ],
      "layer": "Ground",
      "components": [
@@ -9611,7 +9611,7 @@
      "position": [
       0.0,
       -0.5,
-      487.0
+      484.0
      ],
      "layer": "Ground",
      "components": [
@@ -9644,7 +9644,7 @@
      "position": [
       -4.8,
       0.6,
-      487.0
+      484.0
      ],
      "layer": "Ground",
      "components": [
@@ -9677,7 +9677,7 @@
      "position": [
       4.8,
       0.6,
-      487.0
+      484.0
      ],
      "layer": "Ground",
      "components": [
@@ -9710,7 +9710,7 @@
      "position": [
       0.0,
       -0.5,
-      527.0
+      524.0
      ],
      "layer": "Ground",
      "components": [
@@ -9743,7 +9743,7 @@
      "position": [
       -4.8,
       0.6,
-      527.0
+      524.0
      ],
      "layer": "Ground",
      "components": [
@@ -9776,7 +9776,7 @@
      "position": [
       4.8,
       0.6,
-      527.0
+      524.0
      ],
      "layer": "Ground",
      "components": [
@@ -9809,7 +9809,7 @@
      "position": [
       0.0,
       -0.5,
-      567.0
+      564.0
      ],
      "layer": "Ground",
      "components": [
@@ -9842,7 +9842,7 @@
      "position": [
       -4.8,
       0.6,
-      567.0
+      564.0
      ],
      "layer": "Ground",
      "components": [
@@ -9875,7 +9875,7 @@
      "position": [
       4.8,
       0.6,
-      567.0
+      564.0
      ],
      "layer": "Ground",
      "components": [
@@ -9908,7 +9908,7 @@
      "position": [
       0.0,
       -0.5,
-      607.0
+      604.0
      ],
      "layer": "Ground",
      "components": [
@@ -9941,7 +9941,7 @@
      "position": [
       -4.8,
       0.6,
-      607.0
+      604.0
      ],
      "layer": "Ground",
      "components": [
@@ -9974,7 +9974,7 @@
      "position": [
       4.8,
       0.6,
-      607.0
+      604.0
      ],
      "layer": "Ground",
      "components": [
@@ -10007,7 +10007,7 @@
      "position": [
       0.0,
       -0.5,
-      647.0
+      644.0
      ],
      "layer": "Ground",
      "components": [
@@ -10040,7 +10040,7 @@
      "position": [
       -4.8,
       0.6,
-      647.0
+      644.0
      ],
      "layer": "Ground",
      "components": [
@@ -10073,7 +10073,7 @@
      "position": [
       4.8,
       0.6,
-      647.0
+      644.0
      ],
      "layer": "Ground",
      "components": [
@@ -10106,7 +10106,7 @@
      "position": [
       0.0,
       -0.5,
-      687.0
+      684.0
      ],
      "layer": "Ground",
      "components": [
@@ -10139,7 +10139,7 @@
      "position": [
       -4.8,
       0.6,
-      687.0
+      684.0
      ],
      "layer": "Ground",
      "components": [
@@ -10172,7 +10172,7 @@
      "position": [
       4.8,
       0.6,
-      687.0
+      684.0
      ],
      "layer": "Ground",
      "components": [
@@ -10205,7 +10205,7 @@
      "position": [
       0.0,
       -0.5,
-      727.0
+      724.0
      ],
      "layer": "Ground",
      "components": [
@@ -10238,7 +10238,7 @@
      "position": [
       -4.8,
       0.6,
-      727.0
+      724.0
      ],
      "layer": "Ground",
      "components": [
@@ -10271,7 +10271,7 @@
      "position": [
       4.8,
       0.6,
-      727.0
+      724.0
      ],
      "layer": "Ground",
      "components": [
@@ -10304,7 +10304,7 @@
      "position": [
       0.0,
       -0.5,
-      755.5
+      754.0
      ],
      "layer": "Ground",
      "components": [
@@ -10315,7 +10315,7 @@
         "size": [
          9,
          1,
-         17.0
+         20.0
         ],
         "color": "#f2fbff"
        }
@@ -10326,7 +10326,7 @@
         "size": [
          9,
          1,
-         17.0
+         20.0
         ]
        }
       }
@@ -10337,7 +10337,7 @@
      "position": [
       -4.8,
       0.6,
-      755.5
+      754.0
      ],
      "layer": "Ground",
      "components": [
@@ -10348,7 +10348,7 @@
         "size": [
          0.6,
          1.2,
-         17.0
+         20.0
         ],
         "color": "#7fb8e8"
        }
@@ -10359,7 +10359,7 @@
         "size": [
          0.6,
          3,
-         17.0
+         20.0
         ]
        }
       }
@@ -10370,7 +10370,7 @@
      "position": [
       4.8,
       0.6,
-      755.5
+      754.0
      ],
      "layer": "Ground",
      "components": [
@@ -10381,7 +10381,7 @@
         "size": [
          0.6,
          1.2,
-         17.0
+         20.0
         ],
         "color": "#7fb8e8"
        }
@@ -10392,7 +10392,7 @@
         "size": [
          0.6,
          3,
-         17.0
+         20.0
         ]
        }
       }
@@ -11041,9 +11041,9 @@
     {
      "name": "E3",
      "position": [
-      -0.7,
+      -1.393,
       0.0,
-      142.0
+      139.0
      ],
      "layer": "Enemy",
      "components": [
@@ -11344,7 +11344,7 @@
      "position": [
       2.6,
       0.0,
-      192.0
+      189.0
      ],
      "layer": "Enemy",
      "components": [
@@ -11645,7 +11645,7 @@
      "position": [
       -2.6,
       0.0,
-      192.0
+      189.0
      ],
      "layer": "Enemy",
      "components": [
@@ -11950,7 +11950,7 @@
      "position": [
       -2.5,
       0.0,
-      206.0
+      203.0
      ],
      "layer": "Enemy",
      "components": [
@@ -12251,7 +12251,7 @@
      "position": [
       0.196,
       0.0,
-      275.0
+      272.0
      ],
      "layer": "Enemy",
      "components": [
@@ -12552,7 +12552,7 @@
      "position": [
       2.6,
       0.0,
-      325.0
+      322.0
      ],
      "layer": "Enemy",
      "components": [
@@ -12853,7 +12853,7 @@
      "position": [
       -2.6,
       0.0,
-      325.0
+      322.0
      ],
      "layer": "Enemy",
      "components": [
@@ -13156,9 +13156,9 @@
     {
      "name": "E10",
      "position": [
-      0.945,
+      2.6,
       0.0,
-      361.0
+      375.0
      ],
      "layer": "Enemy",
      "components": [
@@ -13167,317 +13167,16 @@
        "fields": {
         "level": 3,
         "initialLevel": 3,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E10/Model"
-        },
-        "model": {
-         "ref": "Enemies/E10/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E10/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 3,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E10/Model"
-        },
-        "model": {
-         "ref": "Enemies/E10/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E10/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#ffb03a"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#ffb03a"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E10/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E10/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E10/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E10/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv3",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E11",
-     "position": [
-      -2.6,
-      0.0,
-      379.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 4,
-        "initialLevel": 4,
         "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Enemies/E11/Model"
+         "ref": "Enemies/E10/Model"
         },
         "model": {
-         "ref": "Enemies/E11/Model"
+         "ref": "Enemies/E10/Model"
         },
         "t_body": {
-         "ref": "Enemies/E11/Model/Body"
+         "ref": "Enemies/E10/Model/Body"
         },
         "isThisAttacksMeWhenMyLevelIsLow": false,
         "isThisPushesMeWhenMyLevelIsLow": true
@@ -13486,18 +13185,18 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 4,
+        "initialLevel": 3,
         "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
-         "ref": "Enemies/E11/Model"
+         "ref": "Enemies/E10/Model"
         },
         "model": {
-         "ref": "Enemies/E11/Model"
+         "ref": "Enemies/E10/Model"
         },
         "t_body": {
-         "ref": "Enemies/E11/Model/Body"
+         "ref": "Enemies/E10/Model/Body"
         },
         "isThisAttacksMeWhenMyLevelIsLow": false,
         "isThisPushesMeWhenMyLevelIsLow": true
@@ -13711,6 +13410,307 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
+           "ref": "Enemies/E10/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E10/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E10/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E10/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv3",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E11",
+     "position": [
+      -2.6,
+      0.0,
+      375.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 3,
+        "initialLevel": 3,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E11/Model"
+        },
+        "model": {
+         "ref": "Enemies/E11/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E11/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 3,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E11/Model"
+        },
+        "model": {
+         "ref": "Enemies/E11/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E11/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#ffb03a"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
            "ref": "Enemies/E11/Level"
           },
           "levelBackImg": {
@@ -13732,7 +13732,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv4",
+          "text": "Lv3",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -13766,9 +13766,9 @@
     {
      "name": "E12",
      "position": [
-      2.6,
+      -2.17,
       0.0,
-      379.0
+      401.0
      ],
      "layer": "Enemy",
      "components": [
@@ -14069,7 +14069,7 @@
      "position": [
       2.6,
       0.0,
-      405.0
+      419.0
      ],
      "layer": "Enemy",
      "components": [
@@ -14370,7 +14370,7 @@
      "position": [
       -2.6,
       0.0,
-      405.0
+      419.0
      ],
      "layer": "Enemy",
      "components": [
@@ -14673,9 +14673,9 @@
     {
      "name": "E15",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      431.0
+      445.0
      ],
      "layer": "Enemy",
      "components": [
@@ -14974,9 +14974,9 @@
     {
      "name": "E16",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      431.0
+      445.0
      ],
      "layer": "Enemy",
      "components": [
@@ -15279,9 +15279,9 @@
     {
      "name": "E17",
      "position": [
-      1.983,
+      1.866,
       0.0,
-      467.0
+      481.0
      ],
      "layer": "Enemy",
      "components": [
@@ -15580,9 +15580,9 @@
     {
      "name": "E18",
      "position": [
-      2.6,
+      -2.6,
       0.0,
-      485.0
+      499.0
      ],
      "layer": "Enemy",
      "components": [
@@ -15881,9 +15881,9 @@
     {
      "name": "E19",
      "position": [
-      -2.6,
+      2.6,
       0.0,
-      485.0
+      499.0
      ],
      "layer": "Enemy",
      "components": [
@@ -16188,7 +16188,7 @@
      "position": [
       -2.6,
       0.0,
-      511.0
+      525.0
      ],
      "layer": "Enemy",
      "components": [
@@ -16489,7 +16489,7 @@
      "position": [
       2.6,
       0.0,
-      511.0
+      525.0
      ],
      "layer": "Enemy",
      "components": [
@@ -16759,307 +16759,6 @@
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
           "text": "Lv74",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E22",
-     "position": [
-      -1.358,
-      0.0,
-      564.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 12,
-        "initialLevel": 12,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E22/Model"
-        },
-        "model": {
-         "ref": "Enemies/E22/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E22/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 12,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E22/Model"
-        },
-        "model": {
-         "ref": "Enemies/E22/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E22/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#ff6a9a"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#ff6a9a"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E22/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E22/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E22/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E22/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv12",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -17482,7 +17181,7 @@
      "position": [
       0.0,
       0.0,
-      160.0
+      157.0
      ],
      "layer": "Enemy",
      "components": [
@@ -17554,7 +17253,7 @@
      "position": [
       -2.5,
       0.0,
-      218.0
+      215.0
      ],
      "layer": "Enemy",
      "components": [
@@ -17663,7 +17362,7 @@
      "position": [
       1000.0,
       0.0,
-      327.0
+      324.0
      ],
      "layer": "Enemy",
      "components": [
@@ -17754,7 +17453,7 @@
      "position": [
       0.0,
       0.0,
-      293.0
+      290.0
      ],
      "layer": "Enemy",
      "components": [
@@ -18128,164 +17827,284 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine2",
-     "position": [
-      2.0,
-      0,
-      115.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine3",
-     "position": [
-      997.5,
-      0,
-      226.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine4",
-     "position": [
-      1000.0,
-      0,
-      226.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine5",
-     "position": [
-      1002.5,
-      0,
-      226.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine6",
-     "position": [
-      1000.0,
-      0,
-      240.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine7",
-     "position": [
-      997.5,
-      0,
-      254.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine8",
-     "position": [
-      1000.0,
-      0,
-      254.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine9",
-     "position": [
-      1002.5,
-      0,
-      254.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine10",
-     "position": [
-      1000.0,
-      0,
-      268.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine11",
-     "position": [
-      997.5,
-      0,
-      282.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine12",
-     "position": [
-      1000.0,
-      0,
-      282.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine13",
-     "position": [
-      1002.5,
-      0,
-      282.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
-     "name": "CoinLine14",
-     "position": [
-      1000.0,
-      0,
-      296.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine15",
-     "position": [
-      997.5,
-      0,
-      310.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine16",
-     "position": [
-      1000.0,
-      0,
-      310.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine17",
-     "position": [
-      1002.5,
-      0,
-      310.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine18",
+     "name": "Trial1",
      "position": [
       0.0,
-      0,
-      248.0
+      0.0,
+      115.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Trial1/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Trial1/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_SkinTrial",
+       "fields": {
+        "_skinRoot": {
+         "ref": "Items/Trial1/SkinRoot"
+        },
+        "_weaponRoot": {
+         "ref": "Items/Trial1/WeaponRoot"
+        },
+        "_skinStayFx": {
+         "ref": "Items/Trial1/SkinStay"
+        },
+        "_weaponStayFx": {
+         "ref": "Items/Trial1/WeaponStay"
+        },
+        "_skinEatFx": {
+         "ref": "Items/Trial1/SkinEat"
+        },
+        "_weaponEatFx": {
+         "ref": "Items/Trial1/WeaponEat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.8,
+           1.4,
+           0.8
+          ],
+          "color": "#a0ffea"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinRoot",
+       "position": [
+        0.0,
+        0.0,
+        0.0
+       ]
+      },
+      {
+       "name": "WeaponRoot",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ]
+      },
+      {
+       "name": "SkinStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      }
      ]
     },
     {
      "name": "GoldenKey1",
      "position": [
-      -2.0,
+      2.0,
       0.0,
-      351.0
+      129.0
      ],
      "components": [
       {
@@ -18391,11 +18210,164 @@
      ]
     },
     {
-     "name": "Ticket1",
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine2",
+     "position": [
+      997.5,
+      0,
+      223.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine3",
+     "position": [
+      1000.0,
+      0,
+      223.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine4",
+     "position": [
+      1002.5,
+      0,
+      223.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine5",
+     "position": [
+      1000.0,
+      0,
+      237.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine6",
+     "position": [
+      997.5,
+      0,
+      251.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine7",
+     "position": [
+      1000.0,
+      0,
+      251.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine8",
+     "position": [
+      1002.5,
+      0,
+      251.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine9",
+     "position": [
+      1000.0,
+      0,
+      265.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine10",
+     "position": [
+      997.5,
+      0,
+      279.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine11",
+     "position": [
+      1000.0,
+      0,
+      279.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine12",
+     "position": [
+      1002.5,
+      0,
+      279.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
+     "name": "CoinLine13",
+     "position": [
+      1000.0,
+      0,
+      293.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine14",
+     "position": [
+      997.5,
+      0,
+      307.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine15",
+     "position": [
+      1000.0,
+      0,
+      307.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine16",
+     "position": [
+      1002.5,
+      0,
+      307.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine17",
+     "position": [
+      0.0,
+      0,
+      245.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine18",
      "position": [
       -2.0,
+      0,
+      348.0
+     ]
+    },
+    {
+     "name": "Ticket1",
+     "position": [
+      2.0,
       0.0,
-      457.0
+      471.0
      ],
      "components": [
       {
@@ -18506,7 +18478,7 @@
      "position": [
       2.0,
       0,
-      537.0
+      551.0
      ]
     }
    ]

@@ -9149,7 +9149,7 @@
      "position": [
       1000.0,
       -0.5,
-      283.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -9182,7 +9182,7 @@
      "position": [
       995.2,
       0.6,
-      283.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -9215,7 +9215,7 @@
      "position": [
       1004.8,
       0.6,
-      283.0
+      280.0
      ],
      "layer": "Ground",
      "components": [
@@ -9248,7 +9248,7 @@
      "position": [
       1000.0,
       -0.5,
-      323.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -9281,7 +9281,7 @@
      "position": [
       995.2,
       0.6,
-      323.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -9314,7 +9314,7 @@
      "position": [
       1004.8,
       0.6,
-      323.0
+      320.0
      ],
      "layer": "Ground",
      "components": [
@@ -9347,7 +9347,7 @@
      "position": [
       1000.0,
       -0.5,
-      363.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -9380,7 +9380,7 @@
      "position": [
       995.2,
       0.6,
-      363.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -9413,7 +9413,7 @@
      "position": [
       1004.8,
       0.6,
-      363.0
+      360.0
      ],
      "layer": "Ground",
      "components": [
@@ -9446,7 +9446,7 @@
      "position": [
       1000.0,
       -0.5,
-      403.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -9479,7 +9479,7 @@
      "position": [
       995.2,
       0.6,
-      403.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -9512,7 +9512,7 @@
      "position": [
       1004.8,
       0.6,
-      403.0
+      400.0
      ],
      "layer": "Ground",
      "components": [
@@ -9545,7 +9545,7 @@
      "position": [
       1000.0,
       -0.5,
-      423.5
+      420.5
      ],
      "layer": "Ground",
      "components": [
@@ -9578,7 +9578,7 @@
      "position": [
       995.2,
       0.6,
-      423.5
+      420.5
      ],
      "layer": "Ground",
      "components": [
@@ -9611,7 +9611,7 @@
      "position": [
       1004.8,
       0.6,
-      423.5
+      420.5
      ],
      "layer": "Ground",
      "components": [
@@ -13191,7 +13191,7 @@
      "position": [
       1.208,
       0.0,
-      138.0
+      135.0
      ],
      "layer": "Enemy",
      "components": [
@@ -13492,7 +13492,7 @@
      "position": [
       -2.6,
       0.0,
-      196.0
+      193.0
      ],
      "layer": "Enemy",
      "components": [
@@ -13607,7 +13607,7 @@
      "position": [
       0.0,
       0.0,
-      226.0
+      223.0
      ],
      "layer": "Enemy",
      "components": [
@@ -13722,7 +13722,7 @@
      "position": [
       -1.376,
       0.0,
-      156.0
+      153.0
      ],
      "layer": "Enemy",
      "components": [
@@ -14023,7 +14023,7 @@
      "position": [
       -2.6,
       0.0,
-      184.0
+      181.0
      ],
      "layer": "Enemy",
      "components": [
@@ -14324,7 +14324,7 @@
      "position": [
       2.6,
       0.0,
-      184.0
+      181.0
      ],
      "layer": "Enemy",
      "components": [
@@ -14629,7 +14629,7 @@
      "position": [
       -1.518,
       0.0,
-      237.0
+      234.0
      ],
      "layer": "Enemy",
      "components": [
@@ -14930,7 +14930,7 @@
      "position": [
       -2.6,
       0.0,
-      295.0
+      292.0
      ],
      "layer": "Enemy",
      "components": [
@@ -15045,7 +15045,7 @@
      "position": [
       0.0,
       0.0,
-      325.0
+      322.0
      ],
      "layer": "Enemy",
      "components": [
@@ -15160,7 +15160,7 @@
      "position": [
       -0.268,
       0.0,
-      255.0
+      252.0
      ],
      "layer": "Enemy",
      "components": [
@@ -15461,7 +15461,7 @@
      "position": [
       -2.5,
       0.0,
-      271.0
+      268.0
      ],
      "layer": "Enemy",
      "components": [
@@ -15762,7 +15762,7 @@
      "position": [
       2.6,
       0.0,
-      313.0
+      310.0
      ],
      "layer": "Enemy",
      "components": [
@@ -16063,7 +16063,7 @@
      "position": [
       -2.6,
       0.0,
-      313.0
+      310.0
      ],
      "layer": "Enemy",
      "components": [
@@ -16368,7 +16368,7 @@
      "position": [
       2.01,
       0.0,
-      366.0
+      363.0
      ],
      "layer": "Enemy",
      "components": [
@@ -16669,7 +16669,7 @@
      "position": [
       -2.6,
       0.0,
-      384.0
+      381.0
      ],
      "layer": "Enemy",
      "components": [
@@ -16970,7 +16970,7 @@
      "position": [
       2.6,
       0.0,
-      384.0
+      381.0
      ],
      "layer": "Enemy",
      "components": [
@@ -17275,7 +17275,7 @@
      "position": [
       -2.6,
       0.0,
-      410.0
+      407.0
      ],
      "layer": "Enemy",
      "components": [
@@ -17576,7 +17576,7 @@
      "position": [
       2.6,
       0.0,
-      410.0
+      407.0
      ],
      "layer": "Enemy",
      "components": [
@@ -17879,328 +17879,27 @@
     {
      "name": "E18",
      "position": [
-      1.657,
-      0.0,
-      446.0
-     ],
-     "layer": "Enemy",
-     "components": [
-      {
-       "type": "Vexmoor.Enemy",
-       "fields": {
-        "level": 9,
-        "initialLevel": 9,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "animator": {
-         "ref": "Enemies/E18/Model"
-        },
-        "model": {
-         "ref": "Enemies/E18/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E18/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.EnemyInitializer",
-       "fields": {
-        "initialLevel": 9,
-        "unitType": "E_BASIC",
-        "isEndLevelEnemy": false,
-        "isCanGetExp": true,
-        "animator": {
-         "ref": "Enemies/E18/Model"
-        },
-        "model": {
-         "ref": "Enemies/E18/Model"
-        },
-        "t_body": {
-         "ref": "Enemies/E18/Model/Body"
-        }
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.BoxCollider",
-       "fields": {
-        "center": [
-         0,
-         1,
-         0
-        ],
-        "size": [
-         1.4,
-         2,
-         1.2
-        ],
-        "isTrigger": true
-       }
-      }
-     ],
-     "children": [
-      {
-       "name": "Model",
-       "scale": 1.0,
-       "components": [
-        {
-         "type": "Vexmoor.Platform.Animator",
-         "fields": {
-          "states": [
-           {
-            "name": "Idle",
-            "length": 1.2,
-            "loop": true,
-            "layer": 0,
-            "next": ""
-           },
-           {
-            "name": "Die",
-            "length": 0.6,
-            "loop": false,
-            "layer": 0,
-            "next": ""
-           }
-          ],
-          "defaultState": "Idle"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Body",
-         "position": [
-          0.0,
-          1.05,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Capsule",
-            "size": [
-             0.95,
-             1.5,
-             0.7
-            ],
-            "color": "#4fa3ff"
-           }
-          },
-          {
-           "type": "Vexmoor.Platform.PartMotion",
-           "fields": {
-            "clips": [
-             {
-              "state": "Idle",
-              "rotation": [
-               0,
-               0,
-               0
-              ],
-              "position": [
-               0,
-               0.08,
-               0
-              ],
-              "pose": [
-               0,
-               0,
-               0
-              ],
-              "cycles": 1,
-              "phase": 0
-             }
-            ]
-           }
-          }
-         ]
-        },
-        {
-         "name": "Head",
-         "position": [
-          0.0,
-          2.1,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Sphere",
-            "size": [
-             0.7,
-             0.7,
-             0.7
-            ],
-            "color": "#4fa3ff"
-           }
-          }
-         ],
-         "children": [
-          {
-           "name": "EyeL",
-           "position": [
-            -0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          },
-          {
-           "name": "EyeR",
-           "position": [
-            0.15,
-            0.05,
-            -0.33
-           ],
-           "components": [
-            {
-             "type": "Vexmoor.Platform.ShapeRenderer",
-             "fields": {
-              "shape": "Sphere",
-              "size": [
-               0.14,
-               0.14,
-               0.08
-              ],
-              "color": "#ffffff"
-             }
-            }
-           ]
-          }
-         ]
-        },
-        {
-         "name": "Club",
-         "position": [
-          0.6,
-          1.2,
-          -0.1
-         ],
-         "rotation": [
-          -30,
-          0,
-          0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.ShapeRenderer",
-           "fields": {
-            "shape": "Box",
-            "size": [
-             0.16,
-             1.0,
-             0.16
-            ],
-            "color": "#6b4f3a"
-           }
-          }
-         ]
-        }
-       ]
-      },
-      {
-       "name": "Level",
-       "position": [
-        0.0,
-        3.1,
-        0.0
-       ],
-       "components": [
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E18/Level"
-          },
-          "levelBackImg": {
-           "ref": "Enemies/E18/Level"
-          },
-          "icon_Strong": {
-           "ref": "Enemies/E18/Level/Strong"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.EnemyAddOn_ShowLevel",
-         "fields": {
-          "levelText": {
-           "ref": "Enemies/E18/Level"
-          }
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.WorldLabel",
-         "fields": {
-          "text": "Lv9",
-          "fontSize": 30,
-          "color": "#ffffff",
-          "background": "#77FF73"
-         }
-        }
-       ],
-       "children": [
-        {
-         "name": "Strong",
-         "position": [
-          0.0,
-          0.7,
-          0.0
-         ],
-         "components": [
-          {
-           "type": "Vexmoor.Platform.WorldLabel",
-           "fields": {
-            "text": "!",
-            "fontSize": 30,
-            "color": "#ff5347"
-           }
-          }
-         ],
-         "active": false
-        }
-       ]
-      }
-     ]
-    },
-    {
-     "name": "E19",
-     "position": [
       -2.6,
       0.0,
-      464.0
+      460.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 12,
-        "initialLevel": 12,
+        "level": 10,
+        "initialLevel": 10,
         "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "animator": {
-         "ref": "Enemies/E19/Model"
+         "ref": "Enemies/E18/Model"
         },
         "model": {
-         "ref": "Enemies/E19/Model"
+         "ref": "Enemies/E18/Model"
         },
         "t_body": {
-         "ref": "Enemies/E19/Model/Body"
+         "ref": "Enemies/E18/Model/Body"
         },
         "isThisAttacksMeWhenMyLevelIsLow": false,
         "isThisPushesMeWhenMyLevelIsLow": true
@@ -18209,18 +17908,18 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 12,
+        "initialLevel": 10,
         "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
         "animator": {
-         "ref": "Enemies/E19/Model"
+         "ref": "Enemies/E18/Model"
         },
         "model": {
-         "ref": "Enemies/E19/Model"
+         "ref": "Enemies/E18/Model"
         },
         "t_body": {
-         "ref": "Enemies/E19/Model/Body"
+         "ref": "Enemies/E18/Model/Body"
         },
         "isThisAttacksMeWhenMyLevelIsLow": false,
         "isThisPushesMeWhenMyLevelIsLow": true
@@ -18434,6 +18133,307 @@
          "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
          "fields": {
           "levelText": {
+           "ref": "Enemies/E18/Level"
+          },
+          "levelBackImg": {
+           "ref": "Enemies/E18/Level"
+          },
+          "icon_Strong": {
+           "ref": "Enemies/E18/Level/Strong"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevel",
+         "fields": {
+          "levelText": {
+           "ref": "Enemies/E18/Level"
+          }
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.WorldLabel",
+         "fields": {
+          "text": "Lv10",
+          "fontSize": 30,
+          "color": "#ffffff",
+          "background": "#77FF73"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Strong",
+         "position": [
+          0.0,
+          0.7,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.WorldLabel",
+           "fields": {
+            "text": "!",
+            "fontSize": 30,
+            "color": "#ff5347"
+           }
+          }
+         ],
+         "active": false
+        }
+       ]
+      }
+     ]
+    },
+    {
+     "name": "E19",
+     "position": [
+      2.6,
+      0.0,
+      460.0
+     ],
+     "layer": "Enemy",
+     "components": [
+      {
+       "type": "Vexmoor.Enemy",
+       "fields": {
+        "level": 10,
+        "initialLevel": 10,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "animator": {
+         "ref": "Enemies/E19/Model"
+        },
+        "model": {
+         "ref": "Enemies/E19/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E19/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.EnemyInitializer",
+       "fields": {
+        "initialLevel": 10,
+        "unitType": "E_BASIC",
+        "isEndLevelEnemy": false,
+        "isCanGetExp": true,
+        "animator": {
+         "ref": "Enemies/E19/Model"
+        },
+        "model": {
+         "ref": "Enemies/E19/Model"
+        },
+        "t_body": {
+         "ref": "Enemies/E19/Model/Body"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.4,
+         2,
+         1.2
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "scale": 1.0,
+       "components": [
+        {
+         "type": "Vexmoor.Platform.Animator",
+         "fields": {
+          "states": [
+           {
+            "name": "Idle",
+            "length": 1.2,
+            "loop": true,
+            "layer": 0,
+            "next": ""
+           },
+           {
+            "name": "Die",
+            "length": 0.6,
+            "loop": false,
+            "layer": 0,
+            "next": ""
+           }
+          ],
+          "defaultState": "Idle"
+         }
+        }
+       ],
+       "children": [
+        {
+         "name": "Body",
+         "position": [
+          0.0,
+          1.05,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Capsule",
+            "size": [
+             0.95,
+             1.5,
+             0.7
+            ],
+            "color": "#3fcf8e"
+           }
+          },
+          {
+           "type": "Vexmoor.Platform.PartMotion",
+           "fields": {
+            "clips": [
+             {
+              "state": "Idle",
+              "rotation": [
+               0,
+               0,
+               0
+              ],
+              "position": [
+               0,
+               0.08,
+               0
+              ],
+              "pose": [
+               0,
+               0,
+               0
+              ],
+              "cycles": 1,
+              "phase": 0
+             }
+            ]
+           }
+          }
+         ]
+        },
+        {
+         "name": "Head",
+         "position": [
+          0.0,
+          2.1,
+          0.0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Sphere",
+            "size": [
+             0.7,
+             0.7,
+             0.7
+            ],
+            "color": "#3fcf8e"
+           }
+          }
+         ],
+         "children": [
+          {
+           "name": "EyeL",
+           "position": [
+            -0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          },
+          {
+           "name": "EyeR",
+           "position": [
+            0.15,
+            0.05,
+            -0.33
+           ],
+           "components": [
+            {
+             "type": "Vexmoor.Platform.ShapeRenderer",
+             "fields": {
+              "shape": "Sphere",
+              "size": [
+               0.14,
+               0.14,
+               0.08
+              ],
+              "color": "#ffffff"
+             }
+            }
+           ]
+          }
+         ]
+        },
+        {
+         "name": "Club",
+         "position": [
+          0.6,
+          1.2,
+          -0.1
+         ],
+         "rotation": [
+          -30,
+          0,
+          0
+         ],
+         "components": [
+          {
+           "type": "Vexmoor.Platform.ShapeRenderer",
+           "fields": {
+            "shape": "Box",
+            "size": [
+             0.16,
+             1.0,
+             0.16
+            ],
+            "color": "#6b4f3a"
+           }
+          }
+         ]
+        }
+       ]
+      },
+      {
+       "name": "Level",
+       "position": [
+        0.0,
+        3.1,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.EnemyAddOn_ShowLevelBox",
+         "fields": {
+          "levelText": {
            "ref": "Enemies/E19/Level"
           },
           "levelBackImg": {
@@ -18455,7 +18455,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv12",
+          "text": "Lv10",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -18489,17 +18489,17 @@
     {
      "name": "E20",
      "position": [
-      2.6,
+      -1.293,
       0.0,
-      464.0
+      486.0
      ],
      "layer": "Enemy",
      "components": [
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 12,
-        "initialLevel": 12,
+        "level": 11,
+        "initialLevel": 11,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -18516,7 +18516,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 12,
+        "initialLevel": 11,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -18594,7 +18594,7 @@
              1.5,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#ffb03a"
            }
           },
           {
@@ -18643,7 +18643,7 @@
              0.7,
              0.7
             ],
-            "color": "#ff6a9a"
+            "color": "#ffb03a"
            }
           }
          ],
@@ -18756,7 +18756,7 @@
         {
          "type": "Vexmoor.Platform.WorldLabel",
          "fields": {
-          "text": "Lv12",
+          "text": "Lv11",
           "fontSize": 30,
           "color": "#ffffff",
           "background": "#77FF73"
@@ -18792,7 +18792,7 @@
      "position": [
       -2.6,
       0.0,
-      490.0
+      504.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19093,7 +19093,7 @@
      "position": [
       2.6,
       0.0,
-      490.0
+      504.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19398,7 +19398,7 @@
      "position": [
       -2.6,
       0.0,
-      516.0
+      530.0
      ],
      "layer": "Enemy",
      "components": [
@@ -19699,7 +19699,7 @@
      "position": [
       2.6,
       0.0,
-      516.0
+      530.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20004,7 +20004,7 @@
      "position": [
       1.958,
       0.0,
-      552.0
+      566.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20305,7 +20305,7 @@
      "position": [
       2.6,
       0.0,
-      570.0
+      584.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20606,7 +20606,7 @@
      "position": [
       -2.6,
       0.0,
-      570.0
+      584.0
      ],
      "layer": "Enemy",
      "components": [
@@ -20911,7 +20911,7 @@
      "position": [
       2.6,
       0.0,
-      596.0
+      610.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21212,7 +21212,7 @@
      "position": [
       -2.6,
       0.0,
-      596.0
+      610.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21517,7 +21517,7 @@
      "position": [
       -1.361,
       0.0,
-      649.0
+      663.0
      ],
      "layer": "Enemy",
      "components": [
@@ -21818,7 +21818,7 @@
      "position": [
       -2.6,
       0.0,
-      667.0
+      681.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22119,7 +22119,7 @@
      "position": [
       2.6,
       0.0,
-      667.0
+      681.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22424,7 +22424,7 @@
      "position": [
       2.6,
       0.0,
-      693.0
+      707.0
      ],
      "layer": "Enemy",
      "components": [
@@ -22725,7 +22725,7 @@
      "position": [
       -2.6,
       0.0,
-      693.0
+      707.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23345,7 +23345,7 @@
      "position": [
       -2.5,
       0.0,
-      283.0
+      280.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23454,7 +23454,7 @@
      "position": [
       1000.0,
       0.0,
-      404.0
+      401.0
      ],
      "layer": "Enemy",
      "components": [
@@ -23847,174 +23847,276 @@
      ]
     },
     {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine2",
+     "name": "Trial1",
      "position": [
       0.0,
-      0,
+      0.0,
       111.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine3",
-     "position": [
-      2.0,
-      0,
-      210.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine4",
-     "position": [
-      997.5,
-      0,
-      291.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine5",
-     "position": [
-      1000.0,
-      0,
-      291.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine6",
-     "position": [
-      1002.5,
-      0,
-      291.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine7",
-     "position": [
-      1000.0,
-      0,
-      305.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine8",
-     "position": [
-      997.5,
-      0,
-      319.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine9",
-     "position": [
-      1000.0,
-      0,
-      319.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine10",
-     "position": [
-      1002.5,
-      0,
-      319.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
-     "name": "CoinLine11",
-     "position": [
-      1000.0,
-      0,
-      333.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine12",
-     "position": [
-      997.5,
-      0,
-      347.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine13",
-     "position": [
-      1000.0,
-      0,
-      347.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine14",
-     "position": [
-      1002.5,
-      0,
-      347.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
-     "name": "CoinLine15",
-     "position": [
-      1000.0,
-      0,
-      361.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine16",
-     "position": [
-      997.5,
-      0,
-      375.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine17",
-     "position": [
-      1000.0,
-      0,
-      375.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
-     "name": "CoinLine18",
-     "position": [
-      1002.5,
-      0,
-      375.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
-     "name": "CoinLine19",
-     "position": [
-      1000.0,
-      0,
-      389.0
-     ]
-    },
-    {
-     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
-     "name": "CoinLine20",
-     "position": [
-      2.0,
-      0,
-      339.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.BattleItem",
+       "fields": {
+        "model": {
+         "ref": "Items/Trial1/Model"
+        },
+        "eatFx": {
+         "ref": "Items/Trial1/Eat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.ItemAI_SkinTrial",
+       "fields": {
+        "_skinRoot": {
+         "ref": "Items/Trial1/SkinRoot"
+        },
+        "_weaponRoot": {
+         "ref": "Items/Trial1/WeaponRoot"
+        },
+        "_skinStayFx": {
+         "ref": "Items/Trial1/SkinStay"
+        },
+        "_weaponStayFx": {
+         "ref": "Items/Trial1/WeaponStay"
+        },
+        "_skinEatFx": {
+         "ref": "Items/Trial1/SkinEat"
+        },
+        "_weaponEatFx": {
+         "ref": "Items/Trial1/WeaponEat"
+        }
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.BoxCollider",
+       "fields": {
+        "center": [
+         0,
+         1,
+         0
+        ],
+        "size": [
+         1.3,
+         2,
+         1.3
+        ],
+        "isTrigger": true
+       }
+      }
+     ],
+     "children": [
+      {
+       "name": "Model",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "rotation": [
+        0,
+        0,
+        0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ShapeRenderer",
+         "fields": {
+          "shape": "Box",
+          "size": [
+           0.8,
+           1.4,
+           0.8
+          ],
+          "color": "#a0ffea"
+         }
+        },
+        {
+         "type": "Vexmoor.BounceMotion",
+         "fields": {
+          "rotationSpeed": 180,
+          "bounceSpeed": 4,
+          "bounceAmount": 0.15
+         }
+        }
+       ]
+      },
+      {
+       "name": "Eat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 10,
+          "lifetime": 0.35,
+          "speed": 5,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 180,
+          "gravity": 4,
+          "size": 0.18,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": false
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinRoot",
+       "position": [
+        0.0,
+        0.0,
+        0.0
+       ]
+      },
+      {
+       "name": "WeaponRoot",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ]
+      },
+      {
+       "name": "SkinStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponStay",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "SkinEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "WeaponEat",
+       "position": [
+        0.0,
+        1.0,
+        0.0
+       ],
+       "components": [
+        {
+         "type": "Vexmoor.Platform.ParticleBurst",
+         "fields": {
+          "count": 8,
+          "lifetime": 0.5,
+          "speed": 3,
+          "direction": [
+           0,
+           1,
+           0
+          ],
+          "spreadDegrees": 120,
+          "gravity": 0,
+          "size": 0.15,
+          "colors": [
+           "#a0ffea",
+           "#ffffff"
+          ],
+          "loop": true
+         }
+        }
+       ],
+       "active": false
+      }
      ]
     },
     {
@@ -24022,7 +24124,7 @@
      "position": [
       2.0,
       0.0,
-      436.0
+      125.0
      ],
      "components": [
       {
@@ -24128,11 +24230,182 @@
      ]
     },
     {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine2",
+     "position": [
+      2.0,
+      0,
+      207.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine3",
+     "position": [
+      997.5,
+      0,
+      288.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine4",
+     "position": [
+      1000.0,
+      0,
+      288.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine5",
+     "position": [
+      1002.5,
+      0,
+      288.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine6",
+     "position": [
+      1000.0,
+      0,
+      302.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine7",
+     "position": [
+      997.5,
+      0,
+      316.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine8",
+     "position": [
+      1000.0,
+      0,
+      316.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine9",
+     "position": [
+      1002.5,
+      0,
+      316.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_4_Small",
+     "name": "CoinLine10",
+     "position": [
+      1000.0,
+      0,
+      330.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine11",
+     "position": [
+      997.5,
+      0,
+      344.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine12",
+     "position": [
+      1000.0,
+      0,
+      344.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine13",
+     "position": [
+      1002.5,
+      0,
+      344.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_RIGHT_SIN_4_Small",
+     "name": "CoinLine14",
+     "position": [
+      1000.0,
+      0,
+      358.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine15",
+     "position": [
+      997.5,
+      0,
+      372.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine16",
+     "position": [
+      1000.0,
+      0,
+      372.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_3_Small",
+     "name": "CoinLine17",
+     "position": [
+      1002.5,
+      0,
+      372.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_S_LEFT_SIN_4_Small",
+     "name": "CoinLine18",
+     "position": [
+      1000.0,
+      0,
+      386.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine19",
+     "position": [
+      2.0,
+      0,
+      336.0
+     ]
+    },
+    {
+     "template": "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6",
+     "name": "CoinLine20",
+     "position": [
+      0.0,
+      0,
+      433.0
+     ]
+    },
+    {
      "name": "Ticket1",
      "position": [
       -2.0,
       0.0,
-      542.0
+      556.0
      ],
      "components": [
       {
@@ -24243,7 +24516,7 @@
      "position": [
       0.0,
       0,
-      622.0
+      636.0
      ]
     }
    ]

@@ -70,6 +70,26 @@ public class WaveContentLintTests : EngineTest
     }
 
     [Fact]
+    public void Every_stage_carries_one_gold_key_and_one_trial_pickup_before_its_bonus_portal()
+    {
+        var problems = new List<string>();
+        for (var i = 1; i <= new SO_StageConfigData().totalWaveCount; i++)
+        {
+            var path = "Prefabs/EnemyWave/Wave_" + i;
+            var o = Resources.Load<Template>(path).Instantiate();
+            var w = o.GetComponent<WaveInfo>();
+            var keys = o.GetComponentsInChildren<ItemAI_GoldenKey>(true);
+            var trials = o.GetComponentsInChildren<ItemAI_SkinTrial>(true);
+            var portal = w.portalObj ?? w.portalObj_Good;
+            var before = portal != null ? Z(portal) : float.MaxValue;
+            if (keys.Length != 1 || Z(keys[0]) >= before) problems.Add($"{path}: {keys.Length} gold keys, not one before the portal");
+            if (trials.Length != 1 || Z(trials[0]) >= before) problems.Add($"{path}: {trials.Length} trial pickups, not one before the portal");
+            Engine.DestroyNow(o);
+        }
+        Assert.Empty(problems);
+    }
+
+    [Fact]
     public void The_stages_together_use_every_track_behaviour_and_every_pickup()
     {
         var wanted = new[]

@@ -237,7 +237,7 @@ public class StaticDataTests : FoundationTest
     [Fact]
     public void Shadow_reward_rows_know_their_category()
     {
-        Table("ShadowRewardOrder", "[{\"id\":\"\"},{\"id\":1,\"item_type\":2},{\"id\":2,\"item_type\":9}]");
+        Table("ShadowRewardOrder", "[{\"id\":\"\"},{\"id\":1,\"item_type\":2,\"max_value\":1},{\"id\":2,\"item_type\":9,\"max_value\":1}]");
         Assert.Equal(EShopMainCategory.Weapon, DataBase.Get<ShadowRewardOrder>(1).ItemTypeEnum);
         Assert.Equal(EShopMainCategory.Unknown, DataBase.Get<ShadowRewardOrder>(2).ItemTypeEnum);
     }

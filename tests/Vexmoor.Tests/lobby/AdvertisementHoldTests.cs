@@ -59,8 +59,8 @@ public class AdvertisementHoldTests : RunTest
         var autoplay = new AutoPlayInput();
         Boot(autoplay);
         var first = Bm;
-        Until("the interstitial after the result screen", () => AdSdk.Current != null, 9000);
-        Assert.Equal(nameof(InterstitialPlacement.IV_NextLevel), AdSdk.Current.Placement);
+        // The shadow reward's advertisement step comes first (the autoplay takes it and closes it).
+        Until("the interstitial after the result and the shadow reward", () => AdSdk.Current?.Placement == nameof(InterstitialPlacement.IV_NextLevel), 12000);
 
         // A player taps where the lobby's play layer is, then the close button (a quick click).
         var script = new ScriptedInput();
@@ -80,7 +80,7 @@ public class AdvertisementHoldTests : RunTest
         // The autoplay plays the next stage and closes the next interstitial once it may be closed.
         Engine.InputSource = autoplay;
         var second = Bm;
-        Until("the next interstitial", () => AdSdk.Current != null, 9000);
+        Until("the next interstitial", () => AdSdk.Current is { IsRewarded: false }, 12000);
         var shownAt = Engine.RealTime;
         Until("the autoplay closes it", () => AdSdk.Current == null, 600);
         Assert.True(Engine.RealTime - shownAt >= AdSdk.InterstitialSeconds);

@@ -326,7 +326,7 @@ public class AppearanceTests : FoundationTest
 
         var weapon = Assert.IsType<Weapon>(stage.TryShow(EShopMainCategory.Weapon, 11));
         Assert.Same(root.Transform.Find("Weapon"), weapon.Transform.Parent);
-        Assert.Equal("Weapon_11_L", weapon.Name);
+        Assert.Equal("Weapon_11_R", weapon.Name); // the weapon itself, the right hand's model
         Assert.False(skin.Owner.ActiveSelf);
 
         Assert.Null(stage.TryShow(EShopMainCategory.Skin, 999));

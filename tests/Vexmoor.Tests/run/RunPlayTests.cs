@@ -151,6 +151,9 @@ public class RunPlayTests : RunTest
         // The result screen after a death pays the plain bonus by its next button.
         Until("the result screen offers the next stage", () => first.UIMain.ResultView.IsNextStageReady, 600);
         first.UIMain.ResultView.NextStageButton.Click();
+        var shadow = first.UIMain.ShadowRewardView;
+        Until("the shadow reward offers the next stage", () => shadow.NextLevelButton.Owner.ActiveInHierarchy && !shadow.IsLocked, 600);
+        shadow.NextLevelButton.Click();
         UntilNextStageLobby(300);
         Frames(30);
         Step("the stage is kept", () =>

@@ -28,9 +28,12 @@ public class StageReloadMemoryTests : Foundation.FoundationTest
 
     static BattleManager Bm => BattleManager.NullableShared;
 
-    static void ReloadInto(int stage)
+    static void ReloadInto(int stage, (int skin, int weapon) look)
     {
         User.Stage = stage;
+        // The same stage is compared with the same content: the look the rewards would change is put
+        // back, and no chests open (their prize would bring a new weapon into the next stage).
+        (User.Skin, User.Item) = look;
         var before = Bm;
         TarselExtension.LoadSceneAsync(GameBoot.GameScene);
         FramesUntil(() => Bm is { } bm && bm != before && bm.phase == E_GamePhase.LOBBY && bm.curWaveObj != null, 600);
@@ -52,9 +55,10 @@ public class StageReloadMemoryTests : Foundation.FoundationTest
         FramesUntil(() => Bm is { phase: E_GamePhase.LOBBY } && Vexmoor.Common.Loader.IsDone, 3000);
 
         var rows = new List<(int objects, int colliders, long heap)>();
+        var look = (User.Skin, User.Item);
         for (var cycle = 1; cycle <= Cycles; cycle++)
         {
-            ReloadInto(Stage);
+            ReloadInto(Stage, look);
             // The tracking's own weak references to the objects destroyed so far are pruned (and
             // reused) first: the heap is measured for the game, not for the count of objects it destroyed.
             EngineDiagnostics.RetainedDestroyedObjects();

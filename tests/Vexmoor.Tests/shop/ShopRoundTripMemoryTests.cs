@@ -19,12 +19,14 @@ public class ShopRoundTripMemoryTests : ShopTest
 
     /// <summary>One visit: in, a buy with its roulette, a tab switch, out; the live objects once the lobby is back.</summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    static int Visit(EShopMainCategory main)
+    static int Visit(EShopMainCategory main, (int skin, int weapon) look)
     {
         var ui = OpenShop(main, EShopSubCategory.Normal, 2);
         Tab(ui, EShopSubCategory.Normal).BuyRandomButton.Click();
         FramesUntil(() => !ui.IsLocked, 600);
         ui.BottomView.OnClickSubCategoryTabBtn(EShopSubCategory.Special);
+        // The lobby is compared in the same look: which item a random buy equips is luck, and looks differ in parts.
+        (User.Skin, User.Item) = look;
         ui.OnClickExit();
         FramesUntil(() => BattleManager.NullableShared is { phase: E_GamePhase.LOBBY } bm && bm.UIMain.MiddleView.IsReady, 600);
         Frames(10);
@@ -38,8 +40,9 @@ public class ShopRoundTripMemoryTests : ShopTest
         SetStage(2);
         User.Coin = 50_000;
         LoadGameScene();
+        var look = (User.Skin, User.Item);
         var objects = new List<int>();
-        for (var visit = 0; visit < 6; visit++) objects.Add(Visit(visit % 2 == 0 ? EShopMainCategory.Skin : EShopMainCategory.Weapon));
+        for (var visit = 0; visit < 6; visit++) objects.Add(Visit(visit % 2 == 0 ? EShopMainCategory.Skin : EShopMainCategory.Weapon, look));
         var paths = RetentionProbe.PathsToUnloadedScenes(8);
         Assert.True(paths.Count == 0, "old scenes are still reachable:\n" + string.Join("\n", paths));
         Assert.Equal(0, EngineDiagnostics.RetainedDestroyedObjects());

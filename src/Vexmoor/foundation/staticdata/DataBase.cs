@@ -13,6 +13,9 @@ public class Data
 
     /// <summary>Runs after the row has been decoded into the fields.</summary>
     public virtual void ParseJson() { }
+
+    /// <summary>Why the decoded row cannot be used (it is then left out of the registry), or none when it can.</summary>
+    public virtual string Validate() => null;
 }
 
 /// <summary>
@@ -88,6 +91,13 @@ public static class DataBase
                 continue;
             }
             var record = new T();
+            row.DecodeTo(record);
+            var invalid = record.Validate();
+            if (invalid != null)
+            {
+                Log.Error($"[DataBase.Parse] {SourceName} row {i}: {invalid}; the row is skipped");
+                continue;
+            }
             if (hasId)
             {
                 row.TryGetPropertyValue("id", out var idNode);
@@ -100,7 +110,6 @@ public static class DataBase
                 var k = Orvane.Util.ExtensionMethod.TextOf(keyNode);
                 if (!string.IsNullOrEmpty(k)) keys[k] = record;
             }
-            row.DecodeTo(record);
             record.ParseJson();
         }
     }

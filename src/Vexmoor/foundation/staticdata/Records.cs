@@ -60,6 +60,10 @@ public sealed class ShadowRewardOrder : Data
     {
         ItemTypeEnum = Enum.IsDefined(typeof(EShopMainCategory), item_type) ? (EShopMainCategory)item_type : EShopMainCategory.Unknown;
     }
+
+    // A maximum of 0 or less would never fill (and divides the fill fraction by zero).
+    public override string Validate() =>
+        max_value <= 0 ? $"shadow reward {id} has max_value {max_value} (it must be 1 or more)" : null;
 }
 
 /// <summary>A body colour: the material at <c>resource_path</c>.</summary>

@@ -7,8 +7,11 @@ using OrvaneAssets.Common;
 using OrvaneAssets.Loading;
 using OrvaneAssets;
 using Vexmoor.Common;
+using Vexmoor.GoldKeyReward.UI;
 using Vexmoor.Platform;
+using Vexmoor.ShadowReward.UI;
 using Vexmoor.Shop;
+using Vexmoor.TrialReward.UI;
 
 namespace Vexmoor;
 
@@ -32,6 +35,9 @@ public class LobbyUIMain : LobbyUIMain_Base
     [Serialized] ProgressBar _progressBar;
     [Serialized] IngameView _ingameView;
     [Serialized] ChatingView _cheatingView;
+    [Serialized] GoldKeyView _goldKeyView;
+    [Serialized] ShadowRewardView _shadowRewardView;
+    [Serialized] TrialRewardView _trialRewardView;
 
     bool _lockedButtons;
     Action _onPlayIngame;
@@ -40,14 +46,19 @@ public class LobbyUIMain : LobbyUIMain_Base
 
     static LobbyUIMain() => Engine.EngineResetting += static () => _isBossOpen = false;
 
-    public readonly GoldKeyView GoldKeyView = new();
     IngameView _fallbackIngameView;
+
+    /// <summary>The gold-key chest screen; may be absent (the run then goes straight on).</summary>
+    public GoldKeyView GoldKeyView => _goldKeyView;
+
+    /// <summary>The trial keep-it screen; may be absent.</summary>
+    public TrialRewardView TrialRewardView => _trialRewardView;
 
     /// <summary>The in-run overlay; a lobby without one hands the run a detached overlay so its calls stay harmless.</summary>
     public IngameView IngameView => _ingameView != null ? _ingameView : _fallbackIngameView ??= IngameView.CreateDetached();
 
-    /// <summary>The shadow-reward screen; none until it exists.</summary>
-    public ShadowRewardView ShadowRewardView => null;
+    /// <summary>The shadow-reward screen; may be left unbound.</summary>
+    public ShadowRewardView ShadowRewardView => _shadowRewardView;
 
     public ResultView ResultView => _resultView;
     public BottomView BottomView => _bottomView;
@@ -126,7 +137,10 @@ public class LobbyUIMain : LobbyUIMain_Base
         _bottomView?.Init();
         _offlineRewardView?.Init(CoinHud);
         _skipThisLevelView?.Init();
+        _shadowRewardView?.Init();
+        _trialRewardView?.Init();
         _progressBar?.Init();
+        _goldKeyView?.Owner.SetActive(false);
         VisibleStageText = true;
         // The bonus area hides the stage caption while the character is inside.
         RunSeams.VisibleStageText = SetStageTextFromRun;
@@ -256,14 +270,15 @@ public class LobbyUIMain : LobbyUIMain_Base
         onClose?.Invoke();
     }
 
-    /// <summary>No trial screen yet: the callback runs at once.</summary>
+    /// <summary>The trial keep-it screen when it can show; otherwise the callback has already run (also without a screen).</summary>
     public bool TryShowTrialRewardView(Action onClose)
     {
+        if (_trialRewardView != null) return _trialRewardView.TryShow(onClose);
         onClose?.Invoke();
         return false;
     }
 
-    public bool CanShowTrialRewardView() => false;
+    public bool CanShowTrialRewardView() => _trialRewardView != null && _trialRewardView.CanShow;
 
     /// <summary>After a fall: the skip offer decides whether it shows; its hide releases the lock and restarts the stage.</summary>
     public void ShowSkipThisLevelPopup()
@@ -388,33 +403,4 @@ public sealed class GameStartScreen : Component, IPointerHandler
     public void OnPointerDown(in PointerEvent e) => _onPointerDown?.Invoke();
     public void OnPointerUp(in PointerEvent e) { }
     public void OnPointerClick(in PointerEvent e) { }
-}
-
-/// <summary>The gold-key chest screen; stands in until it exists and closes at once.</summary>
-public sealed class GoldKeyView
-{
-    public bool IsShown { get; private set; }
-
-    public void Init(Action onHide)
-    {
-        IsShown = false;
-        onHide?.Invoke();
-    }
-
-    public void Show() => IsShown = true;
-}
-
-/// <summary>The shadow-reward screen's result.</summary>
-public enum EHideResult
-{
-    ItDidntWork = 0,
-    NextLevel = 1,
-    GetIt = 2,
-    NoThanks = 3,
-}
-
-/// <summary>The shadow-reward screen; none is shown until it exists.</summary>
-public sealed class ShadowRewardView
-{
-    public void TryShow(Action<EHideResult> onHide, Func<EShopMainCategory, int, bool> onLoadSkin) => onHide?.Invoke(EHideResult.ItDidntWork);
 }

@@ -8,6 +8,7 @@ using OrvaneAssets.Loading;
 using OrvaneAssets;
 using Vexmoor.Common;
 using Vexmoor.Platform;
+using Vexmoor.TrialReward;
 
 namespace Vexmoor;
 

@@ -17,6 +17,8 @@ namespace Vexmoor;
 public sealed class AutoPlayInput : IInputSource
 {
     const float LookAhead = 45f;
+    const float PrizeLookAhead = 28f;
+    const float PrizeClearance = 3f;
     const float LaneHalfWidth = 3.4f;
     const float DangerWidth = 1.6f;
     const int FramesBetweenTaps = 20;
@@ -29,6 +31,9 @@ public sealed class AutoPlayInput : IInputSource
     int _lastTapFrame = -1000;
     int _popupSeenFrame = -1;
     Vector2 _pos = new(Screen.Width / 2f, Screen.Height * 0.7f);
+
+    /// <summary>Its answers to the end-of-stage reward screens (always on: the stage flow waits for them).</summary>
+    public readonly RewardsAutoPlay Rewards = new();
 
     /// <summary>Its shop visits between stages (see <see cref="VisitShop"/>).</summary>
     public readonly Vexmoor.Shop.ShopAutoPlay Shop = new();
@@ -51,6 +56,7 @@ public sealed class AutoPlayInput : IInputSource
     {
         var r = new RawPointer { Position = _pos };
         if (AdSdk.Current is { } ad) return CloseAdvertisement(ad, frame, r);
+        if (!_held && Rewards.TryPoll(frame, _pos, out var rewardPointer)) return rewardPointer;
         if (VisitShop && !_held && Shop.TryPoll(frame, _pos, out var shopPointer)) return shopPointer;
         var bm = BattleManager.NullableShared;
         if (bm == null || bm.player == null) return Release(r);
@@ -173,6 +179,9 @@ public sealed class AutoPlayInput : IInputSource
         return r;
     }
 
+    static bool IsPrize(BattleItem item) =>
+        item.GetComponent<ItemAI_GoldenKey>() != null || item.GetComponent<ItemAI_SkinTrial>() is { IsActive: true };
+
     /// <summary>The nearest beatable thing ahead (enemy, portal or pickup), shifted off any stronger enemy in the way.</summary>
     static float ChooseX(BattleManager bm, Player p)
     {
@@ -192,6 +201,17 @@ public sealed class AutoPlayInput : IInputSource
             best = dz;
             target = e.Transform.Position.X;
         }
+        // Gold keys and the trial item are worth a short detour.
+        var prize = false;
+        foreach (var item in bm.ItemSet)
+        {
+            if (!item.Exists() || item.isUsed || !item.Owner.ActiveInHierarchy || !IsPrize(item)) continue;
+            var dz = item.Transform.Position.Z - pos.Z;
+            if (dz < 0.5f || dz > PrizeLookAhead || dz >= best) continue;
+            best = dz;
+            target = item.Transform.Position.X;
+            prize = true;
+        }
         if (best == float.MaxValue)
         {
             foreach (var item in bm.ItemSet)
@@ -209,6 +229,8 @@ public sealed class AutoPlayInput : IInputSource
             if (!e.Exists() || e.isDead || !e.Owner.ActiveInHierarchy) continue;
             var dz = e.Transform.Position.Z - pos.Z;
             if (dz < -0.5f || dz > LookAhead * 0.6f) continue;
+            // A prize in front of a stronger enemy: take it, then the enemy is avoided from there.
+            if (prize && dz > best + PrizeClearance) continue;
             var o = p.JudgeFight(e);
             if (o is Player.FightOutcome.Attack or Player.FightOutcome.None) continue;
             var ex = e.Transform.Position.X;

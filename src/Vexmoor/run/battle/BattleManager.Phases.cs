@@ -9,6 +9,9 @@ using OrvaneAssets.Loading;
 using Vexmoor.Lobby.UI;
 using Vexmoor.Platform;
 using Vexmoor.Lobby.UI.BossRaid;
+using Vexmoor.ShadowReward;
+using Vexmoor.ShadowReward.UI;
+using Vexmoor.TrialReward;
 
 namespace Vexmoor;
 
@@ -75,21 +78,23 @@ public partial class BattleManager
                 StartResultChain(FinishToResultSeconds);
                 break;
             case E_GamePhase.GOLD_KEY_REWARD:
-                if (UserData.GoldenKey >= GoldKeysForChests && _uiMain != null)
+                var goldKeyView = _uiMain != null ? _uiMain.GoldKeyView : null;
+                if (UserData.GoldenKey >= GoldKeysForChests && goldKeyView != null)
                 {
                     _uiMain.IngameView.VisibleTicketHud = false;
                     _uiMain.VisibleCoinHud = false;
-                    _uiMain.GoldKeyView.Show();
-                    _uiMain.GoldKeyView.Init(() =>
+                    goldKeyView.Init(() =>
                     {
                         SwitchPhase(E_GamePhase.RESULT_START);
-                        _uiMain.VisibleCoinHud = true;
+                        if (_uiMain != null) _uiMain.VisibleCoinHud = true;
                     });
+                    goldKeyView.Owner.SetActive(true);
                 }
                 else SwitchPhase(E_GamePhase.RESULT_START);
                 break;
             case E_GamePhase.RESULT_START:
-                TrialRewardManager.Instance.TryShowRewardSkin(User.Stage - 1, _shadowRewardSkinRoot);
+                // The stage the trial item was lent on: a finish has raised the stage number, a death before the finish line has not.
+                TrialRewardManager.Instance.TryShowRewardSkin(TrialRewardManager.Instance.PlayedStage, _shadowRewardSkinRoot);
                 if (_uiMain != null) _uiMain.TryShowTrialRewardView(OnTrialRewardClosed);
                 else OnTrialRewardClosed();
                 break;
@@ -208,11 +213,11 @@ public partial class BattleManager
         {
             shadowView.TryShow(result =>
             {
-                if (result == EHideResult.NextLevel) AdsHelper.ShowInterstitial(InterstitialPlacement.IV_NextLevel, InterstitialKind.Kind0, null);
-                else if (result == EHideResult.NoThanks) AdsHelper.ShowInterstitial(InterstitialPlacement.IV_NewSkin, InterstitialKind.Kind0, null);
+                if (result == ShadowRewardView.EHideResult.NextLevel) AdsHelper.ShowInterstitial(InterstitialPlacement.IV_NextLevel, InterstitialKind.Kind0, null);
+                else if (result == ShadowRewardView.EHideResult.NoThanks) AdsHelper.ShowInterstitial(InterstitialPlacement.IV_NewSkin, InterstitialKind.Kind0, null);
                 SwitchPhase(E_GamePhase.WAIT_FOR_NEXT_STAGE);
                 _shadowRewardSkinRoot?.Hide();
-            }, (category, itemId) => _shadowRewardSkinRoot != null && _shadowRewardSkinRoot.TryShow(category, itemId) != null);
+            }, (category, itemId) => _shadowRewardSkinRoot != null ? _shadowRewardSkinRoot.TryShow(category, itemId) : null);
         }
     }
 

@@ -3,6 +3,7 @@ using Orvane.Core;
 using Orvane.Statics;
 using Orvane.Util;
 using Vexmoor.Platform;
+using Vexmoor.TrialReward;
 
 namespace Vexmoor;
 

@@ -6,6 +6,7 @@ using Orvane.UIv2;
 using Orvane.Util;
 using Vexmoor.Common;
 using Vexmoor.Platform;
+using Vexmoor.ShadowReward;
 
 namespace Vexmoor.Shop.UI;
 

@@ -7,6 +7,7 @@ using OrvaneAssets.Common;
 using OrvaneAssets.Loading;
 using Vexmoor.Common;
 using Vexmoor.Platform;
+using Vexmoor.ShadowReward;
 
 namespace Vexmoor.Shop.UI;
 
