@@ -22,6 +22,12 @@ namespace Vexmoor.Desktop;
 /// camera's view are not drawn. The triangles, colours, lighting and fog are those of the
 /// primitives drawn one by one: the look does not change.
 ///
+/// What a software rasteriser spends a frame on shapes the order: the opaque world goes first,
+/// nearest sections first and without blending; the sky fills only what it left uncovered (it
+/// is drawn at the far end of the depth range); then the translucent shapes over both. The
+/// frame is handed to the driver in parts (after the still sections, after the sky), so that
+/// it fills pixels on its own threads while this one writes the rest.
+///
 /// The engine's world has +X to the right of the viewer; raylib's right-handed camera puts +X
 /// on the left, so every pose is mirrored in X on its way to raylib (M' = S M S with S = diag(-1, 1, 1)).
 /// </summary>
@@ -34,26 +40,27 @@ in vec3 vertexPosition;
 in vec3 vertexNormal;
 in vec4 vertexColor;
 uniform mat4 mvp;
-out vec3 fragPosition;
 out vec3 fragNormal;
 out vec4 fragColor;
 void main() {
-    fragPosition = vertexPosition;
     fragNormal = vertexNormal;
     fragColor = vertexColor;
     gl_Position = mvp * vec4(vertexPosition, 1.0);
 }";
 
     // Keeps the vertex colours (the shapes' own), lights them with one sun, and fades them into
-    // the fog colour by distance from the camera and by height. What does not change within a
-    // frame comes worked out: the light towards the sun (normalised), and each fog's start with
-    // one over its length.
+    // the fog colour by distance from the camera and by height. The point seen needs no input of
+    // its own: the view ray through the pixel's centre (rayScale turns window coordinates into
+    // the ray at unit depth) times the pixel's depth (1 / gl_FragCoord.w) is that point, seen
+    // from the camera; heightAxis gives its height above the camera per unit of depth. What does
+    // not change within a frame comes worked out: the light towards the sun (normalised), each
+    // fog's start (the height fog's from the camera's height) with one over its length.
     const string FragmentShader = @"#version 330
-in vec3 fragPosition;
 in vec3 fragNormal;
 in vec4 fragColor;
-uniform vec3 viewPos;
 uniform vec3 toSun;
+uniform vec4 rayScale;
+uniform vec3 heightAxis;
 uniform vec4 fogColor;
 uniform vec2 fogRange;
 uniform vec4 fogHeightColor;
@@ -64,19 +71,39 @@ void main() {
     float diff = max(dot(n, toSun), 0.0);
     float rim = 0.15 * max(n.y, 0.0);
     vec3 lit = fragColor.rgb * (0.52 + 0.58 * diff + rim);
-    float d = length(viewPos - fragPosition);
-    float f = clamp((d - fogRange.x) * fogRange.y, 0.0, 1.0) * fogColor.a;
+    vec3 ray = vec3(gl_FragCoord.xy * rayScale.xy + rayScale.zw, 1.0);
+    float depth = 1.0 / gl_FragCoord.w;
+    float f = clamp((length(ray) * depth - fogRange.x) * fogRange.y, 0.0, 1.0) * fogColor.a;
     lit = mix(lit, fogColor.rgb, f);
-    float h = clamp((fogHeightRange.x - fragPosition.y) * fogHeightRange.y, 0.0, 1.0) * fogHeightColor.a;
+    float h = clamp((fogHeightRange.x - depth * dot(ray, heightAxis)) * fogHeightRange.y, 0.0, 1.0) * fogHeightColor.a;
     lit = mix(lit, fogHeightColor.rgb, h);
     finalColor = vec4(lit, fragColor.a);
 }";
 
+    // The sky's bands at the far end of the depth range: drawn after the opaque world with the
+    // depth test, they fill only the pixels nothing covers.
+    const string SkyVertexShader = @"#version 330
+in vec3 vertexPosition;
+in vec2 vertexTexCoord;
+in vec4 vertexColor;
+uniform mat4 mvp;
+out vec4 fragColor;
+void main() {
+    fragColor = vertexColor;
+    vec4 p = mvp * vec4(vertexPosition, 1.0);
+    gl_Position = vec4(p.xy, p.w, p.w);
+}";
 
-    readonly Shader _shader;
+    const string SkyFragmentShader = @"#version 330
+in vec4 fragColor;
+out vec4 finalColor;
+void main() { finalColor = fragColor; }";
+
+
+    readonly Shader _shader, _skyShader;
     readonly Material _material;
     readonly Mesh _cube, _sphere, _cylinder, _cone, _plane;
-    readonly int _locViewPos, _locLightDir, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
+    readonly int _locLightDir, _locRayScale, _locHeightAxis, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
     readonly FontCache _fonts = new();
     readonly UIRenderer _ui;
     readonly MeshWriter _writer;
@@ -94,8 +121,9 @@ void main() {
     public SceneRenderer()
     {
         _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
-        _locViewPos = Raylib.GetShaderLocation(_shader, "viewPos");
         _locLightDir = Raylib.GetShaderLocation(_shader, "toSun");
+        _locRayScale = Raylib.GetShaderLocation(_shader, "rayScale");
+        _locHeightAxis = Raylib.GetShaderLocation(_shader, "heightAxis");
         _locFogColor = Raylib.GetShaderLocation(_shader, "fogColor");
         _locFogRange = Raylib.GetShaderLocation(_shader, "fogRange");
         _locFogHeightColor = Raylib.GetShaderLocation(_shader, "fogHeightColor");
@@ -103,17 +131,21 @@ void main() {
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = RColor.White;
+        _skyShader = Raylib.LoadShaderFromMemory(SkyVertexShader, SkyFragmentShader);
         _cube = Raylib.GenMeshCube(1, 1, 1);
         _sphere = Raylib.GenMeshSphere(0.5f, 8, 12);
         _cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 14);
         _cone = Raylib.GenMeshCone(0.5f, 1f, 14);
         _plane = Raylib.GenMeshPlane(1, 1, 1, 1);
-        // The merged geometry is made of these same triangles.
+        // The merged geometry is made of these same surfaces (in fewer triangles where that draws the same).
         _writer = new MeshWriter(Triangles(_cube), Triangles(_sphere), Triangles(_cylinder), Triangles(_cone), Triangles(_plane)) { MirrorX = true };
         _ui = new UIRenderer(_fonts);
     }
 
-    /// <summary>A raylib mesh as vertices and triangles (its corners welded back where raylib split them).</summary>
+    /// <summary>
+    /// A raylib mesh as vertices and triangles: its corners welded back where raylib split them,
+    /// then without the triangles that cover nothing and the rows that add nothing.
+    /// </summary>
     static PrimitiveMesh Triangles(Mesh m)
     {
         var n = m.Indices != null ? m.TriangleCount * 3 : m.VertexCount;
@@ -125,33 +157,48 @@ void main() {
             pos[i] = new Vector3(m.Vertices[v * 3], m.Vertices[v * 3 + 1], m.Vertices[v * 3 + 2]);
             nrm[i] = m.Normals != null ? new Vector3(m.Normals[v * 3], m.Normals[v * 3 + 1], m.Normals[v * 3 + 2]) : Vector3.UnitY;
         }
-        return PrimitiveMesh.FromTriangles(pos, nrm);
+        return PrimitiveMesh.FromTriangles(pos, nrm).Simplified();
     }
 
-    public void Draw()
+    /// <summary>The world through the main camera, with the sky behind it.</summary>
+    public void DrawWorld()
     {
         var cam = PCamera.Main;
         var fog = cam?.GetComponent<CameraFog>();
         if (fog != null && !fog.IsActiveAndEnabled) fog = null;
-        DrawSky(cam);
+        // Clears the depth buffer too: a depth left from the last frame would hide the world.
+        Raylib.ClearBackground(ToR((cam?.background ?? new Color(0.05f, 0.05f, 0.08f)).WithAlpha(1f)));
         _drawCalls = _shapes = 0;
         if (cam != null) Draw3D(cam, fog);
+        else DrawSky(behindWorld: false);
         RenderStats.DrawCalls = _drawCalls;
         RenderStats.Shapes = _shapes;
-        DrawLabels(cam);
+    }
+
+    /// <summary>What lies over the world: the labels, the UI canvases and the screen overlay.</summary>
+    public void DrawScreen()
+    {
+        DrawLabels(PCamera.Main);
         _ui.Draw();
         foreach (var item in ScreenOverlay.Items)
             _fonts.Draw(item.Text, item.Position, item.Size, ToR(item.Color), default);
         _fonts.EndFrame();
     }
 
-    /// <summary>The sky box: ground colour at the bottom, horizon colour at the middle, sky colour at the top, shaped by the two exponents.</summary>
-    void DrawSky(PCamera cam)
+    /// <summary>
+    /// The sky box: ground colour at the bottom, horizon colour at the middle, sky colour at the
+    /// top, shaped by the two exponents. Behind the world it goes at the far end of the depth
+    /// range, so only what the opaque world left uncovered is filled.
+    /// </summary>
+    void DrawSky(bool behindWorld)
     {
         var sky = RenderSettings.Skybox;
-        // Clears the depth buffer too: the sky bands below are drawn without depth, and old depth would hide the world.
-        Raylib.ClearBackground(ToR((cam?.background ?? new Color(0.05f, 0.05f, 0.08f)).WithAlpha(1f)));
         if (sky == null) return;
+        if (behindWorld)
+        {
+            Raylib.BeginShaderMode(_skyShader);
+            Rlgl.EnableDepthTest();
+        }
         var top = sky.GetColor(RenderSettings.SkyColor);
         var horizon = sky.GetColor(RenderSettings.HorizonColor);
         var ground = sky.GetColor(RenderSettings.GroundColor);
@@ -172,6 +219,11 @@ void main() {
             }
             Raylib.DrawRectangleGradientV(0, (int)Y(i), Platform.Screen.Width, (int)MathF.Ceiling(h) + 1, ToR(At(Y(i))), ToR(At(Y(i + 1))));
         }
+        if (behindWorld)
+        {
+            Raylib.EndShaderMode();
+            Rlgl.DisableDepthTest();
+        }
     }
 
     static Vector3 M(Vector3 v) => new(-v.X, v.Y, v.Z);
@@ -183,10 +235,20 @@ void main() {
         var rc = new Camera3D(M(pos), M(pos + t.Forward), M(t.Up), cam.fieldOfView, CameraProjection.Perspective);
 
         var viewPos = M(pos);
-        Raylib.SetShaderValue(_shader, _locViewPos, viewPos, ShaderUniformDataType.Vec3);
         var sun = M(RenderSettings.SunDirection);
         var toSun = sun.LengthSquared() > 1e-12f ? -Vector3.Normalize(sun) : Vector3.Zero;
         Raylib.SetShaderValue(_shader, _locLightDir, toSun, ShaderUniformDataType.Vec3);
+        // The view ray through a pixel as raylib's camera projects it (the frame's aspect, the
+        // camera's vertical field of view): x and y at unit depth from window coordinates.
+        float fw = Rlgl.GetFramebufferWidth(), fh = Rlgl.GetFramebufferHeight();
+        var tanY = MathF.Tan(cam.fieldOfView * MathF.PI / 360f);
+        var tanX = tanY * fw / fh;
+        Raylib.SetShaderValue(_shader, _locRayScale, new Vector4(2f * tanX / fw, 2f * tanY / fh, -tanX, -tanY), ShaderUniformDataType.Vec4);
+        // The height of that ray per unit of depth: the camera's axes as raylib's view builds them.
+        var back = Vector3.Normalize(rc.Position - rc.Target);
+        var right = Vector3.Normalize(Vector3.Cross(rc.Up, back));
+        var up = Vector3.Cross(back, right);
+        Raylib.SetShaderValue(_shader, _locHeightAxis, new Vector3(right.Y, up.Y, -back.Y), ShaderUniformDataType.Vec3);
         // Fog: the colour is the gradient's far end; its alpha at the far end is the strength.
         var far = fog != null ? fog.distanceGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogColor, new Vector4(far.r, far.g, far.b, far.a), ShaderUniformDataType.Vec4);
@@ -196,7 +258,7 @@ void main() {
         var low = fog != null ? fog.heightGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogHeightColor, new Vector4(low.r, low.g, low.b, low.a), ShaderUniformDataType.Vec4);
         float heightBottom = fog?.heightBottom ?? -30, heightTop = fog?.heightTop ?? -5;
-        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(heightTop, 1f / MathF.Max(heightTop - heightBottom, 0.001f)), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(heightTop - viewPos.Y, 1f / MathF.Max(heightTop - heightBottom, 0.001f)), ShaderUniformDataType.Vec2);
 
         var view = new ViewFrustum(cam);
         var shapes = ShapeRenderer.Active;
@@ -206,6 +268,8 @@ void main() {
 
         Rlgl.SetClipPlanes(cam.nearClip, cam.farClip);
         Raylib.BeginMode3D(rc);
+        // Opaque shapes need no blending: their alpha is 1 either way.
+        Rlgl.DisableColorBlend();
         // Still shapes: one mesh per section in view, the nearest first (what they hide is then
         // not shaded at all).
         var sections = _batcher.Sections;
@@ -222,8 +286,12 @@ void main() {
             _drawCalls += mesh.Draw(_material);
             _shapes += section.Members.Count;
         }
+        // The driver fills the sections' pixels while the moving shapes are written.
+        GlFlush.Submit();
 
-        // Everything else, written afresh each frame: opaque first, the translucent after in their order.
+        // Everything else, written afresh each frame: opaque first, the translucent after in their
+        // order, without the triangles that face away from the camera.
+        _writer.CullFrom = viewPos;
         _opaque.Begin();
         _translucent.Begin();
         for (var i = 0; i < shapes.Count; i++)
@@ -267,7 +335,7 @@ void main() {
             _shapes++;
             if (l.width <= 0f)
             {
-                Raylib.DrawLine3D(M(a), M(b), ToR(l.color));
+                _hairlines = true;
                 continue;
             }
             // A line has its width: a thin box between its ends.
@@ -276,9 +344,33 @@ void main() {
             _writer.WritePart(ShapeKind.Box, ShapeGeometry.Segment(a, b, l.width), l.color, ref target);
             stream.Commit(target);
         }
+        _writer.CullFrom = null;
         _drawCalls += _opaque.DrawAll(_material);
-        _drawCalls += _translucent.DrawAll(_material);
+        Rlgl.EnableColorBlend();
+        // The sky where nothing opaque is, then what is translucent over both.
         Raylib.EndMode3D();
+        DrawSky(behindWorld: true);
+        GlFlush.Submit();
+        Raylib.BeginMode3D(rc);
+        _drawCalls += _translucent.DrawAll(_material);
+        if (_hairlines) DrawHairlines(view);
+        Raylib.EndMode3D();
+    }
+
+    bool _hairlines;
+
+    /// <summary>Lines without a width: raylib's one-pixel lines, last in the world as its batch draws them.</summary>
+    void DrawHairlines(in ViewFrustum view)
+    {
+        _hairlines = false;
+        foreach (var l in LineRenderer.Active)
+        {
+            if (l.width > 0f || l.color.a <= 0.001f) continue;
+            var a = l.useWorldSpace ? l.start : l.Transform.TransformPoint(l.start);
+            var b = l.useWorldSpace ? l.end : l.Transform.TransformPoint(l.end);
+            if (!view.SphereVisible((a + b) * 0.5f, Vector3.Distance(a, b) * 0.5f)) continue;
+            Raylib.DrawLine3D(M(a), M(b), ToR(l.color));
+        }
     }
 
     void DrawLabels(PCamera cam)
@@ -314,6 +406,37 @@ void main() {
         _ui.Dispose();
         _fonts.Dispose();
         Raylib.UnloadShader(_shader);
+        Raylib.UnloadShader(_skyShader);
+    }
+}
+
+/// <summary>
+/// Hands what was drawn so far to the driver (glFlush) without waiting for it: a software
+/// rasteriser starts filling those pixels on its own threads while the frame goes on. Where the
+/// GL library cannot be found it does nothing.
+/// </summary>
+static unsafe class GlFlush
+{
+    static readonly delegate* unmanaged<void> s_flush = Find();
+
+    static delegate* unmanaged<void> Find()
+    {
+        string[] names = OperatingSystem.IsWindows() ? new[] { "opengl32.dll" }
+            : OperatingSystem.IsMacOS() ? new[] { "/System/Library/Frameworks/OpenGL.framework/OpenGL" }
+            : new[] { "libGL.so.1", "libGL.so" };
+        foreach (var name in names)
+            if (System.Runtime.InteropServices.NativeLibrary.TryLoad(name, out var lib)
+                && System.Runtime.InteropServices.NativeLibrary.TryGetExport(lib, "glFlush", out var f))
+                return (delegate* unmanaged<void>)f;
+        return null;
+    }
+
+    public static void Submit()
+    {
+        if (s_flush == null) return;
+        // What raylib still holds in its own batch goes first.
+        Rlgl.DrawRenderBatchActive();
+        s_flush();
     }
 }
 
