@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Text;
 using Raylib_cs;
 using Transform = Vexmoor.Platform.Transform;
-using Material = Raylib_cs.Material;
 using Vexmoor.Platform;
 using Color = Vexmoor.Platform.Color;
 using RColor = Raylib_cs.Color;
@@ -101,7 +100,6 @@ void main() { finalColor = fragColor; }";
 
 
     readonly Shader _shader, _skyShader;
-    readonly Material _material;
     readonly Mesh _cube, _sphere, _cylinder, _cone, _plane;
     readonly int _locLightDir, _locRayScale, _locHeightAxis, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
     readonly FontCache _fonts = new();
@@ -128,9 +126,6 @@ void main() { finalColor = fragColor; }";
         _locFogRange = Raylib.GetShaderLocation(_shader, "fogRange");
         _locFogHeightColor = Raylib.GetShaderLocation(_shader, "fogHeightColor");
         _locFogHeightRange = Raylib.GetShaderLocation(_shader, "fogHeightRange");
-        _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = RColor.White;
         _skyShader = Raylib.LoadShaderFromMemory(SkyVertexShader, SkyFragmentShader);
         _cube = Raylib.GenMeshCube(1, 1, 1);
         _sphere = Raylib.GenMeshSphere(0.5f, 8, 12);
@@ -268,6 +263,7 @@ void main() { finalColor = fragColor; }";
 
         Rlgl.SetClipPlanes(cam.nearClip, cam.farClip);
         Raylib.BeginMode3D(rc);
+        UseWorldShader();
         // Opaque shapes need no blending: their alpha is 1 either way.
         Rlgl.DisableColorBlend();
         // Still shapes: one mesh per section in view, the nearest first (what they hide is then
@@ -283,9 +279,10 @@ void main() { finalColor = fragColor; }";
             if (mesh == null) section.HostData = mesh = new SectionMesh();
             mesh.Sync(section, _writer, _scratch);
             if (mesh.Vertices == 0 || !view.BoxVisible(section.Bounds)) continue;
-            _drawCalls += mesh.Draw(_material);
+            _drawCalls += mesh.Draw();
             _shapes += section.Members.Count;
         }
+        Rlgl.DisableShader();
         // The driver fills the sections' pixels while the moving shapes are written.
         GlFlush.Submit();
 
@@ -345,16 +342,30 @@ void main() { finalColor = fragColor; }";
             stream.Commit(target);
         }
         _writer.CullFrom = null;
-        _drawCalls += _opaque.DrawAll(_material);
+        UseWorldShader();
+        _drawCalls += _opaque.DrawAll();
+        Rlgl.DisableShader();
         Rlgl.EnableColorBlend();
         // The sky where nothing opaque is, then what is translucent over both.
         Raylib.EndMode3D();
         DrawSky(behindWorld: true);
         GlFlush.Submit();
         Raylib.BeginMode3D(rc);
-        _drawCalls += _translucent.DrawAll(_material);
+        UseWorldShader();
+        _drawCalls += _translucent.DrawAll();
+        Rlgl.DisableShader();
         if (_hairlines) DrawHairlines(view);
         Raylib.EndMode3D();
+    }
+
+    /// <summary>
+    /// The world's meshes are drawn straight through rlgl with this shader and one matrix (their
+    /// vertices are in world space), the product raylib's own mesh drawing would send.
+    /// </summary>
+    void UseWorldShader()
+    {
+        Rlgl.EnableShader(_shader.Id);
+        Rlgl.SetUniformMatrix(_shader.Locs[(int)ShaderLocationIndex.MatrixMvp], Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
     }
 
     bool _hairlines;
@@ -542,20 +553,14 @@ sealed unsafe class MeshPage : IDisposable
         Rlgl.UpdateVertexBufferElements(Mesh.VboId[Mesh.VboIdIndexIndices], from.Indices, count * sizeof(ushort), at * sizeof(ushort));
     }
 
-    /// <summary>
-    /// raylib draws a mesh as indexed only when it holds its index array on the CPU side; the
-    /// indices live on the GPU here, so the mesh drawn points at this stand-in (never read).
-    /// </summary>
-    static readonly ushort* s_indexedMark = (ushort*)Raylib.MemAlloc(sizeof(ushort));
-
-    public void Draw(Raylib_cs.Material material)
+    /// <summary>Draws the triangles in use with the shader and the matrix in place (see <see cref="SceneRenderer"/>).</summary>
+    public void Draw()
     {
         if (Indexes == 0) return;
-        var m = Mesh;
-        m.VertexCount = Vertices;
-        m.TriangleCount = Indexes / 3;
-        m.Indices = s_indexedMark;
-        Raylib.DrawMesh(m, material, Matrix4x4.Identity);
+        Rlgl.EnableVertexArray(Mesh.VaoId);
+        Rlgl.DrawVertexArrayElements(0, Indexes, null);
+        // Unbound at once: updating another mesh's indices must not reach this one's vertex array.
+        Rlgl.DisableVertexArray();
     }
 
     public void Dispose()
@@ -657,9 +662,9 @@ sealed unsafe class SectionMesh : IDisposable
         section.RecomputeBounds();
     }
 
-    public int Draw(Raylib_cs.Material material)
+    public int Draw()
     {
-        foreach (var p in _pages) p.Draw(material);
+        foreach (var p in _pages) p.Draw();
         return _pages.Count;
     }
 
@@ -725,7 +730,7 @@ sealed unsafe class VertexStream : IDisposable
     }
 
     /// <summary>Sends and draws what was written; returns the draw calls made.</summary>
-    public int DrawAll(Raylib_cs.Material material)
+    public int DrawAll()
     {
         Keep();
         var calls = 0;
@@ -736,7 +741,7 @@ sealed unsafe class VertexStream : IDisposable
             Vertices += page.Vertices;
             page.UpdateVertices(_buffers[_set][i], 0, page.Vertices);
             page.UpdateIndices(_buffers[_set][i], 0, page.Indexes);
-            page.Draw(material);
+            page.Draw();
             calls++;
         }
         return calls;
