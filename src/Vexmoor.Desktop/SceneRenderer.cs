@@ -279,7 +279,7 @@ void main() { finalColor = fragColor; }";
             if (mesh == null) section.HostData = mesh = new SectionMesh();
             mesh.Sync(section, _writer, _scratch);
             if (mesh.Vertices == 0 || !view.BoxVisible(section.Bounds)) continue;
-            _drawCalls += mesh.Draw();
+            _drawCalls += mesh.Draw(view, viewPos, _scratch);
             _shapes += section.Members.Count;
         }
         Rlgl.DisableShader();
@@ -514,6 +514,8 @@ sealed unsafe class MeshPage : IDisposable
     public Mesh Mesh;
     public int VertexCapacity, IndexCapacity, Vertices, Indexes;
     public bool Loaded;
+    /// <summary>The triangles on the CPU side, shape by shape (merged still shapes only).</summary>
+    public readonly PageTriangles Triangles = new();
 
     /// <summary>Uploads the scratch's first vertices and indices as a new mesh with room to spare.</summary>
     public static MeshPage Upload(NativeBuffers scratch, int vertices, int indexes, int vertexCapacity, int indexCapacity, bool dynamic)
@@ -554,11 +556,14 @@ sealed unsafe class MeshPage : IDisposable
     }
 
     /// <summary>Draws the triangles in use with the shader and the matrix in place (see <see cref="SceneRenderer"/>).</summary>
-    public void Draw()
+    public void Draw() => Draw(Indexes);
+
+    /// <summary>Draws the first indices of its index buffer.</summary>
+    public void Draw(int indexes)
     {
-        if (Indexes == 0) return;
+        if (indexes == 0) return;
         Rlgl.EnableVertexArray(Mesh.VaoId);
-        Rlgl.DrawVertexArrayElements(0, Indexes, null);
+        Rlgl.DrawVertexArrayElements(0, indexes, null);
         // Unbound at once: updating another mesh's indices must not reach this one's vertex array.
         Rlgl.DisableVertexArray();
     }
@@ -596,12 +601,7 @@ sealed unsafe class SectionMesh : IDisposable
             return;
         }
         foreach (var f in section.Freed)
-        {
-            if (f.Page >= _pages.Count) continue;
-            scratch.Ensure(f.Count, 0);
-            scratch.ClearVertices(0, f.Count);
-            _pages[f.Page].UpdateVertices(scratch, f.Start, f.Count);
-        }
+            if (f.Page < _pages.Count) _pages[f.Page].Triangles.Remove(f.Start);
         section.Freed.Clear();
         if (addV == 0) { section.Added.Clear(); return; }
         scratch.Ensure(addV, addI);
@@ -609,15 +609,14 @@ sealed unsafe class SectionMesh : IDisposable
         var page = _pages.Count - 1;
         foreach (var r in section.Added)
         {
-            var v0 = t.Vertices;
-            writer.Write(r, r.Transform.LocalToWorld, r.FinalColor, ref t);
+            int v0 = t.Vertices, i0 = t.Indexes;
+            var world = r.Transform.LocalToWorld;
+            writer.Write(r, world, r.FinalColor, ref t);
             BatchSection.SetRange(r, new VertexRange(page, last.Vertices + v0, t.Vertices - v0));
+            // The indices were written from vertex 0: shifted to where the vertices go.
+            last.Triangles.Add(last.Vertices + v0, t.Indices.Slice(i0, t.Indexes - i0), t.Positions, last.Vertices, ShapeGeometry.WorldBounds(r, world));
         }
-        // The indices were written from vertex 0: shift them to where the vertices go.
-        var indices = new Span<ushort>(scratch.Indices, t.Indexes);
-        for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)(indices[i] + last.Vertices);
         last.UpdateVertices(scratch, last.Vertices, t.Vertices);
-        last.UpdateIndices(scratch, last.Indexes, t.Indexes);
         last.Vertices += t.Vertices;
         last.Indexes += t.Indexes;
         _live += t.Vertices;
@@ -647,13 +646,18 @@ sealed unsafe class SectionMesh : IDisposable
             var iCap = x + Math.Max(x / 2, 4096 * 6);
             scratch.Ensure(vCap, iCap);
             var t = scratch.Target();
+            var triangles = new PageTriangles();
             for (var k = i; k < end; k++)
             {
-                var v0 = t.Vertices;
-                writer.Write(members[k], members[k].Transform.LocalToWorld, members[k].FinalColor, ref t);
+                int v0 = t.Vertices, i0 = t.Indexes;
+                var world = members[k].Transform.LocalToWorld;
+                writer.Write(members[k], world, members[k].FinalColor, ref t);
                 BatchSection.SetRange(members[k], new VertexRange(_pages.Count, v0, t.Vertices - v0));
+                triangles.Add(v0, t.Indices.Slice(i0, t.Indexes - i0), t.Positions, 0, ShapeGeometry.WorldBounds(members[k], world));
             }
-            _pages.Add(MeshPage.Upload(scratch, t.Vertices, t.Indexes, vCap, iCap, dynamic: false));
+            var uploaded = MeshPage.Upload(scratch, t.Vertices, t.Indexes, vCap, iCap, dynamic: false);
+            uploaded.Triangles.Take(triangles);
+            _pages.Add(uploaded);
             _live += t.Vertices;
             Vertices += t.Vertices;
             i = end;
@@ -662,10 +666,23 @@ sealed unsafe class SectionMesh : IDisposable
         section.RecomputeBounds();
     }
 
-    public int Draw()
+    /// <summary>
+    /// Draws the triangles of the shapes in view that do not plainly face away from the eye (in
+    /// the mirrored space the vertices are in); returns the draw calls made.
+    /// </summary>
+    public int Draw(in ViewFrustum view, Vector3 eye, NativeBuffers scratch)
     {
-        foreach (var p in _pages) p.Draw();
-        return _pages.Count;
+        var calls = 0;
+        foreach (var p in _pages)
+        {
+            scratch.Ensure(0, p.Triangles.Triangles * 3);
+            var n = p.Triangles.Collect(view, eye, new Span<ushort>(scratch.Indices, scratch.IndexCapacity));
+            if (n == 0) continue;
+            p.UpdateIndices(scratch, 0, n);
+            p.Draw(n);
+            calls++;
+        }
+        return calls;
     }
 
     public void Dispose()

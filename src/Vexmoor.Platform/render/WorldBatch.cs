@@ -473,11 +473,7 @@ public sealed class MeshWriter
                 var p0 = new Vector3(positions[i0], positions[i0 + 1], positions[i0 + 2]);
                 var e1 = new Vector3(positions[i1], positions[i1 + 1], positions[i1 + 2]) - p0;
                 var e2 = new Vector3(positions[i2], positions[i2 + 1], positions[i2 + 2]) - p0;
-                var n = Vector3.Cross(e1, e2);
-                var toEye = eye - p0;
-                var facing = Vector3.Dot(n, toEye);
-                // Only what clearly faces away: edge-on triangles are left to the rasteriser.
-                if (facing < 0f && facing * facing > 1e-6f * n.LengthSquared() * toEye.LengthSquared()) continue;
+                if (FacesAway(p0, Vector3.Cross(e1, e2), eye)) continue;
                 dst[written++] = (ushort)(first + src[i]);
                 dst[written++] = (ushort)(first + src[i + 1]);
                 dst[written++] = (ushort)(first + src[i + 2]);
@@ -490,6 +486,135 @@ public sealed class MeshWriter
         target.Vertices += count;
         target.Indexes += src.Length;
         return true;
+    }
+
+    /// <summary>
+    /// Whether a triangle (a corner and the cross product of its edges, in drawing order) plainly
+    /// faces away from the eye, so that the window would not draw it: one seen nearly edge-on
+    /// is left to the rasteriser.
+    /// </summary>
+    public static bool FacesAway(Vector3 corner, Vector3 normal, Vector3 eye)
+    {
+        var toEye = eye - corner;
+        var facing = Vector3.Dot(normal, toEye);
+        return facing < 0f && facing * facing > 1e-6f * normal.LengthSquared() * toEye.LengthSquared();
+    }
+}
+
+/// <summary>
+/// The triangles of one merged mesh, kept shape by shape with each shape's world box, so that a
+/// frame draws only those of shapes in view that do not plainly face away from the eye: the
+/// host writes <see cref="Collect"/>'s indices over the mesh's own before drawing it.
+/// </summary>
+public sealed class PageTriangles
+{
+    struct Shape
+    {
+        public int VertexStart, First, Count;
+        public WorldBox Bounds;
+        public bool Gone;
+    }
+
+    readonly List<Shape> _shapes = new();
+    ushort[] _indices = new ushort[3 * 256];
+    Vector3[] _corners = new Vector3[256], _normals = new Vector3[256];
+    int _triangles;
+
+    /// <summary>Triangles held (of shapes gone too).</summary>
+    public int Triangles => _triangles;
+
+    /// <summary>
+    /// A shape's triangles, written at <paramref name="vertexStart"/> of the mesh: its indices as
+    /// written (they point into <paramref name="positions"/>, three floats a vertex) and
+    /// <paramref name="shift"/>, what turns them into indices of the mesh.
+    /// </summary>
+    public void Add(int vertexStart, ReadOnlySpan<ushort> indices, ReadOnlySpan<float> positions, int shift, in WorldBox bounds)
+    {
+        var count = indices.Length / 3;
+        if (_triangles + count > _corners.Length)
+        {
+            var size = Math.Max(_corners.Length * 2, _triangles + count);
+            Array.Resize(ref _corners, size);
+            Array.Resize(ref _normals, size);
+            Array.Resize(ref _indices, size * 3);
+        }
+        _shapes.Add(new Shape { VertexStart = vertexStart, First = _triangles, Count = count, Bounds = bounds });
+        for (var t = 0; t < count; t++)
+        {
+            int a = indices[t * 3], b = indices[t * 3 + 1], c = indices[t * 3 + 2];
+            var p0 = new Vector3(positions[a * 3], positions[a * 3 + 1], positions[a * 3 + 2]);
+            var p1 = new Vector3(positions[b * 3], positions[b * 3 + 1], positions[b * 3 + 2]);
+            var p2 = new Vector3(positions[c * 3], positions[c * 3 + 1], positions[c * 3 + 2]);
+            _corners[_triangles] = p0;
+            _normals[_triangles] = Vector3.Cross(p1 - p0, p2 - p0);
+            _indices[_triangles * 3] = (ushort)(a + shift);
+            _indices[_triangles * 3 + 1] = (ushort)(b + shift);
+            _indices[_triangles * 3 + 2] = (ushort)(c + shift);
+            _triangles++;
+        }
+    }
+
+    /// <summary>The shape written at this vertex of the mesh is no longer drawn.</summary>
+    public void Remove(int vertexStart)
+    {
+        // Shapes are added in the order of their vertices.
+        int lo = 0, hi = _shapes.Count - 1;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) >> 1;
+            var s = _shapes[mid];
+            if (s.VertexStart == vertexStart)
+            {
+                s.Gone = true;
+                _shapes[mid] = s;
+                return;
+            }
+            if (s.VertexStart < vertexStart) lo = mid + 1;
+            else hi = mid - 1;
+        }
+    }
+
+    public void Clear()
+    {
+        _shapes.Clear();
+        _triangles = 0;
+    }
+
+    /// <summary>Takes over what another holds (which is left empty).</summary>
+    public void Take(PageTriangles other)
+    {
+        _shapes.Clear();
+        _shapes.AddRange(other._shapes);
+        (_indices, other._indices) = (other._indices, _indices);
+        (_corners, other._corners) = (other._corners, _corners);
+        (_normals, other._normals) = (other._normals, _normals);
+        _triangles = other._triangles;
+        other.Clear();
+    }
+
+    /// <summary>
+    /// The indices to draw this frame into <paramref name="into"/> (room for all of them): the
+    /// triangles of shapes in view, in their order, but those that plainly face away from the eye
+    /// (given in the space the vertices were written in). Returns how many indices.
+    /// </summary>
+    public int Collect(in ViewFrustum view, Vector3 eye, Span<ushort> into)
+    {
+        var n = 0;
+        for (var i = 0; i < _shapes.Count; i++)
+        {
+            var s = _shapes[i];
+            if (s.Gone || !view.BoxVisible(s.Bounds)) continue;
+            var end = s.First + s.Count;
+            for (var t = s.First; t < end; t++)
+            {
+                if (MeshWriter.FacesAway(_corners[t], _normals[t], eye)) continue;
+                into[n] = _indices[t * 3];
+                into[n + 1] = _indices[t * 3 + 1];
+                into[n + 2] = _indices[t * 3 + 2];
+                n += 3;
+            }
+        }
+        return n;
     }
 }
 

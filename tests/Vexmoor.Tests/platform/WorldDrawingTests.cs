@@ -296,10 +296,9 @@ public class WorldDrawingTests : EngineTest
         Assert.Equal(Area(new PrimitiveMesh(pos, nrm, idx)), Area(twinned), 4);
     }
 
-    [Fact]
-    public void With_an_eye_set_the_writer_leaves_out_the_triangles_that_face_away_from_it()
+    /// <summary>A unit box whose triangles turn outwards, as the window's primitives do (four corners a face).</summary>
+    static PrimitiveMesh OutwardBox()
     {
-        // A box whose triangles turn outwards, as the window's primitives do.
         var pos = new List<Vector3>();
         var nrm = new List<Vector3>();
         var idx = new List<ushort>();
@@ -315,7 +314,13 @@ public class WorldDrawingTests : EngineTest
             }
             idx.AddRange(new[] { first, (ushort)(first + 1), (ushort)(first + 2), first, (ushort)(first + 2), (ushort)(first + 3) });
         }
-        var box = new PrimitiveMesh(pos.ToArray(), nrm.ToArray(), idx.ToArray());
+        return new PrimitiveMesh(pos.ToArray(), nrm.ToArray(), idx.ToArray());
+    }
+
+    [Fact]
+    public void With_an_eye_set_the_writer_leaves_out_the_triangles_that_face_away_from_it()
+    {
+        var box = OutwardBox();
         var writer = new MeshWriter(box, box, box, box, box);
         var r = Shape("Crate", new Vector3(0, 0, 0));
         var world = r.Transform.LocalToWorld;
@@ -341,6 +346,47 @@ public class WorldDrawingTests : EngineTest
         var edge = Target();
         writer.Write(r, world, Color.White, ref edge);
         Assert.Equal(12, edge.Indexes);
+    }
+
+    [Fact]
+    public void A_merged_mesh_draws_only_the_triangles_of_shapes_in_view_that_face_the_eye()
+    {
+        var box = OutwardBox();
+        var writer = new MeshWriter(box, box, box, box, box);
+        var cam = new SceneObject("Camera").AddComponent<Camera>();
+        cam.farClip = 100f;
+        var view = new ViewFrustum(cam);
+        var ahead = Shape("Ahead", new Vector3(0, 0, 10));
+        var behind = Shape("Behind", new Vector3(0, 0, -10));
+        var aside = Shape("Aside", new Vector3(1, 0, 20));
+
+        // Written as a page is: the second batch of shapes after 24 vertices already there.
+        var positions = new float[3 * 128];
+        var t = new MeshTarget(positions, new float[3 * 128], new byte[4 * 128], new ushort[256]);
+        var page = new PageTriangles();
+        var starts = new List<int>();
+        foreach (var r in new[] { ahead, behind, aside })
+        {
+            int v0 = t.Vertices, i0 = t.Indexes;
+            writer.Write(r, r.Transform.LocalToWorld, Color.White, ref t);
+            starts.Add(24 + v0);
+            page.Add(24 + v0, t.Indices.Slice(i0, t.Indexes - i0), positions, 24, ShapeGeometry.WorldBounds(r, r.Transform.LocalToWorld));
+        }
+        Assert.Equal(36, page.Triangles);
+
+        var into = new ushort[3 * 36];
+        var n = page.Collect(view, Vector3.Zero, into);
+        // The near face of the box ahead; of the one aside, its near face and its left side (the eye is to its left).
+        Assert.Equal(3 * 6, n);
+        var corners = into.Take(n).Select(i => new Vector3(positions[(i - 24) * 3], positions[(i - 24) * 3 + 1], positions[(i - 24) * 3 + 2])).ToList();
+        Assert.All(corners.Take(6), c => Assert.Equal(9.5f, c.Z));
+        Assert.All(corners.Skip(6), c => Assert.True(c.Z > 19 && c.Z < 21));
+        Assert.DoesNotContain(corners, c => c.Z < 0);
+
+        page.Remove(starts[0]);
+        n = page.Collect(view, Vector3.Zero, into);
+        Assert.Equal(3 * 4, n);
+        Assert.All(into.Take(n), i => Assert.True(i >= starts[2] && i < starts[2] + 24));
     }
 
     [Fact]
