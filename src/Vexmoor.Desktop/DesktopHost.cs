@@ -141,9 +141,15 @@ public sealed unsafe class DesktopHost
         // window and the screenshot show the same frame.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOne, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        _renderer.Draw();
+        var t0 = Stopwatch.GetTimestamp();
+        _renderer.DrawWorld();
+        var t1 = Stopwatch.GetTimestamp();
+        _renderer.DrawScreen();
         _overlay.Draw();
         Raylib.EndBlendMode();
+        // What raylib still holds in its batch goes now, so that the present below is only the present.
+        Rlgl.DrawRenderBatchActive();
+        var t2 = Stopwatch.GetTimestamp();
         if (direct)
         {
             if (last) KeepShownFrame();
@@ -155,6 +161,9 @@ public sealed unsafe class DesktopHost
             Present();
             if (last) KeepShownFrame();
         }
+        RenderStats.WorldSeconds = Stopwatch.GetElapsedTime(t0, t1).TotalSeconds;
+        RenderStats.ScreenSeconds = Stopwatch.GetElapsedTime(t1, t2).TotalSeconds;
+        RenderStats.PresentSeconds = Stopwatch.GetElapsedTime(t2).TotalSeconds;
         RenderStats.FramesDrawn++;
         if (last && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
     }

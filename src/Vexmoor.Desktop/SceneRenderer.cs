@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Text;
 using Raylib_cs;
 using Transform = Vexmoor.Platform.Transform;
-using Material = Raylib_cs.Material;
 using Vexmoor.Platform;
 using Color = Vexmoor.Platform.Color;
 using RColor = Raylib_cs.Color;
@@ -22,6 +21,12 @@ namespace Vexmoor.Desktop;
 /// camera's view are not drawn. The triangles, colours, lighting and fog are those of the
 /// primitives drawn one by one: the look does not change.
 ///
+/// What a software rasteriser spends a frame on shapes the order: the opaque world goes first,
+/// nearest sections first and without blending; the sky fills only what it left uncovered (it
+/// is drawn at the far end of the depth range); then the translucent shapes over both. The
+/// frame is handed to the driver in parts (after the still sections, after the sky), so that
+/// it fills pixels on its own threads while this one writes the rest.
+///
 /// The engine's world has +X to the right of the viewer; raylib's right-handed camera puts +X
 /// on the left, so every pose is mirrored in X on its way to raylib (M' = S M S with S = diag(-1, 1, 1)).
 /// </summary>
@@ -34,26 +39,27 @@ in vec3 vertexPosition;
 in vec3 vertexNormal;
 in vec4 vertexColor;
 uniform mat4 mvp;
-out vec3 fragPosition;
 out vec3 fragNormal;
 out vec4 fragColor;
 void main() {
-    fragPosition = vertexPosition;
     fragNormal = vertexNormal;
     fragColor = vertexColor;
     gl_Position = mvp * vec4(vertexPosition, 1.0);
 }";
 
     // Keeps the vertex colours (the shapes' own), lights them with one sun, and fades them into
-    // the fog colour by distance from the camera and by height. What does not change within a
-    // frame comes worked out: the light towards the sun (normalised), and each fog's start with
-    // one over its length.
+    // the fog colour by distance from the camera and by height. The point seen needs no input of
+    // its own: the view ray through the pixel's centre (rayScale turns window coordinates into
+    // the ray at unit depth) times the pixel's depth (1 / gl_FragCoord.w) is that point, seen
+    // from the camera; heightAxis gives its height above the camera per unit of depth. What does
+    // not change within a frame comes worked out: the light towards the sun (normalised), each
+    // fog's start (the height fog's from the camera's height) with one over its length.
     const string FragmentShader = @"#version 330
-in vec3 fragPosition;
 in vec3 fragNormal;
 in vec4 fragColor;
-uniform vec3 viewPos;
 uniform vec3 toSun;
+uniform vec4 rayScale;
+uniform vec3 heightAxis;
 uniform vec4 fogColor;
 uniform vec2 fogRange;
 uniform vec4 fogHeightColor;
@@ -64,19 +70,38 @@ void main() {
     float diff = max(dot(n, toSun), 0.0);
     float rim = 0.15 * max(n.y, 0.0);
     vec3 lit = fragColor.rgb * (0.52 + 0.58 * diff + rim);
-    float d = length(viewPos - fragPosition);
-    float f = clamp((d - fogRange.x) * fogRange.y, 0.0, 1.0) * fogColor.a;
+    vec3 ray = vec3(gl_FragCoord.xy * rayScale.xy + rayScale.zw, 1.0);
+    float depth = 1.0 / gl_FragCoord.w;
+    float f = clamp((length(ray) * depth - fogRange.x) * fogRange.y, 0.0, 1.0) * fogColor.a;
     lit = mix(lit, fogColor.rgb, f);
-    float h = clamp((fogHeightRange.x - fragPosition.y) * fogHeightRange.y, 0.0, 1.0) * fogHeightColor.a;
+    float h = clamp((fogHeightRange.x - depth * dot(ray, heightAxis)) * fogHeightRange.y, 0.0, 1.0) * fogHeightColor.a;
     lit = mix(lit, fogHeightColor.rgb, h);
     finalColor = vec4(lit, fragColor.a);
 }";
 
+    // The sky's bands at the far end of the depth range: drawn after the opaque world with the
+    // depth test, they fill only the pixels nothing covers.
+    const string SkyVertexShader = @"#version 330
+in vec3 vertexPosition;
+in vec2 vertexTexCoord;
+in vec4 vertexColor;
+uniform mat4 mvp;
+out vec4 fragColor;
+void main() {
+    fragColor = vertexColor;
+    vec4 p = mvp * vec4(vertexPosition, 1.0);
+    gl_Position = vec4(p.xy, p.w, p.w);
+}";
 
-    readonly Shader _shader;
-    readonly Material _material;
+    const string SkyFragmentShader = @"#version 330
+in vec4 fragColor;
+out vec4 finalColor;
+void main() { finalColor = fragColor; }";
+
+
+    readonly Shader _shader, _skyShader;
     readonly Mesh _cube, _sphere, _cylinder, _cone, _plane;
-    readonly int _locViewPos, _locLightDir, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
+    readonly int _locLightDir, _locRayScale, _locHeightAxis, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
     readonly FontCache _fonts = new();
     readonly UIRenderer _ui;
     readonly MeshWriter _writer;
@@ -94,26 +119,28 @@ void main() {
     public SceneRenderer()
     {
         _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
-        _locViewPos = Raylib.GetShaderLocation(_shader, "viewPos");
         _locLightDir = Raylib.GetShaderLocation(_shader, "toSun");
+        _locRayScale = Raylib.GetShaderLocation(_shader, "rayScale");
+        _locHeightAxis = Raylib.GetShaderLocation(_shader, "heightAxis");
         _locFogColor = Raylib.GetShaderLocation(_shader, "fogColor");
         _locFogRange = Raylib.GetShaderLocation(_shader, "fogRange");
         _locFogHeightColor = Raylib.GetShaderLocation(_shader, "fogHeightColor");
         _locFogHeightRange = Raylib.GetShaderLocation(_shader, "fogHeightRange");
-        _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = RColor.White;
+        _skyShader = Raylib.LoadShaderFromMemory(SkyVertexShader, SkyFragmentShader);
         _cube = Raylib.GenMeshCube(1, 1, 1);
         _sphere = Raylib.GenMeshSphere(0.5f, 8, 12);
         _cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 14);
         _cone = Raylib.GenMeshCone(0.5f, 1f, 14);
         _plane = Raylib.GenMeshPlane(1, 1, 1, 1);
-        // The merged geometry is made of these same triangles.
+        // The merged geometry is made of these same surfaces (in fewer triangles where that draws the same).
         _writer = new MeshWriter(Triangles(_cube), Triangles(_sphere), Triangles(_cylinder), Triangles(_cone), Triangles(_plane)) { MirrorX = true };
         _ui = new UIRenderer(_fonts);
     }
 
-    /// <summary>A raylib mesh as vertices and triangles (its corners welded back where raylib split them).</summary>
+    /// <summary>
+    /// A raylib mesh as vertices and triangles: its corners welded back where raylib split them,
+    /// then without the triangles that cover nothing and the rows that add nothing.
+    /// </summary>
     static PrimitiveMesh Triangles(Mesh m)
     {
         var n = m.Indices != null ? m.TriangleCount * 3 : m.VertexCount;
@@ -125,33 +152,48 @@ void main() {
             pos[i] = new Vector3(m.Vertices[v * 3], m.Vertices[v * 3 + 1], m.Vertices[v * 3 + 2]);
             nrm[i] = m.Normals != null ? new Vector3(m.Normals[v * 3], m.Normals[v * 3 + 1], m.Normals[v * 3 + 2]) : Vector3.UnitY;
         }
-        return PrimitiveMesh.FromTriangles(pos, nrm);
+        return PrimitiveMesh.FromTriangles(pos, nrm).Simplified();
     }
 
-    public void Draw()
+    /// <summary>The world through the main camera, with the sky behind it.</summary>
+    public void DrawWorld()
     {
         var cam = PCamera.Main;
         var fog = cam?.GetComponent<CameraFog>();
         if (fog != null && !fog.IsActiveAndEnabled) fog = null;
-        DrawSky(cam);
+        // Clears the depth buffer too: a depth left from the last frame would hide the world.
+        Raylib.ClearBackground(ToR((cam?.background ?? new Color(0.05f, 0.05f, 0.08f)).WithAlpha(1f)));
         _drawCalls = _shapes = 0;
         if (cam != null) Draw3D(cam, fog);
+        else DrawSky(behindWorld: false);
         RenderStats.DrawCalls = _drawCalls;
         RenderStats.Shapes = _shapes;
-        DrawLabels(cam);
+    }
+
+    /// <summary>What lies over the world: the labels, the UI canvases and the screen overlay.</summary>
+    public void DrawScreen()
+    {
+        DrawLabels(PCamera.Main);
         _ui.Draw();
         foreach (var item in ScreenOverlay.Items)
             _fonts.Draw(item.Text, item.Position, item.Size, ToR(item.Color), default);
         _fonts.EndFrame();
     }
 
-    /// <summary>The sky box: ground colour at the bottom, horizon colour at the middle, sky colour at the top, shaped by the two exponents.</summary>
-    void DrawSky(PCamera cam)
+    /// <summary>
+    /// The sky box: ground colour at the bottom, horizon colour at the middle, sky colour at the
+    /// top, shaped by the two exponents. Behind the world it goes at the far end of the depth
+    /// range, so only what the opaque world left uncovered is filled.
+    /// </summary>
+    void DrawSky(bool behindWorld)
     {
         var sky = RenderSettings.Skybox;
-        // Clears the depth buffer too: the sky bands below are drawn without depth, and old depth would hide the world.
-        Raylib.ClearBackground(ToR((cam?.background ?? new Color(0.05f, 0.05f, 0.08f)).WithAlpha(1f)));
         if (sky == null) return;
+        if (behindWorld)
+        {
+            Raylib.BeginShaderMode(_skyShader);
+            Rlgl.EnableDepthTest();
+        }
         var top = sky.GetColor(RenderSettings.SkyColor);
         var horizon = sky.GetColor(RenderSettings.HorizonColor);
         var ground = sky.GetColor(RenderSettings.GroundColor);
@@ -172,6 +214,11 @@ void main() {
             }
             Raylib.DrawRectangleGradientV(0, (int)Y(i), Platform.Screen.Width, (int)MathF.Ceiling(h) + 1, ToR(At(Y(i))), ToR(At(Y(i + 1))));
         }
+        if (behindWorld)
+        {
+            Raylib.EndShaderMode();
+            Rlgl.DisableDepthTest();
+        }
     }
 
     static Vector3 M(Vector3 v) => new(-v.X, v.Y, v.Z);
@@ -183,10 +230,20 @@ void main() {
         var rc = new Camera3D(M(pos), M(pos + t.Forward), M(t.Up), cam.fieldOfView, CameraProjection.Perspective);
 
         var viewPos = M(pos);
-        Raylib.SetShaderValue(_shader, _locViewPos, viewPos, ShaderUniformDataType.Vec3);
         var sun = M(RenderSettings.SunDirection);
         var toSun = sun.LengthSquared() > 1e-12f ? -Vector3.Normalize(sun) : Vector3.Zero;
         Raylib.SetShaderValue(_shader, _locLightDir, toSun, ShaderUniformDataType.Vec3);
+        // The view ray through a pixel as raylib's camera projects it (the frame's aspect, the
+        // camera's vertical field of view): x and y at unit depth from window coordinates.
+        float fw = Rlgl.GetFramebufferWidth(), fh = Rlgl.GetFramebufferHeight();
+        var tanY = MathF.Tan(cam.fieldOfView * MathF.PI / 360f);
+        var tanX = tanY * fw / fh;
+        Raylib.SetShaderValue(_shader, _locRayScale, new Vector4(2f * tanX / fw, 2f * tanY / fh, -tanX, -tanY), ShaderUniformDataType.Vec4);
+        // The height of that ray per unit of depth: the camera's axes as raylib's view builds them.
+        var back = Vector3.Normalize(rc.Position - rc.Target);
+        var right = Vector3.Normalize(Vector3.Cross(rc.Up, back));
+        var up = Vector3.Cross(back, right);
+        Raylib.SetShaderValue(_shader, _locHeightAxis, new Vector3(right.Y, up.Y, -back.Y), ShaderUniformDataType.Vec3);
         // Fog: the colour is the gradient's far end; its alpha at the far end is the strength.
         var far = fog != null ? fog.distanceGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogColor, new Vector4(far.r, far.g, far.b, far.a), ShaderUniformDataType.Vec4);
@@ -196,7 +253,7 @@ void main() {
         var low = fog != null ? fog.heightGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogHeightColor, new Vector4(low.r, low.g, low.b, low.a), ShaderUniformDataType.Vec4);
         float heightBottom = fog?.heightBottom ?? -30, heightTop = fog?.heightTop ?? -5;
-        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(heightTop, 1f / MathF.Max(heightTop - heightBottom, 0.001f)), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(heightTop - viewPos.Y, 1f / MathF.Max(heightTop - heightBottom, 0.001f)), ShaderUniformDataType.Vec2);
 
         var view = new ViewFrustum(cam);
         var shapes = ShapeRenderer.Active;
@@ -206,6 +263,9 @@ void main() {
 
         Rlgl.SetClipPlanes(cam.nearClip, cam.farClip);
         Raylib.BeginMode3D(rc);
+        UseWorldShader();
+        // Opaque shapes need no blending: their alpha is 1 either way.
+        Rlgl.DisableColorBlend();
         // Still shapes: one mesh per section in view, the nearest first (what they hide is then
         // not shaded at all).
         var sections = _batcher.Sections;
@@ -219,11 +279,16 @@ void main() {
             if (mesh == null) section.HostData = mesh = new SectionMesh();
             mesh.Sync(section, _writer, _scratch);
             if (mesh.Vertices == 0 || !view.BoxVisible(section.Bounds)) continue;
-            _drawCalls += mesh.Draw(_material);
+            _drawCalls += mesh.Draw(view, viewPos, _scratch);
             _shapes += section.Members.Count;
         }
+        Rlgl.DisableShader();
+        // The driver fills the sections' pixels while the moving shapes are written.
+        GlFlush.Submit();
 
-        // Everything else, written afresh each frame: opaque first, the translucent after in their order.
+        // Everything else, written afresh each frame: opaque first, the translucent after in their
+        // order, without the triangles that face away from the camera.
+        _writer.CullFrom = viewPos;
         _opaque.Begin();
         _translucent.Begin();
         for (var i = 0; i < shapes.Count; i++)
@@ -267,7 +332,7 @@ void main() {
             _shapes++;
             if (l.width <= 0f)
             {
-                Raylib.DrawLine3D(M(a), M(b), ToR(l.color));
+                _hairlines = true;
                 continue;
             }
             // A line has its width: a thin box between its ends.
@@ -276,9 +341,47 @@ void main() {
             _writer.WritePart(ShapeKind.Box, ShapeGeometry.Segment(a, b, l.width), l.color, ref target);
             stream.Commit(target);
         }
-        _drawCalls += _opaque.DrawAll(_material);
-        _drawCalls += _translucent.DrawAll(_material);
+        _writer.CullFrom = null;
+        UseWorldShader();
+        _drawCalls += _opaque.DrawAll();
+        Rlgl.DisableShader();
+        Rlgl.EnableColorBlend();
+        // The sky where nothing opaque is, then what is translucent over both.
         Raylib.EndMode3D();
+        DrawSky(behindWorld: true);
+        GlFlush.Submit();
+        Raylib.BeginMode3D(rc);
+        UseWorldShader();
+        _drawCalls += _translucent.DrawAll();
+        Rlgl.DisableShader();
+        if (_hairlines) DrawHairlines(view);
+        Raylib.EndMode3D();
+    }
+
+    /// <summary>
+    /// The world's meshes are drawn straight through rlgl with this shader and one matrix (their
+    /// vertices are in world space), the product raylib's own mesh drawing would send.
+    /// </summary>
+    void UseWorldShader()
+    {
+        Rlgl.EnableShader(_shader.Id);
+        Rlgl.SetUniformMatrix(_shader.Locs[(int)ShaderLocationIndex.MatrixMvp], Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection()));
+    }
+
+    bool _hairlines;
+
+    /// <summary>Lines without a width: raylib's one-pixel lines, last in the world as its batch draws them.</summary>
+    void DrawHairlines(in ViewFrustum view)
+    {
+        _hairlines = false;
+        foreach (var l in LineRenderer.Active)
+        {
+            if (l.width > 0f || l.color.a <= 0.001f) continue;
+            var a = l.useWorldSpace ? l.start : l.Transform.TransformPoint(l.start);
+            var b = l.useWorldSpace ? l.end : l.Transform.TransformPoint(l.end);
+            if (!view.SphereVisible((a + b) * 0.5f, Vector3.Distance(a, b) * 0.5f)) continue;
+            Raylib.DrawLine3D(M(a), M(b), ToR(l.color));
+        }
     }
 
     void DrawLabels(PCamera cam)
@@ -314,6 +417,37 @@ void main() {
         _ui.Dispose();
         _fonts.Dispose();
         Raylib.UnloadShader(_shader);
+        Raylib.UnloadShader(_skyShader);
+    }
+}
+
+/// <summary>
+/// Hands what was drawn so far to the driver (glFlush) without waiting for it: a software
+/// rasteriser starts filling those pixels on its own threads while the frame goes on. Where the
+/// GL library cannot be found it does nothing.
+/// </summary>
+static unsafe class GlFlush
+{
+    static readonly delegate* unmanaged<void> s_flush = Find();
+
+    static delegate* unmanaged<void> Find()
+    {
+        string[] names = OperatingSystem.IsWindows() ? new[] { "opengl32.dll" }
+            : OperatingSystem.IsMacOS() ? new[] { "/System/Library/Frameworks/OpenGL.framework/OpenGL" }
+            : new[] { "libGL.so.1", "libGL.so" };
+        foreach (var name in names)
+            if (System.Runtime.InteropServices.NativeLibrary.TryLoad(name, out var lib)
+                && System.Runtime.InteropServices.NativeLibrary.TryGetExport(lib, "glFlush", out var f))
+                return (delegate* unmanaged<void>)f;
+        return null;
+    }
+
+    public static void Submit()
+    {
+        if (s_flush == null) return;
+        // What raylib still holds in its own batch goes first.
+        Rlgl.DrawRenderBatchActive();
+        s_flush();
     }
 }
 
@@ -380,6 +514,8 @@ sealed unsafe class MeshPage : IDisposable
     public Mesh Mesh;
     public int VertexCapacity, IndexCapacity, Vertices, Indexes;
     public bool Loaded;
+    /// <summary>The triangles on the CPU side, shape by shape (merged still shapes only).</summary>
+    public readonly PageTriangles Triangles = new();
 
     /// <summary>Uploads the scratch's first vertices and indices as a new mesh with room to spare.</summary>
     public static MeshPage Upload(NativeBuffers scratch, int vertices, int indexes, int vertexCapacity, int indexCapacity, bool dynamic)
@@ -419,20 +555,17 @@ sealed unsafe class MeshPage : IDisposable
         Rlgl.UpdateVertexBufferElements(Mesh.VboId[Mesh.VboIdIndexIndices], from.Indices, count * sizeof(ushort), at * sizeof(ushort));
     }
 
-    /// <summary>
-    /// raylib draws a mesh as indexed only when it holds its index array on the CPU side; the
-    /// indices live on the GPU here, so the mesh drawn points at this stand-in (never read).
-    /// </summary>
-    static readonly ushort* s_indexedMark = (ushort*)Raylib.MemAlloc(sizeof(ushort));
+    /// <summary>Draws the triangles in use with the shader and the matrix in place (see <see cref="SceneRenderer"/>).</summary>
+    public void Draw() => Draw(Indexes);
 
-    public void Draw(Raylib_cs.Material material)
+    /// <summary>Draws the first indices of its index buffer.</summary>
+    public void Draw(int indexes)
     {
-        if (Indexes == 0) return;
-        var m = Mesh;
-        m.VertexCount = Vertices;
-        m.TriangleCount = Indexes / 3;
-        m.Indices = s_indexedMark;
-        Raylib.DrawMesh(m, material, Matrix4x4.Identity);
+        if (indexes == 0) return;
+        Rlgl.EnableVertexArray(Mesh.VaoId);
+        Rlgl.DrawVertexArrayElements(0, indexes, null);
+        // Unbound at once: updating another mesh's indices must not reach this one's vertex array.
+        Rlgl.DisableVertexArray();
     }
 
     public void Dispose()
@@ -468,12 +601,7 @@ sealed unsafe class SectionMesh : IDisposable
             return;
         }
         foreach (var f in section.Freed)
-        {
-            if (f.Page >= _pages.Count) continue;
-            scratch.Ensure(f.Count, 0);
-            scratch.ClearVertices(0, f.Count);
-            _pages[f.Page].UpdateVertices(scratch, f.Start, f.Count);
-        }
+            if (f.Page < _pages.Count) _pages[f.Page].Triangles.Remove(f.Start);
         section.Freed.Clear();
         if (addV == 0) { section.Added.Clear(); return; }
         scratch.Ensure(addV, addI);
@@ -481,15 +609,14 @@ sealed unsafe class SectionMesh : IDisposable
         var page = _pages.Count - 1;
         foreach (var r in section.Added)
         {
-            var v0 = t.Vertices;
-            writer.Write(r, r.Transform.LocalToWorld, r.FinalColor, ref t);
+            int v0 = t.Vertices, i0 = t.Indexes;
+            var world = r.Transform.LocalToWorld;
+            writer.Write(r, world, r.FinalColor, ref t);
             BatchSection.SetRange(r, new VertexRange(page, last.Vertices + v0, t.Vertices - v0));
+            // The indices were written from vertex 0: shifted to where the vertices go.
+            last.Triangles.Add(last.Vertices + v0, t.Indices.Slice(i0, t.Indexes - i0), t.Positions, last.Vertices, ShapeGeometry.WorldBounds(r, world));
         }
-        // The indices were written from vertex 0: shift them to where the vertices go.
-        var indices = new Span<ushort>(scratch.Indices, t.Indexes);
-        for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)(indices[i] + last.Vertices);
         last.UpdateVertices(scratch, last.Vertices, t.Vertices);
-        last.UpdateIndices(scratch, last.Indexes, t.Indexes);
         last.Vertices += t.Vertices;
         last.Indexes += t.Indexes;
         _live += t.Vertices;
@@ -519,13 +646,18 @@ sealed unsafe class SectionMesh : IDisposable
             var iCap = x + Math.Max(x / 2, 4096 * 6);
             scratch.Ensure(vCap, iCap);
             var t = scratch.Target();
+            var triangles = new PageTriangles();
             for (var k = i; k < end; k++)
             {
-                var v0 = t.Vertices;
-                writer.Write(members[k], members[k].Transform.LocalToWorld, members[k].FinalColor, ref t);
+                int v0 = t.Vertices, i0 = t.Indexes;
+                var world = members[k].Transform.LocalToWorld;
+                writer.Write(members[k], world, members[k].FinalColor, ref t);
                 BatchSection.SetRange(members[k], new VertexRange(_pages.Count, v0, t.Vertices - v0));
+                triangles.Add(v0, t.Indices.Slice(i0, t.Indexes - i0), t.Positions, 0, ShapeGeometry.WorldBounds(members[k], world));
             }
-            _pages.Add(MeshPage.Upload(scratch, t.Vertices, t.Indexes, vCap, iCap, dynamic: false));
+            var uploaded = MeshPage.Upload(scratch, t.Vertices, t.Indexes, vCap, iCap, dynamic: false);
+            uploaded.Triangles.Take(triangles);
+            _pages.Add(uploaded);
             _live += t.Vertices;
             Vertices += t.Vertices;
             i = end;
@@ -534,10 +666,23 @@ sealed unsafe class SectionMesh : IDisposable
         section.RecomputeBounds();
     }
 
-    public int Draw(Raylib_cs.Material material)
+    /// <summary>
+    /// Draws the triangles of the shapes in view that do not plainly face away from the eye (in
+    /// the mirrored space the vertices are in); returns the draw calls made.
+    /// </summary>
+    public int Draw(in ViewFrustum view, Vector3 eye, NativeBuffers scratch)
     {
-        foreach (var p in _pages) p.Draw(material);
-        return _pages.Count;
+        var calls = 0;
+        foreach (var p in _pages)
+        {
+            scratch.Ensure(0, p.Triangles.Triangles * 3);
+            var n = p.Triangles.Collect(view, eye, new Span<ushort>(scratch.Indices, scratch.IndexCapacity));
+            if (n == 0) continue;
+            p.UpdateIndices(scratch, 0, n);
+            p.Draw(n);
+            calls++;
+        }
+        return calls;
     }
 
     public void Dispose()
@@ -602,7 +747,7 @@ sealed unsafe class VertexStream : IDisposable
     }
 
     /// <summary>Sends and draws what was written; returns the draw calls made.</summary>
-    public int DrawAll(Raylib_cs.Material material)
+    public int DrawAll()
     {
         Keep();
         var calls = 0;
@@ -613,7 +758,7 @@ sealed unsafe class VertexStream : IDisposable
             Vertices += page.Vertices;
             page.UpdateVertices(_buffers[_set][i], 0, page.Vertices);
             page.UpdateIndices(_buffers[_set][i], 0, page.Indexes);
-            page.Draw(material);
+            page.Draw();
             calls++;
         }
         return calls;

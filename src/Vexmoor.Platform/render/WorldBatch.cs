@@ -231,6 +231,130 @@ public sealed class PrimitiveMesh
     public ushort[] Indices { get; }
     public int VertexCount => Positions.Length;
     public int IndexCount => Indices.Length;
+
+    /// <summary>
+    /// The same surface, lit the same, in fewer triangles. Triangles with two corners at one point
+    /// cover no pixel and go. A corner is merged into a neighbour when it lies on the straight
+    /// line from that neighbour to another one and every triangle around it keeps its plane, its
+    /// turn and its normals with the corner moved onto the neighbour (the rows of a cylinder's
+    /// side between its rims, the inner corners of a flat grid). A corner at the same point as
+    /// another (a hard edge) is kept, so that no edge ends in the middle of another one.
+    /// </summary>
+    public PrimitiveMesh Simplified()
+    {
+        var n = Positions.Length;
+        var size = 0f;
+        foreach (var p in Positions) size = MathF.Max(size, MathF.Max(MathF.Abs(p.X), MathF.Max(MathF.Abs(p.Y), MathF.Abs(p.Z))));
+        size = MathF.Max(size, 1e-6f);
+        // One point: closer than any rasteriser can tell apart at any size the world uses.
+        var point = 1e-6f * size;
+        var tris = new List<int[]>();
+        for (var i = 0; i < Indices.Length; i += 3)
+        {
+            int a = Indices[i], b = Indices[i + 1], c = Indices[i + 2];
+            if (Vector3.Distance(Positions[a], Positions[b]) <= point || Vector3.Distance(Positions[b], Positions[c]) <= point
+                || Vector3.Distance(Positions[a], Positions[c]) <= point) continue;
+            tris.Add(new[] { a, b, c });
+        }
+        var eps = 1e-5f * size;
+        // Corners that stay where they are: those at the point of another, and those merged away.
+        var settled = new bool[n];
+        for (var i = 0; i < n; i++)
+            for (var j = i + 1; j < n; j++)
+                if (Vector3.DistanceSquared(Positions[i], Positions[j]) <= eps * eps) settled[i] = settled[j] = true;
+
+        var around = new List<int[]>();
+        var neighbours = new List<int>();
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            for (var v = 0; v < n; v++)
+            {
+                if (settled[v]) continue;
+                around.Clear();
+                neighbours.Clear();
+                foreach (var t in tris)
+                {
+                    if (t[0] != v && t[1] != v && t[2] != v) continue;
+                    around.Add(t);
+                    foreach (var x in t) if (x != v && !neighbours.Contains(x)) neighbours.Add(x);
+                }
+                foreach (var u in neighbours)
+                {
+                    if (!OnStraightLine(v, u, neighbours, eps) || !CanMove(v, u, around, eps)) continue;
+                    tris.RemoveAll(t => Array.IndexOf(t, v) >= 0 && Array.IndexOf(t, u) >= 0);
+                    foreach (var t in tris)
+                        for (var k = 0; k < 3; k++)
+                            if (t[k] == v) t[k] = u;
+                    settled[v] = true;
+                    changed = true;
+                    break;
+                }
+            }
+        }
+
+        // Only the corners still in use, in their order.
+        var map = new int[n];
+        Array.Fill(map, -1);
+        var pos = new List<Vector3>();
+        var nrm = new List<Vector3>();
+        var idx = new ushort[tris.Count * 3];
+        var at = 0;
+        foreach (var t in tris)
+            foreach (var x in t)
+            {
+                if (map[x] < 0) { map[x] = pos.Count; pos.Add(Positions[x]); nrm.Add(Normals[x]); }
+                idx[at++] = (ushort)map[x];
+            }
+        return new PrimitiveMesh(pos.ToArray(), nrm.ToArray(), idx);
+    }
+
+    /// <summary>Whether v lies strictly between u and another of its neighbours, on one straight line.</summary>
+    bool OnStraightLine(int v, int u, List<int> neighbours, float eps)
+    {
+        var pu = Positions[u];
+        var pv = Positions[v];
+        foreach (var w in neighbours)
+        {
+            if (w == u) continue;
+            var pw = Positions[w];
+            var uw = pw - pu;
+            var length = uw.Length();
+            if (length <= eps) continue;
+            if (Vector3.Cross(pv - pu, uw).Length() > eps * length) continue;
+            if (Vector3.Dot(pv - pu, uw) > 0f && Vector3.Dot(pw - pv, uw) > 0f) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether every triangle around v that does not also hold u keeps its plane, its turn and its
+    /// lighting with v moved onto u: u lies in its plane, the normal it takes there is u's own.
+    /// </summary>
+    bool CanMove(int v, int u, List<int[]> around, float eps)
+    {
+        var pu = Positions[u];
+        foreach (var t in around)
+        {
+            if (Array.IndexOf(t, u) >= 0) continue;
+            Vector3 p0 = Positions[t[0]], p1 = Positions[t[1]], p2 = Positions[t[2]];
+            var before = Vector3.Cross(p1 - p0, p2 - p0);
+            var area = before.Length();
+            if (area <= eps * eps) return false;
+            var plane = before / area;
+            if (MathF.Abs(Vector3.Dot(plane, pu - p0)) > eps) return false;
+            Vector3 q0 = t[0] == v ? pu : p0, q1 = t[1] == v ? pu : p1, q2 = t[2] == v ? pu : p2;
+            var after = Vector3.Cross(q1 - q0, q2 - q0);
+            if (Vector3.Dot(after, plane) <= eps * eps) return false;
+            // u in the triangle's own coordinates (it may lie outside it): the normal there.
+            var l0 = Vector3.Dot(Vector3.Cross(p1 - pu, p2 - pu), plane) / area;
+            var l1 = Vector3.Dot(Vector3.Cross(p2 - pu, p0 - pu), plane) / area;
+            var l2 = 1f - l0 - l1;
+            var normal = l0 * Normals[t[0]] + l1 * Normals[t[1]] + l2 * Normals[t[2]];
+            if (Vector3.Distance(normal, Normals[u]) > 1e-5f) return false;
+        }
+        return true;
+    }
 }
 
 /// <summary>
@@ -278,6 +402,12 @@ public sealed class MeshWriter
     }
 
     public bool MirrorX { get; set; }
+
+    /// <summary>
+    /// When set, the eye (in the space written, mirrored when <see cref="MirrorX"/> is): triangles
+    /// that plainly face away from it are left out, as the window would not draw them anyway.
+    /// </summary>
+    public Vector3? CullFrom { get; set; }
 
     public PrimitiveMesh MeshOf(ShapeKind kind) => _meshes[(int)kind];
 
@@ -333,10 +463,158 @@ public sealed class MeshWriter
         }
         var src = m.Indices;
         var dst = target.Indices.Slice(target.Indexes, src.Length);
+        if (CullFrom is { } eye)
+        {
+            var written = 0;
+            var at = first * 3;
+            for (var i = 0; i < src.Length; i += 3)
+            {
+                int i0 = at + src[i] * 3, i1 = at + src[i + 1] * 3, i2 = at + src[i + 2] * 3;
+                var p0 = new Vector3(positions[i0], positions[i0 + 1], positions[i0 + 2]);
+                var e1 = new Vector3(positions[i1], positions[i1 + 1], positions[i1 + 2]) - p0;
+                var e2 = new Vector3(positions[i2], positions[i2 + 1], positions[i2 + 2]) - p0;
+                if (FacesAway(p0, Vector3.Cross(e1, e2), eye)) continue;
+                dst[written++] = (ushort)(first + src[i]);
+                dst[written++] = (ushort)(first + src[i + 1]);
+                dst[written++] = (ushort)(first + src[i + 2]);
+            }
+            target.Vertices += count;
+            target.Indexes += written;
+            return true;
+        }
         for (var i = 0; i < src.Length; i++) dst[i] = (ushort)(first + src[i]);
         target.Vertices += count;
         target.Indexes += src.Length;
         return true;
+    }
+
+    /// <summary>
+    /// Whether a triangle (a corner and the cross product of its edges, in drawing order) plainly
+    /// faces away from the eye, so that the window would not draw it: one seen nearly edge-on
+    /// is left to the rasteriser.
+    /// </summary>
+    public static bool FacesAway(Vector3 corner, Vector3 normal, Vector3 eye)
+    {
+        var toEye = eye - corner;
+        var facing = Vector3.Dot(normal, toEye);
+        return facing < 0f && facing * facing > 1e-6f * normal.LengthSquared() * toEye.LengthSquared();
+    }
+}
+
+/// <summary>
+/// The triangles of one merged mesh, kept shape by shape with each shape's world box, so that a
+/// frame draws only those of shapes in view that do not plainly face away from the eye: the
+/// host writes <see cref="Collect"/>'s indices over the mesh's own before drawing it.
+/// </summary>
+public sealed class PageTriangles
+{
+    struct Shape
+    {
+        public int VertexStart, First, Count;
+        public WorldBox Bounds;
+        public bool Gone;
+    }
+
+    readonly List<Shape> _shapes = new();
+    ushort[] _indices = new ushort[3 * 256];
+    Vector3[] _corners = new Vector3[256], _normals = new Vector3[256];
+    int _triangles;
+
+    /// <summary>Triangles held (of shapes gone too).</summary>
+    public int Triangles => _triangles;
+
+    /// <summary>
+    /// A shape's triangles, written at <paramref name="vertexStart"/> of the mesh: its indices as
+    /// written (they point into <paramref name="positions"/>, three floats a vertex) and
+    /// <paramref name="shift"/>, what turns them into indices of the mesh.
+    /// </summary>
+    public void Add(int vertexStart, ReadOnlySpan<ushort> indices, ReadOnlySpan<float> positions, int shift, in WorldBox bounds)
+    {
+        var count = indices.Length / 3;
+        if (_triangles + count > _corners.Length)
+        {
+            var size = Math.Max(_corners.Length * 2, _triangles + count);
+            Array.Resize(ref _corners, size);
+            Array.Resize(ref _normals, size);
+            Array.Resize(ref _indices, size * 3);
+        }
+        _shapes.Add(new Shape { VertexStart = vertexStart, First = _triangles, Count = count, Bounds = bounds });
+        for (var t = 0; t < count; t++)
+        {
+            int a = indices[t * 3], b = indices[t * 3 + 1], c = indices[t * 3 + 2];
+            var p0 = new Vector3(positions[a * 3], positions[a * 3 + 1], positions[a * 3 + 2]);
+            var p1 = new Vector3(positions[b * 3], positions[b * 3 + 1], positions[b * 3 + 2]);
+            var p2 = new Vector3(positions[c * 3], positions[c * 3 + 1], positions[c * 3 + 2]);
+            _corners[_triangles] = p0;
+            _normals[_triangles] = Vector3.Cross(p1 - p0, p2 - p0);
+            _indices[_triangles * 3] = (ushort)(a + shift);
+            _indices[_triangles * 3 + 1] = (ushort)(b + shift);
+            _indices[_triangles * 3 + 2] = (ushort)(c + shift);
+            _triangles++;
+        }
+    }
+
+    /// <summary>The shape written at this vertex of the mesh is no longer drawn.</summary>
+    public void Remove(int vertexStart)
+    {
+        // Shapes are added in the order of their vertices.
+        int lo = 0, hi = _shapes.Count - 1;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) >> 1;
+            var s = _shapes[mid];
+            if (s.VertexStart == vertexStart)
+            {
+                s.Gone = true;
+                _shapes[mid] = s;
+                return;
+            }
+            if (s.VertexStart < vertexStart) lo = mid + 1;
+            else hi = mid - 1;
+        }
+    }
+
+    public void Clear()
+    {
+        _shapes.Clear();
+        _triangles = 0;
+    }
+
+    /// <summary>Takes over what another holds (which is left empty).</summary>
+    public void Take(PageTriangles other)
+    {
+        _shapes.Clear();
+        _shapes.AddRange(other._shapes);
+        (_indices, other._indices) = (other._indices, _indices);
+        (_corners, other._corners) = (other._corners, _corners);
+        (_normals, other._normals) = (other._normals, _normals);
+        _triangles = other._triangles;
+        other.Clear();
+    }
+
+    /// <summary>
+    /// The indices to draw this frame into <paramref name="into"/> (room for all of them): the
+    /// triangles of shapes in view, in their order, but those that plainly face away from the eye
+    /// (given in the space the vertices were written in). Returns how many indices.
+    /// </summary>
+    public int Collect(in ViewFrustum view, Vector3 eye, Span<ushort> into)
+    {
+        var n = 0;
+        for (var i = 0; i < _shapes.Count; i++)
+        {
+            var s = _shapes[i];
+            if (s.Gone || !view.BoxVisible(s.Bounds)) continue;
+            var end = s.First + s.Count;
+            for (var t = s.First; t < end; t++)
+            {
+                if (MeshWriter.FacesAway(_corners[t], _normals[t], eye)) continue;
+                into[n] = _indices[t * 3];
+                into[n + 1] = _indices[t * 3 + 1];
+                into[n + 2] = _indices[t * 3 + 2];
+                n += 3;
+            }
+        }
+        return n;
     }
 }
 

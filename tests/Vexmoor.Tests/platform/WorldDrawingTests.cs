@@ -172,6 +172,223 @@ public class WorldDrawingTests : EngineTest
         Assert.Equal(side, mesh.Normals[mesh.Indices[6]]);
     }
 
+    /// <summary>
+    /// The side of a cylinder as the primitive generator makes it: columns round the axis, rows up
+    /// the side (their normals point out from the axis), the bottom and top rows with normals of
+    /// their own (bent towards the caps), two triangles a cell, turning outwards. Optionally a
+    /// triangle with two corners at one point, as at a sphere's poles.
+    /// </summary>
+    static PrimitiveMesh CylinderSide(int columns, int rows, bool withEmptyTriangle = false)
+    {
+        var pos = new List<Vector3>();
+        var nrm = new List<Vector3>();
+        for (var r = 0; r < rows; r++)
+            for (var c = 0; c < columns; c++)
+            {
+                var angle = c * MathF.PI / (columns - 1); // half way round: the last column is not the first
+                var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+                pos.Add(around * 0.5f + new Vector3(0, r / (float)(rows - 1), 0));
+                var bent = r == 0 ? -0.3f : r == rows - 1 ? 0.3f : 0f;
+                nrm.Add(Vector3.Normalize(around + new Vector3(0, bent, 0)));
+            }
+        var idx = new List<ushort>();
+        for (var r = 0; r + 1 < rows; r++)
+            for (var c = 0; c + 1 < columns; c++)
+            {
+                ushort a = (ushort)(r * columns + c), b = (ushort)(a + 1), d = (ushort)(a + columns), e = (ushort)(d + 1);
+                idx.AddRange(new[] { a, d, b, b, d, e });
+            }
+        if (withEmptyTriangle) idx.AddRange(new ushort[] { 0, 0, (ushort)columns });
+        return new PrimitiveMesh(pos.ToArray(), nrm.ToArray(), idx.ToArray());
+    }
+
+    /// <summary>Where a point lies on a mesh: the normal interpolated there, or null when no triangle holds it.</summary>
+    static Vector3? NormalAt(PrimitiveMesh m, Vector3 p)
+    {
+        for (var i = 0; i < m.IndexCount; i += 3)
+        {
+            Vector3 a = m.Positions[m.Indices[i]], b = m.Positions[m.Indices[i + 1]], c = m.Positions[m.Indices[i + 2]];
+            var n = Vector3.Cross(b - a, c - a);
+            var area = n.Length();
+            if (area < 1e-9f) continue;
+            n /= area;
+            if (MathF.Abs(Vector3.Dot(n, p - a)) > 1e-4f) continue;
+            var la = Vector3.Dot(Vector3.Cross(b - p, c - p), n) / area;
+            var lb = Vector3.Dot(Vector3.Cross(c - p, a - p), n) / area;
+            var lc = 1 - la - lb;
+            if (la < -1e-4f || lb < -1e-4f || lc < -1e-4f) continue;
+            return la * m.Normals[m.Indices[i]] + lb * m.Normals[m.Indices[i + 1]] + lc * m.Normals[m.Indices[i + 2]];
+        }
+        return null;
+    }
+
+    static float Area(PrimitiveMesh m)
+    {
+        var sum = 0f;
+        for (var i = 0; i < m.IndexCount; i += 3)
+        {
+            Vector3 a = m.Positions[m.Indices[i]], b = m.Positions[m.Indices[i + 1]], c = m.Positions[m.Indices[i + 2]];
+            sum += Vector3.Cross(b - a, c - a).Length() / 2;
+        }
+        return sum;
+    }
+
+    [Fact]
+    public void A_simplified_mesh_is_the_same_surface_with_the_same_normals_in_fewer_triangles()
+    {
+        var side = CylinderSide(columns: 8, rows: 9, withEmptyTriangle: true);
+        var simple = side.Simplified();
+        // The rows between the rims go: per cell column, the bottom cell, one tall middle cell, the top cell.
+        Assert.Equal(7 * 3 * 2, simple.IndexCount / 3);
+        Assert.Equal(8 * 4, simple.VertexCount);
+        Assert.Equal(Area(side), Area(simple), 3);
+
+        // Every point of the old surface is on the new one, lit by the same normal; triangles still turn outwards.
+        var rnd = new Random(5);
+        for (var i = 0; i < side.IndexCount - 3; i += 3)
+        {
+            Vector3 a = side.Positions[side.Indices[i]], b = side.Positions[side.Indices[i + 1]], c = side.Positions[side.Indices[i + 2]];
+            for (var k = 0; k < 4; k++)
+            {
+                float u = (float)rnd.NextDouble(), v = (float)rnd.NextDouble();
+                if (u + v > 1) { u = 1 - u; v = 1 - v; }
+                var p = a + u * (b - a) + v * (c - a);
+                var want = NormalAt(side, p);
+                var got = NormalAt(simple, p);
+                Assert.True(got != null, $"{p} is no longer on the surface");
+                Assert.True(Vector3.Distance(want!.Value, got!.Value) < 1e-4f, $"at {p}: {got} instead of {want}");
+            }
+        }
+        for (var i = 0; i < simple.IndexCount; i += 3)
+        {
+            Vector3 a = simple.Positions[simple.Indices[i]], b = simple.Positions[simple.Indices[i + 1]], c = simple.Positions[simple.Indices[i + 2]];
+            var outwards = new Vector3((a + b + c).X, 0, (a + b + c).Z);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), outwards) > 0);
+        }
+    }
+
+    [Fact]
+    public void Simplifying_keeps_corners_that_bend_the_surface_its_light_or_share_their_point()
+    {
+        // A sphere-like bulge: a column whose middle corner sticks out is not straight.
+        var side = CylinderSide(columns: 4, rows: 3);
+        var bulged = side.Positions.ToArray();
+        bulged[4 + 1] *= new Vector3(1.2f, 1, 1.2f);
+        Assert.Equal(side.IndexCount, new PrimitiveMesh(bulged, side.Normals, side.Indices).Simplified().IndexCount);
+
+        // Normals that turn up the side (as a sphere's do) are not the same light on a tall cell.
+        var turning = side.Normals.Select((n, i) => Vector3.Normalize(n + new Vector3(0, (i / 4) * 0.2f, 0))).ToArray();
+        Assert.Equal(side.IndexCount, new PrimitiveMesh(side.Positions, turning, side.Indices).Simplified().IndexCount);
+
+        // A flat strip, one cell wide and three high, is one cell; but a middle corner with a twin
+        // at its point (a hard edge to another face) stays, so that no edge ends inside another.
+        var straight = new PrimitiveMesh(
+            Enumerable.Range(0, 8).Select(i => new Vector3(i % 2, i / 2, 0)).ToArray(),
+            Enumerable.Repeat(Vector3.UnitZ, 8).ToArray(),
+            new ushort[] { 0, 1, 2, 1, 3, 2, 2, 3, 4, 3, 5, 4, 4, 5, 6, 5, 7, 6 });
+        Assert.Equal(2, straight.Simplified().IndexCount / 3);
+        Assert.Equal(Area(straight), Area(straight.Simplified()), 4);
+        var pos = straight.Positions.Append(straight.Positions[2]).Append(new Vector3(0, 0.5f, 1)).Append(new Vector3(0, 1.5f, 1)).ToArray();
+        var nrm = straight.Normals.Append(-Vector3.UnitX).Append(-Vector3.UnitX).Append(-Vector3.UnitX).ToArray();
+        var idx = straight.Indices.Concat(new ushort[] { 8, 9, 10 }).ToArray();
+        var twinned = new PrimitiveMesh(pos, nrm, idx).Simplified();
+        Assert.Contains(Enumerable.Range(0, twinned.VertexCount), i => twinned.Positions[i] == straight.Positions[2] && twinned.Normals[i] == Vector3.UnitZ);
+        Assert.Equal(Area(new PrimitiveMesh(pos, nrm, idx)), Area(twinned), 4);
+    }
+
+    /// <summary>A unit box whose triangles turn outwards, as the window's primitives do (four corners a face).</summary>
+    static PrimitiveMesh OutwardBox()
+    {
+        var pos = new List<Vector3>();
+        var nrm = new List<Vector3>();
+        var idx = new List<ushort>();
+        foreach (var axis in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ })
+        {
+            var u = MathF.Abs(axis.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            var v = Vector3.Cross(axis, u);
+            var first = (ushort)pos.Count;
+            foreach (var (a, b) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
+            {
+                pos.Add((axis + a * u + b * v) * 0.5f);
+                nrm.Add(axis);
+            }
+            idx.AddRange(new[] { first, (ushort)(first + 1), (ushort)(first + 2), first, (ushort)(first + 2), (ushort)(first + 3) });
+        }
+        return new PrimitiveMesh(pos.ToArray(), nrm.ToArray(), idx.ToArray());
+    }
+
+    [Fact]
+    public void With_an_eye_set_the_writer_leaves_out_the_triangles_that_face_away_from_it()
+    {
+        var box = OutwardBox();
+        var writer = new MeshWriter(box, box, box, box, box);
+        var r = Shape("Crate", new Vector3(0, 0, 0));
+        var world = r.Transform.LocalToWorld;
+        MeshTarget Target() => new(new float[3 * 64], new float[3 * 64], new byte[4 * 64], new ushort[128]);
+
+        var all = Target();
+        writer.Write(r, world, Color.White, ref all);
+        Assert.Equal(36, all.Indexes);
+
+        writer.CullFrom = new Vector3(0, 0, 10); // straight in front: only the near face
+        var front = Target();
+        writer.Write(r, world, Color.White, ref front);
+        Assert.Equal(24, front.Vertices);
+        Assert.Equal(6, front.Indexes);
+        for (var i = 0; i < 6; i++) Assert.Equal(0.5f, front.Positions[front.Indices[i] * 3 + 2]);
+
+        writer.CullFrom = new Vector3(10, 10, 10); // from a corner: three faces
+        var corner = Target();
+        writer.Write(r, world, Color.White, ref corner);
+        Assert.Equal(18, corner.Indexes);
+
+        writer.CullFrom = new Vector3(0.5f, 0, 10); // level with the right face: edge-on, left to the rasteriser
+        var edge = Target();
+        writer.Write(r, world, Color.White, ref edge);
+        Assert.Equal(12, edge.Indexes);
+    }
+
+    [Fact]
+    public void A_merged_mesh_draws_only_the_triangles_of_shapes_in_view_that_face_the_eye()
+    {
+        var box = OutwardBox();
+        var writer = new MeshWriter(box, box, box, box, box);
+        var cam = new SceneObject("Camera").AddComponent<Camera>();
+        cam.farClip = 100f;
+        var view = new ViewFrustum(cam);
+        var ahead = Shape("Ahead", new Vector3(0, 0, 10));
+        var behind = Shape("Behind", new Vector3(0, 0, -10));
+        var aside = Shape("Aside", new Vector3(1, 0, 20));
+
+        // Written as a page is: the second batch of shapes after 24 vertices already there.
+        var positions = new float[3 * 128];
+        var t = new MeshTarget(positions, new float[3 * 128], new byte[4 * 128], new ushort[256]);
+        var page = new PageTriangles();
+        var starts = new List<int>();
+        foreach (var r in new[] { ahead, behind, aside })
+        {
+            int v0 = t.Vertices, i0 = t.Indexes;
+            writer.Write(r, r.Transform.LocalToWorld, Color.White, ref t);
+            starts.Add(24 + v0);
+            page.Add(24 + v0, t.Indices.Slice(i0, t.Indexes - i0), positions, 24, ShapeGeometry.WorldBounds(r, r.Transform.LocalToWorld));
+        }
+        Assert.Equal(36, page.Triangles);
+
+        var into = new ushort[3 * 36];
+        var n = page.Collect(view, Vector3.Zero, into);
+        // The near face of the box ahead; of the one aside, its near face and its left side (the eye is to its left).
+        Assert.Equal(3 * 6, n);
+        var corners = into.Take(n).Select(i => new Vector3(positions[(i - 24) * 3], positions[(i - 24) * 3 + 1], positions[(i - 24) * 3 + 2])).ToList();
+        Assert.All(corners.Take(6), c => Assert.Equal(9.5f, c.Z));
+        Assert.All(corners.Skip(6), c => Assert.True(c.Z > 19 && c.Z < 21));
+        Assert.DoesNotContain(corners, c => c.Z < 0);
+
+        page.Remove(starts[0]);
+        n = page.Collect(view, Vector3.Zero, into);
+        Assert.Equal(3 * 4, n);
+        Assert.All(into.Take(n), i => Assert.True(i >= starts[2] && i < starts[2] + 24));
+    }
+
     [Fact]
     public void The_view_frustum_keeps_what_the_camera_sees_and_drops_what_is_behind_beside_or_beyond_it()
     {
