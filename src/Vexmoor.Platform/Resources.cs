@@ -148,6 +148,20 @@ public static class Resources
     /// <summary>Loads the asset of type T at path; null (and no log) when the path does not exist.</summary>
     public static T Load<T>(string path) where T : Asset => Load(path, typeof(T)) as T;
 
+    /// <summary>
+    /// Reads the template at path and works out how to copy it, without copying it: a loading
+    /// screen does this for models a later frame shows, so that frame only copies. Null when
+    /// there is no template there or it cannot be read; the copy that comes later reports why.
+    /// </summary>
+    public static Template PrepareTemplate(string path)
+    {
+        var t = Load<Template>(path);
+        if (t == null) return null;
+        try { TemplatePlan.Of(t); }
+        catch (TemplateException) { return null; }
+        return t;
+    }
+
     /// <summary>Loads a text resource's contents, or null.</summary>
     public static string LoadText(string path) => Load<TextAsset>(path)?.Text;
 

@@ -404,6 +404,7 @@ public sealed class PurchaseManager
         {
             _keepFileAsItIs = true;
             Log.Warning("[Shop.PurchaseManager.Load] " + FILE_NAME + " 파일을 읽을 수 없어 이번 실행에서는 저장하지 않습니다.");
+            OwnEquippedItems();
             return;
         }
         if (string.IsNullOrEmpty(text)) return;
@@ -416,6 +417,7 @@ public sealed class PurchaseManager
             // A damaged or foreign file is copied aside before anything writes over it, so what it held can still be recovered.
             Log.Error("[Shop.PurchaseManager.Load] " + FILE_NAME + " 파일을 해석할 수 없습니다.");
             if (!FileSaveUtil.KeepAside(FILE_NAME, true)) _keepFileAsItIs = true;
+            OwnEquippedItems();
             return;
         }
 
@@ -447,9 +449,22 @@ public sealed class PurchaseManager
         _Add<Orvane.Statics.CharacterWeapon>(EShopMainCategory.Weapon, RemoteConfig.STARTERPACK_WEAPON);
     }
 
-    void _Add<TRecord>(EShopMainCategory main, string key) where TRecord : Data
+    /// <summary>
+    /// Without a readable file the user record still knows what the player wears: those items stay
+    /// owned, so the equipped skin and weapon never show as locked.
+    /// </summary>
+    void OwnEquippedItems()
     {
-        var id = RemoteConfigExtension.GetRemoteConfigValue(key).IntValue();
+        if (!User.IsInitialize || DataBase.GetCount<ShopItem>() == 0) return;
+        _Add<Orvane.Statics.CharacterSkin>(EShopMainCategory.Skin, User.Skin);
+        _Add<Orvane.Statics.CharacterWeapon>(EShopMainCategory.Weapon, User.Item);
+    }
+
+    void _Add<TRecord>(EShopMainCategory main, string key) where TRecord : Data =>
+        _Add<TRecord>(main, RemoteConfigExtension.GetRemoteConfigValue(key).IntValue());
+
+    void _Add<TRecord>(EShopMainCategory main, int id) where TRecord : Data
+    {
         if (DataBase.Get<TRecord>(id) == null)
         {
             Log.Error(string.Format("[Shop.PurchaseManager.AddStarterPack._Add] 해당 아이템을 찾을 수 없습니다. type: {0},  id: {1}", typeof(TRecord).Name, id));

@@ -59,6 +59,32 @@ public class BossRaidMenuTests : BossRaidSceneTest
     }
 
     [Fact]
+    public void Closing_the_menu_brings_the_camera_back_to_the_lobby_pose_and_opening_it_starts_from_there()
+    {
+        var bm = Lobby(12);
+        var cam = bm.camAni.Transform;
+        Frames(2);
+        var lobbyPosition = cam.LocalPosition;
+        var lobbyRotation = cam.LocalRotation;
+
+        var menu = Open(bm);
+        Assert.True(System.Numerics.Vector3.Distance(lobbyPosition, cam.LocalPosition) > 1f, "the camera did not turn to the portal");
+        menu.BackButton.Click();
+        Frames(2);
+        // The way back starts where the lobby's camera stood, not at another pose.
+        var first = cam.LocalPosition;
+        Seconds(1f);
+
+        Assert.True(System.Numerics.Vector3.Distance(lobbyPosition, cam.LocalPosition) < 0.01f, $"the camera stopped at {cam.LocalPosition}, the lobby's is {lobbyPosition}");
+        Assert.True(MathF.Abs(System.Numerics.Quaternion.Dot(lobbyRotation, cam.LocalRotation)) > 0.9999f);
+        Assert.True(System.Numerics.Vector3.Distance(first, lobbyPosition) > 0.5f, "the way back did not move");
+        // Opening it again starts from the lobby pose (no jump on the first frame).
+        bm.BossRaidUIMain.ShowBossRaidPopup(-1);
+        Frames(1);
+        Assert.True(System.Numerics.Vector3.Distance(lobbyPosition, cam.LocalPosition) < 1f, $"the camera jumped to {cam.LocalPosition}");
+    }
+
+    [Fact]
     public void The_map_climbs_one_row_per_raid_boss_from_the_bottom_and_names_only_the_open_ones()
     {
         var bm = Lobby(12);

@@ -124,7 +124,7 @@ public class AdManagerTests : FoundationTest
 
         Clock.Advance(TimeSpan.FromSeconds(300));
         Assert.True(AdManager.CheckInterstitial(User.Stage)); // a new window
-        Assert.Empty(adapter.Calls.Where(c => c.StartsWith("show")));
+        Assert.DoesNotContain(adapter.Calls, c => c.StartsWith("show"));
     }
 
     [Theory]

@@ -89,7 +89,7 @@ public class StartupAnswerTests : FoundationTest
     static extern int kill(int pid, int signal);
 
     [Fact]
-    public void A_termination_signal_ends_the_game_like_quitting_with_its_saves_written()
+    public async Task A_termination_signal_ends_the_game_like_quitting_with_its_saves_written()
     {
         if (!OperatingSystem.IsLinux()) return;
         var data = Path.Combine(DataDir, "signal");
@@ -104,7 +104,7 @@ public class StartupAnswerTests : FoundationTest
         Assert.True(p.WaitForExit(60_000), "the game did not end on SIGTERM");
 
         Assert.Equal(0, p.ExitCode);
-        Assert.DoesNotContain("[error]", stderr.Result);
+        Assert.DoesNotContain("[error]", await stderr);
         Assert.Empty(Directory.GetFiles(data, "*.tmp"));
         // The run start stamped the time in the preferences: written, and whole.
         Assert.Equal(ReadStatus.Read, SafeFile.TryReadAllText(Path.Combine(data, PreferenceStore.FileName), out var prefs));

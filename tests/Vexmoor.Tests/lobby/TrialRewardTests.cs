@@ -179,4 +179,21 @@ public class TrialRewardTests : RewardTest
         Assert.True(bm.UIMain.ResultView.Owner.ActiveSelf);
         Assert.NotNull(picked);
     }
+    [Theory]
+    [InlineData(4)] // a skin stage
+    [InlineData(7)] // a weapon stage
+    public void The_loading_screen_reads_the_models_the_trial_pickup_and_the_shadow_reward_show(int stage)
+    {
+        Remote(("IR_START_STAGE", "4"), ("IR_STAGE_INTERVAL", "3"));
+        SetStage(stage);
+        LoadGameScene();
+        Assert.True(Trm.TryGetSelectedReward(stage, out var trial));
+        Assert.True(ShadowRewardManager.Instance.TryGetCurrentShadowRewardInfo(out var shadow));
+        foreach (var (category, id) in new[] { (trial.MainCategoryEnum, trial.item_id), (shadow.ItemTypeEnum, shadow.ItemId) })
+        {
+            string path = category == Skin ? DataBase.Get<Orvane.Statics.CharacterSkin>(id).resource_path : DataBase.Get<Orvane.Statics.CharacterWeapon>(id).resource_path_right;
+            // Already read and worked out: the frame that shows it only copies it.
+            Assert.NotNull(Resources.Load<Template>(path).plan);
+        }
+    }
 }

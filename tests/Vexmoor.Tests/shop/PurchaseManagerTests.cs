@@ -154,6 +154,21 @@ public class PurchaseManagerTests : ShopTest
         Assert.True(File.Exists(copy + ".1"));
     }
 
+    [Theory]
+    [InlineData(false)] // damaged content
+    [InlineData(true)]  // a file that cannot be read
+    public void Without_a_readable_file_the_skin_and_weapon_the_record_shows_equipped_stay_owned(bool unreadable)
+    {
+        if (unreadable) Directory.CreateDirectory(ShopFilePath);
+        else WriteShopFile("not json {");
+        User.Skin = 4;
+        User.Item = 3;
+        Assert.True(Pm.IsPurchasedItem(Row(4)));
+        Assert.True(Pm.IsPurchasedItem(Row(103)));
+        Assert.True(Pm.IsPurchasedItem(Row(1)));     // the starter pack as ever
+        Assert.False(Pm.IsPurchasedItem(Row(5)));
+    }
+
     [Fact]
     public void A_file_that_cannot_be_read_is_never_written_over()
     {

@@ -98,6 +98,18 @@ public class App : Component
 
     protected internal override void OnStart() => StartRoutine(CO_Startup());
 
+    // Some changes to the user record wait for a later screen to write them (coins picked up in a
+    // run wait for the result screen): ending the game or going to the background writes them now.
+    protected internal override void OnQuit()
+    {
+        if (singleton == this && User.IsInitialize) User.Save();
+    }
+
+    protected internal override void OnPause(bool paused)
+    {
+        if (paused && singleton == this && User.IsInitialize) User.Save();
+    }
+
     IEnumerator<Yield> CO_Startup()
     {
         Engine.KeepAcrossLoads(Owner);

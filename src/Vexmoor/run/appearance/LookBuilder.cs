@@ -47,6 +47,33 @@ public static class LookBuilder
     }
 
     /// <summary>
+    /// Reads the templates of an item's models ahead of the frame that shows it (a skin's model,
+    /// or a weapon's two hands), so that frame only copies them. Unknown items are left alone:
+    /// the frame that builds them says what is wrong.
+    /// </summary>
+    public static void Prepare(EShopMainCategory category, int itemId)
+    {
+        switch (category)
+        {
+            case EShopMainCategory.Skin:
+                if (DataBase.Get<Orvane.Statics.CharacterSkin>(itemId) is { } skin) Prepare(skin.resource_path);
+                break;
+            case EShopMainCategory.Weapon:
+                if (DataBase.Get<Orvane.Statics.CharacterWeapon>(itemId) is { } weapon)
+                {
+                    Prepare(weapon.resource_path_left);
+                    Prepare(weapon.resource_path_right);
+                }
+                break;
+        }
+    }
+
+    static void Prepare(string path)
+    {
+        if (!string.IsNullOrEmpty(path)) Resources.PrepareTemplate(path);
+    }
+
+    /// <summary>
     /// Builds the skin of the record first and only then lets it take the place of the current
     /// one, which is switched off and destroyed; when the build fails the current skin (and its
     /// animator) stays as it was.

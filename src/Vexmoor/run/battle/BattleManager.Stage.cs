@@ -6,6 +6,8 @@ using Orvane.Util;
 using Vexmoor.Common;
 using Vexmoor.Platform;
 using Vexmoor.Lobby.UI.BossRaid;
+using Vexmoor.ShadowReward;
+using Vexmoor.TrialReward;
 
 namespace Vexmoor;
 
@@ -135,6 +137,17 @@ public partial class BattleManager
             return;
         }
         SetUpWorldFromWave(curWaveObj);
+        PrepareRewardLooks();
+    }
+
+    // The trial pickup and the reward screens of this stage show an item's model in the middle of
+    // play; its templates are read now, on the loading screen, so those frames only copy them.
+    static void PrepareRewardLooks()
+    {
+        if (TrialRewardManager.Instance.TryGetSelectedReward(User.Stage, out var trial))
+            LookBuilder.Prepare(trial.MainCategoryEnum, trial.item_id);
+        if (ShadowRewardManager.Instance.TryGetCurrentShadowRewardInfo(out var shadow))
+            LookBuilder.Prepare(shadow.ItemTypeEnum, shadow.ItemId);
     }
 
     void SetUpWorldFromWave(WaveInfo w)
