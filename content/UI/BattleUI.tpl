@@ -171,11 +171,11 @@
        "fields": {
         "anchorMin": [
          0.5,
-         0.13
+         0.185
         ],
         "anchorMax": [
          0.5,
-         0.13
+         0.185
         ],
         "sizeDelta": [
          300,

@@ -377,7 +377,7 @@
        "fields": {
         "color": "#2ecc71",
         "cornerRadius": 29,
-        "raycastTarget": true
+        "raycastTarget": false
        }
       },
       {

@@ -191,7 +191,9 @@ def full_screen_view():
                 node("Dot", [rect(size=(26, 26)), img("#ffd32a", 13), {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [
                     {"time": 0, "alpha": 1, "offset": [-86, 0], "scale": 1}, {"time": 0.7, "alpha": 1, "offset": [86, 0], "scale": 1},
                     {"time": 1.4, "alpha": 1, "offset": [-86, 0], "scale": 1}]}}])])]),
-        button("Start", rect((0.5, 0), pos=(0, 716), size=(256, 58)), "#2ecc71", 29, [
+        # The play button lets the press through to the surface under it, so a finger that lands on
+        # it starts the run at once and the same drag steers (a button would wait for the release).
+        node("Start", [rect((0.5, 0), pos=(0, 716), size=(256, 58)), img("#2ecc71", 29, False), {"type": "Vexmoor.Platform.Button"}], [
             label("Caption", "Tap to play", 30, box=(246, 50), mn=18, outline="#14532d")]),
     ])
 

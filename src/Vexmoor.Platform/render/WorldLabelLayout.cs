@@ -30,7 +30,7 @@ public struct PlacedLabel
 /// ones, keeps labels that would overlap apart and gives the drawing order. A label of a higher
 /// <see cref="WorldLabel.priority"/> keeps its place (nearer ones first among equals); one that
 /// would overlap a placed label moves up until it is clear, and eases back down when the way is
-/// free. A label on an object under another labelled object (an enemy's danger mark over its
+/// free (straight down when easing would pass over a placed label). A label on an object under another labelled object (an enemy's danger mark over its
 /// level box) moves with that label as one. Drawing goes from low priority to high and, among
 /// equals, from far to near, so the character's own label is drawn over the enemies'.
 /// Runs headless as well (text sizes come from <see cref="UIText.Measurer"/>).
@@ -168,18 +168,34 @@ public sealed class WorldLabelLayout
                 }
                 if (!moved) break;
             }
-            // Up at once (never over another), back down gently.
+            // Up at once (never over another), back down gently; a way down that would pass over
+            // a label placed before (the enemy that ran past the character) is skipped: it goes
+            // straight to its own clear place.
             var lead = grp.Lead;
             var shift = target;
             var previous = lead.layoutShift;
             if (lead.layoutFrame >= frame - 1 && previous > target)
-                shift = MathF.Max(target, previous - EaseDownSpeed * deltaTime);
+            {
+                var eased = MathF.Max(target, previous - EaseDownSpeed * deltaTime);
+                if (!OverlapsTaken(grp, eased)) shift = eased;
+            }
             lead.layoutShift = shift;
             lead.layoutFrame = frame;
             grp.Shift = shift;
             _groups[g] = grp;
             _taken.Add(new Taken { Min = new Vector2(grp.Min.X, grp.Min.Y - shift), Max = new Vector2(grp.Max.X, grp.Max.Y - shift) });
         }
+    }
+
+    bool OverlapsTaken(in Group grp, float shift)
+    {
+        foreach (var t in _taken)
+        {
+            if (grp.Min.X >= t.Max.X + Gap || grp.Max.X <= t.Min.X - Gap) continue;
+            if (grp.Min.Y - shift >= t.Max.Y + Gap || grp.Max.Y - shift <= t.Min.Y - Gap) continue;
+            return true;
+        }
+        return false;
     }
 
     int FindShownAncestor(WorldLabel l)

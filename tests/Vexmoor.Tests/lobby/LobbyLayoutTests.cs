@@ -73,4 +73,21 @@ public class LobbyLayoutTests : RunTest
         var label = Camera.Main.WorldToScreenPoint(bm.player.levelText.Transform.Position + bm.player.levelText.offset);
         Assert.True(label.Y > offer.max.Y + 20f, $"the level label ({label.Y:0}) shows below the offer ({offer.max.Y:0})");
     }
+    [Fact]
+    public void The_bonus_area_coin_counter_sits_below_the_gold_key_row()
+    {
+        SetStage(12);
+        var bm = LoadGameScene(10);
+        var lobby = bm.UIMain.Transform;
+        var hud = BattleUIManager.NullableShared;
+        Assert.NotNull(hud);
+        bm.UIMain.IngameView.ShowGoldKey();
+        hud.ShowBonusWaveUI();
+        Frames(2);
+        var keys = Rect(lobby, "IngameView/GoldKey");
+        var counter = Rect(hud.Transform, "View/Counter");
+        Assert.True(lobby.Find("IngameView/GoldKey").Owner.ActiveInHierarchy, "the key row still shows in the bonus area");
+        Assert.True(counter.min.Y >= keys.max.Y, $"counter top {counter.min.Y:0}, key row bottom {keys.max.Y:0}");
+        Assert.True(counter.max.Y <= 260f, "the counter stays in the top band, clear of the track ahead");
+    }
 }

@@ -104,4 +104,22 @@ public class WorldLabelLayoutTests : EngineTest
         Assert.InRange(Placed(fading).Fade, 0.3f, 0.7f);
         Assert.Equal(0.5f, Placed(fading).Scale, 2);
     }
+    [Fact]
+    public void A_label_held_up_while_its_enemy_runs_past_the_character_never_comes_down_over_the_characters_label()
+    {
+        var hero = Label("Lv.5", new Vector3(0, 0, 10), priority: 20);
+        var enemy = Label("Lv9", new Vector3(0.2f, 0, 10.5f));
+        // The enemy comes towards the camera past the character: its own place goes down the
+        // screen through the character's label while the layout holds it above.
+        for (var z = 10.5f; z > 6f; z -= 0.1f)
+        {
+            enemy.Transform.Position = new Vector3(0.2f, -0.2f * (10.5f - z), z);
+            Engine.RunFrame(1f / 60f);
+            Layout();
+            Assert.False(Overlap(Placed(hero), Placed(enemy)), $"over the character's label with the enemy at z {z:F1}");
+        }
+        var own = _camera.WorldToScreenPoint(enemy.Transform.Position).Y;
+        Assert.True(own > Placed(hero).Center.Y, "the enemy's own place is below the character's label now");
+        Assert.Equal(own, Placed(enemy).Center.Y, 3);
+    }
 }
