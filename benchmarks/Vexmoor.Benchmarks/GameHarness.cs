@@ -45,6 +45,8 @@ public sealed class GameHarness : IDisposable
         Log.MinLevel = LogLevel.Error;
         Log.ToConsole = true;
         GameBoot.Start();
+        // The stages alone are measured: no shop visits and no raid challenges between them.
+        if (Engine.InputSource is AutoPlayInput autoplay) { autoplay.VisitShop = false; autoplay.ChallengeBosses = false; }
         if (!Until(() => Bm is { phase: E_GamePhase.LOBBY } && Vexmoor.Common.Loader.IsDone, 5000))
             throw new InvalidOperationException("the lobby was not reached");
     }
