@@ -3,7 +3,9 @@
 or ears, and its dark locked silhouette, at 256 pixels with "_big" appended for the raid screens, for
 every raid boss. (The 128-pixel thumbnails at the table's paths come from tools/IconForge.) Plain
 Python, no imaging library."""
-import argparse, json, math, os, struct, zlib
+import argparse, json, math, os
+
+from pngdraw import png as write_png
 
 parser = argparse.ArgumentParser(description="Writes the boss thumbnails named by the Boss table.")
 parser.add_argument("--out", default=os.path.join(os.path.dirname(__file__), "..", "..", "content"), help="the content folder to read the table from and write under")
@@ -14,11 +16,7 @@ COLORS = {"Orc": (96, 170, 72), "Bulldog": (190, 140, 90), "Crab": (230, 90, 60)
           "DemonGirl": (200, 60, 140), "Death": (80, 80, 100), "RedDragon": (210, 40, 40)}
 
 def png(path, pixels):
-    n = len(pixels)
-    raw = b"".join(b"\x00" + bytes(row) for row in pixels)
-    def chunk(t, d): return struct.pack(">I", len(d)) + t + d + struct.pack(">I", zlib.crc32(t + d) & 0xffffffff)
-    data = b"\x89PNG\r\n\x1a\n" + chunk(b"IHDR", struct.pack(">IIBBBBB", n, n, 8, 6, 0, 0, 0)) + chunk(b"IDAT", zlib.compress(raw, 9)) + chunk(b"IEND", b"")
-    with open(path, "wb") as f: f.write(data)
+    write_png(path, len(pixels), len(pixels), pixels)
 
 def face(color, locked, horns, n=SMALL):
     """The face drawn on an n-pixel square; every length is given for 128 pixels and scaled."""
