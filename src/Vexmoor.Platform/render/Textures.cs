@@ -169,12 +169,7 @@ public sealed class RenderTexture
 static class Png
 {
     /// <summary>The CRC-32 of a PNG chunk (type and data) in <paramref name="b"/>.</summary>
-    internal static uint Crc(byte[] b, int start, int count)
-    {
-        var c = 0xFFFFFFFFu;
-        for (var i = start; i < start + count; i++) c = CrcTable[(c ^ b[i]) & 0xFF] ^ (c >> 8);
-        return c ^ 0xFFFFFFFFu;
-    }
+    internal static uint Crc(byte[] b, int start, int count) => Crc(0xFFFFFFFFu, b.AsSpan(start, count)) ^ 0xFFFFFFFFu;
 
     static readonly byte[] Signature = { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A };
     static readonly uint[] CrcTable = MakeCrcTable();
@@ -242,7 +237,7 @@ static class Png
         b[o + 3] = (byte)v;
     }
 
-    static uint Crc(uint crc, byte[] data)
+    static uint Crc(uint crc, ReadOnlySpan<byte> data)
     {
         foreach (var d in data) crc = CrcTable[(crc ^ d) & 0xFF] ^ (crc >> 8);
         return crc;
