@@ -6,6 +6,7 @@ import argparse, json, math, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from pngdraw import Image, circle, ring, rbox, segment, polygon, union, subtract, vgrad
+from tpl import button, img, label, node, rect, ref, stretch, txt
 
 parser = argparse.ArgumentParser(description="Writes the boss raid's screens and sprites.")
 parser.add_argument("--out", default=os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "content"), help="the content folder to write under")
@@ -109,42 +110,11 @@ def sprites():
     save(im, "Tap")
 
 # ---- template helpers --------------------------------------------------------------------------
-def rect(amin=(0.5, 0.5), amax=None, pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5)):
-    return {"type": "Vexmoor.Platform.UIRect", "fields": {"anchorMin": list(amin), "anchorMax": list(amax or amin),
-            "anchoredPosition": list(pos), "sizeDelta": list(size), "pivot": list(pivot)}}
 
-def stretch():
-    return rect((0, 0), (1, 1), size=(0, 0))
-
-def img(color="#ffffff", radius=0, ray=False, sprite=None, aspect=False):
-    f = {"color": color, "cornerRadius": radius, "raycastTarget": ray}
-    if sprite: f["sprite"] = sprite
-    if aspect: f["preserveAspect"] = True
-    return {"type": "Vexmoor.Platform.UIImage", "fields": f}
-
-def txt(text, size, color="#ffffff", outline="#1b1f3b", align="Center", mn=None, wrap=False):
-    f = {"text": text, "fontSize": size, "color": color, "outline": outline, "alignment": align}
-    if mn: f.update({"autoSize": True, "fontSizeMin": mn, "fontSizeMax": size})
-    if wrap: f["wordWrap"] = True
-    return {"type": "Vexmoor.Platform.UIText", "fields": f}
-
-def node(name, comps, children=None, active=True, rotation=None):
-    n = {"name": name, "components": comps}
-    if rotation is not None: n["rotation"] = [0, 0, rotation]
-    if children: n["children"] = children
-    if not active: n["active"] = False
-    return n
-
-def button(name, r, color, radius, children, active=True, sprite=None):
-    return node(name, [r, img(color, radius, True, sprite), {"type": "Vexmoor.Platform.Button"}], children, active)
-
-def label(name, text, size, pos=(0, 0), box=(200, 40), color="#ffffff", outline="#1b1f3b", amin=(0.5, 0.5), mn=None, align="Center", wrap=False, pivot=(0.5, 0.5)):
-    return node(name, [rect(amin, pos=pos, size=box, pivot=pivot), txt(text, size, color, outline, align, mn, wrap)])
 
 def disc(name, d, color, pos=(0, 0), children=None, active=True):
     return node(name, [rect(pos=pos, size=(d, d)), img(color, d / 2)], children, active)
 
-def ref(p): return {"ref": p}
 
 def clip(keys, trigger=""):
     return {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": trigger, "keys": keys}}
@@ -177,7 +147,7 @@ def menu():
         node("ClearBadge", [rect(pos=(0, 150), size=(220, 48)), img("#2ecc71", 24)], [
             label("Text", "Cleared x1", 28, box=(210, 44), mn=14, outline="#145a32")], active=False),
         button("Prev", rect(pos=(-214, 0), size=(68, 100)), "#10142bb0", 20, [
-            node("Arrow", [rect(size=(40, 40)), img("#ffffff", 0, False, SPR + "Arrow")], rotation=180)]),
+            node("Arrow", [rect(size=(40, 40)), img("#ffffff", 0, False, SPR + "Arrow")], rotation=[0, 0, 180])]),
         button("Next", rect(pos=(214, 0), size=(68, 100)), "#10142bb0", 20, [
             node("Arrow", [rect(size=(40, 40)), img("#ffffff", 0, False, SPR + "Arrow")])]),
     ])
@@ -216,7 +186,7 @@ def menu():
     ])
     top = node("Top", [stretch()], [
         button("Back", rect((0, 0), pos=(52, 52), size=(68, 68)), "#10142bd0", 20, [
-            node("Arrow", [rect(size=(34, 34)), img("#ffffff", 0, False, SPR + "Arrow")], rotation=180)]),
+            node("Arrow", [rect(size=(34, 34)), img("#ffffff", 0, False, SPR + "Arrow")], rotation=[0, 0, 180])]),
         label("Heading", "Boss Raid", 38, pos=(0, 52), box=(260, 56), amin=(0.5, 0), mn=16, color="#ffd32a", outline="#3a2a00"),
         node("Tickets", [rect((1, 0), pos=(-86, 52), size=(144, 58)), img("#10142bd0", 29)], [
             node("Icon", [rect((0, 0.5), pos=(38, 0), size=(48, 30)), img("#ffffff", 0, False, SPR + "Ticket")]),
@@ -231,7 +201,7 @@ def menu():
         node("TopBar", [rect((0.5, 0), pos=(0, 60), size=(540, 120)), img("#141a3d", 0)]),
         label("Heading", "Boss Map", 40, pos=(0, 56), box=(300, 60), amin=(0.5, 0), mn=16, color="#ffd32a", outline="#3a2a00"),
         button("Back", rect((0, 0), pos=(52, 52), size=(68, 68)), "#10142bd0", 20, [
-            node("Arrow", [rect(size=(34, 34)), img("#ffffff", 0, False, SPR + "Arrow")], rotation=180)]),
+            node("Arrow", [rect(size=(34, 34)), img("#ffffff", 0, False, SPR + "Arrow")], rotation=[0, 0, 180])]),
     ], active=False)
     fields = {
         "CLS_MiddleView": {
@@ -285,7 +255,7 @@ def map_row(side):
         "components": [rect((0.5, 1), pos=(0, -310), size=(540, 155)),
                        {"type": "Vexmoor.Lobby.UI.BossRaid.BossMapElement", "fields": fields}],
         "children": [
-            node("Road", [rect(pos=(x, 0), size=(length, 18), pivot=(0, 0.5)), img("#3b4275", 0)], rotation=angle),
+            node("Road", [rect(pos=(x, 0), size=(length, 18), pivot=(0, 0.5)), img("#3b4275", 0)], rotation=[0, 0, angle]),
             node("Circle", [rect(pos=(x, -8), size=(128, 128)), img("#fff3c4", 64)], [
                 node("Bg", [rect(size=(120, 120)), img("#ffffff", 0, False, SPR + "MapBg_Open")]),
                 node("Thumbnail", [rect(size=(100, 100)), img("#ffffff", 0, False, None, True)]),

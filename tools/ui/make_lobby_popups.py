@@ -4,42 +4,14 @@ reward, the skip offer, the two timed-reward popups and the developer panel (pla
 UI/Lobby.tpl), the options popup ("OptionsView") and the offline notice ("OfflineNotiView"), both
 loaded by name, and the white icons they tint (Sprites/UI/Icons). Plain Python, no imaging library."""
 import argparse, json, math, os, struct, zlib
+from tpl import button, img, label, node, rect, ref, stretch, txt
 
 # ---- widgets -----------------------------------------------------------------------------------
-def rect(amin=(0.5, 0.5), amax=None, pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5)):
-    return {"type": "Vexmoor.Platform.UIRect", "fields": {"anchorMin": list(amin), "anchorMax": list(amax or amin),
-            "anchoredPosition": list(pos), "sizeDelta": list(size), "pivot": list(pivot)}}
 
-def stretch():
-    return rect((0, 0), (1, 1), size=(0, 0))
-
-def img(color, radius=0, ray=False, sprite=None):
-    f = {"color": color, "cornerRadius": radius, "raycastTarget": ray}
-    if sprite: f["sprite"] = sprite
-    return {"type": "Vexmoor.Platform.UIImage", "fields": f}
-
-def txt(text, size, color="#ffffff", outline="#1b1f3b", align="Center", mn=None, wrap=False):
-    f = {"text": text, "fontSize": size, "color": color, "outline": outline, "alignment": align}
-    if mn: f.update({"autoSize": True, "fontSizeMin": mn, "fontSizeMax": size})
-    if wrap: f["wordWrap"] = True
-    return {"type": "Vexmoor.Platform.UIText", "fields": f}
-
-def node(name, comps, children=None, active=True):
-    n = {"name": name, "components": comps}
-    if children: n["children"] = children
-    if not active: n["active"] = False
-    return n
-
-def button(name, r, color, radius, children, active=True):
-    return node(name, [r, img(color, radius, True), {"type": "Vexmoor.Platform.Button"}], children, active)
-
-def label(name, text, size, pos=(0, 0), box=(200, 40), color="#ffffff", outline="#1b1f3b", amin=(0.5, 0.5), mn=None, align="Center", wrap=False):
-    return node(name, [rect(amin, pos=pos, size=box), txt(text, size, color, outline, align, mn, wrap)])
 
 def icon(name, sprite, pos=(0, 0), size=48, color="#ffffff", amin=(0.5, 0.5), active=True):
     return node(name, [rect(amin, pos=pos, size=(size, size)), img(color, 0, False, "Sprites/UI/Icons/" + sprite)], active=active)
 
-def ref(p): return {"ref": p}
 
 def pop_in(trigger):
     """A window that pops in on its trigger (unseen until then)."""

@@ -4,37 +4,8 @@ buttons, tap-to-play layer, upgrade cards, in-run overlay and result screen, and
 reward screens and the popups placed from their own templates) laid out for the 540 x 960 portrait
 screen."""
 import argparse, json, os
+from tpl import button, img, label, node, rect, ref, stretch, txt
 
-def rect(amin=(0.5, 0.5), amax=None, pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5)):
-    return {"type": "Vexmoor.Platform.UIRect", "fields": {"anchorMin": list(amin), "anchorMax": list(amax or amin),
-            "anchoredPosition": list(pos), "sizeDelta": list(size), "pivot": list(pivot)}}
-
-def stretch():
-    return rect((0, 0), (1, 1), size=(0, 0))
-
-def img(color, radius=0, ray=False, sprite=None):
-    f = {"color": color, "cornerRadius": radius, "raycastTarget": ray}
-    if sprite: f["sprite"] = sprite
-    return {"type": "Vexmoor.Platform.UIImage", "fields": f}
-
-def txt(text, size, color="#ffffff", outline="#1b1f3b", align="Center", mn=None):
-    f = {"text": text, "fontSize": size, "color": color, "outline": outline, "alignment": align}
-    if mn: f.update({"autoSize": True, "fontSizeMin": mn, "fontSizeMax": size})
-    return {"type": "Vexmoor.Platform.UIText", "fields": f}
-
-def node(name, comps, children=None, active=True):
-    n = {"name": name, "components": comps}
-    if children: n["children"] = children
-    if not active: n["active"] = False
-    return n
-
-def button(name, r, color, radius, children, active=True):
-    return node(name, [r, img(color, radius, True), {"type": "Vexmoor.Platform.Button"}], children, active)
-
-def label(name, text, size, pos=(0, 0), box=(200, 40), color="#ffffff", outline="#1b1f3b", amin=(0.5, 0.5), mn=None, align="Center"):
-    return node(name, [rect(amin, pos=pos, size=box), txt(text, size, color, outline, align, mn)])
-
-def ref(p): return {"ref": p}
 
 def bounce(dy=-6):
     return {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "", "keys": [

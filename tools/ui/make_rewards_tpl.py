@@ -9,6 +9,7 @@ places them as child templates. The bottom 64 pixels stay clear for the advertis
     python3 tools/ui/make_rewards_tpl.py [--out CONTENT]
 """
 import argparse, json, os
+from tpl import button, img, label, node, rect, ref, stretch, txt
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content")
 SCREEN_W, SCREEN_H = 540, 960
@@ -18,9 +19,6 @@ AD_GLYPH = "Sprites/Shop/Video"
 
 
 # ---- UI helpers --------------------------------------------------------------------------------
-def rect(amin=(0.5, 0.5), pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5), amax=None):
-    return {"type": "Vexmoor.Platform.UIRect", "fields": {"anchorMin": list(amin), "anchorMax": list(amax or amin),
-            "anchoredPosition": list(pos), "sizeDelta": list(size), "pivot": list(pivot)}}
 
 def top(y, size, x=0):
     """A rectangle centred at x from the middle and y from the top of the parent (the screen's own placement)."""
@@ -30,34 +28,6 @@ def box(x, y, w, h):
     """A rectangle by its top-left corner inside the parent."""
     return rect((0, 0), pos=(x, y), size=(w, h), pivot=(0, 0))
 
-def stretch(dx=0, dy=0):
-    return rect((0, 0), amax=(1, 1), size=(dx, dy))
-
-def img(color, radius=0, ray=False, sprite=None, keep=False):
-    f = {"color": color, "cornerRadius": radius, "raycastTarget": ray}
-    if sprite: f["sprite"] = sprite
-    if keep: f["preserveAspect"] = True
-    return {"type": "Vexmoor.Platform.UIImage", "fields": f}
-
-def txt(text, size, color="#ffffff", outline="#1b1f3b", align="Center", mn=None):
-    f = {"text": text, "fontSize": size, "color": color, "outline": outline, "alignment": align}
-    if mn: f.update({"autoSize": True, "fontSizeMin": mn, "fontSizeMax": size})
-    return {"type": "Vexmoor.Platform.UIText", "fields": f}
-
-def node(name, comps, children=None, active=True, scale=None):
-    n = {"name": name, "components": comps}
-    if scale is not None: n["scale"] = scale
-    if children: n["children"] = children
-    if not active: n["active"] = False
-    return n
-
-def button(name, r, color, radius, children, active=True, extra=None):
-    return node(name, [r, img(color, radius, True), {"type": "Vexmoor.Platform.Button"}] + (extra or []), children, active)
-
-def label(name, text, size, pos=(0, 0), box_=(200, 40), color="#ffffff", outline="#1b1f3b", amin=(0.5, 0.5), mn=None, align="Center"):
-    return node(name, [rect(amin, pos=pos, size=box_), txt(text, size, color, outline, align, mn)])
-
-def ref(p): return {"ref": p}
 
 def clip(keys, trigger=""):
     return {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": trigger, "keys": [
@@ -96,10 +66,10 @@ def chest(i):
                 node("Weapon", [rect(pos=(0, -26), size=(70, 70)), img("#ffffff", 0, False, SPR + "Weapon", keep=True)], active=False),
                 pill("Coin", [
                     node("Icon", [rect((0, 0.5), pos=(22, 0), size=(28, 28)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
-                    label("Amount", "0", 26, pos=(14, 0), box_=(78, 34), color="#ffe27a", outline="#3a2a00", mn=12)]),
+                    label("Amount", "0", 26, pos=(14, 0), box=(78, 34), color="#ffe27a", outline="#3a2a00", mn=12)]),
                 pill("Ticket", [
                     node("Icon", [rect((0, 0.5), pos=(28, 0), size=(42, 28)), img("#ffffff", 0, False, SPR + "Ticket", keep=True)]),
-                    label("Amount", "x3", 26, pos=(18, 0), box_=(64, 34), color="#ffd6e4", outline="#3b0718", mn=12)], active=False),
+                    label("Amount", "x3", 26, pos=(18, 0), box=(64, 34), color="#ffd6e4", outline="#3b0718", mn=12)], active=False),
                 node("Name", [rect(pos=(0, 38), size=(144, 32)), img("#0b1030e0", 16), txt("", 20, "#fff3c4", "#1b1f3b", mn=9)], active=False),
             ])], active=False),
     ]
@@ -130,16 +100,16 @@ def key(i):
 def gold_key_view():
     prize = node("Prize", [top(PRIZE_Y, (360, 116)), img("#ffcf3a", 28)], [
         node("Inner", [stretch(-8, -8), img("#18214f", 24)]),
-        label("Label", "Best prize", 22, pos=(0, -40), box_=(300, 28), color="#ffd84a", outline="#00000000", mn=12),
+        label("Label", "Best prize", 22, pos=(0, -40), box=(300, 28), color="#ffd84a", outline="#00000000", mn=12),
         node("Weapon", [rect((0.5, 0.5), size=(360, 116))], [
             # A light plate, so that a dark weapon reads on the dark panel.
             node("Plate", [rect((0.5, 0.5), pos=(-112, 10), size=(88, 88)), img("#4a5fb8", 44)], [
                 node("Glow", [rect((0.5, 0.5), size=(80, 80)), img("#8fa6ff60", 40)])]),
             node("Icon", [rect((0.5, 0.5), pos=(-112, 10), size=(80, 80)), img("#ffffff", 0, False, SPR + "Weapon", keep=True)]),
-            label("Name", "", 30, pos=(44, 12), box_=(220, 48), mn=14, color="#fff3c4")], active=False),
+            label("Name", "", 30, pos=(44, 12), box=(220, 48), mn=14, color="#fff3c4")], active=False),
         node("Ticket", [rect((0.5, 0.5), size=(360, 116))], [
             node("Icon", [rect((0.5, 0.5), pos=(-60, 12), size=(96, 63)), img("#ffffff", 0, False, SPR + "Ticket", keep=True)]),
-            label("Amount", "x3", 44, pos=(50, 12), box_=(120, 56), color="#ffe27a", outline="#3a2a00")], active=False),
+            label("Amount", "x3", 44, pos=(50, 12), box=(120, 56), color="#ffe27a", outline="#3a2a00")], active=False),
     ])
     fields = {
         "CLS_BestPrizeWeapon": {"GO_Self": ref("Prize/Weapon"), "RTF_Self": ref("Prize/Weapon"), "IMG_WeaponIcon": ref("Prize/Weapon/Icon")},
@@ -161,17 +131,17 @@ def gold_key_view():
         "children": [
             node("Rays", [top(PRIZE_Y, (420, 420)), img("#ffffffa0", 0, False, SPR + "Rays"), spin(10)]),
             ribbon(140, "#ff9f1a"),
-            label("Title", "Bonus Chests", 44, pos=(0, 140), box_=(370, 66), amin=(0.5, 0), mn=18, color="#fff6d5", outline="#6b2f00"),
+            label("Title", "Bonus Chests", 44, pos=(0, 140), box=(370, 66), amin=(0.5, 0), mn=18, color="#fff6d5", outline="#6b2f00"),
             prize,
             node("Keys", [top(KEYS_Y, (260, 80))], [key(i) for i in range(3)]),
             node("Grid", [top(GRID_Y, (3 * CHEST_DX, 3 * CHEST_DY))], [chest(i) for i in range(9)]),
-            label("Tap", "Tap a chest to open it", 30, pos=(0, 790), box_=(460, 44), amin=(0.5, 0), mn=14),
+            label("Tap", "Tap a chest to open it", 30, pos=(0, 790), box=(460, 44), amin=(0.5, 0), mn=14),
             button("GetMoreKeys", top(812, (350, 76)), "#2ecc71", 38, [
                 ad_badge("Ad", (46, 0), amin=(0, 0.5)),
                 node("Key", [rect((1, 0.5), pos=(-34, 0), size=(26, 44)), img("#ffffff", 0, False, SPR + "KeyOn", keep=True)]),
-                label("Caption", "Get More Keys", 30, pos=(4, 0), box_=(210, 60), mn=12, outline="#14532d")], active=False),
+                label("Caption", "Get More Keys", 30, pos=(4, 0), box=(210, 60), mn=12, outline="#14532d")], active=False),
             button("NoThanks", top(872, (260, 42)), "#00000000", 0, [
-                label("Caption", "No, thanks", 26, box_=(250, 40), color="#b8c2f0", mn=12)], active=False),
+                label("Caption", "No, thanks", 26, box=(250, 40), color="#b8c2f0", mn=12)], active=False),
             node("CoinSlot", [rect((1, 0), pos=(-140, 52), size=(256, 64))], [{"template": "UI/CoinHud", "name": "CoinHud"}]),
         ],
     }
@@ -217,22 +187,22 @@ def shadow_reward_view():
         "children": showcase_window() + [
             showcase([mask], "#ffd84a"),
             ribbon(150, "#7d5fff"),
-            label("Title", "New Item!", 44, pos=(0, 150), box_=(370, 66), amin=(0.5, 0), mn=18, color="#fff6d5", outline="#2c1a6b"),
-            label("Percent", "0%", 62, pos=(0, 690), box_=(320, 72), amin=(0.5, 0), color="#ffe27a", outline="#3a2a00"),
-            label("Name", "", 26, pos=(0, 736), box_=(420, 34), amin=(0.5, 0), color="#c8d0ff", mn=12),
+            label("Title", "New Item!", 44, pos=(0, 150), box=(370, 66), amin=(0.5, 0), mn=18, color="#fff6d5", outline="#2c1a6b"),
+            label("Percent", "0%", 62, pos=(0, 690), box=(320, 72), amin=(0.5, 0), color="#ffe27a", outline="#3a2a00"),
+            label("Name", "", 26, pos=(0, 736), box=(420, 34), amin=(0.5, 0), color="#c8d0ff", mn=12),
             button("NextLevel", top(806, (300, 72)), "#3b6fe6", 36, [
-                label("Caption", "Next Stage", 32, box_=(280, 60), mn=14, outline="#162a66")], active=False),
+                label("Caption", "Next Stage", 32, box=(280, 60), mn=14, outline="#162a66")], active=False),
             button("GetIt", top(806, (340, 78)), "#2ecc71", 39, [
                 ad_badge("Ad", (46, 0), amin=(0, 0.5)),
-                label("Caption", "Get It", 34, pos=(22, 0), box_=(230, 62), mn=14, outline="#14532d")], active=False),
+                label("Caption", "Get It", 34, pos=(22, 0), box=(230, 62), mn=14, outline="#14532d")], active=False),
             button("NoThanks", top(874, (260, 42)), "#00000000", 0, [
-                label("Caption", "No, thanks", 26, box_=(250, 40), color="#b8c2f0", mn=12)], active=False),
+                label("Caption", "No, thanks", 26, box=(250, 40), color="#b8c2f0", mn=12)], active=False),
             node("Balloon", [top(582, (132, 100), x=176)], [
                 node("Tail", [rect(pos=(-44, 46), size=(26, 26)), img("#ff9f1a", 6)]),
                 button("More", stretch(), "#ff9f1a", 30, [
                     node("Shine", [rect((0.5, 0), pos=(0, 10), size=(100, 8)), img("#ffffff50", 4)]),
                     ad_badge("Ad", (0, -24), size=(44, 30)),
-                    label("Caption", "+30%", 38, pos=(0, 16), box_=(124, 48), mn=14, color="#fff6d5", outline="#6b2f00")],
+                    label("Caption", "+30%", 38, pos=(0, 16), box=(124, 48), mn=14, color="#fff6d5", outline="#6b2f00")],
                     extra=[clip([(0, 1, (0, 0), 1.0), (0.35, 1, (0, -6), 1.06), (0.7, 1, (0, 0), 1.0)])])], active=False),
         ],
     }
@@ -250,20 +220,20 @@ def trial_reward_view():
         "components": [stretch(), {"type": "Vexmoor.TrialReward.UI.TrialRewardView", "fields": fields}],
         "children": showcase_window() + [
             showcase([node("Tag", [rect((0, 0), pos=(82, 40), size=(120, 40), pivot=(0.5, 0.5)), img("#2ecc71", 20)], [
-                label("Text", "TRIAL", 24, box_=(110, 36), outline="#14532d")])], "#7ee8ff"),
+                label("Text", "TRIAL", 24, box=(110, 36), outline="#14532d")])], "#7ee8ff"),
             ribbon(150, "#1fb5d6"),
-            label("Title", "Enjoyed the trial?", 40, pos=(0, 150), box_=(370, 66), amin=(0.5, 0), mn=16, color="#ffffff", outline="#0b4a5a"),
-            label("Name", "", 34, pos=(0, 692), box_=(440, 48), amin=(0.5, 0), color="#fff3c4", mn=14),
+            label("Title", "Enjoyed the trial?", 40, pos=(0, 150), box=(370, 66), amin=(0.5, 0), mn=16, color="#ffffff", outline="#0b4a5a"),
+            label("Name", "", 34, pos=(0, 692), box=(440, 48), amin=(0.5, 0), color="#fff3c4", mn=14),
             button("KeepIt", top(770, (360, 84)), "#2ecc71", 42, [
                 ad_badge("Ad", (48, 0), amin=(0, 0.5)),
-                label("Caption", "Keep It", 34, pos=(-4, 0), box_=(170, 62), mn=14, outline="#14532d"),
+                label("Caption", "Keep It", 34, pos=(-4, 0), box=(170, 62), mn=14, outline="#14532d"),
                 node("Count", [rect((1, 0.5), pos=(-52, 0), size=(78, 44)), img("#14532dcc", 22)], [
-                    label("Text", "0/1", 26, box_=(74, 40), mn=12, color="#fff3c4", outline="#00000000")])]),
+                    label("Text", "0/1", 26, box=(74, 40), mn=12, color="#fff3c4", outline="#00000000")])]),
             button("NoThanks", top(866, (260, 42)), "#00000000", 0, [
-                label("Caption", "No, thanks", 26, box_=(250, 40), color="#b8c2f0", mn=12)]),
+                label("Caption", "No, thanks", 26, box=(250, 40), color="#b8c2f0", mn=12)]),
             node("HaveIt", [top(764, (440, 64)), txt("It's yours!", 46, "#ffe27a", "#3a2a00", mn=18)], active=False),
             button("NextLevel", top(846, (300, 70)), "#3b6fe6", 35, [
-                label("Caption", "Next Stage", 32, box_=(280, 60), mn=14, outline="#162a66")], active=False),
+                label("Caption", "Next Stage", 32, box=(280, 60), mn=14, outline="#162a66")], active=False),
         ],
     }
 

@@ -7,6 +7,7 @@ page of six cells), UI/Shop/ShopItemView.tpl (a cell) and the shop's sky, Materi
     python3 tools/ui/make_shop_tpl.py [--out CONTENT]
 """
 import argparse, json, os
+from tpl import button, img, node, rect, ref, stretch, txt
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content")
 
@@ -24,41 +25,10 @@ def box(x, y, w, h):
     return {"type": "Vexmoor.Platform.UIRect", "fields": {"anchorMin": [0, 0], "anchorMax": [0, 0], "pivot": [0, 0],
             "anchoredPosition": [x, y], "sizeDelta": [w, h]}}
 
-def rect(amin=(0.5, 0.5), pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5), amax=None):
-    return {"type": "Vexmoor.Platform.UIRect", "fields": {"anchorMin": list(amin), "anchorMax": list(amax or amin),
-            "anchoredPosition": list(pos), "sizeDelta": list(size), "pivot": list(pivot)}}
-
-def stretch(dx=0, dy=0):
-    return rect((0, 0), amax=(1, 1), size=(dx, dy))
-
-def img(color, radius=0, ray=False, sprite=None, keep=False):
-    f = {"color": color, "cornerRadius": radius, "raycastTarget": ray}
-    if sprite: f["sprite"] = sprite
-    if keep: f["preserveAspect"] = True
-    return {"type": "Vexmoor.Platform.UIImage", "fields": f}
-
-def txt(text, size, color="#ffffff", outline="#1b1f3b", align="Center", mn=None, wrap=False):
-    f = {"text": text, "fontSize": size, "color": color, "outline": outline, "alignment": align}
-    if mn: f.update({"autoSize": True, "fontSizeMin": mn, "fontSizeMax": size})
-    if wrap: f["wordWrap"] = True
-    return {"type": "Vexmoor.Platform.UIText", "fields": f}
-
-def node(name, comps, children=None, active=True, position=None, rotation=None, scale=None):
-    n = {"name": name, "components": comps}
-    if position is not None: n["position"] = position
-    if rotation is not None: n["rotation"] = rotation
-    if scale is not None: n["scale"] = scale
-    if children: n["children"] = children
-    if not active: n["active"] = False
-    return n
-
-def button(name, r, color, radius, children, active=True):
-    return node(name, [r, img(color, radius, True), {"type": "Vexmoor.Platform.Button"}], children, active)
 
 def label(name, text, size, r, **kw):
     return node(name, [r, txt(text, size, **kw)])
 
-def ref(p): return {"ref": p}
 
 def row(name, r, children):
     """A centred row that fits its width to its children (icon, label)."""
