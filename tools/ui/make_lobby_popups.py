@@ -3,7 +3,8 @@
 reward, the skip offer, the two timed-reward popups and the developer panel (placed in the lobby by
 UI/Lobby.tpl), the options popup ("OptionsView") and the offline notice ("OfflineNotiView"), both
 loaded by name, and the white icons they tint (Sprites/UI/Icons). Plain Python, no imaging library."""
-import argparse, json, math, os, struct, zlib
+import argparse, json, math, os
+from pngdraw import png
 from tpl import button, img, label, node, rect, ref, stretch, txt
 
 # ---- widgets -----------------------------------------------------------------------------------
@@ -360,13 +361,6 @@ ICONS = {
     "chevron": lambda x, y: cover(sd_poly(x, y, [(20, 34), (76, 34), (48, 66)]) - 3),
 }
 
-def write_png(path, rows):
-    raw = b"".join(b"\x00" + bytes(r) for r in rows)
-    def chunk(t, d): return struct.pack(">I", len(d)) + t + d + struct.pack(">I", zlib.crc32(t + d) & 0xffffffff)
-    data = (b"\x89PNG\r\n\x1a\n" + chunk(b"IHDR", struct.pack(">IIBBBBB", N, N, 8, 6, 0, 0, 0))
-            + chunk(b"IDAT", zlib.compress(raw, 9)) + chunk(b"IEND", b""))
-    with open(path, "wb") as f: f.write(data)
-
 def render(fn):
     rows = []
     for py in range(N):
@@ -395,6 +389,5 @@ write_tpl("UI/TimeRewardPopups.tpl", time_reward_popups())
 write_tpl("UI/ChatingView.tpl", chating_view())
 write_tpl("OptionsView.tpl", options_view())
 write_tpl("OfflineNotiView.tpl", offline_noti_view())
-os.makedirs(os.path.join(ROOT, "Sprites", "UI", "Icons"), exist_ok=True)
 for name in sorted(ICONS):
-    write_png(os.path.join(ROOT, "Sprites", "UI", "Icons", name + ".png"), render(ICONS[name]))
+    png(os.path.join(ROOT, "Sprites", "UI", "Icons", name + ".png"), N, N, render(ICONS[name]))
