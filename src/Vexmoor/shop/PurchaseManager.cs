@@ -456,8 +456,9 @@ public sealed class PurchaseManager
     void OwnEquippedItems()
     {
         if (!User.IsInitialize || DataBase.GetCount<ShopItem>() == 0) return;
-        _Add<Orvane.Statics.CharacterSkin>(EShopMainCategory.Skin, User.Skin);
-        _Add<Orvane.Statics.CharacterWeapon>(EShopMainCategory.Weapon, User.Item);
+        // -1 is the starter item, owned already; an id the tables do not know is not the shop's to own.
+        if (DataBase.Get<Orvane.Statics.CharacterSkin>(User.Skin) != null) _Add<Orvane.Statics.CharacterSkin>(EShopMainCategory.Skin, User.Skin);
+        if (DataBase.Get<Orvane.Statics.CharacterWeapon>(User.Item) != null) _Add<Orvane.Statics.CharacterWeapon>(EShopMainCategory.Weapon, User.Item);
     }
 
     void _Add<TRecord>(EShopMainCategory main, string key) where TRecord : Data =>

@@ -170,6 +170,16 @@ public class PurchaseManagerTests : ShopTest
     }
 
     [Fact]
+    public void Without_a_readable_file_a_record_wearing_the_starter_items_logs_no_error()
+    {
+        WriteShopFile("not json {");
+        User.Skin = -1;
+        User.Item = -1;
+        Assert.True(Pm.IsPurchasedItem(Row(1)));
+        Assert.DoesNotContain(Logs.Errors, e => e.Contains("AddStarterPack"));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_is_never_written_over()
     {
         Directory.CreateDirectory(ShopFilePath);
