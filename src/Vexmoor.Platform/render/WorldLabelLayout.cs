@@ -30,8 +30,8 @@ public struct PlacedLabel
 /// ones, keeps labels that would overlap apart and gives the drawing order. A label of a higher
 /// <see cref="WorldLabel.priority"/> keeps its place (nearer ones first among equals); one that
 /// would overlap a placed label moves up until it is clear, and eases back down when the way is
-/// free (straight down when easing would pass over a placed label). A label on an object under another labelled object (an enemy's danger mark over its
-/// level box) moves with that label as one. Drawing goes from low priority to high and, among
+/// free (straight down when easing would pass over a placed label). A label on an object under
+/// another labelled object (an enemy's danger mark over its level box) moves with that label as one. Drawing goes from low priority to high and, among
 /// equals, from far to near, so the character's own label is drawn over the enemies'.
 /// Runs headless as well (text sizes come from <see cref="UIText.Measurer"/>).
 /// </summary>
@@ -161,8 +161,7 @@ public sealed class WorldLabelLayout
                 var moved = false;
                 foreach (var t in _taken)
                 {
-                    if (grp.Min.X >= t.Max.X + Gap || grp.Max.X <= t.Min.X - Gap) continue;
-                    if (grp.Min.Y - target >= t.Max.Y + Gap || grp.Max.Y - target <= t.Min.Y - Gap) continue;
+                    if (!Overlaps(grp, target, t)) continue;
                     target = grp.Max.Y - t.Min.Y + Gap;
                     moved = true;
                 }
@@ -190,13 +189,14 @@ public sealed class WorldLabelLayout
     bool OverlapsTaken(in Group grp, float shift)
     {
         foreach (var t in _taken)
-        {
-            if (grp.Min.X >= t.Max.X + Gap || grp.Max.X <= t.Min.X - Gap) continue;
-            if (grp.Min.Y - shift >= t.Max.Y + Gap || grp.Max.Y - shift <= t.Min.Y - Gap) continue;
-            return true;
-        }
+            if (Overlaps(grp, shift, t)) return true;
         return false;
     }
+
+    /// <summary>Whether the group, moved up by the shift, comes within the gap of a placed label.</summary>
+    static bool Overlaps(in Group grp, float shift, in Taken t) =>
+        grp.Min.X < t.Max.X + Gap && grp.Max.X > t.Min.X - Gap &&
+        grp.Min.Y - shift < t.Max.Y + Gap && grp.Max.Y - shift > t.Min.Y - Gap;
 
     int FindShownAncestor(WorldLabel l)
     {
