@@ -31,8 +31,9 @@ public struct PlacedLabel
 /// <see cref="WorldLabel.priority"/> keeps its place (nearer ones first among equals); one that
 /// would overlap a placed label moves up until it is clear, and eases back down when the way is
 /// free (straight down when easing would pass over a placed label). A label on an object under
-/// another labelled object (an enemy's danger mark over its level box) moves with that label as one. Drawing goes from low priority to high and, among
-/// equals, from far to near, so the character's own label is drawn over the enemies'.
+/// another labelled object (an enemy's danger mark over its level box) moves with that label as
+/// one. Drawing goes from low priority to high and, among equals, from far to near, so the
+/// character's own label is drawn over the enemies'.
 /// Runs headless as well (text sizes come from <see cref="UIText.Measurer"/>).
 /// </summary>
 public sealed class WorldLabelLayout
