@@ -113,6 +113,25 @@ public class SaveWriterTests : EngineTest
     }
 
     [Fact]
+    public void A_fresh_engine_waits_for_the_writes_of_the_one_before_and_hands_their_answers_to_it()
+    {
+        HoldWriterAt("gate");
+        var answers = new List<bool>();
+        SaveWriter.Write(PathOf("gate"), "g", answers.Add);
+        SaveWriter.Write(PathOf("record"), "r", answers.Add);
+        var opener = new Thread(() => { Thread.Sleep(50); _gate.Set(); });
+        opener.Start();
+
+        Engine.Reset(); // a late answer would otherwise run inside the next session's frames
+
+        Assert.Equal(new[] { true, true }, answers);
+        Assert.Equal("r", File.ReadAllText(PathOf("record")));
+        Frames(3);
+        Assert.Equal(2, answers.Count);
+        opener.Join();
+    }
+
+    [Fact]
     public void A_protected_file_is_refused_at_once()
     {
         var path = PathOf("dir");
