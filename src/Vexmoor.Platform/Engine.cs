@@ -76,10 +76,6 @@ public static partial class Engine
     /// <summary>Drops every object, scene, routine and time value: a fresh engine.</summary>
     public static void Reset()
     {
-        // The saves of the session being dropped reach the disk, and their answers go to it,
-        // before anything of the next one runs (they would land in its frames otherwise).
-        SaveWriter.Drain();
-        SaveWriter.DeliverResults();
         Routines.Clear();
         Lifecycle = new Lifecycle();
         Routines = new RoutineScheduler();

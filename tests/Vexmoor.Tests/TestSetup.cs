@@ -16,7 +16,11 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         s_steps.Clear();
+        s_settleSaves = false;
         Engine.Reset();
+        // Every test starts from the files: what an earlier test left cached never decides
+        // what this one reads (or allocates) in the middle of a frame.
+        Resources.PurgeAll();
         Vexmoor.Common.GameBoot.ApplyEngineSettings();
         DataDir = Path.Combine(Path.GetTempPath(), "vexmoor-tests", Guid.NewGuid().ToString("N"));
         DataPaths.Root = DataDir;
@@ -30,7 +34,60 @@ public abstract class EngineTest : IDisposable
     /// <summary>Runs frames of 1/60 s (or the given frame time).</summary>
     protected static void Frames(int n, float dt = 1f / 60f)
     {
-        for (var i = 0; i < n; i++) Engine.RunFrame(dt);
+        for (var i = 0; i < n; i++) Frame(dt);
+    }
+
+    static bool s_settleSaves;
+
+    static void Frame(float dt)
+    {
+        Engine.RunFrame(dt);
+        if (s_settleSaves) SaveWriter.Drain();
+    }
+
+    /// <summary>From now on every frame of this test is a settled one (see <see cref="SettledFrame"/>), so when the game writes does not depend on the machine's load.</summary>
+    protected static void SettleSavesEveryFrame() => s_settleSaves = true;
+
+    // ---- allocation ---------------------------------------------------------------------------
+    // The save writer answers from its own thread, so when an answer lands (and what the game
+    // does next, a coalesced preference write for one) depends on the machine's load. Allocation
+    // checks run settled frames, where the writer is waited for after each frame as a disk that
+    // answers within the frame would be, and steady windows are measured more than once.
+
+    /// <summary>Runs one frame, then waits for the save writer and hands its answers back; gives the bytes the frame allocated.</summary>
+    protected static long SettledFrame(float dt = 1f / 60f)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Engine.RunFrame(dt);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        SaveWriter.Drain();
+        return bytes;
+    }
+
+    /// <summary>Runs settled frames and gives the bytes they allocated together.</summary>
+    protected static long SettledFrames(int n, float dt = 1f / 60f)
+    {
+        long bytes = 0;
+        for (var i = 0; i < n; i++) bytes += SettledFrame(dt);
+        return bytes;
+    }
+
+    /// <summary>
+    /// Bytes allocated by a window of steady frames, measured up to three times: the fewest. An
+    /// allocation of every frame shows in each window; a one-off (a first call the runtime
+    /// compiles, work started from another thread) in one only.
+    /// </summary>
+    protected static long SteadyBytes(Action window)
+    {
+        var fewest = long.MaxValue;
+        for (var i = 0; i < 3 && fewest > 0; i++)
+        {
+            SaveWriter.Drain();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            window();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return fewest;
     }
 
     /// <summary>Runs frames until the condition holds and gives the frames run; fails after the limit, saying where the game was.</summary>
@@ -68,7 +125,7 @@ public abstract class EngineTest : IDisposable
             for (var i = 0; i < maxFrames; i++)
             {
                 if (condition()) return i;
-                Engine.RunFrame(dt);
+                Frame(dt);
             }
             var what = name == null ? "condition" : StepPath();
             throw new StepFailedException($"{what} not reached within {maxFrames} frames ({Where()})"

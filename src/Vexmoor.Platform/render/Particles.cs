@@ -44,7 +44,14 @@ public sealed class ParticleBurst : Component
     static readonly ComponentRegistry<ParticleBurst> s_all = new(64);
     public static IReadOnlyList<ParticleBurst> Active => s_all;
 
-    static ParticleBurst() { Engine.EngineResetting += () => s_all.Clear(); }
+    static ParticleBurst()
+    {
+        Engine.EngineResetting += () =>
+        {
+            s_all.Clear();
+            s_freePieces.Clear();
+        };
+    }
 
     protected internal override void OnEnabled()
     {
@@ -85,6 +92,15 @@ public sealed class ParticleBurst : Component
     {
         if (pieces.Length == 0) return;
         if (s_freePieces.Count < MaxFreeArrays) s_freePieces.Add(pieces);
+        else
+        {
+            // A full list keeps its largest arrays: one filled with small ones would make every
+            // big burst allocate its own, for good.
+            var smallest = 0;
+            for (var i = 1; i < s_freePieces.Count; i++)
+                if (s_freePieces[i].Length < s_freePieces[smallest].Length) smallest = i;
+            if (s_freePieces[smallest].Length < pieces.Length) s_freePieces[smallest] = pieces;
+        }
         pieces = Array.Empty<Piece>();
     }
 

@@ -157,7 +157,9 @@ public class ErrorReporterTests : FoundationTest
         var reporter = new SlackLogger(Channel, Token, chat.Address.ToString(), developerBuild: false);
 
         reporter.SendToRemote("Exception", "at B()");
-        FramesUntilAnswered(() => chat.Requests.Count >= 1);
+        // The answer reaches the game some time after the service took the request: wait for its log line.
+        var logged = answer == "" ? "ERROR" : answer;
+        FramesUntilAnswered(() => chat.Requests.Count >= 1 && Logs.Entries.Any(e => e.Message == logged));
         Frames(300);
 
         Assert.Equal("/api/chat.postMessage", Assert.Single(chat.Requests).Path);

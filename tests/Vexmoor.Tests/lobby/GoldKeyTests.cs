@@ -250,9 +250,7 @@ public class GoldKeyTests : RewardTest
     {
         var view = Open(3, keys: 3, () => { });
         Frames(240); // every chest has wiggled once
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(300);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyBytes(() => Frames(300)));
         Assert.All(view.Chests, c => Assert.True(c.IsIdleAnimating));
     }
 }

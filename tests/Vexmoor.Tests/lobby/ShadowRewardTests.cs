@@ -206,9 +206,7 @@ public class ShadowRewardTests : RewardTest
         var (view, _) = Screen();
         Seconds(3f);
         Assert.True(view.NextLevelButton.Owner.ActiveSelf);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(240);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyBytes(() => Frames(240)));
     }
 
     [Fact]

@@ -113,7 +113,7 @@ public class SaveWriterTests : EngineTest
     }
 
     [Fact]
-    public void A_fresh_engine_waits_for_the_writes_of_the_one_before_and_hands_their_answers_to_it()
+    public void A_fresh_engine_waits_for_the_writes_of_the_one_before_and_their_answers_never_reach_it()
     {
         HoldWriterAt("gate");
         var answers = new List<bool>();
@@ -122,12 +122,11 @@ public class SaveWriterTests : EngineTest
         var opener = new Thread(() => { Thread.Sleep(50); _gate.Set(); });
         opener.Start();
 
-        Engine.Reset(); // a late answer would otherwise run inside the next session's frames
+        Engine.Reset();
 
-        Assert.Equal(new[] { true, true }, answers);
         Assert.Equal("r", File.ReadAllText(PathOf("record")));
-        Frames(3);
-        Assert.Equal(2, answers.Count);
+        Frames(3); // the next session's frames run none of the dropped session's callbacks
+        Assert.Empty(answers);
         opener.Join();
     }
 

@@ -72,11 +72,7 @@ public class SteadyStateAllocationTests : EngineTest
         tm.SlowMotion(100f, 0.5f);
         Frames(60);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(300);
-        var after = GC.GetAllocatedBytesForCurrentThread();
-
-        Assert.Equal(0, after - before);
+        Assert.Equal(0, SteadyBytes(() => Frames(300)));
         Assert.Equal(200, Engine.FindAll<BusyComponent>().Count);
         Assert.Equal(0.5f, TimeManager.timeScale);
         Assert.Empty(Logs.Errors);
@@ -107,8 +103,6 @@ public class SteadyStateAllocationTests : EngineTest
             }
         }
         Churn(200);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Churn(200);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyBytes(() => Churn(200)));
     }
 }

@@ -262,11 +262,7 @@ public sealed class UISteadyStateTests : Vexmoor.Tests.Foundation.FoundationTest
 
         Frames(120);
         _ = label.Layout();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(300);
-        var after = GC.GetAllocatedBytesForCurrentThread();
-
-        Assert.Equal(0, after - before);
+        Assert.Equal(0, SteadyBytes(() => Frames(300)));
         Assert.True(clicks > 15);
     }
 }

@@ -454,9 +454,7 @@ public class WorldDrawingTests : EngineTest
             Engine.RunFrame(1f / 60f);
         }
         for (var f = 0; f < StaticBatcher.StillFrames * 2; f++) Frame(f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var f = 0; f < 120; f++) Frame(f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyBytes(() => { for (var f = 0; f < 120; f++) Frame(f); }));
         Assert.Equal(50, ShapeRenderer.Active.Count(StaticBatcher.IsBatched));
     }
 }

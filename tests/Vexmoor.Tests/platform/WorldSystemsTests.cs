@@ -145,6 +145,34 @@ public class WorldSystemsTests : EngineTest
     }
 
     [Fact]
+    public void A_big_burst_played_again_allocates_nothing_even_after_many_small_bursts_filled_the_spare_arrays()
+    {
+        ParticleBurst Burst(int count)
+        {
+            var b = new SceneObject("fx").AddComponent<ParticleBurst>();
+            b.count = count;
+            b.lifetime = 0.1f;
+            b.lifetimeJitter = 0f;
+            b.Play();
+            return b;
+        }
+        // A hundred small bursts at once: more spare arrays come back than are kept.
+        var small = Enumerable.Range(0, 100).Select(_ => Burst(8)).ToList();
+        Frames(90);
+        Assert.All(small, b => Assert.False(b.Owner.ActiveSelf));
+
+        var big = Burst(200);
+        Frames(90); // done: its array goes back to the spares
+        Assert.False(big.Owner.ActiveSelf);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        big.Owner.SetActive(true);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(big.IsPlaying);
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void Bursts_draw_from_the_effects_stream_so_the_games_draws_stay_the_same_and_both_follow_the_seed()
     {
         int[] Draws() => Enumerable.Range(0, 6).Select(_ => GameRandom.Range(0, 1000)).ToArray();

@@ -174,6 +174,7 @@ public class RunPlayTests : RunTest
     [Fact]
     public void A_steady_running_frame_allocates_nothing()
     {
+        SettleSavesEveryFrame();
         Boot(new ScriptedInput());
         // Only the track: the measured frames are the plain run (mover, physics, camera, window, timers).
         var bm = Bm;
@@ -188,9 +189,7 @@ public class RunPlayTests : RunTest
         Engine.InputSource = input;
         Frames(120);
         Step("tap to play and steer", () => Assert.Equal(E_GamePhase.RUNNING, bm.phase));
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(300);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = SettledFrames(300);
         Step("run 300 steady frames", () =>
         {
             Assert.Equal(E_GamePhase.RUNNING, bm.phase);

@@ -25,6 +25,7 @@ public class SavesInPlayTests : RunTest
     public void A_read_only_data_folder_is_one_error_a_notice_and_few_retries_and_the_game_plays_on()
     {
         Boot();
+        SaveWriter.Drain(); // the start-up's saves reach the disk before it turns read-only
         var failing = true;
         SafeFile.Fault = (path, write) => write && failing && path.StartsWith(DataDir, StringComparison.Ordinal)
             ? new IOException("Read-only file system")
@@ -37,7 +38,7 @@ public class SavesInPlayTests : RunTest
         {
             Prefs.SetInt("soak", i);
             var before = Prefs.Store.WriteCount;
-            Frames(1);
+            SettledFrame();
             if (Prefs.Store.WriteCount != before) triedAt.Add($"{Engine.RealTime:0.00}");
         }
 
@@ -52,7 +53,7 @@ public class SavesInPlayTests : RunTest
 
         // The folder can be written again: the next try succeeds and the notice goes.
         failing = false;
-        Until("the preferences are written again", () => !SaveHealth.WritesFailing, 60 * 70);
+        Until("the preferences are written again", () => SaveWriter.Drain() && !SaveHealth.WritesFailing, 60 * 70);
         Frames(2);
         Assert.False(Notice.ShowsFailureLine);
         Assert.Equal(LocaleKey.TOAST_SAVE_RESTORED.Locale(), Toast);

@@ -493,9 +493,7 @@ public class ShopSteadyStateTests : ShopTest
     {
         var ui = OpenShop(EShopMainCategory.Skin, EShopSubCategory.Normal, 2);
         Frames(120);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(300);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyBytes(() => Frames(300)));
         Assert.True(ui.IsInited);
     }
 }
