@@ -18,9 +18,6 @@ public abstract class EngineTest : IDisposable
         s_steps.Clear();
         s_settleSaves = false;
         Engine.Reset();
-        // Every test starts from the files: what an earlier test left cached never decides
-        // what this one reads (or allocates) in the middle of a frame.
-        Resources.PurgeAll();
         Vexmoor.Common.GameBoot.ApplyEngineSettings();
         DataDir = Path.Combine(Path.GetTempPath(), "vexmoor-tests", Guid.NewGuid().ToString("N"));
         DataPaths.Root = DataDir;
