@@ -2,10 +2,11 @@
 """Writes the boss raid's screens for the 540 x 960 portrait screen: content/UI/BossRaid.tpl (the raid
 menu with its boss map, the tap-fast fight and the boss result screen), the two map-row templates
 under content/UI/BossRaid/ and the raid's sprites under content/Sprites/BossRaid/. Plain Python."""
-import argparse, json, math, os, sys
+import argparse, math, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from pngdraw import Image, circle, ring, rbox, segment, polygon, union, subtract, vgrad
+import tpl
 from tpl import button, img, label, node, rect, ref, stretch, txt
 
 parser = argparse.ArgumentParser(description="Writes the boss raid's screens and sprites.")
@@ -411,12 +412,7 @@ def raid():
         "children": [fight(), menu(), result()],
     }
 
-def write(path, obj):
-    full = os.path.join(ROOT, path)
-    os.makedirs(os.path.dirname(full), exist_ok=True)
-    with open(full, "w", encoding="utf-8") as f:
-        json.dump(obj, f, ensure_ascii=False, indent=1)
-        f.write("\n")
+def write(path, obj): tpl.write(ROOT, path, obj)
 
 sprites()
 write("UI/BossRaid.tpl", raid())

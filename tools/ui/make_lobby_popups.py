@@ -3,8 +3,9 @@
 reward, the skip offer, the two timed-reward popups and the developer panel (placed in the lobby by
 UI/Lobby.tpl), the options popup ("OptionsView") and the offline notice ("OfflineNotiView"), both
 loaded by name, and the white icons they tint (Sprites/UI/Icons). Plain Python, no imaging library."""
-import argparse, json, math, os
+import argparse, math, os
 from pngdraw import png
+import tpl
 from tpl import button, img, label, node, rect, ref, stretch, txt
 
 # ---- widgets -----------------------------------------------------------------------------------
@@ -376,12 +377,7 @@ parser = argparse.ArgumentParser(description="Writes the lobby's popups and icon
 parser.add_argument("--out", default=os.path.join(os.path.dirname(__file__), "..", "..", "content"), help="the content folder to write under")
 ROOT = parser.parse_args().out
 
-def write_tpl(path, tree):
-    full = os.path.join(ROOT, path)
-    os.makedirs(os.path.dirname(full), exist_ok=True)
-    with open(full, "w", encoding="utf-8") as f:
-        json.dump(tree, f, ensure_ascii=False, indent=1)
-        f.write("\n")
+def write_tpl(path, tree): tpl.write(ROOT, path, tree)
 
 write_tpl("UI/OfflineRewardView.tpl", offline_reward_view())
 write_tpl("UI/SkipThisLevelView.tpl", skip_this_level_view())

@@ -3,7 +3,8 @@
 buttons, tap-to-play layer, upgrade cards, in-run overlay and result screen, and the end-of-stage
 reward screens and the popups placed from their own templates) laid out for the 540 x 960 portrait
 screen."""
-import argparse, json, os
+import argparse, os
+import tpl
 from tpl import button, img, label, node, rect, ref, stretch, txt
 
 
@@ -336,8 +337,4 @@ def lobby():
 
 parser = argparse.ArgumentParser(description="Writes UI/Lobby.tpl.")
 parser.add_argument("--out", default=os.path.join(os.path.dirname(__file__), "..", "..", "content"), help="the content folder to write under")
-out = os.path.join(parser.parse_args().out, "UI", "Lobby.tpl")
-os.makedirs(os.path.dirname(out), exist_ok=True)
-with open(out, "w", encoding="utf-8") as f:
-    json.dump(lobby(), f, ensure_ascii=False, indent=1)
-    f.write("\n")
+tpl.write(parser.parse_args().out, os.path.join("UI", "Lobby.tpl"), lobby())

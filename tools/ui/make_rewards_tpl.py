@@ -8,7 +8,8 @@ places them as child templates. The bottom 64 pixels stay clear for the advertis
 
     python3 tools/ui/make_rewards_tpl.py [--out CONTENT]
 """
-import argparse, json, os
+import argparse, os
+import tpl
 from tpl import button, img, label, node, rect, ref, stretch, txt
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content")
@@ -238,12 +239,7 @@ def trial_reward_view():
     }
 
 
-def write(name, obj):
-    path = os.path.join(ROOT, "UI", "Rewards", name + ".tpl")
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(obj, f, ensure_ascii=False, indent=1)
-        f.write("\n")
+def write(name, obj): tpl.write(ROOT, os.path.join("UI", "Rewards", name + ".tpl"), obj)
 
 
 def main():

@@ -6,7 +6,8 @@ page of six cells), UI/Shop/ShopItemView.tpl (a cell) and the shop's sky, Materi
 
     python3 tools/ui/make_shop_tpl.py [--out CONTENT]
 """
-import argparse, json, os
+import argparse, os
+import tpl
 from tpl import button, img, node, rect, ref, stretch, txt
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content")
@@ -246,12 +247,7 @@ SKY = {"type": "Vexmoor.Platform.Material", "fields": {
     "floats": {"_Exponent1": 1.2, "_Exponent2": 1.0}}}
 
 
-def write(rel, obj):
-    path = os.path.join(ROOT, rel)
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(obj, f, ensure_ascii=False, indent=1)
-        f.write("\n")
+def write(rel, obj): tpl.write(ROOT, rel, obj)
 
 
 def main():

@@ -2,6 +2,8 @@
 text and button components it carries, as the engine's template reader takes them. Every helper
 writes a field only where it differs from the engine's default, so the output stays small."""
 
+import json, os
+
 
 def rect(amin=(0.5, 0.5), amax=None, pos=(0, 0), size=(100, 100), pivot=(0.5, 0.5)):
     return {"type": "Vexmoor.Platform.UIRect", "fields": {"anchorMin": list(amin), "anchorMax": list(amax or amin),
@@ -39,3 +41,12 @@ def label(name, text, size, pos=(0, 0), box=(200, 40), color="#ffffff", outline=
     return node(name, [rect(amin, pos=pos, size=box, pivot=pivot), txt(text, size, color, outline, align, mn, wrap)])
 
 def ref(p): return {"ref": p}
+
+
+def write(root, rel, obj):
+    """Writes one template (or asset) at rel under the content folder root, in the one layout every generator uses."""
+    path = os.path.join(root, rel)
+    os.makedirs(os.path.dirname(path), exist_ok=True)
+    with open(path, "w", encoding="utf-8") as f:
+        json.dump(obj, f, ensure_ascii=False, indent=1)
+        f.write("\n")
