@@ -47,9 +47,8 @@ public class UserRecordTests : FoundationTest
         Assert.StartsWith("{\"score\":0,\"last_ranking\":0,\"fb_id\":\"\",\"color\":-1,\"skin\":-1,\"item\":-1,\"coin\":0,\"key\":0,\"stage\":1,"
                           + "\"adimpressionCount\":0,\"rvimpressionCount\":0,\"isimpressionCount\":0,\"nick_name\":\"\",\"country\":\"US\",\"createTime\":", json);
         Assert.EndsWith("\"is_country_unlocked\":false,\"is_reward_shown\":false,\"no_ads\":false,\"roundCoin\":0}", json);
-        Assert.DoesNotContain(" ", json);
-
         var node = JsonNode.Parse(json)!.AsObject();
+        Assert.Equal(node.ToJsonString(), json); // no white space between the values
         Assert.Equal(26, node.Count);
         foreach (var banner in new[] { "banner_total_cnt", "banner_daily_cnt", "banner_daily_time" })
             Assert.Equal(11, node[banner]!.AsArray().Count);
@@ -57,10 +56,7 @@ public class UserRecordTests : FoundationTest
         Assert.All(node["skin_unlock"]!.AsArray(), v => Assert.False(v!.GetValue<bool>()));
         Assert.Equal(101, node["skin_find"]!.AsArray().Count);
 
-        // Dates are in the round-trip form, whatever the device language.
-        var created = node["createTime"]!.GetValue<string>();
-        Assert.True(DateTime.TryParseExact(created, "o", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var t));
-        Assert.Equal(DeviceClock.Now.ToUniversalTime(), t.ToUniversalTime());
+        Assert.Equal(DeviceClock.Now.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture), node["createTime"]!.GetValue<string>());
         Assert.Equal(1, User.Stage);
         Assert.False(User.IsDirty);
     }
@@ -233,17 +229,42 @@ public class UserRecordTests : FoundationTest
         Assert.Equal("abc", FileSaveUtil.Load("enc", false, true));
     }
 
-    [Fact]
-    public void Record_dates_do_not_depend_on_the_device_language()
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]  // day first: the month must not turn into the day
+    [InlineData("ar-SA")]  // another calendar and digits
+    [InlineData("ko-KR")]
+    public void Record_dates_are_the_us_general_form_on_every_device_language(string culture)
     {
-        WithCulture("ar-SA", () =>
+        DeviceClock.Source = new ManualClock(new DateTime(2024, 3, 7, 21, 5, 2, DateTimeKind.Local).ToUniversalTime());
+        WithCulture(culture, () =>
         {
             User.Init();
             User.Stage = 3;
             User.Save();
         });
         var node = JsonNode.Parse(ReadRecord())!;
-        Assert.True(DateTimeText.TryParse(node["updateTime"]!.GetValue<string>(), out var t));
-        Assert.Equal(DeviceClock.Now.ToUniversalTime(), t.ToUniversalTime());
+        Assert.Equal("3/7/2024 9:05:02 PM", node["createTime"]!.GetValue<string>());
+        Assert.Equal("3/7/2024 9:05:02 PM", node["updateTime"]!.GetValue<string>());
+        WithCulture(culture, () =>
+        {
+            Assert.True(DateTimeText.TryParse(node["updateTime"]!.GetValue<string>(), out var t));
+            Assert.Equal(new DateTime(2024, 3, 7, 21, 5, 2), t);
+        });
+    }
+
+    [Fact]
+    public void A_record_with_round_trip_dates_keeps_its_creation_time_and_reads_it()
+    {
+        const string created = "2025-11-02T08:30:00.0000000+00:00";
+        FileSaveUtil.Save("UserData", "{\"stage\":4,\"createTime\":\"" + created + "\",\"updateTime\":\"2025-11-03T10:00:00.0000000+00:00\"}", true, true);
+        User.Init();
+        User.Stage = 5;
+        User.Save();
+        var node = JsonNode.Parse(ReadRecord())!;
+        Assert.Equal(created, node["createTime"]!.GetValue<string>());
+        Assert.True(DateTimeText.TryParse(created, out var t));
+        Assert.Equal(new DateTime(2025, 11, 2, 8, 30, 0, DateTimeKind.Utc), t.ToUniversalTime());
+        Assert.Equal(DeviceClock.Now.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture), node["updateTime"]!.GetValue<string>());
     }
 }

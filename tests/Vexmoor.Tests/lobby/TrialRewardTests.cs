@@ -196,4 +196,34 @@ public class TrialRewardTests : RewardTest
             Assert.NotNull(Resources.Load<Template>(path).plan);
         }
     }
+
+    [Theory]
+    [InlineData(4)] // a skin stage
+    [InlineData(7)] // a weapon stage
+    public void The_trial_pickup_shows_the_item_in_its_shop_look_from_the_records_path(int stage)
+    {
+        Remote(("IR_START_STAGE", "4"), ("IR_STAGE_INTERVAL", "3"));
+        SetStage(stage);
+        LoadGameScene();
+        Frames(2);
+        Assert.True(Trm.TryGetSelectedReward(stage, out var trial));
+        var pickup = Engine.FindFirst<ItemAI_SkinTrial>();
+        Assert.NotNull(pickup);
+        Assert.True(pickup.IsActive);
+        if (trial.MainCategoryEnum == Skin)
+        {
+            var skin = Assert.Single(pickup.Owner.GetComponentsInChildren<Vexmoor.Common.CharacterSkin>(true));
+            Assert.True(skin.MaxGrade > 0);
+            Assert.Equal(skin.MaxGrade, skin.Grade);
+            Assert.True(skin.VisibleShopModel);
+            Assert.False(skin.VisibleBody);
+        }
+        else
+        {
+            var weapon = Assert.Single(pickup.Owner.GetComponentsInChildren<Vexmoor.Common.CharacterWeapon>(true));
+            Assert.True(weapon.VisibleShopModel);
+            var record = DataBase.Get<Orvane.Statics.CharacterWeapon>(trial.item_id);
+            Assert.Equal(Path.GetFileName(record.resource_path_left), weapon.Owner.Name);
+        }
+    }
 }

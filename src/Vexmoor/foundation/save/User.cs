@@ -272,7 +272,7 @@ public static class User
         [JsonPropertyOrder(12)] public int isimpressionCount;
         [JsonPropertyOrder(13)] public string nick_name = "";
         [JsonPropertyOrder(14)] public string country = "US";
-        [JsonPropertyOrder(15)] public string createTime = DateTimeText.Format(DeviceClock.Now);
+        [JsonPropertyOrder(15)] public string createTime = DateTimeText.FormatUsGeneral(DeviceClock.Now);
         [JsonPropertyOrder(16)] public string updateTime = "";
         [JsonPropertyOrder(17)] public int[] banner_total_cnt = new int[BANNER_ID_MAX + 1];
         [JsonPropertyOrder(18)] public int[] banner_daily_cnt = new int[BANNER_ID_MAX + 1];
@@ -484,7 +484,7 @@ public static class User
         /// </summary>
         public bool SaveToLocal(Action<bool> written = null)
         {
-            updateTime = DateTimeText.Format(DeviceClock.Now);
+            updateTime = DateTimeText.FormatUsGeneral(DeviceClock.Now);
             return FileSaveUtil.Save(FILE_NAME, ToJson(), true, true, written);
         }
     }

@@ -43,11 +43,11 @@ public class ItemAI_SkinTrial : BaseItemAI
         switch ((EShopMainCategory)_info.main_category)
         {
             case EShopMainCategory.Weapon:
-                Show<CharacterWeapon>(_info.item_id, _weaponRoot, r => r.resource_path_right);
+                Show<Orvane.Statics.CharacterWeapon, Vexmoor.Common.CharacterWeapon>(_info.item_id, _weaponRoot);
                 On(_weaponStayFx); On(_weaponEatFx);
                 break;
             case EShopMainCategory.Skin:
-                Show<CharacterSkin>(_info.item_id, _skinRoot, r => r.resource_path);
+                Show<Orvane.Statics.CharacterSkin, Vexmoor.Common.CharacterSkin>(_info.item_id, _skinRoot);
                 On(_skinStayFx); On(_skinEatFx);
                 break;
             default:
@@ -56,16 +56,21 @@ public class ItemAI_SkinTrial : BaseItemAI
         }
     }
 
-    static void Show<T>(int id, Transform root, Func<T, string> path) where T : Data
+    /// <summary>
+    /// The record's model under the root in its shop look (a skin at its top grade), as the shop
+    /// shows it; a skin stands still without its body so that only its display parts show.
+    /// </summary>
+    static void Show<TRecord, TModel>(int id, Transform root) where TRecord : Data, IItem where TModel : Component, Vexmoor.Common.IShopModel
     {
-        var record = DataBase.Get<T>(id);
+        var record = DataBase.Get<TRecord>(id);
         if (record == null) { Log.Error("statics 지정되지 않았습니다."); return; }
-        var template = Resources.Load<Template>(path(record));
+        var template = record.GetResource<Template>();
         if (template == null) { Log.Error("prefab 지정되지 않았습니다."); return; }
-        var model = ObjectUtil.Instantiate(template, root, Vector3.Zero);
+        var made = ObjectUtil.Instantiate(template, root, Vector3.Zero);
+        var model = made?.GetComponent<TModel>();
         if (model == null) { Log.Error("model 지정되지 않았습니다."); return; }
-        var skin = model.GetComponent<Vexmoor.Common.CharacterSkin>();
-        if (skin == null) return;
+        model.VisibleShopModel = true;
+        if (model is not Vexmoor.Common.CharacterSkin skin) return;
         skin.VisibleBody = false;
         if (skin.Animator != null) skin.Animator.Enabled = false;
     }
