@@ -200,10 +200,17 @@ public class GameUserDataTests : FoundationTest
     {
         try
         {
+            // Debug builds are developer builds: ask the game's assembly which one this is.
+            var configuration = typeof(Orvane.BuildTools.BuildSetting).Assembly
+                .GetCustomAttributes(typeof(System.Reflection.AssemblyConfigurationAttribute), false)
+                .OfType<System.Reflection.AssemblyConfigurationAttribute>().FirstOrDefault()?.Configuration;
+            bool developerBuild = configuration == "Debug";
             Orvane.BuildTools.BuildSetting.DevOverride = null;
-            Assert.False(Orvane.BuildTools.BuildSetting.IS_DEV); // the tests run the Release build
+            Assert.Equal(developerBuild, Orvane.BuildTools.BuildSetting.IS_DEV);
             UserData.IsSkippedRewardVideo_DEV = true;
-            Assert.False(Prefs.HasKey(UserData.KEY_IS_SKIPPED_REWARDVIDEO_DEV));
+            Assert.Equal(developerBuild, Prefs.HasKey(UserData.KEY_IS_SKIPPED_REWARDVIDEO_DEV));
+            Assert.Equal(developerBuild, UserData.IsSkippedRewardVideo_DEV);
+            Prefs.DeleteKey(UserData.KEY_IS_SKIPPED_REWARDVIDEO_DEV);
 
             Orvane.BuildTools.BuildSetting.DevOverride = true; // as a Debug build
             UserData.IsSkippedRewardVideo_DEV = true;

@@ -33,14 +33,24 @@ public class ShopRoundTripMemoryTests : ShopTest
         return EngineStats.LiveObjects;
     }
 
+    /// <summary>
+    /// The first lobby, loaded in a frame of its own: the unoptimised JIT of a Debug build keeps
+    /// a discarded return value (the battle manager) alive until its method returns.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static (int skin, int weapon) FirstLobby()
+    {
+        SetStage(2);
+        User.Coin = 50_000;
+        LoadGameScene();
+        return (User.Skin, User.Item);
+    }
+
     [Fact]
     public void Shop_visits_keep_the_lobby_flat_and_free_every_old_scene()
     {
         EngineDiagnostics.TrackDestroyed = true;
-        SetStage(2);
-        User.Coin = 50_000;
-        LoadGameScene();
-        var look = (User.Skin, User.Item);
+        var look = FirstLobby();
         var objects = new List<int>();
         for (var visit = 0; visit < 6; visit++) objects.Add(Visit(visit % 2 == 0 ? EShopMainCategory.Skin : EShopMainCategory.Weapon, look));
         var paths = RetentionProbe.PathsToUnloadedScenes(8);
