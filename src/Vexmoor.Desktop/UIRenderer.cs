@@ -21,20 +21,12 @@ sealed class UIRenderer : IDisposable
     public UIRenderer(FontCache fonts)
     {
         _fonts = fonts;
-        UIText.Measurer = new FontMeasurer(fonts);
+        UIText.Measurer = new FontSetMeasurer(fonts.Set);
     }
 
     /// <summary>A texture raw images with this id show (a render target's texture).</summary>
     public static void RegisterRawTexture(int id, Texture2D texture) => s_rawTextures[id] = texture;
     public static void UnregisterRawTexture(int id) => s_rawTextures.Remove(id);
-
-    sealed class FontMeasurer : ITextMeasurer
-    {
-        readonly FontCache _fonts;
-        public FontMeasurer(FontCache fonts) { _fonts = fonts; }
-        public Vector2 Measure(string text, float fontSize) =>
-            string.IsNullOrEmpty(text) ? new Vector2(0, fontSize) : _fonts.Measure(text, fontSize);
-    }
 
     public void Draw()
     {

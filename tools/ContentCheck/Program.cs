@@ -1,6 +1,6 @@
 // Checks generated content against the game assembly: every component and asset type a template
 // or settings asset names exists, every field it sets exists on that type, every enum value it
-// gives is a member of the field's enum, and every sound and image loads. The generators write
+// gives is a member of the field's enum, and every sound, image and font loads. The generators write
 // these names as text, so a rename in the game fails content generation here, not only the tests.
 // Run: dotnet run --project tools/ContentCheck -- CONTENT_DIR [FILE...]
 //      (files relative to CONTENT_DIR; none: every template, settings asset, sound and image)
@@ -37,7 +37,7 @@ foreach (var file in files)
 {
     var full = Path.Combine(root, file);
     var ext = Path.GetExtension(file).ToLowerInvariant();
-    if (ext is not (".tpl" or ".asset" or ".wav" or ".png")) continue;
+    if (ext is not (".tpl" or ".asset" or ".wav" or ".png" or ".otf" or ".ttf")) continue;
     checkedCount++;
     try
     {
@@ -56,6 +56,9 @@ foreach (var file in files)
                 break;
             case ".png":
                 if (Resources.Load<Sprite>(ContentRules.ResourcePath(file)) is not { Width: > 0, Height: > 0 }) errors.Add($"{file}: not a PNG image");
+                break;
+            case ".otf" or ".ttf":
+                if (FontFile.Read(full, out var problem) == null) errors.Add($"{file}: not a font the window can draw ({problem})");
                 break;
         }
     }

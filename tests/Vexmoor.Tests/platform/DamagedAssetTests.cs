@@ -12,7 +12,7 @@ public class DamagedAssetTests : FoundationTest
     [Fact]
     public void Every_shipped_font_image_and_sound_passes_the_checks()
     {
-        var fonts = Resources.PathsUnder("Fonts").SelectMany(Resources.FilesOf).Where(f => f.EndsWith(".ttf", StringComparison.Ordinal)).ToList();
+        var fonts = Resources.PathsUnder("Fonts").SelectMany(Resources.FilesOf).Where(f => FontSet.IsFontFile(f)).ToList();
         Assert.NotEmpty(fonts);
         foreach (var f in fonts) Assert.True(FontFile.Read(f, out var problem) != null, f + ": " + problem);
         foreach (var png in Resources.PathsUnder("").SelectMany(Resources.FilesOf).Where(f => f.EndsWith(".png", StringComparison.Ordinal)))
