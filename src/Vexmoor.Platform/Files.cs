@@ -1,3 +1,4 @@
+using Microsoft.Win32.SafeHandles;
 using System.Text;
 
 namespace Vexmoor.Platform;
@@ -299,7 +300,7 @@ public static class SafeFile
         if (!OperatingSystem.IsLinux()) return (File.GetAttributes(path) & (FileAttributes.Device | FileAttributes.Directory)) == 0;
         try
         {
-            var buf = new byte[256];
+            var buf = t_statx ??= new byte[256];
             if (statx(-100 /* AT_FDCWD */, path, 0, 0x2 /* STATX_MODE */, buf) != 0) return false;
             var mode = BitConverter.ToUInt16(buf, 28);
             return (mode & 0xF000) == 0x8000; // S_IFREG
@@ -309,6 +310,9 @@ public static class SafeFile
             return (File.GetAttributes(path) & (FileAttributes.Device | FileAttributes.Directory)) == 0;
         }
     }
+
+    // The answer's buffer, one per thread (the save writer appends through here).
+    [ThreadStatic] static byte[] t_statx;
 
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     static extern int statx(int dirfd, [System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] buffer);
@@ -370,21 +374,32 @@ public static class SafeFile
     /// Refuses a protected path (with a warning, once per file, and a null error). Logs nothing
     /// else: on failure <paramref name="error"/> names the file and the reason.
     /// </summary>
-    public static bool TryWrite(string path, byte[] bytes, out string error)
+    public static bool TryWrite(string path, byte[] bytes, out string error) => TryWrite(path, (ReadOnlySpan<byte>)bytes, out error);
+
+    /// <inheritdoc cref="TryWrite(string, byte[], out string)"/>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, out string error)
     {
         error = null;
         if (RefuseProtected(path)) return false;
         string tmp = null;
         try
         {
-            var dir = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            tmp = path + "." + Guid.NewGuid().ToString("N").Substring(0, 12) + ".tmp";
+            var (dir, ownTmp) = WriteNames(path);
+            if (!string.IsNullOrEmpty(dir) && !Directory.Exists(dir)) Directory.CreateDirectory(dir);
             if (Fault?.Invoke(path, true) is { } fault) throw fault;
-            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            tmp = ownTmp;
+            SafeFileHandle handle;
+            try { handle = File.OpenHandle(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None); }
+            catch (IOException) when (File.Exists(tmp))
             {
-                fs.Write(bytes, 0, bytes.Length);
-                fs.Flush(true);
+                // Another write of the same file is under way on another thread: a name of its own.
+                tmp = NewTemporaryName(path);
+                handle = File.OpenHandle(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            }
+            using (handle)
+            {
+                RandomAccess.Write(handle, bytes, 0);
+                RandomAccess.FlushToDisk(handle);
             }
             BeforeReplace?.Invoke(path);
             File.Move(tmp, path, true);
@@ -397,6 +412,28 @@ public static class SafeFile
             return false;
         }
     }
+
+    // Each file's folder and temporary name, made once: a write creates the temporary file
+    // exclusively and renames it away (or deletes it) before it returns, so the name is free again
+    // for the next write, and a save writes without making new texts.
+    static readonly Dictionary<string, (string dir, string tmp)> s_writeNames = new(StringComparer.Ordinal);
+
+    static SafeFile() => Engine.EngineResetting += () => { lock (s_writeNames) s_writeNames.Clear(); };
+
+    static (string dir, string tmp) WriteNames(string path)
+    {
+        lock (s_writeNames)
+        {
+            if (!s_writeNames.TryGetValue(path, out var names))
+            {
+                names = (Path.GetDirectoryName(path), NewTemporaryName(path));
+                s_writeNames[path] = names;
+            }
+            return names;
+        }
+    }
+
+    static string NewTemporaryName(string path) => path + "." + Guid.NewGuid().ToString("N").Substring(0, 12) + ".tmp";
 
     /// <summary>
     /// Writes bytes (an image, a report) now, on the calling thread, the way
@@ -411,18 +448,21 @@ public static class SafeFile
     }
 
     /// <summary>Appends the bytes to a log-like file (created when missing). Same refusal and error rules as <see cref="TryWrite"/>.</summary>
-    public static bool TryAppend(string path, byte[] bytes, out string error)
+    public static bool TryAppend(string path, byte[] bytes, out string error) => TryAppend(path, (ReadOnlySpan<byte>)bytes, out error);
+
+    /// <inheritdoc cref="TryAppend(string, byte[], out string)"/>
+    public static bool TryAppend(string path, ReadOnlySpan<byte> bytes, out string error)
     {
         error = null;
         if (RefuseProtected(path)) return false;
         try
         {
-            var dir = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            var (dir, _) = WriteNames(path);
+            if (!string.IsNullOrEmpty(dir) && !Directory.Exists(dir)) Directory.CreateDirectory(dir);
             if (Fault?.Invoke(path, true) is { } fault) throw fault;
             if (File.Exists(path) && !IsRegularFile(path)) throw new IOException("not a regular file");
-            using var fs = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            fs.Write(bytes, 0, bytes.Length);
+            using var handle = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            RandomAccess.Write(handle, bytes, RandomAccess.GetLength(handle));
             return true;
         }
         catch (Exception e)

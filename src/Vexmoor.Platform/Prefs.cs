@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Vexmoor.Platform;
 
@@ -96,28 +95,42 @@ public sealed class PreferenceStore
     public bool Flush()
     {
         if (!IsDirty) return true;
-        var ints = new JsonObject();
-        var floats = new JsonObject();
-        var texts = new JsonObject();
-        foreach (var (key, v) in _values)
-        {
-            switch (v.kind)
-            {
-                case Kind.Int: ints[key] = v.i; break;
-                case Kind.Float: floats[key] = v.f; break;
-                default: texts[key] = v.s; break;
-            }
-        }
-        var root = new JsonObject { ["int"] = ints, ["float"] = floats, ["string"] = texts };
+        // Written into a buffer kept for the next flush: a preference change costs no garbage.
+        _json.ResetWrittenCount();
+        if (_writer == null) _writer = new Utf8JsonWriter(_json, new JsonWriterOptions { Indented = true });
+        else _writer.Reset(_json);
+        _writer.WriteStartObject();
+        WriteSection("int", Kind.Int);
+        WriteSection("float", Kind.Float);
+        WriteSection("string", Kind.Text);
+        _writer.WriteEndObject();
+        _writer.Flush();
         // A refused write has already answered through OnWritten (dirty again, held back).
         _inFlight++;
-        if (!SaveWriter.Write(_path, root.ToJsonString(s_writeOptions), _onWritten)) return false;
+        if (!SaveWriter.Write(_path, _json.WrittenSpan, _onWritten)) return false;
         IsDirty = false;
         WriteCount++;
         return true;
     }
 
-    static readonly JsonSerializerOptions s_writeOptions = new() { WriteIndented = true };
+    readonly System.Buffers.ArrayBufferWriter<byte> _json = new(1024);
+    Utf8JsonWriter _writer;
+
+    void WriteSection(string name, Kind kind)
+    {
+        _writer.WriteStartObject(name);
+        foreach (var (key, v) in _values)
+        {
+            if (v.kind != kind) continue;
+            switch (kind)
+            {
+                case Kind.Int: _writer.WriteNumber(key, v.i); break;
+                case Kind.Float: _writer.WriteNumber(key, v.f); break;
+                default: _writer.WriteString(key, v.s); break;
+            }
+        }
+        _writer.WriteEndObject();
+    }
 
     void OnWritten(bool ok)
     {

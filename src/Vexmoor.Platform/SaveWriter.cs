@@ -26,12 +26,52 @@ public static class SaveWriter
     /// <summary>How long quitting or a scene load waits for the queue before it gives up.</summary>
     public static readonly TimeSpan DrainTimeout = TimeSpan.FromSeconds(30);
 
+    // A queued write. Jobs and their buffers are used again once written, so a save made in a
+    // frame allocates nothing once a save of that size has been made before.
     sealed class Job
     {
         public string Path;
-        public byte[] Bytes;
+        public byte[] Bytes = Array.Empty<byte>();
+        public int Length;
         public bool Append;
         public Action<bool> Done;
+        // How many callers learn the fate of this content through the same Done (a file queued
+        // again by the same owner before its turn).
+        public int DoneCalls;
+        public readonly LinkedListNode<Job> Node;
+
+        public Job() { Node = new LinkedListNode<Job>(this); }
+
+        public ReadOnlySpan<byte> Content => Bytes.AsSpan(0, Length);
+
+        public Span<byte> Reserve(int length)
+        {
+            if (Bytes.Length < length) Bytes = new byte[Math.Max(length, Math.Min(2 * Bytes.Length, 1 << 20))];
+            Length = length;
+            return Bytes.AsSpan(0, length);
+        }
+    }
+
+    static readonly Stack<Job> s_free = new();
+    static readonly UTF8Encoding s_utf8 = new(false);
+
+    static Job RentLocked()
+    {
+        var job = s_free.Count > 0 ? s_free.Pop() : new Job();
+        job.Path = null;
+        job.Length = 0;
+        job.Append = false;
+        job.Done = null;
+        job.DoneCalls = 0;
+        return job;
+    }
+
+    static void ReturnLocked(Job job)
+    {
+        job.Done = null;
+        // Very large contents are not kept for the next save.
+        if (job.Bytes.Length > (1 << 20)) job.Bytes = Array.Empty<byte>();
+        if (s_free.Count < 32) s_free.Push(job);
     }
 
     static readonly object s_lock = new();
@@ -78,61 +118,116 @@ public static class SaveWriter
     /// disk. False when the file is protected (it could not be read, so it is never written
     /// over); <paramref name="done"/> is then called with false at once.
     /// </summary>
-    public static bool Write(string path, string contents, Action<bool> done = null, Encoding encoding = null) =>
-        Write(path, (encoding ?? new UTF8Encoding(false)).GetBytes(contents ?? ""), done);
+    public static bool Write(string path, string contents, Action<bool> done = null, Encoding encoding = null)
+    {
+        contents ??= "";
+        var enc = encoding ?? s_utf8;
+        if (!Accept(path, done, out var full)) return false;
+        lock (s_lock)
+        {
+            var job = RentLocked();
+            enc.GetBytes(contents, job.Reserve(enc.GetByteCount(contents)));
+            QueueLocked(full, job, done);
+        }
+        return true;
+    }
 
     /// <inheritdoc cref="Write(string, string, Action{bool}, Encoding)"/>
-    public static bool Write(string path, byte[] bytes, Action<bool> done = null)
+    public static bool Write(string path, byte[] bytes, Action<bool> done = null) => Write(path, (ReadOnlySpan<byte>)bytes, done);
+
+    /// <summary>
+    /// <see cref="Write(string, string, Action{bool}, Encoding)"/> with the file's bytes; they are
+    /// copied, so the caller may use its buffer again at once.
+    /// </summary>
+    public static bool Write(string path, ReadOnlySpan<byte> bytes, Action<bool> done = null)
     {
-        string full;
+        if (!Accept(path, done, out var full)) return false;
+        lock (s_lock)
+        {
+            var job = RentLocked();
+            bytes.CopyTo(job.Reserve(bytes.Length));
+            QueueLocked(full, job, done);
+        }
+        return true;
+    }
+
+    // The full path of a file that may be written; a refusal answers the callback at once.
+    static bool Accept(string path, Action<bool> done, out string full)
+    {
         try { full = Path.GetFullPath(path); }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
             Log.Error($"[SaveWriter.Write] '{path}' is not a file name that can be written: {e.Message}");
+            full = null;
             done?.Invoke(false);
             return false;
         }
         if (SafeFile.IsProtected(full))
         {
-            SafeFile.TryWrite(full, bytes, out _); // refuses, and warns once
+            SafeFile.TryWrite(full, ReadOnlySpan<byte>.Empty, out _); // refuses, and warns once
             done?.Invoke(false);
             return false;
         }
-        var job = new Job { Path = full, Bytes = bytes ?? Array.Empty<byte>(), Done = done };
-        Interlocked.Increment(ref s_queued);
-        lock (s_lock)
-        {
-            if (s_queuedReplace.Remove(full, out var older))
-            {
-                // The older content never reaches the disk: whoever waited for it learns the fate
-                // of the content that replaces it.
-                s_queue.Remove(older);
-                var before = older.Value.Done;
-                if (before != null) job.Done = done == null ? before : ok => { before(ok); done(ok); };
-            }
-            s_queuedReplace[full] = s_queue.AddLast(job);
-            StartLocked();
-        }
         return true;
+    }
+
+    static void QueueLocked(string full, Job job, Action<bool> done)
+    {
+        job.Path = full;
+        job.Done = done;
+        job.DoneCalls = done != null ? 1 : 0;
+        Interlocked.Increment(ref s_queued);
+        if (s_queuedReplace.Remove(full, out var older))
+        {
+            // The older content never reaches the disk: whoever waited for it learns the fate
+            // of the content that replaces it.
+            s_queue.Remove(older);
+            var old = older.Value;
+            var before = old.Done;
+            if (before != null)
+            {
+                if (done == null) { job.Done = before; job.DoneCalls = old.DoneCalls; }
+                else if (ReferenceEquals(before, done)) job.DoneCalls += old.DoneCalls;
+                else
+                {
+                    var calls = old.DoneCalls;
+                    job.Done = ok => { for (var i = 0; i < calls; i++) before(ok); done(ok); };
+                }
+            }
+            ReturnLocked(old);
+        }
+        s_queue.AddLast(job.Node);
+        s_queuedReplace[full] = job.Node;
+        StartLocked();
     }
 
     /// <summary>Queues text to be added at the end of a log-like file (kept in order, never merged away).</summary>
     public static void Append(string path, string text)
     {
         var full = Path.GetFullPath(path);
-        var bytes = new UTF8Encoding(false).GetBytes(text ?? "");
+        text ??= "";
+        var length = s_utf8.GetByteCount(text);
         Interlocked.Increment(ref s_queued);
         lock (s_lock)
         {
             if (s_queue.Last is { Value: { Append: true } last } && last.Path == full)
             {
-                var merged = new byte[last.Bytes.Length + bytes.Length];
-                Buffer.BlockCopy(last.Bytes, 0, merged, 0, last.Bytes.Length);
-                Buffer.BlockCopy(bytes, 0, merged, last.Bytes.Length, bytes.Length);
-                last.Bytes = merged;
+                var start = last.Length;
+                if (last.Bytes.Length < start + length)
+                {
+                    var grown = new byte[Math.Max(start + length, 2 * last.Bytes.Length)];
+                    Buffer.BlockCopy(last.Bytes, 0, grown, 0, start);
+                    last.Bytes = grown;
+                }
+                last.Length = start + length;
+                s_utf8.GetBytes(text, last.Bytes.AsSpan(start, length));
                 return;
             }
-            s_queue.AddLast(new Job { Path = full, Bytes = bytes, Append = true });
+            var job = RentLocked();
+            s_utf8.GetBytes(text, job.Reserve(length));
+            job.Path = full;
+            job.Append = true;
+            s_queue.AddLast(job.Node);
             StartLocked();
         }
     }
@@ -236,14 +331,19 @@ public static class SaveWriter
 
             bool ok;
             string error;
-            try { ok = job.Append ? SafeFile.TryAppend(job.Path, job.Bytes, out error) : SafeFile.TryWrite(job.Path, job.Bytes, out error); }
+            try { ok = job.Append ? SafeFile.TryAppend(job.Path, job.Content, out error) : SafeFile.TryWrite(job.Path, job.Content, out error); }
             catch (Exception e) { ok = false; error = job.Path + ": " + e.Message; }
             Report(job.Path, ok, error);
 
             lock (s_lock)
             {
                 s_inFlight = null;
-                if (job.Done != null) { s_results.Add((job.Done, ok)); s_resultCount = s_results.Count; }
+                if (job.Done != null)
+                {
+                    for (var i = 0; i < job.DoneCalls; i++) s_results.Add((job.Done, ok));
+                    s_resultCount = s_results.Count;
+                }
+                ReturnLocked(job);
                 Monitor.PulseAll(s_lock);
             }
         }

@@ -108,6 +108,28 @@ public sealed class Template : Asset
     /// <summary>The template read into a build plan (made at the first instantiation).</summary>
     internal TemplatePlan plan, scenePlan;
 
+    /// <summary>
+    /// Whether the root object a copy of this template gets (following a nested template at the
+    /// root) carries a component of the type. Read from the build plan, so a template whose JSON
+    /// was let go is not read again; false for a template that cannot be planned.
+    /// </summary>
+    public bool RootCarries(Type type)
+    {
+        TemplatePlan p;
+        try { p = TemplatePlan.Of(this); }
+        catch (TemplateException) { return false; }
+        var node = p.Root;
+        for (var depth = 0; node != null && depth < 16; depth++)
+        {
+            var comps = node.Components;
+            if (comps != null)
+                for (var i = 0; i < comps.Length; i++)
+                    if (comps[i].Type != null && type.IsAssignableFrom(comps[i].Type)) return true;
+            node = node.NestedPlan?.Root;
+        }
+        return false;
+    }
+
     public static Template Parse(string json, string file = "(inline)")
     {
         var root = ReadRoot(json, file);

@@ -62,6 +62,22 @@ public class UserRecordTests : FoundationTest
     }
 
     [Fact]
+    public void A_saved_record_is_the_encoded_json_of_the_record_byte_for_byte()
+    {
+        User.Init();
+        User.Coin = 1234;
+        User.Stage = 17;
+        User.Save();
+        SaveWriter.Drain();
+        var stored = File.ReadAllText(RecordPath);
+        // The record stamps its write time on save: the file holds the JSON of the record as it is now.
+        var data = User.UserData.LoadFromLocal();
+        Assert.Equal(Orvane.Core.ExtensionMethod.EncodeToBase64(data.ToJson()), stored);
+        Assert.Contains("\"coin\":1234", ReadRecord());
+        Assert.Contains("\"stage\":17", ReadRecord());
+    }
+
+    [Fact]
     public void Reading_matches_keys_by_name_and_defaults_what_is_missing()
     {
         var json = "{\"no_ads\":true,\"stage\":7,\"unknown_key\":[1,2],\"coin\":42,\"skin\":3}";

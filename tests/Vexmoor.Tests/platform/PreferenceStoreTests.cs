@@ -24,6 +24,25 @@ public class PreferenceStoreTests : EngineTest
     }
 
     [Fact]
+    public void The_file_is_indented_json_of_the_three_sections_in_the_order_the_values_came()
+    {
+        var s = Prefs.Store;
+        s.SetInt("b", 2);
+        s.SetString("t", "한국어 \"q\"");
+        s.SetInt("a", -1);
+        s.SetFloat("f", 0.5f);
+        Assert.True(s.Flush());
+        SaveWriter.Drain();
+        var expected = new System.Text.Json.Nodes.JsonObject
+        {
+            ["int"] = new System.Text.Json.Nodes.JsonObject { ["b"] = 2, ["a"] = -1 },
+            ["float"] = new System.Text.Json.Nodes.JsonObject { ["f"] = 0.5f },
+            ["string"] = new System.Text.Json.Nodes.JsonObject { ["t"] = "한국어 \"q\"" },
+        }.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
+        Assert.Equal(expected, File.ReadAllText(s.FilePath));
+    }
+
+    [Fact]
     public void A_value_written_every_frame_costs_only_a_few_writes_a_second()
     {
         for (var i = 0; i < 120; i++)

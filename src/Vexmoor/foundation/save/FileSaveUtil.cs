@@ -58,6 +58,41 @@ public static class FileSaveUtil
         return SaveWriter.Write(path, content, written);
     }
 
+    /// <summary>
+    /// <see cref="Save(string, string, bool, bool, Action{bool})"/> with encoded content for JSON
+    /// given as UTF-8: the same file, byte for byte, made in buffers kept for the next save, so a
+    /// save in the middle of a run makes no garbage. Main thread only.
+    /// </summary>
+    public static bool SaveEncodedJson(string fileName, ReadOnlySpan<byte> utf8Json, bool useEncodeFileName, Action<bool> written)
+    {
+        if (string.IsNullOrEmpty(fileName) || utf8Json.IsEmpty || !BitConverter.IsLittleEndian)
+            return Save(fileName, System.Text.Encoding.UTF8.GetString(utf8Json), useEncodeFileName, true, written);
+        string path;
+        try { path = PathOf(fileName, useEncodeFileName); }
+        catch (Exception e)
+        {
+            Log.Error("[FileSaveUtil - Save] " + e.Message + "\n\n" + e.StackTrace);
+            written?.Invoke(false);
+            return false;
+        }
+        // The stored form is the Base64 of the text's UTF-16LE bytes (EncodeToBase64).
+        var chars = Grow(ref s_chars, System.Text.Encoding.UTF8.GetMaxCharCount(utf8Json.Length));
+        var n = System.Text.Encoding.UTF8.GetChars(utf8Json, chars);
+        var utf16 = System.Runtime.InteropServices.MemoryMarshal.AsBytes(chars.AsSpan(0, n));
+        var base64 = Grow(ref s_base64, System.Buffers.Text.Base64.GetMaxEncodedToUtf8Length(utf16.Length));
+        System.Buffers.Text.Base64.EncodeToUtf8(utf16, base64, out _, out var length);
+        return SaveWriter.Write(path, base64.AsSpan(0, length), written);
+    }
+
+    static char[] s_chars = Array.Empty<char>();
+    static byte[] s_base64 = Array.Empty<byte>();
+
+    static T[] Grow<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length) buffer = new T[Math.Max(length, 2 * buffer.Length)];
+        return buffer;
+    }
+
     /// <summary>Waits until every queued save is on the disk (true), or gives up after a while (false).</summary>
     public static bool Flush() => SaveWriter.Drain();
 
@@ -159,6 +194,22 @@ public static class FileSaveUtil
         Exists(fileName, useEncodeFileName) && SafeFile.KeepAside(PathOf(fileName, useEncodeFileName)) != null;
 
     /// <summary>Data folder + "/" + the stored name.</summary>
-    public static string PathOf(string fileName, bool useEncodeFileName) =>
-        DataPaths.Root + "/" + (useEncodeFileName ? fileName.EncodeToBase64() : fileName);
+    public static string PathOf(string fileName, bool useEncodeFileName)
+    {
+        var root = DataPaths.Root;
+        // The last path of each name is kept: saving a file again in the same folder makes no new text.
+        if (s_paths.TryGetValue((fileName, useEncodeFileName), out var known) && ReferenceEquals(known.root, root)) return known.path;
+        var path = root + "/" + (useEncodeFileName ? fileName.EncodeToBase64() : fileName);
+        s_paths[(fileName, useEncodeFileName)] = (root, path);
+        return path;
+    }
+
+    static readonly Dictionary<(string name, bool encoded), (string root, string path)> s_paths = new();
+
+    static FileSaveUtil() => Engine.EngineResetting += () =>
+    {
+        s_paths.Clear();
+        s_chars = Array.Empty<char>();
+        s_base64 = Array.Empty<byte>();
+    };
 }

@@ -69,6 +69,8 @@ public static class User
     static bool _dirty;
     // Tells the answers of writes made for an earlier record (before a reset) from current ones.
     static int _generation;
+    static Action<bool> _onWritten;
+    static int _onWrittenGeneration;
 
     public static ChangedCoinEvent OnChangedCoinEvent { get; private set; } = new();
 
@@ -105,8 +107,15 @@ public static class User
             Log.Error("[Orvane.Core.User.Save] 유저 정보가 로드되지 않았습니다.");
             return;
         }
-        var generation = _generation;
-        if (_data.SaveToLocal(ok => { if (!ok && generation == _generation) _dirty = true; })) _dirty = false;
+        // One answer per loaded record: a write that fails marks the record unsaved again,
+        // unless another record has been loaded since.
+        if (_onWrittenGeneration != _generation || _onWritten == null)
+        {
+            var generation = _generation;
+            _onWritten = ok => { if (!ok && generation == _generation) _dirty = true; };
+            _onWrittenGeneration = generation;
+        }
+        if (_data.SaveToLocal(_onWritten)) _dirty = false;
     }
 
     /// <summary>The coin balance. Set: stored within 0 … <see cref="MAX_COIN"/>, marked dirty and announced (also when unchanged).</summary>
@@ -295,6 +304,21 @@ public static class User
 
         /// <summary>The record's compact JSON text, keys in field order.</summary>
         public string ToJson() => JsonSerializer.Serialize(this, JsonOptions);
+
+        // The record written as UTF-8 into a buffer kept for the next save: the same text as
+        // ToJson, without the garbage (main thread only).
+        static readonly System.Buffers.ArrayBufferWriter<byte> s_json = new(4096);
+        static Utf8JsonWriter s_writer;
+
+        internal ReadOnlySpan<byte> WriteJson()
+        {
+            s_json.ResetWrittenCount();
+            if (s_writer == null) s_writer = new Utf8JsonWriter(s_json, new JsonWriterOptions { Encoder = JsonOptions.Encoder, Indented = JsonOptions.WriteIndented });
+            else s_writer.Reset(s_json);
+            JsonSerializer.Serialize(s_writer, this, UserDataJson.Default.UserData);
+            s_writer.Flush();
+            return s_json.WrittenSpan;
+        }
 
         /// <summary>
         /// A record read from JSON text (what can still be read of it, see <see cref="Read"/>),
@@ -485,7 +509,14 @@ public static class User
         public bool SaveToLocal(Action<bool> written = null)
         {
             updateTime = DateTimeText.FormatUsGeneral(DeviceClock.Now);
-            return FileSaveUtil.Save(FILE_NAME, ToJson(), true, true, written);
+            return FileSaveUtil.SaveEncodedJson(FILE_NAME, WriteJson(), true, written);
         }
     }
+}
+
+/// <summary>The user record's JSON writer, made at build time (no reflection at a save).</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, WriteIndented = false, GenerationMode = JsonSourceGenerationMode.Serialization)]
+[JsonSerializable(typeof(User.UserData))]
+internal sealed partial class UserDataJson : JsonSerializerContext
+{
 }

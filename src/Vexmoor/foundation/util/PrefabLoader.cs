@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 using Vexmoor.Platform;
 
 namespace Orvane.Util;
@@ -42,7 +41,7 @@ public sealed class PrefabLoader
         }
         var path = format.Replace("{0}", id.ToString(CultureInfo.InvariantCulture));
         var template = Resources.Load<Template>(path);
-        if (template == null || !RootCarries(template, type))
+        if (template == null || !template.RootCarries(type))
         {
             Log.Error("[PrefabLoader.GetPrefab] 프리팹 로드에 실패했습니다. type: " + type.Name + ",  path: " + path);
             return null;
@@ -54,23 +53,5 @@ public sealed class PrefabLoader
     public void ClearAllPrefabs<T>()
     {
         if (_resourceSetSet.TryGetValue(typeof(T), out var cache)) cache.Clear();
-    }
-
-    /// <summary>Whether the template's root (following a nested template at the root) has a component of the type.</summary>
-    internal static bool RootCarries(Template template, Type type)
-    {
-        var node = template.Root;
-        for (var depth = 0; node != null && depth < 16; depth++)
-        {
-            if (node["components"] is JsonArray comps)
-                foreach (var c in comps)
-                {
-                    var t = TypeRegistry.Find(c?["type"]?.GetValue<string>());
-                    if (t != null && type.IsAssignableFrom(t)) return true;
-                }
-            if (node["template"] is not JsonValue nested) return false;
-            node = Resources.Load<Template>(nested.GetValue<string>())?.Root;
-        }
-        return false;
     }
 }

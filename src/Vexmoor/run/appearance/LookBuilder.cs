@@ -41,7 +41,7 @@ public static class LookBuilder
     {
         model = null;
         var template = string.IsNullOrEmpty(path) ? null : Resources.Load<Template>(path);
-        if (template == null || !PrefabLoader.RootCarries(template, typeof(TModel))) return ELookBuildResult.NoTemplate;
+        if (template == null || !template.RootCarries(typeof(TModel))) return ELookBuildResult.NoTemplate;
         model = ObjectUtil.Instantiate<TModel>(template, parent);
         return model == null ? ELookBuildResult.NotCreated : ELookBuildResult.Built;
     }
