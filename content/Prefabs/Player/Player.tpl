@@ -52,6 +52,9 @@
     },
     "_skillActivatedFX_AxeThrow": {
      "ref": "AxeSkillFX"
+    },
+    "_figure": {
+     "ref": "Figure"
     }
    }
   },
@@ -98,7 +101,10 @@
         "text": "Lv1",
         "fontSize": 34,
         "color": "#ffffff",
-        "background": "#2f8cffcc"
+        "background": "#2f8cffcc",
+        "restOn": {
+         "ref": "Figure"
+        }
        }
       }
      ]
@@ -113,7 +119,10 @@
         "priority": 10,
         "text": "X",
         "fontSize": 40,
-        "color": "#ff4d6d"
+        "color": "#ff4d6d",
+        "restOn": {
+         "ref": "Figure"
+        }
        }
       }
      ]
@@ -144,7 +153,11 @@
         "priority": 15,
         "text": "",
         "fontSize": 34,
-        "color": "#7dff7a"
+        "color": "#7dff7a",
+        "restOn": {
+         "ref": "Figure"
+        },
+        "restMaxLift": 100
        }
       },
       {
@@ -215,7 +228,11 @@
         "priority": 15,
         "text": "",
         "fontSize": 34,
-        "color": "#ff5347"
+        "color": "#ff5347",
+        "restOn": {
+         "ref": "Figure"
+        },
+        "restMaxLift": 100
        }
       },
       {
@@ -259,6 +276,27 @@
        }
       }
      ]
+    }
+   ]
+  },
+  {
+   "name": "Figure",
+   "components": [
+    {
+     "type": "Vexmoor.Platform.LabelKeepOut",
+     "fields": {
+      "center": [
+       0,
+       0.92,
+       0
+      ],
+      "size": [
+       1.0,
+       1.85,
+       0.35
+      ],
+      "priority": 20
+     }
     }
    ]
   },

@@ -99,9 +99,16 @@ public sealed class WorldLabel : Component
     /// labels over the enemies'). A label under an object that has a label moves with that one.
     /// </summary>
     public int priority;
+    /// <summary>
+    /// The body this label names: the label sits just above its top on the screen (at most
+    /// <see cref="restMaxLift"/> pixels higher), however near or far the camera is.
+    /// </summary>
+    public LabelKeepOut restOn;
+    public float restMaxLift;
 
     /// <summary>How far the layout has moved it up (screen pixels, eased back down when free).</summary>
     internal float layoutShift;
+    internal float layoutAlpha = 1f;
     internal int layoutFrame = -10;
 
     protected internal override void OnEnabled() => All.Add(this);

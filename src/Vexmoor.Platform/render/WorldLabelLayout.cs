@@ -29,11 +29,16 @@ public struct PlacedLabel
 /// Lays out the world labels on the screen once a frame: projects each, shrinks and fades far
 /// ones, keeps labels that would overlap apart and gives the drawing order. A label of a higher
 /// <see cref="WorldLabel.priority"/> keeps its place (nearer ones first among equals); one that
-/// would overlap a placed label moves up until it is clear, and eases back down when the way is
-/// free (straight down when easing would pass over a placed label). A label on an object under
-/// another labelled object (an enemy's danger mark over its level box) moves with that label as
-/// one. Drawing goes from low priority to high and, among equals, from far to near, so the
-/// character's own label is drawn over the enemies'.
+/// would overlap a placed label, or the body of a <see cref="LabelKeepOut"/> of a higher
+/// priority (the character, a boss), moves up until it is clear, and eases back down when the
+/// way is free (straight down when easing would pass over a placed label). A label below
+/// <see cref="FadeBelowPriority"/> that would have to climb more than <see cref="MaxLift"/>
+/// times its height fades out where it is instead and takes no room, so crowds (an enemy at the
+/// character's back, the bars' pills around the character's gains) never pile up into a column.
+/// A label that rests on a body (<see cref="WorldLabel.restOn"/>) sits on its top. A label on an
+/// object under another labelled object (an enemy's danger mark over its level box) moves with
+/// that label as one. Drawing goes from low priority to high and, among equals, from far to near,
+/// so the character's own labels are drawn over the enemies'.
 /// Runs headless as well (text sizes come from <see cref="UIText.Measurer"/>).
 /// </summary>
 public sealed class WorldLabelLayout
@@ -43,6 +48,12 @@ public sealed class WorldLabelLayout
     public const float Gap = 3f;
     /// <summary>How fast a moved label comes back down, in pixels per second.</summary>
     public const float EaseDownSpeed = 600f;
+    /// <summary>Labels of a lower priority fade out rather than climb far (the character's own never do).</summary>
+    public const int FadeBelowPriority = 10;
+    /// <summary>How far a label may climb out of the way, in its own heights, before it fades instead.</summary>
+    public const float MaxLift = 2.5f;
+    /// <summary>How fast a label fades out and back in, in opacity per second.</summary>
+    public const float FadeSpeed = 8f;
     const int MaxPushes = 8;
 
     struct Group
@@ -51,16 +62,17 @@ public sealed class WorldLabelLayout
         public int Priority;
         public float Depth;
         public Vector2 Center, Min, Max;
-        public float Shift;
+        public float Shift, Alpha;
     }
 
-    struct Taken { public Vector2 Min, Max; }
+    struct Taken { public Vector2 Min, Max; public int Priority; }
 
     readonly List<PlacedLabel> _labels = new(128);
     readonly List<Group> _groups = new(128);
     readonly List<int> _owner = new(128);
     readonly List<int> _order = new(128);
     readonly List<Taken> _taken = new(128);
+    readonly List<Taken> _bodies = new(8);
     readonly Dictionary<string, string> _plain = new(StringComparer.Ordinal);
     readonly GroupComparer _placeOrder, _drawOrder;
 
@@ -95,9 +107,12 @@ public sealed class WorldLabelLayout
             var box = size;
             if (l.background.a > 0.001f)
                 box = new Vector2((l.backgroundWidth > 0 ? l.backgroundWidth * scale : size.X) + fontSize * 0.6f, size.Y + fontSize * 0.25f);
+            var at = new Vector2(p.X, p.Y);
+            if (l.restOn != null && l.restOn.IsActiveAndEnabled && l.restOn.Project(camera, out var top, out _))
+                at.Y = MathF.Max(at.Y, top.Y - box.Y * 0.5f - Gap - l.restMaxLift);
             _labels.Add(new PlacedLabel
             {
-                Label = l, Text = text, Center = new Vector2(p.X, p.Y), TextSize = size, BoxSize = box,
+                Label = l, Text = text, Center = at, TextSize = size, BoxSize = box,
                 FontSize = fontSize, Scale = scale, Fade = fade, Depth = p.Z, Group = -1,
             });
         }
@@ -132,14 +147,23 @@ public sealed class WorldLabelLayout
         for (var i = _labels.Count - 1; i >= 0; i--)
             if (_labels[i].Group < 0) _labels.RemoveAt(i);
 
+        _bodies.Clear();
+        var bodies = LabelKeepOut.Active;
+        for (var i = 0; i < bodies.Count; i++)
+            if (bodies[i].Project(camera, out var min, out var max))
+                _bodies.Add(new Taken { Min = min, Max = max, Priority = bodies[i].priority });
+
         Place(deltaTime);
 
-        // Every label moves with its group; then into drawing order.
-        for (var i = 0; i < _labels.Count; i++)
+        // Every label moves and fades with its group (one faded out is left out); then into drawing order.
+        for (var i = _labels.Count - 1; i >= 0; i--)
         {
             var label = _labels[i];
-            label.Center.Y -= _groups[label.Group].Shift;
-            _labels[i] = label;
+            var grp = _groups[label.Group];
+            label.Center.Y -= grp.Shift;
+            label.Fade *= grp.Alpha;
+            if (label.Fade <= 0.001f) _labels.RemoveAt(i);
+            else _labels[i] = label;
         }
         FrameSort.Sort(_labels, _drawOrder);
     }
@@ -155,7 +179,7 @@ public sealed class WorldLabelLayout
         {
             var grp = _groups[g];
             // The shift is up the screen (away from the character and the track below), just far
-            // enough to clear every label already placed.
+            // enough to clear every label already placed and every body it must not cover.
             float target = 0;
             for (var push = 0; push < MaxPushes; push++)
             {
@@ -166,31 +190,57 @@ public sealed class WorldLabelLayout
                     target = grp.Max.Y - t.Min.Y + Gap;
                     moved = true;
                 }
+                foreach (var t in _bodies)
+                {
+                    if (t.Priority <= grp.Priority || !Overlaps(grp, target, t)) continue;
+                    target = grp.Max.Y - t.Min.Y + Gap;
+                    moved = true;
+                }
                 if (!moved) break;
             }
-            // Up at once (never over another), back down gently; a way down that would pass over
-            // a label placed before (the enemy that ran past the character) is skipped: it goes
-            // straight to its own clear place.
             var lead = grp.Lead;
-            var shift = target;
-            var previous = lead.layoutShift;
-            if (lead.layoutFrame >= frame - 1 && previous > target)
+            var seen = lead.layoutFrame >= frame - 1;
+            var previous = seen ? lead.layoutShift : 0f;
+            var hidden = grp.Priority < FadeBelowPriority && (target > MaxLift * (grp.Max.Y - grp.Min.Y) || Blocked(grp, target));
+            float shift;
+            if (hidden)
+                shift = previous; // fades out where it was seen, taking no room
+            else
             {
-                var eased = MathF.Max(target, previous - EaseDownSpeed * deltaTime);
-                if (!OverlapsTaken(grp, eased)) shift = eased;
+                // Up at once (never over another), back down gently; a way down that would pass
+                // over a label placed before (the enemy that ran past the character) is skipped:
+                // it goes straight to its own clear place.
+                shift = target;
+                if (seen && previous > target)
+                {
+                    var eased = MathF.Max(target, previous - EaseDownSpeed * deltaTime);
+                    if (!Blocked(grp, eased)) shift = eased;
+                }
             }
+            var goal = hidden ? 0f : 1f;
+            // One that would cover a label or a body where it stands goes at once; the rest fade.
+            var alpha = !seen || (hidden && Blocked(grp, shift)) ? goal : MoveTowards(lead.layoutAlpha, goal, FadeSpeed * deltaTime);
             lead.layoutShift = shift;
+            lead.layoutAlpha = alpha;
             lead.layoutFrame = frame;
             grp.Shift = shift;
+            grp.Alpha = alpha;
             _groups[g] = grp;
-            _taken.Add(new Taken { Min = new Vector2(grp.Min.X, grp.Min.Y - shift), Max = new Vector2(grp.Max.X, grp.Max.Y - shift) });
+            if (!hidden)
+                _taken.Add(new Taken { Min = new Vector2(grp.Min.X, grp.Min.Y - shift), Max = new Vector2(grp.Max.X, grp.Max.Y - shift), Priority = grp.Priority });
         }
     }
 
-    bool OverlapsTaken(in Group grp, float shift)
+    static float MoveTowards(float from, float to, float step) =>
+        from < to ? MathF.Min(to, from + step) : MathF.Max(to, from - step);
+
+    /// <summary>Whether the group, moved up by the shift, would cover a placed label or a body above its priority.</summary>
+    bool Blocked(in Group grp, float shift)
     {
         foreach (var t in _taken)
             if (Overlaps(grp, shift, t)) return true;
+        foreach (var t in _bodies)
+            if (t.Priority > grp.Priority && Overlaps(grp, shift, t)) return true;
         return false;
     }
 

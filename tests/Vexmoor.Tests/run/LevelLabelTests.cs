@@ -1,4 +1,6 @@
 using System.Numerics;
+using Orvane.Core;
+using Vexmoor.Common;
 using Vexmoor.Platform;
 using Xunit;
 
@@ -13,6 +15,9 @@ public class LevelLabelTests : RunTest
         Boot(new NoInput());
         var hero = Bm.player.levelText;
         Assert.NotNull(hero);
+        var layout = new WorldLabelLayout();
+        layout.Run(Camera.Main, WorldLabel.Active, 1f / 60f);
+        var alone = layout.Labels.Single(p => p.Label == hero).Center;
         // An enemy's level box (with its danger mark) right where the character's label is.
         var box = Resources.Load<Template>("Prefabs/Units/AddOns/LevelBox").Instantiate();
         box.Transform.Position = hero.Transform.Position + new Vector3(0.3f, -0.2f, -0.5f); // nearer the camera than the character
@@ -20,18 +25,96 @@ public class LevelLabelTests : RunTest
         var mark = box.Transform.Find("Strong").Owner.GetComponent<WorldLabel>();
         Frames(1);
 
-        var layout = new WorldLabelLayout();
         layout.Run(Camera.Main, WorldLabel.Active, 1f / 60f);
         var placed = layout.Labels;
         var h = placed.Single(p => p.Label == hero);
         Assert.Same(hero, placed[^1].Label);
-        var heroAt = Camera.Main.WorldToScreenPoint(hero.Transform.Position + hero.offset);
-        Assert.Equal(heroAt.Y, h.Center.Y, 2);
+        Assert.Equal(alone.X, h.Center.X, 2);
+        Assert.Equal(alone.Y, h.Center.Y, 2);
         foreach (var other in placed.Where(p => p.Label == boxLabel || p.Label == mark))
         {
             var apart = MathF.Abs(other.Center.Y - h.Center.Y) >= (other.BoxSize.Y + h.BoxSize.Y) / 2
                 || MathF.Abs(other.Center.X - h.Center.X) >= (other.BoxSize.X + h.BoxSize.X) / 2;
             Assert.True(apart, $"{other.Text} sits on the character's label");
         }
+    }
+
+    static bool Apart(PlacedLabel a, Vector2 min, Vector2 max) =>
+        a.Center.X + a.BoxSize.X / 2 <= min.X || a.Center.X - a.BoxSize.X / 2 >= max.X
+        || a.Center.Y + a.BoxSize.Y / 2 <= min.Y || a.Center.Y - a.BoxSize.Y / 2 >= max.Y;
+
+    static (Vector2 min, Vector2 max) Box(PlacedLabel p) => (p.Center - p.BoxSize / 2, p.Center + p.BoxSize / 2);
+
+    /// <summary>The character's figure on the screen, as the layout keeps it.</summary>
+    static (Vector2 min, Vector2 max) Figure(LabelKeepOut k)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        var half = k.size / 2;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = k.center + new Vector3((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? -half.Y : half.Y, (i & 4) == 0 ? -half.Z : half.Z);
+            var p = Camera.Main.WorldToScreenPoint(k.Transform.TransformPoint(corner));
+            min = Vector2.Min(min, new Vector2(p.X, p.Y));
+            max = Vector2.Max(max, new Vector2(p.X, p.Y));
+        }
+        return (min, max);
+    }
+
+    [Fact]
+    public void Over_a_stages_bars_and_in_its_fights_the_characters_labels_stay_readable_and_nothing_covers_the_character()
+    {
+        // The first stage played through by the autoplay, laid out every frame as the window does.
+        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7 });
+        Engine.InputSource = new AutoPlayInput();
+        GameBoot.Start();
+        Until("the first stage's lobby", () => Bm is { phase: E_GamePhase.LOBBY, player: not null } && Vexmoor.Common.Loader.IsDone, 3000);
+        var layout = new WorldLabelLayout();
+        int barFrames = 0, crowded = 0;
+        var lobbyChecked = false;
+        UntilNextStageLobby(12000, bm =>
+        {
+            if (bm.player == null || Camera.Main == null) return;
+            layout.Run(Camera.Main, WorldLabel.Active, 1f / 60f);
+            var placed = layout.Labels;
+            var heroIndex = -1;
+            for (var i = 0; i < placed.Count; i++) if (placed[i].Label == bm.player.levelText) heroIndex = i;
+            var keepOut = bm.player.Owner.GetComponentInChildren<LabelKeepOut>();
+            if (heroIndex < 0 || keepOut == null || !bm.player.isAlive) return;
+            var hero = placed[heroIndex];
+            var (figMin, figMax) = Figure(keepOut);
+            if (bm.phase == E_GamePhase.LOBBY && !lobbyChecked)
+            {
+                // The lobby's label sits on the head, not up among the enemies.
+                Assert.InRange(figMin.Y - (hero.Center.Y + hero.BoxSize.Y / 2), 0f, 12f);
+                lobbyChecked = true;
+            }
+            if (bm.phase is not (E_GamePhase.RUNNING or E_GamePhase.ENDGAME or E_GamePhase.ENDGAME_CLIMAX)) return;
+            if (bm.phase != E_GamePhase.RUNNING) barFrames++;
+            var (heroMin, heroMax) = Box(hero);
+            Assert.True(hero.Fade > 0.99f, "the character's level label is faded");
+            foreach (var other in placed)
+            {
+                if (other.Label == hero.Label || other.Fade < 0.05f) continue;
+                var mine = other.Label.priority >= hero.Label.priority - 5; // the character's gains
+                if (mine)
+                {
+                    Assert.True(Apart(other, heroMin, heroMax), $"the gain {other.Text} sits on the level label at frame {Engine.FrameCount}");
+                    continue;
+                }
+                Assert.True(Apart(other, heroMin, heroMax), $"{other.Text} covers the character's label at frame {Engine.FrameCount} ({bm.phase})");
+                Assert.True(Apart(other, figMin, figMax), $"{other.Text} covers the character at frame {Engine.FrameCount} ({bm.phase})");
+                // Shown labels of the track keep apart from each other too.
+                foreach (var third in placed)
+                {
+                    if (third.Label == other.Label || third.Fade < 0.05f || third.Label.Transform.Parent == other.Label.Transform || other.Label.Transform.Parent == third.Label.Transform) continue;
+                    var (m, x) = Box(third);
+                    if (!Apart(other, m, x)) crowded++;
+                }
+            }
+        });
+        Assert.True(lobbyChecked);
+        Assert.True(barFrames > 60, $"only {barFrames} frames over the bars");
+        Assert.Equal(0, crowded);
     }
 }

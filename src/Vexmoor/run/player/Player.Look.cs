@@ -202,6 +202,7 @@ public partial class Player
         _modelScale = list[transLevelIndex];
         var skinScale = _modelScale * config.Player_BasicBodyScale;
         if (_skin.Exists()) _skin.Transform.LocalScale = Vector3.One * skinScale;
+        if (_figure != null) _figure.LocalScale = Vector3.One * skinScale;
         if (playerCanvas != null)
             playerCanvas.Transform.SetLocalY(skinScale < 1f ? _modelScale * CanvasHeight : (_modelScale - 1f) * 2f + CanvasHeight);
     }

@@ -43,6 +43,8 @@ public partial class Player : Unit
     [Serialized] bool _isAnotherDimension;
     [Serialized] float _dimensionPivotPosX;
     [Serialized] float _modelScale = 1f;
+    /// <summary>The figure's outline that world labels keep clear of and the level label sits on; it grows with the body.</summary>
+    [Serialized] Transform _figure;
     public int transcendLevel;
     public Routine curJumpCoroutine;
     [Serialized] bool _startBoostMode;

@@ -43,11 +43,19 @@ public class BossEnemy : Enemy
         animator = skin.Animator;
         _skin = skin;
         model = skin.Model;
+        // No label of the track covers the boss: its figure keeps them off (the character's own pass over it).
+        var keepOut = GetComponent<LabelKeepOut>() ?? Owner.AddComponent<LabelKeepOut>();
+        keepOut.priority = LabelKeepOutPriority;
+        keepOut.FitTo(skin.renderers);
     }
+
+    /// <summary>Above the track's labels, below the character's level and gains.</summary>
+    public const int LabelKeepOutPriority = 12;
 
     public override bool Die()
     {
         if (!base.Die()) return false;
+        if (GetComponent<LabelKeepOut>() is { } keepOut) keepOut.Enabled = false;
         if (_skin != null)
         {
             _skin.Ragdollify();
