@@ -102,6 +102,9 @@ static class SkinForge
             r.DetailShape(r.Head, "EyeL", "Sphere", new[] { -0.085, 0.22, 0.195 }, new[] { 0.07, 0.08, 0.04 }, Dark);
             r.DetailShape(r.Head, "EyeR", "Sphere", new[] { 0.085, 0.22, 0.195 }, new[] { 0.07, 0.08, 0.04 }, Dark);
         }
+        // The neck joins the head to the chest (it turns with the head).
+        var neckWidth = s.Build switch { "slim" => 0.15, "bulky" => 0.21, _ => 0.17 };
+        r.DetailShape(r.Head, "Neck", "Cylinder", new[] { 0, -0.03, -0.01 }, new[] { neckWidth, 0.16, neckWidth }, s.Skin);
         Hair(r, s);
         if (s.Beard != null) r.DetailShape(r.Head, "Beard", "Box", new[] { 0, 0.06, 0.15 }, new[] { 0.3, 0.16, 0.14 }, s.Beard);
         BackItem(r, s);

@@ -541,7 +541,7 @@
       "components": [
         {
           "type": "Vexmoor.Platform.SkinnedShapeRenderer",
-          "fields": { "parts": [ { "ref": "Brackwin_bone/Hips/LegL/FootL" }, { "ref": "Brackwin_bone/Hips/LegR/FootR" }, { "ref": "Brackwin_bone/Hips/Spine/ArmL/HandL" }, { "ref": "Brackwin_bone/Hips/Spine/ArmR/HandR" }, { "ref": "Brackwin_bone/Hips/Spine/Head/HeadMesh" }, { "ref": "Brackwin_bone/Hips/Spine/Head/EyeL" }, { "ref": "Brackwin_bone/Hips/Spine/Head/EyeR" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Hair" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Beard" } ] }
+          "fields": { "parts": [ { "ref": "Brackwin_bone/Hips/LegL/FootL" }, { "ref": "Brackwin_bone/Hips/LegR/FootR" }, { "ref": "Brackwin_bone/Hips/Spine/ArmL/HandL" }, { "ref": "Brackwin_bone/Hips/Spine/ArmR/HandR" }, { "ref": "Brackwin_bone/Hips/Spine/Head/HeadMesh" }, { "ref": "Brackwin_bone/Hips/Spine/Head/EyeL" }, { "ref": "Brackwin_bone/Hips/Spine/Head/EyeR" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Neck" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Hair" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Beard" } ] }
         }
       ]
     },
@@ -767,6 +767,16 @@
                         {
                           "type": "Vexmoor.Platform.ShapeRenderer",
                           "fields": { "shape": "Sphere", "size": [0.07, 0.08, 0.04], "color": "#1d1f2b" }
+                        }
+                      ]
+                    },
+                    {
+                      "name": "Neck",
+                      "position": [0, -0.03, -0.01],
+                      "components": [
+                        {
+                          "type": "Vexmoor.Platform.ShapeRenderer",
+                          "fields": { "shape": "Cylinder", "size": [0.17, 0.16, 0.17], "color": "#f2c9a0" }
                         }
                       ]
                     },

@@ -541,7 +541,7 @@
       "components": [
         {
           "type": "Vexmoor.Platform.SkinnedShapeRenderer",
-          "fields": { "parts": [ { "ref": "Brackwin_bone/Hips/LegL/FootL" }, { "ref": "Brackwin_bone/Hips/LegR/FootR" }, { "ref": "Brackwin_bone/Hips/Spine/ArmL/HandL" }, { "ref": "Brackwin_bone/Hips/Spine/ArmR/HandR" }, { "ref": "Brackwin_bone/Hips/Spine/Head/HeadMesh" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Eyes" }, { "ref": "Brackwin_bone/Hips/Spine/Pack" } ] }
+          "fields": { "parts": [ { "ref": "Brackwin_bone/Hips/LegL/FootL" }, { "ref": "Brackwin_bone/Hips/LegR/FootR" }, { "ref": "Brackwin_bone/Hips/Spine/ArmL/HandL" }, { "ref": "Brackwin_bone/Hips/Spine/ArmR/HandR" }, { "ref": "Brackwin_bone/Hips/Spine/Head/HeadMesh" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Eyes" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Neck" }, { "ref": "Brackwin_bone/Hips/Spine/Pack" } ] }
         }
       ]
     },
@@ -757,6 +757,16 @@
                         {
                           "type": "Vexmoor.Platform.ShapeRenderer",
                           "fields": { "shape": "Box", "size": [0.3, 0.07, 0.02], "color": "#40e0ff" }
+                        }
+                      ]
+                    },
+                    {
+                      "name": "Neck",
+                      "position": [0, -0.03, -0.01],
+                      "components": [
+                        {
+                          "type": "Vexmoor.Platform.ShapeRenderer",
+                          "fields": { "shape": "Cylinder", "size": [0.17, 0.16, 0.17], "color": "#c8d0d8" }
                         }
                       ]
                     },
