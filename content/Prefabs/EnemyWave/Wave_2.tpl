@@ -15107,8 +15107,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 500,
-        "initialLevel": 500,
+        "level": 2,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -15125,7 +15125,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 500,
+        "initialLevel": 2,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -15408,8 +15408,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 500,
-        "initialLevel": 500,
+        "level": 3,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -15426,7 +15426,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 500,
+        "initialLevel": 3,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -15709,8 +15709,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 500,
-        "initialLevel": 500,
+        "level": 4,
+        "initialLevel": 4,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "animator": {
@@ -15727,7 +15727,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 500,
+        "initialLevel": 4,
         "unitType": "E_BASIC",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,
@@ -16010,8 +16010,8 @@
       {
        "type": "Vexmoor.Enemy",
        "fields": {
-        "level": 500,
-        "initialLevel": 500,
+        "level": 6,
+        "initialLevel": 6,
         "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "animator": {
@@ -16028,7 +16028,7 @@
       {
        "type": "Vexmoor.EnemyInitializer",
        "fields": {
-        "initialLevel": 500,
+        "initialLevel": 6,
         "unitType": "E_ELITE",
         "isEndLevelEnemy": false,
         "isCanGetExp": true,

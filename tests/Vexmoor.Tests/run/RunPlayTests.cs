@@ -86,9 +86,11 @@ public class RunPlayTests : RunTest
         var seen = new HashSet<E_PlayerPhase>();
         var ropeShown = false;
         var maxHeight = 0f;
+        var levelAfterMoves = -1;
         UntilNextStageLobby(9000, bm =>
         {
             seen.Add(bm.player.Phase);
+            if (levelAfterMoves < 0 && bm.player.Transform.Position.Z > 660f) levelAfterMoves = bm.player.level;
             maxHeight = MathF.Max(maxHeight, bm.player.Transform.Position.Y);
             // The rope hangs from its anchor high above the track down to the character's hand.
             if (bm.player.Phase == E_PlayerPhase.ROPESWING && bm.player.RopeObject is { ActiveSelf: true } rope
@@ -106,6 +108,8 @@ public class RunPlayTests : RunTest
             Assert.InRange(maxHeight, 6.9f, 7.5f);
             // The axe cut down the three fighters and the elite it was thrown at.
             Assert.All(axeTargets, e => Assert.True(e.isDead, e.Owner.Name));
+            // The moves keep the level curve: the fighters after them (levels 11 and 25) are still a choice.
+            Assert.InRange(levelAfterMoves, 5, 40);
             Assert.True(firstScene.isBossDefeated);
             Assert.Equal(stage + 1, User.Stage);
             Assert.Empty(Logs.Errors);
