@@ -420,21 +420,16 @@ public partial class BossRaidMenuView : BossRaidMenuView_Base
 
     void ChallengeWithAd()
     {
-        _isInputBlocked = true;
-        SimpleLoading.Instance.ShowPartOfScreen();
-        AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_Challenge);
         var selection = _selectedStageNum;
-        AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_Challenge, ok =>
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_Challenge)
         {
-            _isInputBlocked = false;
-            SimpleLoading.Instance.HidePartOfScreen();
-            if (!ok)
+            Screen = this,
+            Lock = locked => _isInputBlocked = locked,
+            Grant = () =>
             {
-                ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-                return;
-            }
-            Hide(false);
-            BossRaidManager.Shared.StartBossBattle(selection);
+                Hide(false);
+                BossRaidManager.Shared.StartBossBattle(selection);
+            },
         });
     }
 }

@@ -316,21 +316,23 @@ public sealed class PurchaseManager
             done?.Invoke(false);
             return;
         }
-        AnalyticsHelper.SendCustomEvent(true, placement);
-        AdsHelper.ShowRewardedVideo(placement, ok =>
+        PlayAdFor(item, new RewardedOffer(placement, forModel: true) { ReportClick = true }, data => data.IncreaseAmountPayment(1), done);
+    }
+
+    /// <summary>A model offer whose success pays the item's entry and saves; without an entry the answer is a failure.</summary>
+    void PlayAdFor(ShopItem item, RewardedOffer offer, Action<PaymentData> pay, Action<bool> done)
+    {
+        offer.Done = ok =>
         {
-            if (ok)
+            var data = ok ? TakeOrCreate(item) : null;
+            if (data != null)
             {
-                var data = TakeOrCreate(item);
-                if (data != null)
-                {
-                    data.IncreaseAmountPayment(1);
-                    Save();
-                }
-                else ok = false;
+                pay(data);
+                Save();
             }
-            done?.Invoke(ok);
-        });
+            done?.Invoke(data != null);
+        };
+        RewardedOffer.Play(offer);
     }
 
     /// <summary>One advertisement unlocks an item whose shadow reward has filled up.</summary>
@@ -359,20 +361,7 @@ public sealed class PurchaseManager
             done?.Invoke(false);
             return;
         }
-        AdsHelper.ShowRewardedVideo(trial ? RewardedPlacement.RV_TrialUnlock : RewardedPlacement.RV_LevelNewSkin, ok =>
-        {
-            if (ok)
-            {
-                var data = TakeOrCreate(item);
-                if (data != null)
-                {
-                    data.PayInFull();
-                    Save();
-                }
-                else ok = false;
-            }
-            done?.Invoke(ok);
-        });
+        PlayAdFor(item, new RewardedOffer(trial ? RewardedPlacement.RV_TrialUnlock : RewardedPlacement.RV_LevelNewSkin, forModel: true), data => data.PayInFull(), done);
     }
 
     /// <summary>Makes the item owned (a gift) and saves; an item already owned is left alone and nothing is written.</summary>

@@ -40,7 +40,7 @@ public sealed class DeveloperKeys : Component
         if (input.KeyPressed(Keys.F5)) MonoSingleton<SoundManager>.Shared?.PlayBgm("bgm_run");
         if (input.KeyPressed(Keys.F6)) NextLanguage();
         if (input.KeyPressed(Keys.F7))
-            AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_MainMoreGems, earned => ToastMessage.Show(earned ? "Reward earned" : "No reward"));
+            RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_MainMoreGems, forModel: true) { Done = earned => ToastMessage.Show(earned ? "Reward earned" : "No reward") });
         if (input.KeyPressed(Keys.F8))
             AdsHelper.ShowInterstitial(InterstitialPlacement.IV_NextLevel, InterstitialKind.Kind0, () => ToastMessage.Show("Interstitial over"));
         if (input.KeyPressed(Keys.F9)) AdSdk.OpenInAppReview();

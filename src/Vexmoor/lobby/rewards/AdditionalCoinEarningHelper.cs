@@ -49,16 +49,16 @@ public static class AdditionalCoinEarningHelper
                 doneCallback?.Invoke(false);
                 return;
             }
-            AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_MainMoreGems);
-            AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_MainMoreGems, ok =>
+            RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_MainMoreGems, forModel: true)
             {
-                if (ok)
+                ReportClick = true,
+                Grant = () =>
                 {
                     LastAdditionalEarnedStage = User.Stage;
                     RewardCoins.Add(amount);
                     User.Save();
-                }
-                doneCallback?.Invoke(ok);
+                },
+                Done = doneCallback,
             });
         }
     }

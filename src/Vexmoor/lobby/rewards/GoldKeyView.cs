@@ -296,14 +296,12 @@ public sealed class GoldKeyView : GoldKeyView_Base
 
     void OnClickGetMoreKeys()
     {
-        _lockedButtons = true;
-        SimpleLoading.Instance.ShowPartOfScreen();
-        AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_GetKey);
-        AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_GetKey, ok =>
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_GetKey)
         {
-            SimpleLoading.Instance.HidePartOfScreen();
-            if (_closing || !Owner.Exists()) return;
-            if (ok)
+            Screen = this,
+            StillWanted = () => !_closing,
+            Lock = locked => _lockedButtons = locked,
+            Grant = () =>
             {
                 StopDirecting();
                 _keyAmount = KeysPerRound;
@@ -312,9 +310,7 @@ public sealed class GoldKeyView : GoldKeyView_Base
                 BTN_NoThanks?.Owner.SetActive(false);
                 GO_keys?.SetActive(true);
                 TMP_TapchooseToOpen?.Owner.SetActive(true);
-            }
-            else ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-            _lockedButtons = false;
+            },
         });
     }
 }

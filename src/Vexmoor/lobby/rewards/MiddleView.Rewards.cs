@@ -124,6 +124,8 @@ public sealed partial class MiddleView
     public Vector2 GetCoinPosition => CLS_GetCoin.RTF_Self?.anchoredPosition ?? Vector2.Zero;
     public Vector2 TimeRewardPosition => CLS_TimeRerward.RTF_Self?.anchoredPosition ?? Vector2.Zero;
     public Button GetCoinButton => CLS_GetCoin.BTN_Self;
+    /// <summary>A reward's advertisement is pending: the reward buttons take no taps.</summary>
+    public bool IsRewardBusy => _rewardBusy;
     public Button TimeRewardButton => CLS_TimeRerward.BTN_Self;
     public Button TimeRewardClaimButton => CLS_TimeRewardPopupDone.BTN_Claim;
     public Button TimeRewardX2Button => CLS_TimeRewardPopupDone.BTN_X2Get;
@@ -166,20 +168,16 @@ public sealed partial class MiddleView
     void OnClickGetCoin()
     {
         if (_rewardBusy) return;
-        _rewardBusy = true;
-        SimpleLoading.Instance.ShowPartOfScreen();
-        var restore = BeginFlyingCoins(CLS_GetCoin.BTN_Self);
-        AdditionalCoinEarningHelper.InLobby.TryEarnAdditionalCoin(ok =>
+        // The helper reports the click.
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_MainMoreGems)
         {
-            _rewardBusy = false;
-            SimpleLoading.Instance.HidePartOfScreen();
-            EndFlyingCoins(restore);
-            if (!ok)
-            {
-                ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-                return;
-            }
-            if (Owner.Exists()) CLS_GetCoin.GO_Self?.SetActive(false);
+            Screen = this,
+            ReportClick = false,
+            Lock = locked => _rewardBusy = locked,
+            Coins = _coinHud.Exists() ? _coinHud : null,
+            CoinsFrom = CLS_GetCoin.BTN_Self,
+            Request = AdditionalCoinEarningHelper.InLobby.TryEarnAdditionalCoin,
+            Grant = () => CLS_GetCoin.GO_Self?.SetActive(false),
         });
     }
 
@@ -342,24 +340,23 @@ public sealed partial class MiddleView
     void OnClickTimeRewardX2()
     {
         if (_rewardBusy || !TimeRewardHelper.InLobby.IsTimeup) return;
-        _rewardBusy = true;
-        SimpleLoading.Instance.ShowPartOfScreen();
-        var restore = BeginFlyingCoins(CLS_TimeRewardPopupDone.BTN_X2Get);
-        AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_DoubleTimeReward);
-        TimeRewardHelper.InLobby.TryEarnTimeReward2X(ok =>
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_DoubleTimeReward)
         {
-            _rewardBusy = false;
-            SimpleLoading.Instance.HidePartOfScreen();
-            EndFlyingCoins(restore);
-            if (!ok)
+            Screen = this,
+            Lock = locked => _rewardBusy = locked,
+            Coins = _coinHud.Exists() ? _coinHud : null,
+            CoinsFrom = CLS_TimeRewardPopupDone.BTN_X2Get,
+            // A paid reward sets the next countdown even when the menu has gone meanwhile.
+            Request = answer => TimeRewardHelper.InLobby.TryEarnTimeReward2X(ok =>
             {
-                ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-                return;
-            }
-            TimeRewardHelper.InLobby.SetNextReward();
-            if (!Owner.Exists()) return;
-            CLS_TimeRewardPopupDone.GO_Self?.SetActive(false);
-            InitTimeReward();
+                if (ok) TimeRewardHelper.InLobby.SetNextReward();
+                answer(ok);
+            }),
+            Grant = () =>
+            {
+                CLS_TimeRewardPopupDone.GO_Self?.SetActive(false);
+                InitTimeReward();
+            },
         });
     }
 

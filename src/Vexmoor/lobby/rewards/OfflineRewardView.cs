@@ -187,20 +187,16 @@ public sealed class OfflineRewardView : OfflineRewardView_Base
             Hide();
             return;
         }
-        SimpleLoading.Instance.ShowPartOfScreen();
-        AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_DoubleOffline);
-        AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_DoubleOffline, ok =>
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_DoubleOffline)
         {
-            _isInputBlocked = false;
-            SimpleLoading.Instance.HidePartOfScreen();
-            if (!ok)
+            Screen = this,
+            Lock = locked => _isInputBlocked = locked,
+            StayLockedOnSuccess = true,
+            Grant = () =>
             {
-                ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-                return;
-            }
-            _isInputBlocked = true;
-            GainAndSaveReward(RewardCoins.Times(_offlineRewardAmount, REWARD_AD_MULTIPLIER));
-            if (Owner.Exists()) Hide();
+                GainAndSaveReward(RewardCoins.Times(_offlineRewardAmount, REWARD_AD_MULTIPLIER));
+                Hide();
+            },
         });
     }
 }

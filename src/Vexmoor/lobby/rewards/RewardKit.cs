@@ -36,11 +36,5 @@ public static class RewardCoins
     }
 
     /// <summary>A UI widget's point on the screen, as the coin counter's burst centre takes it.</summary>
-    public static Vector3 ScreenPointOf(Component widget)
-    {
-        var rect = widget != null ? widget.GetComponent<UIRect>() : null;
-        if (rect == null) return Vector3.Zero;
-        var p = rect.ScreenPivot;
-        return new Vector3(p.X, p.Y, 0f);
-    }
+    public static Vector3 ScreenPointOf(Component widget) => OrvaneAssets.Common.RewardedOffer.ScreenPointOf(widget);
 }

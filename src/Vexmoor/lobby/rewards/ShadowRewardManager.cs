@@ -254,18 +254,16 @@ public sealed class ShadowRewardManager
             return;
         }
         var step = MoreValueStep(RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.SR_MORE_PER), data.Value, data.MaxValue);
-        AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_AccelerateProcess, ok =>
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_AccelerateProcess, forModel: true)
         {
-            if (!ok)
+            Grant = () =>
             {
-                done?.Invoke(false, info);
-                return;
-            }
-            data.Value = Math.Min(data.MaxValue, data.Value + step);
-            if (data.IsOwned) PickCurrent();
-            Save();
-            info.Value = data.Value;
-            done?.Invoke(true, info);
+                data.Value = Math.Min(data.MaxValue, data.Value + step);
+                if (data.IsOwned) PickCurrent();
+                Save();
+                info.Value = data.Value;
+            },
+            Done = ok => done?.Invoke(ok, info),
         });
     }
 

@@ -215,67 +215,78 @@ public sealed class ShadowRewardView : ShadowRewardView_Base
     void OnClickGetIt()
     {
         StopDirecting();
-        _lockedButtons = true;
-        SimpleLoading.Instance.ShowPartOfScreen();
         BTN_GetIt?.Owner.SetActive(false);
         BTN_NoThanks?.Owner.SetActive(false);
-        AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_LevelNewSkin);
         var info = _info;
-        ShadowRewardManager.Instance.TryUnlock(info, ok =>
+        PlayOffer(new RewardedOffer(RewardedPlacement.RV_LevelNewSkin)
         {
-            _lockedButtons = false;
-            SimpleLoading.Instance.HidePartOfScreen();
-            if (!Owner.Exists() || !Owner.ActiveSelf) return;
-            if (ok)
+            Request = answer => ShadowRewardManager.Instance.TryUnlock(info, answer),
+            Grant = () =>
             {
                 _afterGetIt = true;
                 Localize(TMP_Percent, "SR_HAVEIT");
                 BTN_NextLevel?.Owner.SetActive(true);
                 EquipHelper.TryEquip(info.ItemTypeEnum, info.ItemId);
                 User.Save();
-                return;
-            }
-            BTN_GetIt?.Owner.SetActive(true);
-            BTN_NoThanks?.Owner.SetActive(true);
+            },
+            AfterFailure = () =>
+            {
+                BTN_GetIt?.Owner.SetActive(true);
+                BTN_NoThanks?.Owner.SetActive(true);
+            },
         });
+    }
+
+    /// <summary>This screen's offers: a failure shows no toast here, it only puts the buttons back.</summary>
+    void PlayOffer(RewardedOffer offer)
+    {
+        offer.Screen = this;
+        offer.StillWanted = () => Owner.ActiveSelf;
+        offer.ToastOnFailure = false;
+        offer.Lock = locked => _lockedButtons = locked;
+        RewardedOffer.Play(offer);
     }
 
     void OnClickMorePercent()
     {
         if (_moreTaken) return;
         StopDirecting();
-        _lockedButtons = true;
-        SimpleLoading.Instance.ShowPartOfScreen();
         GO_Balloon?.SetActive(false);
         BTN_NextLevel?.Owner.SetActive(false);
         BTN_NoThanks?.Owner.SetActive(false);
-        AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_AccelerateProcess);
         var before = _info.Fraction;
-        ShadowRewardManager.Instance.TryMoreValue(_info, (ok, answer) =>
+        var answer = _info;
+        PlayOffer(new RewardedOffer(RewardedPlacement.RV_AccelerateProcess)
         {
-            SimpleLoading.Instance.HidePartOfScreen();
-            if (!Owner.Exists() || !Owner.ActiveSelf) return;
-            if (!ok)
+            Request = done => ShadowRewardManager.Instance.TryMoreValue(_info, (ok, info) =>
             {
-                _lockedButtons = false;
+                answer = info;
+                done(ok);
+            }),
+            // The fill keeps the buttons locked and releases them at its end.
+            StayLockedOnSuccess = true,
+            Grant = () =>
+            {
+                _moreTaken = true;
+                var after = answer.MaxValue > 0 ? Math.Clamp(answer.Value / (float)answer.MaxValue, 0f, 1f) : before;
+                _coDirecting = StartRoutine(Fill(before, after, () =>
+                {
+                    _lockedButtons = false;
+                    _info.Value = answer.Value;
+                    if (_info.IsFull)
+                    {
+                        BTN_GetIt?.Owner.SetActive(true);
+                        BTN_NoThanks?.Owner.SetActive(true);
+                    }
+                    else BTN_NextLevel?.Owner.SetActive(true);
+                    _coDirecting = null;
+                }));
+            },
+            AfterFailure = () =>
+            {
                 GO_Balloon?.SetActive(true);
                 BTN_NextLevel?.Owner.SetActive(true);
-                return;
-            }
-            _moreTaken = true;
-            var after = answer.MaxValue > 0 ? Math.Clamp(answer.Value / (float)answer.MaxValue, 0f, 1f) : before;
-            _coDirecting = StartRoutine(Fill(before, after, () =>
-            {
-                _lockedButtons = false;
-                _info.Value = answer.Value;
-                if (_info.IsFull)
-                {
-                    BTN_GetIt?.Owner.SetActive(true);
-                    BTN_NoThanks?.Owner.SetActive(true);
-                }
-                else BTN_NextLevel?.Owner.SetActive(true);
-                _coDirecting = null;
-            }));
+            },
         });
     }
 

@@ -44,6 +44,7 @@ public sealed class SkipThisLevelView : SkipThisLevelView_Base
     public static int OnceFailedStageNum => _onceFailedStageNum;
 
     public bool IsShown => Owner.ActiveSelf;
+    public bool IsInputBlocked => _isInputBlocked;
     public Button SkipButton => CLS_Popup.BTN_SkipAD;
     public Button NoThanksButton => CLS_Popup.BTN_NoThanks;
 
@@ -95,22 +96,19 @@ public sealed class SkipThisLevelView : SkipThisLevelView_Base
             return;
         }
         if (!ReferenceEquals(button, CLS_Popup.BTN_SkipAD)) return;
-        _isInputBlocked = true;
-        SimpleLoading.Instance.ShowPartOfScreen();
-        AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_SkipLevel, ok =>
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_SkipLevel)
         {
-            _isInputBlocked = false;
-            SimpleLoading.Instance.HidePartOfScreen();
-            if (!ok)
+            Screen = this,
+            ReportClick = false,
+            Lock = locked => _isInputBlocked = locked,
+            StayLockedOnSuccess = true,
+            Grant = () =>
             {
-                ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-                return;
-            }
-            _isInputBlocked = true;
-            User.Stage += 1;
-            User.Save();
-            _onceFailedStageNum = -1;
-            Hide();
+                User.Stage += 1;
+                User.Save();
+                _onceFailedStageNum = -1;
+                Hide();
+            },
         });
     }
 }

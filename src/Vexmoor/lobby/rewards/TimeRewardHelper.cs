@@ -224,15 +224,15 @@ public static class TimeRewardHelper
                 doneCallback?.Invoke(false);
                 return;
             }
-            AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_DoubleTimeReward, ok =>
+            RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_DoubleTimeReward, forModel: true)
             {
-                if (ok)
+                Grant = () =>
                 {
                     RewardCoins.Add(2L * amount);
                     TodayTimeRewardCount += 1;
                     User.Save();
-                }
-                doneCallback?.Invoke(ok);
+                },
+                Done = doneCallback,
             });
         }
 

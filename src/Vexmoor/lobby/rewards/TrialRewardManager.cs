@@ -170,19 +170,16 @@ public sealed class TrialRewardManager
             done?.Invoke(false, false);
             return;
         }
-        void Answer(bool ok)
+        var equipped = false;
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_TrialUnlock, forModel: true)
         {
-            if (!ok)
-            {
-                ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-                done?.Invoke(false, false);
-                return;
-            }
-            var equipped = PurchaseManager.Instance.IsPurchasedItem(item) && EquipHelper.TryEquip(item.MainCategoryEnum, item.item_id);
-            done?.Invoke(true, equipped);
-        }
-        if (item.CostTypeEnum == EShopCostType.Ads) PurchaseManager.Instance.TryBuyTrialItemByAds(item, Answer);
-        else PurchaseManager.Instance.TryBuyTrialShadowReward(item, Answer);
+            ToastOnFailure = true,
+            Request = item.CostTypeEnum == EShopCostType.Ads
+                ? answer => PurchaseManager.Instance.TryBuyTrialItemByAds(item, answer)
+                : answer => PurchaseManager.Instance.TryBuyTrialShadowReward(item, answer),
+            Grant = () => equipped = PurchaseManager.Instance.IsPurchasedItem(item) && EquipHelper.TryEquip(item.MainCategoryEnum, item.item_id),
+            Done = ok => done?.Invoke(ok, equipped),
+        });
     }
 
     /// <summary>Forgets the picks and the pickup (after the stage's keep-it step).</summary>

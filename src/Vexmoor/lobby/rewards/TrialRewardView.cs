@@ -130,25 +130,34 @@ public sealed class TrialRewardView : TrialRewardView_Base
 
     void OnClickKeepIt(BattleManager bm)
     {
-        _lockedButtons = true;
-        SimpleLoading.Instance.ShowPartOfScreen();
         Play(bm?.sfx_touchButton);
         var manager = TrialRewardManager.Instance;
         var stage = manager.PlayedStage;
-        // The purchase layer reports the click of an advertisement item; a shadow reward's is reported here.
-        if (manager.TryGetSelectedReward(stage, out var item) && item.CostTypeEnum == EShopCostType.ShadowReward)
-            AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_TrialUnlock);
-        manager.TryUnlockSelectedReward(stage, (watched, equipped) =>
+        var equipped = false;
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_TrialUnlock)
         {
-            _lockedButtons = false;
-            SimpleLoading.Instance.HidePartOfScreen();
-            if (!Owner.Exists() || !Owner.ActiveSelf) return;
-            if (equipped)
+            Screen = this,
+            StillWanted = () => Owner.ActiveSelf,
+            // The purchase layer reports the click of an advertisement item; a shadow reward's is reported here.
+            ReportClick = manager.TryGetSelectedReward(stage, out var item) && item.CostTypeEnum == EShopCostType.ShadowReward,
+            // The manager shows the failed toast.
+            ToastOnFailure = false,
+            Lock = locked => _lockedButtons = locked,
+            Request = answer => manager.TryUnlockSelectedReward(stage, (watched, isEquipped) =>
             {
+                equipped = isEquipped;
+                answer(watched);
+            }),
+            Grant = () =>
+            {
+                if (!equipped)
+                {
+                    RefreshAdCount();
+                    return;
+                }
                 User.Save();
                 ShowHaveIt();
-            }
-            else if (watched) RefreshAdCount();
+            },
         });
     }
 

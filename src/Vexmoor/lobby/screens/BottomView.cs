@@ -91,6 +91,7 @@ public sealed class BottomView : BottomView_Base
     public BottomView() => _onCoinChanged = CheckButtons;
 
     public EButtonState StateOf(EUpgrade u) => _states[(int)u];
+    public Button ButtonOf(EUpgrade u) => u switch { EUpgrade.StartLevel => BTN_StartLevel, EUpgrade.OfflineReward => BTN_OfflineReward, _ => BTN_BossCritical };
     public int UpgradeCounter => _upgradeCounter;
     public int RowCount => _upgradeStatics?.Count ?? 0;
 
@@ -379,14 +380,15 @@ public sealed class BottomView : BottomView_Base
             case EButtonState.Ad:
                 _states[(int)u] = EButtonState.Off;
                 SetAdStage(u, User.Stage);
-                SimpleLoading.Instance.ShowPartOfScreen();
-                AnalyticsHelper.SendCustomEvent(true, Placement(u));
-                AdsHelper.ShowRewardedVideo(Placement(u), ok =>
+                RewardedOffer.Play(new RewardedOffer(Placement(u))
                 {
-                    if (ok) Raise(u, true);
-                    else ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-                    CheckButtons(User.Coin);
-                    SimpleLoading.Instance.HidePartOfScreen();
+                    Screen = this,
+                    Grant = () =>
+                    {
+                        Raise(u, true);
+                        CheckButtons(User.Coin);
+                    },
+                    AfterFailure = () => CheckButtons(User.Coin),
                 });
                 break;
             default:

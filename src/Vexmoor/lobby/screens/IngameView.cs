@@ -100,6 +100,7 @@ public sealed class IngameView : IngameView_Base
     }
 
     public bool IsStartBoostShown => _startBoostShown;
+    public Button StartBoostButton => BTN_StartBoost;
     public float BoostAlignX => RTF_BoostAlign != null ? RTF_BoostAlign.anchoredPosition.X : OfferOutX;
 
     protected internal override void OnStart() => Measure();

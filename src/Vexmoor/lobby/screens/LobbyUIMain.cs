@@ -240,19 +240,21 @@ public class LobbyUIMain : LobbyUIMain_Base
     /// <summary>The colour change for a rewarded advertisement: the wheel spins on success; every path releases the lock.</summary>
     void ChangeSkinColor()
     {
-        SimpleLoading.Instance.ShowPartOfScreen();
-        AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_SkinColor);
-        AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_SkinColor, ok =>
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_SkinColor)
         {
-            SimpleLoading.Instance.HidePartOfScreen();
-            if (ok && _middleView != null && _middleView.ChangeSkinColor(id =>
+            Screen = this,
+            Lock = locked => _lockedButtons = locked,
+            StayLockedOnSuccess = true,
+            Grant = () =>
+            {
+                // The wheel's spin keeps the lock; a wheel that cannot spin releases it now.
+                var spins = _middleView != null && _middleView.ChangeSkinColor(id =>
                 {
                     _lockedButtons = false;
                     _onChangeSkinColor?.Invoke(id);
-                }))
-                return;
-            if (!ok) ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-            _lockedButtons = false;
+                });
+                if (!spins) _lockedButtons = false;
+            },
         });
     }
 

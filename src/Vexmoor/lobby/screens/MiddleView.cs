@@ -80,6 +80,7 @@ public sealed partial class MiddleView : MiddleView_Base
     /// <summary>Whether the lobby has set the menu up (its requests go somewhere).</summary>
     public bool IsReady => _onClickMainMenu != null;
     public Button SkinButton => CLS_Skin.BTN_Self;
+    public Button ColorButton => CLS_ChangeColor.BTN_Self;
     public Button WeaponButton => CLS_Weapon.BTN_Self;
     public bool IsSkinAlertShown => CLS_Skin.AMT_Alert != null && CLS_Skin.AMT_Alert.ActiveSelf;
     public bool IsWeaponAlertShown => CLS_Weapon.AMT_Alert != null && CLS_Weapon.AMT_Alert.ActiveSelf;

@@ -261,17 +261,15 @@ public sealed class ResultView : ResultView_Base
         if (_lockedButtons) return;
         _lockedButtons = true;
         ClearAllRoutine();
-        AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_LevelMoreGems);
-        AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_LevelMoreGems, ok =>
+        // No blocker here: the lock keeps both buttons still.
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_LevelMoreGems)
         {
-            if (ok)
-            {
-                StartRoutine(Co_GotoNextStage((int)Math.Min(int.MaxValue, (long)_totalIncreaseCoin * _multiValue), BTN_Ads));
-                return;
-            }
-            ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-            StartRoulette();
-            _lockedButtons = false;
+            Screen = this,
+            ShowBlocker = false,
+            Lock = locked => _lockedButtons = locked,
+            StayLockedOnSuccess = true,
+            Grant = () => StartRoutine(Co_GotoNextStage((int)Math.Min(int.MaxValue, (long)_totalIncreaseCoin * _multiValue), BTN_Ads)),
+            AfterFailure = StartRoulette,
         });
     }
 

@@ -272,22 +272,21 @@ public partial class BattleManager
     void OnStartBoostPressed(StartBoostState st)
     {
         if (st.lockedBtn) return;
-        st.lockedBtn = true;
-        TimeManager.Shared?.StopMotion(9999f);
-        SimpleLoading.Instance.ShowPartOfScreen();
-        AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_StartBoost);
-        AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_StartBoost, ok =>
+        RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_StartBoost)
         {
-            st.lockedBtn = false;
-            SimpleLoading.Instance.HidePartOfScreen();
-            if (!ok)
+            Screen = this,
+            Lock = locked => st.lockedBtn = locked,
+            // Game time stands still while the advertisement plays; after a failure the offer goes on with the time it had left.
+            Hold = held =>
             {
-                ToastMessage.Show("TOAST_FAIELD_LOAD_ADS".Locale());
-                TimeManager.Shared?.EndStopMotion();
-                return;
-            }
-            st.isWait = false;
-            _coUpdateStartBoostDuration = StartRoutine(Co_UpdateStartBoostDuration());
+                if (held) TimeManager.Shared?.StopMotion(9999f);
+                else TimeManager.Shared?.EndStopMotion();
+            },
+            Grant = () =>
+            {
+                st.isWait = false;
+                _coUpdateStartBoostDuration = StartRoutine(Co_UpdateStartBoostDuration());
+            },
         });
     }
 

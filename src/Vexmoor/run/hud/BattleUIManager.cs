@@ -114,8 +114,8 @@ namespace Vexmoor
             if (_bonusWaveController == null) return;
             var view = _bonusWaveView;
             var visit = view != null ? view.PopupVisit : 0;
-            // An answer that arrives after the popup has closed (or for an earlier popup) pays nothing.
-            bool StillOpen() => view == null || view.IsPopupOn && view.PopupVisit == visit;
+            // An answer that arrives after the popup has closed (or for an earlier popup, or after its scene went) pays nothing.
+            bool StillOpen() => view == null || view.Exists() && view.IsPopupOn && view.PopupVisit == visit;
             _bonusWaveController.WatchAd(StillOpen, success =>
             {
                 if (view == null) return;
@@ -176,16 +176,19 @@ namespace Vexmoor
         void OnClickAds()
         {
             if (_lockedButtons) return;
-            _lockedButtons = true;
-            AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_LevelMoreGems, success =>
+            RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_LevelMoreGems)
             {
-                if (!success)
+                Screen = this,
+                ShowBlocker = false,
+                ReportClick = false,
+                ToastOnFailure = false,
+                Lock = locked => _lockedButtons = locked,
+                StayLockedOnSuccess = true,
+                Grant = () =>
                 {
-                    _lockedButtons = false;
-                    return;
-                }
-                if (_coResultDirecting != null) { StopRoutine(_coResultDirecting); _coResultDirecting = null; }
-                GotoNextStage((_earnedDiaInThisStage + _bonusCoin) * 2);
+                    if (_coResultDirecting != null) { StopRoutine(_coResultDirecting); _coResultDirecting = null; }
+                    GotoNextStage((_earnedDiaInThisStage + _bonusCoin) * 2);
+                },
             });
         }
 
@@ -271,19 +274,11 @@ namespace Vexmoor
         /// <summary>The same, paying only while <paramref name="canPay"/> still holds when the answer comes.</summary>
         public void WatchAd(Func<bool> canPay, Action<bool> done)
         {
-            SimpleLoading.Instance?.ShowPartOfScreen();
-            AnalyticsHelper.SendCustomEvent(true, RewardedPlacement.RV_BonusGem);
-            AdsHelper.ShowRewardedVideo(RewardedPlacement.RV_BonusGem, success =>
+            RewardedOffer.Play(new RewardedOffer(RewardedPlacement.RV_BonusGem)
             {
-                SimpleLoading.Instance?.HidePartOfScreen();
-                if (canPay != null && !canPay())
-                {
-                    done?.Invoke(false);
-                    return;
-                }
-                if (success) GainRewardAd();
-                else ToastMessage.Show(LocaleKey.TOAST_FAIELD_LOAD_ADS.Locale());
-                done?.Invoke(success);
+                StillWanted = canPay,
+                Grant = GainRewardAd,
+                Done = done,
             });
         }
     }

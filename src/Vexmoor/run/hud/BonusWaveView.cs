@@ -62,6 +62,7 @@ namespace Vexmoor
         public bool IsPopupOn => _popupOn;
         /// <summary>The popup's no-thanks button (the autoplay taps it).</summary>
         public Button NoThanksButton => CLS_BonusPopup.BTN_NoThanks;
+        public Button AdButton => CLS_BonusPopup.BTN_Ad;
         /// <summary>Grows with every popup shown, so a late answer can tell which popup it was for.</summary>
         public int PopupVisit => _popupVisit;
         public float PopupTimeLeft => _popupTime;

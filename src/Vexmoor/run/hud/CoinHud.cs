@@ -12,7 +12,7 @@ namespace Vexmoor
     /// and counts the number up from the first arrival to the last; a fall, or any change while
     /// <see cref="UseImmediatelyRefresh"/> is on, sets the number at once with a bump.
     /// </summary>
-    public sealed class CoinHud : UIMono
+    public sealed class CoinHud : UIMono, OrvaneAssets.Common.IFlyingCoins
     {
         public enum TMP { Coin = 0, FXCoin = 1, Max }
         public enum BTN { Max }

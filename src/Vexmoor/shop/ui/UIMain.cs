@@ -152,8 +152,8 @@ public sealed class UIMain : UIMain_Base
                 OnClickShadowRewardShopItem(view);
                 break;
             case EShopCostType.Ads:
-                SimpleLoading.Instance.ShowPartOfScreen();
-                PurchaseManager.Instance.TryBuyByAds(item, ok => OnUnlockAnswered(view, item, ok));
+                // The purchase layer reports the click of an advertisement item.
+                UnlockByAd(view, item, false, answer => PurchaseManager.Instance.TryBuyByAds(item, answer));
                 break;
             default:
                 ToastMessage.Show(LocaleKey.SHOP_TOAST_NOT_BUY.Locale());
@@ -182,26 +182,29 @@ public sealed class UIMain : UIMain_Base
             ToastMessage.Show(LocaleKey.SHOP_TOAST_SR_LOCKED.Locale());
             return;
         }
-        SimpleLoading.Instance.ShowPartOfScreen();
-        AnalyticsHelper.SendCustomEvent(true, item.MainCategoryEnum == EShopMainCategory.Skin ? RewardedPlacement.RV_GetSkin : RewardedPlacement.RV_GetWeapon);
-        PurchaseManager.Instance.TryBuyShadowReward(item, ok => OnUnlockAnswered(view, item, ok));
+        UnlockByAd(view, item, true, answer => PurchaseManager.Instance.TryBuyShadowReward(item, answer));
     }
 
-    void OnUnlockAnswered(ShopItemView view, ShopItem item, bool ok)
+    /// <summary>A cell's item unlocked by the purchase layer's advertisement: equipped, sounded and shown on success.</summary>
+    void UnlockByAd(ShopItemView view, ShopItem item, bool reportClick, Action<Action<bool>> request)
     {
-        if (ok)
+        RewardedOffer.Play(new RewardedOffer(item.MainCategoryEnum == EShopMainCategory.Skin ? RewardedPlacement.RV_GetSkin : RewardedPlacement.RV_GetWeapon)
         {
-            if (TryEquipItem(item))
+            Screen = this,
+            ReportClick = reportClick,
+            Lock = locked => _lockedButtons = locked,
+            Request = request,
+            Grant = () =>
             {
-                HapticUtil.Haptic(HapticPreset.Success);
-                AudioHelper.PlaySFX(AudioHelper.EAudioClipType.GetItem);
-                _modelController?.ShowModel(item);
-            }
-            if (view.Exists()) view.RefreshView();
-        }
-        else ToastMessage.Show(LocaleKey.TOAST_FAIELD_LOAD_ADS.Locale());
-        SimpleLoading.Instance.HidePartOfScreen();
-        _lockedButtons = false;
+                if (TryEquipItem(item))
+                {
+                    HapticUtil.Haptic(HapticPreset.Success);
+                    AudioHelper.PlaySFX(AudioHelper.EAudioClipType.GetItem);
+                    _modelController?.ShowModel(item);
+                }
+                if (view.Exists()) view.RefreshView();
+            },
+        });
     }
 
     /// <summary>Equips an owned item and saves the user record; false for an item not owned.</summary>
@@ -236,22 +239,17 @@ public sealed class UIMain : UIMain_Base
             done?.Invoke();
             return;
         }
-        _lockedButtons = true;
-        SimpleLoading.Instance.ShowPartOfScreen();
         var main = OpenParam.MainCategoryEnum;
-        var placement = main == EShopMainCategory.Skin ? RewardedPlacement.RV_SkinGetGems : RewardedPlacement.RV_WeaponGetGems;
-        AnalyticsHelper.SendCustomEvent(true, placement);
-        AdsHelper.ShowRewardedVideo(placement, ok =>
+        RewardedOffer.Play(new RewardedOffer(main == EShopMainCategory.Skin ? RewardedPlacement.RV_SkinGetGems : RewardedPlacement.RV_WeaponGetGems)
         {
-            if (ok)
+            Screen = this,
+            Lock = locked => _lockedButtons = locked,
+            Grant = () =>
             {
                 User.Coin = (int)Math.Min(PlayerDataManager.MaxDia, (long)User.Coin + AdsRewardCoin(main));
                 User.Save();
-            }
-            else ToastMessage.Show(LocaleKey.TOAST_FAIELD_LOAD_ADS.Locale());
-            done?.Invoke();
-            SimpleLoading.Instance.HidePartOfScreen();
-            _lockedButtons = false;
+            },
+            Done = _ => done?.Invoke(),
         });
     }
 
