@@ -10,7 +10,7 @@
         { "type": "Vexmoor.Platform.Canvas", "fields": { "sortOrder": 1000 } },
         { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [0, 0] } },
         { "type": "Vexmoor.Common.Loader", "fields": {
-            "_logoImages": [ { "ref": "Logos/Studio" } ],
+            "_logoImages": [ { "ref": "Logos/Studio" }, { "ref": "Logos/Title" } ],
             "_progressBar": { "ref": "Bar" },
             "_progressBarRtf": { "ref": "Bar/Fill" },
             "_progressBarWidthMin": 15, "_progressBarWidthMax": 315 } }

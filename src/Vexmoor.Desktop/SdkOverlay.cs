@@ -27,7 +27,7 @@ sealed class SdkOverlay
     {
         if (AdSdk.IsBannerShown) DrawBanner();
         var notice = AdSdk.Notice;
-        if (notice != null) DrawNotice(notice.Title, notice.Text);
+        if (notice != null) DrawNotice(notice);
         var ad = AdSdk.Current;
         if (ad != null) DrawAd(ad);
     }
@@ -228,13 +228,60 @@ sealed class SdkOverlay
         _fonts.Draw("Vexmoor Legends: run, fight, win!", new Vector2(58, y + 20), 24, new RColor(230, 234, 250, 255), default);
     }
 
-    void DrawNotice(string title, string text)
+    // The notice as laid out last: its title's size and its text's lines, made again only when another notice shows.
+    SdkNotice _laidOut;
+    float _titleSize;
+    readonly List<string> _lines = new();
+    const float NoticeWidth = W - 120, NoticePadding = 24, TitleSize = 30, TextSize = 22;
+
+    void DrawNotice(SdkNotice notice)
     {
-        var box = new Rectangle(60, 110, W - 120, 110);
-        Raylib.DrawRectangleRounded(box, 0.25f, 8, new RColor(250, 250, 255, 240));
-        Centered(title, 128, 30, new RColor(30, 34, 60, 255), default);
-        Centered(text, 172, 22, new RColor(80, 86, 120, 255), default);
+        if (!ReferenceEquals(notice, _laidOut)) LayOut(notice);
+        var lineHeight = TextSize * 1.3f;
+        var height = NoticePadding * 2 + _titleSize + 14 + _lines.Count * lineHeight - (lineHeight - TextSize);
+        var box = new Rectangle(60, 110, NoticeWidth, height);
+        Raylib.DrawRectangleRounded(box, 24f / height, 8, new RColor(250, 250, 255, 240));
+        var y = box.Y + NoticePadding;
+        Centered(notice.Title, y, _titleSize, new RColor(30, 34, 60, 255), default);
+        y += _titleSize + 14;
+        foreach (var line in _lines)
+        {
+            Centered(line, y, TextSize, new RColor(80, 86, 120, 255), default);
+            y += lineHeight;
+        }
     }
+
+    /// <summary>The title shrunk to fit the box, the text broken into lines that fit it (at spaces, or between ideographs).</summary>
+    void LayOut(SdkNotice notice)
+    {
+        _laidOut = notice;
+        const float inner = NoticeWidth - NoticePadding * 2;
+        _titleSize = TitleSize;
+        while (_titleSize > 16 && _fonts.Measure(notice.Title, _titleSize).X > inner) _titleSize -= 1;
+        _lines.Clear();
+        var text = notice.Text;
+        int start = 0, breakAt = -1;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (i > start && IsIdeograph(text[i]) && !IsClosing(text[i])) breakAt = i;
+            if (i > start && _fonts.Measure(text.Substring(start, i + 1 - start), TextSize).X > inner)
+            {
+                var cut = breakAt > start ? breakAt : i;
+                _lines.Add(text.Substring(start, cut - start).TrimEnd());
+                start = cut;
+                while (start < text.Length && text[start] == ' ') start++;
+                breakAt = -1;
+                i = start - 1;
+                continue;
+            }
+            if (text[i] == ' ') breakAt = i + 1;
+        }
+        if (start < text.Length) _lines.Add(text.Substring(start));
+    }
+
+    // Chinese and Japanese break between any two characters; Hangul, like Latin, at spaces.
+    static bool IsIdeograph(char c) => c >= '\u2E80' && !(c >= '\uAC00' && c <= '\uD7A3') && !(c >= '\u1100' && c <= '\u11FF');
+    static bool IsClosing(char c) => c is '。' or '，' or '、' or '？' or '！' or '）' or '」' or 'ー';
 
     void Centered(string text, float y, float size, RColor color, RColor outline)
     {

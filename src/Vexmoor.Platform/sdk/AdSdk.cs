@@ -180,6 +180,8 @@ public static class AdSdk
         s_events.Clear();
         s_remote = null;
         s_notice = null;
+        s_noticeTexts = null;
+        Language = "en";
         DefaultAnswer = AdAnswer.Success;
         SkipRewardedAds = SkipInterstitialAds = false;
         InitAnswerDelay = 0.6f;
@@ -309,10 +311,56 @@ public static class AdSdk
     public static void HideBanner() => IsBannerShown = false;
 
     public static void OpenInAppReview() =>
-        s_notice = new SdkNotice("Enjoying Vexmoor?", "Rate us in the store", NoticeSeconds);
+        s_notice = new SdkNotice(NoticeText("review_title", "Enjoying Vexmoor?"), NoticeText("review_text", "Rate us in the store"), NoticeSeconds);
 
     public static void OpenPrivacyPolicy() =>
-        s_notice = new SdkNotice("Privacy policy", "We keep your progress on this device only", NoticeSeconds);
+        s_notice = new SdkNotice(NoticeText("privacy_title", "Privacy policy"), NoticeText("privacy_text", "We keep your progress on this device only"), NoticeSeconds);
+
+    /// <summary>The resource of the notices' texts: per text, one entry per language code.</summary>
+    public const string NoticeTextsPath = "text/sdk/SdkNotices";
+
+    /// <summary>
+    /// The language of the SDK's own notices, as a code of the game's text table ("en", "ko",
+    /// "zh_simp", "ja"): the game keeps it at its UI language, as a phone's SDK follows the app's.
+    /// </summary>
+    public static string Language { get; set; } = "en";
+
+    static Dictionary<string, Dictionary<string, string>> s_noticeTexts;
+
+    /// <summary>A notice's text in <see cref="Language"/>; English, then the built-in English, where the texts lack it.</summary>
+    static string NoticeText(string id, string english)
+    {
+        s_noticeTexts ??= ReadNoticeTexts();
+        if (!s_noticeTexts.TryGetValue(id, out var byLanguage)) return english;
+        if (Language != null && byLanguage.TryGetValue(Language, out var text) && text.Length > 0) return text;
+        return byLanguage.TryGetValue("en", out text) && text.Length > 0 ? text : english;
+    }
+
+    static Dictionary<string, Dictionary<string, string>> ReadNoticeTexts()
+    {
+        var texts = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
+        var json = Resources.LoadText(NoticeTextsPath);
+        if (json == null) return texts;
+        try
+        {
+            using var doc = JsonDocument.Parse(json);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not a JSON object");
+            foreach (var entry in doc.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind != JsonValueKind.Object) continue;
+                var byLanguage = new Dictionary<string, string>(StringComparer.Ordinal);
+                foreach (var l in entry.Value.EnumerateObject())
+                    if (l.Value.ValueKind == JsonValueKind.String) byLanguage[l.Name] = l.Value.GetString();
+                texts[entry.Name] = byLanguage;
+            }
+        }
+        catch (JsonException e)
+        {
+            Log.Warning($"[AdSdk] {NoticeTextsPath} cannot be read ({e.Message}); the notices are shown in English");
+            texts.Clear();
+        }
+        return texts;
+    }
 
     public static void DismissNotice() => s_notice = null;
 

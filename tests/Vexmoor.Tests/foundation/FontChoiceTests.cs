@@ -50,6 +50,9 @@ public class FontChoiceTests : FoundationTest
                 var text = row[info.Code].Replace("\\n", "\n");
                 Assert.True(FacesOf(text, face).All(f => f == face), $"{info.Language} {row["key"]}: \"{text}\" is not drawn whole in {Name(face)}");
             }
+            foreach (var notice in JsonDocument.Parse(Resources.LoadText(AdSdk.NoticeTextsPath)).RootElement.EnumerateObject())
+                if (notice.Value.ValueKind == JsonValueKind.Object && notice.Value.TryGetProperty(info.Code, out var text))
+                    Assert.True(FacesOf(text.GetString(), face).All(f => f == face), $"{info.Language} notice {notice.Name} is not drawn whole in {Name(face)}");
             var name = rows.Single(r => r["key"] == "LANGUAGE_" + info.Code)[info.Code];
             // A name in a script of its own ("한국어") is drawn by its language's face in every list; a Latin one whole in the list's face.
             foreach (var other in settings.SupportedLanguageInfos)

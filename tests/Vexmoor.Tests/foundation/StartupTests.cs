@@ -75,6 +75,57 @@ public class StartupTests : EngineTest
     }
 
     [Theory]
+    [InlineData(10)]
+    [InlineData(40)]
+    [InlineData(23)]
+    public void The_loading_tip_never_shows_its_key_and_appears_once_the_texts_are_read(int language)
+    {
+        Prefs.SetInt("vq_l", language);
+        Orvane.Statics.DataBase.ResetForTests(); // the texts are read by this start-up, as in a new process
+        Orvane.Statics.Helper.ResetForTests();
+        Orvane.BuildTools.BuildSetting.DevOverride = true;
+        AdSdk.InitAnswerDelay = -1f;
+        GameBoot.RegisterScenes();
+        GameBoot.Start();
+        Frames(1); // the start-up scene is built; its objects start with the next frame
+        var tip = Engine.FindFirst<LoadingText>();
+        var label = tip.Owner.GetComponent<UIText>();
+        var shown = 0;
+        for (var frame = 0; frame < 240 && tip.Exists(); frame++)
+        {
+            Frames(1);
+            Assert.DoesNotContain("LOADING_TEXT", label.text);
+            if (label.text.Length > 0)
+            {
+                Assert.True(Orvane.Statics.DataBase.Initialized);
+                Assert.Equal(Orvane.Statics.ExtensionMethod.Locale(tip.CurrentKey), label.text);
+                shown++;
+            }
+        }
+        Assert.InRange(shown, 200, 240); // shown within the first frames of the screen
+        Assert.DoesNotContain(Logs.Entries, e => e.Message.Contains("Not Found"));
+    }
+
+    [Fact]
+    public void The_studio_logo_and_the_title_fade_out_together()
+    {
+        StartGame(-1f);
+        var logos = Engine.FindFirst<Vexmoor.Common.Loader>().Owner.Transform.Find("Logos");
+        var studio = logos.Find("Studio").Owner.GetComponent<UIImage>();
+        var title = logos.Find("Title").Owner.GetComponent<UIImage>();
+        var faded = false;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Assert.Equal(studio.Enabled, title.Enabled);
+            Assert.Equal(studio.color.a, title.color.a);
+            faded |= studio.color.a is > 0.2f and < 0.8f;
+            Frames(1);
+        }
+        Assert.True(faded);
+        Assert.False(title.Enabled);
+    }
+
+    [Theory]
     [InlineData(null, 40)]
     [InlineData(23, 23)]
     [InlineData(99, 40)]

@@ -129,7 +129,7 @@ public class LobbyOptionsTests : RunTest
     }
 
     [Fact]
-    public void Choosing_a_language_changes_every_shown_text_and_the_character_label_at_once()
+    public void Choosing_a_language_changes_every_shown_text_the_character_label_and_the_sdk_notices_at_once()
     {
         var lobby = Lobby(3);
         var player = BattleManager.Shared.player;
@@ -154,6 +154,18 @@ public class LobbyOptionsTests : RunTest
             var expected = e.Text != null ? e.Text() : e.LocaleKey.Locale(e.Args ?? Array.Empty<object>());
             Assert.Equal(expected, e.TMP != null ? e.TMP.text : e.Label.text);
         }
+
+        // The SDK's own notices follow: the privacy notice from the popup's button, the review prompt.
+        view.InformationButton.Click();
+        Assert.Equal(("개인정보 처리방침", "진행 상황은 이 기기에만 저장됩니다"), (AdSdk.Notice.Title, AdSdk.Notice.Text));
+        list.Value = 2;
+        AdSdk.OpenInAppReview();
+        Assert.Equal(("喜欢 Vexmoor 吗？", "请在商店里给我们评分"), (AdSdk.Notice.Title, AdSdk.Notice.Text));
+        list.Value = 0;
+        view.InformationButton.Click();
+        Assert.Equal("Privacy policy", AdSdk.Notice.Title);
+        list.Value = 1;
+        Frames(1);
 
         var listeners = list.onValueChanged.ListenerCount;
         list.Value = 1; // the language in use: nothing happens

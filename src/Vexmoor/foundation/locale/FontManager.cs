@@ -151,6 +151,8 @@ namespace Orvane.Localize
                 foreach (var m in data.MaterialDataList)
                     if (m != null && !string.IsNullOrEmpty(m.Key) && m.Material != null) _materialSet[m.Key] = m.Material;
             TextFonts.SetCurrent(data?.FontAsset);
+            // The SDK's own notices (review, privacy) follow the UI language.
+            AdSdk.Language = CodeOf(App.Language) ?? "en";
         }
 
         public void ChangeLanguage(int language)

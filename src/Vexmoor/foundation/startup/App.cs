@@ -136,7 +136,7 @@ public class App : Component
                     return;
                 }
                 Orvane.Statics.DataBase.SetInitialized();
-                // Texts localised before the tables arrived (the loading tip) showed their keys.
+                // Any text localised before the tables arrived showed its key: set it again.
                 Orvane.Localize.LocaleHelper.OnChangeLanguage();
             });
         }

@@ -140,7 +140,11 @@ public class Loader : Component
     }
 }
 
-/// <summary>One of twenty loading tips on the start-up screen, re-applied when the language changes.</summary>
+/// <summary>
+/// One of twenty loading tips on the start-up screen, re-applied when the language changes. The
+/// screen starts before the tables are read, so the tip is drawn at once but shown only when the
+/// texts have arrived: until then the line stays empty, never showing its key.
+/// </summary>
 public class LoadingText : Component
 {
     [Serialized] UIText _loadingMsg;
@@ -151,6 +155,19 @@ public class LoadingText : Component
     {
         var n = GameRandom.Range(1, 21);
         CurrentKey = string.Format("LOADING_TEXT_{0}", n);
-        Orvane.Localize.LocaleHelper.Localize(_loadingMsg, CurrentKey);
+        if (Orvane.Statics.DataBase.Initialized) Show();
+        else
+        {
+            if (_loadingMsg != null) _loadingMsg.text = "";
+            StartRoutine(Co_ShowWhenTextsArrive());
+        }
     }
+
+    IEnumerator<Yield> Co_ShowWhenTextsArrive()
+    {
+        while (!Orvane.Statics.DataBase.Initialized) yield return Yield.Frame;
+        Show();
+    }
+
+    void Show() => Orvane.Localize.LocaleHelper.Localize(_loadingMsg, CurrentKey);
 }
