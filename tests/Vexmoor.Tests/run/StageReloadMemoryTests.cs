@@ -52,6 +52,9 @@ public class StageReloadMemoryTests : Foundation.FoundationTest
         GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7, Autoplay = true });
         EngineDiagnostics.TrackDestroyed = true;
         GameBoot.Start();
+        // Replaying the stage is measured here; a shop visit brings its scene's templates into the
+        // cache at whichever cycle the coins allow (the shop round trip has its own test).
+        if (Engine.InputSource is AutoPlayInput autoplay) autoplay.VisitShop = false;
         FramesUntil(() => Bm is { phase: E_GamePhase.LOBBY } && Vexmoor.Common.Loader.IsDone, 3000);
 
         var rows = new List<(int objects, int colliders, long heap)>();
