@@ -7,9 +7,9 @@ using Vexmoor.Platform;
 namespace Vexmoor.Desktop;
 
 /// <summary>
-/// The window: a 540 x 960 portrait logical screen, drawn straight into the window at that size
-/// and through a render texture, scaled with letterboxing, when the window is resized. The frame
-/// stays opaque either way, so the window shows exactly what a screenshot saves. Vsync paces the frames where
+/// The window: a 540 x 960 portrait logical screen, drawn straight into the window's letterboxed
+/// box at the window's scale (<see cref="FrameView"/>). The frame stays opaque, so the window
+/// shows exactly what a screenshot saves. Vsync paces the frames where
 /// the display has it, otherwise a 60 fps cap that the pacer switches on by measurement.
 /// Hiding, minimising or leaving the window holds the game (the engine's pause and focus
 /// callbacks), as a phone does with an app in the background.
@@ -17,7 +17,6 @@ namespace Vexmoor.Desktop;
 public sealed unsafe class DesktopHost
 {
     readonly LaunchOptions _options;
-    RenderTexture2D _target;
     SceneRenderer _renderer;
     SdkOverlay _overlay;
     WindowInput _input;
@@ -41,8 +40,6 @@ public sealed unsafe class DesktopHost
 
         Engine.IsHeadless = false;
         FrameCapture.Host = new WindowCapture();
-        _target = Raylib.LoadRenderTexture(Platform.Screen.Width, Platform.Screen.Height);
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _renderer = new SceneRenderer();
         _overlay = new SdkOverlay(_renderer.Fonts);
         if (!WindowEvents.TryInstall()) Log.Warning("[DesktopHost] mouse events are read once per frame: a click shorter than a frame may be lost");
@@ -89,7 +86,6 @@ public sealed unsafe class DesktopHost
         _renderer.Dispose();
         if (_shown.Id != 0) Raylib.UnloadTexture(_shown);
         if (_shownImage.Data != null) Raylib.UnloadImage(_shownImage);
-        Raylib.UnloadRenderTexture(_target);
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
         Raylib.CloseWindow();
         return Shutdown.ExitCode ?? 0;
@@ -112,29 +108,22 @@ public sealed unsafe class DesktopHost
         Engine.SetPaused(away);
     }
 
-    /// <summary>Where the logical screen sits in the window.</summary>
-    Rectangle LetterBox()
+    /// <summary>Where the logical screen sits in the window, in window coordinates (those of the mouse).</summary>
+    static Rectangle LetterBox()
     {
-        float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
-        var scale = MathF.Min(w / Platform.Screen.Width, h / Platform.Screen.Height);
-        Platform.Screen.Scale = scale;
-        var dw = Platform.Screen.Width * scale;
-        var dh = Platform.Screen.Height * scale;
-        return new Rectangle((w - dw) / 2f, (h - dh) / 2f, dw, dh);
+        FrameView.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // Window coordinates per framebuffer pixel (1 but on screens that scale the window).
+        var sx = Raylib.GetScreenWidth() / (float)FrameView.WindowWidth;
+        var sy = Raylib.GetScreenHeight() / (float)FrameView.WindowHeight;
+        var box = new Rectangle(FrameView.X * sx, FrameView.Y * sy, FrameView.Width * sx, FrameView.Height * sy);
+        Platform.Screen.Scale = box.Width / Platform.Screen.Width;
+        return box;
     }
-
-    /// <summary>
-    /// The window at exactly the logical size (as it opens) is drawn into directly; a resized one
-    /// gets the frame through the render texture, letterboxed. Both keep the frame opaque.
-    /// </summary>
-    bool DrawsDirectly => Raylib.GetScreenWidth() == Platform.Screen.Width && Raylib.GetScreenHeight() == Platform.Screen.Height
-        && Raylib.GetRenderWidth() == Platform.Screen.Width && Raylib.GetRenderHeight() == Platform.Screen.Height;
 
     void Draw(bool last)
     {
-        var direct = DrawsDirectly;
-        if (direct) Raylib.BeginDrawing();
-        else Raylib.BeginTextureMode(_target);
+        Raylib.BeginDrawing();
+        FrameView.Begin();
         // The renderer clears colour and depth first (a depth buffer left from the last frame
         // would hide whatever moved away from the camera). Blending keeps the colours as usual
         // but adds alphas, so the frame stays opaque where translucent panels are drawn: the
@@ -148,42 +137,26 @@ public sealed unsafe class DesktopHost
         _overlay.Draw();
         Raylib.EndBlendMode();
         // What raylib still holds in its batch goes now, so that the present below is only the present.
-        Rlgl.DrawRenderBatchActive();
+        FrameView.End();
         var t2 = Stopwatch.GetTimestamp();
-        if (direct)
-        {
-            if (last) KeepShownFrame();
-            Raylib.EndDrawing();
-        }
-        else
-        {
-            Raylib.EndTextureMode();
-            Present();
-            if (last) KeepShownFrame();
-        }
+        if (last) KeepShownFrame();
+        Raylib.EndDrawing();
         RenderStats.WorldSeconds = Stopwatch.GetElapsedTime(t0, t1).TotalSeconds;
         RenderStats.ScreenSeconds = Stopwatch.GetElapsedTime(t1, t2).TotalSeconds;
         RenderStats.PresentSeconds = Stopwatch.GetElapsedTime(t2).TotalSeconds;
         RenderStats.FramesDrawn++;
+        RenderStats.WindowWidth = FrameView.WindowWidth;
+        RenderStats.WindowHeight = FrameView.WindowHeight;
         if (last && _options.Screenshot != null) SaveScreenshot(_options.Screenshot);
     }
 
     /// <summary>The frame just drawn, kept for the screenshot and for showing it a while longer.</summary>
     void KeepShownFrame()
     {
-        Rlgl.DrawRenderBatchActive();
         if (_shown.Id != 0) Raylib.UnloadTexture(_shown);
-        var image = DrawsDirectly ? Raylib.LoadImageFromScreen() : TargetImage();
-        _shownImage = image;
-        _shown = Raylib.LoadTextureFromImage(image);
-    }
-
-    /// <summary>The render texture's frame the right way up.</summary>
-    Image TargetImage()
-    {
-        var image = Raylib.LoadImageFromTexture(_target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        return image;
+        if (_shownImage.Data != null) Raylib.UnloadImage(_shownImage);
+        _shownImage = FrameView.ReadBox();
+        _shown = Raylib.LoadTextureFromImage(_shownImage);
     }
 
     Texture2D _shown;
@@ -196,21 +169,11 @@ public sealed unsafe class DesktopHost
         while (until.Elapsed.TotalSeconds < seconds && !Raylib.WindowShouldClose() && _shown.Id != 0)
         {
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Raylib_cs.Color(8, 8, 12, 255));
+            Raylib.ClearBackground(SceneRenderer.Bars);
             Raylib.DrawTexturePro(_shown, new Rectangle(0, 0, _shown.Width, _shown.Height), LetterBox(), Vector2.Zero, 0f, Raylib_cs.Color.White);
             Raylib.EndDrawing();
             Thread.Sleep(30);
         }
-    }
-
-    /// <summary>The frame into the window, letterboxed (the render texture is stored upside down).</summary>
-    void Present()
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Raylib_cs.Color(8, 8, 12, 255));
-        var src = new Rectangle(0, 0, Platform.Screen.Width, -Platform.Screen.Height);
-        Raylib.DrawTexturePro(_target.Texture, src, LetterBox(), Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Raylib.EndDrawing();
     }
 
     const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;

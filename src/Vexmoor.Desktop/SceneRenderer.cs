@@ -113,6 +113,9 @@ void main() { finalColor = fragColor; }";
     readonly List<(float distance, int index)> _nearFirst = new(64);
     static readonly Comparer<(float distance, int index)> s_byDistance = Comparer<(float distance, int index)>.Create((a, b) => a.distance.CompareTo(b.distance));
 
+    /// <summary>The colour around the letterboxed frame.</summary>
+    internal static readonly RColor Bars = new(8, 8, 12, 255);
+
     /// <summary>The fonts the renderer draws with (the SDK overlay shares them).</summary>
     internal FontCache Fonts => _fonts;
 
@@ -162,7 +165,7 @@ void main() { finalColor = fragColor; }";
         var fog = cam?.GetComponent<CameraFog>();
         if (fog != null && !fog.IsActiveAndEnabled) fog = null;
         // Clears the depth buffer too: a depth left from the last frame would hide the world.
-        Raylib.ClearBackground(ToR((cam?.background ?? new Color(0.05f, 0.05f, 0.08f)).WithAlpha(1f)));
+        FrameView.Clear(ToR((cam?.background ?? new Color(0.05f, 0.05f, 0.08f)).WithAlpha(1f)), Bars);
         _drawCalls = _shapes = 0;
         if (cam != null) Draw3D(cam, fog);
         else DrawSky(behindWorld: false);
@@ -235,10 +238,12 @@ void main() { finalColor = fragColor; }";
         Raylib.SetShaderValue(_shader, _locLightDir, toSun, ShaderUniformDataType.Vec3);
         // The view ray through a pixel as raylib's camera projects it (the frame's aspect, the
         // camera's vertical field of view): x and y at unit depth from window coordinates.
-        float fw = Rlgl.GetFramebufferWidth(), fh = Rlgl.GetFramebufferHeight();
+        // The frame lies in the window's letterboxed box, whose corner is the origin of these coordinates.
+        float fw = FrameView.Width, fh = FrameView.Height;
+        float fx = FrameView.X, fy = FrameView.WindowHeight - FrameView.Y - FrameView.Height;
         var tanY = MathF.Tan(cam.fieldOfView * MathF.PI / 360f);
-        var tanX = tanY * fw / fh;
-        Raylib.SetShaderValue(_shader, _locRayScale, new Vector4(2f * tanX / fw, 2f * tanY / fh, -tanX, -tanY), ShaderUniformDataType.Vec4);
+        var tanX = tanY * Platform.Screen.Width / Platform.Screen.Height;
+        Raylib.SetShaderValue(_shader, _locRayScale, new Vector4(2f * tanX / fw, 2f * tanY / fh, -tanX - fx * 2f * tanX / fw, -tanY - fy * 2f * tanY / fh), ShaderUniformDataType.Vec4);
         // The height of that ray per unit of depth: the camera's axes as raylib's view builds them.
         var back = Vector3.Normalize(rc.Position - rc.Target);
         var right = Vector3.Normalize(Vector3.Cross(rc.Up, back));
@@ -262,7 +267,7 @@ void main() { finalColor = fragColor; }";
         _batcher.Removed.Clear();
 
         Rlgl.SetClipPlanes(cam.nearClip, cam.farClip);
-        Raylib.BeginMode3D(rc);
+        FrameView.Begin3D(rc);
         UseWorldShader();
         // Opaque shapes need no blending: their alpha is 1 either way.
         Rlgl.DisableColorBlend();
@@ -347,15 +352,15 @@ void main() { finalColor = fragColor; }";
         Rlgl.DisableShader();
         Rlgl.EnableColorBlend();
         // The sky where nothing opaque is, then what is translucent over both.
-        Raylib.EndMode3D();
+        FrameView.End3D();
         DrawSky(behindWorld: true);
         GlFlush.Submit();
-        Raylib.BeginMode3D(rc);
+        FrameView.Begin3D(rc);
         UseWorldShader();
         _drawCalls += _translucent.DrawAll();
         Rlgl.DisableShader();
         if (_hairlines) DrawHairlines(view);
-        Raylib.EndMode3D();
+        FrameView.End3D();
     }
 
     /// <summary>

@@ -70,21 +70,20 @@ sealed class UIRenderer : IDisposable
             var x1 = MathF.Min(p.X + p.Width, r.X + r.Width);
             var y1 = MathF.Min(p.Y + p.Height, r.Y + r.Height);
             r = new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
-            Raylib.EndScissorMode();
         }
         _clips.Push(r);
-        Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+        FrameView.Clip(r.X, r.Y, r.Width, r.Height);
     }
 
     void PopClip()
     {
         _clips.Pop();
-        Raylib.EndScissorMode();
         if (_clips.Count > 0)
         {
             var r = _clips.Peek();
-            Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+            FrameView.Clip(r.X, r.Y, r.Width, r.Height);
         }
+        else FrameView.Unclip();
     }
 
     void DrawImage(UIImage img, UIRect rect, Vector2 pos, Vector2 size, float alpha)

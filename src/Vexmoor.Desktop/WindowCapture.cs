@@ -89,7 +89,7 @@ void main() {
     public Texture2D CaptureScreen()
     {
         if (!OnMainThread || !Raylib.IsWindowReady()) return null;
-        var image = Raylib.LoadImageFromScreen();
+        var image = FrameView.ReadBox();
         try
         {
             if (image.Width < 1 || image.Height < 1) return null;

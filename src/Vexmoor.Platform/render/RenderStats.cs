@@ -13,6 +13,9 @@ public static class RenderStats
     public static int Shapes { get; set; }
     /// <summary>World labels drawn in the last frame.</summary>
     public static int Labels { get; set; }
+    /// <summary>The window's size in pixels when it last drew (0 headless).</summary>
+    public static int WindowWidth { get; set; }
+    public static int WindowHeight { get; set; }
     /// <summary>Frames the window has drawn since start.</summary>
     public static long FramesDrawn { get; set; }
     /// <summary>Seconds the last frame spent on the sky and the world (culling, writing the buffers, sending them).</summary>
@@ -28,6 +31,7 @@ public static class RenderStats
         {
             DrawCalls = Shapes = Labels = 0;
             FramesDrawn = 0;
+            WindowWidth = WindowHeight = 0;
             WorldSeconds = ScreenSeconds = PresentSeconds = 0;
         };
     }

@@ -8,7 +8,8 @@ namespace Vexmoor;
 /// The window's frame-rate report (<c>--fps-report</c>): while the autoplay runs the stage, it
 /// lets the first frames of the run pass, measures a stretch of running frames, prints one line
 /// (frames per second, draw calls, shapes and labels per frame, where the main thread's time
-/// went, and the processor time of all the process's threads, the driver's included) and quits.
+/// went, the processor time of all the process's threads, the driver's included, the window's
+/// size and the process's peak resident memory) and quits.
 /// </summary>
 public sealed class FpsReport : Component
 {
@@ -74,9 +75,18 @@ public sealed class FpsReport : Component
         double Ms(double total) => total * 1000.0 / n;
         Finish(string.Format(CultureInfo.InvariantCulture,
             "fps-report: stage {0}, {1} frames: {2:F1} fps, {3:F1} draw calls, {4:F1} shapes, {5:F1} labels per frame; " +
-            "main thread ms per frame: update {6:F2}, world {7:F2}, screen {8:F2}, present {9:F2}; processor ms per frame (all threads) {10:F1}, main thread {11:F2}",
+            "main thread ms per frame: update {6:F2}, world {7:F2}, screen {8:F2}, present {9:F2}; processor ms per frame (all threads) {10:F1}, main thread {11:F2}; " +
+            "window {12}x{13}, peak resident memory {14:F1} MB",
             _stage, _measured, _measured / Math.Max(seconds, 1e-6), _drawCalls / (double)n, _shapes / (double)n, _labels / (double)n,
-            Ms(_update), Ms(_world), Ms(_screen), Ms(_present), cpu / n, mainCpu / n));
+            Ms(_update), Ms(_world), Ms(_screen), Ms(_present), cpu / n, mainCpu / n,
+            RenderStats.WindowWidth, RenderStats.WindowHeight, PeakResidentBytes() / (1024.0 * 1024.0)));
+    }
+
+    /// <summary>The most memory the process has held resident since it started (the kernel's high-water mark).</summary>
+    static long PeakResidentBytes()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.PeakWorkingSet64;
     }
 
     /// <summary>Nanoseconds this thread has run on a processor (Linux), or -1.</summary>
