@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vexmoor.Platform;
 
-/// <summary>Keys a host passes to the engine as they are pressed (the function keys and a few others).</summary>
+/// <summary>Keys a host passes to the engine (the function keys, the back and confirm keys, the arrows and A and D).</summary>
 [Flags]
 public enum Keys : uint
 {
@@ -12,6 +12,9 @@ public enum Keys : uint
     Backspace = 1u << 2,
     F1 = 1u << 3, F2 = 1u << 4, F3 = 1u << 5, F4 = 1u << 6, F5 = 1u << 7, F6 = 1u << 8,
     F7 = 1u << 9, F8 = 1u << 10, F9 = 1u << 11, F10 = 1u << 12, F11 = 1u << 13, F12 = 1u << 14,
+    Space = 1u << 15,
+    Left = 1u << 16, Right = 1u << 17, Up = 1u << 18, Down = 1u << 19,
+    A = 1u << 20, D = 1u << 21,
 }
 
 /// <summary>
@@ -33,12 +36,18 @@ public sealed class PointerInput
     /// <summary>The button went up during this frame.</summary>
     public bool Released { get; internal set; }
     public Vector2 Position { get; internal set; }
-    /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
+    /// <summary>The back key (Escape on the desktop, the phone's back button) went down this frame.</summary>
     public bool BackPressed { get; internal set; }
     /// <summary>The keys that went down this frame.</summary>
     public Keys KeysPressed { get; internal set; }
+    /// <summary>The keys that are down now.</summary>
+    public Keys KeysHeld { get; internal set; }
+    /// <summary>Wheel steps this frame: positive turned away from the user (up), negative towards.</summary>
+    public float Wheel { get; internal set; }
 
     public bool KeyPressed(Keys key) => key != Keys.None && (KeysPressed & key) == key;
+    /// <summary>Whether any of the given keys is down.</summary>
+    public bool AnyKeyHeld(Keys keys) => (KeysHeld & keys) != Keys.None;
 
     /// <summary>The position as the game's code stores it: screen pixels, z = 0.</summary>
     public Vector3 Position3 => new(Position.X, Position.Y, 0);
@@ -49,6 +58,8 @@ public sealed class PointerInput
         Position = raw.Position;
         BackPressed = raw.Back;
         KeysPressed = raw.Keys;
+        KeysHeld = raw.KeysHeld;
+        Wheel = raw.Wheel;
         if (_swallowUntilRelease)
         {
             // The rest of a press that something else took: the game never sees it.
@@ -66,7 +77,8 @@ public sealed class PointerInput
     {
         Position = raw.Position;
         Pressed = Held = Released = BackPressed = false;
-        KeysPressed = Keys.None;
+        KeysPressed = KeysHeld = Keys.None;
+        Wheel = 0f;
         // A press still down when the game comes back stays with what took it.
         _swallowUntilRelease = raw.Held;
     }
@@ -77,7 +89,10 @@ public struct RawPointer
 {
     public bool Pressed, Held, Released, Back;
     public Vector2 Position;
-    public Keys Keys;
+    /// <summary>Keys that went down this frame, and keys down now.</summary>
+    public Keys Keys, KeysHeld;
+    /// <summary>Wheel steps this frame (positive: turned away from the user).</summary>
+    public float Wheel;
 }
 
 public interface IInputSource
@@ -93,21 +108,38 @@ public sealed class NoInput : IInputSource
 }
 
 /// <summary>
-/// Scripted pointer input for the headless host and tests. A script is lines of
-/// "frame action x y", where action is down, move or up (and "back" with no position);
-/// '#' starts a comment. A down and an up on the same frame make a tap within one frame.
+/// Scripted input for the headless host and tests. A script is lines of "frame action ...":
+/// "down x y", "move x y", "up x y" for the pointer (a down and an up on the same frame make a
+/// tap within one frame), "back" for the phone's back button, "key NAME" for a key pressed and
+/// let go on that frame, "keydown NAME" and "keyup NAME" for a key held over frames (NAME is one
+/// of <see cref="Keys"/>: escape, enter, backspace, space, left, right, up, down, a, d, f1 to
+/// f12), and "wheel N" (optionally "wheel N x y", which moves the pointer there first) for N
+/// wheel steps, positive turned away from the user. '#' starts a comment.
 /// </summary>
 public sealed class ScriptedInput : IInputSource
 {
     readonly List<(int frame, string action, Vector2 pos)> _events = new();
     bool _held;
     Vector2 _pos;
+    Keys _keysHeld;
     int _cursor;
 
     public void Down(int frame, float x, float y) => Add(frame, "down", new Vector2(x, y));
     public void Move(int frame, float x, float y) => Add(frame, "move", new Vector2(x, y));
     public void Up(int frame, float x, float y) => Add(frame, "up", new Vector2(x, y));
     public void Back(int frame) => Add(frame, "back", _pos);
+    /// <summary>A key pressed and let go on that frame.</summary>
+    public void Key(int frame, Keys key) => Add(frame, "key", new Vector2((uint)key, 0));
+    public void KeyDown(int frame, Keys key) => Add(frame, "keydown", new Vector2((uint)key, 0));
+    public void KeyUp(int frame, Keys key) => Add(frame, "keyup", new Vector2((uint)key, 0));
+    /// <summary>Wheel steps at the pointer's place (positive: turned away from the user).</summary>
+    public void Wheel(int frame, float steps) => Add(frame, "wheel", new Vector2(steps, float.NaN));
+    /// <summary>Wheel steps with the pointer moved to a point first.</summary>
+    public void Wheel(int frame, float steps, float x, float y)
+    {
+        Move(frame, x, y);
+        Wheel(frame, steps);
+    }
 
     /// <summary>A press, a straight drag over the given frames, and a release.</summary>
     public void Drag(int frame, Vector2 from, Vector2 to, int frames)
@@ -142,14 +174,39 @@ public sealed class ScriptedInput : IInputSource
             if (!int.TryParse(parts[0], out var frame) || frame < 0)
                 throw new FormatException($"input script line {lineNo}: '{raw.Trim()}' does not start with a frame number");
             var action = parts.Length > 1 ? parts[1].ToLowerInvariant() : "";
-            if (action == "back") { s.Back(frame); continue; }
-            if (action is not ("down" or "move" or "up") || parts.Length != 4 ||
-                !float.TryParse(parts[2], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var x) ||
-                !float.TryParse(parts[3], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var y))
-                throw new FormatException($"input script line {lineNo}: expected 'frame down|move|up x y', got '{raw.Trim()}'");
+            string Bad(string expected) => $"input script line {lineNo}: expected '{expected}', got '{raw.Trim()}'";
+            switch (action)
+            {
+                case "back" when parts.Length == 2:
+                    s.Back(frame);
+                    continue;
+                case "key" or "keydown" or "keyup":
+                    if (parts.Length != 3 || !TryKey(parts[2], out var key)) throw new FormatException(Bad($"frame {action} NAME") + " (a key: escape, enter, backspace, space, left, right, up, down, a, d, f1 to f12)");
+                    s.Add(frame, action, new Vector2((uint)key, 0));
+                    continue;
+                case "wheel":
+                    if (parts.Length is not (3 or 5) || !TryNumber(parts[2], out var steps)) throw new FormatException(Bad("frame wheel N [x y]"));
+                    if (parts.Length == 3) { s.Wheel(frame, steps); continue; }
+                    if (!TryNumber(parts[3], out var wx) || !TryNumber(parts[4], out var wy)) throw new FormatException(Bad("frame wheel N [x y]"));
+                    s.Wheel(frame, steps, wx, wy);
+                    continue;
+            }
+            if (action is not ("down" or "move" or "up") || parts.Length != 4 || !TryNumber(parts[2], out var x) || !TryNumber(parts[3], out var y))
+                throw new FormatException(Bad("frame down|move|up x y"));
             s.Add(frame, action, new Vector2(x, y));
         }
         return s;
+    }
+
+    static bool TryNumber(string text, out float value) =>
+        float.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+
+    /// <summary>A key by its name (any case); numbers and lists of keys are not names.</summary>
+    static bool TryKey(string name, out Keys key)
+    {
+        key = Keys.None;
+        if (name.Length == 0 || !char.IsLetter(name[0]) || name.Contains(',')) return false;
+        return Enum.TryParse(name, true, out key) && key != Keys.None && Enum.IsDefined(key);
     }
 
     public RawPointer Poll(int frame)
@@ -158,16 +215,22 @@ public sealed class ScriptedInput : IInputSource
         while (_cursor < _events.Count && _events[_cursor].frame <= frame)
         {
             var (_, action, pos) = _events[_cursor++];
+            var key = (Keys)(uint)pos.X;
             switch (action)
             {
                 case "down": r.Pressed = true; _held = true; _pos = pos; break;
                 case "move": _pos = pos; break;
                 case "up": r.Released = true; _held = false; _pos = pos; break;
                 case "back": r.Back = true; break;
+                case "key": r.Keys |= key; break;
+                case "keydown": r.Keys |= key; _keysHeld |= key; break;
+                case "keyup": _keysHeld &= ~key; break;
+                case "wheel": r.Wheel += pos.X; break;
             }
         }
         r.Held = _held;
         r.Position = _pos;
+        r.KeysHeld = _keysHeld;
         return r;
     }
 }

@@ -33,7 +33,9 @@ public sealed class LaunchOptions
         "  --screenshot FILE   window only: save the last frame as a PNG\n" +
         "  --hold-last-frame S window only: keep showing the last frame S seconds more (outside screen captures)\n" +
         "  --seed N            seed of the game's random source\n" +
-        "  --input FILE        pointer script: lines of 'frame down|move|up x y' (logical 540x960 pixels)\n" +
+        "  --input FILE        input script: lines of 'frame down|move|up x y' (logical 540x960 pixels),\n" +
+        "                      'frame back', 'frame key|keydown|keyup NAME' (escape, enter, space,\n" +
+        "                      left, right, a, d, ...) and 'frame wheel N [x y]' (N steps, + away)\n" +
         "  --autoplay          a simple player taps and steers (screenshots, soak runs)\n" +
         "  --stages N          with --autoplay: quit after N stages, reporting memory and frame times per stage\n" +
         "  --game-scene NAME   developer: build the game scene from Scenes/NAME (a test scene)\n" +

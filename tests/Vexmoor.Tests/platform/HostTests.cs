@@ -51,6 +51,37 @@ public class HostTests : EngineTest
     }
 
     [Fact]
+    public void Scripted_keys_and_the_wheel_report_by_frame()
+    {
+        Engine.InputSource = ScriptedInput.Parse("1 key Escape\n2 keydown left\n4 keyup LEFT\n3 wheel -2\n5 wheel 1.5 100 200\n5 back\n");
+        var seen = new List<string>();
+        for (var i = 0; i < 6; i++)
+        {
+            Engine.RunFrame(1f / 60f);
+            var p = Engine.Input;
+            seen.Add($"{p.KeysPressed}/{p.KeysHeld}/{p.Wheel}/{(p.BackPressed ? "B" : "")}{p.Position.X}");
+        }
+        Assert.Equal(new[] { "Escape/None/0/0", "Left/Left/0/0", "None/Left/-2/0", "None/None/0/0", "None/None/1.5/B100", "None/None/0/100" }, seen);
+    }
+
+    [Theory]
+    [InlineData("3 key")]
+    [InlineData("3 key jump")]
+    [InlineData("3 key 4")]
+    [InlineData("3 keydown left,right")]
+    [InlineData("3 keyup none")]
+    [InlineData("3 wheel")]
+    [InlineData("3 wheel up")]
+    [InlineData("3 wheel 1 2")]
+    [InlineData("3 wheel NaN")]
+    [InlineData("3 back 1 2")]
+    public void Malformed_key_and_wheel_lines_are_refused_with_their_line(string line)
+    {
+        var e = Assert.Throws<FormatException>(() => ScriptedInput.Parse("1 down 1 1\n" + line));
+        Assert.StartsWith("input script line 2:", e.Message);
+    }
+
+    [Fact]
     public void The_headless_host_never_uses_a_zero_frame_time()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new HeadlessHost(0f));
