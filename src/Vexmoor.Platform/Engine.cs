@@ -94,6 +94,7 @@ public static partial class Engine
         TimeScale = 1f;
         FixedDeltaTime = DefaultFixedDeltaTime;
         InFixedStep = false;
+        LastUpdateSeconds = LastDrawSeconds = LastFrameSeconds = 0;
         TargetFrameRate = 60;
         QuitRequested = false;
         HasFocus = true;

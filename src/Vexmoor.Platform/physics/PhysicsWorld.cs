@@ -56,6 +56,8 @@ public static class PhysicsWorld
         Array.Clear(s_candidates);
         s_candidateCount = 0;
         s_colliderCount = 0;
+        s_nextId = 1;
+        s_nextOrder = 1;
         ResetLayers();
     }
 

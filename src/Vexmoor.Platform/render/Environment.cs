@@ -79,8 +79,11 @@ public static class RenderSettings
 
     /// <summary>The sky box material in use: a gradient from ground to horizon to sky.</summary>
     public static Material Skybox { get; set; }
-    public static Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f));
+
+    static readonly Vector3 DefaultSunDirection = Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f));
+
+    public static Vector3 SunDirection { get; set; } = DefaultSunDirection;
     public static Color Ambient { get; set; } = new(0.52f, 0.52f, 0.56f);
 
-    static RenderSettings() { Engine.EngineResetting += () => Skybox = null; }
+    static RenderSettings() { Engine.EngineResetting += () => { Skybox = null; SunDirection = DefaultSunDirection; }; }
 }

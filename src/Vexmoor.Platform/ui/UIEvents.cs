@@ -97,6 +97,7 @@ public static class UIEventSystem
     static void Reset()
     {
         s_pressed = null; s_drag = null; s_dragging = false; s_clickEligible = false;
+        s_pressPos = s_lastPos = default;
         s_typed.Clear(); s_keys.Clear();
         Focused = null;
     }

@@ -199,6 +199,9 @@ public static class UserData
     }
 
     /// <summary>Back to the state at process start (tests).</summary>
+    // A fresh engine reads the preferences again (another data folder may be open by then).
+    static UserData() => Engine.EngineResetting += ResetCachesForTests;
+
     internal static void ResetCachesForTests()
     {
         _skinColorId = _bossKillCount = _bossTicket = _goldenKey = -1;

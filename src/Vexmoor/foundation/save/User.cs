@@ -66,6 +66,9 @@ public static class User
     }
 
     static UserData _data;
+
+    // A fresh engine starts without a record: the next start loads it again.
+    static User() => Engine.EngineResetting += ResetForTests;
     static bool _dirty;
     // Tells the answers of writes made for an earlier record (before a reset) from current ones.
     static int _generation;
@@ -258,6 +261,8 @@ public static class User
         _data = null;
         _dirty = false;
         _generation++;
+        _onWritten = null;
+        _onWrittenGeneration = 0;
         LastLoseCoin = 0;
         RefreshNoAds = null;
         OnChangedCoinEvent = new ChangedCoinEvent();

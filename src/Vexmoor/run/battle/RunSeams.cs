@@ -16,7 +16,9 @@ public static class RunSeams
     public static Action EnemyHitHaptic = HapticUtil.Haptic_EnemyHit;
 
     /// <summary>Seconds the app last spent in the background.</summary>
-    public static Func<float> LastTotalSecondsInBackground = () => OrvaneAssets.Common.AppFocusHelper.LastTotalSecondsInBackground;
+    public static Func<float> LastTotalSecondsInBackground = DefaultLastTotalSecondsInBackground;
+
+    static float DefaultLastTotalSecondsInBackground() => OrvaneAssets.Common.AppFocusHelper.LastTotalSecondsInBackground;
 
     /// <summary>The warm-start interstitial advertisement (kind 2, no callback).</summary>
     public static Action ShowWarmStartInterstitial = DefaultShowWarmStartInterstitial;
@@ -25,7 +27,9 @@ public static class RunSeams
         OrvaneAssets.Common.AdsHelper.ShowInterstitial(OrvaneAssets.Common.InterstitialPlacement.IV_WarmStart, OrvaneAssets.Common.InterstitialKind.Kind2, null);
 
     /// <summary>Shows or hides the lobby's stage caption.</summary>
-    public static Action<bool> VisibleStageText = _ => { };
+    public static Action<bool> VisibleStageText = NoStageText;
+
+    static void NoStageText(bool visible) { }
 
     /// <summary>The in-run HUD's bonus-area coin counter appears.</summary>
     public static Action ShowBonusWaveUI = DefaultShowBonusWaveUI;
@@ -74,9 +78,9 @@ public static class RunSeams
     public static void Reset()
     {
         EnemyHitHaptic = HapticUtil.Haptic_EnemyHit;
-        LastTotalSecondsInBackground = () => OrvaneAssets.Common.AppFocusHelper.LastTotalSecondsInBackground;
+        LastTotalSecondsInBackground = DefaultLastTotalSecondsInBackground;
         ShowWarmStartInterstitial = DefaultShowWarmStartInterstitial;
-        VisibleStageText = _ => { };
+        VisibleStageText = NoStageText;
         ShowBonusWaveUI = DefaultShowBonusWaveUI;
         AddBonusWaveCoin = DefaultAddBonusWaveCoin;
         ShowBonusWavePopup = DefaultShowBonusWavePopup;
