@@ -22,6 +22,8 @@ static class SkinForge
         public Node Root, Body, Details, Brackwin, Hips, Spine, Head, ArmL, ArmR, HandL, HandR, LegL, LegR;
         public readonly List<string> BodyParts = new(), DetailParts = new();
         public readonly List<(Node piece, List<string> parts)> Pieces = new();
+        /// <summary>The head's primitives and what it wears, in the head's frame, with the piece each belongs to (none for the head itself).</summary>
+        public readonly List<(Solid solid, Node piece)> HeadSolids = new();
         public double ChestWidth, ArmWidth, HatTop = 0.42;
 
         public Node BodyShape(Node parent, string name, string kind, double[] pos, double[] size, string color, double[] rot = null)
@@ -35,6 +37,7 @@ static class SkinForge
         {
             var n = Shape(parent, name, kind, pos, size, color, rot);
             DetailParts.Add(n.Path);
+            if (parent == Head) HeadSolids.Add((new Solid(name, kind, new V3(pos[0], pos[1], pos[2]), new V3(size[0], size[1], size[2]), color, rot), null));
             return n;
         }
 
@@ -46,10 +49,19 @@ static class SkinForge
             return n;
         }
 
-        public void PieceShape(Node piece, string name, string kind, double[] pos, double[] size, string color, double[] rot = null)
+        /// <summary>A primitive of a graded piece; on the head it is also kept as a solid for the fit (null elsewhere).</summary>
+        public Solid PieceShape(Node piece, string name, string kind, double[] pos, double[] size, string color, double[] rot = null)
         {
             var n = Shape(piece, name, kind, pos, size, color, rot);
             Pieces.First(p => p.piece == piece).parts.Add(n.Path);
+            if (piece.Parent == Head)
+            {
+                var at = piece.Pos ?? new double[3];
+                var solid = new Solid(name, kind, new V3(at[0] + pos[0], at[1] + pos[1], at[2] + pos[2]), new V3(size[0], size[1], size[2]), color, rot);
+                HeadSolids.Add((solid, piece));
+                return solid;
+            }
+            return null;
         }
     }
 
@@ -132,12 +144,27 @@ static class SkinForge
             Clip("Victory", rot: new double[] { 5, 0, 0 }, pose: new double[] { 6, 0, 0 }, cycles: 2),
             Clip("Shop_Skin", rot: new double[] { 4, 0, 3 }, cycles: 1),
         }));
-        // A crown does not sit on a tall hat: the top grade shows it on the head in the hat's place.
+        // The crown is a ring that rests on what the head wears under it and leaves room round every
+        // spike, horn or plume. It does not sit on a tall hat, nor on a piece it cannot clear (an arc
+        // over the head): the top grade then shows it in that piece's place, on the head or the hair.
         var hatReplaced = accessory.Parent == r.Head && r.HatTop > 0.62;
-        var crown = r.Piece(r.Head, "Crown", new[] { 0, hatReplaced ? 0.38 : r.HatTop, 0 });
-        r.PieceShape(crown, "Band", "Cylinder", new[] { 0, 0.05, 0 }, new[] { 0.34, 0.1, 0.34 }, s.Crown);
-        r.PieceShape(crown, "PointF", "Cone", new[] { 0, 0.15, 0.13 }, new[] { 0.08, 0.13, 0.08 }, s.Crown);
-        r.PieceShape(crown, "Gem", "Sphere", new[] { 0, 0.06, 0.17 }, new[] { 0.07, 0.07, 0.04 }, s.Glow);
+        (double inner, double bottom, double cx, double cz)? Place(bool withAccessory)
+        {
+            var worn = r.HeadSolids.Where(h => h.piece == null || (withAccessory && h.piece == accessory)).Select(h => h.solid).ToList();
+            var support = Covered(r).Concat(worn.Where(x => x.Support)).ToList();
+            return HeadFit.PlaceCrown(support, worn.Except(support).ToList());
+        }
+        var place = hatReplaced ? null : Place(true);
+        if (place == null && accessory.Parent == r.Head)
+        {
+            hatReplaced = true;
+            place = Place(false);
+        }
+        var (inner, bottom, cx, cz) = place ?? throw new InvalidOperationException($"{name}: no crown fits on the head");
+        var crown = r.Piece(r.Head, "Crown");
+        foreach (var part in HeadFit.Crown(inner, bottom, cx, cz, s.Crown))
+            r.PieceShape(crown, part.Name, part.Kind, new[] { part.Pos.X, part.Pos.Y, part.Pos.Z }, new[] { part.Size.X, part.Size.Y, part.Size.Z },
+                part.Color == "gem" ? s.Glow : part.Color, part.Rot);
         var glow = r.Piece(r.Root, "Glow");
         r.PieceShape(glow, "Ring", "Cylinder", new[] { 0, 0.03, 0 }, new[] { 1.25, 0.02, 1.25 }, s.Glow + "c0");
         r.PieceShape(glow, "OrbL", "Sphere", new[] { -0.6, 1.55, -0.1 }, new[] { 0.13, 0.13, 0.13 }, s.Glow);
@@ -160,6 +187,12 @@ static class SkinForge
         };
         if (hatReplaced) grades[4].Remove(accessory);
 
+        // Nothing on the head may flicker, at the first grade or at the top one (the shop's preview).
+        foreach (var grade in new[] { grades[0], grades[4] })
+        {
+            var flickers = HeadFit.Flickers(r.HeadSolids.Where(h => h.piece == null || grade.Contains(h.piece)).Select(h => h.solid).ToList()).ToList();
+            if (flickers.Count > 0) throw new InvalidOperationException($"{name}: surfaces lie on one another: " + string.Join(", ", flickers));
+        }
         foreach (var (piece, parts) in r.Pieces)
         {
             piece.Add<Vexmoor.Common.CharacterSkinPiece>();
@@ -223,7 +256,7 @@ static class SkinForge
                 r.DetailShape(r.Head, "Tail", "Capsule", new[] { 0, 0.16, -0.27 }, new[] { 0.12, 0.36, 0.12 }, s.HairColor, new double[] { 25, 0, 0 });
                 break;
             case "mohawk":
-                r.DetailShape(r.Head, "Crest", "Box", new[] { 0, 0.45, -0.02 }, new[] { 0.08, 0.2, 0.42 }, s.HairColor);
+                r.DetailShape(r.Head, "Crest", "Box", new[] { 0, 0.45, -0.02 }, new[] { 0.08, 0.2, 0.38 }, s.HairColor);
                 break;
         }
     }
@@ -245,7 +278,57 @@ static class SkinForge
         }
     }
 
-    /// <summary>The grade-0 piece; also sets how high the head's top is (for the crown).</summary>
+    /// <summary>What bands and domes on the head go round or cover: the head and the mass of the hair.</summary>
+    static List<Solid> Covered(Rig r) =>
+        r.HeadSolids.Where(h => h.piece == null && h.solid.Name is "HeadMesh" or "Hair" or "Bun" or "HairBack").Select(h => h.solid).ToList();
+
+    /// <summary>
+    /// Places the head's accessory pieces so that they fit what they sit on: a band goes round the
+    /// hair and the head with room to spare, a dome covers them, and what hangs on a band or a
+    /// dome (a knot, a visor, a plume, lenses) moves with it.
+    /// </summary>
+    sealed class Fitter
+    {
+        readonly Rig _r;
+        readonly Node _piece;
+        V3 _centre;
+        double _k = 1, _front, _back, _cz;
+
+        public Fitter(Rig r, Node piece) { _r = r; _piece = piece; }
+
+        /// <summary>A band round the head at a height, at least as wide as given; later pieces may sit on its front or back.</summary>
+        public void Band(string name, double y, double height, double minWidth, string color)
+        {
+            var covered = Covered(_r);
+            var w = HeadFit.BandWidth(covered, y, height, minWidth);
+            var (cx, cz) = HeadFit.Axis(covered);
+            _cz = cz;
+            _front = cz + w / 2;
+            _back = cz - w / 2;
+            _r.PieceShape(_piece, name, "Cylinder", new[] { cx, y, cz }, new[] { w, height, w }, color);
+        }
+
+        /// <summary>The front (sign 1) or back (sign -1) of the last band, pushed out by a depth.</summary>
+        public double Face(int sign, double depth) => sign > 0 ? _front + depth : _back - depth;
+
+        /// <summary>A dome over the head, grown until it covers the hair; pieces placed with <see cref="On"/> move and grow with it.</summary>
+        public void Dome(string name, double[] pos, double[] size, string color)
+        {
+            var fitted = HeadFit.DomeSize(Covered(_r), new V3(pos[0], pos[1], pos[2]), new V3(size[0], size[1], size[2]));
+            _k = fitted.X / size[0];
+            _centre = new V3(pos[0], pos[1], pos[2]);
+            _r.PieceShape(_piece, name, "Sphere", pos, new[] { fitted.X, fitted.Y, fitted.Z }, color).Support = true;
+        }
+
+        /// <summary>A point given for the dome's first size, where it lies on the fitted dome.</summary>
+        public double[] On(double[] p)
+        {
+            var q = _centre + (new V3(p[0], p[1], p[2]) - _centre) * _k;
+            return new[] { Math.Round(q.X, 3), Math.Round(q.Y, 3), Math.Round(q.Z, 3) };
+        }
+    }
+
+    /// <summary>The grade-0 piece; also sets how high the head's top is (a tall hat gives way to the crown).</summary>
     static Node Accessory(Rig r, SkinSpec s)
     {
         var c = s.AccColor;
@@ -265,19 +348,20 @@ static class SkinForge
                 return p;
         }
         p = r.Piece(r.Head, "Accessory");
+        var f = new Fitter(r, p);
         switch (s.Accessory)
         {
             case "band":
-                r.PieceShape(p, "Band", "Cylinder", new[] { 0, 0.27, 0 }, new[] { 0.47, 0.07, 0.47 }, c);
-                r.PieceShape(p, "Knot", "Box", new[] { 0, 0.25, -0.24 }, new[] { 0.1, 0.16, 0.04 }, c, new double[] { 0, 0, 20 });
+                f.Band("Band", 0.27, 0.07, 0.47, c);
+                r.PieceShape(p, "Knot", "Box", new[] { 0, 0.25, f.Face(-1, 0.01) }, new[] { 0.1, 0.16, 0.04 }, c, new double[] { 0, 0, 20 });
                 r.HatTop = 0.38; break;
             case "bandana":
-                r.PieceShape(p, "Cloth", "Sphere", new[] { 0, 0.3, -0.02 }, new[] { 0.48, 0.3, 0.48 }, c);
-                r.PieceShape(p, "Knot", "Box", new[] { 0, 0.27, -0.25 }, new[] { 0.12, 0.12, 0.06 }, c);
+                f.Dome("Cloth", new[] { 0, 0.3, -0.02 }, new[] { 0.48, 0.3, 0.48 }, c);
+                r.PieceShape(p, "Knot", "Box", f.On(new[] { 0, 0.27, -0.25 }), new[] { 0.12, 0.12, 0.06 }, c);
                 r.HatTop = 0.42; break;
             case "cap":
-                r.PieceShape(p, "Crown", "Sphere", new[] { 0, 0.33, -0.01 }, new[] { 0.48, 0.26, 0.48 }, c);
-                r.PieceShape(p, "Brim", "Box", new[] { 0, 0.3, 0.22 }, new[] { 0.34, 0.03, 0.22 }, c);
+                f.Dome("Crown", new[] { 0, 0.33, -0.01 }, new[] { 0.48, 0.26, 0.48 }, c);
+                r.PieceShape(p, "Brim", "Box", f.On(new[] { 0, 0.3, 0.22 }), new[] { 0.34, 0.03, 0.22 }, c);
                 r.HatTop = 0.45; break;
             case "headphones":
                 r.PieceShape(p, "Arc", "Box", new[] { 0, 0.44, 0 }, new[] { 0.5, 0.05, 0.08 }, c);
@@ -286,73 +370,74 @@ static class SkinForge
                 r.HatTop = 0.44; break;
             case "widehat":
                 r.PieceShape(p, "Brim", "Cylinder", new[] { 0, 0.36, 0 }, new[] { 0.82, 0.03, 0.82 }, c);
-                r.PieceShape(p, "Top", "Cylinder", new[] { 0, 0.46, 0 }, new[] { 0.4, 0.2, 0.4 }, c);
+                r.PieceShape(p, "Top", "Cylinder", new[] { 0, 0.46, 0 }, new[] { 0.4, 0.2, 0.4 }, c).Support = true;
                 r.HatTop = 0.56; break;
             case "helmet":
-                r.PieceShape(p, "Dome", "Sphere", new[] { 0, 0.26, 0 }, new[] { 0.52, 0.5, 0.52 }, c);
-                r.PieceShape(p, "Visor", "Box", new[] { 0, 0.2, 0.22 }, new[] { 0.36, 0.05, 0.06 }, Dark);
-                r.PieceShape(p, "Plume", "Cone", new[] { 0, 0.6, -0.04 }, new[] { 0.1, 0.24, 0.16 }, s.Cape);
+                f.Dome("Dome", new[] { 0, 0.26, 0 }, new[] { 0.52, 0.5, 0.52 }, c);
+                r.PieceShape(p, "Visor", "Box", f.On(new[] { 0, 0.2, 0.22 }), new[] { 0.36, 0.05, 0.06 }, Dark);
+                r.PieceShape(p, "Plume", "Cone", f.On(new[] { 0, 0.6, -0.04 }), new[] { 0.1, 0.24, 0.16 }, s.Cape);
                 r.HatTop = 0.5; break;
             case "horns":
-                r.PieceShape(p, "Dome", "Sphere", new[] { 0, 0.29, 0 }, new[] { 0.5, 0.36, 0.5 }, c);
-                r.PieceShape(p, "HornL", "Cone", new[] { -0.25, 0.4, 0 }, new[] { 0.1, 0.28, 0.1 }, "#f0e6c8", new double[] { 0, 0, 55 });
-                r.PieceShape(p, "HornR", "Cone", new[] { 0.25, 0.4, 0 }, new[] { 0.1, 0.28, 0.1 }, "#f0e6c8", new double[] { 0, 0, -55 });
+                f.Dome("Dome", new[] { 0, 0.29, 0 }, new[] { 0.5, 0.36, 0.5 }, c);
+                r.PieceShape(p, "HornL", "Cone", f.On(new[] { -0.25, 0.4, 0 }), new[] { 0.1, 0.28, 0.1 }, "#f0e6c8", new double[] { 0, 0, 55 });
+                r.PieceShape(p, "HornR", "Cone", f.On(new[] { 0.25, 0.4, 0 }), new[] { 0.1, 0.28, 0.1 }, "#f0e6c8", new double[] { 0, 0, -55 });
                 r.HatTop = 0.46; break;
             case "mask":
                 r.PieceShape(p, "Cover", "Box", new[] { 0, 0.12, 0.12 }, new[] { 0.46, 0.16, 0.22 }, c);
-                r.PieceShape(p, "Band", "Cylinder", new[] { 0, 0.3, 0 }, new[] { 0.47, 0.06, 0.47 }, c);
-                r.PieceShape(p, "Tails", "Box", new[] { 0, 0.22, -0.26 }, new[] { 0.08, 0.22, 0.03 }, c, new double[] { -20, 0, 0 });
+                f.Band("Band", 0.3, 0.06, 0.47, c);
+                r.PieceShape(p, "Tails", "Box", new[] { 0, 0.22, f.Face(-1, 0.02) }, new[] { 0.08, 0.22, 0.03 }, c, new double[] { -20, 0, 0 });
                 r.HatTop = 0.42; break;
             case "eyepatch":
                 r.PieceShape(p, "Patch", "Box", new[] { 0.085, 0.22, 0.21 }, new[] { 0.11, 0.1, 0.03 }, c);
-                r.PieceShape(p, "Hat", "Cylinder", new[] { 0, 0.4, 0 }, new[] { 0.56, 0.14, 0.36 }, "#2a2a2a");
+                r.PieceShape(p, "Hat", "Cylinder", new[] { 0, 0.4, 0 }, new[] { 0.56, 0.14, 0.36 }, "#2a2a2a").Support = true;
                 r.PieceShape(p, "Skull", "Sphere", new[] { 0, 0.41, 0.17 }, new[] { 0.08, 0.08, 0.03 }, "#ffffff");
                 r.HatTop = 0.48; break;
             case "crest":
-                r.PieceShape(p, "Dome", "Sphere", new[] { 0, 0.27, 0 }, new[] { 0.5, 0.44, 0.5 }, c);
-                r.PieceShape(p, "Ridge", "Box", new[] { 0, 0.48, -0.02 }, new[] { 0.07, 0.16, 0.5 }, s.Cape);
+                f.Dome("Dome", new[] { 0, 0.27, 0 }, new[] { 0.5, 0.44, 0.5 }, c);
+                r.PieceShape(p, "Ridge", "Box", f.On(new[] { 0, 0.48, -0.02 }), new[] { 0.07, 0.16, 0.5 }, s.Cape);
                 r.HatTop = 0.52; break;
             case "halo":
                 r.PieceShape(p, "Ring", "Cylinder", new[] { 0, 0.58, 0 }, new[] { 0.42, 0.025, 0.42 }, c);
                 r.PieceShape(p, "Inner", "Cylinder", new[] { 0, 0.585, 0 }, new[] { 0.3, 0.03, 0.3 }, "#ffffff00");
                 r.HatTop = 0.42; break;
             case "hood":
-                r.PieceShape(p, "Hood", "Sphere", new[] { 0, 0.25, -0.07 }, new[] { 0.54, 0.54, 0.54 }, c);
-                r.PieceShape(p, "Tip", "Cone", new[] { 0, 0.46, -0.2 }, new[] { 0.2, 0.22, 0.2 }, c, new double[] { -35, 0, 0 });
+                f.Dome("Hood", new[] { 0, 0.25, -0.07 }, new[] { 0.54, 0.54, 0.54 }, c);
+                r.PieceShape(p, "Tip", "Cone", f.On(new[] { 0, 0.46, -0.2 }), new[] { 0.2, 0.22, 0.2 }, c, new double[] { -35, 0, 0 });
                 r.HatTop = 0.5; break;
             case "spacehelmet":
-                r.PieceShape(p, "Bowl", "Sphere", new[] { 0, 0.22, 0 }, new[] { 0.6, 0.6, 0.6 }, c);
-                r.PieceShape(p, "Visor", "Box", new[] { 0, 0.23, 0.25 }, new[] { 0.38, 0.22, 0.08 }, "#2a3a5a");
-                r.PieceShape(p, "Aerial", "Cylinder", new[] { 0.18, 0.56, 0 }, new[] { 0.03, 0.2, 0.03 }, "#d0d0d0");
+                f.Dome("Bowl", new[] { 0, 0.22, 0 }, new[] { 0.6, 0.6, 0.6 }, c);
+                r.PieceShape(p, "Visor", "Box", f.On(new[] { 0, 0.23, 0.25 }), new[] { 0.38, 0.22, 0.08 }, "#2a3a5a");
+                r.PieceShape(p, "Aerial", "Cylinder", f.On(new[] { 0.18, 0.56, 0 }), new[] { 0.03, 0.2, 0.03 }, "#d0d0d0");
                 r.HatTop = 0.54; break;
             case "chefhat":
                 r.PieceShape(p, "Band", "Cylinder", new[] { 0, 0.48, 0 }, new[] { 0.42, 0.28, 0.42 }, c);
                 r.PieceShape(p, "Puff", "Sphere", new[] { 0, 0.68, 0 }, new[] { 0.52, 0.3, 0.52 }, c);
                 r.HatTop = 0.8; break;
             case "firehelmet":
-                r.PieceShape(p, "Dome", "Sphere", new[] { 0, 0.3, -0.02 }, new[] { 0.52, 0.38, 0.56 }, c);
-                r.PieceShape(p, "Brim", "Box", new[] { 0, 0.24, -0.2 }, new[] { 0.5, 0.03, 0.3 }, c);
-                r.PieceShape(p, "Badge", "Box", new[] { 0, 0.38, 0.25 }, new[] { 0.12, 0.14, 0.03 }, "#f2c14e");
+                f.Dome("Dome", new[] { 0, 0.3, -0.02 }, new[] { 0.52, 0.38, 0.56 }, c);
+                r.PieceShape(p, "Brim", "Box", f.On(new[] { 0, 0.24, -0.2 }), new[] { 0.5, 0.03, 0.3 }, c);
+                r.PieceShape(p, "Badge", "Box", f.On(new[] { 0, 0.38, 0.25 }), new[] { 0.12, 0.14, 0.03 }, "#f2c14e");
                 r.HatTop = 0.48; break;
             case "goggles":
-                r.PieceShape(p, "Strap", "Cylinder", new[] { 0, 0.3, 0 }, new[] { 0.47, 0.05, 0.47 }, "#3a3a3a");
-                r.PieceShape(p, "LensL", "Cylinder", new[] { -0.09, 0.31, 0.2 }, new[] { 0.13, 0.06, 0.13 }, c, new double[] { 90, 0, 0 });
-                r.PieceShape(p, "LensR", "Cylinder", new[] { 0.09, 0.31, 0.2 }, new[] { 0.13, 0.06, 0.13 }, c, new double[] { 90, 0, 0 });
+                f.Band("Strap", 0.3, 0.05, 0.47, "#3a3a3a");
+                r.PieceShape(p, "LensL", "Cylinder", new[] { -0.09, 0.31, f.Face(1, 0.005) }, new[] { 0.13, 0.06, 0.13 }, c, new double[] { 90, 0, 0 });
+                r.PieceShape(p, "LensR", "Cylinder", new[] { 0.09, 0.31, f.Face(1, 0.005) }, new[] { 0.13, 0.06, 0.13 }, c, new double[] { 90, 0, 0 });
                 r.HatTop = 0.42; break;
             case "feather":
-                r.PieceShape(p, "Hat", "Sphere", new[] { 0, 0.33, -0.01 }, new[] { 0.5, 0.24, 0.5 }, c);
-                r.PieceShape(p, "Quill", "Box", new[] { 0.2, 0.46, -0.05 }, new[] { 0.05, 0.32, 0.03 }, s.Cape, new double[] { 0, 0, -25 });
+                f.Dome("Hat", new[] { 0, 0.33, -0.01 }, new[] { 0.5, 0.24, 0.5 }, c);
+                r.PieceShape(p, "Quill", "Box", f.On(new[] { 0.2, 0.46, -0.05 }), new[] { 0.05, 0.32, 0.03 }, s.Cape, new double[] { 0, 0, -25 });
                 r.HatTop = 0.45; break;
             case "jesterhat":
-                r.PieceShape(p, "Base", "Cylinder", new[] { 0, 0.35, 0 }, new[] { 0.48, 0.1, 0.48 }, c);
+                // Deep enough that the crown of the head stays under its top.
+                r.PieceShape(p, "Base", "Cylinder", new[] { 0, 0.37, 0 }, new[] { 0.48, 0.14, 0.48 }, c).Support = true;
                 r.PieceShape(p, "HornL", "Cone", new[] { -0.2, 0.5, 0 }, new[] { 0.14, 0.34, 0.14 }, c, new double[] { 0, 0, 40 });
                 r.PieceShape(p, "HornR", "Cone", new[] { 0.2, 0.5, 0 }, new[] { 0.14, 0.34, 0.14 }, "#f2c14e", new double[] { 0, 0, -40 });
                 r.PieceShape(p, "Bell", "Sphere", new[] { 0.34, 0.6, 0 }, new[] { 0.08, 0.08, 0.08 }, "#f2c14e");
                 r.HatTop = 0.45; break;
             case "wingedhelm":
-                r.PieceShape(p, "Dome", "Sphere", new[] { 0, 0.28, 0 }, new[] { 0.5, 0.4, 0.5 }, c);
-                r.PieceShape(p, "WingL", "Box", new[] { -0.26, 0.38, 0 }, new[] { 0.04, 0.24, 0.16 }, "#ffffff", new double[] { 0, 0, 30 });
-                r.PieceShape(p, "WingR", "Box", new[] { 0.26, 0.38, 0 }, new[] { 0.04, 0.24, 0.16 }, "#ffffff", new double[] { 0, 0, -30 });
+                f.Dome("Dome", new[] { 0, 0.28, 0 }, new[] { 0.5, 0.4, 0.5 }, c);
+                r.PieceShape(p, "WingL", "Box", f.On(new[] { -0.26, 0.38, 0 }), new[] { 0.04, 0.24, 0.16 }, "#ffffff", new double[] { 0, 0, 30 });
+                r.PieceShape(p, "WingR", "Box", f.On(new[] { 0.26, 0.38, 0 }), new[] { 0.04, 0.24, 0.16 }, "#ffffff", new double[] { 0, 0, -30 });
                 r.HatTop = 0.48; break;
             case "wizardhat":
                 r.PieceShape(p, "Brim", "Cylinder", new[] { 0, 0.37, 0 }, new[] { 0.72, 0.03, 0.72 }, c);
@@ -371,8 +456,8 @@ static class SkinForge
                 r.PieceShape(p, "Snout", "Box", new[] { 0, 0.12, 0.2 }, new[] { 0.24, 0.12, 0.14 }, s.Skin);
                 r.HatTop = 0.42; break;
             case "tiara":
-                r.PieceShape(p, "Band", "Cylinder", new[] { 0, 0.34, 0.01 }, new[] { 0.44, 0.04, 0.44 }, "#e0e0f0");
-                r.PieceShape(p, "Jewel", "Sphere", new[] { 0, 0.38, 0.21 }, new[] { 0.08, 0.1, 0.04 }, c);
+                f.Band("Band", 0.34, 0.04, 0.44, "#e0e0f0");
+                r.PieceShape(p, "Jewel", "Sphere", new[] { 0, 0.38, f.Face(1, 0) }, new[] { 0.08, 0.1, 0.04 }, c);
                 r.PieceShape(p, "Veil", "Box", new[] { 0, 0.16, -0.2 }, new[] { 0.44, 0.4, 0.03 }, "#d8c8ff");
                 r.HatTop = 0.4; break;
             case "demonhorns":

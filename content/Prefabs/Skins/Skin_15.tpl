@@ -783,38 +783,145 @@
                     {
                       "name": "Crown",
                       "active": false,
-                      "position": [0, 0.42, 0],
                       "components": [
                         { "type": "Vexmoor.Common.CharacterSkinPiece" },
                         {
                           "type": "Vexmoor.Platform.SkinnedShapeRenderer",
-                          "fields": { "parts": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Band" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/PointF" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Gem" } ] }
+                          "fields": { "parts": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg0" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point0" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg1" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg2" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point1" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg3" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg4" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point2" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg5" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg6" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point3" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg7" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Gem" } ] }
                         }
                       ],
                       "children": [
                         {
-                          "name": "Band",
-                          "position": [0, 0.05, 0],
+                          "name": "Seg0",
+                          "position": [0, 0.39, 0.18],
+                          "rotation": [0, 0, 0],
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",
-                              "fields": { "shape": "Cylinder", "size": [0.34, 0.1, 0.34], "color": "#f2c14e" }
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#f2c14e" }
                             }
                           ]
                         },
                         {
-                          "name": "PointF",
-                          "position": [0, 0.15, 0.13],
+                          "name": "Point0",
+                          "position": [0, 0.495, 0.18],
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",
-                              "fields": { "shape": "Cone", "size": [0.08, 0.13, 0.08], "color": "#f2c14e" }
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#f2c14e" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg1",
+                          "position": [0.127, 0.39, 0.127],
+                          "rotation": [0, 45, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#f2c14e" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg2",
+                          "position": [0.18, 0.39, 0],
+                          "rotation": [0, 90, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#f2c14e" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Point1",
+                          "position": [0.18, 0.495, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#f2c14e" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg3",
+                          "position": [0.127, 0.39, -0.127],
+                          "rotation": [0, 135, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#f2c14e" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg4",
+                          "position": [0, 0.39, -0.18],
+                          "rotation": [0, 180, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#f2c14e" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Point2",
+                          "position": [0, 0.495, -0.18],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#f2c14e" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg5",
+                          "position": [-0.127, 0.39, -0.127],
+                          "rotation": [0, 225, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#f2c14e" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg6",
+                          "position": [-0.18, 0.39, -0],
+                          "rotation": [0, 270, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#f2c14e" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Point3",
+                          "position": [-0.18, 0.495, -0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#f2c14e" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg7",
+                          "position": [-0.127, 0.39, 0.127],
+                          "rotation": [0, 315, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#f2c14e" }
                             }
                           ]
                         },
                         {
                           "name": "Gem",
-                          "position": [0, 0.06, 0.17],
+                          "position": [0, 0.39, 0.208],
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",

@@ -41,7 +41,7 @@
           { "SkinObjects": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Accessory" }, { "ref": "Brackwin_bone/Hips/Spine/ArmL/ShoulderPadL" }, { "ref": "Brackwin_bone/Hips/Spine/ArmR/ShoulderPadR" } ] },
           { "SkinObjects": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Accessory" }, { "ref": "Brackwin_bone/Hips/Spine/ArmL/ShoulderPadL" }, { "ref": "Brackwin_bone/Hips/Spine/ArmR/ShoulderPadR" }, { "ref": "Brackwin_bone/Hips/Spine/Breastplate" }, { "ref": "Brackwin_bone/Hips/Belt" } ] },
           { "SkinObjects": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Accessory" }, { "ref": "Brackwin_bone/Hips/Spine/ArmL/ShoulderPadL" }, { "ref": "Brackwin_bone/Hips/Spine/ArmR/ShoulderPadR" }, { "ref": "Brackwin_bone/Hips/Spine/Breastplate" }, { "ref": "Brackwin_bone/Hips/Belt" }, { "ref": "Brackwin_bone/Hips/Spine/Cape" } ] },
-          { "SkinObjects": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Accessory" }, { "ref": "Brackwin_bone/Hips/Spine/ArmL/ShoulderPadL" }, { "ref": "Brackwin_bone/Hips/Spine/ArmR/ShoulderPadR" }, { "ref": "Brackwin_bone/Hips/Spine/Breastplate" }, { "ref": "Brackwin_bone/Hips/Belt" }, { "ref": "Brackwin_bone/Hips/Spine/Cape" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown" }, { "ref": "Glow" } ] }
+          { "SkinObjects": [ { "ref": "Brackwin_bone/Hips/Spine/ArmL/ShoulderPadL" }, { "ref": "Brackwin_bone/Hips/Spine/ArmR/ShoulderPadR" }, { "ref": "Brackwin_bone/Hips/Spine/Breastplate" }, { "ref": "Brackwin_bone/Hips/Belt" }, { "ref": "Brackwin_bone/Hips/Spine/Cape" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown" }, { "ref": "Glow" } ] }
         ],
         "_shadowReward_Min": 0.02,
         "_shadowReward_Max": 0.98
@@ -787,13 +787,13 @@
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",
-                              "fields": { "shape": "Sphere", "size": [0.5, 0.44, 0.5], "color": "#8a8a9a" }
+                              "fields": { "shape": "Sphere", "size": [0.677, 0.596, 0.677], "color": "#8a8a9a" }
                             }
                           ]
                         },
                         {
                           "name": "Ridge",
-                          "position": [0, 0.48, -0.02],
+                          "position": [0, 0.554, -0.027],
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",
@@ -806,38 +806,145 @@
                     {
                       "name": "Crown",
                       "active": false,
-                      "position": [0, 0.52, 0],
                       "components": [
                         { "type": "Vexmoor.Common.CharacterSkinPiece" },
                         {
                           "type": "Vexmoor.Platform.SkinnedShapeRenderer",
-                          "fields": { "parts": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Band" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/PointF" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Gem" } ] }
+                          "fields": { "parts": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg0" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point0" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg1" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg2" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point1" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg3" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg4" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point2" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg5" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg6" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point3" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg7" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Gem" } ] }
                         }
                       ],
                       "children": [
                         {
-                          "name": "Band",
-                          "position": [0, 0.05, 0],
+                          "name": "Seg0",
+                          "position": [0, 0.44, 0.18],
+                          "rotation": [0, 0, 0],
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",
-                              "fields": { "shape": "Cylinder", "size": [0.34, 0.1, 0.34], "color": "#d0c070" }
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#d0c070" }
                             }
                           ]
                         },
                         {
-                          "name": "PointF",
-                          "position": [0, 0.15, 0.13],
+                          "name": "Point0",
+                          "position": [0, 0.545, 0.18],
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",
-                              "fields": { "shape": "Cone", "size": [0.08, 0.13, 0.08], "color": "#d0c070" }
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#d0c070" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg1",
+                          "position": [0.127, 0.44, 0.127],
+                          "rotation": [0, 45, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#d0c070" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg2",
+                          "position": [0.18, 0.44, 0],
+                          "rotation": [0, 90, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#d0c070" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Point1",
+                          "position": [0.18, 0.545, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#d0c070" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg3",
+                          "position": [0.127, 0.44, -0.127],
+                          "rotation": [0, 135, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#d0c070" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg4",
+                          "position": [0, 0.44, -0.18],
+                          "rotation": [0, 180, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#d0c070" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Point2",
+                          "position": [0, 0.545, -0.18],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#d0c070" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg5",
+                          "position": [-0.127, 0.44, -0.127],
+                          "rotation": [0, 225, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#d0c070" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg6",
+                          "position": [-0.18, 0.44, -0],
+                          "rotation": [0, 270, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#d0c070" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Point3",
+                          "position": [-0.18, 0.545, -0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#d0c070" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg7",
+                          "position": [-0.127, 0.44, 0.127],
+                          "rotation": [0, 315, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.155, 0.1, 0.04], "color": "#d0c070" }
                             }
                           ]
                         },
                         {
                           "name": "Gem",
-                          "position": [0, 0.06, 0.17],
+                          "position": [0, 0.44, 0.208],
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",

@@ -797,13 +797,13 @@
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",
-                              "fields": { "shape": "Sphere", "size": [0.54, 0.54, 0.54], "color": "#1a1a1a" }
+                              "fields": { "shape": "Sphere", "size": [0.613, 0.613, 0.613], "color": "#1a1a1a" }
                             }
                           ]
                         },
                         {
                           "name": "Tip",
-                          "position": [0, 0.46, -0.2],
+                          "position": [0, 0.488, -0.218],
                           "rotation": [-35, 0, 0],
                           "components": [
                             {
@@ -817,38 +817,145 @@
                     {
                       "name": "Crown",
                       "active": false,
-                      "position": [0, 0.5, 0],
                       "components": [
                         { "type": "Vexmoor.Common.CharacterSkinPiece" },
                         {
                           "type": "Vexmoor.Platform.SkinnedShapeRenderer",
-                          "fields": { "parts": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Band" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/PointF" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Gem" } ] }
+                          "fields": { "parts": [ { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg0" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point0" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg1" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg2" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point1" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg3" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg4" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point2" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg5" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg6" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Point3" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Seg7" }, { "ref": "Brackwin_bone/Hips/Spine/Head/Crown/Gem" } ] }
                         }
                       ],
                       "children": [
                         {
-                          "name": "Band",
-                          "position": [0, 0.05, 0],
+                          "name": "Seg0",
+                          "position": [0, 0.584, 0.17],
+                          "rotation": [0, 0, 0],
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",
-                              "fields": { "shape": "Cylinder", "size": [0.34, 0.1, 0.34], "color": "#8a8a8a" }
+                              "fields": { "shape": "Box", "size": [0.146, 0.1, 0.04], "color": "#8a8a8a" }
                             }
                           ]
                         },
                         {
-                          "name": "PointF",
-                          "position": [0, 0.15, 0.13],
+                          "name": "Point0",
+                          "position": [0, 0.689, 0.17],
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",
-                              "fields": { "shape": "Cone", "size": [0.08, 0.13, 0.08], "color": "#8a8a8a" }
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#8a8a8a" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg1",
+                          "position": [0.12, 0.584, 0.12],
+                          "rotation": [0, 45, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.146, 0.1, 0.04], "color": "#8a8a8a" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg2",
+                          "position": [0.17, 0.584, 0],
+                          "rotation": [0, 90, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.146, 0.1, 0.04], "color": "#8a8a8a" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Point1",
+                          "position": [0.17, 0.689, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#8a8a8a" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg3",
+                          "position": [0.12, 0.584, -0.12],
+                          "rotation": [0, 135, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.146, 0.1, 0.04], "color": "#8a8a8a" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg4",
+                          "position": [0, 0.584, -0.17],
+                          "rotation": [0, 180, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.146, 0.1, 0.04], "color": "#8a8a8a" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Point2",
+                          "position": [0, 0.689, -0.17],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#8a8a8a" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg5",
+                          "position": [-0.12, 0.584, -0.12],
+                          "rotation": [0, 225, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.146, 0.1, 0.04], "color": "#8a8a8a" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg6",
+                          "position": [-0.17, 0.584, -0],
+                          "rotation": [0, 270, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.146, 0.1, 0.04], "color": "#8a8a8a" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Point3",
+                          "position": [-0.17, 0.689, -0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Cone", "size": [0.07, 0.11, 0.07], "color": "#8a8a8a" }
+                            }
+                          ]
+                        },
+                        {
+                          "name": "Seg7",
+                          "position": [-0.12, 0.584, 0.12],
+                          "rotation": [0, 315, 0],
+                          "components": [
+                            {
+                              "type": "Vexmoor.Platform.ShapeRenderer",
+                              "fields": { "shape": "Box", "size": [0.146, 0.1, 0.04], "color": "#8a8a8a" }
                             }
                           ]
                         },
                         {
                           "name": "Gem",
-                          "position": [0, 0.06, 0.17],
+                          "position": [0, 0.584, 0.198],
                           "components": [
                             {
                               "type": "Vexmoor.Platform.ShapeRenderer",

@@ -402,7 +402,8 @@ public class AppearanceTests : FoundationTest
                 if (!sets.Add(string.Join(",", Shown(skin)))) problems.Add($"skin {row.id}: grade {g} looks like a lower one");
             }
             var primitives = skin.GetComponentsInChildren<ShapeRenderer>().Length;
-            if (primitives is < 15 or > 36) problems.Add($"skin {row.id}: {primitives} primitives at the top grade");
+            // The top grade's crown is a ring of eight pieces with four points and a gem.
+            if (primitives is < 15 or > 48) problems.Add($"skin {row.id}: {primitives} primitives at the top grade");
             looks.Add(Signature(skin));
             Engine.DestroyNow(skin.Owner);
         }
