@@ -41,7 +41,7 @@ sealed unsafe class FontCache : IDisposable
             // raylib answers a font it cannot read with its own small default font.
             if (Font.GlyphCount <= 0 || Font.Texture.Id == 0 || Font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
             {
-                Log.Warning($"[FontCache] {Face.File} cannot be loaded; its texts are drawn with the other shipped fonts");
+                Log.FileWarning(Face.File, $"[FontCache] {Face.File} cannot be loaded; its texts are drawn with the other shipped fonts");
                 Face.MarkUnusable();
                 Loaded = false;
                 return Raylib.GetFontDefault();
@@ -63,8 +63,12 @@ sealed unsafe class FontCache : IDisposable
         var texts = Path.Combine(Vexmoor.Platform.Resources.Root, "text");
         if (Directory.Exists(texts))
             foreach (var f in Directory.EnumerateFiles(texts, "*.json", SearchOption.AllDirectories))
-                foreach (var r in File.ReadAllText(f).EnumerateRunes())
+            {
+                // A table that cannot be read is the table loader's to report.
+                if (Vexmoor.Platform.Resources.ReadFile(f, out _) is not { } bytes) continue;
+                foreach (var r in System.Text.Encoding.UTF8.GetString(bytes).EnumerateRunes())
                     if (r.Value >= 32) textCodepoints.Add(r.Value);
+            }
         _set = FontSet.Shipped();
         foreach (var face in _set.Faces)
         {

@@ -252,44 +252,63 @@ public static class SafeFile
     {
         text = "";
         SaveWriter.WaitFor(path);
+        var status = TryReadBytes(path, MaxReadBytes, out var bytes, out var problem);
+        if (status == ReadStatus.Unreadable) return Unreadable(path, problem);
+        if (status == ReadStatus.Missing) return status;
+        text = (encoding ?? new UTF8Encoding(false)).GetString(bytes);
+        if (text.Length > 0 && text[0] == '\uFEFF') text = text.Substring(1);
+        return ReadStatus.Read;
+    }
+
+    /// <summary>
+    /// Reads a whole file under the checks every file the game opens goes through: only a regular
+    /// file (links followed to what they name) of at most <paramref name="maxBytes"/> is read, so a
+    /// pipe, a device or a link to one can neither block the game nor fill its memory. Logs
+    /// nothing and protects nothing: on <see cref="ReadStatus.Unreadable"/>, <paramref name="problem"/>
+    /// says why in a few words. Saves use <see cref="TryReadAllText"/>; content and scripts use this.
+    /// </summary>
+    public static ReadStatus TryReadBytes(string path, long maxBytes, out byte[] bytes, out string problem)
+    {
+        bytes = null;
+        problem = null;
         long length;
         try
         {
             var info = new FileInfo(path);
             if (!info.Exists)
             {
-                if (Directory.Exists(path)) return Unreadable(path, "a folder stands in its place");
+                if (Directory.Exists(path)) { problem = "a folder stands in its place"; return ReadStatus.Unreadable; }
                 return ReadStatus.Missing;
             }
-            // Follow a link to what it names: a link to a device or a pipe is not a save.
+            // Follow a link to what it names: a link to a device or a pipe is not a file to read.
             var target = info.LinkTarget != null ? info.ResolveLinkTarget(true) : info;
-            if (target == null || !target.Exists) return Unreadable(path, "a broken link stands in its place");
-            if (!IsRegularFile(target.FullName)) return Unreadable(path, "not a regular file");
+            if (target == null || !target.Exists) { problem = "a broken link stands in its place"; return ReadStatus.Unreadable; }
+            if (!IsRegularFile(target.FullName)) { problem = "not a regular file"; return ReadStatus.Unreadable; }
             length = ((FileInfo)target).Length;
-            if (length > MaxReadBytes) return Unreadable(path, $"larger than {MaxReadBytes} bytes");
+            if (length > maxBytes) { problem = $"larger than {maxBytes} bytes"; return ReadStatus.Unreadable; }
         }
-        catch (Exception e) { return Unreadable(path, e.Message); }
+        catch (Exception e) { problem = e.Message; return ReadStatus.Unreadable; }
         try
         {
             if (Fault?.Invoke(path, false) is { } fault) throw fault;
             using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             // The size was checked, but the file may grow while it is read: read at most one byte
             // more than the limit.
-            var buffer = new byte[Math.Min(MaxReadBytes, length) + 1];
+            var buffer = new byte[Math.Min(maxBytes, length) + 1];
             var total = 0;
             int n;
             while ((n = fs.Read(buffer, total, buffer.Length - total)) > 0)
             {
                 total += n;
                 if (total < buffer.Length) continue;
-                if (total > MaxReadBytes) return Unreadable(path, $"larger than {MaxReadBytes} bytes");
-                Array.Resize(ref buffer, (int)Math.Min(MaxReadBytes + 1, buffer.Length * 2L));
+                if (total > maxBytes) { problem = $"larger than {maxBytes} bytes"; return ReadStatus.Unreadable; }
+                Array.Resize(ref buffer, (int)Math.Min(maxBytes + 1, buffer.Length * 2L));
             }
-            text = (encoding ?? new UTF8Encoding(false)).GetString(buffer, 0, total);
-            if (text.Length > 0 && text[0] == '\uFEFF') text = text.Substring(1);
+            if (total != buffer.Length) Array.Resize(ref buffer, total);
+            bytes = buffer;
             return ReadStatus.Read;
         }
-        catch (Exception e) { return Unreadable(path, e.Message); }
+        catch (Exception e) { problem = e is UnauthorizedAccessException ? "permission denied" : e.Message; return ReadStatus.Unreadable; }
     }
 
     // Whether the path (its links followed) is a plain file: not a pipe, a socket or a device,

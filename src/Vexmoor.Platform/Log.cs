@@ -29,9 +29,29 @@ public static class Log
     public static void Error(string message) => Write(LogLevel.Error, message);
     public static void Exception(Exception e) => Write(LogLevel.Error, e.ToString());
 
+    static readonly HashSet<string> s_filesWarned = new(StringComparer.Ordinal);
+
+    static Log() => Engine.EngineResetting += () => { lock (s_lock) s_filesWarned.Clear(); };
+
+    /// <summary>
+    /// A warning about a file the game goes on without (a sound that plays as silence, an image
+    /// drawn as nothing, a font set aside): once per file, and written whatever
+    /// <see cref="MinLevel"/> says, so that every build names the broken file.
+    /// </summary>
+    public static void FileWarning(string file, string message)
+    {
+        lock (s_lock) if (!s_filesWarned.Add(file ?? "")) return;
+        Emit(LogLevel.Warning, message);
+    }
+
     public static void Write(LogLevel level, string message)
     {
         if (level < MinLevel || level == LogLevel.None) return;
+        Emit(level, message);
+    }
+
+    static void Emit(LogLevel level, string message)
+    {
         var entry = new LogEntry(level, message ?? "");
         if (ToConsole)
         {

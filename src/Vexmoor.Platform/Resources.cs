@@ -53,6 +53,48 @@ public static class Resources
     /// <summary>Assets that nothing changes after loading, which a purge may keep.</summary>
     static bool IsImmutableFile(Asset a) => a is AudioClip or Sprite;
 
+    /// <summary>
+    /// Sounds and images: the game goes on without one that is missing or damaged (it plays as
+    /// silence, or is drawn as nothing), with a warning naming the file.
+    /// </summary>
+    public static bool CanGoWithout(Type type) => type == typeof(AudioClip) || type == typeof(Sprite);
+
+    /// <summary>The largest resource file read (far more than any file shipped): a bigger one is not read.</summary>
+    public const long MaxFileBytes = 64L << 20;
+
+    /// <summary>
+    /// The bytes of a resource file, read through the checks of every file the game opens (a
+    /// regular file, at most <see cref="MaxFileBytes"/>); null and the problem otherwise.
+    /// </summary>
+    public static byte[] ReadFile(string file, out string problem)
+    {
+        var status = SafeFile.TryReadBytes(file, MaxFileBytes, out var bytes, out problem);
+        if (status == ReadStatus.Missing) problem = "the file is missing";
+        return status == ReadStatus.Read ? bytes : null;
+    }
+
+    /// <summary>A resource file's text (UTF-8); an <see cref="IOException"/> naming the problem when it cannot be read.</summary>
+    public static string ReadText(string file)
+    {
+        var bytes = ReadFile(file, out var problem) ?? throw new IOException(problem);
+        var text = System.Text.Encoding.UTF8.GetString(bytes);
+        return text.Length > 0 && text[0] == '\uFEFF' ? text.Substring(1) : text;
+    }
+
+    /// <summary>
+    /// The asset a template or settings field names. A missing sound or image is a stand-in that
+    /// plays as silence or is drawn as nothing (the warning names it); anything else missing is a
+    /// <see cref="TemplateException"/> with the place.
+    /// </summary>
+    internal static Asset LoadReferenced(string path, Type type, string where)
+    {
+        var asset = Load(path, type);
+        if (asset != null) return asset;
+        if (type == typeof(AudioClip)) return AudioClip.SilentStandIn(path);
+        if (type == typeof(Sprite)) return Sprite.Blank(path);
+        throw new TemplateException((string.IsNullOrEmpty(where) ? "" : where + ": ") + $"no {type.Name} at '{path}'");
+    }
+
     /// <summary>Source bytes of templates a purge keeps (the most recently used first).</summary>
     public static long TemplateKeepBudgetBytes { get; set; } = 3L * 1024 * 1024;
     static Dictionary<string, List<string>> s_index; // resource path -> files
@@ -60,9 +102,9 @@ public static class Resources
 
     static Resources()
     {
-        Register(new[] { ".txt", ".json", ".csv", ".md" }, (file, _) => new TextAsset(File.ReadAllText(file)));
-        Register(new[] { ".tpl" }, (file, _) => Template.Parse(File.ReadAllText(file), file));
-        Register(new[] { ".asset" }, (file, _) => SettingsAssets.Parse(File.ReadAllText(file), file));
+        Register(new[] { ".txt", ".json", ".csv", ".md" }, (file, _) => new TextAsset(ReadText(file)));
+        Register(new[] { ".tpl" }, (file, _) => Template.Parse(ReadText(file), file));
+        Register(new[] { ".asset" }, (file, _) => SettingsAssets.Parse(ReadText(file), file));
         Register(new[] { ".png" }, (file, _) => Sprite.FromFile(file));
         Register(new[] { ".wav" }, (file, _) => AudioClip.FromFile(file));
         Register(new[] { ".ttf", ".otf" }, (file, _) => new FontAsset(file));
@@ -145,7 +187,10 @@ public static class Resources
 
     static string Normalise(string path) => path.Replace('\\', '/').Trim('/');
 
-    /// <summary>Loads the asset of type T at path; null (and no log) when the path does not exist.</summary>
+    /// <summary>
+    /// Loads the asset of type T at path; null when the path does not exist (with a warning,
+    /// once, for a sound or an image, which the game plays or draws without).
+    /// </summary>
     public static T Load<T>(string path) where T : Asset => Load(path, typeof(T)) as T;
 
     /// <summary>
@@ -188,7 +233,14 @@ public static class Resources
             TouchTemplate(path, kept.template);
             return kept.template;
         }
-        if (!Index.TryGetValue(path, out var files)) return null;
+        if (!Index.TryGetValue(path, out var files))
+        {
+            if (CanGoWithout(type))
+                Log.FileWarning(path, type == typeof(AudioClip)
+                    ? $"[Resources] the sound {path} is missing (no {path}.wav under {Root}); it plays as silence"
+                    : $"[Resources] the image {path} is missing (no {path}.png under {Root}); it is drawn as nothing");
+            return null;
+        }
         foreach (var loader in s_loaders)
         {
             if (!type.IsAssignableFrom(loader.Type) && !loader.Type.IsAssignableFrom(type)) continue;

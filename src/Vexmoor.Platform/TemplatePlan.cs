@@ -371,9 +371,7 @@ internal sealed class BuildContext
             case FieldKind.Constant: return f.Constant;
             case FieldKind.Asset:
             {
-                var asset = Resources.Load(f.AssetPath, f.MemberType);
-                if (asset == null) throw new TemplateException($"{f.File}: {f.Path}: no {f.MemberType.Name} at '{f.AssetPath}'");
-                return asset;
+                return Resources.LoadReferenced(f.AssetPath, f.MemberType, $"{f.File}: {f.Path}");
             }
             case FieldKind.Ref:
             {
@@ -510,7 +508,7 @@ internal sealed class AssetValue : ValuePlan
     public AssetValue(Type type, string assetPath, string file, string path) { _type = type; _assetPath = assetPath; _file = file; _path = path; }
 
     public override object Build(BuildContext ctx, int unitBase, SceneObject root) =>
-        Resources.Load(_assetPath, _type) ?? throw new TemplateException($"{_file}: {_path}: no {_type.Name} at '{_assetPath}'");
+        Resources.LoadReferenced(_assetPath, _type, $"{_file}: {_path}");
 }
 
 /// <summary>An object of the same template inside a container or a nested object.</summary>

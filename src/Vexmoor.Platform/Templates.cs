@@ -79,7 +79,7 @@ public sealed class Template : Asset
         {
             if (_root == null && _released)
             {
-                _root = ReadRoot(File.ReadAllText(SourceFile), SourceFile);
+                _root = ReadRoot(Resources.ReadText(SourceFile), SourceFile);
                 _released = false;
             }
             return _root;
@@ -312,9 +312,7 @@ internal static class TemplateReader
             {
                 var assetPath = node is JsonObject ao ? ao["asset"]?.GetValue<string>() : node.GetValue<string>();
                 if (string.IsNullOrEmpty(assetPath)) return null;
-                var asset = Resources.Load(assetPath, type);
-                if (asset == null) throw new TemplateException($"no {type.Name} at '{assetPath}'");
-                return asset;
+                return Resources.LoadReferenced(assetPath, type, "");
             }
             if (type == typeof(SceneObject) || type == typeof(Transform) || typeof(Component).IsAssignableFrom(type))
                 return ResolveRef(node, type, root);

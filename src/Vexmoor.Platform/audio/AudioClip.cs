@@ -40,9 +40,9 @@ public sealed class AudioClip : Asset
         {
             if (_samples == null && _file != null)
             {
-                var c = ReadWav(_file);
+                var c = ReadWav(_file, out var problem);
                 _samples = c?._samples;
-                if (_samples == null) Log.Error($"[AudioClip.Samples] {_file} can no longer be read");
+                if (_samples == null) Log.FileWarning(_file, $"[AudioClip] {_file} can no longer be read ({problem}); it plays as silence");
             }
             return _samples;
         }
@@ -69,37 +69,48 @@ public sealed class AudioClip : Asset
     }
 
     /// <summary>
-    /// The clip of a WAV file. A file that is damaged or not 8- or 16-bit PCM gives a silent
-    /// clip (no samples, length 0) and a warning naming it, so that whatever plays it plays
-    /// nothing instead of failing.
+    /// The clip of a WAV file. A file that cannot be read, is damaged or is not 8- or 16-bit PCM
+    /// gives a silent clip (no samples, length 0) and a warning naming it, so that whatever plays
+    /// it plays nothing instead of failing.
     /// </summary>
     internal static AudioClip FromFile(string file)
     {
-        var clip = ReadWav(file);
+        var clip = ReadWav(file, out var problem);
         if (clip != null) return clip;
-        Log.Warning($"[AudioClip] {file} is damaged or not a PCM WAV file (8 or 16 bit); it plays as silence");
-        return new AudioClip(null, Array.Empty<short>(), 0, 1, 44100) { IsSilentStandIn = true };
+        Log.FileWarning(file, $"[AudioClip] {file} {problem}; it plays as silence");
+        return SilentStandIn("");
     }
+
+    /// <summary>A clip with no samples, in place of one that is missing or cannot be read.</summary>
+    internal static AudioClip SilentStandIn(string name) =>
+        new(null, Array.Empty<short>(), 0, 1, 44100) { IsSilentStandIn = true, Name = name ?? "" };
 
     /// <summary>Whether this is the silent stand-in for a file that could not be read.</summary>
     public bool IsSilentStandIn { get; private set; }
 
-    /// <summary>RIFF/WAVE with 8- or 16-bit PCM; null when the file is anything else.</summary>
-    static AudioClip ReadWav(string file)
+    /// <summary>RIFF/WAVE with 8- or 16-bit PCM, every chunk inside the file; null and what is wrong otherwise.</summary>
+    static AudioClip ReadWav(string file, out string problem)
     {
-        byte[] b;
-        try { b = File.ReadAllBytes(file); }
-        catch (IOException) { return null; }
+        var b = Resources.ReadFile(file, out problem);
+        if (b == null) { problem = "cannot be read: " + problem; return null; }
+        problem = "is damaged or not a PCM WAV file (8 or 16 bit)";
         if (b.Length < 12 || b[0] != 'R' || b[1] != 'I' || b[2] != 'F' || b[3] != 'F' || b[8] != 'W' || b[9] != 'A' || b[10] != 'V' || b[11] != 'E') return null;
         int channels = 0, rate = 0, bits = 0, format = 0;
         var pos = 12;
         while (pos + 8 <= b.Length)
         {
             var id = System.Text.Encoding.ASCII.GetString(b, pos, 4);
-            var size = BitConverter.ToInt32(b, pos + 4);
+            var size = BitConverter.ToUInt32(b, pos + 4);
             var body = pos + 8;
-            if (size < 0 || body + size > b.Length) size = b.Length - body;
-            if (id == "fmt " && size >= 16)
+            // A chunk that claims more than the file holds is damage (a file cut off, or a size
+            // field gone wrong), not something to read past the end of.
+            if (body + (long)size > b.Length)
+            {
+                problem = $"is damaged: its '{Printable(id)}' chunk claims {size} bytes, the file holds {b.Length - body} more";
+                return null;
+            }
+            var n = (int)size;
+            if (id == "fmt " && n >= 16)
             {
                 format = BitConverter.ToUInt16(b, body);
                 channels = BitConverter.ToUInt16(b, body + 2);
@@ -112,18 +123,21 @@ public sealed class AudioClip : Asset
                 short[] pcm;
                 if (bits == 16)
                 {
-                    pcm = new short[size / 2];
+                    pcm = new short[n / 2];
                     Buffer.BlockCopy(b, body, pcm, 0, pcm.Length * 2);
                 }
                 else
                 {
-                    pcm = new short[size];
-                    for (var i = 0; i < size; i++) pcm[i] = (short)((b[body + i] - 128) << 8);
+                    pcm = new short[n];
+                    for (var i = 0; i < n; i++) pcm[i] = (short)((b[body + i] - 128) << 8);
                 }
+                problem = null;
                 return new AudioClip(file, pcm, pcm.Length / channels, channels, rate);
             }
-            pos = body + size + (size & 1);
+            pos = body + n + (n & 1);
         }
         return null;
     }
+
+    static string Printable(string id) => new(id.Select(c => c is >= ' ' and <= '~' ? c : '?').ToArray());
 }

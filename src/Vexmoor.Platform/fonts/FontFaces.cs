@@ -185,7 +185,7 @@ public sealed class FontSet
         if (bytes == null)
         {
             lock (s_damaged) s_damaged.Add(file);
-            Log.Warning($"[FontCache] {file} is damaged ({problem}); its texts are drawn with the other shipped fonts");
+            Log.FileWarning(file, $"[FontCache] {file} is damaged ({problem}); its texts are drawn with the other shipped fonts");
             return null;
         }
         return FontFace.FromBytes(file, bytes);

@@ -14,20 +14,9 @@ public static class FontFile
     /// <summary>The file's bytes when it is a sound font, else null and what is wrong with it.</summary>
     public static byte[] Read(string file, out string problem)
     {
-        problem = null;
-        byte[] bytes;
-        try
-        {
-            var info = new FileInfo(file);
-            if (!info.Exists) { problem = "the file is missing"; return null; }
-            if (info.Length > MaxBytes) { problem = $"larger than {MaxBytes >> 20} MB"; return null; }
-            bytes = File.ReadAllBytes(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = "cannot be read: " + e.Message;
-            return null;
-        }
+        var status = SafeFile.TryReadBytes(file, MaxBytes, out var bytes, out problem);
+        if (status == ReadStatus.Missing) { problem = "the file is missing"; return null; }
+        if (status != ReadStatus.Read) { problem = "cannot be read: " + problem; return null; }
         problem = Problem(bytes);
         return problem == null ? bytes : null;
     }

@@ -132,21 +132,13 @@ public sealed class LaunchOptions
     bool ReadInputScript(out string problem)
     {
         problem = null;
-        string text;
-        try
+        if (Directory.Exists(InputScript)) { problem = $"input script '{InputScript}' is a folder, not a file"; return false; }
+        switch (SafeFile.TryReadBytes(InputScript, MaxInputScriptBytes, out var bytes, out var why))
         {
-            if (Directory.Exists(InputScript)) { problem = $"input script '{InputScript}' is a folder, not a file"; return false; }
-            var info = new FileInfo(InputScript);
-            if (!info.Exists) { problem = $"input script '{InputScript}' does not exist"; return false; }
-            if (!SafeFile.IsRegularFile(info.FullName)) { problem = $"input script '{InputScript}' is not a regular file"; return false; }
-            if (info.Length > MaxInputScriptBytes) { problem = $"input script '{InputScript}' is larger than {MaxInputScriptBytes >> 20} MB"; return false; }
-            text = File.ReadAllText(InputScript);
+            case ReadStatus.Missing: problem = $"input script '{InputScript}' does not exist"; return false;
+            case ReadStatus.Unreadable: problem = $"input script '{InputScript}' cannot be read ({why})"; return false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            problem = $"input script '{InputScript}' cannot be read ({(e is UnauthorizedAccessException ? "permission denied" : e.Message)})";
-            return false;
-        }
+        var text = new System.Text.UTF8Encoding(false).GetString(bytes);
         try { Input = ScriptedInput.Parse(text); }
         catch (FormatException e)
         {

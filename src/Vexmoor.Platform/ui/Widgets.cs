@@ -136,9 +136,12 @@ public sealed class Sprite : Asset
     {
         var problem = PngProblem(file, out var w, out var h);
         if (problem == null) return new Sprite { FilePath = file, Width = w, Height = h };
-        Log.Warning($"[Sprite] {file} is damaged ({problem}); it is drawn as nothing");
+        Log.FileWarning(file, $"[Sprite] {file} is damaged ({problem}); it is drawn as nothing");
         return new Sprite { FilePath = file, IsReadable = false };
     }
+
+    /// <summary>An image that draws nothing, in place of one that is missing.</summary>
+    internal static Sprite Blank(string name) => new() { Name = name ?? "", IsReadable = false };
 
     /// <summary>
     /// What is wrong with a PNG file, or null: its signature, its header chunk and size, and every
@@ -147,9 +150,8 @@ public sealed class Sprite : Asset
     internal static string PngProblem(string file, out int width, out int height)
     {
         width = height = 0;
-        byte[] b;
-        try { b = File.ReadAllBytes(file); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return "cannot be read: " + e.Message; }
+        var b = Resources.ReadFile(file, out var unreadable);
+        if (b == null) return "cannot be read: " + unreadable;
         ReadOnlySpan<byte> signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
         if (b.Length < 8 || !b.AsSpan(0, 8).SequenceEqual(signature)) return "not a PNG file";
         var pos = 8;

@@ -116,7 +116,11 @@ public class StartupAnswerTests : FoundationTest
     // ---- content the game cannot run without -------------------------------------------------
 
     /// <summary>A copy of the shipped content (links to its files) in which one file is replaced, or removed when given null.</summary>
-    void UseContentWith(string path, string text)
+    void UseContentWith(string path, string text) =>
+        UseContentWith(path, (target, _) => { if (text != null) File.WriteAllText(target, text); });
+
+    /// <summary>A copy of the shipped content (links to its files) in which <paramref name="make"/> puts something of its own at one path (given the place and the shipped file).</summary>
+    void UseContentWith(string path, Action<string, string> make)
     {
         var shipped = Resources.Root;
         _mirror = Path.Combine(DataDir, "content");
@@ -125,10 +129,35 @@ public class StartupAnswerTests : FoundationTest
             var rel = Path.GetRelativePath(shipped, file);
             var target = Path.Combine(_mirror, rel);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            if (rel.Replace('\\', '/') == path) { if (text != null) File.WriteAllText(target, text); }
+            if (rel.Replace('\\', '/') == path) make(target, file);
             else File.CreateSymbolicLink(target, file);
         }
         Resources.Root = _mirror;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, int mode);
+
+    /// <summary>What a tester puts in place of a content file.</summary>
+    static void Damage(string how, string target, string shipped)
+    {
+        switch (how)
+        {
+            case "gone": break;
+            case "a pipe": Assert.Equal(0, mkfifo(target, 0x1A4 /* 0644 */)); break;
+            case "a link to /dev/zero": File.CreateSymbolicLink(target, "/dev/zero"); break;
+            case "a link to /dev/urandom": File.CreateSymbolicLink(target, "/dev/urandom"); break;
+            case "a chunk claiming 2 GB":
+            {
+                var b = File.ReadAllBytes(shipped);
+                var data = b.AsSpan().IndexOf("data"u8);
+                BitConverter.TryWriteBytes(b.AsSpan(data + 4, 4), 0x7FFFFFFF);
+                File.WriteAllBytes(target, b);
+                break;
+            }
+            case "unreadable": File.Copy(shipped, target); break; // with the read fault below
+            default: throw new ArgumentException(how);
+        }
     }
 
     /// <summary>Starts the game as the executable does, headless, and gives its exit code.</summary>
@@ -162,6 +191,44 @@ public class StartupAnswerTests : FoundationTest
 
         Assert.Equal(Shutdown.ContentExitCode, code);
         Assert.Contains(Logs.Errors, e => e.Contains(message));
+    }
+
+    [Theory]
+    [InlineData("text/statics/Stage_1.json", "a pipe", "(Stage_1.json): not a regular file")]
+    [InlineData("text/statics/Locale_1.json", "a link to /dev/urandom", "(Locale_1.json): not a regular file")]
+    public void A_table_that_is_not_a_file_ends_the_game_without_waiting_on_it(string path, string how, string message)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        UseContentWith(path, (target, shipped) => Damage(how, target, shipped));
+
+        Assert.Equal(Shutdown.ContentExitCode, PlayHeadless());
+        Assert.Contains(Logs.Errors, e => e.Contains(message));
+    }
+
+    [Theory]
+    [InlineData("Sounds/SFX/sfx_hit.wav", "gone")]
+    [InlineData("Sounds/SFX/sfx_hit.wav", "a chunk claiming 2 GB")]
+    [InlineData("Sounds/SFX/sfx_hit.wav", "a pipe")]
+    [InlineData("Sounds/SFX/sfx_hit.wav", "unreadable")]
+    [InlineData("Sprites/UI/Coin.png", "gone")]
+    [InlineData("Sprites/UI/Coin.png", "a link to /dev/zero")]
+    public void A_sound_or_image_that_cannot_be_used_is_named_once_and_the_game_plays_on(string path, string how)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        UseContentWith(path, (target, shipped) => Damage(how, target, shipped));
+        var name = Path.GetFileNameWithoutExtension(path);
+        if (how == "unreadable") SafeFile.Fault = (file, write) => !write && file.EndsWith(name + ".wav", StringComparison.Ordinal) ? new IOException("Input/output error") : null;
+        // As a release build: its log passes errors only, and still names the broken file.
+        Orvane.BuildTools.BuildSetting.DevOverride = false;
+        try
+        {
+            Assert.Equal(0, PlayHeadless(1500));
+            Assert.Equal(LogLevel.Error, Log.MinLevel);
+        }
+        finally { SafeFile.Fault = null; Orvane.BuildTools.BuildSetting.DevOverride = null; }
+
+        Assert.Empty(Logs.Errors);
+        Assert.Single(Logs.Warnings, w => w.Contains(name, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -151,16 +151,16 @@ public class TemplateCopyTests : EngineTest
     }
 
     [Fact]
-    public void A_missing_asset_or_object_inside_a_list_fails_the_build_with_its_path()
+    public void A_missing_image_inside_a_list_is_left_out_with_a_warning_and_a_missing_object_fails_the_build_with_its_path()
     {
+        // An image the game can draw without: the copy is built, the image is left out and named once.
         var asset = Template.Parse(Json.Replace("Sprites/UI/Coin", "Sprites/UI/NoSuchIcon"), "icons.tpl");
-        var e = Assert.Throws<TemplateException>(() => asset.Instantiate());
-        Assert.Contains("icons.tpl", e.Message);
-        Assert.Contains("$.components[0].fields.icons[0]", e.Message);
-        Assert.Contains("Sprites/UI/NoSuchIcon", e.Message);
+        Assert.Null(asset.Instantiate().GetComponent<Grouped>().icons[0]);
+        Assert.Null(asset.Instantiate().GetComponent<Grouped>().icons[0]);
+        Assert.Single(Logs.Warnings, w => w.Contains("Sprites/UI/NoSuchIcon", StringComparison.Ordinal));
 
         var reference = Template.Parse(Json.Replace("Right/Tip", "Right/Nowhere"), "refs.tpl");
-        e = Assert.Throws<TemplateException>(() => reference.Instantiate());
+        var e = Assert.Throws<TemplateException>(() => reference.Instantiate());
         Assert.Contains("$.components[0].fields.groups[1].anchor", e.Message);
         Assert.Contains("Right/Nowhere", e.Message);
     }

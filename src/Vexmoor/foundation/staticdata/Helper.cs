@@ -61,7 +61,8 @@ public sealed class Helper
         var text = Resources.LoadText(VersionsPath);
         if (text == null)
         {
-            Log.Error($"[Orvane.Statics.Helper.LoadFromResources] the table index {FileOf(VersionsPath)} is missing");
+            var state = Resources.Exists(VersionsPath) ? "cannot be read (see the error above)" : "is missing";
+            Log.Error($"[Orvane.Statics.Helper.LoadFromResources] the table index {FileOf(VersionsPath)} {state}");
             return false;
         }
         JsonNode root;
@@ -82,7 +83,8 @@ public sealed class Helper
             var table = Resources.LoadText(path);
             if (table == null)
             {
-                Log.Error($"[Orvane.Statics.Helper.LoadFromResources] the table {name} listed in {FileOf(VersionsPath)} is missing: {FileOf(path)}");
+                var state = Resources.Exists(path) ? "cannot be read (see the error above)" : "is missing";
+                Log.Error($"[Orvane.Statics.Helper.LoadFromResources] the table {name} listed in {FileOf(VersionsPath)} {state}: {FileOf(path)}");
                 ok = false;
                 continue;
             }
