@@ -151,12 +151,12 @@ public class TemplateCopyTests : EngineTest
     }
 
     [Fact]
-    public void A_missing_image_inside_a_list_is_left_out_with_a_warning_and_a_missing_object_fails_the_build_with_its_path()
+    public void A_missing_image_inside_a_list_draws_nothing_with_one_warning_and_a_missing_object_fails_the_build_with_its_path()
     {
         // An image the game can draw without: the copy is built, the image is left out and named once.
         var asset = Template.Parse(Json.Replace("Sprites/UI/Coin", "Sprites/UI/NoSuchIcon"), "icons.tpl");
-        Assert.Null(asset.Instantiate().GetComponent<Grouped>().icons[0]);
-        Assert.Null(asset.Instantiate().GetComponent<Grouped>().icons[0]);
+        Assert.False(asset.Instantiate().GetComponent<Grouped>().icons[0].IsReadable);
+        Assert.False(asset.Instantiate().GetComponent<Grouped>().icons[0].IsReadable);
         Assert.Single(Logs.Warnings, w => w.Contains("Sprites/UI/NoSuchIcon", StringComparison.Ordinal));
 
         var reference = Template.Parse(Json.Replace("Right/Tip", "Right/Nowhere"), "refs.tpl");
