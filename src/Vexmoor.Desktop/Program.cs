@@ -21,6 +21,8 @@ public static class Program
             return 0;
         }
         if (!options.Check(out error)) return Refuse(error);
+        if (!options.Headless && DisplayCheck.Problem() is { } noDisplay)
+            return Refuse(noDisplay + "; run with --headless to play without a window");
 
         Log.ToConsole = true;
         Shutdown.InstallSignalHandlers();

@@ -36,17 +36,24 @@ public class StartupAnswerTests : FoundationTest
         return dll;
     }
 
-    static Process Start(params string[] args)
+    static Process Start(params string[] args) => Start(null, args);
+
+    /// <summary>Starts the executable; <paramref name="display"/> other than null sets DISPLAY ("" removes it).</summary>
+    static Process Start(string display, params string[] args)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         info.ArgumentList.Add(Executable());
         foreach (var a in args) info.ArgumentList.Add(a);
+        if (display == "") info.Environment.Remove("DISPLAY");
+        else if (display != null) info.Environment["DISPLAY"] = display;
         return Process.Start(info)!;
     }
 
-    static (int code, string[] errorLines) Run(params string[] args)
+    static (int code, string[] errorLines) Run(params string[] args) => RunOn(null, args);
+
+    static (int code, string[] errorLines) RunOn(string display, params string[] args)
     {
-        using var p = Start(args);
+        using var p = Start(display, args);
         var stderr = p.StandardError.ReadToEndAsync();
         p.StandardOutput.ReadToEnd();
         Assert.True(p.WaitForExit(120_000), "the executable did not end");
@@ -83,6 +90,20 @@ public class StartupAnswerTests : FoundationTest
             Assert.StartsWith("Vexmoor: ", lines[0]);
             Assert.Contains(fragment, lines[0]);
         }
+    }
+
+    [Theory]
+    [InlineData("", "DISPLAY is not set")]
+    [InlineData(":9377", "the display ':9377' cannot be opened")] // xvfb-run -a counts up from :99
+    public void A_window_without_a_usable_display_is_one_line_suggesting_headless_and_exit_code_2(string display, string fragment)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var (code, lines) = RunOn(display, "--frames", "1", "--data-dir", Path.Combine(DataDir, "d"));
+        var what = string.Join(" | ", lines);
+        Assert.True(code == 2, what);
+        Assert.True(lines.Length == 1, what);
+        Assert.Contains(fragment, lines[0]);
+        Assert.Contains("--headless", lines[0]);
     }
 
     [DllImport("libc", SetLastError = true)]
