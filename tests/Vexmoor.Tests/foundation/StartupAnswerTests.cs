@@ -36,10 +36,10 @@ public class StartupAnswerTests : FoundationTest
         return dll;
     }
 
-    static Process Start(params string[] args) => Start(null, args);
+    static Process Start(params string[] args) => StartOn(null, args);
 
     /// <summary>Starts the executable; <paramref name="display"/> other than null sets DISPLAY ("" removes it).</summary>
-    static Process Start(string display, params string[] args)
+    static Process StartOn(string display, params string[] args)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         info.ArgumentList.Add(Executable());
@@ -53,7 +53,7 @@ public class StartupAnswerTests : FoundationTest
 
     static (int code, string[] errorLines) RunOn(string display, params string[] args)
     {
-        using var p = Start(display, args);
+        using var p = StartOn(display, args);
         var stderr = p.StandardError.ReadToEndAsync();
         p.StandardOutput.ReadToEnd();
         Assert.True(p.WaitForExit(120_000), "the executable did not end");
