@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """Wave forge: writes the stage templates Wave_3 .. Wave_20, the raid waves Wave_Boss_1 and
-Wave_Boss_Shorten, the raid parts WaveParts_0 .. WaveParts_8 and the sky materials they use.
+Wave_Boss_Shorten, the raid parts WaveParts_0 .. WaveParts_8 and the sky materials they use (and
+those of the hand-made Wave_2).
 
 Run:  python3 tools/WaveForge/waveforge.py [--out CONTENT_DIR]   (or tools/regen-content for everything)
 Every stage is built from the same kit (floors in 40-unit pieces on "Ground", a fall trigger
@@ -46,7 +47,92 @@ THEMES = [
      "#ffc890", "#e0a070", "#ff6a6a", "#a05a70", "#f4e0c8", "#c0602a", ("Cylinder", "#6a4a3a", "Sphere", "#e0702a"), ("#ff5a3a", "#ffb03a")),
     ("Storm", ("#4a5a70", "#a0b0c0", "#3a4050", 1.1, 1.3), ("#2a1a50", "#a0ffff", "#10101a", 1.5, 1.2),
      "#8090a8", "#60708a", "#a08aff", "#40406a", "#b0b8c8", "#5a6a8a", ("Box", "#50607a", "Cone", "#8a9ab0"), ("#6ae0ff", "#a08aff")),
+    # Stages 11 to 20: worlds of their own, so no two stages look alike.
+    ("Canyon", ("#e0603a", "#ffd0a0", "#8a3a2a", 1.0, 1.2), ("#5a1a4a", "#ff9a5a", "#2a0a1a", 1.4, 1.0),
+     "#ffb08a", "#d07a5a", "#ff7a5a", "#9a4a5a", "#f0c8a8", "#b04a2a", ("Box", "#c0603a", "Box", "#8a3a2a"), ("#ff5a2a", "#ffc04a")),
+    ("Mint", ("#3ac0b0", "#e0fff6", "#9ae0c8", 1.2, 1.0), ("#2a5ab0", "#b0ffe0", "#1a2a50", 1.6, 1.1),
+     "#c0f4e8", "#a8e4d8", "#5ae0ff", "#6a9ad8", "#eafff8", "#2aa890", ("Sphere", "#8ad8c0", "Sphere", "#ffffff"), ("#2ad0ff", "#7affc0")),
+    ("Aurora", ("#0a2a3a", "#4affb0", "#0a1a2a", 1.6, 0.8), ("#1a0a4a", "#ff8aff", "#0a0418", 1.3, 1.0),
+     "#2a6a6a", "#1a3a4a", "#c04aff", "#4a1a6a", "#3a5a64", "#3affb0", ("Cone", "#1a4a4a", "Cone", "#6affd0"), ("#4affb0", "#c04aff")),
+    ("Candy", ("#ff7ac0", "#fff4b0", "#ffd0e8", 1.1, 1.1), ("#6a3ad0", "#7affff", "#2a1a5a", 1.5, 1.1),
+     "#ffe0f0", "#fff0c8", "#7ad0ff", "#a07ae0", "#fff8fc", "#ffb03a", ("Cylinder", "#ffffff", "Sphere", "#ff6aa8"), ("#ff4ab0", "#4ae0ff")),
+    ("Twilight", ("#3a2a7a", "#ff9a6a", "#2a1a3a", 1.2, 1.2), ("#1a0a3a", "#ffd06a", "#0a0418", 1.4, 1.0),
+     "#b08ab0", "#6a4a8a", "#ffb06a", "#7a3a6a", "#d8c8e0", "#ff8a5a", ("Box", "#4a3a7a", "Cone", "#ff9a6a"), ("#ffb03a", "#ff5a8a")),
+    ("Swamp", ("#5a7a3a", "#d8e0a0", "#3a4a2a", 1.1, 1.3), ("#2a3a1a", "#d0ff6a", "#101808", 1.4, 1.1),
+     "#a0b080", "#7a8a5a", "#c0ff5a", "#5a6a3a", "#c8d0a8", "#6a5a2a", ("Cylinder", "#4a3a2a", "Sphere", "#5a7a2a"), ("#a0e03a", "#e0ff8a")),
+    ("Crystal", ("#5a3ab0", "#e0d0ff", "#3a2a6a", 1.4, 0.9), ("#1a1a6a", "#8affff", "#0a0a30", 1.6, 1.2),
+     "#c8b8ff", "#9a8ad8", "#6affff", "#5a6ad8", "#ece6ff", "#8a5aff", ("Cone", "#b09aff", "Cone", "#6ae8ff"), ("#8a5aff", "#6affff")),
+    ("Ember", ("#2a2a30", "#ffb03a", "#1a1a1a", 1.0, 1.5), ("#3a0a0a", "#ffe06a", "#100404", 1.3, 1.0),
+     "#c08a5a", "#4a3a30", "#ffd03a", "#6a2a1a", "#4a4a50", "#ffc02a", ("Box", "#3a3a40", "Box", "#ff7a1a"), ("#ffc02a", "#ff5a1a")),
+    ("Skyhold", ("#4ab0ff", "#ffffff", "#d0e8ff", 1.3, 0.9), ("#2a4ad0", "#ffe89a", "#1a2a6a", 1.5, 1.1),
+     "#e0f4ff", "#f4faff", "#ffd05a", "#7a9ae0", "#ffffff", "#ffc83a", ("Sphere", "#ffffff", "Sphere", "#e8f4ff"), ("#ffd05a", "#5ab0ff")),
+    ("Abyss", ("#0a0a2a", "#a01a4a", "#05050f", 1.5, 1.3), ("#2a0020", "#ff3a3a", "#080004", 1.2, 1.0),
+     "#4a1a3a", "#1a1030", "#ff3a5a", "#4a0a2a", "#2a2a40", "#e02a4a", ("Cone", "#1a1a3a", "Cone", "#e02a4a"), ("#ff2a4a", "#8a2aff")),
 ]
+
+# The track's surface: a pattern laid on the floor of the main track up to the finish line (thin
+# raised shapes with no collider), one kind per stage so that neighbouring stages differ.
+PATTERNS = ["bands", "lanes", "checker", "chevrons", "edges", "diamonds"]
+PATTERN_HEIGHT = 0.04
+# How far the pattern's colour goes from the floor's towards the walls'.
+PATTERN_MIX = 0.35
+
+
+def mix(a, b, t):
+    """The colour a moved towards b by t (0..1), as #rrggbb."""
+    ca = [int(a[i:i + 2], 16) for i in (1, 3, 5)]
+    cb = [int(b[i:i + 2], 16) for i in (1, 3, 5)]
+    return "#%02x%02x%02x" % tuple(round(x + (y - x) * t) for x, y in zip(ca, cb))
+
+
+def track_pattern(kind, colour, name, z0, z1, x=0.0):
+    """The pattern's shapes over the floor from z0 to z1, phased from z = 0 so that pieces join."""
+    h, y = PATTERN_HEIGHT, PATTERN_HEIGHT / 2
+    kids = []
+
+    def add(suffix, px, pz, size, rot=None):
+        kids.append(shape("%s%s%d" % (name, suffix, len(kids)), (x + px, y, pz), "Box", (size[0], h, size[1]), colour,
+                          rotation=rot))
+
+    def steps(period, offset=0.0):
+        z = math.ceil((z0 - offset) / period) * period + offset
+        while z < z1 - 0.01:
+            yield z
+            z += period
+
+    if kind == "bands":
+        for z in steps(10.0, 5.0):
+            if z + 1.5 <= z1 and z - 1.5 >= z0:
+                add("Band", 0, z, (8.6, 3.0))
+    elif kind == "lanes":
+        add("LaneL", -1.5, (z0 + z1) / 2, (0.22, z1 - z0))
+        add("LaneR", 1.5, (z0 + z1) / 2, (0.22, z1 - z0))
+    elif kind == "checker":
+        for z in steps(5.0, 2.5):
+            if z - 2.5 < z0 - 0.01 or z + 2.5 > z1 + 0.01:
+                continue
+            row = int(round((z - 2.5) / 5.0))
+            for col, cx in enumerate((-3.0, 0.0, 3.0)):
+                if (row + col) % 2 == 0:
+                    add("Tile", cx, z, (2.9, 4.9))
+    elif kind == "chevrons":
+        for z in steps(8.0, 4.0):
+            if z - 1.5 >= z0 and z + 1.5 <= z1:
+                add("ChevL", -1.3, z, (3.2, 0.5), [0, 35, 0])
+                add("ChevR", 1.3, z, (3.2, 0.5), [0, -35, 0])
+    elif kind == "edges":
+        add("EdgeL", -3.95, (z0 + z1) / 2, (0.7, z1 - z0))
+        add("EdgeR", 3.95, (z0 + z1) / 2, (0.7, z1 - z0))
+        for z in steps(8.0, 4.0):
+            if z - 1.5 >= z0 and z + 1.5 <= z1:
+                add("Dash", 0, z, (0.3, 3.0))
+    elif kind == "diamonds":
+        for z in steps(8.0, 4.0):
+            if z - 1.2 >= z0 and z + 1.2 <= z1:
+                add("Diamond", 0, z, (1.6, 1.6), [0, 45, 0])
+                add("DotL", -3.0, z, (0.5, 0.5), [0, 45, 0])
+                add("DotR", 3.0, z, (0.5, 0.5), [0, 45, 0])
+    return kids
 
 ENEMY_COLOURS = ["#8e6cf0", "#4fa3ff", "#3fcf8e", "#ffb03a", "#ff6a9a", "#6a7aff", "#2ac0c0", "#c06aff"]
 
@@ -147,6 +233,8 @@ class Stage:
         self.rng = rng
         self.track, self.enemies, self.pads, self.items, self.extra = [], [], [], [], []
         self.counter = {}
+        # (kind, colour, up to z): the main track's surface pattern; none on raid waves and parts
+        self.pattern = None
 
     def uid(self, prefix):
         self.counter[prefix] = self.counter.get(prefix, 0) + 1
@@ -161,6 +249,9 @@ class Stage:
             zc = z + ln / 2
             name = self.uid(prefix)
             self.track.append(ground(name, (x, -0.5, zc), (9, 1, ln), floor_c))
+            if self.pattern and prefix == "Floor" and z < self.pattern[2]:
+                kind, colour, until = self.pattern
+                self.track.extend(track_pattern(kind, colour, name + "Mark", z, min(z + ln, until), x))
             if walls:
                 self.track.append(ground(name + "WallL", (x - 4.8, 0.6, zc), (0.6, 1.2, ln), wall_c, (0.6, 3, ln)))
                 self.track.append(ground(name + "WallR", (x + 4.8, 0.6, zc), (0.6, 1.2, ln), wall_c, (0.6, 3, ln)))
@@ -535,7 +626,7 @@ class Planner:
 
 def build_stage(n):
     rng = random.Random(1000 + n)
-    theme = THEMES[(n - 1) % len(THEMES)]
+    theme = THEMES[n - 1]
     name = "Wave_%d" % n
     st = Stage(name, theme, rng)
     pl = Planner(st, n)
@@ -544,6 +635,8 @@ def build_stage(n):
     bar_gap = 7.0
     end_len = 18 + bar_count * bar_gap + 30
     finish_z = round(seconds * RUN_SPEED - end_len - 20)
+    floor_c, wall_c = theme[7], theme[8]
+    st.pattern = (PATTERNS[n % len(PATTERNS)], mix(floor_c, wall_c, PATTERN_MIX), finish_z)
     ideas = ideas_for(n, rng)
     hard = "hardportal" in ideas or (n >= 15 and n % 2 == 1)
     ideas = [i for i in ideas if i != "hardportal"]
@@ -800,6 +893,9 @@ def main():
     SKY = os.path.join(CONTENT, "Materials", "Sky")
     for n in range(3, 21):
         write_json(os.path.join(WAVES, "Wave_%d.tpl" % n), build_stage(n))
+    # The hand-made second stage takes the second world's skies (the first stage has its own).
+    sky_material("Wave2_Origin", THEMES[1][1])
+    sky_material("Wave2_Gate", THEMES[1][2])
     write_json(os.path.join(WAVES, "Wave_Boss_1.tpl"), build_boss_1())
     write_json(os.path.join(WAVES, "Wave_Boss_Shorten.tpl"), build_boss_shorten())
     for i in range(9):

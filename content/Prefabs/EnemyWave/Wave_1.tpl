@@ -6760,6 +6760,490 @@
        }
       }
      ]
+    },
+    {
+     "name": "Floor0MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      80.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      80.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      120.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      120.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      160.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      160.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      200.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      200.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      240.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      240.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      280.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      280.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      320.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      320.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      360.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      360.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      400.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      400.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#c2baf7"
+       }
+      }
+     ]
     }
    ]
   },

@@ -11087,6 +11087,138 @@
      ]
     },
     {
+     "name": "Floor1MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      -12.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      -4.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      4.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      12.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor1WallL",
      "position": [
       -4.8,
@@ -11181,6 +11313,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      28.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      36.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      44.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      52.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
        }
       }
      ]
@@ -12314,6 +12578,138 @@
      ]
     },
     {
+     "name": "Floor3MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      96.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      96.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      84.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      92.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      100.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      108.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor3WallL",
      "position": [
       -4.8,
@@ -12413,6 +12809,138 @@
      ]
     },
     {
+     "name": "Floor4MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      136.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      136.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      124.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      132.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      140.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      148.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor4WallL",
      "position": [
       -4.8,
@@ -12507,6 +13035,94 @@
          1,
          19.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      165.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         19.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      165.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         19.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      164.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      172.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
        }
       }
      ]
@@ -13640,6 +14256,160 @@
      ]
     },
     {
+     "name": "Floor6MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      211.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      211.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      196.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      204.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      212.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      220.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash6",
+     "position": [
+      0.0,
+      0.02,
+      228.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor6WallL",
      "position": [
       -4.8,
@@ -13739,6 +14509,160 @@
      ]
     },
     {
+     "name": "Floor7MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      251.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      251.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      236.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      244.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      252.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      260.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash6",
+     "position": [
+      0.0,
+      0.02,
+      268.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor7WallL",
      "position": [
       -4.8,
@@ -13833,6 +14757,94 @@
          1,
          22.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      282.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         22.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      282.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         22.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      276.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      284.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
        }
       }
      ]
@@ -14432,6 +15444,138 @@
      ]
     },
     {
+     "name": "Floor9MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      329.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      329.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      316.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      324.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      332.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      340.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor9WallL",
      "position": [
       -4.8,
@@ -14526,6 +15670,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      369.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      369.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      356.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      364.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      372.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      380.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
        }
       }
      ]
@@ -14630,6 +15906,138 @@
      ]
     },
     {
+     "name": "Floor11MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      409.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      409.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      396.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      404.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      412.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      420.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor11WallL",
      "position": [
       -4.8,
@@ -14724,6 +16132,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      449.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      449.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      436.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      444.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      452.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      460.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
        }
       }
      ]
@@ -14828,6 +16368,138 @@
      ]
     },
     {
+     "name": "Floor13MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      489.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      489.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      476.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      484.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      492.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      500.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor13WallL",
      "position": [
       -4.8,
@@ -14922,6 +16594,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      529.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      529.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      516.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      524.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      532.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      540.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
        }
       }
      ]
@@ -15026,6 +16830,138 @@
      ]
     },
     {
+     "name": "Floor15MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      569.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      569.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      556.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      564.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      572.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      580.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor15WallL",
      "position": [
       -4.8,
@@ -15120,6 +17056,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      609.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      609.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      596.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      604.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      612.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      620.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
        }
       }
      ]
@@ -15224,6 +17292,138 @@
      ]
     },
     {
+     "name": "Floor17MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      649.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      649.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      636.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      644.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      652.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      660.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor17WallL",
      "position": [
       -4.8,
@@ -15318,6 +17518,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      689.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      689.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      676.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      684.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      692.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      700.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
        }
       }
      ]
@@ -15422,6 +17754,138 @@
      ]
     },
     {
+     "name": "Floor19MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      729.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      729.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      716.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      724.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      732.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      740.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor19WallL",
      "position": [
       -4.8,
@@ -15516,6 +17980,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      769.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      769.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      756.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      764.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      772.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      780.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
        }
       }
      ]
@@ -15620,6 +18216,138 @@
      ]
     },
     {
+     "name": "Floor21MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      809.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      809.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      796.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      804.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      812.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      820.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor21WallL",
      "position": [
       -4.8,
@@ -15714,6 +18442,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      849.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      849.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      836.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      844.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      852.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      860.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#929db2"
        }
       }
      ]

@@ -15,10 +15,10 @@
     },
     "ref_skyBoxMat_Origin": "Materials/Sky/Wave11_Origin",
     "ref_skyBoxMat_Gate": "Materials/Sky/Wave11_Gate",
-    "ref_camFog_Origin_A": "#bfe3ff",
-    "ref_camFog_Origin_B": "#cfe8c9",
-    "ref_camFog_Gate_A": "#ff7fa8",
-    "ref_camFog_Gate_B": "#9c84d8",
+    "ref_camFog_Origin_A": "#ffb08a",
+    "ref_camFog_Origin_B": "#d07a5a",
+    "ref_camFog_Gate_A": "#ff7a5a",
+    "ref_camFog_Gate_B": "#9a4a5a",
     "_bossEnemy": {
      "ref": "Boss"
     },
@@ -68,7 +68,7 @@
            17.108895306279674,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -84,13 +84,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -112,7 +112,7 @@
            11.348417958670709,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -128,13 +128,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -156,7 +156,7 @@
            15.226784717814573,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -172,13 +172,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -200,7 +200,7 @@
            7.789386517791089,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -216,13 +216,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -244,7 +244,7 @@
            7.1792984168919745,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -260,13 +260,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -288,7 +288,7 @@
            11.13632798689944,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -304,13 +304,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -332,7 +332,7 @@
            7.508222682326548,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -348,13 +348,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -376,7 +376,7 @@
            9.309231120023286,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -392,13 +392,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -420,7 +420,7 @@
            9.17673512330293,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -436,13 +436,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -464,7 +464,7 @@
            17.220465845009592,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -480,13 +480,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -508,7 +508,7 @@
            8.04986117505801,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -524,13 +524,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -552,7 +552,7 @@
            14.9952906938086,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -568,13 +568,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -596,7 +596,7 @@
            16.92289275948513,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -612,13 +612,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -640,7 +640,7 @@
            14.59407537980471,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -656,13 +656,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -684,7 +684,7 @@
            16.73393333660271,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -700,13 +700,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -728,7 +728,7 @@
            14.736457142710966,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -744,13 +744,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -772,7 +772,7 @@
            12.447851247589824,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -788,13 +788,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -816,7 +816,7 @@
            8.593201628143303,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -832,13 +832,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -860,7 +860,7 @@
            17.230053077238075,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -876,13 +876,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -904,7 +904,7 @@
            12.242106095312103,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -920,13 +920,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -948,7 +948,7 @@
            15.604051276950978,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -964,13 +964,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -992,7 +992,7 @@
            16.449937938562122,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1008,13 +1008,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1036,7 +1036,7 @@
            6.9410772943527395,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1052,13 +1052,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1080,7 +1080,7 @@
            9.767371247076209,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1096,13 +1096,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1124,7 +1124,7 @@
            12.796105079157485,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1140,13 +1140,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1168,7 +1168,7 @@
            6.805800658527216,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1184,13 +1184,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1212,7 +1212,7 @@
            7.591480461810491,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1228,13 +1228,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1256,7 +1256,7 @@
            7.415559010174535,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1272,13 +1272,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1300,7 +1300,7 @@
            6.553028760657023,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1316,13 +1316,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1344,7 +1344,7 @@
            14.337953142896488,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1360,13 +1360,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1388,7 +1388,7 @@
            7.750904076803685,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1404,13 +1404,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1432,7 +1432,7 @@
            13.696507416443106,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1448,13 +1448,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1476,7 +1476,7 @@
            10.843806787145379,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1492,13 +1492,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1520,7 +1520,7 @@
            12.519151457907148,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1536,13 +1536,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1564,7 +1564,7 @@
            15.378707662064784,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1580,13 +1580,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1608,7 +1608,7 @@
            15.625073131514334,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1624,13 +1624,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1652,7 +1652,7 @@
            7.134212051577018,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1668,13 +1668,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1696,7 +1696,7 @@
            11.14110130103266,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1712,13 +1712,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1740,7 +1740,7 @@
            10.656542518585546,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1756,13 +1756,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1784,7 +1784,7 @@
            7.7639818047853915,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1800,13 +1800,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1828,7 +1828,7 @@
            12.289630562939648,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1844,13 +1844,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1872,7 +1872,7 @@
            15.246576390808187,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1888,13 +1888,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1916,7 +1916,7 @@
            7.447523429052417,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1932,13 +1932,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -1960,7 +1960,7 @@
            15.173351550443762,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -1976,13 +1976,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2004,7 +2004,7 @@
            6.100871377702134,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2020,13 +2020,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2048,7 +2048,7 @@
            9.588252017810442,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2064,13 +2064,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2092,7 +2092,7 @@
            11.457252809898208,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2108,13 +2108,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2136,7 +2136,7 @@
            11.159899209527605,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2152,13 +2152,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2180,7 +2180,7 @@
            11.22269129253425,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2196,13 +2196,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2224,7 +2224,7 @@
            14.251976675507898,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2240,13 +2240,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2268,7 +2268,7 @@
            15.358150862855418,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2284,13 +2284,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2312,7 +2312,7 @@
            15.111993786297138,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2328,13 +2328,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2356,7 +2356,7 @@
            10.610628426529523,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2372,13 +2372,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2400,7 +2400,7 @@
            6.98806190431966,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2416,13 +2416,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2444,7 +2444,7 @@
            9.198777542805953,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2460,13 +2460,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2488,7 +2488,7 @@
            14.66155201272134,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2504,13 +2504,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2532,7 +2532,7 @@
            14.520556672260046,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2548,13 +2548,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2576,7 +2576,7 @@
            8.356761513158858,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2592,13 +2592,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2620,7 +2620,7 @@
            13.037055419701382,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2636,13 +2636,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2664,7 +2664,7 @@
            15.635743894907506,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2680,13 +2680,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2708,7 +2708,7 @@
            13.66536157276586,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2724,13 +2724,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2752,7 +2752,7 @@
            7.095199710076123,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2768,13 +2768,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2796,7 +2796,7 @@
            14.504425054400134,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2812,13 +2812,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2840,7 +2840,7 @@
            17.753472133752886,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2856,13 +2856,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2884,7 +2884,7 @@
            11.184936020013332,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2900,13 +2900,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2928,7 +2928,7 @@
            6.320282887193249,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2944,13 +2944,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -2972,7 +2972,7 @@
            10.762476031548283,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -2988,13 +2988,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -3016,7 +3016,7 @@
            17.33008123177263,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -3032,13 +3032,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -3060,7 +3060,7 @@
            8.657349786540928,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -3076,13 +3076,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -3104,7 +3104,7 @@
            12.407751157791182,
            4
           ],
-          "color": "#9ed28a"
+          "color": "#c0603a"
          }
         }
        ]
@@ -3120,13 +3120,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#4f9e46"
+          "color": "#8a3a2a"
          }
         }
        ]
@@ -3158,7 +3158,7 @@
            12.813380848462971,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3180,7 +3180,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3202,7 +3202,7 @@
            8.785695323373883,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3224,7 +3224,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3246,7 +3246,7 @@
            6.454259292070853,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3268,7 +3268,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3290,7 +3290,7 @@
            7.77028000154078,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3312,7 +3312,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3334,7 +3334,7 @@
            9.823897439654964,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3356,7 +3356,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3378,7 +3378,7 @@
            15.303495945520426,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3400,7 +3400,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3422,7 +3422,7 @@
            14.151776103629295,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3444,7 +3444,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3466,7 +3466,7 @@
            8.744857218235992,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3488,7 +3488,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3510,7 +3510,7 @@
            12.602286188992462,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3532,7 +3532,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3554,7 +3554,7 @@
            9.891217115579558,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3576,7 +3576,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3598,7 +3598,7 @@
            7.353481489197882,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3620,7 +3620,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3642,7 +3642,7 @@
            13.995217057152594,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3664,7 +3664,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3686,7 +3686,7 @@
            7.046603433800732,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3708,7 +3708,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3730,7 +3730,7 @@
            7.105869262054336,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3752,7 +3752,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3774,7 +3774,7 @@
            16.74553512327816,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3796,7 +3796,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3818,7 +3818,7 @@
            9.882669557472536,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3840,7 +3840,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3862,7 +3862,7 @@
            10.851777348141347,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3884,7 +3884,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3906,7 +3906,7 @@
            17.400727214811283,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3928,7 +3928,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3950,7 +3950,7 @@
            7.020714112559752,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -3972,7 +3972,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -3994,7 +3994,7 @@
            9.555547585384735,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4016,7 +4016,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4038,7 +4038,7 @@
            6.837974578813861,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4060,7 +4060,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4082,7 +4082,7 @@
            10.990673466008817,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4104,7 +4104,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4126,7 +4126,7 @@
            16.2554037561259,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4148,7 +4148,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4170,7 +4170,7 @@
            14.895314818532862,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4192,7 +4192,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4214,7 +4214,7 @@
            11.319945978803093,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4236,7 +4236,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4258,7 +4258,7 @@
            8.590583356130434,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4280,7 +4280,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4302,7 +4302,7 @@
            10.900740895047022,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4324,7 +4324,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4346,7 +4346,7 @@
            7.10316748350974,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4368,7 +4368,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4390,7 +4390,7 @@
            6.544181596491068,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4412,7 +4412,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4434,7 +4434,7 @@
            10.676816106694222,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4456,7 +4456,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4478,7 +4478,7 @@
            14.826562063265026,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4500,7 +4500,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4522,7 +4522,7 @@
            16.106013031969667,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4544,7 +4544,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4566,7 +4566,7 @@
            8.847384916100141,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4588,7 +4588,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4610,7 +4610,7 @@
            7.10961165182942,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4632,7 +4632,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4654,7 +4654,7 @@
            17.9458603642731,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4676,7 +4676,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4698,7 +4698,7 @@
            9.21452105521276,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4720,7 +4720,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4742,7 +4742,7 @@
            6.170635428641914,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4764,7 +4764,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4786,7 +4786,7 @@
            6.844442121378268,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4808,7 +4808,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4830,7 +4830,7 @@
            15.731911554248454,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4852,7 +4852,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4874,7 +4874,7 @@
            7.274684950673021,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4896,7 +4896,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4918,7 +4918,7 @@
            12.48464544239041,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4940,7 +4940,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -4962,7 +4962,7 @@
            7.347199869705321,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -4984,7 +4984,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5006,7 +5006,7 @@
            7.864589917338263,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5028,7 +5028,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5050,7 +5050,7 @@
            13.022375178209103,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5072,7 +5072,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5094,7 +5094,7 @@
            10.028919736110797,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5116,7 +5116,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5138,7 +5138,7 @@
            11.682831440235974,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5160,7 +5160,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5182,7 +5182,7 @@
            10.533016704743796,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5204,7 +5204,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5226,7 +5226,7 @@
            15.521338015650727,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5248,7 +5248,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5270,7 +5270,7 @@
            8.184588585664914,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5292,7 +5292,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5314,7 +5314,7 @@
            11.378150099976686,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5336,7 +5336,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5358,7 +5358,7 @@
            13.182416468241016,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5380,7 +5380,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5402,7 +5402,7 @@
            8.886476353867124,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5424,7 +5424,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5446,7 +5446,7 @@
            10.747888368867395,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5468,7 +5468,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5490,7 +5490,7 @@
            12.53865777324342,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5512,7 +5512,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5534,7 +5534,7 @@
            15.114297889963744,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5556,7 +5556,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5578,7 +5578,7 @@
            15.303756063994804,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5600,7 +5600,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5622,7 +5622,7 @@
            13.417777519883018,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5644,7 +5644,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5666,7 +5666,7 @@
            9.194699293737237,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5688,7 +5688,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5710,7 +5710,7 @@
            11.874597689761263,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5732,7 +5732,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5754,7 +5754,7 @@
            8.079376053055014,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5776,7 +5776,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5798,7 +5798,7 @@
            12.277177336070165,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5820,7 +5820,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5842,7 +5842,7 @@
            16.66418752532885,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5864,7 +5864,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5886,7 +5886,7 @@
            8.200785419126724,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5908,7 +5908,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5930,7 +5930,7 @@
            7.770657658737823,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5952,7 +5952,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -5974,7 +5974,7 @@
            13.587395455632056,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -5996,7 +5996,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6018,7 +6018,7 @@
            14.642475506346392,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6040,7 +6040,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6062,7 +6062,7 @@
            12.816252727392715,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6084,7 +6084,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6106,7 +6106,7 @@
            13.488100221738069,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6128,7 +6128,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6150,7 +6150,7 @@
            7.478280675542164,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6172,7 +6172,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6194,7 +6194,7 @@
            15.872189086113996,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6216,7 +6216,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6238,7 +6238,7 @@
            14.863052894140056,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6260,7 +6260,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6282,7 +6282,7 @@
            12.45211553098073,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6304,7 +6304,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6326,7 +6326,7 @@
            7.175508750574682,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6348,7 +6348,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6370,7 +6370,7 @@
            8.475331149006752,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6392,7 +6392,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6414,7 +6414,7 @@
            17.471376704111414,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6436,7 +6436,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6458,7 +6458,7 @@
            14.746588110296653,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6480,7 +6480,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6502,7 +6502,7 @@
            10.577032830183326,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6524,7 +6524,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6546,7 +6546,7 @@
            13.364431400298477,
            4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6568,7 +6568,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6601,7 +6601,7 @@
            11.583291890208308,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6623,7 +6623,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6645,7 +6645,7 @@
            10.189069002623537,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6667,7 +6667,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6689,7 +6689,7 @@
            11.047914357395868,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6711,7 +6711,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6733,7 +6733,7 @@
            14.064944979420464,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6755,7 +6755,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6777,7 +6777,7 @@
            15.037755482413289,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6799,7 +6799,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6821,7 +6821,7 @@
            6.64286188065457,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6843,7 +6843,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6865,7 +6865,7 @@
            16.141270153160946,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6887,7 +6887,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6909,7 +6909,7 @@
            14.504841616197831,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6931,7 +6931,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6953,7 +6953,7 @@
            12.158156218564404,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -6975,7 +6975,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -6997,7 +6997,7 @@
            15.426811445399249,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7019,7 +7019,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7041,7 +7041,7 @@
            15.801249375340113,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7063,7 +7063,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7085,7 +7085,7 @@
            6.335830228308822,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7107,7 +7107,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7129,7 +7129,7 @@
            16.812573062449246,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7151,7 +7151,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7173,7 +7173,7 @@
            8.98740103066787,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7195,7 +7195,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7217,7 +7217,7 @@
            9.467082951927893,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7239,7 +7239,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7261,7 +7261,7 @@
            8.134731001783887,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7283,7 +7283,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7305,7 +7305,7 @@
            17.511069719117046,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7327,7 +7327,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7349,7 +7349,7 @@
            15.086353610865162,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7371,7 +7371,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7393,7 +7393,7 @@
            14.380386897588618,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7415,7 +7415,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7437,7 +7437,7 @@
            17.39937604871536,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7459,7 +7459,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7481,7 +7481,7 @@
            10.771659548627476,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7503,7 +7503,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7525,7 +7525,7 @@
            9.117075118517105,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7547,7 +7547,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7569,7 +7569,7 @@
            6.282395747561618,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7591,7 +7591,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7613,7 +7613,7 @@
            9.588712744734853,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7635,7 +7635,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7657,7 +7657,7 @@
            13.849859514600908,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7679,7 +7679,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7701,7 +7701,7 @@
            12.450433235976313,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7723,7 +7723,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7745,7 +7745,7 @@
            10.62586592723488,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7767,7 +7767,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7789,7 +7789,7 @@
            9.463197771404044,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7811,7 +7811,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7833,7 +7833,7 @@
            13.19617997219149,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7855,7 +7855,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7877,7 +7877,7 @@
            10.181847137014884,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7899,7 +7899,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7921,7 +7921,7 @@
            16.21861495262682,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7943,7 +7943,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -7965,7 +7965,7 @@
            7.223910590075033,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -7987,7 +7987,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8009,7 +8009,7 @@
            10.735478142190575,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8031,7 +8031,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8053,7 +8053,7 @@
            9.315649532799029,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8075,7 +8075,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8097,7 +8097,7 @@
            10.466400904464088,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8119,7 +8119,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8141,7 +8141,7 @@
            17.013347548933513,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8163,7 +8163,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8185,7 +8185,7 @@
            13.790151999679184,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8207,7 +8207,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8229,7 +8229,7 @@
            8.972776455713774,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8251,7 +8251,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8273,7 +8273,7 @@
            7.147561980865827,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8295,7 +8295,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8317,7 +8317,7 @@
            13.433507482891745,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8339,7 +8339,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8361,7 +8361,7 @@
            10.62425420444939,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8383,7 +8383,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8405,7 +8405,7 @@
            13.497649092789455,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8427,7 +8427,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8449,7 +8449,7 @@
            7.534316041065601,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8471,7 +8471,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8493,7 +8493,7 @@
            7.753542395982979,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8515,7 +8515,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8537,7 +8537,7 @@
            13.092810912696462,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8559,7 +8559,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8581,7 +8581,7 @@
            13.201909298480055,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8603,7 +8603,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8625,7 +8625,7 @@
            13.265740609224933,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8647,7 +8647,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8669,7 +8669,7 @@
            12.226922555320046,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8691,7 +8691,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8713,7 +8713,7 @@
            7.236780381729908,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8735,7 +8735,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8757,7 +8757,7 @@
            12.969725487623448,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8779,7 +8779,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8801,7 +8801,7 @@
            6.423778985398104,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8823,7 +8823,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8845,7 +8845,7 @@
            15.38914900514385,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8867,7 +8867,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8889,7 +8889,7 @@
            12.385450796526538,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8911,7 +8911,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8933,7 +8933,7 @@
            9.788147702885635,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8955,7 +8955,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -8977,7 +8977,7 @@
            14.47234993609015,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -8999,7 +8999,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9021,7 +9021,7 @@
            6.728965950297685,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9043,7 +9043,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9065,7 +9065,7 @@
            13.77729436582771,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9087,7 +9087,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9109,7 +9109,7 @@
            16.804319134791157,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9131,7 +9131,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9153,7 +9153,7 @@
            8.413407289100872,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9175,7 +9175,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9197,7 +9197,7 @@
            10.875060406805012,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9219,7 +9219,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9241,7 +9241,7 @@
            16.27030824540324,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9263,7 +9263,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9285,7 +9285,7 @@
            13.795217232502164,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9307,7 +9307,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9329,7 +9329,7 @@
            17.060342575193488,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9351,7 +9351,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9373,7 +9373,7 @@
            9.488927966973048,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9395,7 +9395,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9417,7 +9417,7 @@
            9.620555846077204,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9439,7 +9439,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9461,7 +9461,7 @@
            10.900504831329755,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9483,7 +9483,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9505,7 +9505,7 @@
            8.09687040125155,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9527,7 +9527,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9549,7 +9549,7 @@
            13.722130284804964,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9571,7 +9571,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9593,7 +9593,7 @@
            10.123415524832092,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9615,7 +9615,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9637,7 +9637,7 @@
            16.593038761988776,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9659,7 +9659,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9681,7 +9681,7 @@
            12.858980416572173,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9703,7 +9703,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9725,7 +9725,7 @@
            12.262196826174568,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9747,7 +9747,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9769,7 +9769,7 @@
            12.65179590817922,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9791,7 +9791,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9813,7 +9813,7 @@
            8.894532265487808,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9835,7 +9835,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9857,7 +9857,7 @@
            8.152340219816018,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9879,7 +9879,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9901,7 +9901,7 @@
            8.271706987929107,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9923,7 +9923,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9945,7 +9945,7 @@
            13.391446560365253,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -9967,7 +9967,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -9989,7 +9989,7 @@
            9.71294303730409,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -10011,7 +10011,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -10033,7 +10033,7 @@
            7.0846392027372636,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -10055,7 +10055,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -10077,7 +10077,7 @@
            6.244799802349117,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -10099,7 +10099,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -10121,7 +10121,7 @@
            16.861697774599712,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -10143,7 +10143,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -10165,7 +10165,7 @@
            15.456352353440641,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -10187,7 +10187,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -10209,7 +10209,7 @@
            10.919458961364734,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -10231,7 +10231,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -10253,7 +10253,7 @@
            17.48425962411559,
            4
           ],
-          "color": "#ff5ad1"
+          "color": "#ffc04a"
          }
         }
        ]
@@ -10275,7 +10275,7 @@
            3.2,
            4.4
           ],
-          "color": "#7a3cff"
+          "color": "#ff5a2a"
          }
         }
        ]
@@ -10368,7 +10368,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -10379,6 +10379,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -10401,7 +10725,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -10434,7 +10758,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -10467,7 +10791,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -10478,6 +10802,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -10500,7 +11148,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -10533,7 +11181,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -10628,7 +11276,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -10639,6 +11287,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      100.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      100.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      100.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -10661,7 +11633,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -10694,7 +11666,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -10727,7 +11699,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -10738,6 +11710,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      140.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      140.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      140.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -10760,7 +12056,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -10793,7 +12089,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -10826,7 +12122,7 @@
          1,
          19.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -10837,6 +12133,168 @@
          1,
          19.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -10859,7 +12317,7 @@
          1.2,
          19.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -10892,7 +12350,7 @@
          1.2,
          19.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -10987,7 +12445,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -10998,6 +12456,411 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      220.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      220.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      220.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond12",
+     "position": [
+      0.0,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL13",
+     "position": [
+      -3.0,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR14",
+     "position": [
+      3.0,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -11020,7 +12883,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11053,7 +12916,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11086,7 +12949,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -11097,6 +12960,411 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      260.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      260.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      260.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond12",
+     "position": [
+      0.0,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL13",
+     "position": [
+      -3.0,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR14",
+     "position": [
+      3.0,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -11119,7 +13387,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11152,7 +13420,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11185,7 +13453,7 @@
          1,
          22.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -11196,6 +13464,168 @@
          1,
          22.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -11218,7 +13648,7 @@
          1.2,
          22.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11251,7 +13681,7 @@
          1.2,
          22.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11284,7 +13714,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -11317,7 +13747,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11350,7 +13780,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11383,7 +13813,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -11416,7 +13846,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11449,7 +13879,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11482,7 +13912,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -11515,7 +13945,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11548,7 +13978,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11581,7 +14011,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -11614,7 +14044,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11647,7 +14077,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11680,7 +14110,7 @@
          1,
          13.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -11713,7 +14143,7 @@
          1.2,
          13.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11746,7 +14176,7 @@
          1.2,
          13.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11779,7 +14209,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -11790,6 +14220,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      340.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      340.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      340.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -11812,7 +14566,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11845,7 +14599,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11878,7 +14632,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -11889,6 +14643,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      380.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      380.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      380.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -11911,7 +14989,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11944,7 +15022,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -11977,7 +15055,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -11988,6 +15066,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      420.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      420.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      420.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -12010,7 +15412,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12043,7 +15445,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12076,7 +15478,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -12087,6 +15489,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      460.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      460.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      460.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -12109,7 +15835,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12142,7 +15868,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12175,7 +15901,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -12186,6 +15912,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      500.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      500.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      500.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -12208,7 +16258,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12241,7 +16291,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12274,7 +16324,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -12285,6 +16335,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      540.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      540.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      540.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -12307,7 +16681,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12340,7 +16714,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12373,7 +16747,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -12384,6 +16758,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      580.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      580.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      580.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -12406,7 +17104,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12439,7 +17137,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12472,7 +17170,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -12483,6 +17181,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      620.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      620.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      620.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -12505,7 +17527,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12538,7 +17560,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12571,7 +17593,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -12582,6 +17604,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      660.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      660.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      660.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -12604,7 +17950,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12637,7 +17983,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12670,7 +18016,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -12681,6 +18027,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      676.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      676.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      676.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      692.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      692.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      692.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      700.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      700.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      700.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -12703,7 +18373,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12736,7 +18406,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12769,7 +18439,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -12780,6 +18450,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      716.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      716.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      716.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      724.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      724.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      724.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      732.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      732.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      732.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      740.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      740.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      740.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -12802,7 +18796,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12835,7 +18829,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12868,7 +18862,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -12879,6 +18873,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      756.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      756.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      756.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      764.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      764.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      764.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      772.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      772.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      772.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      780.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      780.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      780.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -12901,7 +19219,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12934,7 +19252,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -12967,7 +19285,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -12978,6 +19296,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      796.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      796.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      796.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      804.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      804.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      804.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      812.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      812.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      812.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      820.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      820.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      820.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -13000,7 +19642,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13033,7 +19675,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13066,7 +19708,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -13077,6 +19719,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      836.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      836.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      836.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      844.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      844.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      844.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      852.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      852.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      852.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      860.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      860.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      860.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -13099,7 +20065,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13132,7 +20098,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13165,7 +20131,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -13176,6 +20142,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      876.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      876.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      876.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      884.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      884.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      884.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      892.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      892.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      892.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      900.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      900.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      900.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#da9c7c"
        }
       }
      ]
@@ -13198,7 +20488,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13231,7 +20521,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13264,7 +20554,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -13297,7 +20587,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13330,7 +20620,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13363,7 +20653,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -13396,7 +20686,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13429,7 +20719,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13462,7 +20752,7 @@
          1,
          40.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -13495,7 +20785,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13528,7 +20818,7 @@
          1.2,
          40.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13561,7 +20851,7 @@
          1,
          29.0
         ],
-        "color": "#eef4e2"
+        "color": "#f0c8a8"
        }
       },
       {
@@ -13594,7 +20884,7 @@
          1.2,
          29.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {
@@ -13627,7 +20917,7 @@
          1.2,
          29.0
         ],
-        "color": "#6fbf5a"
+        "color": "#b04a2a"
        }
       },
       {

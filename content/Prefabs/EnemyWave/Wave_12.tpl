@@ -15,10 +15,10 @@
     },
     "ref_skyBoxMat_Origin": "Materials/Sky/Wave12_Origin",
     "ref_skyBoxMat_Gate": "Materials/Sky/Wave12_Gate",
-    "ref_camFog_Origin_A": "#ffd9a6",
-    "ref_camFog_Origin_B": "#f3c98e",
-    "ref_camFog_Gate_A": "#ff9a6a",
-    "ref_camFog_Gate_B": "#c07090",
+    "ref_camFog_Origin_A": "#c0f4e8",
+    "ref_camFog_Origin_B": "#a8e4d8",
+    "ref_camFog_Gate_A": "#5ae0ff",
+    "ref_camFog_Gate_B": "#6a9ad8",
     "_bossEnemy": {
      "ref": "Boss"
     },
@@ -62,13 +62,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.041470239005594,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -90,7 +90,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -106,13 +106,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.48248988895385,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -134,7 +134,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -150,13 +150,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.994470793753836,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -178,7 +178,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -194,13 +194,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.722763232252822,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -222,7 +222,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -238,13 +238,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.513895805413682,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -266,7 +266,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -282,13 +282,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.97597947733867,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -310,7 +310,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -326,13 +326,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.812921230521283,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -354,7 +354,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -370,13 +370,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.705899965947925,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -398,7 +398,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -414,13 +414,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.395813574099558,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -442,7 +442,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -458,13 +458,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.181820081438815,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -486,7 +486,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -502,13 +502,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.432080284795003,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -530,7 +530,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -546,13 +546,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.546405689615234,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -574,7 +574,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -590,13 +590,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.023945678085072,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -618,7 +618,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -634,13 +634,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.136535318755518,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -662,7 +662,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -678,13 +678,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.831412526583398,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -706,7 +706,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -722,13 +722,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            6.3374008113510945,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -750,7 +750,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -766,13 +766,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.740537945735436,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -794,7 +794,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -810,13 +810,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            6.409214996714183,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -838,7 +838,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -854,13 +854,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.178694248621461,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -882,7 +882,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -898,13 +898,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.500474602777835,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -926,7 +926,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -942,13 +942,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            6.8850145429995955,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -970,7 +970,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -986,13 +986,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.889235316037245,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1014,7 +1014,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1030,13 +1030,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.393608852349262,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1058,7 +1058,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1074,13 +1074,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.12084965466852,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1102,7 +1102,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1118,13 +1118,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.38724983717421,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1146,7 +1146,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1162,13 +1162,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.89311024283575,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1190,7 +1190,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1206,13 +1206,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.0305597181765,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1234,7 +1234,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1250,13 +1250,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.58384123402406,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1278,7 +1278,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1294,13 +1294,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.945176782182045,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1322,7 +1322,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1338,13 +1338,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.168662701434869,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1366,7 +1366,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1382,13 +1382,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.931913760350373,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1410,7 +1410,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1426,13 +1426,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.006035796328295,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1454,7 +1454,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1470,13 +1470,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            6.12583521131422,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1498,7 +1498,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1514,13 +1514,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.188621790235075,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1542,7 +1542,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1558,13 +1558,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.649681156129697,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1586,7 +1586,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1602,13 +1602,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.557007200979232,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1630,7 +1630,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1646,13 +1646,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.248943640897565,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1674,7 +1674,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1690,13 +1690,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.676602059584315,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1718,7 +1718,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1734,13 +1734,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.334957172516841,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1762,7 +1762,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1778,13 +1778,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.131921365746884,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1806,7 +1806,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1822,13 +1822,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.10053116189145,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1850,7 +1850,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1866,13 +1866,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.991528850402858,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1894,7 +1894,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1910,13 +1910,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.573264761180106,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1938,7 +1938,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1954,13 +1954,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.28975121867779,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -1982,7 +1982,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1998,13 +1998,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.548371900537155,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2026,7 +2026,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2042,13 +2042,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.080078225388785,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2070,7 +2070,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2086,13 +2086,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.97177985192932,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2114,7 +2114,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2130,13 +2130,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.308022909239889,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2158,7 +2158,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2174,13 +2174,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.470127646335886,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2202,7 +2202,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2218,13 +2218,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.32489212208955,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2246,7 +2246,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2262,13 +2262,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.424867771264289,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2290,7 +2290,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2306,13 +2306,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.480891815742625,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2334,7 +2334,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2350,13 +2350,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.96403944980012,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2378,7 +2378,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2394,13 +2394,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.977913845633893,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2422,7 +2422,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2438,13 +2438,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.624436460068988,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2466,7 +2466,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2482,13 +2482,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.612911587687176,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2510,7 +2510,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2526,13 +2526,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.453091821701673,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2554,7 +2554,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2570,13 +2570,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.902415354312264,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2598,7 +2598,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2614,13 +2614,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.108946052187,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2642,7 +2642,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2658,13 +2658,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.35775402693753,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2686,7 +2686,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2702,13 +2702,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.65988557482258,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2730,7 +2730,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2746,13 +2746,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.869576525277555,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2774,7 +2774,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2790,13 +2790,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.531554198394474,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2818,7 +2818,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2834,13 +2834,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.92181078449127,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2862,7 +2862,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2878,13 +2878,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.954476971623352,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2906,7 +2906,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2922,13 +2922,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.955624715118308,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2950,7 +2950,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2966,13 +2966,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            6.553899796880877,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -2994,7 +2994,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3010,13 +3010,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.032832902092114,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -3038,7 +3038,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3054,13 +3054,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            6.402317196772465,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -3082,7 +3082,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3098,13 +3098,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.313276099279538,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -3126,7 +3126,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3142,13 +3142,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.413032895668099,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -3170,7 +3170,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3186,13 +3186,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.149243027386424,
            4
           ],
-          "color": "#e0b07a"
+          "color": "#8ad8c0"
          }
         }
        ]
@@ -3214,7 +3214,7 @@
            3.2,
            4.4
           ],
-          "color": "#c98d55"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3246,7 +3246,7 @@
            16.83487691636158,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3268,7 +3268,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3290,7 +3290,7 @@
            6.0529872396733175,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3312,7 +3312,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3334,7 +3334,7 @@
            13.336874958749949,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3356,7 +3356,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3378,7 +3378,7 @@
            11.604264870012898,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3400,7 +3400,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3422,7 +3422,7 @@
            8.360996380264455,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3444,7 +3444,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3466,7 +3466,7 @@
            6.970838866820284,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3488,7 +3488,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3510,7 +3510,7 @@
            7.580552262784473,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3532,7 +3532,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3554,7 +3554,7 @@
            12.651093551084491,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3576,7 +3576,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3598,7 +3598,7 @@
            17.412679220133533,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3620,7 +3620,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3642,7 +3642,7 @@
            8.252225494917614,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3664,7 +3664,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3686,7 +3686,7 @@
            12.512810589872593,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3708,7 +3708,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3730,7 +3730,7 @@
            6.100388406705143,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3752,7 +3752,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3774,7 +3774,7 @@
            13.989857796828712,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3796,7 +3796,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3818,7 +3818,7 @@
            12.533476042587852,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3840,7 +3840,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3862,7 +3862,7 @@
            8.052371352267002,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3884,7 +3884,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3906,7 +3906,7 @@
            10.834888286751818,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3928,7 +3928,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3950,7 +3950,7 @@
            16.711823264290967,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -3972,7 +3972,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -3994,7 +3994,7 @@
            9.14992371945693,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4016,7 +4016,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4038,7 +4038,7 @@
            15.296489056132636,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4060,7 +4060,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4082,7 +4082,7 @@
            11.562865476501466,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4104,7 +4104,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4126,7 +4126,7 @@
            12.893678156459018,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4148,7 +4148,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4170,7 +4170,7 @@
            13.563135243096507,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4192,7 +4192,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4214,7 +4214,7 @@
            12.361812528132049,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4236,7 +4236,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4258,7 +4258,7 @@
            8.291807197834865,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4280,7 +4280,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4302,7 +4302,7 @@
            13.797123735776559,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4324,7 +4324,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4346,7 +4346,7 @@
            14.808300614736435,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4368,7 +4368,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4390,7 +4390,7 @@
            11.528240573638286,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4412,7 +4412,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4434,7 +4434,7 @@
            11.387691580595973,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4456,7 +4456,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4478,7 +4478,7 @@
            15.469944297667658,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4500,7 +4500,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4522,7 +4522,7 @@
            7.437468006831796,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4544,7 +4544,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4566,7 +4566,7 @@
            9.4269690595728,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4588,7 +4588,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4610,7 +4610,7 @@
            15.854024819177459,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4632,7 +4632,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4654,7 +4654,7 @@
            14.976421895662746,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4676,7 +4676,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4698,7 +4698,7 @@
            11.51247015207074,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4720,7 +4720,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4742,7 +4742,7 @@
            14.09731271314431,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4764,7 +4764,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4786,7 +4786,7 @@
            15.354678539595444,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4808,7 +4808,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4830,7 +4830,7 @@
            13.173331646997237,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4852,7 +4852,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4874,7 +4874,7 @@
            12.733719314559169,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4896,7 +4896,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4918,7 +4918,7 @@
            7.708955884583935,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4940,7 +4940,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -4962,7 +4962,7 @@
            14.191579718384595,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -4984,7 +4984,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5006,7 +5006,7 @@
            15.699000607601878,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5028,7 +5028,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5050,7 +5050,7 @@
            12.435474183614712,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5072,7 +5072,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5094,7 +5094,7 @@
            15.443871126541119,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5116,7 +5116,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5138,7 +5138,7 @@
            11.420777300559982,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5160,7 +5160,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5182,7 +5182,7 @@
            16.173160561932413,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5204,7 +5204,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5226,7 +5226,7 @@
            10.313860042235696,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5248,7 +5248,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5270,7 +5270,7 @@
            13.336709297803328,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5292,7 +5292,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5314,7 +5314,7 @@
            17.807888470854675,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5336,7 +5336,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5358,7 +5358,7 @@
            14.442028367148339,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5380,7 +5380,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5402,7 +5402,7 @@
            12.594108693453958,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5424,7 +5424,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5446,7 +5446,7 @@
            12.841110017482185,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5468,7 +5468,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5490,7 +5490,7 @@
            11.322629411258573,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5512,7 +5512,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5534,7 +5534,7 @@
            16.94746542049377,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5556,7 +5556,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5578,7 +5578,7 @@
            7.276332963153844,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5600,7 +5600,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5622,7 +5622,7 @@
            6.584818565102122,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5644,7 +5644,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5666,7 +5666,7 @@
            7.294628647362349,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5688,7 +5688,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5710,7 +5710,7 @@
            15.654317171933396,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5732,7 +5732,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5754,7 +5754,7 @@
            6.142356451824833,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5776,7 +5776,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5798,7 +5798,7 @@
            16.411590701355927,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5820,7 +5820,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5842,7 +5842,7 @@
            15.056399623481141,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5864,7 +5864,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5886,7 +5886,7 @@
            14.703489521777062,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5908,7 +5908,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5930,7 +5930,7 @@
            15.793990043305607,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5952,7 +5952,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -5974,7 +5974,7 @@
            16.5699407107013,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -5996,7 +5996,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6018,7 +6018,7 @@
            10.554150608742102,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6040,7 +6040,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6062,7 +6062,7 @@
            16.238500542807753,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6084,7 +6084,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6106,7 +6106,7 @@
            13.253750738521099,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6128,7 +6128,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6150,7 +6150,7 @@
            13.913613596686893,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6172,7 +6172,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6194,7 +6194,7 @@
            17.61825719308829,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6216,7 +6216,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6238,7 +6238,7 @@
            13.936028014235832,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6260,7 +6260,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6282,7 +6282,7 @@
            11.171697489014509,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6304,7 +6304,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6326,7 +6326,7 @@
            12.650148167760138,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6348,7 +6348,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6370,7 +6370,7 @@
            12.732783816157442,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6392,7 +6392,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6414,7 +6414,7 @@
            15.110586810828131,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6436,7 +6436,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6458,7 +6458,7 @@
            7.854627433780321,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6480,7 +6480,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6502,7 +6502,7 @@
            9.684195165082079,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6524,7 +6524,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6546,7 +6546,7 @@
            9.716059757187763,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6568,7 +6568,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6590,7 +6590,7 @@
            15.631870088586954,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6612,7 +6612,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6634,7 +6634,7 @@
            15.002869572573353,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6656,7 +6656,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6678,7 +6678,7 @@
            16.745716684198946,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6700,7 +6700,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6722,7 +6722,7 @@
            10.298763731684668,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6744,7 +6744,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6766,7 +6766,7 @@
            16.769243771881833,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6788,7 +6788,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6810,7 +6810,7 @@
            15.15619739985619,
            4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6832,7 +6832,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6865,7 +6865,7 @@
            9.378449797917202,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6887,7 +6887,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6909,7 +6909,7 @@
            12.834790764913645,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6931,7 +6931,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6953,7 +6953,7 @@
            10.87223751017492,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -6975,7 +6975,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -6997,7 +6997,7 @@
            13.36595239780088,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7019,7 +7019,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7041,7 +7041,7 @@
            13.1321768286659,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7063,7 +7063,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7085,7 +7085,7 @@
            13.096492616562951,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7107,7 +7107,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7129,7 +7129,7 @@
            9.693018032382044,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7151,7 +7151,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7173,7 +7173,7 @@
            14.173965096623316,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7195,7 +7195,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7217,7 +7217,7 @@
            12.175183236534144,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7239,7 +7239,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7261,7 +7261,7 @@
            15.030985032588156,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7283,7 +7283,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7305,7 +7305,7 @@
            17.278809213243544,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7327,7 +7327,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7349,7 +7349,7 @@
            7.482860999296325,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7371,7 +7371,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7393,7 +7393,7 @@
            14.21517486805695,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7415,7 +7415,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7437,7 +7437,7 @@
            12.582502600474935,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7459,7 +7459,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7481,7 +7481,7 @@
            9.895375190016464,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7503,7 +7503,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7525,7 +7525,7 @@
            16.505597974512455,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7547,7 +7547,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7569,7 +7569,7 @@
            7.266557076457128,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7591,7 +7591,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7613,7 +7613,7 @@
            12.345092867748956,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7635,7 +7635,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7657,7 +7657,7 @@
            10.602006011829713,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7679,7 +7679,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7701,7 +7701,7 @@
            16.458879464895823,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7723,7 +7723,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7745,7 +7745,7 @@
            15.382469385512527,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7767,7 +7767,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7789,7 +7789,7 @@
            14.377729492969893,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7811,7 +7811,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7833,7 +7833,7 @@
            7.022258755497639,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7855,7 +7855,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7877,7 +7877,7 @@
            8.558009264304257,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7899,7 +7899,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7921,7 +7921,7 @@
            15.804740686890376,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7943,7 +7943,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -7965,7 +7965,7 @@
            9.554469967307819,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -7987,7 +7987,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8009,7 +8009,7 @@
            11.405781832343711,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8031,7 +8031,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8053,7 +8053,7 @@
            11.706276196207517,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8075,7 +8075,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8097,7 +8097,7 @@
            17.64483207448471,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8119,7 +8119,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8141,7 +8141,7 @@
            7.963078121151412,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8163,7 +8163,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8185,7 +8185,7 @@
            11.232776856318097,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8207,7 +8207,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8229,7 +8229,7 @@
            16.44130649990091,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8251,7 +8251,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8273,7 +8273,7 @@
            7.492753166037165,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8295,7 +8295,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8317,7 +8317,7 @@
            9.13851932964012,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8339,7 +8339,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8361,7 +8361,7 @@
            7.2575806830248535,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8383,7 +8383,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8405,7 +8405,7 @@
            10.47140029125316,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8427,7 +8427,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8449,7 +8449,7 @@
            12.91011249249167,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8471,7 +8471,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8493,7 +8493,7 @@
            9.843479571887709,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8515,7 +8515,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8537,7 +8537,7 @@
            10.895166991363235,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8559,7 +8559,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8581,7 +8581,7 @@
            16.910043142413045,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8603,7 +8603,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8625,7 +8625,7 @@
            12.507684089989198,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8647,7 +8647,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8669,7 +8669,7 @@
            6.128526337186683,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8691,7 +8691,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8713,7 +8713,7 @@
            9.298812996607776,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8735,7 +8735,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8757,7 +8757,7 @@
            15.871393167212196,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8779,7 +8779,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8801,7 +8801,7 @@
            14.346551557671063,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8823,7 +8823,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8845,7 +8845,7 @@
            11.520035353424655,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8867,7 +8867,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8889,7 +8889,7 @@
            6.9657618613685255,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8911,7 +8911,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8933,7 +8933,7 @@
            6.942240195522071,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8955,7 +8955,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -8977,7 +8977,7 @@
            9.920950382063198,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -8999,7 +8999,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9021,7 +9021,7 @@
            12.691547353838004,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9043,7 +9043,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9065,7 +9065,7 @@
            14.045152858311887,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9087,7 +9087,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9109,7 +9109,7 @@
            9.737496886273494,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9131,7 +9131,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9153,7 +9153,7 @@
            11.024401940353222,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9175,7 +9175,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9197,7 +9197,7 @@
            15.447494397132248,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9219,7 +9219,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9241,7 +9241,7 @@
            15.597798856790332,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9263,7 +9263,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9285,7 +9285,7 @@
            7.694587339435227,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9307,7 +9307,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9329,7 +9329,7 @@
            7.337982342334864,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9351,7 +9351,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9373,7 +9373,7 @@
            12.873399381951563,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9395,7 +9395,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9417,7 +9417,7 @@
            7.99478486119272,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9439,7 +9439,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9461,7 +9461,7 @@
            15.092495962481456,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9483,7 +9483,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9505,7 +9505,7 @@
            11.04871896057981,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9527,7 +9527,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9549,7 +9549,7 @@
            16.5254499683896,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9571,7 +9571,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9593,7 +9593,7 @@
            12.155842867103768,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9615,7 +9615,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9637,7 +9637,7 @@
            9.701104720861231,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9659,7 +9659,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9681,7 +9681,7 @@
            6.966425894833504,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9703,7 +9703,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9725,7 +9725,7 @@
            6.997284945975178,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9747,7 +9747,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9769,7 +9769,7 @@
            9.547750707126058,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9791,7 +9791,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9813,7 +9813,7 @@
            12.202754508316211,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9835,7 +9835,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9857,7 +9857,7 @@
            11.797455804090307,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9879,7 +9879,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9901,7 +9901,7 @@
            12.603008456992395,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9923,7 +9923,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9945,7 +9945,7 @@
            6.003368934524568,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -9967,7 +9967,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -9989,7 +9989,7 @@
            13.69115398815021,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10011,7 +10011,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10033,7 +10033,7 @@
            15.362067583821847,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10055,7 +10055,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10077,7 +10077,7 @@
            8.06144007819904,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10099,7 +10099,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10121,7 +10121,7 @@
            8.656076838806925,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10143,7 +10143,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10165,7 +10165,7 @@
            10.834642753409074,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10187,7 +10187,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10209,7 +10209,7 @@
            12.588931278088067,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10231,7 +10231,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10253,7 +10253,7 @@
            12.060371968808555,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10275,7 +10275,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10297,7 +10297,7 @@
            14.162554505499353,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10319,7 +10319,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10341,7 +10341,7 @@
            11.158063788855939,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10363,7 +10363,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10385,7 +10385,7 @@
            14.816316053777033,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10407,7 +10407,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10429,7 +10429,7 @@
            7.352824843416613,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10451,7 +10451,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10473,7 +10473,7 @@
            8.766853306672845,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10495,7 +10495,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10517,7 +10517,7 @@
            9.617669666843536,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10539,7 +10539,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10561,7 +10561,7 @@
            12.791297835135477,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10583,7 +10583,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10605,7 +10605,7 @@
            9.669223468107278,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10627,7 +10627,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10649,7 +10649,7 @@
            16.98571417535995,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10671,7 +10671,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10693,7 +10693,7 @@
            11.351271012106038,
            4
           ],
-          "color": "#ffd23f"
+          "color": "#7affc0"
          }
         }
        ]
@@ -10715,7 +10715,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff6a3c"
+          "color": "#2ad0ff"
          }
         }
        ]
@@ -10746,7 +10746,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -10779,7 +10779,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -10812,7 +10812,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -10845,7 +10845,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -10878,7 +10878,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -10911,7 +10911,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -10944,7 +10944,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -10977,7 +10977,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11010,7 +11010,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11043,7 +11043,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -11076,7 +11076,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11109,7 +11109,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11142,7 +11142,7 @@
          1,
          16.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -11175,7 +11175,7 @@
          1.2,
          16.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11208,7 +11208,7 @@
          1.2,
          16.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11241,7 +11241,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -11252,6 +11252,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      -15.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      -5.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      5.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      15.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -11274,7 +11362,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11307,7 +11395,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11340,7 +11428,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -11351,6 +11439,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      25.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      35.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      45.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      55.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -11373,7 +11549,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11406,7 +11582,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11439,7 +11615,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -11450,6 +11626,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      65.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      75.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      85.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      95.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -11472,7 +11736,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11505,7 +11769,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11538,7 +11802,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -11549,6 +11813,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      105.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      115.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      125.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      135.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -11571,7 +11923,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11604,7 +11956,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11637,7 +11989,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -11648,6 +12000,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      145.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      155.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      165.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      175.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -11670,7 +12110,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11703,7 +12143,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11736,7 +12176,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -11747,6 +12187,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      185.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      195.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      205.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      215.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -11769,7 +12297,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11802,7 +12330,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11835,7 +12363,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -11846,6 +12374,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      225.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      235.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      245.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      255.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -11868,7 +12484,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11901,7 +12517,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -11934,7 +12550,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -11945,6 +12561,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      265.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      275.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      285.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      295.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -11967,7 +12671,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12000,7 +12704,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12033,7 +12737,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -12044,6 +12748,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      305.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      315.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      325.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      335.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -12066,7 +12858,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12099,7 +12891,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12132,7 +12924,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -12143,6 +12935,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      345.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      355.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      365.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      375.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -12165,7 +13045,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12198,7 +13078,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12231,7 +13111,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -12242,6 +13122,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      385.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      395.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      405.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      415.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -12264,7 +13232,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12297,7 +13265,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12330,7 +13298,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -12341,6 +13309,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      425.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      435.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      445.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      455.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -12363,7 +13419,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12396,7 +13452,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12429,7 +13485,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -12440,6 +13496,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      465.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      475.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      485.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      495.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -12462,7 +13606,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12495,7 +13639,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12528,7 +13672,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -12539,6 +13683,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      505.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      515.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      525.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      535.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -12561,7 +13793,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12594,7 +13826,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12627,7 +13859,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -12638,6 +13870,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      545.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      555.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      565.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      575.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -12660,7 +13980,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12693,7 +14013,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12726,7 +14046,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -12737,6 +14057,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      585.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      595.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      605.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      615.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -12759,7 +14167,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12792,7 +14200,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12825,7 +14233,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -12836,6 +14244,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      625.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      635.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      645.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      655.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -12858,7 +14354,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12891,7 +14387,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12924,7 +14420,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -12935,6 +14431,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      665.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      675.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      685.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      695.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -12957,7 +14541,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -12990,7 +14574,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13023,7 +14607,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -13034,6 +14618,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      705.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      715.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      725.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      735.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -13056,7 +14728,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13089,7 +14761,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13122,7 +14794,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -13133,6 +14805,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      745.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      755.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      765.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      775.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -13155,7 +14915,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13188,7 +14948,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13221,7 +14981,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -13232,6 +14992,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      785.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      795.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      805.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      815.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -13254,7 +15102,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13287,7 +15135,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13320,7 +15168,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -13331,6 +15179,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      825.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      835.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      845.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      855.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -13353,7 +15289,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13386,7 +15322,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13419,7 +15355,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -13430,6 +15366,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      865.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      875.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      885.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      895.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -13452,7 +15476,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13485,7 +15509,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13518,7 +15542,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -13529,6 +15553,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      905.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      915.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      925.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#a7e1d4"
        }
       }
      ]
@@ -13551,7 +15641,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13584,7 +15674,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13617,7 +15707,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -13650,7 +15740,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13683,7 +15773,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13716,7 +15806,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -13749,7 +15839,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13782,7 +15872,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13815,7 +15905,7 @@
          1,
          40.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -13848,7 +15938,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13881,7 +15971,7 @@
          1.2,
          40.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13914,7 +16004,7 @@
          1,
          35.0
         ],
-        "color": "#f6e2bd"
+        "color": "#eafff8"
        }
       },
       {
@@ -13947,7 +16037,7 @@
          1.2,
          35.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {
@@ -13980,7 +16070,7 @@
          1.2,
          35.0
         ],
-        "color": "#d08a4a"
+        "color": "#2aa890"
        }
       },
       {

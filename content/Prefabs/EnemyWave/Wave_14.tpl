@@ -15,10 +15,10 @@
     },
     "ref_skyBoxMat_Origin": "Materials/Sky/Wave14_Origin",
     "ref_skyBoxMat_Gate": "Materials/Sky/Wave14_Gate",
-    "ref_camFog_Origin_A": "#ff9a6a",
-    "ref_camFog_Origin_B": "#7a3a3a",
-    "ref_camFog_Gate_A": "#ff3a5a",
-    "ref_camFog_Gate_B": "#5a1a3a",
+    "ref_camFog_Origin_A": "#ffe0f0",
+    "ref_camFog_Origin_B": "#fff0c8",
+    "ref_camFog_Gate_A": "#7ad0ff",
+    "ref_camFog_Gate_B": "#a07ae0",
     "_bossEnemy": {
      "ref": "Boss"
     },
@@ -68,7 +68,7 @@
            17.23926406372578,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -84,13 +84,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -112,7 +112,7 @@
            15.197754461031302,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -128,13 +128,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -156,7 +156,7 @@
            16.49435234690034,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -172,13 +172,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -200,7 +200,7 @@
            11.72068466532765,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -216,13 +216,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -244,7 +244,7 @@
            11.85980792767673,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -260,13 +260,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -288,7 +288,7 @@
            15.310369799492065,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -304,13 +304,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -332,7 +332,7 @@
            15.115247814843265,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -348,13 +348,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -376,7 +376,7 @@
            16.624605329794264,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -392,13 +392,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -420,7 +420,7 @@
            17.677648014455084,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -436,13 +436,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -464,7 +464,7 @@
            6.711864141802693,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -480,13 +480,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -508,7 +508,7 @@
            6.386809904577862,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -524,13 +524,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -552,7 +552,7 @@
            16.107486208294556,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -568,13 +568,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -596,7 +596,7 @@
            10.257940350614895,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -612,13 +612,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -640,7 +640,7 @@
            15.339675983418367,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -656,13 +656,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -684,7 +684,7 @@
            10.166303804989482,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -700,13 +700,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -728,7 +728,7 @@
            7.45908683906406,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -744,13 +744,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -772,7 +772,7 @@
            14.382612659094429,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -788,13 +788,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -816,7 +816,7 @@
            6.721001308908458,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -832,13 +832,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -860,7 +860,7 @@
            11.088084642098373,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -876,13 +876,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -904,7 +904,7 @@
            12.994654004356338,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -920,13 +920,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -948,7 +948,7 @@
            12.662823620903588,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -964,13 +964,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -992,7 +992,7 @@
            9.505574421073222,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1008,13 +1008,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1036,7 +1036,7 @@
            8.559395605196379,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1052,13 +1052,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1080,7 +1080,7 @@
            10.781716432004638,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1096,13 +1096,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1124,7 +1124,7 @@
            17.747158449053742,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1140,13 +1140,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1168,7 +1168,7 @@
            9.635328766754231,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1184,13 +1184,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1212,7 +1212,7 @@
            11.971554024703392,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1228,13 +1228,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1256,7 +1256,7 @@
            8.923207104651066,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1272,13 +1272,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1300,7 +1300,7 @@
            6.156010943673878,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1316,13 +1316,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1344,7 +1344,7 @@
            15.02155859836352,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1360,13 +1360,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1388,7 +1388,7 @@
            17.323693852916108,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1404,13 +1404,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1432,7 +1432,7 @@
            13.30369778043716,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1448,13 +1448,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1476,7 +1476,7 @@
            8.079297132920058,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1492,13 +1492,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1520,7 +1520,7 @@
            8.431787111926116,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1536,13 +1536,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1564,7 +1564,7 @@
            9.166682217079341,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1580,13 +1580,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1608,7 +1608,7 @@
            17.680649804675994,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1624,13 +1624,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1652,7 +1652,7 @@
            8.513242795414024,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1668,13 +1668,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1696,7 +1696,7 @@
            7.317202619873015,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1712,13 +1712,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1740,7 +1740,7 @@
            14.488925753723162,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1756,13 +1756,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1784,7 +1784,7 @@
            16.45890147967151,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1800,13 +1800,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1828,7 +1828,7 @@
            10.427454242092878,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1844,13 +1844,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1872,7 +1872,7 @@
            11.192343367793491,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1888,13 +1888,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1916,7 +1916,7 @@
            13.345797114591356,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1932,13 +1932,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -1960,7 +1960,7 @@
            10.275133278805022,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1976,13 +1976,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2004,7 +2004,7 @@
            16.608101526561263,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2020,13 +2020,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2048,7 +2048,7 @@
            15.997479865729758,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2064,13 +2064,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2092,7 +2092,7 @@
            13.391398333080103,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2108,13 +2108,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2136,7 +2136,7 @@
            6.8598821553047165,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2152,13 +2152,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2180,7 +2180,7 @@
            10.016592198964009,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2196,13 +2196,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2224,7 +2224,7 @@
            11.61099822265505,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2240,13 +2240,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2268,7 +2268,7 @@
            12.488027285897768,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2284,13 +2284,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2312,7 +2312,7 @@
            12.082104302185977,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2328,13 +2328,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2356,7 +2356,7 @@
            7.788323597180777,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2372,13 +2372,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2400,7 +2400,7 @@
            7.180248615229164,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2416,13 +2416,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2444,7 +2444,7 @@
            16.415230384802996,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2460,13 +2460,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2488,7 +2488,7 @@
            11.893443492653088,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2504,13 +2504,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2532,7 +2532,7 @@
            11.751295614907246,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2548,13 +2548,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2576,7 +2576,7 @@
            16.560025692025302,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2592,13 +2592,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2620,7 +2620,7 @@
            17.001305957658058,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2636,13 +2636,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2664,7 +2664,7 @@
            15.04729768207002,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2680,13 +2680,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2708,7 +2708,7 @@
            12.717179410099343,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2724,13 +2724,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2752,7 +2752,7 @@
            17.79119475138365,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2768,13 +2768,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2796,7 +2796,7 @@
            16.098115396579274,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2812,13 +2812,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2840,7 +2840,7 @@
            14.655674311305388,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2856,13 +2856,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2884,7 +2884,7 @@
            7.93787009776081,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2900,13 +2900,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2928,7 +2928,7 @@
            13.723745054408452,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2944,13 +2944,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -2972,7 +2972,7 @@
            13.056510875652167,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2988,13 +2988,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -3016,7 +3016,7 @@
            16.04839290632099,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3032,13 +3032,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -3060,7 +3060,7 @@
            14.858390366296973,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3076,13 +3076,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -3104,7 +3104,7 @@
            17.414312571156536,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3120,13 +3120,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -3148,7 +3148,7 @@
            12.257635017899482,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3164,13 +3164,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -3192,7 +3192,7 @@
            15.668981840236611,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3208,13 +3208,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -3236,7 +3236,7 @@
            13.226073727815127,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3252,13 +3252,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -3280,7 +3280,7 @@
            17.960269268249846,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3296,13 +3296,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -3324,7 +3324,7 @@
            16.779384487948338,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3340,13 +3340,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -3368,7 +3368,7 @@
            7.385822294232909,
            4
           ],
-          "color": "#3a2a2a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3384,13 +3384,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ff6a2a"
+          "color": "#ff6aa8"
          }
         }
        ]
@@ -3422,7 +3422,7 @@
            8.80536122427871,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3444,7 +3444,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3466,7 +3466,7 @@
            16.431413049869114,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3488,7 +3488,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3510,7 +3510,7 @@
            16.63862399362327,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3532,7 +3532,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3554,7 +3554,7 @@
            6.109895157914083,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3576,7 +3576,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3598,7 +3598,7 @@
            9.523088681333713,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3620,7 +3620,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3642,7 +3642,7 @@
            10.710929306055764,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3664,7 +3664,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3686,7 +3686,7 @@
            14.940206025157359,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3708,7 +3708,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3730,7 +3730,7 @@
            13.482462593078587,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3752,7 +3752,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3774,7 +3774,7 @@
            13.884120525678,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3796,7 +3796,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3818,7 +3818,7 @@
            15.26516076360376,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3840,7 +3840,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3862,7 +3862,7 @@
            6.0669809535211305,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3884,7 +3884,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3906,7 +3906,7 @@
            17.808593839828966,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3928,7 +3928,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3950,7 +3950,7 @@
            9.166982597406985,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -3972,7 +3972,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -3994,7 +3994,7 @@
            7.158953730760894,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4016,7 +4016,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4038,7 +4038,7 @@
            17.06793107811765,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4060,7 +4060,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4082,7 +4082,7 @@
            17.422847840422435,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4104,7 +4104,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4126,7 +4126,7 @@
            14.33442233136745,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4148,7 +4148,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4170,7 +4170,7 @@
            8.551440188112778,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4192,7 +4192,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4214,7 +4214,7 @@
            10.71605231644723,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4236,7 +4236,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4258,7 +4258,7 @@
            17.551779943447997,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4280,7 +4280,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4302,7 +4302,7 @@
            10.433029174368228,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4324,7 +4324,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4346,7 +4346,7 @@
            14.33011555742673,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4368,7 +4368,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4390,7 +4390,7 @@
            15.092242451496663,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4412,7 +4412,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4434,7 +4434,7 @@
            16.04107591535597,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4456,7 +4456,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4478,7 +4478,7 @@
            15.442790123595785,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4500,7 +4500,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4522,7 +4522,7 @@
            6.933893425323953,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4544,7 +4544,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4566,7 +4566,7 @@
            9.516182956407777,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4588,7 +4588,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4610,7 +4610,7 @@
            9.585732867788913,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4632,7 +4632,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4654,7 +4654,7 @@
            12.779747296561258,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4676,7 +4676,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4698,7 +4698,7 @@
            13.748545318440817,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4720,7 +4720,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4742,7 +4742,7 @@
            11.979622425145532,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4764,7 +4764,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4786,7 +4786,7 @@
            8.787529686957498,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4808,7 +4808,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4830,7 +4830,7 @@
            8.825266781928235,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4852,7 +4852,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4874,7 +4874,7 @@
            6.1340820452756475,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4896,7 +4896,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4918,7 +4918,7 @@
            8.193535698773367,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4940,7 +4940,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -4962,7 +4962,7 @@
            14.177064754747857,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -4984,7 +4984,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5006,7 +5006,7 @@
            6.226491078738638,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5028,7 +5028,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5050,7 +5050,7 @@
            12.592377917827191,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5072,7 +5072,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5094,7 +5094,7 @@
            14.803619871960237,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5116,7 +5116,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5138,7 +5138,7 @@
            8.384602805067505,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5160,7 +5160,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5182,7 +5182,7 @@
            16.367780861973152,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5204,7 +5204,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5226,7 +5226,7 @@
            9.867526343775232,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5248,7 +5248,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5270,7 +5270,7 @@
            7.224331736676583,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5292,7 +5292,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5314,7 +5314,7 @@
            15.06386290597751,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5336,7 +5336,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5358,7 +5358,7 @@
            12.94688134775843,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5380,7 +5380,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5402,7 +5402,7 @@
            16.934728228617274,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5424,7 +5424,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5446,7 +5446,7 @@
            17.050580362509677,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5468,7 +5468,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5490,7 +5490,7 @@
            16.841491684576198,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5512,7 +5512,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5534,7 +5534,7 @@
            10.179187643898572,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5556,7 +5556,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5578,7 +5578,7 @@
            17.663533120120473,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5600,7 +5600,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5622,7 +5622,7 @@
            16.492014718894673,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5644,7 +5644,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5666,7 +5666,7 @@
            12.941549999277006,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5688,7 +5688,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5710,7 +5710,7 @@
            16.036685552154,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5732,7 +5732,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5754,7 +5754,7 @@
            7.312280473246779,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5776,7 +5776,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5798,7 +5798,7 @@
            6.264294668999728,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5820,7 +5820,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5842,7 +5842,7 @@
            10.10779489239665,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5864,7 +5864,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5886,7 +5886,7 @@
            14.384777205065658,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5908,7 +5908,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5930,7 +5930,7 @@
            11.354436779813366,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5952,7 +5952,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -5974,7 +5974,7 @@
            15.609663885736019,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -5996,7 +5996,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6018,7 +6018,7 @@
            10.282013565424162,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6040,7 +6040,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6062,7 +6062,7 @@
            8.03747855558487,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6084,7 +6084,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6106,7 +6106,7 @@
            17.579187010992488,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6128,7 +6128,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6150,7 +6150,7 @@
            6.591444636228728,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6172,7 +6172,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6194,7 +6194,7 @@
            12.347203277861489,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6216,7 +6216,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6238,7 +6238,7 @@
            10.416321487143271,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6260,7 +6260,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6282,7 +6282,7 @@
            14.711601548023976,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6304,7 +6304,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6326,7 +6326,7 @@
            12.279465934013293,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6348,7 +6348,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6370,7 +6370,7 @@
            17.825075572548243,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6392,7 +6392,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6414,7 +6414,7 @@
            10.840874754242446,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6436,7 +6436,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6458,7 +6458,7 @@
            12.14379587692302,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6480,7 +6480,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6502,7 +6502,7 @@
            7.0062870893858324,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6524,7 +6524,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6546,7 +6546,7 @@
            14.035372677147949,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6568,7 +6568,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6590,7 +6590,7 @@
            10.874845288960731,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6612,7 +6612,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6634,7 +6634,7 @@
            12.185599387590862,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6656,7 +6656,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6678,7 +6678,7 @@
            14.911025057798575,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6700,7 +6700,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6722,7 +6722,7 @@
            10.609792158549473,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6744,7 +6744,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6766,7 +6766,7 @@
            6.298665780286234,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6788,7 +6788,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6810,7 +6810,7 @@
            11.459767927132138,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6832,7 +6832,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6854,7 +6854,7 @@
            15.084545949886508,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6876,7 +6876,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6898,7 +6898,7 @@
            17.814427899631163,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6920,7 +6920,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6942,7 +6942,7 @@
            8.134654829648536,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -6964,7 +6964,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -6986,7 +6986,7 @@
            14.213431240169765,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7008,7 +7008,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7030,7 +7030,7 @@
            10.271355848598237,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7052,7 +7052,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7074,7 +7074,7 @@
            15.970546114539761,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7096,7 +7096,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7118,7 +7118,7 @@
            6.021157146415764,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7140,7 +7140,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7162,7 +7162,7 @@
            13.97163706142653,
            4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7184,7 +7184,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7217,7 +7217,7 @@
            10.667263101869246,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7239,7 +7239,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7261,7 +7261,7 @@
            11.56439290122904,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7283,7 +7283,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7305,7 +7305,7 @@
            10.691899290548632,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7327,7 +7327,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7349,7 +7349,7 @@
            10.117888343357153,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7371,7 +7371,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7393,7 +7393,7 @@
            12.978356737255817,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7415,7 +7415,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7437,7 +7437,7 @@
            17.423980750683825,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7459,7 +7459,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7481,7 +7481,7 @@
            14.478223300392385,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7503,7 +7503,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7525,7 +7525,7 @@
            6.930316998125219,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7547,7 +7547,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7569,7 +7569,7 @@
            12.550441163187655,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7591,7 +7591,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7613,7 +7613,7 @@
            13.22557396823856,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7635,7 +7635,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7657,7 +7657,7 @@
            6.200119914790584,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7679,7 +7679,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7701,7 +7701,7 @@
            13.583248032879993,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7723,7 +7723,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7745,7 +7745,7 @@
            6.6160353054280545,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7767,7 +7767,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7789,7 +7789,7 @@
            16.932551478846605,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7811,7 +7811,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7833,7 +7833,7 @@
            12.503799627866899,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7855,7 +7855,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7877,7 +7877,7 @@
            10.828045390432845,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7899,7 +7899,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7921,7 +7921,7 @@
            9.904029361393459,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7943,7 +7943,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -7965,7 +7965,7 @@
            7.857083581838818,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -7987,7 +7987,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8009,7 +8009,7 @@
            12.33649720322049,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8031,7 +8031,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8053,7 +8053,7 @@
            9.27306504578797,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8075,7 +8075,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8097,7 +8097,7 @@
            9.187669919582493,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8119,7 +8119,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8141,7 +8141,7 @@
            10.663575581038437,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8163,7 +8163,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8185,7 +8185,7 @@
            7.943261454274895,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8207,7 +8207,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8229,7 +8229,7 @@
            15.005054604367334,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8251,7 +8251,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8273,7 +8273,7 @@
            13.021880269811076,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8295,7 +8295,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8317,7 +8317,7 @@
            11.998895184735884,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8339,7 +8339,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8361,7 +8361,7 @@
            8.77701819254171,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8383,7 +8383,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8405,7 +8405,7 @@
            11.29499424866505,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8427,7 +8427,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8449,7 +8449,7 @@
            9.982524937259889,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8471,7 +8471,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8493,7 +8493,7 @@
            9.028605344720301,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8515,7 +8515,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8537,7 +8537,7 @@
            14.452198094550432,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8559,7 +8559,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8581,7 +8581,7 @@
            13.988910322252979,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8603,7 +8603,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8625,7 +8625,7 @@
            14.054473962939616,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8647,7 +8647,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8669,7 +8669,7 @@
            15.69086088275402,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8691,7 +8691,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8713,7 +8713,7 @@
            8.052901607687591,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8735,7 +8735,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8757,7 +8757,7 @@
            12.994998010527048,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8779,7 +8779,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8801,7 +8801,7 @@
            8.729579003125993,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8823,7 +8823,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8845,7 +8845,7 @@
            15.634972033636165,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8867,7 +8867,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8889,7 +8889,7 @@
            12.032436507491306,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8911,7 +8911,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8933,7 +8933,7 @@
            8.274407034204328,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8955,7 +8955,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -8977,7 +8977,7 @@
            15.932941841666018,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -8999,7 +8999,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9021,7 +9021,7 @@
            17.322881703982347,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9043,7 +9043,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9065,7 +9065,7 @@
            17.062000512942202,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9087,7 +9087,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9109,7 +9109,7 @@
            16.2062979689087,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9131,7 +9131,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9153,7 +9153,7 @@
            7.885901322609118,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9175,7 +9175,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9197,7 +9197,7 @@
            12.58641392574037,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9219,7 +9219,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9241,7 +9241,7 @@
            12.281455391047318,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9263,7 +9263,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9285,7 +9285,7 @@
            8.216422830206504,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9307,7 +9307,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9329,7 +9329,7 @@
            6.405107622353543,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9351,7 +9351,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9373,7 +9373,7 @@
            7.537993701600186,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9395,7 +9395,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9417,7 +9417,7 @@
            14.301801533389721,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9439,7 +9439,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9461,7 +9461,7 @@
            10.140855344031317,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9483,7 +9483,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9505,7 +9505,7 @@
            16.07260527977237,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9527,7 +9527,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9549,7 +9549,7 @@
            10.741477516344947,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9571,7 +9571,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9593,7 +9593,7 @@
            7.578723206043529,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9615,7 +9615,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9637,7 +9637,7 @@
            8.390596629384728,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9659,7 +9659,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9681,7 +9681,7 @@
            7.965953592775913,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9703,7 +9703,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9725,7 +9725,7 @@
            16.81147036963392,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9747,7 +9747,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9769,7 +9769,7 @@
            14.802897122572775,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9791,7 +9791,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9813,7 +9813,7 @@
            9.044365464597035,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9835,7 +9835,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9857,7 +9857,7 @@
            10.999110978590199,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9879,7 +9879,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9901,7 +9901,7 @@
            13.94169512795772,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9923,7 +9923,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9945,7 +9945,7 @@
            10.623928963875455,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -9967,7 +9967,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -9989,7 +9989,7 @@
            9.213422938768584,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10011,7 +10011,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10033,7 +10033,7 @@
            14.265901958515201,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10055,7 +10055,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10077,7 +10077,7 @@
            10.510193960733844,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10099,7 +10099,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10121,7 +10121,7 @@
            12.227833152963344,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10143,7 +10143,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10165,7 +10165,7 @@
            17.772145911358525,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10187,7 +10187,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10209,7 +10209,7 @@
            9.529489313704483,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10231,7 +10231,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10253,7 +10253,7 @@
            17.47188019758369,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10275,7 +10275,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10297,7 +10297,7 @@
            17.301536560665454,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10319,7 +10319,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10341,7 +10341,7 @@
            11.998012392727723,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10363,7 +10363,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10385,7 +10385,7 @@
            8.214380886733311,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10407,7 +10407,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10429,7 +10429,7 @@
            15.805168321213923,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10451,7 +10451,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10473,7 +10473,7 @@
            14.086712847766496,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10495,7 +10495,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10517,7 +10517,7 @@
            13.198735549480013,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10539,7 +10539,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10561,7 +10561,7 @@
            8.897809686886015,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10583,7 +10583,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10605,7 +10605,7 @@
            17.219560743583948,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10627,7 +10627,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10649,7 +10649,7 @@
            10.629497704505926,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10671,7 +10671,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10693,7 +10693,7 @@
            14.905909576724834,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10715,7 +10715,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10737,7 +10737,7 @@
            15.652858543015356,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10759,7 +10759,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10781,7 +10781,7 @@
            10.526467327259072,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10803,7 +10803,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10825,7 +10825,7 @@
            11.333525473284508,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10847,7 +10847,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10869,7 +10869,7 @@
            15.700679625033882,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10891,7 +10891,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10913,7 +10913,7 @@
            8.541400753224757,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10935,7 +10935,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -10957,7 +10957,7 @@
            9.126952507554975,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -10979,7 +10979,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -11001,7 +11001,7 @@
            14.903847946110876,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -11023,7 +11023,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -11045,7 +11045,7 @@
            14.712961720979713,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -11067,7 +11067,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -11089,7 +11089,7 @@
            8.167889742258271,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -11111,7 +11111,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -11133,7 +11133,7 @@
            16.322404172669813,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -11155,7 +11155,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -11177,7 +11177,7 @@
            17.959582629949708,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -11199,7 +11199,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -11221,7 +11221,7 @@
            13.266197809745645,
            4
           ],
-          "color": "#ff9a2a"
+          "color": "#4ae0ff"
          }
         }
        ]
@@ -11243,7 +11243,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff2a6a"
+          "color": "#ff4ab0"
          }
         }
        ]
@@ -11274,7 +11274,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -11307,7 +11307,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11340,7 +11340,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11373,7 +11373,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -11406,7 +11406,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11439,7 +11439,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11472,7 +11472,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -11505,7 +11505,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11538,7 +11538,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11571,7 +11571,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -11604,7 +11604,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11637,7 +11637,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11670,7 +11670,7 @@
          1,
          22.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -11703,7 +11703,7 @@
          1.2,
          22.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11736,7 +11736,7 @@
          1.2,
          22.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11769,7 +11769,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -11780,6 +11780,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      -17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      -17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      -12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      -7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      -7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      -2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -11802,7 +12066,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11835,7 +12099,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11868,7 +12132,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -11879,6 +12143,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      22.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      22.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      27.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      32.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      32.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      37.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      42.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      42.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      47.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      52.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      52.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      57.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -11901,7 +12429,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11934,7 +12462,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -11967,7 +12495,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -11978,6 +12506,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      62.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      62.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      67.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      72.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      72.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      77.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      82.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      82.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      87.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      92.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      92.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      97.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12000,7 +12792,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12033,7 +12825,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12066,7 +12858,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -12077,6 +12869,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      102.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      102.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      107.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      112.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      112.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      117.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      122.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      122.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      127.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      132.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      132.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      137.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12099,7 +13155,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12132,7 +13188,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12165,7 +13221,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -12176,6 +13232,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      142.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      142.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      147.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      152.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      152.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      157.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      162.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      162.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      167.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      172.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      172.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      177.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12198,7 +13518,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12231,7 +13551,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12264,7 +13584,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -12275,6 +13595,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      182.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      182.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      187.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      192.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      192.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      197.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      202.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      202.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      207.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      212.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      212.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      217.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12297,7 +13881,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12330,7 +13914,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12363,7 +13947,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -12374,6 +13958,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      222.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      222.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      227.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      232.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      232.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      237.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      242.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      242.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      247.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      252.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      252.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      257.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12396,7 +14244,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12429,7 +14277,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12462,7 +14310,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -12473,6 +14321,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      262.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      262.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      267.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      272.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      272.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      277.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      282.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      282.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      287.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      292.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      292.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      297.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12495,7 +14607,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12528,7 +14640,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12561,7 +14673,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -12572,6 +14684,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      302.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      302.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      307.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      312.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      312.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      317.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      322.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      322.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      327.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      332.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      332.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      337.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12594,7 +14970,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12627,7 +15003,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12660,7 +15036,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -12671,6 +15047,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      342.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      342.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      347.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      352.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      352.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      357.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      362.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      362.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      367.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      372.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      372.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      377.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12693,7 +15333,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12726,7 +15366,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12759,7 +15399,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -12770,6 +15410,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      382.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      382.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      387.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      392.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      392.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      397.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      402.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      402.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      407.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      412.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      412.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      417.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12792,7 +15696,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12825,7 +15729,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12858,7 +15762,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -12869,6 +15773,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      422.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      422.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      427.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      432.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      432.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      437.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      442.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      442.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      447.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      452.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      452.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      457.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12891,7 +16059,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12924,7 +16092,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -12957,7 +16125,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -12968,6 +16136,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      462.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      462.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      467.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      472.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      472.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      477.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      482.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      482.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      487.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      492.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      492.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      497.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -12990,7 +16422,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13023,7 +16455,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13056,7 +16488,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -13067,6 +16499,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      502.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      502.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      507.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      512.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      512.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      517.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      522.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      522.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      527.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      532.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      532.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      537.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -13089,7 +16785,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13122,7 +16818,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13155,7 +16851,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -13166,6 +16862,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      542.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      542.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      547.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      552.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      552.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      557.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      562.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      562.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      567.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      572.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      572.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      577.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -13188,7 +17148,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13221,7 +17181,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13254,7 +17214,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -13265,6 +17225,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      582.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      582.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      587.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      592.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      592.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      597.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      602.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      602.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      607.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      612.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      612.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      617.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -13287,7 +17511,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13320,7 +17544,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13353,7 +17577,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -13364,6 +17588,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      622.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      622.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      627.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      632.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      632.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      637.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      642.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      642.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      647.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      652.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      652.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      657.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -13386,7 +17874,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13419,7 +17907,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13452,7 +17940,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -13463,6 +17951,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      662.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      662.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      667.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      672.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      672.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      677.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      682.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      682.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      687.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      692.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      692.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      697.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -13485,7 +18237,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13518,7 +18270,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13551,7 +18303,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -13562,6 +18314,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      702.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      702.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      707.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      712.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      712.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      717.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      722.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      722.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      727.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      732.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      732.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      737.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -13584,7 +18600,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13617,7 +18633,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13650,7 +18666,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -13661,6 +18677,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      742.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      742.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      747.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      752.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      752.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      757.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      762.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      762.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      767.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      772.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      772.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      777.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -13683,7 +18963,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13716,7 +18996,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13749,7 +19029,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -13760,6 +19040,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      782.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      782.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      787.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      792.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      792.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      797.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      802.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      802.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      807.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      812.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      812.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      817.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -13782,7 +19326,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13815,7 +19359,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13848,7 +19392,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -13859,6 +19403,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      822.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      822.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      827.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      832.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      832.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      837.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      842.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      842.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      847.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      852.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      852.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      857.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -13881,7 +19689,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13914,7 +19722,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -13947,7 +19755,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -13958,6 +19766,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      862.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      862.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      867.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      872.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      872.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      877.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      882.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      882.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      887.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      892.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      892.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      897.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -13980,7 +20052,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14013,7 +20085,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14046,7 +20118,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -14057,6 +20129,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      902.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      902.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      907.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      912.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      912.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      917.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      922.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      922.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      927.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      932.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      932.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      937.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -14079,7 +20415,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14112,7 +20448,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14145,7 +20481,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -14156,6 +20492,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      942.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      942.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      947.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      952.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      952.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      957.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      962.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      962.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      967.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      972.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      972.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      977.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -14178,7 +20778,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14211,7 +20811,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14244,7 +20844,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -14255,6 +20855,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      982.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      982.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      987.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      992.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      992.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      997.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#ffdfb8"
        }
       }
      ]
@@ -14277,7 +21009,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14310,7 +21042,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14343,7 +21075,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -14376,7 +21108,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14409,7 +21141,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14442,7 +21174,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -14475,7 +21207,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14508,7 +21240,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14541,7 +21273,7 @@
          1,
          40.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -14574,7 +21306,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14607,7 +21339,7 @@
          1.2,
          40.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14640,7 +21372,7 @@
          1,
          28.0
         ],
-        "color": "#5a4a4a"
+        "color": "#fff8fc"
        }
       },
       {
@@ -14673,7 +21405,7 @@
          1.2,
          28.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {
@@ -14706,7 +21438,7 @@
          1.2,
          28.0
         ],
-        "color": "#ff5a2a"
+        "color": "#ffb03a"
        }
       },
       {

@@ -15,10 +15,10 @@
     },
     "ref_skyBoxMat_Origin": "Materials/Sky/Wave15_Origin",
     "ref_skyBoxMat_Gate": "Materials/Sky/Wave15_Gate",
-    "ref_camFog_Origin_A": "#ffd6ea",
-    "ref_camFog_Origin_B": "#ffe9f3",
-    "ref_camFog_Gate_A": "#d08aff",
-    "ref_camFog_Gate_B": "#a06ad8",
+    "ref_camFog_Origin_A": "#b08ab0",
+    "ref_camFog_Origin_B": "#6a4a8a",
+    "ref_camFog_Gate_A": "#ffb06a",
+    "ref_camFog_Gate_B": "#7a3a6a",
     "_bossEnemy": {
      "ref": "Boss"
     },
@@ -62,13 +62,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            17.196050184329252,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -84,13 +84,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -106,13 +106,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.826831550276054,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -128,13 +128,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -150,13 +150,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.3901005502101995,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -172,13 +172,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -194,13 +194,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            7.593112086920768,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -216,13 +216,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -238,13 +238,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.62965186577093,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -260,13 +260,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -282,13 +282,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.747558374509316,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -304,13 +304,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -326,13 +326,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.051005636748071,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -348,13 +348,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -370,13 +370,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.647325216904873,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -392,13 +392,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -414,13 +414,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.630096552778488,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -436,13 +436,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -458,13 +458,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.949743325485905,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -480,13 +480,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -502,13 +502,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.142215625506825,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -524,13 +524,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -546,13 +546,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.740351498108742,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -568,13 +568,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -590,13 +590,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.487216946718632,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -612,13 +612,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -634,13 +634,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.56237672781861,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -656,13 +656,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -678,13 +678,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.462756626907439,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -700,13 +700,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -722,13 +722,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.508482440516552,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -744,13 +744,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -766,13 +766,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.3067384588324575,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -788,13 +788,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -810,13 +810,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.58814419002584,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -832,13 +832,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -854,13 +854,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.037358677783695,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -876,13 +876,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -898,13 +898,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.932050729207775,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -920,13 +920,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -942,13 +942,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            9.034523212104606,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -964,13 +964,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -986,13 +986,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.577779986033285,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1008,13 +1008,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1030,13 +1030,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            7.062339458963784,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1052,13 +1052,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1074,13 +1074,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.94198572951819,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1096,13 +1096,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1118,13 +1118,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.836028033448741,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1140,13 +1140,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1162,13 +1162,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.996646574724402,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1184,13 +1184,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1206,13 +1206,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.647827246951964,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1228,13 +1228,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1250,13 +1250,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.49751761150498,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1272,13 +1272,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1294,13 +1294,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.78783818716146,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1316,13 +1316,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1338,13 +1338,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.078907754605426,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1360,13 +1360,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1382,13 +1382,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.01144671906081,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1404,13 +1404,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1426,13 +1426,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.234597361772124,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1448,13 +1448,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1470,13 +1470,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.726054955127052,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1492,13 +1492,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1514,13 +1514,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            11.28989132894939,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1536,13 +1536,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1558,13 +1558,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.792555228387547,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1580,13 +1580,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1602,13 +1602,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            7.838443986206606,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1624,13 +1624,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1646,13 +1646,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.772234556952817,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1668,13 +1668,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1690,13 +1690,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.001959141856286,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1712,13 +1712,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1734,13 +1734,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            17.697427660444824,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1756,13 +1756,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1778,13 +1778,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.279931964900822,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1800,13 +1800,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1822,13 +1822,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            9.91149617790128,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1844,13 +1844,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1866,13 +1866,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.23050578044744,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1888,13 +1888,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1910,13 +1910,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.3971822487573,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1932,13 +1932,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1954,13 +1954,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.651150123472942,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -1976,13 +1976,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -1998,13 +1998,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.549378344217403,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2020,13 +2020,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2042,13 +2042,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.223079827898879,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2064,13 +2064,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2086,13 +2086,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.261319074353533,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2108,13 +2108,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2130,13 +2130,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.84194418962656,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2152,13 +2152,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2174,13 +2174,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            9.041797931598103,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2196,13 +2196,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2218,13 +2218,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.31754266397355,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2240,13 +2240,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2262,13 +2262,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            9.525089250565792,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2284,13 +2284,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2306,13 +2306,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.324593721589274,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2328,13 +2328,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2350,13 +2350,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.885151391789863,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2372,13 +2372,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2394,13 +2394,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.072029105867379,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2416,13 +2416,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2438,13 +2438,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.1651398096103165,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2460,13 +2460,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2482,13 +2482,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.077167653915463,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2504,13 +2504,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2526,13 +2526,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.318943082203539,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2548,13 +2548,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2570,13 +2570,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.242834475971533,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2592,13 +2592,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2614,13 +2614,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.65737888500379,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2636,13 +2636,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2658,13 +2658,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.972568256902168,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2680,13 +2680,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2702,13 +2702,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.97710877867027,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2724,13 +2724,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2746,13 +2746,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.682054766106514,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2768,13 +2768,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2790,13 +2790,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.037397597527022,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2812,13 +2812,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2834,13 +2834,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.831143467166754,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2856,13 +2856,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2878,13 +2878,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            17.65765166961679,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2900,13 +2900,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2922,13 +2922,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.17215102756257,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2944,13 +2944,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -2966,13 +2966,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.414730248045199,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -2988,13 +2988,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3010,13 +3010,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.247432488755926,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3032,13 +3032,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3054,13 +3054,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.614092702151677,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3076,13 +3076,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3098,13 +3098,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            11.821912622891318,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3120,13 +3120,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3142,13 +3142,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            17.54638908159708,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3164,13 +3164,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3186,13 +3186,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.256801958596345,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3208,13 +3208,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3230,13 +3230,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.809136006541005,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3252,13 +3252,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3274,13 +3274,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.936015742857368,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3296,13 +3296,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3318,13 +3318,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.027461696541328,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3340,13 +3340,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3362,13 +3362,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.053090155845872,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3384,13 +3384,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3406,13 +3406,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            17.64018128627421,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3428,13 +3428,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3450,13 +3450,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.791396608367057,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3472,13 +3472,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3494,13 +3494,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            9.141353515688913,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3516,13 +3516,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3538,13 +3538,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.472837285862234,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3560,13 +3560,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3582,13 +3582,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.951509459714675,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3604,13 +3604,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3626,13 +3626,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.41147646657796,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3648,13 +3648,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3670,13 +3670,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            11.760018069807346,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3692,13 +3692,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3714,13 +3714,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.755915836362293,
            4
           ],
-          "color": "#8a5a4a"
+          "color": "#4a3a7a"
          }
         }
        ]
@@ -3736,13 +3736,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffb0d0"
+          "color": "#ff9a6a"
          }
         }
        ]
@@ -3774,7 +3774,7 @@
            6.730223805856535,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -3796,7 +3796,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -3818,7 +3818,7 @@
            15.257919014019745,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -3840,7 +3840,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -3862,7 +3862,7 @@
            17.144320035068457,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -3884,7 +3884,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -3906,7 +3906,7 @@
            9.718783013106226,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -3928,7 +3928,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -3950,7 +3950,7 @@
            17.66700155028601,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -3972,7 +3972,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -3994,7 +3994,7 @@
            13.054232868297959,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4016,7 +4016,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4038,7 +4038,7 @@
            9.183168318238796,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4060,7 +4060,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4082,7 +4082,7 @@
            9.024206497367846,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4104,7 +4104,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4126,7 +4126,7 @@
            14.585236019368836,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4148,7 +4148,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4170,7 +4170,7 @@
            9.107401090758687,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4192,7 +4192,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4214,7 +4214,7 @@
            7.728385262324612,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4236,7 +4236,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4258,7 +4258,7 @@
            17.70610553430704,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4280,7 +4280,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4302,7 +4302,7 @@
            8.628644025446013,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4324,7 +4324,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4346,7 +4346,7 @@
            14.324788197982604,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4368,7 +4368,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4390,7 +4390,7 @@
            11.065152603813601,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4412,7 +4412,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4434,7 +4434,7 @@
            10.504977150193604,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4456,7 +4456,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4478,7 +4478,7 @@
            13.56467174602236,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4500,7 +4500,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4522,7 +4522,7 @@
            12.440265021653712,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4544,7 +4544,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4566,7 +4566,7 @@
            10.225469107274453,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4588,7 +4588,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4610,7 +4610,7 @@
            12.158631764895073,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4632,7 +4632,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4654,7 +4654,7 @@
            12.511439318065962,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4676,7 +4676,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4698,7 +4698,7 @@
            8.716856608503301,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4720,7 +4720,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4742,7 +4742,7 @@
            14.287141955205714,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4764,7 +4764,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4786,7 +4786,7 @@
            10.35565591119209,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4808,7 +4808,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4830,7 +4830,7 @@
            15.009037165576832,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4852,7 +4852,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4874,7 +4874,7 @@
            15.002396296851007,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4896,7 +4896,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4918,7 +4918,7 @@
            10.38336821343918,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4940,7 +4940,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -4962,7 +4962,7 @@
            14.505321709656299,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -4984,7 +4984,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5006,7 +5006,7 @@
            15.164872798243461,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5028,7 +5028,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5050,7 +5050,7 @@
            11.526954316568782,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5072,7 +5072,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5094,7 +5094,7 @@
            11.76000681590028,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5116,7 +5116,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5138,7 +5138,7 @@
            15.180214454482249,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5160,7 +5160,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5182,7 +5182,7 @@
            7.923770484815282,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5204,7 +5204,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5226,7 +5226,7 @@
            7.67630918733834,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5248,7 +5248,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5270,7 +5270,7 @@
            11.983100550346451,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5292,7 +5292,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5314,7 +5314,7 @@
            16.612934697411944,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5336,7 +5336,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5358,7 +5358,7 @@
            15.217334349607212,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5380,7 +5380,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5402,7 +5402,7 @@
            13.106601288469982,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5424,7 +5424,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5446,7 +5446,7 @@
            10.653028224535518,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5468,7 +5468,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5490,7 +5490,7 @@
            13.189287019023407,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5512,7 +5512,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5534,7 +5534,7 @@
            12.942433645211871,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5556,7 +5556,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5578,7 +5578,7 @@
            15.580765359667438,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5600,7 +5600,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5622,7 +5622,7 @@
            8.751039205740266,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5644,7 +5644,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5666,7 +5666,7 @@
            14.362877972257017,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5688,7 +5688,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5710,7 +5710,7 @@
            8.937848038266164,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5732,7 +5732,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5754,7 +5754,7 @@
            8.473697818186572,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5776,7 +5776,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5798,7 +5798,7 @@
            10.496015815988153,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5820,7 +5820,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5842,7 +5842,7 @@
            7.562884455790371,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5864,7 +5864,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5886,7 +5886,7 @@
            13.19450759293829,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5908,7 +5908,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5930,7 +5930,7 @@
            13.457434746606799,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5952,7 +5952,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -5974,7 +5974,7 @@
            11.203729850881949,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -5996,7 +5996,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6018,7 +6018,7 @@
            15.715866333470354,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6040,7 +6040,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6062,7 +6062,7 @@
            15.616539320941417,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6084,7 +6084,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6106,7 +6106,7 @@
            13.362081982242158,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6128,7 +6128,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6150,7 +6150,7 @@
            6.2325445096606185,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6172,7 +6172,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6194,7 +6194,7 @@
            8.851736324588476,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6216,7 +6216,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6238,7 +6238,7 @@
            7.7099056602206915,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6260,7 +6260,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6282,7 +6282,7 @@
            14.302515933283411,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6304,7 +6304,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6326,7 +6326,7 @@
            12.907343869101185,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6348,7 +6348,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6370,7 +6370,7 @@
            6.349143054980729,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6392,7 +6392,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6414,7 +6414,7 @@
            11.60427021082302,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6436,7 +6436,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6458,7 +6458,7 @@
            7.365879616934189,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6480,7 +6480,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6502,7 +6502,7 @@
            10.49414387418159,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6524,7 +6524,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6546,7 +6546,7 @@
            11.73265813447243,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6568,7 +6568,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6590,7 +6590,7 @@
            6.279397900388321,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6612,7 +6612,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6634,7 +6634,7 @@
            9.059038280425288,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6656,7 +6656,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6678,7 +6678,7 @@
            9.881905111430216,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6700,7 +6700,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6722,7 +6722,7 @@
            17.857188190838013,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6744,7 +6744,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6766,7 +6766,7 @@
            17.393469211167798,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6788,7 +6788,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6810,7 +6810,7 @@
            14.407769378862065,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6832,7 +6832,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6854,7 +6854,7 @@
            11.390775576106092,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6876,7 +6876,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6898,7 +6898,7 @@
            14.104958688713971,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6920,7 +6920,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6942,7 +6942,7 @@
            16.13549014179342,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -6964,7 +6964,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -6986,7 +6986,7 @@
            17.359918726720164,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7008,7 +7008,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7030,7 +7030,7 @@
            16.55255760530754,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7052,7 +7052,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7074,7 +7074,7 @@
            9.196472489598776,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7096,7 +7096,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7118,7 +7118,7 @@
            14.83223074313899,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7140,7 +7140,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7162,7 +7162,7 @@
            7.7270988118928035,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7184,7 +7184,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7206,7 +7206,7 @@
            8.15838629279645,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7228,7 +7228,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7250,7 +7250,7 @@
            10.903777245505513,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7272,7 +7272,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7294,7 +7294,7 @@
            8.038939777828968,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7316,7 +7316,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7338,7 +7338,7 @@
            15.74749022115317,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7360,7 +7360,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7382,7 +7382,7 @@
            14.884908410570304,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7404,7 +7404,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7426,7 +7426,7 @@
            13.288109644050092,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7448,7 +7448,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7470,7 +7470,7 @@
            9.557690892679584,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7492,7 +7492,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7514,7 +7514,7 @@
            16.845170378294355,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7536,7 +7536,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7558,7 +7558,7 @@
            12.305494783120958,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7580,7 +7580,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7602,7 +7602,7 @@
            14.154749250583041,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7624,7 +7624,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7646,7 +7646,7 @@
            6.809126765758597,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7668,7 +7668,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7690,7 +7690,7 @@
            14.638005944013845,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7712,7 +7712,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7734,7 +7734,7 @@
            11.337357011346604,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7756,7 +7756,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7778,7 +7778,7 @@
            14.754378157325945,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7800,7 +7800,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7822,7 +7822,7 @@
            12.942046717202707,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7844,7 +7844,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7866,7 +7866,7 @@
            11.323712817195842,
            4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7888,7 +7888,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7921,7 +7921,7 @@
            6.1344924505453164,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7943,7 +7943,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -7965,7 +7965,7 @@
            9.00970890879775,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -7987,7 +7987,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8009,7 +8009,7 @@
            6.889497808593221,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8031,7 +8031,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8053,7 +8053,7 @@
            6.141052050181631,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8075,7 +8075,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8097,7 +8097,7 @@
            8.31343482927435,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8119,7 +8119,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8141,7 +8141,7 @@
            9.420088513842757,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8163,7 +8163,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8185,7 +8185,7 @@
            6.2119490476914745,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8207,7 +8207,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8229,7 +8229,7 @@
            9.112553897433456,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8251,7 +8251,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8273,7 +8273,7 @@
            10.61369868320276,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8295,7 +8295,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8317,7 +8317,7 @@
            12.242050496826604,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8339,7 +8339,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8361,7 +8361,7 @@
            16.46735276534352,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8383,7 +8383,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8405,7 +8405,7 @@
            11.772686729273332,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8427,7 +8427,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8449,7 +8449,7 @@
            8.463967979198667,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8471,7 +8471,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8493,7 +8493,7 @@
            17.080888702534846,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8515,7 +8515,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8537,7 +8537,7 @@
            7.708642637026698,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8559,7 +8559,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8581,7 +8581,7 @@
            14.021174013968439,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8603,7 +8603,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8625,7 +8625,7 @@
            9.954718821336941,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8647,7 +8647,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8669,7 +8669,7 @@
            13.653116687979749,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8691,7 +8691,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8713,7 +8713,7 @@
            17.7214580469106,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8735,7 +8735,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8757,7 +8757,7 @@
            17.982035866563393,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8779,7 +8779,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8801,7 +8801,7 @@
            11.13844620387668,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8823,7 +8823,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8845,7 +8845,7 @@
            12.22904394971297,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8867,7 +8867,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8889,7 +8889,7 @@
            15.782853528706271,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8911,7 +8911,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8933,7 +8933,7 @@
            14.025567802648117,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8955,7 +8955,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -8977,7 +8977,7 @@
            6.745371461349643,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -8999,7 +8999,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9021,7 +9021,7 @@
            7.096566758263254,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9043,7 +9043,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9065,7 +9065,7 @@
            15.593821506881191,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9087,7 +9087,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9109,7 +9109,7 @@
            17.017883400013524,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9131,7 +9131,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9153,7 +9153,7 @@
            8.551654379783784,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9175,7 +9175,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9197,7 +9197,7 @@
            13.507790197705447,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9219,7 +9219,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9241,7 +9241,7 @@
            11.64235419976677,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9263,7 +9263,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9285,7 +9285,7 @@
            7.28799525993316,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9307,7 +9307,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9329,7 +9329,7 @@
            16.121036379746663,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9351,7 +9351,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9373,7 +9373,7 @@
            12.26828870142381,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9395,7 +9395,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9417,7 +9417,7 @@
            11.426709780341715,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9439,7 +9439,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9461,7 +9461,7 @@
            15.498426204329245,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9483,7 +9483,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9505,7 +9505,7 @@
            9.61619473096539,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9527,7 +9527,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9549,7 +9549,7 @@
            14.00847402468007,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9571,7 +9571,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9593,7 +9593,7 @@
            8.27399668554237,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9615,7 +9615,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9637,7 +9637,7 @@
            8.232611140630604,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9659,7 +9659,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9681,7 +9681,7 @@
            14.958389138422177,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9703,7 +9703,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9725,7 +9725,7 @@
            15.350784325022005,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9747,7 +9747,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9769,7 +9769,7 @@
            11.577791115948246,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9791,7 +9791,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9813,7 +9813,7 @@
            9.382971887828258,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9835,7 +9835,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9857,7 +9857,7 @@
            17.523396433888035,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9879,7 +9879,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9901,7 +9901,7 @@
            14.563978055844906,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9923,7 +9923,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9945,7 +9945,7 @@
            17.195711411256056,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -9967,7 +9967,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -9989,7 +9989,7 @@
            12.97169335250968,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10011,7 +10011,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10033,7 +10033,7 @@
            14.214491499412105,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10055,7 +10055,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10077,7 +10077,7 @@
            6.087277142853772,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10099,7 +10099,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10121,7 +10121,7 @@
            10.083636373006192,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10143,7 +10143,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10165,7 +10165,7 @@
            7.395400288492469,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10187,7 +10187,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10209,7 +10209,7 @@
            12.296736913535149,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10231,7 +10231,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10253,7 +10253,7 @@
            11.716474794798351,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10275,7 +10275,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10297,7 +10297,7 @@
            11.929474426247552,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10319,7 +10319,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10341,7 +10341,7 @@
            17.29944136764334,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10363,7 +10363,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10385,7 +10385,7 @@
            17.965799053469873,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10407,7 +10407,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10429,7 +10429,7 @@
            15.241532073650838,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10451,7 +10451,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10473,7 +10473,7 @@
            10.531480799482154,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10495,7 +10495,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10517,7 +10517,7 @@
            9.75969970909794,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10539,7 +10539,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10561,7 +10561,7 @@
            16.84996732120839,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10583,7 +10583,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10605,7 +10605,7 @@
            11.72762952179034,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10627,7 +10627,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10649,7 +10649,7 @@
            11.923059750964939,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10671,7 +10671,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10693,7 +10693,7 @@
            7.271733142288946,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10715,7 +10715,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10737,7 +10737,7 @@
            8.044612679354127,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10759,7 +10759,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10781,7 +10781,7 @@
            11.369389568816375,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10803,7 +10803,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10825,7 +10825,7 @@
            16.279760330882212,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10847,7 +10847,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10869,7 +10869,7 @@
            12.901741617006309,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10891,7 +10891,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10913,7 +10913,7 @@
            15.43042326972391,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10935,7 +10935,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -10957,7 +10957,7 @@
            12.214679548721843,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -10979,7 +10979,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11001,7 +11001,7 @@
            15.57534546074596,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11023,7 +11023,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11045,7 +11045,7 @@
            13.814072336438933,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11067,7 +11067,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11089,7 +11089,7 @@
            16.743006601630896,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11111,7 +11111,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11133,7 +11133,7 @@
            10.235018435325122,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11155,7 +11155,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11177,7 +11177,7 @@
            7.9116369360413135,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11199,7 +11199,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11221,7 +11221,7 @@
            8.162331544926197,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11243,7 +11243,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11265,7 +11265,7 @@
            17.922437352618548,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11287,7 +11287,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11309,7 +11309,7 @@
            7.122241933031832,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11331,7 +11331,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11353,7 +11353,7 @@
            12.851930283515493,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11375,7 +11375,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11397,7 +11397,7 @@
            8.386919214933632,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11419,7 +11419,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11441,7 +11441,7 @@
            17.494386374773462,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11463,7 +11463,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11485,7 +11485,7 @@
            9.507278545099759,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11507,7 +11507,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11529,7 +11529,7 @@
            10.84666735607166,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11551,7 +11551,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11573,7 +11573,7 @@
            9.97906320254509,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11595,7 +11595,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11617,7 +11617,7 @@
            16.321148813860137,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11639,7 +11639,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11661,7 +11661,7 @@
            16.560862704248713,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11683,7 +11683,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11705,7 +11705,7 @@
            8.277022915519204,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11727,7 +11727,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11749,7 +11749,7 @@
            12.548272148596073,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11771,7 +11771,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11793,7 +11793,7 @@
            12.831342670188993,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11815,7 +11815,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11837,7 +11837,7 @@
            8.331100923654423,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11859,7 +11859,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11881,7 +11881,7 @@
            16.79028443065775,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11903,7 +11903,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11925,7 +11925,7 @@
            9.743456166878648,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11947,7 +11947,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -11969,7 +11969,7 @@
            10.302113413378194,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -11991,7 +11991,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -12013,7 +12013,7 @@
            13.397987018767264,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -12035,7 +12035,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -12057,7 +12057,7 @@
            14.89895008485119,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -12079,7 +12079,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -12101,7 +12101,7 @@
            6.186986181958989,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -12123,7 +12123,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -12145,7 +12145,7 @@
            16.04735416498964,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -12167,7 +12167,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -12189,7 +12189,7 @@
            17.318804601461657,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -12211,7 +12211,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -12233,7 +12233,7 @@
            8.092029367762505,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -12255,7 +12255,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -12277,7 +12277,7 @@
            9.746830977617742,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -12299,7 +12299,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -12321,7 +12321,7 @@
            16.061910559270245,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -12343,7 +12343,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -12365,7 +12365,7 @@
            17.230432610445845,
            4
           ],
-          "color": "#ffa0e0"
+          "color": "#ff5a8a"
          }
         }
        ]
@@ -12387,7 +12387,7 @@
            3.2,
            4.4
           ],
-          "color": "#c060ff"
+          "color": "#ffb03a"
          }
         }
        ]
@@ -12418,7 +12418,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -12429,6 +12429,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -12451,7 +12667,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12484,7 +12700,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12517,7 +12733,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -12528,6 +12744,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -12550,7 +12982,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12583,7 +13015,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12616,7 +13048,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -12627,6 +13059,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      68.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      68.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -12649,7 +13297,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12682,7 +13330,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12715,7 +13363,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -12726,6 +13374,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -12748,7 +13612,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12781,7 +13645,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12814,7 +13678,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -12825,6 +13689,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -12847,7 +13927,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12880,7 +13960,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12913,7 +13993,7 @@
          1,
          1.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -12946,7 +14026,7 @@
          1.2,
          1.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -12979,7 +14059,7 @@
          1.2,
          1.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13065,7 +14145,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -13076,6 +14156,276 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      220.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      220.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -13098,7 +14448,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13131,7 +14481,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13164,7 +14514,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -13175,6 +14525,276 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      260.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      260.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -13197,7 +14817,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13230,7 +14850,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13263,7 +14883,7 @@
          1,
          18.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -13274,6 +14894,114 @@
          1,
          18.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -13296,7 +15024,7 @@
          1.2,
          18.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13329,7 +15057,7 @@
          1.2,
          18.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13362,7 +15090,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -13395,7 +15123,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13428,7 +15156,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13461,7 +15189,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -13494,7 +15222,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13527,7 +15255,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13560,7 +15288,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -13593,7 +15321,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13626,7 +15354,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13659,7 +15387,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -13692,7 +15420,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13725,7 +15453,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13758,7 +15486,7 @@
          1,
          25.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -13791,7 +15519,7 @@
          1.2,
          25.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13824,7 +15552,7 @@
          1.2,
          25.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13857,7 +15585,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -13868,6 +15596,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -13890,7 +15834,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13923,7 +15867,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -13956,7 +15900,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -13967,6 +15911,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -13989,7 +16149,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14022,7 +16182,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14055,7 +16215,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -14066,6 +16226,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -14088,7 +16464,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14121,7 +16497,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14154,7 +16530,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -14165,6 +16541,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -14187,7 +16779,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14220,7 +16812,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14253,7 +16845,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -14264,6 +16856,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -14286,7 +17094,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14319,7 +17127,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14352,7 +17160,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -14363,6 +17171,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -14385,7 +17409,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14418,7 +17442,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14451,7 +17475,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -14462,6 +17486,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -14484,7 +17724,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14517,7 +17757,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14550,7 +17790,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -14561,6 +17801,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -14583,7 +18039,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14616,7 +18072,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14649,7 +18105,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -14660,6 +18116,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      628.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      628.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -14682,7 +18354,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14715,7 +18387,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14748,7 +18420,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -14759,6 +18431,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      668.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      668.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      676.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      676.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      692.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      692.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -14781,7 +18669,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14814,7 +18702,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14847,7 +18735,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -14858,6 +18746,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      708.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      708.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      716.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      716.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      724.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      724.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      732.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      732.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -14880,7 +18984,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14913,7 +19017,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -14946,7 +19050,7 @@
          1,
          33.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -14957,6 +19061,168 @@
          1,
          33.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      748.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      748.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      756.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      756.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      764.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      764.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -14979,7 +19245,7 @@
          1.2,
          33.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15012,7 +19278,7 @@
          1.2,
          33.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15098,7 +19364,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -15109,6 +19375,276 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      788.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      788.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      796.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      796.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      804.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      804.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      812.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      812.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      820.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      820.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -15131,7 +19667,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15164,7 +19700,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15197,7 +19733,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -15208,6 +19744,276 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      828.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      828.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      836.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      836.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      844.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      844.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      852.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      852.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      860.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      860.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -15230,7 +20036,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15263,7 +20069,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15296,7 +20102,7 @@
          1,
          21.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -15307,6 +20113,114 @@
          1,
          21.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      868.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      868.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      876.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      876.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -15329,7 +20243,7 @@
          1.2,
          21.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15362,7 +20276,7 @@
          1.2,
          21.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15395,7 +20309,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -15406,6 +20320,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      900.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      900.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      908.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      908.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      916.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      916.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      924.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      924.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -15428,7 +20558,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15461,7 +20591,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15494,7 +20624,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -15505,6 +20635,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      940.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      940.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      948.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      948.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      956.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      956.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      964.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      964.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -15527,7 +20873,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15560,7 +20906,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15593,7 +20939,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -15604,6 +20950,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      980.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      980.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      988.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      988.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      996.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      996.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      1004.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      1004.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -15626,7 +21188,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15659,7 +21221,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15692,7 +21254,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -15703,6 +21265,168 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      1020.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      1020.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      1028.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      1028.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      1036.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      1036.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e6b2b1"
        }
       }
      ]
@@ -15725,7 +21449,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15758,7 +21482,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15791,7 +21515,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -15824,7 +21548,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15857,7 +21581,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15890,7 +21614,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -15923,7 +21647,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15956,7 +21680,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -15989,7 +21713,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -16022,7 +21746,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -16055,7 +21779,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -16088,7 +21812,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -16121,7 +21845,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -16154,7 +21878,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -16187,7 +21911,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -16220,7 +21944,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -16253,7 +21977,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -16286,7 +22010,7 @@
          1,
          40.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -16319,7 +22043,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -16352,7 +22076,7 @@
          1.2,
          40.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -16385,7 +22109,7 @@
          1,
          7.0
         ],
-        "color": "#fff3f8"
+        "color": "#d8c8e0"
        }
       },
       {
@@ -16418,7 +22142,7 @@
          1.2,
          7.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {
@@ -16451,7 +22175,7 @@
          1.2,
          7.0
         ],
-        "color": "#e07aa8"
+        "color": "#ff8a5a"
        }
       },
       {

@@ -15,10 +15,10 @@
     },
     "ref_skyBoxMat_Origin": "Materials/Sky/Wave16_Origin",
     "ref_skyBoxMat_Gate": "Materials/Sky/Wave16_Gate",
-    "ref_camFog_Origin_A": "#3a4a8a",
-    "ref_camFog_Origin_B": "#2a3060",
-    "ref_camFog_Gate_A": "#9a3aff",
-    "ref_camFog_Gate_B": "#501a7a",
+    "ref_camFog_Origin_A": "#a0b080",
+    "ref_camFog_Origin_B": "#7a8a5a",
+    "ref_camFog_Gate_A": "#c0ff5a",
+    "ref_camFog_Gate_B": "#5a6a3a",
     "_bossEnemy": {
      "ref": "Boss"
     },
@@ -62,13 +62,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            13.008486471407016,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -84,13 +84,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -106,13 +106,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            12.93008818899521,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -128,13 +128,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -150,13 +150,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            17.388200085650162,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -172,13 +172,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -194,13 +194,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            11.230689992465974,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -216,13 +216,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -238,13 +238,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            8.016759096881586,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -260,13 +260,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -282,13 +282,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            16.81355297876994,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -304,13 +304,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -326,13 +326,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            11.743554856874104,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -348,13 +348,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -370,13 +370,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            11.62270890939535,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -392,13 +392,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -414,13 +414,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            11.69329372045782,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -436,13 +436,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -458,13 +458,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            11.012021082068102,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -480,13 +480,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -502,13 +502,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            14.483720261405656,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -524,13 +524,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -546,13 +546,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            16.136783413277463,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -568,13 +568,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -590,13 +590,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            8.5486635907093,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -612,13 +612,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -634,13 +634,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            17.806976409678306,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -656,13 +656,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -678,13 +678,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            11.592265085204684,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -700,13 +700,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -722,13 +722,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            13.211689315563952,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -744,13 +744,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -766,13 +766,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            13.71610303754732,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -788,13 +788,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -810,13 +810,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            14.083400116715447,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -832,13 +832,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -854,13 +854,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            13.863553510807998,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -876,13 +876,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -898,13 +898,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.395217271732447,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -920,13 +920,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -942,13 +942,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            7.541970071830016,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -964,13 +964,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -986,13 +986,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            9.28761826097376,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1008,13 +1008,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1030,13 +1030,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            12.493940280270557,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1052,13 +1052,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1074,13 +1074,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            8.375396276477774,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1096,13 +1096,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1118,13 +1118,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            7.076900503887213,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1140,13 +1140,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1162,13 +1162,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            10.587810641309904,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1184,13 +1184,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1206,13 +1206,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            12.228332424405409,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1228,13 +1228,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1250,13 +1250,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            13.255089652705136,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1272,13 +1272,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1294,13 +1294,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            11.677052124820161,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1316,13 +1316,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1338,13 +1338,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            14.901565705505702,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1360,13 +1360,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1382,13 +1382,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.540072865460974,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1404,13 +1404,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1426,13 +1426,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            14.42225507460161,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1448,13 +1448,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1470,13 +1470,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.013343063290355,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1492,13 +1492,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1514,13 +1514,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            7.862629474763404,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1536,13 +1536,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1558,13 +1558,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.84986834857413,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1580,13 +1580,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1602,13 +1602,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            8.734519142851507,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1624,13 +1624,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1646,13 +1646,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            9.374023143699194,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1668,13 +1668,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1690,13 +1690,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.375923453967172,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1712,13 +1712,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1734,13 +1734,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            10.676276523846802,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1756,13 +1756,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1778,13 +1778,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.176836258606176,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1800,13 +1800,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1822,13 +1822,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.217686021471406,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1844,13 +1844,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1866,13 +1866,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            10.405552132161247,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1888,13 +1888,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1910,13 +1910,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.797256428243701,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1932,13 +1932,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1954,13 +1954,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            13.911219554584644,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -1976,13 +1976,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -1998,13 +1998,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            12.656032993849559,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2020,13 +2020,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2042,13 +2042,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            8.385374857475894,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2064,13 +2064,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2086,13 +2086,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            8.227075852356588,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2108,13 +2108,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2130,13 +2130,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.053522590180947,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2152,13 +2152,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2174,13 +2174,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.771972114790476,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2196,13 +2196,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2218,13 +2218,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            16.048105447027254,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2240,13 +2240,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2262,13 +2262,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            13.37846455751016,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2284,13 +2284,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2306,13 +2306,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            7.383869918678833,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2328,13 +2328,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2350,13 +2350,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            9.674480854253474,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2372,13 +2372,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2394,13 +2394,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.294150566181166,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2416,13 +2416,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2438,13 +2438,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.48899397847536,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2460,13 +2460,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2482,13 +2482,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.60965984244538,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2504,13 +2504,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2526,13 +2526,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            7.298383051133906,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2548,13 +2548,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2570,13 +2570,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.732388849586228,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2592,13 +2592,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2614,13 +2614,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            8.915076284802028,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2636,13 +2636,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2658,13 +2658,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.732171354254779,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2680,13 +2680,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2702,13 +2702,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.5789660572513,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2724,13 +2724,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2746,13 +2746,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            14.524613655099962,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2768,13 +2768,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2790,13 +2790,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.596026299176203,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2812,13 +2812,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2834,13 +2834,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.957817113515476,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2856,13 +2856,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2878,13 +2878,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            16.629461613553577,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2900,13 +2900,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2922,13 +2922,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.698108208480706,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2944,13 +2944,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -2966,13 +2966,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.10213059350846,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -2988,13 +2988,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3010,13 +3010,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            10.226181049584742,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3032,13 +3032,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3054,13 +3054,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            10.387385775038291,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3076,13 +3076,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3098,13 +3098,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            9.132985433344238,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3120,13 +3120,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3142,13 +3142,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            8.8959550694847,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3164,13 +3164,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3186,13 +3186,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            12.256635117359483,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3208,13 +3208,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3230,13 +3230,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.739810081362778,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3252,13 +3252,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3274,13 +3274,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.060398644169474,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3296,13 +3296,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3318,13 +3318,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            16.387915950269186,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3340,13 +3340,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3362,13 +3362,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            16.400838991284157,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3384,13 +3384,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3406,13 +3406,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            11.789911125542108,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3428,13 +3428,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3450,13 +3450,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            13.044836869947218,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3472,13 +3472,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3494,13 +3494,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            15.991315706508225,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3516,13 +3516,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3538,13 +3538,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cylinder",
           "size": [
            4,
            6.980821011316688,
            4
           ],
-          "color": "#1e2450"
+          "color": "#4a3a2a"
          }
         }
        ]
@@ -3560,13 +3560,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Sphere",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#ffd24a"
+          "color": "#5a7a2a"
          }
         }
        ]
@@ -3598,7 +3598,7 @@
            7.108523749622233,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -3620,7 +3620,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -3642,7 +3642,7 @@
            10.167693125090814,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -3664,7 +3664,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -3686,7 +3686,7 @@
            7.659498064730812,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -3708,7 +3708,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -3730,7 +3730,7 @@
            10.84107934602983,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -3752,7 +3752,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -3774,7 +3774,7 @@
            13.720375430221102,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -3796,7 +3796,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -3818,7 +3818,7 @@
            14.420902046600812,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -3840,7 +3840,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -3862,7 +3862,7 @@
            12.089436394790308,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -3884,7 +3884,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -3906,7 +3906,7 @@
            12.796542914597119,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -3928,7 +3928,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -3950,7 +3950,7 @@
            12.970628146100136,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -3972,7 +3972,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -3994,7 +3994,7 @@
            8.214012446796751,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4016,7 +4016,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4038,7 +4038,7 @@
            14.354687848859932,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4060,7 +4060,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4082,7 +4082,7 @@
            9.143441830253298,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4104,7 +4104,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4126,7 +4126,7 @@
            11.510242752408619,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4148,7 +4148,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4170,7 +4170,7 @@
            13.152413864032045,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4192,7 +4192,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4214,7 +4214,7 @@
            6.1448787698882,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4236,7 +4236,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4258,7 +4258,7 @@
            17.356571029575058,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4280,7 +4280,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4302,7 +4302,7 @@
            17.917198953098136,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4324,7 +4324,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4346,7 +4346,7 @@
            7.941773174263332,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4368,7 +4368,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4390,7 +4390,7 @@
            12.648270632333718,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4412,7 +4412,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4434,7 +4434,7 @@
            16.88427751201351,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4456,7 +4456,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4478,7 +4478,7 @@
            16.49017856789557,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4500,7 +4500,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4522,7 +4522,7 @@
            16.77596071169485,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4544,7 +4544,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4566,7 +4566,7 @@
            8.495641492643694,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4588,7 +4588,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4610,7 +4610,7 @@
            16.643273450000063,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4632,7 +4632,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4654,7 +4654,7 @@
            13.93694333203675,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4676,7 +4676,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4698,7 +4698,7 @@
            6.691522114152329,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4720,7 +4720,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4742,7 +4742,7 @@
            9.590063477621696,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4764,7 +4764,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4786,7 +4786,7 @@
            14.924487051150605,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4808,7 +4808,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4830,7 +4830,7 @@
            14.028051461364006,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4852,7 +4852,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4874,7 +4874,7 @@
            14.326105306282127,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4896,7 +4896,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4918,7 +4918,7 @@
            15.000805061934894,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4940,7 +4940,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -4962,7 +4962,7 @@
            11.080489267916636,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -4984,7 +4984,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5006,7 +5006,7 @@
            10.604389791642143,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5028,7 +5028,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5050,7 +5050,7 @@
            13.809973487081477,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5072,7 +5072,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5094,7 +5094,7 @@
            14.796067022880697,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5116,7 +5116,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5138,7 +5138,7 @@
            9.269316376294721,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5160,7 +5160,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5182,7 +5182,7 @@
            10.671352875056272,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5204,7 +5204,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5226,7 +5226,7 @@
            11.58861878420731,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5248,7 +5248,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5270,7 +5270,7 @@
            11.25339435011255,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5292,7 +5292,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5314,7 +5314,7 @@
            8.672270030893857,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5336,7 +5336,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5358,7 +5358,7 @@
            7.124353434929804,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5380,7 +5380,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5402,7 +5402,7 @@
            8.725138569549053,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5424,7 +5424,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5446,7 +5446,7 @@
            8.359871146783284,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5468,7 +5468,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5490,7 +5490,7 @@
            16.364367268460345,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5512,7 +5512,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5534,7 +5534,7 @@
            17.517796134086606,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5556,7 +5556,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5578,7 +5578,7 @@
            16.20886513124811,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5600,7 +5600,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5622,7 +5622,7 @@
            12.576823676847393,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5644,7 +5644,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5666,7 +5666,7 @@
            11.461789930498961,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5688,7 +5688,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5710,7 +5710,7 @@
            15.556872690492618,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5732,7 +5732,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5754,7 +5754,7 @@
            14.625946710643758,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5776,7 +5776,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5798,7 +5798,7 @@
            7.147964487206924,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5820,7 +5820,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5842,7 +5842,7 @@
            13.336260074731948,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5864,7 +5864,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5886,7 +5886,7 @@
            7.657076731685251,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5908,7 +5908,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5930,7 +5930,7 @@
            10.274106245901804,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5952,7 +5952,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -5974,7 +5974,7 @@
            14.690486661584409,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -5996,7 +5996,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6018,7 +6018,7 @@
            9.497056069509838,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6040,7 +6040,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6062,7 +6062,7 @@
            11.854673142320797,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6084,7 +6084,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6106,7 +6106,7 @@
            11.362602133335454,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6128,7 +6128,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6150,7 +6150,7 @@
            15.656149321102742,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6172,7 +6172,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6194,7 +6194,7 @@
            15.261013122742947,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6216,7 +6216,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6238,7 +6238,7 @@
            8.04492850495349,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6260,7 +6260,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6282,7 +6282,7 @@
            6.168549388057106,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6304,7 +6304,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6326,7 +6326,7 @@
            6.599648204396014,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6348,7 +6348,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6370,7 +6370,7 @@
            14.608435972166845,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6392,7 +6392,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6414,7 +6414,7 @@
            13.20753580220627,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6436,7 +6436,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6458,7 +6458,7 @@
            14.942333291991922,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6480,7 +6480,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6502,7 +6502,7 @@
            10.771862551529987,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6524,7 +6524,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6546,7 +6546,7 @@
            9.592763054845339,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6568,7 +6568,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6590,7 +6590,7 @@
            14.94770342573503,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6612,7 +6612,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6634,7 +6634,7 @@
            17.572360131927844,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6656,7 +6656,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6678,7 +6678,7 @@
            12.278971558109337,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6700,7 +6700,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6722,7 +6722,7 @@
            11.747289132050343,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6744,7 +6744,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6766,7 +6766,7 @@
            6.439917062212158,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6788,7 +6788,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6810,7 +6810,7 @@
            9.784338928908815,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6832,7 +6832,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6854,7 +6854,7 @@
            17.527541923512686,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6876,7 +6876,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6898,7 +6898,7 @@
            17.146972926109807,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6920,7 +6920,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6942,7 +6942,7 @@
            14.673742973619238,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -6964,7 +6964,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -6986,7 +6986,7 @@
            6.008723256344133,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7008,7 +7008,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7030,7 +7030,7 @@
            17.940838044535283,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7052,7 +7052,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7074,7 +7074,7 @@
            10.954219414366639,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7096,7 +7096,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7118,7 +7118,7 @@
            16.037899156387496,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7140,7 +7140,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7162,7 +7162,7 @@
            17.329361165863826,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7184,7 +7184,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7206,7 +7206,7 @@
            10.60407589934648,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7228,7 +7228,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7250,7 +7250,7 @@
            11.248638859132159,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7272,7 +7272,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7294,7 +7294,7 @@
            12.714838655260056,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7316,7 +7316,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7338,7 +7338,7 @@
            13.696178196672653,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7360,7 +7360,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7382,7 +7382,7 @@
            6.574639556933716,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7404,7 +7404,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7426,7 +7426,7 @@
            14.467487371161338,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7448,7 +7448,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7470,7 +7470,7 @@
            9.136205295825768,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7492,7 +7492,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7514,7 +7514,7 @@
            9.918024903892203,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7536,7 +7536,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7558,7 +7558,7 @@
            10.013769756392842,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7580,7 +7580,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7602,7 +7602,7 @@
            7.335804208028417,
            4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7624,7 +7624,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7657,7 +7657,7 @@
            8.120949452758339,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7679,7 +7679,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7701,7 +7701,7 @@
            10.232699188811456,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7723,7 +7723,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7745,7 +7745,7 @@
            14.337724534786005,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7767,7 +7767,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7789,7 +7789,7 @@
            12.63093106471698,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7811,7 +7811,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7833,7 +7833,7 @@
            11.192489167411031,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7855,7 +7855,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7877,7 +7877,7 @@
            12.56848422157653,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7899,7 +7899,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7921,7 +7921,7 @@
            7.846583824190066,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7943,7 +7943,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -7965,7 +7965,7 @@
            6.560291646903485,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -7987,7 +7987,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8009,7 +8009,7 @@
            13.181316913981405,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8031,7 +8031,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8053,7 +8053,7 @@
            11.58929737040359,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8075,7 +8075,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8097,7 +8097,7 @@
            16.21588971655025,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8119,7 +8119,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8141,7 +8141,7 @@
            12.556367247213942,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8163,7 +8163,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8185,7 +8185,7 @@
            6.205215342558915,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8207,7 +8207,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8229,7 +8229,7 @@
            16.046966837839975,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8251,7 +8251,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8273,7 +8273,7 @@
            6.35394882152811,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8295,7 +8295,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8317,7 +8317,7 @@
            11.315382082276463,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8339,7 +8339,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8361,7 +8361,7 @@
            14.742199165435645,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8383,7 +8383,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8405,7 +8405,7 @@
            11.400293896169039,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8427,7 +8427,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8449,7 +8449,7 @@
            11.148434720179328,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8471,7 +8471,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8493,7 +8493,7 @@
            10.918114825811497,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8515,7 +8515,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8537,7 +8537,7 @@
            6.697110124785842,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8559,7 +8559,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8581,7 +8581,7 @@
            10.877748822333938,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8603,7 +8603,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8625,7 +8625,7 @@
            17.55655736934169,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8647,7 +8647,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8669,7 +8669,7 @@
            10.40448646556919,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8691,7 +8691,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8713,7 +8713,7 @@
            14.923368475918059,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8735,7 +8735,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8757,7 +8757,7 @@
            17.218936944792777,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8779,7 +8779,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8801,7 +8801,7 @@
            15.648224470684836,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8823,7 +8823,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8845,7 +8845,7 @@
            13.842432995470663,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8867,7 +8867,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8889,7 +8889,7 @@
            16.696279520250506,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8911,7 +8911,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8933,7 +8933,7 @@
            9.29230686982218,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8955,7 +8955,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -8977,7 +8977,7 @@
            9.864545793005309,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -8999,7 +8999,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9021,7 +9021,7 @@
            12.08489136744097,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9043,7 +9043,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9065,7 +9065,7 @@
            17.211172537014523,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9087,7 +9087,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9109,7 +9109,7 @@
            12.009041997036178,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9131,7 +9131,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9153,7 +9153,7 @@
            7.905141813792701,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9175,7 +9175,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9197,7 +9197,7 @@
            16.486319614124817,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9219,7 +9219,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9241,7 +9241,7 @@
            14.669899513407053,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9263,7 +9263,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9285,7 +9285,7 @@
            15.783650020383792,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9307,7 +9307,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9329,7 +9329,7 @@
            10.787976078385915,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9351,7 +9351,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9373,7 +9373,7 @@
            8.98469191700646,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9395,7 +9395,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9417,7 +9417,7 @@
            16.278160455608475,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9439,7 +9439,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9461,7 +9461,7 @@
            8.398132715034034,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9483,7 +9483,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9505,7 +9505,7 @@
            9.790944946962227,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9527,7 +9527,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9549,7 +9549,7 @@
            12.203995847738579,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9571,7 +9571,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9593,7 +9593,7 @@
            10.43992283363302,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9615,7 +9615,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9637,7 +9637,7 @@
            8.956118771679911,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9659,7 +9659,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9681,7 +9681,7 @@
            13.309591941664284,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9703,7 +9703,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9725,7 +9725,7 @@
            9.815337571710959,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9747,7 +9747,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9769,7 +9769,7 @@
            16.72758705265027,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9791,7 +9791,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9813,7 +9813,7 @@
            12.538483062328988,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9835,7 +9835,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9857,7 +9857,7 @@
            12.349221115264267,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9879,7 +9879,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9901,7 +9901,7 @@
            14.451872974569902,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9923,7 +9923,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9945,7 +9945,7 @@
            16.160490643542165,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -9967,7 +9967,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -9989,7 +9989,7 @@
            9.483621991308182,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10011,7 +10011,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10033,7 +10033,7 @@
            17.15575901552207,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10055,7 +10055,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10077,7 +10077,7 @@
            17.61933269739127,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10099,7 +10099,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10121,7 +10121,7 @@
            8.371947825629773,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10143,7 +10143,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10165,7 +10165,7 @@
            10.115406232120382,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10187,7 +10187,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10209,7 +10209,7 @@
            15.155481068369273,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10231,7 +10231,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10253,7 +10253,7 @@
            14.445337387121189,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10275,7 +10275,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10297,7 +10297,7 @@
            14.756268561963555,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10319,7 +10319,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10341,7 +10341,7 @@
            10.338206463216379,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10363,7 +10363,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10385,7 +10385,7 @@
            16.059573281591014,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10407,7 +10407,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10429,7 +10429,7 @@
            6.568486142867912,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10451,7 +10451,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10473,7 +10473,7 @@
            15.711146393446871,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10495,7 +10495,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10517,7 +10517,7 @@
            15.528750622816936,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10539,7 +10539,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10561,7 +10561,7 @@
            10.913403956556603,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10583,7 +10583,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10605,7 +10605,7 @@
            13.302437864942682,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10627,7 +10627,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10649,7 +10649,7 @@
            10.385283314548742,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10671,7 +10671,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10693,7 +10693,7 @@
            8.158621806712125,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10715,7 +10715,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10737,7 +10737,7 @@
            13.615404060574559,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10759,7 +10759,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10781,7 +10781,7 @@
            13.033886941754325,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10803,7 +10803,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10825,7 +10825,7 @@
            8.039489320069286,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10847,7 +10847,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10869,7 +10869,7 @@
            16.838390159615457,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10891,7 +10891,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10913,7 +10913,7 @@
            16.210378211334596,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10935,7 +10935,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -10957,7 +10957,7 @@
            11.070079463307914,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -10979,7 +10979,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11001,7 +11001,7 @@
            7.714547970175142,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11023,7 +11023,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11045,7 +11045,7 @@
            17.74019743980032,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11067,7 +11067,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11089,7 +11089,7 @@
            14.021261342650522,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11111,7 +11111,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11133,7 +11133,7 @@
            17.958142362118316,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11155,7 +11155,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11177,7 +11177,7 @@
            10.494689403404305,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11199,7 +11199,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11221,7 +11221,7 @@
            15.390601545004301,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11243,7 +11243,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11265,7 +11265,7 @@
            7.3477325894669745,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11287,7 +11287,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11309,7 +11309,7 @@
            13.935778032586512,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11331,7 +11331,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11353,7 +11353,7 @@
            17.613631683529203,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11375,7 +11375,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11397,7 +11397,7 @@
            8.58997627197418,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11419,7 +11419,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11441,7 +11441,7 @@
            7.541556293997277,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11463,7 +11463,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11485,7 +11485,7 @@
            8.655264275085129,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11507,7 +11507,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11529,7 +11529,7 @@
            13.999331356680326,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11551,7 +11551,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11573,7 +11573,7 @@
            15.000275957511299,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11595,7 +11595,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11617,7 +11617,7 @@
            7.54545937019493,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11639,7 +11639,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11661,7 +11661,7 @@
            6.339750234228274,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11683,7 +11683,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11705,7 +11705,7 @@
            12.750898207558395,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11727,7 +11727,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11749,7 +11749,7 @@
            11.791882671884611,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11771,7 +11771,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11793,7 +11793,7 @@
            17.140473290263294,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11815,7 +11815,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11837,7 +11837,7 @@
            12.594420169526382,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11859,7 +11859,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11881,7 +11881,7 @@
            12.065406905353186,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11903,7 +11903,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11925,7 +11925,7 @@
            15.931218083128707,
            4
           ],
-          "color": "#ff4ad0"
+          "color": "#e0ff8a"
          }
         }
        ]
@@ -11947,7 +11947,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a3aff"
+          "color": "#a0e03a"
          }
         }
        ]
@@ -11978,7 +11978,7 @@
          1.2,
          34.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -12011,7 +12011,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -12044,7 +12044,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -12077,7 +12077,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -12110,7 +12110,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -12143,7 +12143,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -12176,7 +12176,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -12209,7 +12209,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -12242,7 +12242,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -12275,7 +12275,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -12308,7 +12308,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -12341,7 +12341,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -12374,7 +12374,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -12407,7 +12407,7 @@
          1,
          28.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -12440,7 +12440,7 @@
          1.2,
          28.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -12473,7 +12473,7 @@
          1.2,
          28.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -13535,7 +13535,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -13546,6 +13546,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      -12.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      -4.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      4.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      12.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -13568,7 +13700,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -13601,7 +13733,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -13634,7 +13766,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -13645,6 +13777,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      28.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      36.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      44.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      52.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -13667,7 +13931,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -13700,7 +13964,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -13733,7 +13997,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -13744,6 +14008,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      80.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      80.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      68.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      76.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      84.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      92.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -13766,7 +14162,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -13799,7 +14195,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -13832,7 +14228,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -13843,6 +14239,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      120.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      120.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      108.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      116.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      124.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      132.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -13865,7 +14393,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -13898,7 +14426,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -13931,7 +14459,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -13942,6 +14470,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      160.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      160.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      148.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      156.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      164.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      172.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -13964,7 +14624,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -13997,7 +14657,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14030,7 +14690,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -14041,6 +14701,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      200.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      200.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      188.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      196.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      204.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      212.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -14063,7 +14855,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14096,7 +14888,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14129,7 +14921,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -14140,6 +14932,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      240.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      240.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      228.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      236.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      244.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      252.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -14162,7 +15086,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14195,7 +15119,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14228,7 +15152,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -14239,6 +15163,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      280.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      280.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      268.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      276.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      284.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      292.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -14261,7 +15317,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14294,7 +15350,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14327,7 +15383,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -14338,6 +15394,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      320.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      320.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      308.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      316.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      324.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      332.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -14360,7 +15548,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14393,7 +15581,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14426,7 +15614,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -14437,6 +15625,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      360.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      360.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      348.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      356.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      364.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      372.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -14459,7 +15779,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14492,7 +15812,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14525,7 +15845,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -14536,6 +15856,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      400.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      400.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      388.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      396.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      404.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      412.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -14558,7 +16010,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14591,7 +16043,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14624,7 +16076,7 @@
          1,
          14.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -14635,6 +16087,72 @@
          1,
          14.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      427.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         14.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      427.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         14.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      428.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -14657,7 +16175,7 @@
          1.2,
          14.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14690,7 +16208,7 @@
          1.2,
          14.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14723,7 +16241,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -14734,6 +16252,160 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      470.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      470.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      452.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      460.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      468.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      476.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash6",
+     "position": [
+      0.0,
+      0.02,
+      484.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -14756,7 +16428,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14789,7 +16461,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14822,7 +16494,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -14833,6 +16505,160 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      510.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      510.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      492.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      500.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      508.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      516.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash6",
+     "position": [
+      0.0,
+      0.02,
+      524.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -14855,7 +16681,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14888,7 +16714,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14921,7 +16747,7 @@
          1,
          23.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -14932,6 +16758,116 @@
          1,
          23.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      541.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         23.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      541.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         23.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      532.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      540.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      548.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -14954,7 +16890,7 @@
          1.2,
          23.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -14987,7 +16923,7 @@
          1.2,
          23.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -15020,7 +16956,7 @@
          1.2,
          34.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16082,7 +18018,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -16093,6 +18029,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      583.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      583.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      572.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      580.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      588.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      596.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -16115,7 +18183,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16148,7 +18216,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16181,7 +18249,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -16192,6 +18260,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      623.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      623.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      612.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      620.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      628.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      636.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -16214,7 +18414,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16247,7 +18447,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16280,7 +18480,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -16291,6 +18491,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      663.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      663.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      652.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      660.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      668.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      676.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -16313,7 +18645,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16346,7 +18678,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16379,7 +18711,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -16390,6 +18722,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      703.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      703.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      692.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      700.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      708.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      716.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -16412,7 +18876,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16445,7 +18909,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16478,7 +18942,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -16489,6 +18953,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      743.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      743.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      732.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      740.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      748.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      756.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -16511,7 +19107,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16544,7 +19140,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16577,7 +19173,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -16588,6 +19184,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      783.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      783.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      772.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      780.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      788.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      796.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -16610,7 +19338,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16643,7 +19371,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16676,7 +19404,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -16687,6 +19415,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      823.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      823.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      812.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      820.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      828.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      836.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -16709,7 +19569,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16742,7 +19602,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16775,7 +19635,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -16786,6 +19646,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      863.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      863.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      852.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      860.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      868.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      876.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -16808,7 +19800,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16841,7 +19833,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16874,7 +19866,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -16885,6 +19877,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      903.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      903.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      892.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      900.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      908.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      916.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -16907,7 +20031,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16940,7 +20064,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -16973,7 +20097,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -16984,6 +20108,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      943.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      943.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      932.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      940.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      948.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      956.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -17006,7 +20262,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17039,7 +20295,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17072,7 +20328,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -17083,6 +20339,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      983.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      983.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      972.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      980.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      988.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      996.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -17105,7 +20493,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17138,7 +20526,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17171,7 +20559,7 @@
          1,
          16.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -17182,6 +20570,72 @@
          1,
          16.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      1011.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         16.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      1011.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         16.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      1012.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -17204,7 +20658,7 @@
          1.2,
          16.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17237,7 +20691,7 @@
          1.2,
          16.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17270,7 +20724,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -17281,6 +20735,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      1055.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      1055.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      1044.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      1052.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      1060.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      1068.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -17303,7 +20889,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17336,7 +20922,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17369,7 +20955,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -17380,6 +20966,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      1075.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         1.0
+        ],
+        "color": "#a7a77c"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      1075.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         1.0
+        ],
+        "color": "#a7a77c"
        }
       }
      ]
@@ -17402,7 +21032,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17435,7 +21065,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17468,7 +21098,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -17501,7 +21131,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17534,7 +21164,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17567,7 +21197,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -17600,7 +21230,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17633,7 +21263,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17666,7 +21296,7 @@
          1,
          40.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -17699,7 +21329,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17732,7 +21362,7 @@
          1.2,
          40.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17765,7 +21395,7 @@
          1,
          7.0
         ],
-        "color": "#3a3f5a"
+        "color": "#c8d0a8"
        }
       },
       {
@@ -17798,7 +21428,7 @@
          1.2,
          7.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {
@@ -17831,7 +21461,7 @@
          1.2,
          7.0
         ],
-        "color": "#4a6aff"
+        "color": "#6a5a2a"
        }
       },
       {

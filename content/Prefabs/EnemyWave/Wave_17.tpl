@@ -15,10 +15,10 @@
     },
     "ref_skyBoxMat_Origin": "Materials/Sky/Wave17_Origin",
     "ref_skyBoxMat_Gate": "Materials/Sky/Wave17_Gate",
-    "ref_camFog_Origin_A": "#a8e8c0",
-    "ref_camFog_Origin_B": "#7ac08a",
-    "ref_camFog_Gate_A": "#ffd06a",
-    "ref_camFog_Gate_B": "#5aa07a",
+    "ref_camFog_Origin_A": "#c8b8ff",
+    "ref_camFog_Origin_B": "#9a8ad8",
+    "ref_camFog_Gate_A": "#6affff",
+    "ref_camFog_Gate_B": "#5a6ad8",
     "_bossEnemy": {
      "ref": "Boss"
     },
@@ -62,13 +62,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            6.781610254552186,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -84,13 +84,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -106,13 +106,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            6.306431440460848,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -128,13 +128,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -150,13 +150,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            8.39192551287347,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -172,13 +172,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -194,13 +194,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            12.356779509730574,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -216,13 +216,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -238,13 +238,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.235023598327377,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -260,13 +260,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -282,13 +282,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            14.220779254595325,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -304,13 +304,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -326,13 +326,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            12.81755930481797,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -348,13 +348,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -370,13 +370,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            14.836002530172582,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -392,13 +392,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -414,13 +414,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            13.58359619425756,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -436,13 +436,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -458,13 +458,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            6.126806564833583,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -480,13 +480,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -502,13 +502,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            10.16046632392071,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -524,13 +524,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -546,13 +546,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            13.100519928196562,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -568,13 +568,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -590,13 +590,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            16.61516697139927,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -612,13 +612,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -634,13 +634,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            10.356597869561009,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -656,13 +656,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -678,13 +678,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            15.652452108148903,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -700,13 +700,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -722,13 +722,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            14.906063069453584,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -744,13 +744,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -766,13 +766,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            12.567560171555069,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -788,13 +788,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -810,13 +810,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            11.957962603562322,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -832,13 +832,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -854,13 +854,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            13.928762830050417,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -876,13 +876,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -898,13 +898,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            16.14238495004299,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -920,13 +920,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -942,13 +942,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.2145649587900795,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -964,13 +964,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -986,13 +986,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            9.151987601999435,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1008,13 +1008,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1030,13 +1030,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            11.442171173029493,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1052,13 +1052,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1074,13 +1074,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.054187777481282,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1096,13 +1096,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1118,13 +1118,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            13.441171375213845,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1140,13 +1140,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1162,13 +1162,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.439070943381396,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1184,13 +1184,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1206,13 +1206,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            8.613465656314784,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1228,13 +1228,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1250,13 +1250,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.0591789982154936,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1272,13 +1272,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1294,13 +1294,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.093363371687822,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1316,13 +1316,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1338,13 +1338,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            13.457557742156151,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1360,13 +1360,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1382,13 +1382,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            16.094423334356883,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1404,13 +1404,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1426,13 +1426,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            11.466285872068887,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1448,13 +1448,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1470,13 +1470,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            8.540304940805797,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1492,13 +1492,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1514,13 +1514,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.765103813075022,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1536,13 +1536,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1558,13 +1558,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            14.873448039598037,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1580,13 +1580,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1602,13 +1602,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            6.955826061093077,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1624,13 +1624,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1646,13 +1646,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.585214108721203,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1668,13 +1668,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1690,13 +1690,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            8.447124394402067,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1712,13 +1712,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1734,13 +1734,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            10.510655486091984,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1756,13 +1756,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1778,13 +1778,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            13.252020811755784,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1800,13 +1800,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1822,13 +1822,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            15.609342438176611,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1844,13 +1844,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1866,13 +1866,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.115406659152175,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1888,13 +1888,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1910,13 +1910,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            6.605069760011144,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1932,13 +1932,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1954,13 +1954,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            16.213470335286985,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -1976,13 +1976,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -1998,13 +1998,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.47847933493886,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2020,13 +2020,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2042,13 +2042,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.064473606064348,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2064,13 +2064,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2086,13 +2086,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            12.044878538398686,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2108,13 +2108,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2130,13 +2130,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.84990124509759,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2152,13 +2152,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2174,13 +2174,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.295105721299933,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2196,13 +2196,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2218,13 +2218,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            12.707397691046674,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2240,13 +2240,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2262,13 +2262,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            14.6562744278351,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2284,13 +2284,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2306,13 +2306,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.92068332066392,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2328,13 +2328,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2350,13 +2350,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            8.071041497751569,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2372,13 +2372,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2394,13 +2394,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.40592943266431,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2416,13 +2416,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2438,13 +2438,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.758727995460097,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2460,13 +2460,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2482,13 +2482,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.471415320311656,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2504,13 +2504,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2526,13 +2526,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            10.788778728997256,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2548,13 +2548,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2570,13 +2570,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.403457084674343,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2592,13 +2592,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2614,13 +2614,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            9.331202249781931,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2636,13 +2636,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2658,13 +2658,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            11.632889015554188,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2680,13 +2680,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2702,13 +2702,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            11.437810589631441,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2724,13 +2724,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2746,13 +2746,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            6.5499778406471005,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2768,13 +2768,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2790,13 +2790,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            6.686379682463069,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2812,13 +2812,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2834,13 +2834,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            8.142635524018797,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2856,13 +2856,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2878,13 +2878,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            9.081756322903189,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2900,13 +2900,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2922,13 +2922,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            11.87302865420058,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2944,13 +2944,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -2966,13 +2966,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            14.261724206206104,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -2988,13 +2988,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3010,13 +3010,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            12.05827887861394,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3032,13 +3032,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3054,13 +3054,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            15.902924329201506,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3076,13 +3076,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3098,13 +3098,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            15.517726011001322,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3120,13 +3120,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3142,13 +3142,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.526609802493354,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3164,13 +3164,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3186,13 +3186,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.695200824089596,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3208,13 +3208,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3230,13 +3230,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            10.076069785049475,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3252,13 +3252,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3274,13 +3274,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            8.189356398682133,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3296,13 +3296,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3318,13 +3318,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.1312608693340165,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3340,13 +3340,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3362,13 +3362,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.983822875384227,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3384,13 +3384,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3406,13 +3406,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            16.678554551633574,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3428,13 +3428,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3450,13 +3450,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            8.589436826878952,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3472,13 +3472,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3494,13 +3494,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.940812793119356,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3516,13 +3516,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3538,13 +3538,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            9.794437673235748,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3560,13 +3560,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3582,13 +3582,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.860063376652022,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3604,13 +3604,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3626,13 +3626,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.7356483218983865,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3648,13 +3648,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3670,13 +3670,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            14.78075367733863,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3692,13 +3692,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3714,13 +3714,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            17.905605577815045,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3736,13 +3736,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3758,13 +3758,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            7.675962365375484,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3780,13 +3780,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3802,13 +3802,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Cone",
           "size": [
            4,
            10.206883685930737,
            4
           ],
-          "color": "#5a3a2a"
+          "color": "#b09aff"
          }
         }
        ]
@@ -3824,13 +3824,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Sphere",
+          "shape": "Cone",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#2a8a3a"
+          "color": "#6ae8ff"
          }
         }
        ]
@@ -3862,7 +3862,7 @@
            7.499451712295141,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -3884,7 +3884,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -3906,7 +3906,7 @@
            12.958269670301213,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -3928,7 +3928,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -3950,7 +3950,7 @@
            9.893863228499912,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -3972,7 +3972,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -3994,7 +3994,7 @@
            11.680434875941987,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4016,7 +4016,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4038,7 +4038,7 @@
            9.906962344409141,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4060,7 +4060,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4082,7 +4082,7 @@
            15.223213849384678,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4104,7 +4104,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4126,7 +4126,7 @@
            16.010755222538656,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4148,7 +4148,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4170,7 +4170,7 @@
            6.392081157042647,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4192,7 +4192,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4214,7 +4214,7 @@
            13.359081357156516,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4236,7 +4236,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4258,7 +4258,7 @@
            9.093594140192264,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4280,7 +4280,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4302,7 +4302,7 @@
            16.229873622894615,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4324,7 +4324,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4346,7 +4346,7 @@
            13.160033321295082,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4368,7 +4368,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4390,7 +4390,7 @@
            13.53315782640869,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4412,7 +4412,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4434,7 +4434,7 @@
            16.508465122336407,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4456,7 +4456,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4478,7 +4478,7 @@
            9.211555360805061,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4500,7 +4500,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4522,7 +4522,7 @@
            14.803414436498775,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4544,7 +4544,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4566,7 +4566,7 @@
            15.34519929412278,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4588,7 +4588,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4610,7 +4610,7 @@
            13.87694126725011,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4632,7 +4632,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4654,7 +4654,7 @@
            17.96538155225528,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4676,7 +4676,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4698,7 +4698,7 @@
            6.266522371105525,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4720,7 +4720,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4742,7 +4742,7 @@
            17.240646418892588,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4764,7 +4764,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4786,7 +4786,7 @@
            12.576105625181832,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4808,7 +4808,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4830,7 +4830,7 @@
            13.302082823035779,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4852,7 +4852,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4874,7 +4874,7 @@
            12.723761393330195,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4896,7 +4896,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4918,7 +4918,7 @@
            11.69858875012217,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4940,7 +4940,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -4962,7 +4962,7 @@
            12.128334253369887,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -4984,7 +4984,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5006,7 +5006,7 @@
            15.566042320244836,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5028,7 +5028,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5050,7 +5050,7 @@
            17.012020335280898,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5072,7 +5072,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5094,7 +5094,7 @@
            9.237902402481888,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5116,7 +5116,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5138,7 +5138,7 @@
            16.08344462364558,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5160,7 +5160,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5182,7 +5182,7 @@
            12.293092233974349,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5204,7 +5204,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5226,7 +5226,7 @@
            6.73124540436141,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5248,7 +5248,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5270,7 +5270,7 @@
            12.16964671170862,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5292,7 +5292,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5314,7 +5314,7 @@
            15.788854613100382,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5336,7 +5336,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5358,7 +5358,7 @@
            6.795112960827881,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5380,7 +5380,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5402,7 +5402,7 @@
            6.9194951076630185,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5424,7 +5424,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5446,7 +5446,7 @@
            7.602759632447552,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5468,7 +5468,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5490,7 +5490,7 @@
            7.917730112207979,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5512,7 +5512,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5534,7 +5534,7 @@
            8.607314687460153,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5556,7 +5556,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5578,7 +5578,7 @@
            15.720606366342972,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5600,7 +5600,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5622,7 +5622,7 @@
            13.06377264142727,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5644,7 +5644,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5666,7 +5666,7 @@
            11.561573133417355,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5688,7 +5688,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5710,7 +5710,7 @@
            12.771039547952867,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5732,7 +5732,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5754,7 +5754,7 @@
            16.874676209508685,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5776,7 +5776,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5798,7 +5798,7 @@
            11.187584529692458,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5820,7 +5820,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5842,7 +5842,7 @@
            8.357067852824443,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5864,7 +5864,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5886,7 +5886,7 @@
            17.640970043506236,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5908,7 +5908,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5930,7 +5930,7 @@
            13.737745394440335,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5952,7 +5952,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -5974,7 +5974,7 @@
            9.69174004736126,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -5996,7 +5996,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6018,7 +6018,7 @@
            9.254317384714465,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6040,7 +6040,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6062,7 +6062,7 @@
            15.385586251984188,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6084,7 +6084,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6106,7 +6106,7 @@
            11.361023148414606,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6128,7 +6128,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6150,7 +6150,7 @@
            10.025609990568128,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6172,7 +6172,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6194,7 +6194,7 @@
            13.591833607668725,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6216,7 +6216,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6238,7 +6238,7 @@
            16.460405034615285,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6260,7 +6260,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6282,7 +6282,7 @@
            9.897861855576764,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6304,7 +6304,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6326,7 +6326,7 @@
            6.815530787212154,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6348,7 +6348,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6370,7 +6370,7 @@
            9.922009958145493,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6392,7 +6392,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6414,7 +6414,7 @@
            15.040392061396235,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6436,7 +6436,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6458,7 +6458,7 @@
            14.330224096507962,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6480,7 +6480,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6502,7 +6502,7 @@
            12.045894908209487,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6524,7 +6524,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6546,7 +6546,7 @@
            17.6688014472261,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6568,7 +6568,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6590,7 +6590,7 @@
            15.894324288139597,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6612,7 +6612,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6634,7 +6634,7 @@
            10.916034213208594,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6656,7 +6656,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6678,7 +6678,7 @@
            10.085076631288413,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6700,7 +6700,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6722,7 +6722,7 @@
            6.397951418576662,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6744,7 +6744,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6766,7 +6766,7 @@
            16.960111149909004,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6788,7 +6788,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6810,7 +6810,7 @@
            14.191412693032923,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6832,7 +6832,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6854,7 +6854,7 @@
            16.403645320054636,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6876,7 +6876,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6898,7 +6898,7 @@
            7.086176460815608,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6920,7 +6920,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6942,7 +6942,7 @@
            10.28654587234442,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -6964,7 +6964,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -6986,7 +6986,7 @@
            8.897968639531609,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7008,7 +7008,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7030,7 +7030,7 @@
            17.469975463726094,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7052,7 +7052,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7074,7 +7074,7 @@
            8.57218208945062,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7096,7 +7096,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7118,7 +7118,7 @@
            6.740461837991243,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7140,7 +7140,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7162,7 +7162,7 @@
            17.09277928313572,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7184,7 +7184,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7206,7 +7206,7 @@
            7.444885949860261,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7228,7 +7228,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7250,7 +7250,7 @@
            13.902280707772388,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7272,7 +7272,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7294,7 +7294,7 @@
            15.732073333025117,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7316,7 +7316,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7338,7 +7338,7 @@
            12.519631251369749,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7360,7 +7360,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7382,7 +7382,7 @@
            17.404718726418615,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7404,7 +7404,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7426,7 +7426,7 @@
            17.494239813057753,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7448,7 +7448,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7470,7 +7470,7 @@
            7.616972386327637,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7492,7 +7492,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7514,7 +7514,7 @@
            8.44243221317804,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7536,7 +7536,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7558,7 +7558,7 @@
            9.130490464273658,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7580,7 +7580,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7602,7 +7602,7 @@
            17.752105310748195,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7624,7 +7624,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7646,7 +7646,7 @@
            6.865569922053135,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7668,7 +7668,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7690,7 +7690,7 @@
            15.656658437996931,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7712,7 +7712,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7734,7 +7734,7 @@
            9.379306848067506,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7756,7 +7756,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7778,7 +7778,7 @@
            8.641712217563967,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7800,7 +7800,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7822,7 +7822,7 @@
            9.65624507105058,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7844,7 +7844,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7866,7 +7866,7 @@
            9.397200876192397,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7888,7 +7888,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7910,7 +7910,7 @@
            12.056957789271554,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7932,7 +7932,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7954,7 +7954,7 @@
            9.853704939998424,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -7976,7 +7976,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -7998,7 +7998,7 @@
            10.554190707780133,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8020,7 +8020,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8042,7 +8042,7 @@
            15.073225575540851,
            4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8064,7 +8064,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8097,7 +8097,7 @@
            6.6324472085341055,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8119,7 +8119,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8141,7 +8141,7 @@
            9.121945327570709,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8163,7 +8163,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8185,7 +8185,7 @@
            12.078916303423545,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8207,7 +8207,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8229,7 +8229,7 @@
            14.379511898016503,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8251,7 +8251,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8273,7 +8273,7 @@
            13.322719429427789,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8295,7 +8295,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8317,7 +8317,7 @@
            8.05688282979234,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8339,7 +8339,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8361,7 +8361,7 @@
            14.068787295401767,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8383,7 +8383,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8405,7 +8405,7 @@
            14.168227391693467,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8427,7 +8427,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8449,7 +8449,7 @@
            15.509219958083325,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8471,7 +8471,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8493,7 +8493,7 @@
            15.450509867633855,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8515,7 +8515,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8537,7 +8537,7 @@
            12.49512887451294,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8559,7 +8559,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8581,7 +8581,7 @@
            10.135191730513398,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8603,7 +8603,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8625,7 +8625,7 @@
            10.687816320676912,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8647,7 +8647,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8669,7 +8669,7 @@
            12.271242847408576,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8691,7 +8691,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8713,7 +8713,7 @@
            15.36759890225464,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8735,7 +8735,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8757,7 +8757,7 @@
            8.56764015537338,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8779,7 +8779,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8801,7 +8801,7 @@
            13.077544860573768,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8823,7 +8823,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8845,7 +8845,7 @@
            12.801289181225307,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8867,7 +8867,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8889,7 +8889,7 @@
            6.798927997812687,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8911,7 +8911,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8933,7 +8933,7 @@
            16.792597135210602,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8955,7 +8955,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -8977,7 +8977,7 @@
            16.061025407986424,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -8999,7 +8999,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9021,7 +9021,7 @@
            12.433805435703094,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9043,7 +9043,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9065,7 +9065,7 @@
            9.331566722662467,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9087,7 +9087,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9109,7 +9109,7 @@
            8.08818361108543,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9131,7 +9131,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9153,7 +9153,7 @@
            6.116332269701179,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9175,7 +9175,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9197,7 +9197,7 @@
            11.224057611393025,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9219,7 +9219,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9241,7 +9241,7 @@
            7.947170213957621,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9263,7 +9263,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9285,7 +9285,7 @@
            7.7642214936975975,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9307,7 +9307,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9329,7 +9329,7 @@
            11.193885623148137,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9351,7 +9351,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9373,7 +9373,7 @@
            16.77098222386961,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9395,7 +9395,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9417,7 +9417,7 @@
            11.525815477432088,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9439,7 +9439,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9461,7 +9461,7 @@
            7.437829551661489,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9483,7 +9483,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9505,7 +9505,7 @@
            10.55685250904236,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9527,7 +9527,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9549,7 +9549,7 @@
            8.265342531912864,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9571,7 +9571,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9593,7 +9593,7 @@
            6.316308008195732,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9615,7 +9615,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9637,7 +9637,7 @@
            10.154036893324465,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9659,7 +9659,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9681,7 +9681,7 @@
            7.2862163354834015,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9703,7 +9703,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9725,7 +9725,7 @@
            17.69073366825611,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9747,7 +9747,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9769,7 +9769,7 @@
            16.54818956546805,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9791,7 +9791,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9813,7 +9813,7 @@
            9.308671950762673,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9835,7 +9835,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9857,7 +9857,7 @@
            7.196770266354152,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9879,7 +9879,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9901,7 +9901,7 @@
            12.495100200550329,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9923,7 +9923,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9945,7 +9945,7 @@
            9.034040806787281,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -9967,7 +9967,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -9989,7 +9989,7 @@
            6.439312446442317,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10011,7 +10011,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10033,7 +10033,7 @@
            11.343305916920432,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10055,7 +10055,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10077,7 +10077,7 @@
            9.316140474428002,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10099,7 +10099,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10121,7 +10121,7 @@
            16.3215120335744,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10143,7 +10143,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10165,7 +10165,7 @@
            8.520445953973745,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10187,7 +10187,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10209,7 +10209,7 @@
            7.475210097362304,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10231,7 +10231,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10253,7 +10253,7 @@
            13.619267719634255,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10275,7 +10275,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10297,7 +10297,7 @@
            10.45512305623706,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10319,7 +10319,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10341,7 +10341,7 @@
            10.669500232156754,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10363,7 +10363,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10385,7 +10385,7 @@
            9.872716276266623,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10407,7 +10407,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10429,7 +10429,7 @@
            7.022552071276102,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10451,7 +10451,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10473,7 +10473,7 @@
            11.913387176234087,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10495,7 +10495,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10517,7 +10517,7 @@
            10.60871562086589,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10539,7 +10539,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10561,7 +10561,7 @@
            8.404232953961847,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10583,7 +10583,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10605,7 +10605,7 @@
            16.950388605483514,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10627,7 +10627,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10649,7 +10649,7 @@
            13.533676076513954,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10671,7 +10671,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10693,7 +10693,7 @@
            14.083801598837937,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10715,7 +10715,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10737,7 +10737,7 @@
            14.396558972770395,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10759,7 +10759,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10781,7 +10781,7 @@
            9.996080325512892,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10803,7 +10803,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10825,7 +10825,7 @@
            9.769258556528207,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10847,7 +10847,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10869,7 +10869,7 @@
            15.683649613198721,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10891,7 +10891,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10913,7 +10913,7 @@
            8.794898772710592,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10935,7 +10935,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -10957,7 +10957,7 @@
            9.676254655469391,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -10979,7 +10979,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11001,7 +11001,7 @@
            11.470980327646359,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11023,7 +11023,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11045,7 +11045,7 @@
            16.836322799605274,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11067,7 +11067,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11089,7 +11089,7 @@
            10.738458901611317,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11111,7 +11111,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11133,7 +11133,7 @@
            13.8033801419079,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11155,7 +11155,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11177,7 +11177,7 @@
            6.776843952389955,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11199,7 +11199,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11221,7 +11221,7 @@
            10.730303530715886,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11243,7 +11243,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11265,7 +11265,7 @@
            16.66026354034063,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11287,7 +11287,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11309,7 +11309,7 @@
            15.457967389990353,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11331,7 +11331,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11353,7 +11353,7 @@
            16.90078580630546,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11375,7 +11375,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11397,7 +11397,7 @@
            12.264972713215464,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11419,7 +11419,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11441,7 +11441,7 @@
            7.669389875143718,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11463,7 +11463,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11485,7 +11485,7 @@
            10.824983589926125,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11507,7 +11507,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11529,7 +11529,7 @@
            9.291184005365292,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11551,7 +11551,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11573,7 +11573,7 @@
            16.31561188958045,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11595,7 +11595,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11617,7 +11617,7 @@
            6.961300100271053,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11639,7 +11639,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11661,7 +11661,7 @@
            10.764072623933885,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11683,7 +11683,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11705,7 +11705,7 @@
            14.12552671903976,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11727,7 +11727,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11749,7 +11749,7 @@
            13.05680591391225,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11771,7 +11771,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11793,7 +11793,7 @@
            12.773554189422011,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11815,7 +11815,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11837,7 +11837,7 @@
            16.81562256490745,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11859,7 +11859,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11881,7 +11881,7 @@
            8.782333062926192,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11903,7 +11903,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11925,7 +11925,7 @@
            8.075096619719783,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11947,7 +11947,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -11969,7 +11969,7 @@
            13.146800376023418,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -11991,7 +11991,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12013,7 +12013,7 @@
            8.658924465228846,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12035,7 +12035,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12057,7 +12057,7 @@
            17.686328446521113,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12079,7 +12079,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12101,7 +12101,7 @@
            16.1890173981485,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12123,7 +12123,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12145,7 +12145,7 @@
            12.552072274127752,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12167,7 +12167,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12189,7 +12189,7 @@
            14.373491938134304,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12211,7 +12211,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12233,7 +12233,7 @@
            15.011223617790883,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12255,7 +12255,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12277,7 +12277,7 @@
            6.3202737721943105,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12299,7 +12299,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12321,7 +12321,7 @@
            13.331570185817805,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12343,7 +12343,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12365,7 +12365,7 @@
            17.699545438255033,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12387,7 +12387,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12409,7 +12409,7 @@
            14.392739052845787,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12431,7 +12431,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12453,7 +12453,7 @@
            17.95513203622872,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12475,7 +12475,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12497,7 +12497,7 @@
            9.308464061254606,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12519,7 +12519,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12541,7 +12541,7 @@
            7.926511594274571,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12563,7 +12563,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12585,7 +12585,7 @@
            6.494591970300453,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12607,7 +12607,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12629,7 +12629,7 @@
            16.632180829233608,
            4
           ],
-          "color": "#ffe06a"
+          "color": "#6affff"
          }
         }
        ]
@@ -12651,7 +12651,7 @@
            3.2,
            4.4
           ],
-          "color": "#2affc0"
+          "color": "#8a5aff"
          }
         }
        ]
@@ -12682,7 +12682,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -12715,7 +12715,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -12748,7 +12748,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -12781,7 +12781,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -12814,7 +12814,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -12847,7 +12847,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -12880,7 +12880,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -12913,7 +12913,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -12946,7 +12946,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -12979,7 +12979,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -13012,7 +13012,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13045,7 +13045,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13078,7 +13078,7 @@
          1,
          31.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -13111,7 +13111,7 @@
          1.2,
          31.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13144,7 +13144,7 @@
          1.2,
          31.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13239,7 +13239,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -13250,6 +13250,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -13272,7 +13596,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13305,7 +13629,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13338,7 +13662,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -13349,6 +13673,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -13371,7 +14019,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13404,7 +14052,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13437,7 +14085,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -13448,6 +14096,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      68.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      68.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      68.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -13470,7 +14442,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13503,7 +14475,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13536,7 +14508,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -13547,6 +14519,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -13569,7 +14865,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13602,7 +14898,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13635,7 +14931,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -13646,6 +14942,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -13668,7 +15288,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13701,7 +15321,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13734,7 +15354,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -13745,6 +15365,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      188.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      188.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      188.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -13767,7 +15711,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13800,7 +15744,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13833,7 +15777,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -13844,6 +15788,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -13866,7 +16134,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13899,7 +16167,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13932,7 +16200,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -13943,6 +16211,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      292.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      292.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      292.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -13965,7 +16557,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -13998,7 +16590,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14031,7 +16623,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -14042,6 +16634,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -14064,7 +16980,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14097,7 +17013,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14130,7 +17046,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -14141,6 +17057,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -14163,7 +17403,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14196,7 +17436,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14229,7 +17469,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -14240,6 +17480,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -14262,7 +17826,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14295,7 +17859,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14328,7 +17892,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -14339,6 +17903,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -14361,7 +18249,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14394,7 +18282,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14427,7 +18315,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -14438,6 +18326,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -14460,7 +18672,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14493,7 +18705,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14526,7 +18738,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -14537,6 +18749,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -14559,7 +19095,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14592,7 +19128,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14625,7 +19161,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -14636,6 +19172,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -14658,7 +19518,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14691,7 +19551,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14724,7 +19584,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -14735,6 +19595,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -14757,7 +19941,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14790,7 +19974,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14823,7 +20007,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -14834,6 +20018,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      628.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      628.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      628.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -14856,7 +20364,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14889,7 +20397,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14922,7 +20430,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -14933,6 +20441,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      692.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      692.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      692.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      700.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      700.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      700.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      708.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      708.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      708.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -14955,7 +20787,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -14988,7 +20820,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15021,7 +20853,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -15032,6 +20864,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      724.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      724.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      724.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      732.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      732.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      732.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      740.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      740.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      740.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      748.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      748.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      748.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -15054,7 +21210,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15087,7 +21243,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15120,7 +21276,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -15131,6 +21287,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      764.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      764.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      764.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      772.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      772.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      772.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      780.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      780.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      780.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      788.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      788.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      788.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -15153,7 +21633,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15186,7 +21666,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15219,7 +21699,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -15230,6 +21710,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      804.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      804.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      804.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      812.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      812.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      812.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      820.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      820.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      820.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      828.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      828.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      828.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -15252,7 +22056,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15285,7 +22089,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15318,7 +22122,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -15329,6 +22133,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      844.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      844.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      844.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      852.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      852.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      852.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      860.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      860.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      860.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      868.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      868.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      868.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -15351,7 +22479,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15384,7 +22512,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15417,7 +22545,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -15428,6 +22556,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      884.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      884.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      884.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      892.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      892.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      892.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      900.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      900.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      900.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      908.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      908.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      908.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -15450,7 +22902,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15483,7 +22935,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15516,7 +22968,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -15527,6 +22979,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      924.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      924.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      924.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      932.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      932.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      932.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      940.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      940.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      940.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      948.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      948.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      948.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -15549,7 +23325,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15582,7 +23358,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15615,7 +23391,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -15626,6 +23402,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      964.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      964.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      964.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      972.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      972.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      972.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      980.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      980.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      980.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      988.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      988.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      988.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -15648,7 +23748,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15681,7 +23781,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15714,7 +23814,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -15725,6 +23825,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      1004.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      1004.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      1004.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      1012.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      1012.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      1012.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      1020.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      1020.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      1020.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      1028.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      1028.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      1028.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -15747,7 +24171,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15780,7 +24204,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15813,7 +24237,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -15824,6 +24248,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      1044.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      1044.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      1044.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      1052.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      1052.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      1052.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      1060.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      1060.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      1060.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      1068.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      1068.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      1068.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -15846,7 +24594,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15879,7 +24627,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15912,7 +24660,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -15923,6 +24671,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      1084.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      1084.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      1084.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      1092.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      1092.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      1092.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      1100.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      1100.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      1100.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      1108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      1108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      1108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#cab5ff"
        }
       }
      ]
@@ -15945,7 +25017,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -15978,7 +25050,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16011,7 +25083,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -16044,7 +25116,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16077,7 +25149,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16110,7 +25182,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -16143,7 +25215,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16176,7 +25248,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16209,7 +25281,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -16242,7 +25314,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16275,7 +25347,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16308,7 +25380,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -16341,7 +25413,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16374,7 +25446,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16407,7 +25479,7 @@
          1,
          40.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -16440,7 +25512,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16473,7 +25545,7 @@
          1.2,
          40.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16506,7 +25578,7 @@
          1,
          8.0
         ],
-        "color": "#d8ecd0"
+        "color": "#ece6ff"
        }
       },
       {
@@ -16539,7 +25611,7 @@
          1.2,
          8.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {
@@ -16572,7 +25644,7 @@
          1.2,
          8.0
         ],
-        "color": "#3a8a4a"
+        "color": "#8a5aff"
        }
       },
       {

@@ -15,10 +15,10 @@
     },
     "ref_skyBoxMat_Origin": "Materials/Sky/Wave18_Origin",
     "ref_skyBoxMat_Gate": "Materials/Sky/Wave18_Gate",
-    "ref_camFog_Origin_A": "#a0e0ff",
-    "ref_camFog_Origin_B": "#80c8e8",
-    "ref_camFog_Gate_A": "#60ffd0",
-    "ref_camFog_Gate_B": "#4a8ad0",
+    "ref_camFog_Origin_A": "#c08a5a",
+    "ref_camFog_Origin_B": "#4a3a30",
+    "ref_camFog_Gate_A": "#ffd03a",
+    "ref_camFog_Gate_B": "#6a2a1a",
     "_bossEnemy": {
      "ref": "Boss"
     },
@@ -62,13 +62,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            7.940290334208328,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -84,13 +84,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -106,13 +106,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.00817708557657,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -128,13 +128,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -150,13 +150,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.815716680338813,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -172,13 +172,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -194,13 +194,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            7.676097841695388,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -216,13 +216,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -238,13 +238,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.672724674731434,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -260,13 +260,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -282,13 +282,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.808669162876706,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -304,13 +304,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -326,13 +326,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.553373045465706,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -348,13 +348,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -370,13 +370,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            9.90217417009074,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -392,13 +392,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -414,13 +414,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.210573123330782,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -436,13 +436,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -458,13 +458,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.813262112248802,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -480,13 +480,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -502,13 +502,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.572258079416567,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -524,13 +524,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -546,13 +546,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.6179951717151,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -568,13 +568,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -590,13 +590,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.0511456838738775,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -612,13 +612,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -634,13 +634,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.692775282117978,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -656,13 +656,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -678,13 +678,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.57823513639244,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -700,13 +700,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -722,13 +722,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.69465548673786,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -744,13 +744,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -766,13 +766,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.404696948780188,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -788,13 +788,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -810,13 +810,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            17.111614686748645,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -832,13 +832,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -854,13 +854,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.604272045695913,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -876,13 +876,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -898,13 +898,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.081091197808384,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -920,13 +920,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -942,13 +942,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            7.805843759454937,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -964,13 +964,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -986,13 +986,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.797688961921978,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1008,13 +1008,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1030,13 +1030,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.788976456194368,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1052,13 +1052,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1074,13 +1074,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.161086976598055,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1096,13 +1096,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1118,13 +1118,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            17.904572695523957,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1140,13 +1140,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1162,13 +1162,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.609629705406704,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1184,13 +1184,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1206,13 +1206,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            7.385597328567906,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1228,13 +1228,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1250,13 +1250,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.559109681251432,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1272,13 +1272,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1294,13 +1294,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.848353225845214,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1316,13 +1316,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1338,13 +1338,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.931532334894921,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1360,13 +1360,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1382,13 +1382,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.189202165389144,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1404,13 +1404,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1426,13 +1426,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.201616508166415,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1448,13 +1448,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1470,13 +1470,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            7.195478865355664,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1492,13 +1492,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1514,13 +1514,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            17.002023067713008,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1536,13 +1536,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1558,13 +1558,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.542864277565442,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1580,13 +1580,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1602,13 +1602,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.662164375585075,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1624,13 +1624,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1646,13 +1646,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            9.943781504041933,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1668,13 +1668,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1690,13 +1690,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            9.863937993397405,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1712,13 +1712,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1734,13 +1734,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            7.753501722488943,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1756,13 +1756,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1778,13 +1778,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.066873193279633,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1800,13 +1800,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1822,13 +1822,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.76183211411254,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1844,13 +1844,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1866,13 +1866,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.284589921879984,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1888,13 +1888,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1910,13 +1910,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            11.553705323194617,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1932,13 +1932,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1954,13 +1954,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.583519825527581,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -1976,13 +1976,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -1998,13 +1998,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.045573170330849,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2020,13 +2020,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2042,13 +2042,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            9.951037996198803,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2064,13 +2064,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2086,13 +2086,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.86572999655335,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2108,13 +2108,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2130,13 +2130,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.667359263256309,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2152,13 +2152,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2174,13 +2174,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            11.537193548040147,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2196,13 +2196,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2218,13 +2218,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.49514505142026,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2240,13 +2240,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2262,13 +2262,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            7.916593147600052,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2284,13 +2284,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2306,13 +2306,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.190850740550093,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2328,13 +2328,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2350,13 +2350,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.851798900100587,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2372,13 +2372,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2394,13 +2394,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.484456315771698,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2416,13 +2416,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2438,13 +2438,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.073373627440494,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2460,13 +2460,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2482,13 +2482,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            11.985262658368958,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2504,13 +2504,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2526,13 +2526,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.320061650739955,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2548,13 +2548,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2570,13 +2570,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.720276623756542,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2592,13 +2592,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2614,13 +2614,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.95979026350786,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2636,13 +2636,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2658,13 +2658,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.424250001453686,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2680,13 +2680,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2702,13 +2702,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            9.952596974805765,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2724,13 +2724,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2746,13 +2746,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.835480924800619,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2768,13 +2768,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2790,13 +2790,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.149462493605869,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2812,13 +2812,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2834,13 +2834,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.778432605241875,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2856,13 +2856,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2878,13 +2878,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.431626552296422,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2900,13 +2900,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2922,13 +2922,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.38360687713661,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2944,13 +2944,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -2966,13 +2966,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            11.286760851479308,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -2988,13 +2988,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3010,13 +3010,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.28890948313368,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3032,13 +3032,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3054,13 +3054,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.79440746181859,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3076,13 +3076,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3098,13 +3098,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.754972797554235,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3120,13 +3120,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3142,13 +3142,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            8.148152242068912,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3164,13 +3164,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3186,13 +3186,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.989348850492906,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3208,13 +3208,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3230,13 +3230,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.21393066790473,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3252,13 +3252,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3274,13 +3274,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.43288399687415,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3296,13 +3296,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3318,13 +3318,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            6.614835837378022,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3340,13 +3340,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3362,13 +3362,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            14.55259980613212,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3384,13 +3384,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3406,13 +3406,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            17.491326974497923,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3428,13 +3428,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3450,13 +3450,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.3302818671746,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3472,13 +3472,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3494,13 +3494,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            12.559638421475292,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3516,13 +3516,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3538,13 +3538,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            10.040029312784089,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3560,13 +3560,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3582,13 +3582,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            15.485995468847975,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3604,13 +3604,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3626,13 +3626,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            16.594407033568245,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3648,13 +3648,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3670,13 +3670,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.711555539294835,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3692,13 +3692,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3714,13 +3714,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Box",
           "size": [
            4,
            13.875189070025453,
            4
           ],
-          "color": "#f0f0e0"
+          "color": "#3a3a40"
          }
         }
        ]
@@ -3736,13 +3736,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cone",
+          "shape": "Box",
           "size": [
            4.4,
            3.2,
            4.4
           ],
-          "color": "#d0603a"
+          "color": "#ff7a1a"
          }
         }
        ]
@@ -3774,7 +3774,7 @@
            14.369537872815856,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -3796,7 +3796,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -3818,7 +3818,7 @@
            9.35547779697396,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -3840,7 +3840,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -3862,7 +3862,7 @@
            16.79461877424637,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -3884,7 +3884,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -3906,7 +3906,7 @@
            16.847648949002824,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -3928,7 +3928,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -3950,7 +3950,7 @@
            11.26045999437937,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -3972,7 +3972,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -3994,7 +3994,7 @@
            12.119607729642478,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4016,7 +4016,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4038,7 +4038,7 @@
            7.805188236767405,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4060,7 +4060,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4082,7 +4082,7 @@
            15.151254906163356,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4104,7 +4104,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4126,7 +4126,7 @@
            9.747173187589986,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4148,7 +4148,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4170,7 +4170,7 @@
            9.198390680159445,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4192,7 +4192,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4214,7 +4214,7 @@
            6.9091395547906185,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4236,7 +4236,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4258,7 +4258,7 @@
            10.078741536494734,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4280,7 +4280,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4302,7 +4302,7 @@
            17.080441937842004,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4324,7 +4324,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4346,7 +4346,7 @@
            11.008691420453458,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4368,7 +4368,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4390,7 +4390,7 @@
            12.160932087024737,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4412,7 +4412,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4434,7 +4434,7 @@
            8.041170492257491,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4456,7 +4456,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4478,7 +4478,7 @@
            7.351794334519049,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4500,7 +4500,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4522,7 +4522,7 @@
            8.839960277950286,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4544,7 +4544,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4566,7 +4566,7 @@
            11.367148741684089,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4588,7 +4588,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4610,7 +4610,7 @@
            7.980086498271513,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4632,7 +4632,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4654,7 +4654,7 @@
            14.710438393779599,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4676,7 +4676,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4698,7 +4698,7 @@
            14.83290058364296,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4720,7 +4720,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4742,7 +4742,7 @@
            9.740781570219392,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4764,7 +4764,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4786,7 +4786,7 @@
            15.407667489563497,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4808,7 +4808,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4830,7 +4830,7 @@
            8.550486846083713,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4852,7 +4852,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4874,7 +4874,7 @@
            16.209936251684628,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4896,7 +4896,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4918,7 +4918,7 @@
            16.633588707082666,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4940,7 +4940,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -4962,7 +4962,7 @@
            14.0168533637672,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -4984,7 +4984,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5006,7 +5006,7 @@
            14.691556991457286,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5028,7 +5028,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5050,7 +5050,7 @@
            16.643885975220382,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5072,7 +5072,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5094,7 +5094,7 @@
            11.564346223514033,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5116,7 +5116,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5138,7 +5138,7 @@
            11.162940161149251,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5160,7 +5160,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5182,7 +5182,7 @@
            17.97765635960753,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5204,7 +5204,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5226,7 +5226,7 @@
            7.508946412716499,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5248,7 +5248,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5270,7 +5270,7 @@
            16.399665620289753,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5292,7 +5292,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5314,7 +5314,7 @@
            14.691243921775087,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5336,7 +5336,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5358,7 +5358,7 @@
            12.663997868102202,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5380,7 +5380,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5402,7 +5402,7 @@
            10.92704539042316,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5424,7 +5424,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5446,7 +5446,7 @@
            12.86403028272894,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5468,7 +5468,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5490,7 +5490,7 @@
            12.968072998815892,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5512,7 +5512,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5534,7 +5534,7 @@
            6.646958743480511,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5556,7 +5556,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5578,7 +5578,7 @@
            10.244764572650197,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5600,7 +5600,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5622,7 +5622,7 @@
            9.134390313747868,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5644,7 +5644,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5666,7 +5666,7 @@
            15.515552764045253,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5688,7 +5688,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5710,7 +5710,7 @@
            8.488083142385932,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5732,7 +5732,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5754,7 +5754,7 @@
            10.299069602094312,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5776,7 +5776,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5798,7 +5798,7 @@
            10.631924170606053,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5820,7 +5820,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5842,7 +5842,7 @@
            15.745226419269198,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5864,7 +5864,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5886,7 +5886,7 @@
            8.773384438402843,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5908,7 +5908,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5930,7 +5930,7 @@
            6.426941319550952,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5952,7 +5952,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -5974,7 +5974,7 @@
            16.966216025984487,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -5996,7 +5996,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6018,7 +6018,7 @@
            9.121489922404795,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6040,7 +6040,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6062,7 +6062,7 @@
            8.31541964059598,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6084,7 +6084,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6106,7 +6106,7 @@
            16.67531684773517,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6128,7 +6128,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6150,7 +6150,7 @@
            7.161721856290422,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6172,7 +6172,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6194,7 +6194,7 @@
            13.772249101662442,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6216,7 +6216,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6238,7 +6238,7 @@
            6.615836905552088,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6260,7 +6260,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6282,7 +6282,7 @@
            17.163963091005385,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6304,7 +6304,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6326,7 +6326,7 @@
            15.768781458521895,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6348,7 +6348,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6370,7 +6370,7 @@
            10.127420007412628,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6392,7 +6392,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6414,7 +6414,7 @@
            13.231530375945358,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6436,7 +6436,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6458,7 +6458,7 @@
            15.949206755954226,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6480,7 +6480,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6502,7 +6502,7 @@
            16.81618968834947,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6524,7 +6524,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6546,7 +6546,7 @@
            9.78322663262244,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6568,7 +6568,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6590,7 +6590,7 @@
            15.494293554636688,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6612,7 +6612,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6634,7 +6634,7 @@
            13.816655236156437,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6656,7 +6656,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6678,7 +6678,7 @@
            11.12700447701119,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6700,7 +6700,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6722,7 +6722,7 @@
            12.293530706894238,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6744,7 +6744,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6766,7 +6766,7 @@
            16.10925797467867,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6788,7 +6788,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6810,7 +6810,7 @@
            11.75536495498772,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6832,7 +6832,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6854,7 +6854,7 @@
            17.06250907785057,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6876,7 +6876,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6898,7 +6898,7 @@
            9.226359894276754,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6920,7 +6920,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6942,7 +6942,7 @@
            14.366907908591028,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -6964,7 +6964,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -6986,7 +6986,7 @@
            11.109830792090602,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7008,7 +7008,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7030,7 +7030,7 @@
            6.629514555723112,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7052,7 +7052,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7074,7 +7074,7 @@
            16.58850026798558,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7096,7 +7096,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7118,7 +7118,7 @@
            9.17424858608219,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7140,7 +7140,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7162,7 +7162,7 @@
            8.553194915912558,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7184,7 +7184,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7206,7 +7206,7 @@
            15.342107111161205,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7228,7 +7228,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7250,7 +7250,7 @@
            9.400299860405632,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7272,7 +7272,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7294,7 +7294,7 @@
            8.502817016934046,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7316,7 +7316,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7338,7 +7338,7 @@
            7.882276496034832,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7360,7 +7360,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7382,7 +7382,7 @@
            12.317386476432496,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7404,7 +7404,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7426,7 +7426,7 @@
            12.216607313415327,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7448,7 +7448,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7470,7 +7470,7 @@
            17.59935391960272,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7492,7 +7492,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7514,7 +7514,7 @@
            15.997130355751294,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7536,7 +7536,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7558,7 +7558,7 @@
            17.18531899904974,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7580,7 +7580,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7602,7 +7602,7 @@
            7.178334734090806,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7624,7 +7624,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7646,7 +7646,7 @@
            9.60904105945051,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7668,7 +7668,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7690,7 +7690,7 @@
            6.916522162233237,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7712,7 +7712,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7734,7 +7734,7 @@
            8.592059485046107,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7756,7 +7756,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7778,7 +7778,7 @@
            12.159281640945867,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7800,7 +7800,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7822,7 +7822,7 @@
            8.034231779235352,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7844,7 +7844,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7866,7 +7866,7 @@
            16.90203567091863,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7888,7 +7888,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7910,7 +7910,7 @@
            14.641569101063933,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7932,7 +7932,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -7954,7 +7954,7 @@
            8.426187765583899,
            4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -7976,7 +7976,7 @@
            3.2,
            4.4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8009,7 +8009,7 @@
            13.402120573546682,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8031,7 +8031,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8053,7 +8053,7 @@
            14.511379127378358,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8075,7 +8075,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8097,7 +8097,7 @@
            7.827896686673465,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8119,7 +8119,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8141,7 +8141,7 @@
            13.447974091346852,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8163,7 +8163,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8185,7 +8185,7 @@
            6.872552317711569,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8207,7 +8207,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8229,7 +8229,7 @@
            14.417880289637402,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8251,7 +8251,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8273,7 +8273,7 @@
            17.516949450109863,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8295,7 +8295,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8317,7 +8317,7 @@
            11.032969786587401,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8339,7 +8339,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8361,7 +8361,7 @@
            10.823209297863713,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8383,7 +8383,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8405,7 +8405,7 @@
            14.467462446123282,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8427,7 +8427,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8449,7 +8449,7 @@
            11.42021996958611,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8471,7 +8471,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8493,7 +8493,7 @@
            17.37543789269062,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8515,7 +8515,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8537,7 +8537,7 @@
            8.808394824348955,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8559,7 +8559,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8581,7 +8581,7 @@
            6.0388459482917325,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8603,7 +8603,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8625,7 +8625,7 @@
            16.268696336942114,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8647,7 +8647,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8669,7 +8669,7 @@
            12.022525605697004,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8691,7 +8691,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8713,7 +8713,7 @@
            12.383231210091846,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8735,7 +8735,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8757,7 +8757,7 @@
            8.963127084889823,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8779,7 +8779,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8801,7 +8801,7 @@
            8.93763782244518,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8823,7 +8823,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8845,7 +8845,7 @@
            9.737430831891809,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8867,7 +8867,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8889,7 +8889,7 @@
            12.410500687250762,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8911,7 +8911,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8933,7 +8933,7 @@
            7.846167595233642,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8955,7 +8955,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -8977,7 +8977,7 @@
            10.588396233503307,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -8999,7 +8999,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9021,7 +9021,7 @@
            12.873247596055913,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9043,7 +9043,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9065,7 +9065,7 @@
            8.520380338890247,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9087,7 +9087,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9109,7 +9109,7 @@
            6.770523196292428,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9131,7 +9131,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9153,7 +9153,7 @@
            6.768305681793054,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9175,7 +9175,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9197,7 +9197,7 @@
            7.892617299245128,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9219,7 +9219,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9241,7 +9241,7 @@
            14.364313051963858,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9263,7 +9263,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9285,7 +9285,7 @@
            10.952572862614065,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9307,7 +9307,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9329,7 +9329,7 @@
            6.09193690152107,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9351,7 +9351,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9373,7 +9373,7 @@
            9.390935943529133,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9395,7 +9395,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9417,7 +9417,7 @@
            14.15462196003255,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9439,7 +9439,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9461,7 +9461,7 @@
            14.498350178378626,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9483,7 +9483,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9505,7 +9505,7 @@
            6.253979027979138,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9527,7 +9527,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9549,7 +9549,7 @@
            12.793111184906085,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9571,7 +9571,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9593,7 +9593,7 @@
            11.97018311673608,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9615,7 +9615,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9637,7 +9637,7 @@
            14.651669742818658,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9659,7 +9659,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9681,7 +9681,7 @@
            14.98040939101089,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9703,7 +9703,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9725,7 +9725,7 @@
            13.50200779103423,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9747,7 +9747,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9769,7 +9769,7 @@
            15.290987147056688,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9791,7 +9791,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9813,7 +9813,7 @@
            8.983733973523439,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9835,7 +9835,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9857,7 +9857,7 @@
            9.314756017207127,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9879,7 +9879,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9901,7 +9901,7 @@
            9.01796239147939,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9923,7 +9923,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9945,7 +9945,7 @@
            16.66860914892264,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -9967,7 +9967,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -9989,7 +9989,7 @@
            14.37198538603388,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10011,7 +10011,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10033,7 +10033,7 @@
            12.11614176937158,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10055,7 +10055,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10077,7 +10077,7 @@
            12.727274560614969,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10099,7 +10099,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10121,7 +10121,7 @@
            17.936766200453924,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10143,7 +10143,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10165,7 +10165,7 @@
            11.971175188197366,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10187,7 +10187,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10209,7 +10209,7 @@
            12.925253862966311,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10231,7 +10231,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10253,7 +10253,7 @@
            17.093371630823206,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10275,7 +10275,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10297,7 +10297,7 @@
            8.094598198984068,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10319,7 +10319,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10341,7 +10341,7 @@
            12.361473113625003,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10363,7 +10363,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10385,7 +10385,7 @@
            12.830200086341701,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10407,7 +10407,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10429,7 +10429,7 @@
            12.962632528283514,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10451,7 +10451,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10473,7 +10473,7 @@
            7.330522947494082,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10495,7 +10495,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10517,7 +10517,7 @@
            7.380771536385259,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10539,7 +10539,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10561,7 +10561,7 @@
            6.725581516037557,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10583,7 +10583,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10605,7 +10605,7 @@
            13.186742260129456,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10627,7 +10627,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10649,7 +10649,7 @@
            8.582012570925023,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10671,7 +10671,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10693,7 +10693,7 @@
            13.851179385389708,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10715,7 +10715,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10737,7 +10737,7 @@
            6.167790364581579,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10759,7 +10759,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10781,7 +10781,7 @@
            9.162576889498027,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10803,7 +10803,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10825,7 +10825,7 @@
            16.20968694660445,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10847,7 +10847,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10869,7 +10869,7 @@
            7.0050149534572075,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10891,7 +10891,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10913,7 +10913,7 @@
            10.113347737439156,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10935,7 +10935,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -10957,7 +10957,7 @@
            10.940778714795206,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -10979,7 +10979,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11001,7 +11001,7 @@
            12.72361445130987,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11023,7 +11023,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11045,7 +11045,7 @@
            17.883244989761995,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11067,7 +11067,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11089,7 +11089,7 @@
            16.045469259222973,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11111,7 +11111,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11133,7 +11133,7 @@
            6.314011820750034,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11155,7 +11155,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11177,7 +11177,7 @@
            6.649317922652425,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11199,7 +11199,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11221,7 +11221,7 @@
            9.675641874563773,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11243,7 +11243,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11265,7 +11265,7 @@
            15.835289876554503,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11287,7 +11287,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11309,7 +11309,7 @@
            7.486227813969604,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11331,7 +11331,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11353,7 +11353,7 @@
            14.622275813708574,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11375,7 +11375,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11397,7 +11397,7 @@
            8.516944249049716,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11419,7 +11419,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11441,7 +11441,7 @@
            10.194757287901623,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11463,7 +11463,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11485,7 +11485,7 @@
            16.669266830392285,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11507,7 +11507,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11529,7 +11529,7 @@
            9.173405882521399,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11551,7 +11551,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11573,7 +11573,7 @@
            9.281429982896682,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11595,7 +11595,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11617,7 +11617,7 @@
            13.695447555551628,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11639,7 +11639,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11661,7 +11661,7 @@
            7.965251082001757,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11683,7 +11683,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11705,7 +11705,7 @@
            10.844592244761671,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11727,7 +11727,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11749,7 +11749,7 @@
            6.926473525684809,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11771,7 +11771,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11793,7 +11793,7 @@
            7.3750295131617225,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11815,7 +11815,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11837,7 +11837,7 @@
            11.738351104525213,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11859,7 +11859,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11881,7 +11881,7 @@
            9.112499920627535,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11903,7 +11903,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11925,7 +11925,7 @@
            10.066936635216823,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11947,7 +11947,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -11969,7 +11969,7 @@
            6.808702250782845,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -11991,7 +11991,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12013,7 +12013,7 @@
            17.940018624834014,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12035,7 +12035,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12057,7 +12057,7 @@
            13.298736529242225,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12079,7 +12079,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12101,7 +12101,7 @@
            12.615925907091242,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12123,7 +12123,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12145,7 +12145,7 @@
            9.152317254092646,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12167,7 +12167,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12189,7 +12189,7 @@
            6.367130174594839,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12211,7 +12211,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12233,7 +12233,7 @@
            11.410956006917461,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12255,7 +12255,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12277,7 +12277,7 @@
            16.66391023694006,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12299,7 +12299,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12321,7 +12321,7 @@
            17.27338332612183,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12343,7 +12343,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12365,7 +12365,7 @@
            15.888086717646951,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12387,7 +12387,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12409,7 +12409,7 @@
            12.726679897787228,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12431,7 +12431,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12453,7 +12453,7 @@
            10.779494703346444,
            4
           ],
-          "color": "#6affd0"
+          "color": "#ff5a1a"
          }
         }
        ]
@@ -12475,7 +12475,7 @@
            3.2,
            4.4
           ],
-          "color": "#2a8aff"
+          "color": "#ffc02a"
          }
         }
        ]
@@ -12506,7 +12506,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -12517,6 +12517,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      -15.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      -5.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      5.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      15.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -12539,7 +12627,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -12572,7 +12660,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -12605,7 +12693,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -12616,6 +12704,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      25.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      35.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      45.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      55.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -12638,7 +12814,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -12671,7 +12847,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -12704,7 +12880,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -12715,6 +12891,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      65.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      75.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      85.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      95.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -12737,7 +13001,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -12770,7 +13034,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -12803,7 +13067,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -12814,6 +13078,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      105.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      115.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      125.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      135.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -12836,7 +13188,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -12869,7 +13221,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -12902,7 +13254,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -12913,6 +13265,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      145.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      155.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      165.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      175.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -12935,7 +13375,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -12968,7 +13408,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -13001,7 +13441,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -13012,6 +13452,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      185.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      195.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      205.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      215.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -13034,7 +13562,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -13067,7 +13595,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -13100,7 +13628,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -13111,6 +13639,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      225.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      235.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      245.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      255.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -13133,7 +13749,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -13166,7 +13782,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -13199,7 +13815,7 @@
          1,
          30.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -13210,6 +13826,72 @@
          1,
          30.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      265.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      275.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      285.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -13232,7 +13914,7 @@
          1.2,
          30.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -13265,7 +13947,7 @@
          1.2,
          30.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14327,7 +15009,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -14338,6 +15020,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      305.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      315.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      325.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      335.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -14360,7 +15130,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14393,7 +15163,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14426,7 +15196,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -14437,6 +15207,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      345.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      355.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      365.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      375.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -14459,7 +15317,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14492,7 +15350,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14525,7 +15383,7 @@
          1,
          20.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -14536,6 +15394,50 @@
          1,
          20.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      385.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      395.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -14558,7 +15460,7 @@
          1.2,
          20.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14591,7 +15493,7 @@
          1.2,
          20.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14624,7 +15526,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -14657,7 +15559,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14690,7 +15592,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14723,7 +15625,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -14756,7 +15658,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14789,7 +15691,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14822,7 +15724,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -14855,7 +15757,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14888,7 +15790,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14921,7 +15823,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -14954,7 +15856,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -14987,7 +15889,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15020,7 +15922,7 @@
          1,
          34.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -15053,7 +15955,7 @@
          1.2,
          34.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15086,7 +15988,7 @@
          1.2,
          34.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15181,7 +16083,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -15192,6 +16094,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      425.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      435.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      445.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -15214,7 +16182,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15247,7 +16215,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15280,7 +16248,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -15291,6 +16259,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      465.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      475.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      485.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -15313,7 +16347,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15346,7 +16380,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15379,7 +16413,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -15390,6 +16424,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      505.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      515.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      525.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -15412,7 +16512,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15445,7 +16545,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15478,7 +16578,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -15489,6 +16589,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      545.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      555.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      565.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -15511,7 +16677,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15544,7 +16710,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15577,7 +16743,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -15588,6 +16754,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      585.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      595.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      605.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -15610,7 +16842,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15643,7 +16875,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15676,7 +16908,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -15687,6 +16919,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      625.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      635.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      645.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -15709,7 +17007,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15742,7 +17040,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15775,7 +17073,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -15786,6 +17084,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      665.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      675.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      685.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -15808,7 +17172,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15841,7 +17205,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15874,7 +17238,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -15885,6 +17249,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      705.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      715.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      725.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -15907,7 +17337,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15940,7 +17370,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -15973,7 +17403,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -15984,6 +17414,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      745.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      755.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      765.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16006,7 +17502,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16039,7 +17535,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16072,7 +17568,7 @@
          1,
          24.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -16083,6 +17579,50 @@
          1,
          24.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      785.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      795.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16105,7 +17645,7 @@
          1.2,
          24.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16138,7 +17678,7 @@
          1.2,
          24.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16171,7 +17711,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -16182,6 +17722,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      825.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      835.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      845.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16204,7 +17810,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16237,7 +17843,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16270,7 +17876,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -16281,6 +17887,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      865.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      875.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      885.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16303,7 +17975,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16336,7 +18008,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16369,7 +18041,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -16380,6 +18052,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      905.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      915.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      925.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16402,7 +18140,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16435,7 +18173,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16468,7 +18206,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -16479,6 +18217,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      945.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      955.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      965.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16501,7 +18305,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16534,7 +18338,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16567,7 +18371,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -16578,6 +18382,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      985.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      995.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      1005.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16600,7 +18470,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16633,7 +18503,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16666,7 +18536,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -16677,6 +18547,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      1025.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      1035.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      1045.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16699,7 +18635,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16732,7 +18668,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16765,7 +18701,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -16776,6 +18712,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      1065.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      1075.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      1085.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16798,7 +18800,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16831,7 +18833,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16864,7 +18866,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -16875,6 +18877,72 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      1105.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      1115.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      1125.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16897,7 +18965,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16930,7 +18998,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -16963,7 +19031,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -16974,6 +19042,28 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      1145.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#897343"
        }
       }
      ]
@@ -16996,7 +19086,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -17029,7 +19119,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -17062,7 +19152,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -17095,7 +19185,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -17128,7 +19218,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -17161,7 +19251,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -17194,7 +19284,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -17227,7 +19317,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -17260,7 +19350,7 @@
          1,
          40.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -17293,7 +19383,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -17326,7 +19416,7 @@
          1.2,
          40.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -17359,7 +19449,7 @@
          1,
          19.0
         ],
-        "color": "#e0f4ff"
+        "color": "#4a4a50"
        }
       },
       {
@@ -17392,7 +19482,7 @@
          1.2,
          19.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {
@@ -17425,7 +19515,7 @@
          1.2,
          19.0
         ],
-        "color": "#2a9ad8"
+        "color": "#ffc02a"
        }
       },
       {

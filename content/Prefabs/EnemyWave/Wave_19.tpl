@@ -15,10 +15,10 @@
     },
     "ref_skyBoxMat_Origin": "Materials/Sky/Wave19_Origin",
     "ref_skyBoxMat_Gate": "Materials/Sky/Wave19_Gate",
-    "ref_camFog_Origin_A": "#ffc890",
-    "ref_camFog_Origin_B": "#e0a070",
-    "ref_camFog_Gate_A": "#ff6a6a",
-    "ref_camFog_Gate_B": "#a05a70",
+    "ref_camFog_Origin_A": "#e0f4ff",
+    "ref_camFog_Origin_B": "#f4faff",
+    "ref_camFog_Gate_A": "#ffd05a",
+    "ref_camFog_Gate_B": "#7a9ae0",
     "_bossEnemy": {
      "ref": "Boss"
     },
@@ -62,13 +62,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.51040319566049,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -90,7 +90,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -106,13 +106,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.718088880287096,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -134,7 +134,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -150,13 +150,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.148275474618686,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -178,7 +178,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -194,13 +194,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.313269262298522,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -222,7 +222,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -238,13 +238,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.135979691172679,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -266,7 +266,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -282,13 +282,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.978943902279365,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -310,7 +310,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -326,13 +326,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.53125392975425,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -354,7 +354,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -370,13 +370,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.683660233797792,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -398,7 +398,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -414,13 +414,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.364865997074844,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -442,7 +442,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -458,13 +458,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.947181515413492,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -486,7 +486,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -502,13 +502,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            6.259822898902378,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -530,7 +530,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -546,13 +546,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            6.080636166877502,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -574,7 +574,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -590,13 +590,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.11227932476055,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -618,7 +618,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -634,13 +634,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.654077973221602,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -662,7 +662,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -678,13 +678,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.535302142714448,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -706,7 +706,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -722,13 +722,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.237468339096743,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -750,7 +750,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -766,13 +766,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.144559069519515,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -794,7 +794,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -810,13 +810,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.404874313900386,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -838,7 +838,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -854,13 +854,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.885207073490918,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -882,7 +882,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -898,13 +898,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            6.1501610975494145,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -926,7 +926,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -942,13 +942,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.493596808995784,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -970,7 +970,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -986,13 +986,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.19330372396859,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1014,7 +1014,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1030,13 +1030,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.322487702767683,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1058,7 +1058,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1074,13 +1074,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.978695013705792,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1102,7 +1102,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1118,13 +1118,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.02345986839504,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1146,7 +1146,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1162,13 +1162,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.212332414477158,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1190,7 +1190,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1206,13 +1206,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.688571048064267,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1234,7 +1234,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1250,13 +1250,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.145407308500532,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1278,7 +1278,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1294,13 +1294,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.839479076544333,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1322,7 +1322,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1338,13 +1338,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.32043504106477,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1366,7 +1366,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1382,13 +1382,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.46857500475337,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1410,7 +1410,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1426,13 +1426,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.538079083735953,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1454,7 +1454,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1470,13 +1470,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.197566760634144,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1498,7 +1498,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1514,13 +1514,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.010398802293604,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1542,7 +1542,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1558,13 +1558,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.54772603227209,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1586,7 +1586,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1602,13 +1602,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.57445430064078,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1630,7 +1630,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1646,13 +1646,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.794716488114041,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1674,7 +1674,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1690,13 +1690,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.751196207414132,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1718,7 +1718,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1734,13 +1734,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.233341683955624,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1762,7 +1762,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1778,13 +1778,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            6.033918356445631,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1806,7 +1806,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1822,13 +1822,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.335551329050457,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1850,7 +1850,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1866,13 +1866,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.04945610992488,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1894,7 +1894,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1910,13 +1910,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.262936841880556,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1938,7 +1938,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1954,13 +1954,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.392212329361573,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -1982,7 +1982,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -1998,13 +1998,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.12984883495043,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2026,7 +2026,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2042,13 +2042,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.632851973753695,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2070,7 +2070,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2086,13 +2086,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.375047956864627,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2114,7 +2114,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2130,13 +2130,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.255313330999627,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2158,7 +2158,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2174,13 +2174,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.092932664028668,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2202,7 +2202,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2218,13 +2218,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.434140436435676,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2246,7 +2246,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2262,13 +2262,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.709825850620152,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2290,7 +2290,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2306,13 +2306,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.66214704639657,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2334,7 +2334,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2350,13 +2350,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.74594569968593,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2378,7 +2378,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2394,13 +2394,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.594457657129645,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2422,7 +2422,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2438,13 +2438,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.913682009040912,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2466,7 +2466,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2482,13 +2482,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.655307349643959,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2510,7 +2510,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2526,13 +2526,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.212655536301407,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2554,7 +2554,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2570,13 +2570,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.16149638537959,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2598,7 +2598,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2614,13 +2614,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.717748298881064,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2642,7 +2642,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2658,13 +2658,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.589412765964116,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2686,7 +2686,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2702,13 +2702,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.124530667165658,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2730,7 +2730,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2746,13 +2746,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.733290344412143,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2774,7 +2774,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2790,13 +2790,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            11.324263410066521,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2818,7 +2818,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2834,13 +2834,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.214346838031357,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2862,7 +2862,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2878,13 +2878,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.666988830621156,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2906,7 +2906,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2922,13 +2922,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.338886272023254,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2950,7 +2950,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -2966,13 +2966,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.36887707933845,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -2994,7 +2994,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3010,13 +3010,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.824960262286076,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3038,7 +3038,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3054,13 +3054,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            8.660260687639617,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3082,7 +3082,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3098,13 +3098,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.65574779789304,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3126,7 +3126,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3142,13 +3142,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.512001610147713,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3170,7 +3170,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3186,13 +3186,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            13.799486861991149,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3214,7 +3214,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3230,13 +3230,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            9.165931523186526,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3258,7 +3258,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3274,13 +3274,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.000783745850647,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3302,7 +3302,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3318,13 +3318,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.988614161963772,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3346,7 +3346,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3362,13 +3362,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.197471653982037,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3390,7 +3390,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3406,13 +3406,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.002817832382904,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3434,7 +3434,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3450,13 +3450,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            14.533768987799112,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3478,7 +3478,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3494,13 +3494,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            10.667998007186231,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3522,7 +3522,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3538,13 +3538,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            7.334685862028563,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3566,7 +3566,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3582,13 +3582,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.05899909919987,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3610,7 +3610,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3626,13 +3626,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            17.921653671649104,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3654,7 +3654,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3670,13 +3670,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            16.348008692600487,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3698,7 +3698,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3714,13 +3714,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            15.750008626596305,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3742,7 +3742,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3758,13 +3758,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.349193989319271,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3786,7 +3786,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3802,13 +3802,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Cylinder",
+          "shape": "Sphere",
           "size": [
            4,
            12.673003700112474,
            4
           ],
-          "color": "#6a4a3a"
+          "color": "#ffffff"
          }
         }
        ]
@@ -3830,7 +3830,7 @@
            3.2,
            4.4
           ],
-          "color": "#e0702a"
+          "color": "#e8f4ff"
          }
         }
        ]
@@ -3862,7 +3862,7 @@
            14.602088124595271,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -3884,7 +3884,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -3906,7 +3906,7 @@
            12.710387181118865,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -3928,7 +3928,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -3950,7 +3950,7 @@
            13.19727187165024,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -3972,7 +3972,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -3994,7 +3994,7 @@
            6.766030829336673,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4016,7 +4016,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4038,7 +4038,7 @@
            7.0145377882397195,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4060,7 +4060,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4082,7 +4082,7 @@
            15.858707232054787,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4104,7 +4104,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4126,7 +4126,7 @@
            6.320915133524819,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4148,7 +4148,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4170,7 +4170,7 @@
            14.366727045863787,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4192,7 +4192,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4214,7 +4214,7 @@
            11.772261638391265,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4236,7 +4236,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4258,7 +4258,7 @@
            9.38046486128653,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4280,7 +4280,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4302,7 +4302,7 @@
            15.220716805713163,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4324,7 +4324,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4346,7 +4346,7 @@
            17.500035785171704,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4368,7 +4368,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4390,7 +4390,7 @@
            17.369940391460034,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4412,7 +4412,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4434,7 +4434,7 @@
            6.434976833176069,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4456,7 +4456,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4478,7 +4478,7 @@
            10.176130840568884,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4500,7 +4500,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4522,7 +4522,7 @@
            8.1002348716424,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4544,7 +4544,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4566,7 +4566,7 @@
            17.415549939234104,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4588,7 +4588,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4610,7 +4610,7 @@
            16.525182251649873,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4632,7 +4632,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4654,7 +4654,7 @@
            16.85000525001749,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4676,7 +4676,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4698,7 +4698,7 @@
            17.843456604299092,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4720,7 +4720,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4742,7 +4742,7 @@
            15.881820504457567,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4764,7 +4764,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4786,7 +4786,7 @@
            15.706423863858095,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4808,7 +4808,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4830,7 +4830,7 @@
            10.310107680214847,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4852,7 +4852,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4874,7 +4874,7 @@
            16.65442387682725,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4896,7 +4896,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4918,7 +4918,7 @@
            15.350308873600486,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4940,7 +4940,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -4962,7 +4962,7 @@
            8.535891525213263,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -4984,7 +4984,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5006,7 +5006,7 @@
            11.352224901766576,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5028,7 +5028,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5050,7 +5050,7 @@
            16.49404565477028,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5072,7 +5072,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5094,7 +5094,7 @@
            12.669414785313055,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5116,7 +5116,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5138,7 +5138,7 @@
            11.570175446163026,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5160,7 +5160,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5182,7 +5182,7 @@
            6.998181707334887,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5204,7 +5204,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5226,7 +5226,7 @@
            11.577385986347482,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5248,7 +5248,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5270,7 +5270,7 @@
            6.70107469124307,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5292,7 +5292,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5314,7 +5314,7 @@
            7.073221133445979,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5336,7 +5336,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5358,7 +5358,7 @@
            8.917675147507193,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5380,7 +5380,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5402,7 +5402,7 @@
            9.736031822680177,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5424,7 +5424,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5446,7 +5446,7 @@
            13.721883137445847,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5468,7 +5468,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5490,7 +5490,7 @@
            12.810886924181968,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5512,7 +5512,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5534,7 +5534,7 @@
            6.19278325134516,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5556,7 +5556,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5578,7 +5578,7 @@
            15.268429125125612,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5600,7 +5600,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5622,7 +5622,7 @@
            15.031493851426845,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5644,7 +5644,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5666,7 +5666,7 @@
            6.762643553481237,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5688,7 +5688,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5710,7 +5710,7 @@
            15.402839939500842,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5732,7 +5732,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5754,7 +5754,7 @@
            14.946813459579431,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5776,7 +5776,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5798,7 +5798,7 @@
            16.108039303261858,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5820,7 +5820,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5842,7 +5842,7 @@
            10.911280456736822,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5864,7 +5864,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5886,7 +5886,7 @@
            12.810241935954934,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5908,7 +5908,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5930,7 +5930,7 @@
            9.472365191168986,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5952,7 +5952,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -5974,7 +5974,7 @@
            10.935221812008358,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -5996,7 +5996,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6018,7 +6018,7 @@
            14.431086250917154,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6040,7 +6040,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6062,7 +6062,7 @@
            9.722212716497683,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6084,7 +6084,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6106,7 +6106,7 @@
            10.84721498794695,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6128,7 +6128,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6150,7 +6150,7 @@
            6.7703136775081285,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6172,7 +6172,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6194,7 +6194,7 @@
            7.76726988899277,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6216,7 +6216,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6238,7 +6238,7 @@
            9.971142268429984,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6260,7 +6260,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6282,7 +6282,7 @@
            10.734894615915703,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6304,7 +6304,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6326,7 +6326,7 @@
            10.762564716530687,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6348,7 +6348,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6370,7 +6370,7 @@
            6.023439004463847,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6392,7 +6392,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6414,7 +6414,7 @@
            17.979769943560058,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6436,7 +6436,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6458,7 +6458,7 @@
            10.954232084083145,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6480,7 +6480,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6502,7 +6502,7 @@
            15.15554068529263,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6524,7 +6524,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6546,7 +6546,7 @@
            11.13844494408043,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6568,7 +6568,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6590,7 +6590,7 @@
            13.916950581637783,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6612,7 +6612,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6634,7 +6634,7 @@
            14.13149609886887,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6656,7 +6656,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6678,7 +6678,7 @@
            8.703957075438113,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6700,7 +6700,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6722,7 +6722,7 @@
            6.834360267855775,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6744,7 +6744,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6766,7 +6766,7 @@
            16.573620184952844,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6788,7 +6788,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6810,7 +6810,7 @@
            9.60548722321031,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6832,7 +6832,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6854,7 +6854,7 @@
            15.672954259151407,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6876,7 +6876,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6898,7 +6898,7 @@
            17.589333348238338,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6920,7 +6920,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6942,7 +6942,7 @@
            13.910785431759432,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -6964,7 +6964,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -6986,7 +6986,7 @@
            11.594808559884012,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7008,7 +7008,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7030,7 +7030,7 @@
            16.085083258728048,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7052,7 +7052,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7074,7 +7074,7 @@
            16.338810332971512,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7096,7 +7096,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7118,7 +7118,7 @@
            9.904762797632495,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7140,7 +7140,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7162,7 +7162,7 @@
            10.46861572907163,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7184,7 +7184,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7206,7 +7206,7 @@
            8.277323138654179,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7228,7 +7228,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7250,7 +7250,7 @@
            11.52399041353155,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7272,7 +7272,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7294,7 +7294,7 @@
            9.1704730096973,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7316,7 +7316,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7338,7 +7338,7 @@
            11.451888393333071,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7360,7 +7360,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7382,7 +7382,7 @@
            12.746979657747687,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7404,7 +7404,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7426,7 +7426,7 @@
            14.538141403555194,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7448,7 +7448,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7470,7 +7470,7 @@
            6.214236537602556,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7492,7 +7492,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7514,7 +7514,7 @@
            16.100269547629026,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7536,7 +7536,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7558,7 +7558,7 @@
            13.007782807914912,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7580,7 +7580,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7602,7 +7602,7 @@
            14.949559472721177,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7624,7 +7624,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7646,7 +7646,7 @@
            16.462381499113878,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7668,7 +7668,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7690,7 +7690,7 @@
            14.748672656051731,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7712,7 +7712,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7734,7 +7734,7 @@
            15.322773397656004,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7756,7 +7756,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7778,7 +7778,7 @@
            14.917036972503269,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7800,7 +7800,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7822,7 +7822,7 @@
            14.699718990292585,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7844,7 +7844,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7866,7 +7866,7 @@
            6.15895068466225,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7888,7 +7888,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7910,7 +7910,7 @@
            8.272138404189509,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7932,7 +7932,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7954,7 +7954,7 @@
            11.513388937978348,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -7976,7 +7976,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -7998,7 +7998,7 @@
            16.082113947157556,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8020,7 +8020,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8042,7 +8042,7 @@
            10.833856376931356,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8064,7 +8064,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8086,7 +8086,7 @@
            8.078832748413113,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8108,7 +8108,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8130,7 +8130,7 @@
            9.844395349528028,
            4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8152,7 +8152,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8185,7 +8185,7 @@
            6.4476091607066355,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8207,7 +8207,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8229,7 +8229,7 @@
            17.23532903535603,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8251,7 +8251,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8273,7 +8273,7 @@
            15.80523253012666,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8295,7 +8295,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8317,7 +8317,7 @@
            13.671939043758867,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8339,7 +8339,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8361,7 +8361,7 @@
            9.752511975332485,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8383,7 +8383,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8405,7 +8405,7 @@
            11.199756106391167,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8427,7 +8427,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8449,7 +8449,7 @@
            12.4299240419943,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8471,7 +8471,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8493,7 +8493,7 @@
            7.816520549658509,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8515,7 +8515,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8537,7 +8537,7 @@
            11.254748955857293,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8559,7 +8559,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8581,7 +8581,7 @@
            15.063890846249206,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8603,7 +8603,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8625,7 +8625,7 @@
            10.005596413489954,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8647,7 +8647,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8669,7 +8669,7 @@
            11.102897898988926,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8691,7 +8691,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8713,7 +8713,7 @@
            14.598999321707815,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8735,7 +8735,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8757,7 +8757,7 @@
            8.936962862013573,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8779,7 +8779,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8801,7 +8801,7 @@
            13.759727175562066,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8823,7 +8823,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8845,7 +8845,7 @@
            14.675299781874445,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8867,7 +8867,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8889,7 +8889,7 @@
            9.692172938124608,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8911,7 +8911,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8933,7 +8933,7 @@
            13.322305454212955,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8955,7 +8955,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -8977,7 +8977,7 @@
            16.412249987625835,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -8999,7 +8999,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9021,7 +9021,7 @@
            13.362280907374236,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9043,7 +9043,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9065,7 +9065,7 @@
            6.862316647135049,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9087,7 +9087,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9109,7 +9109,7 @@
            9.466031151253468,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9131,7 +9131,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9153,7 +9153,7 @@
            12.995429850712267,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9175,7 +9175,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9197,7 +9197,7 @@
            12.100982498837109,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9219,7 +9219,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9241,7 +9241,7 @@
            13.680303028071517,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9263,7 +9263,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9285,7 +9285,7 @@
            8.145192398497711,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9307,7 +9307,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9329,7 +9329,7 @@
            14.340315284884909,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9351,7 +9351,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9373,7 +9373,7 @@
            6.827652728555407,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9395,7 +9395,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9417,7 +9417,7 @@
            10.709099226003598,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9439,7 +9439,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9461,7 +9461,7 @@
            11.233986962793596,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9483,7 +9483,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9505,7 +9505,7 @@
            13.25693353493428,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9527,7 +9527,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9549,7 +9549,7 @@
            9.479097531961209,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9571,7 +9571,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9593,7 +9593,7 @@
            13.59629759944402,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9615,7 +9615,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9637,7 +9637,7 @@
            9.7068350120718,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9659,7 +9659,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9681,7 +9681,7 @@
            13.274501989421696,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9703,7 +9703,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9725,7 +9725,7 @@
            11.19667862908001,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9747,7 +9747,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9769,7 +9769,7 @@
            10.856076843242889,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9791,7 +9791,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9813,7 +9813,7 @@
            13.995001901812813,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9835,7 +9835,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9857,7 +9857,7 @@
            16.20524181023789,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9879,7 +9879,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9901,7 +9901,7 @@
            6.235596464569615,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9923,7 +9923,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9945,7 +9945,7 @@
            10.976698713947355,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -9967,7 +9967,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -9989,7 +9989,7 @@
            14.303481614953915,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10011,7 +10011,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10033,7 +10033,7 @@
            10.420246303557272,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10055,7 +10055,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10077,7 +10077,7 @@
            11.319505310381,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10099,7 +10099,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10121,7 +10121,7 @@
            14.669008867828126,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10143,7 +10143,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10165,7 +10165,7 @@
            15.44234795936209,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10187,7 +10187,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10209,7 +10209,7 @@
            11.089884304654218,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10231,7 +10231,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10253,7 +10253,7 @@
            7.305160432656199,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10275,7 +10275,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10297,7 +10297,7 @@
            14.76793535741374,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10319,7 +10319,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10341,7 +10341,7 @@
            7.167705888436419,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10363,7 +10363,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10385,7 +10385,7 @@
            12.798565891602305,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10407,7 +10407,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10429,7 +10429,7 @@
            6.698400291894799,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10451,7 +10451,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10473,7 +10473,7 @@
            15.282685664979091,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10495,7 +10495,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10517,7 +10517,7 @@
            10.071127333287414,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10539,7 +10539,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10561,7 +10561,7 @@
            16.56942504498455,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10583,7 +10583,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10605,7 +10605,7 @@
            9.87109269946147,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10627,7 +10627,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10649,7 +10649,7 @@
            17.239576008498744,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10671,7 +10671,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10693,7 +10693,7 @@
            7.822736221705053,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10715,7 +10715,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10737,7 +10737,7 @@
            16.257332107744503,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10759,7 +10759,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10781,7 +10781,7 @@
            16.79642685775212,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10803,7 +10803,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10825,7 +10825,7 @@
            15.33878804039832,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10847,7 +10847,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10869,7 +10869,7 @@
            11.573644141210723,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10891,7 +10891,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10913,7 +10913,7 @@
            15.246639920958842,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10935,7 +10935,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -10957,7 +10957,7 @@
            13.088628029287692,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -10979,7 +10979,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11001,7 +11001,7 @@
            15.795525492006613,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11023,7 +11023,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11045,7 +11045,7 @@
            16.274535028765378,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11067,7 +11067,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11089,7 +11089,7 @@
            13.93884376978313,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11111,7 +11111,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11133,7 +11133,7 @@
            15.842708201299072,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11155,7 +11155,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11177,7 +11177,7 @@
            11.660140166061899,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11199,7 +11199,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11221,7 +11221,7 @@
            16.038688072011233,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11243,7 +11243,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11265,7 +11265,7 @@
            15.866445263281001,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11287,7 +11287,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11309,7 +11309,7 @@
            11.99556378398578,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11331,7 +11331,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11353,7 +11353,7 @@
            13.615075754792977,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11375,7 +11375,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11397,7 +11397,7 @@
            6.401347594655677,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11419,7 +11419,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11441,7 +11441,7 @@
            12.708720109402206,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11463,7 +11463,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11485,7 +11485,7 @@
            10.031151198835625,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11507,7 +11507,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11529,7 +11529,7 @@
            15.174142201612677,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11551,7 +11551,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11573,7 +11573,7 @@
            9.280685375115322,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11595,7 +11595,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11617,7 +11617,7 @@
            14.512047544871645,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11639,7 +11639,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11661,7 +11661,7 @@
            9.194833315330857,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11683,7 +11683,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11705,7 +11705,7 @@
            12.59490930063452,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11727,7 +11727,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11749,7 +11749,7 @@
            16.859068402177023,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11771,7 +11771,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11793,7 +11793,7 @@
            12.25556117503151,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11815,7 +11815,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11837,7 +11837,7 @@
            17.88478233961856,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11859,7 +11859,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11881,7 +11881,7 @@
            9.132160303499646,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11903,7 +11903,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11925,7 +11925,7 @@
            7.122971694991559,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11947,7 +11947,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -11969,7 +11969,7 @@
            13.54910846806836,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -11991,7 +11991,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12013,7 +12013,7 @@
            6.890106190358402,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12035,7 +12035,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12057,7 +12057,7 @@
            10.257518083494071,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12079,7 +12079,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12101,7 +12101,7 @@
            10.318454441679844,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12123,7 +12123,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12145,7 +12145,7 @@
            8.088756683356587,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12167,7 +12167,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12189,7 +12189,7 @@
            6.205496377744453,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12211,7 +12211,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12233,7 +12233,7 @@
            17.201290953682232,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12255,7 +12255,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12277,7 +12277,7 @@
            12.521834086331047,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12299,7 +12299,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12321,7 +12321,7 @@
            15.93895875410682,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12343,7 +12343,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12365,7 +12365,7 @@
            13.097358801853108,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12387,7 +12387,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12409,7 +12409,7 @@
            8.323535101229034,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12431,7 +12431,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12453,7 +12453,7 @@
            16.613630049489274,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12475,7 +12475,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12497,7 +12497,7 @@
            6.375811095532779,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12519,7 +12519,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12541,7 +12541,7 @@
            10.001183266725723,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12563,7 +12563,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12585,7 +12585,7 @@
            9.190812657777801,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12607,7 +12607,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12629,7 +12629,7 @@
            12.42644459396412,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12651,7 +12651,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12673,7 +12673,7 @@
            16.696201000665987,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12695,7 +12695,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12717,7 +12717,7 @@
            11.498100774536931,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12739,7 +12739,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12761,7 +12761,7 @@
            6.348098625668207,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12783,7 +12783,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12805,7 +12805,7 @@
            16.71931149697253,
            4
           ],
-          "color": "#ffb03a"
+          "color": "#5ab0ff"
          }
         }
        ]
@@ -12827,7 +12827,7 @@
            3.2,
            4.4
           ],
-          "color": "#ff5a3a"
+          "color": "#ffd05a"
          }
         }
        ]
@@ -12858,7 +12858,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -12891,7 +12891,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -12924,7 +12924,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -12957,7 +12957,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -12990,7 +12990,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13023,7 +13023,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13056,7 +13056,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -13089,7 +13089,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13122,7 +13122,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13155,7 +13155,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -13188,7 +13188,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13221,7 +13221,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13254,7 +13254,7 @@
          1,
          37.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -13287,7 +13287,7 @@
          1.2,
          37.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13320,7 +13320,7 @@
          1.2,
          37.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13415,7 +13415,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -13426,6 +13426,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -13448,7 +13492,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13481,7 +13525,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13514,7 +13558,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -13525,6 +13569,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -13547,7 +13635,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13580,7 +13668,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13613,7 +13701,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -13624,6 +13712,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      80.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      80.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -13646,7 +13778,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13679,7 +13811,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13712,7 +13844,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -13723,6 +13855,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      120.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      120.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -13745,7 +13921,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13778,7 +13954,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13811,7 +13987,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -13822,6 +13998,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      160.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      160.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -13844,7 +14064,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13877,7 +14097,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13910,7 +14130,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -13921,6 +14141,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      200.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      200.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -13943,7 +14207,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -13976,7 +14240,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14009,7 +14273,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -14020,6 +14284,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      240.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      240.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -14042,7 +14350,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14075,7 +14383,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14108,7 +14416,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -14119,6 +14427,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      280.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      280.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -14141,7 +14493,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14174,7 +14526,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14207,7 +14559,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -14218,6 +14570,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      320.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      320.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -14240,7 +14636,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14273,7 +14669,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14306,7 +14702,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -14317,6 +14713,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      360.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      360.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -14339,7 +14779,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14372,7 +14812,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14405,7 +14845,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -14416,6 +14856,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      400.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      400.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -14438,7 +14922,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14471,7 +14955,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14504,7 +14988,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -14515,6 +14999,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      440.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      440.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -14537,7 +15065,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14570,7 +15098,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14603,7 +15131,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -14614,6 +15142,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      480.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      480.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -14636,7 +15208,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14669,7 +15241,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14702,7 +15274,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -14713,6 +15285,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      520.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      520.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -14735,7 +15351,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14768,7 +15384,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14801,7 +15417,7 @@
          1,
          8.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -14812,6 +15428,50 @@
          1,
          8.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      544.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         8.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      544.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         8.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -14834,7 +15494,7 @@
          1.2,
          8.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14867,7 +15527,7 @@
          1.2,
          8.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14900,7 +15560,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -14911,6 +15571,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      584.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      584.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -14933,7 +15637,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14966,7 +15670,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -14999,7 +15703,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -15010,6 +15714,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      624.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      624.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -15032,7 +15780,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15065,7 +15813,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15098,7 +15846,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -15109,6 +15857,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      664.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      664.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -15131,7 +15923,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15164,7 +15956,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15197,7 +15989,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -15208,6 +16000,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      704.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      704.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -15230,7 +16066,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15263,7 +16099,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15296,7 +16132,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -15307,6 +16143,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      744.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      744.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -15329,7 +16209,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15362,7 +16242,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15395,7 +16275,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -15406,6 +16286,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      784.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      784.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -15428,7 +16352,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15461,7 +16385,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15494,7 +16418,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -15505,6 +16429,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      824.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      824.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -15527,7 +16495,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15560,7 +16528,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15593,7 +16561,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -15604,6 +16572,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      864.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      864.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -15626,7 +16638,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15659,7 +16671,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15692,7 +16704,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -15703,6 +16715,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      904.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      904.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -15725,7 +16781,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15758,7 +16814,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15791,7 +16847,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -15802,6 +16858,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      944.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      944.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -15824,7 +16924,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15857,7 +16957,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15890,7 +16990,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -15901,6 +17001,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      984.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      984.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -15923,7 +17067,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15956,7 +17100,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -15989,7 +17133,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -16000,6 +17144,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      1024.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      1024.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -16022,7 +17210,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16055,7 +17243,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16088,7 +17276,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -16099,6 +17287,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      1064.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      1064.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -16121,7 +17353,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16154,7 +17386,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16187,7 +17419,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -16198,6 +17430,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      1104.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      1104.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -16220,7 +17496,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16253,7 +17529,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16286,7 +17562,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -16297,6 +17573,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      1144.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      1144.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -16319,7 +17639,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16352,7 +17672,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16385,7 +17705,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -16396,6 +17716,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      1175.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         22.0
+        ],
+        "color": "#ffecba"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      1175.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         22.0
+        ],
+        "color": "#ffecba"
        }
       }
      ]
@@ -16418,7 +17782,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16451,7 +17815,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16484,7 +17848,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -16517,7 +17881,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16550,7 +17914,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16583,7 +17947,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -16616,7 +17980,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16649,7 +18013,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16682,7 +18046,7 @@
          1,
          40.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -16715,7 +18079,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16748,7 +18112,7 @@
          1.2,
          40.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16781,7 +18145,7 @@
          1,
          28.0
         ],
-        "color": "#f4e0c8"
+        "color": "#ffffff"
        }
       },
       {
@@ -16814,7 +18178,7 @@
          1.2,
          28.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {
@@ -16847,7 +18211,7 @@
          1.2,
          28.0
         ],
-        "color": "#c0602a"
+        "color": "#ffc83a"
        }
       },
       {

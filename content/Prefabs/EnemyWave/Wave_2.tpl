@@ -10,12 +10,12 @@
     "bg_Gate": {
      "ref": "BG/BG_Gate"
     },
-    "ref_skyBoxMat_Origin": "Materials/Sky/Wave1_Origin",
-    "ref_skyBoxMat_Gate": "Materials/Sky/Wave1_Gate",
-    "ref_camFog_Origin_A": "#a6dcff",
-    "ref_camFog_Origin_B": "#b9c7e6",
-    "ref_camFog_Gate_A": "#ff6f91",
-    "ref_camFog_Gate_B": "#a490c8",
+    "ref_skyBoxMat_Origin": "Materials/Sky/Wave2_Origin",
+    "ref_skyBoxMat_Gate": "Materials/Sky/Wave2_Gate",
+    "ref_camFog_Origin_A": "#ffd9a6",
+    "ref_camFog_Origin_B": "#f3c98e",
+    "ref_camFog_Gate_A": "#ff9a6a",
+    "ref_camFog_Gate_B": "#c07090",
     "_portalObj": {
      "ref": "Pads/Portal"
     },
@@ -68,7 +68,7 @@
            10,
            4
           ],
-          "color": "#c9d6ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -90,7 +90,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -112,7 +112,7 @@
            10,
            4
           ],
-          "color": "#b7c6f7"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -134,7 +134,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -156,7 +156,7 @@
            15,
            4
           ],
-          "color": "#b7c6f7"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -178,7 +178,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -200,7 +200,7 @@
            15,
            4
           ],
-          "color": "#d8e1ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -222,7 +222,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -244,7 +244,7 @@
            20,
            4
           ],
-          "color": "#d8e1ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -266,7 +266,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -288,7 +288,7 @@
            20,
            4
           ],
-          "color": "#c9d6ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -310,7 +310,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -332,7 +332,7 @@
            25,
            4
           ],
-          "color": "#c9d6ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -354,7 +354,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -376,7 +376,7 @@
            25,
            4
           ],
-          "color": "#b7c6f7"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -398,7 +398,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -420,7 +420,7 @@
            13,
            4
           ],
-          "color": "#b7c6f7"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -442,7 +442,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -464,7 +464,7 @@
            13,
            4
           ],
-          "color": "#d8e1ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -486,7 +486,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -508,7 +508,7 @@
            18,
            4
           ],
-          "color": "#d8e1ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -530,7 +530,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -552,7 +552,7 @@
            18,
            4
           ],
-          "color": "#c9d6ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -574,7 +574,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -596,7 +596,7 @@
            23,
            4
           ],
-          "color": "#c9d6ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -618,7 +618,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -640,7 +640,7 @@
            23,
            4
           ],
-          "color": "#b7c6f7"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -662,7 +662,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -684,7 +684,7 @@
            11,
            4
           ],
-          "color": "#b7c6f7"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -706,7 +706,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -728,7 +728,7 @@
            11,
            4
           ],
-          "color": "#d8e1ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -750,7 +750,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -772,7 +772,7 @@
            16,
            4
           ],
-          "color": "#d8e1ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -794,7 +794,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -816,7 +816,7 @@
            16,
            4
           ],
-          "color": "#c9d6ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -838,7 +838,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -860,7 +860,7 @@
            21,
            4
           ],
-          "color": "#c9d6ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -882,7 +882,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -904,7 +904,7 @@
            21,
            4
           ],
-          "color": "#b7c6f7"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -926,7 +926,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -948,7 +948,7 @@
            26,
            4
           ],
-          "color": "#b7c6f7"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -970,7 +970,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -992,7 +992,7 @@
            26,
            4
           ],
-          "color": "#d8e1ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1014,7 +1014,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1036,7 +1036,7 @@
            14,
            4
           ],
-          "color": "#d8e1ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1058,7 +1058,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1080,7 +1080,7 @@
            14,
            4
           ],
-          "color": "#c9d6ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1102,7 +1102,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1124,7 +1124,7 @@
            19,
            4
           ],
-          "color": "#c9d6ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1146,7 +1146,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1168,7 +1168,7 @@
            19,
            4
           ],
-          "color": "#b7c6f7"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1190,7 +1190,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1212,7 +1212,7 @@
            24,
            4
           ],
-          "color": "#b7c6f7"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1234,7 +1234,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1256,7 +1256,7 @@
            24,
            4
           ],
-          "color": "#d8e1ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1278,7 +1278,7 @@
            3.2,
            4.4
           ],
-          "color": "#ffffff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1300,7 +1300,7 @@
            12,
            4
           ],
-          "color": "#d8e1ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1322,7 +1322,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1344,7 +1344,7 @@
            12,
            4
           ],
-          "color": "#c9d6ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1366,7 +1366,7 @@
            3.2,
            4.4
           ],
-          "color": "#8fb0ff"
+          "color": "#e0b07a"
          }
         }
        ]
@@ -1388,7 +1388,7 @@
            4,
            6
           ],
-          "color": "#ffffffd0",
+          "color": "#c98d55",
           "castShadow": false
          }
         }
@@ -1411,7 +1411,7 @@
            4,
            6
           ],
-          "color": "#ffffffd0",
+          "color": "#c98d55",
           "castShadow": false
          }
         }
@@ -1434,7 +1434,7 @@
            4,
            6
           ],
-          "color": "#ffffffd0",
+          "color": "#c98d55",
           "castShadow": false
          }
         }
@@ -1457,7 +1457,7 @@
            4,
            6
           ],
-          "color": "#ffffffd0",
+          "color": "#c98d55",
           "castShadow": false
          }
         }
@@ -1480,7 +1480,7 @@
            4,
            6
           ],
-          "color": "#ffffffd0",
+          "color": "#c98d55",
           "castShadow": false
          }
         }
@@ -1503,7 +1503,7 @@
            4,
            6
           ],
-          "color": "#ffffffd0",
+          "color": "#c98d55",
           "castShadow": false
          }
         }
@@ -1526,7 +1526,7 @@
            4,
            6
           ],
-          "color": "#ffffffd0",
+          "color": "#c98d55",
           "castShadow": false
          }
         }
@@ -1549,7 +1549,7 @@
            4,
            6
           ],
-          "color": "#ffffffd0",
+          "color": "#c98d55",
           "castShadow": false
          }
         }
@@ -1572,7 +1572,7 @@
            18,
            30
           ],
-          "color": "#a6d8ff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1594,7 +1594,7 @@
            18,
            30
           ],
-          "color": "#b9a7f5"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1616,7 +1616,7 @@
            18,
            30
           ],
-          "color": "#a6d8ff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1638,7 +1638,7 @@
            18,
            30
           ],
-          "color": "#b9a7f5"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1660,7 +1660,7 @@
            18,
            30
           ],
-          "color": "#a6d8ff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1682,7 +1682,7 @@
            18,
            30
           ],
-          "color": "#b9a7f5"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1704,7 +1704,7 @@
            18,
            30
           ],
-          "color": "#a6d8ff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1726,7 +1726,7 @@
            18,
            30
           ],
-          "color": "#b9a7f5"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1748,7 +1748,7 @@
            18,
            30
           ],
-          "color": "#a6d8ff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1770,7 +1770,7 @@
            18,
            30
           ],
-          "color": "#b9a7f5"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1792,7 +1792,7 @@
            18,
            30
           ],
-          "color": "#a6d8ff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1814,7 +1814,7 @@
            18,
            30
           ],
-          "color": "#b9a7f5"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1836,7 +1836,7 @@
            18,
            30
           ],
-          "color": "#a6d8ff"
+          "color": "#c98d55"
          }
         }
        ]
@@ -1858,7 +1858,7 @@
            18,
            30
           ],
-          "color": "#b9a7f5"
+          "color": "#c98d55"
          }
         }
        ]
@@ -4770,7 +4770,7 @@
          1,
          40
         ],
-        "color": "#e9e4f7"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -4803,7 +4803,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -4836,7 +4836,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -4869,7 +4869,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -4902,7 +4902,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -4935,7 +4935,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -4968,7 +4968,7 @@
          1,
          40
         ],
-        "color": "#e9e4f7"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -5001,7 +5001,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5034,7 +5034,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5067,7 +5067,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -5100,7 +5100,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5133,7 +5133,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5166,7 +5166,7 @@
          1,
          40
         ],
-        "color": "#e9e4f7"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -5199,7 +5199,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5232,7 +5232,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5265,7 +5265,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -5298,7 +5298,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5331,7 +5331,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5364,7 +5364,7 @@
          1,
          40
         ],
-        "color": "#e9e4f7"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -5397,7 +5397,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5430,7 +5430,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5463,7 +5463,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -5496,7 +5496,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5529,7 +5529,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5562,7 +5562,7 @@
          1,
          40
         ],
-        "color": "#e9e4f7"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -5595,7 +5595,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5628,7 +5628,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5661,7 +5661,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -5694,7 +5694,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5727,7 +5727,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5760,7 +5760,7 @@
          1,
          40
         ],
-        "color": "#e9e4f7"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -5793,7 +5793,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5826,7 +5826,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5859,7 +5859,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -5892,7 +5892,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5925,7 +5925,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -5958,7 +5958,7 @@
          1,
          40
         ],
-        "color": "#e9e4f7"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -5991,7 +5991,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6024,7 +6024,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6057,7 +6057,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -6090,7 +6090,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6123,7 +6123,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6156,7 +6156,7 @@
          1,
          40
         ],
-        "color": "#e9e4f7"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -6189,7 +6189,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6222,7 +6222,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6255,7 +6255,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -6288,7 +6288,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6321,7 +6321,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6750,7 +6750,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -6783,7 +6783,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6816,7 +6816,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6849,7 +6849,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -6882,7 +6882,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6915,7 +6915,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -6948,7 +6948,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -6981,7 +6981,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7014,7 +7014,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7047,7 +7047,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -7080,7 +7080,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7113,7 +7113,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7146,7 +7146,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -7179,7 +7179,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7212,7 +7212,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7245,7 +7245,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -7278,7 +7278,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7311,7 +7311,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7344,7 +7344,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -7377,7 +7377,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7410,7 +7410,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7443,7 +7443,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -7476,7 +7476,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7509,7 +7509,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7542,7 +7542,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -7575,7 +7575,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7608,7 +7608,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7641,7 +7641,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -7674,7 +7674,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7707,7 +7707,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7740,7 +7740,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -7773,7 +7773,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7806,7 +7806,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7839,7 +7839,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f2d9b2"
        }
       },
       {
@@ -7872,7 +7872,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7905,7 +7905,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -7938,7 +7938,7 @@
          1,
          40
         ],
-        "color": "#ddd6f3"
+        "color": "#f6e2bd"
        }
       },
       {
@@ -7971,7 +7971,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -8004,7 +8004,7 @@
          1.2,
          40
         ],
-        "color": "#7b6cf6"
+        "color": "#d08a4a"
        }
       },
       {
@@ -9067,6 +9067,6342 @@
          }
         }
        ]
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      -17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      -17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      -12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      -7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      -7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      -2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor0MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      22.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      22.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      27.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      32.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      32.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      37.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      42.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      42.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      47.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      52.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      52.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      57.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      62.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      62.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      67.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      72.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      72.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      77.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      82.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      82.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      87.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      92.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      92.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      97.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      102.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      102.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      107.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      112.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      112.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      117.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      122.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      122.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      127.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      132.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      132.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      137.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      142.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      142.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      147.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      152.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      152.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      157.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      162.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      162.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      167.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      172.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      172.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      177.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      182.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      182.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      187.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      192.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      192.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      197.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      202.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      202.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      207.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      212.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      212.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      217.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      222.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      222.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      227.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      232.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      232.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      237.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      242.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      242.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      247.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      252.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      252.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      257.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      262.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      262.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      267.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      272.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      272.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      277.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      282.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      282.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      287.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      292.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      292.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      297.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      302.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      302.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      307.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      312.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      312.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      317.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      322.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      322.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      327.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      332.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      332.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      337.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      342.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      342.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      347.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      352.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      352.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      357.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      362.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      362.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      367.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      372.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      372.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      377.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      382.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      382.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      387.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      392.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      392.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      397.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      402.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      402.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      407.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      412.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      412.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      417.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      422.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      422.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      427.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      432.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      432.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      437.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      442.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      442.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      447.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      452.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      452.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      457.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      462.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      462.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      467.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      472.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      472.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      477.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      482.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      482.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      487.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      492.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      492.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      497.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      502.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      502.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      507.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      512.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      512.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      517.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      522.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      522.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      527.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      532.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      532.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      537.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      542.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      542.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      547.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      552.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      552.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      557.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      562.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      562.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      567.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      572.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      572.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      577.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      582.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      582.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      587.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      592.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      592.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      597.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      602.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      602.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      607.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      612.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      612.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      617.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      622.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      622.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      627.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      632.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      632.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      637.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      642.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      642.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      647.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      652.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      652.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      657.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      662.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      662.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      667.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      672.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      672.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      677.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      682.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      682.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      687.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      692.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      692.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      697.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      702.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      702.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      707.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      712.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      712.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      717.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      722.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      722.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      727.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      732.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      732.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      737.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      742.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      742.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      747.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      752.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      752.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      757.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      762.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      762.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      767.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      772.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      772.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      777.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      782.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      782.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      787.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      792.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      792.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      797.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      802.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      802.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      807.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      812.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      812.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      817.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      822.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      822.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      827.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      832.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      832.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      837.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      842.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      842.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      847.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      852.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      852.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      857.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      862.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      862.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      867.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      872.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      872.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      877.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      882.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      882.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      887.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      892.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      892.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      897.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      902.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      902.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      907.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      912.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      912.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      917.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      922.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      922.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      927.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      932.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      932.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      937.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#e9c395"
+       }
       }
      ]
     }

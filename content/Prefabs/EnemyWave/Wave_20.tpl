@@ -15,10 +15,10 @@
     },
     "ref_skyBoxMat_Origin": "Materials/Sky/Wave20_Origin",
     "ref_skyBoxMat_Gate": "Materials/Sky/Wave20_Gate",
-    "ref_camFog_Origin_A": "#8090a8",
-    "ref_camFog_Origin_B": "#60708a",
-    "ref_camFog_Gate_A": "#a08aff",
-    "ref_camFog_Gate_B": "#40406a",
+    "ref_camFog_Origin_A": "#4a1a3a",
+    "ref_camFog_Origin_B": "#1a1030",
+    "ref_camFog_Gate_A": "#ff3a5a",
+    "ref_camFog_Gate_B": "#4a0a2a",
     "_bossEnemy": {
      "ref": "Boss"
     },
@@ -62,13 +62,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            14.212977646706394,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -90,7 +90,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -106,13 +106,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            12.175177687435587,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -134,7 +134,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -150,13 +150,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            6.069528236133092,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -178,7 +178,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -194,13 +194,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            17.847893925352324,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -222,7 +222,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -238,13 +238,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            13.37158827001395,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -266,7 +266,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -282,13 +282,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            15.590102180476318,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -310,7 +310,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -326,13 +326,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            9.308524748432323,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -354,7 +354,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -370,13 +370,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            10.195814922614122,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -398,7 +398,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -414,13 +414,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            7.5999322820990525,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -442,7 +442,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -458,13 +458,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            12.883161977512845,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -486,7 +486,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -502,13 +502,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            9.029769924625976,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -530,7 +530,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -546,13 +546,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            8.449303808661478,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -574,7 +574,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -590,13 +590,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            15.08607391889602,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -618,7 +618,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -634,13 +634,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            11.237260331815605,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -662,7 +662,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -678,13 +678,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            6.678692244062315,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -706,7 +706,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -722,13 +722,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            12.538755453957172,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -750,7 +750,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -766,13 +766,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            17.83380849540093,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -794,7 +794,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -810,13 +810,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            14.416777992122864,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -838,7 +838,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -854,13 +854,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            13.585674278825257,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -882,7 +882,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -898,13 +898,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            15.491431071219843,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -926,7 +926,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -942,13 +942,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            16.554716075990992,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -970,7 +970,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -986,13 +986,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            9.422331915435105,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1014,7 +1014,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1030,13 +1030,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            10.835910886676915,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1058,7 +1058,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1074,13 +1074,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            12.589394409558365,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1102,7 +1102,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1118,13 +1118,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            16.950807683108735,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1146,7 +1146,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1162,13 +1162,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            11.366580141125697,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1190,7 +1190,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1206,13 +1206,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            13.80245419422616,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1234,7 +1234,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1250,13 +1250,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            13.820426140420263,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1278,7 +1278,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1294,13 +1294,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            17.595653195480594,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1322,7 +1322,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1338,13 +1338,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            7.225362484536694,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1366,7 +1366,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1382,13 +1382,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            17.590305795378107,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1410,7 +1410,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1426,13 +1426,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            6.208670080084909,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1454,7 +1454,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1470,13 +1470,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            8.261963432763675,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1498,7 +1498,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1514,13 +1514,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            10.082096467282083,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1542,7 +1542,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1558,13 +1558,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            14.184937806561301,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1586,7 +1586,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1602,13 +1602,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            13.262168711018894,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1630,7 +1630,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1646,13 +1646,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            11.220867943751037,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1674,7 +1674,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1690,13 +1690,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            11.161541219201816,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1718,7 +1718,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1734,13 +1734,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            10.294997129837224,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1762,7 +1762,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1778,13 +1778,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            11.382230120256065,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1806,7 +1806,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1822,13 +1822,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            15.762232588231871,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1850,7 +1850,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1866,13 +1866,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            8.27318445873953,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1894,7 +1894,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1910,13 +1910,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            8.705638316618014,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1938,7 +1938,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1954,13 +1954,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            8.250875124260624,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -1982,7 +1982,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -1998,13 +1998,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            10.223148990581196,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2026,7 +2026,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2042,13 +2042,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            12.12907833047786,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2070,7 +2070,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2086,13 +2086,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            11.70795686836001,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2114,7 +2114,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2130,13 +2130,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            7.276610241353794,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2158,7 +2158,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2174,13 +2174,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            12.595509319861534,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2202,7 +2202,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2218,13 +2218,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            12.085211837742062,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2246,7 +2246,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2262,13 +2262,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            17.851142228274348,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2290,7 +2290,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2306,13 +2306,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            7.736767665296245,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2334,7 +2334,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2350,13 +2350,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            6.212747898523203,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2378,7 +2378,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2394,13 +2394,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            8.786429327989904,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2422,7 +2422,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2438,13 +2438,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            7.905413415599421,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2466,7 +2466,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2482,13 +2482,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            10.9608527027559,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2510,7 +2510,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2526,13 +2526,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            9.3357700027199,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2554,7 +2554,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2570,13 +2570,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            7.724817238486206,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2598,7 +2598,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2614,13 +2614,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            16.507878877603694,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2642,7 +2642,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2658,13 +2658,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            14.527421605662592,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2686,7 +2686,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2702,13 +2702,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            7.019578839743637,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2730,7 +2730,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2746,13 +2746,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            6.024223601658469,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2774,7 +2774,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2790,13 +2790,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            6.6804050723713875,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2818,7 +2818,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2834,13 +2834,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            14.614737652801754,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2862,7 +2862,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2878,13 +2878,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            11.824013479049304,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2906,7 +2906,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2922,13 +2922,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            14.04344797013105,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2950,7 +2950,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -2966,13 +2966,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            9.838432803237847,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -2994,7 +2994,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3010,13 +3010,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            13.091323757359014,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3038,7 +3038,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3054,13 +3054,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            8.996464924880186,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3082,7 +3082,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3098,13 +3098,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            6.067221881075234,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3126,7 +3126,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3142,13 +3142,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            11.748708176742701,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3170,7 +3170,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3186,13 +3186,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            7.524719736018869,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3214,7 +3214,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3230,13 +3230,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            12.067747424860379,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3258,7 +3258,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3274,13 +3274,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            9.846426840385064,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3302,7 +3302,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3318,13 +3318,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            15.861903623868658,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3346,7 +3346,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3362,13 +3362,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            8.05382550415585,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3390,7 +3390,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3406,13 +3406,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            14.734562025086143,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3434,7 +3434,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3450,13 +3450,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            10.575600975825504,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3478,7 +3478,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3494,13 +3494,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            13.236380070868616,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3522,7 +3522,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3538,13 +3538,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            8.912208910717657,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3566,7 +3566,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3582,13 +3582,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            12.342853023549846,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3610,7 +3610,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3626,13 +3626,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            7.26605538655314,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3654,7 +3654,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3670,13 +3670,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            14.142090666475813,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3698,7 +3698,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3714,13 +3714,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            7.408707535193974,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3742,7 +3742,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3758,13 +3758,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            6.490407265349633,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3786,7 +3786,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3802,13 +3802,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            14.995821328750864,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3830,7 +3830,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3846,13 +3846,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            6.417823389261104,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3874,7 +3874,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3890,13 +3890,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            6.654659105132984,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3918,7 +3918,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3934,13 +3934,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            8.03782078363204,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -3962,7 +3962,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -3978,13 +3978,13 @@
         {
          "type": "Vexmoor.Platform.ShapeRenderer",
          "fields": {
-          "shape": "Box",
+          "shape": "Cone",
           "size": [
            4,
            13.290783072151715,
            4
           ],
-          "color": "#50607a"
+          "color": "#1a1a3a"
          }
         }
        ]
@@ -4006,7 +4006,7 @@
            3.2,
            4.4
           ],
-          "color": "#8a9ab0"
+          "color": "#e02a4a"
          }
         }
        ]
@@ -4038,7 +4038,7 @@
            11.711883023247763,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4060,7 +4060,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4082,7 +4082,7 @@
            9.576649786174432,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4104,7 +4104,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4126,7 +4126,7 @@
            14.882267835746305,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4148,7 +4148,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4170,7 +4170,7 @@
            13.666946250371154,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4192,7 +4192,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4214,7 +4214,7 @@
            16.950360381811343,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4236,7 +4236,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4258,7 +4258,7 @@
            8.490799416910782,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4280,7 +4280,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4302,7 +4302,7 @@
            15.064832794183513,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4324,7 +4324,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4346,7 +4346,7 @@
            12.596398613933069,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4368,7 +4368,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4390,7 +4390,7 @@
            13.709119124064472,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4412,7 +4412,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4434,7 +4434,7 @@
            17.51514759067271,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4456,7 +4456,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4478,7 +4478,7 @@
            6.240227184790647,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4500,7 +4500,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4522,7 +4522,7 @@
            12.29912269287166,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4544,7 +4544,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4566,7 +4566,7 @@
            7.745555368176392,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4588,7 +4588,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4610,7 +4610,7 @@
            6.964726530937435,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4632,7 +4632,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4654,7 +4654,7 @@
            7.8311232078018564,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4676,7 +4676,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4698,7 +4698,7 @@
            6.920457942525749,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4720,7 +4720,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4742,7 +4742,7 @@
            7.4866988920765305,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4764,7 +4764,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4786,7 +4786,7 @@
            16.353648939612157,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4808,7 +4808,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4830,7 +4830,7 @@
            6.059577631816758,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4852,7 +4852,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4874,7 +4874,7 @@
            8.88673901626451,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4896,7 +4896,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4918,7 +4918,7 @@
            8.003326300770325,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4940,7 +4940,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -4962,7 +4962,7 @@
            12.72008494323542,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -4984,7 +4984,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5006,7 +5006,7 @@
            12.593388230181827,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5028,7 +5028,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5050,7 +5050,7 @@
            7.824041390013859,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5072,7 +5072,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5094,7 +5094,7 @@
            9.49157936128461,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5116,7 +5116,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5138,7 +5138,7 @@
            9.144159670309888,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5160,7 +5160,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5182,7 +5182,7 @@
            14.968273443151656,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5204,7 +5204,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5226,7 +5226,7 @@
            15.308611804605246,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5248,7 +5248,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5270,7 +5270,7 @@
            12.060835668820003,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5292,7 +5292,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5314,7 +5314,7 @@
            10.176094869952518,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5336,7 +5336,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5358,7 +5358,7 @@
            16.466031357855307,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5380,7 +5380,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5402,7 +5402,7 @@
            17.312750458791953,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5424,7 +5424,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5446,7 +5446,7 @@
            13.423514259487249,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5468,7 +5468,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5490,7 +5490,7 @@
            14.334669401451723,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5512,7 +5512,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5534,7 +5534,7 @@
            16.65772268099678,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5556,7 +5556,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5578,7 +5578,7 @@
            6.631440391114488,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5600,7 +5600,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5622,7 +5622,7 @@
            12.792165758261458,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5644,7 +5644,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5666,7 +5666,7 @@
            16.035268497600175,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5688,7 +5688,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5710,7 +5710,7 @@
            15.604765358623954,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5732,7 +5732,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5754,7 +5754,7 @@
            10.738450515405413,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5776,7 +5776,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5798,7 +5798,7 @@
            6.615738969933888,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5820,7 +5820,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5842,7 +5842,7 @@
            6.483006367302404,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5864,7 +5864,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5886,7 +5886,7 @@
            13.837364645125488,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5908,7 +5908,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5930,7 +5930,7 @@
            9.764683316661873,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5952,7 +5952,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -5974,7 +5974,7 @@
            16.33749564482165,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -5996,7 +5996,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6018,7 +6018,7 @@
            13.170003319152082,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6040,7 +6040,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6062,7 +6062,7 @@
            15.230024390072163,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6084,7 +6084,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6106,7 +6106,7 @@
            15.380745087870547,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6128,7 +6128,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6150,7 +6150,7 @@
            9.061858811309373,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6172,7 +6172,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6194,7 +6194,7 @@
            7.581833402778706,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6216,7 +6216,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6238,7 +6238,7 @@
            12.449744486351117,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6260,7 +6260,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6282,7 +6282,7 @@
            9.933325640858914,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6304,7 +6304,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6326,7 +6326,7 @@
            16.464207055698605,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6348,7 +6348,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6370,7 +6370,7 @@
            14.094195317496741,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6392,7 +6392,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6414,7 +6414,7 @@
            8.258753236020716,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6436,7 +6436,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6458,7 +6458,7 @@
            8.594417215757865,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6480,7 +6480,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6502,7 +6502,7 @@
            15.958157055639376,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6524,7 +6524,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6546,7 +6546,7 @@
            12.428638658406165,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6568,7 +6568,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6590,7 +6590,7 @@
            13.718744882763822,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6612,7 +6612,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6634,7 +6634,7 @@
            8.48170215225117,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6656,7 +6656,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6678,7 +6678,7 @@
            16.128982879837817,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6700,7 +6700,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6722,7 +6722,7 @@
            10.894910292126744,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6744,7 +6744,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6766,7 +6766,7 @@
            10.365225096995712,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6788,7 +6788,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6810,7 +6810,7 @@
            6.915475401735936,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6832,7 +6832,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6854,7 +6854,7 @@
            13.286690895788876,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6876,7 +6876,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6898,7 +6898,7 @@
            7.178493828059668,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6920,7 +6920,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6942,7 +6942,7 @@
            15.480694803511787,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -6964,7 +6964,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -6986,7 +6986,7 @@
            14.145126992385164,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7008,7 +7008,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7030,7 +7030,7 @@
            7.403318822501483,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7052,7 +7052,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7074,7 +7074,7 @@
            14.318626935004865,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7096,7 +7096,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7118,7 +7118,7 @@
            11.861972830036894,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7140,7 +7140,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7162,7 +7162,7 @@
            7.1612255640920175,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7184,7 +7184,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7206,7 +7206,7 @@
            15.76730805330149,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7228,7 +7228,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7250,7 +7250,7 @@
            13.967700241813807,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7272,7 +7272,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7294,7 +7294,7 @@
            15.556811584201679,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7316,7 +7316,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7338,7 +7338,7 @@
            7.20971824034525,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7360,7 +7360,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7382,7 +7382,7 @@
            15.593293886995545,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7404,7 +7404,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7426,7 +7426,7 @@
            7.805308749477907,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7448,7 +7448,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7470,7 +7470,7 @@
            6.136376573908827,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7492,7 +7492,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7514,7 +7514,7 @@
            16.419816590304784,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7536,7 +7536,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7558,7 +7558,7 @@
            15.128768618231293,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7580,7 +7580,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7602,7 +7602,7 @@
            7.917406308558576,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7624,7 +7624,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7646,7 +7646,7 @@
            12.110092773877565,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7668,7 +7668,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7690,7 +7690,7 @@
            16.58720008231893,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7712,7 +7712,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7734,7 +7734,7 @@
            16.447871009411493,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7756,7 +7756,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7778,7 +7778,7 @@
            16.187836622790446,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7800,7 +7800,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7822,7 +7822,7 @@
            15.352092988131371,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7844,7 +7844,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7866,7 +7866,7 @@
            7.882586764690489,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7888,7 +7888,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7910,7 +7910,7 @@
            16.532658289209444,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7932,7 +7932,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7954,7 +7954,7 @@
            7.4397002205718,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -7976,7 +7976,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -7998,7 +7998,7 @@
            16.862081016830057,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8020,7 +8020,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8042,7 +8042,7 @@
            15.243342678792844,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8064,7 +8064,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8086,7 +8086,7 @@
            13.164260216486577,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8108,7 +8108,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8130,7 +8130,7 @@
            9.604155178963056,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8152,7 +8152,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8174,7 +8174,7 @@
            9.585757522988953,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8196,7 +8196,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8218,7 +8218,7 @@
            15.730849024809883,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8240,7 +8240,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8262,7 +8262,7 @@
            12.066830124965676,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8284,7 +8284,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8306,7 +8306,7 @@
            12.276329842906907,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8328,7 +8328,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8350,7 +8350,7 @@
            16.045723005404906,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8372,7 +8372,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8394,7 +8394,7 @@
            11.31251781342599,
            4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8416,7 +8416,7 @@
            3.2,
            4.4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8449,7 +8449,7 @@
            17.59966957307673,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8471,7 +8471,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8493,7 +8493,7 @@
            8.28292523953866,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8515,7 +8515,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8537,7 +8537,7 @@
            14.328341601090601,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8559,7 +8559,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8581,7 +8581,7 @@
            16.231085140190597,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8603,7 +8603,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8625,7 +8625,7 @@
            11.700133127490048,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8647,7 +8647,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8669,7 +8669,7 @@
            10.888731105196612,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8691,7 +8691,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8713,7 +8713,7 @@
            7.229261378719475,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8735,7 +8735,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8757,7 +8757,7 @@
            17.434230106972016,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8779,7 +8779,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8801,7 +8801,7 @@
            16.86924653366708,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8823,7 +8823,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8845,7 +8845,7 @@
            16.022582373726486,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8867,7 +8867,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8889,7 +8889,7 @@
            16.735655698712122,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8911,7 +8911,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8933,7 +8933,7 @@
            11.605358896084736,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8955,7 +8955,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -8977,7 +8977,7 @@
            12.171767443899942,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -8999,7 +8999,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9021,7 +9021,7 @@
            6.070863707313897,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9043,7 +9043,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9065,7 +9065,7 @@
            8.198453097028834,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9087,7 +9087,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9109,7 +9109,7 @@
            17.617569282812266,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9131,7 +9131,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9153,7 +9153,7 @@
            14.103906267131022,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9175,7 +9175,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9197,7 +9197,7 @@
            8.12066678170728,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9219,7 +9219,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9241,7 +9241,7 @@
            8.701938617989434,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9263,7 +9263,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9285,7 +9285,7 @@
            16.754100572517245,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9307,7 +9307,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9329,7 +9329,7 @@
            7.450302815136546,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9351,7 +9351,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9373,7 +9373,7 @@
            16.165757235304696,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9395,7 +9395,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9417,7 +9417,7 @@
            11.413301980335579,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9439,7 +9439,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9461,7 +9461,7 @@
            7.309083383099932,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9483,7 +9483,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9505,7 +9505,7 @@
            14.936504014007754,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9527,7 +9527,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9549,7 +9549,7 @@
            9.483417228961097,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9571,7 +9571,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9593,7 +9593,7 @@
            17.2665542512868,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9615,7 +9615,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9637,7 +9637,7 @@
            15.724202360146661,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9659,7 +9659,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9681,7 +9681,7 @@
            16.789528725042537,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9703,7 +9703,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9725,7 +9725,7 @@
            12.13210445720166,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9747,7 +9747,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9769,7 +9769,7 @@
            12.465971442438736,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9791,7 +9791,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9813,7 +9813,7 @@
            13.053359854177538,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9835,7 +9835,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9857,7 +9857,7 @@
            13.693679858249379,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9879,7 +9879,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9901,7 +9901,7 @@
            17.918542917282338,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9923,7 +9923,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9945,7 +9945,7 @@
            8.98819832025563,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -9967,7 +9967,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -9989,7 +9989,7 @@
            12.483173322385085,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10011,7 +10011,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10033,7 +10033,7 @@
            13.464500574183155,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10055,7 +10055,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10077,7 +10077,7 @@
            16.895111865425378,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10099,7 +10099,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10121,7 +10121,7 @@
            6.965619494949877,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10143,7 +10143,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10165,7 +10165,7 @@
            11.289441294984373,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10187,7 +10187,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10209,7 +10209,7 @@
            7.261449514831181,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10231,7 +10231,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10253,7 +10253,7 @@
            10.372734362682726,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10275,7 +10275,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10297,7 +10297,7 @@
            16.373740870916095,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10319,7 +10319,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10341,7 +10341,7 @@
            13.790295268580003,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10363,7 +10363,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10385,7 +10385,7 @@
            7.2965517309306,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10407,7 +10407,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10429,7 +10429,7 @@
            15.451771261598756,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10451,7 +10451,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10473,7 +10473,7 @@
            16.29004115134665,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10495,7 +10495,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10517,7 +10517,7 @@
            9.71632885105347,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10539,7 +10539,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10561,7 +10561,7 @@
            15.960683237107846,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10583,7 +10583,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10605,7 +10605,7 @@
            8.840253234706964,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10627,7 +10627,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10649,7 +10649,7 @@
            7.859602821330714,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10671,7 +10671,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10693,7 +10693,7 @@
            15.696173154748971,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10715,7 +10715,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10737,7 +10737,7 @@
            15.776910118888871,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10759,7 +10759,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10781,7 +10781,7 @@
            13.44756534136194,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10803,7 +10803,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10825,7 +10825,7 @@
            9.978031272396697,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10847,7 +10847,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10869,7 +10869,7 @@
            16.176822342429315,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10891,7 +10891,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10913,7 +10913,7 @@
            15.6168403589066,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10935,7 +10935,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -10957,7 +10957,7 @@
            12.961477223838834,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -10979,7 +10979,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11001,7 +11001,7 @@
            14.52014409210344,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11023,7 +11023,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11045,7 +11045,7 @@
            11.011083723181558,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11067,7 +11067,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11089,7 +11089,7 @@
            6.007273228364699,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11111,7 +11111,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11133,7 +11133,7 @@
            10.170199160609439,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11155,7 +11155,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11177,7 +11177,7 @@
            9.882250042212343,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11199,7 +11199,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11221,7 +11221,7 @@
            7.99453872089874,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11243,7 +11243,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11265,7 +11265,7 @@
            10.137838664448413,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11287,7 +11287,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11309,7 +11309,7 @@
            10.189287111032364,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11331,7 +11331,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11353,7 +11353,7 @@
            10.592191382433635,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11375,7 +11375,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11397,7 +11397,7 @@
            10.484056563216194,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11419,7 +11419,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11441,7 +11441,7 @@
            15.4470137884412,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11463,7 +11463,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11485,7 +11485,7 @@
            13.684120570490355,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11507,7 +11507,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11529,7 +11529,7 @@
            6.444389352714535,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11551,7 +11551,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11573,7 +11573,7 @@
            13.607577263388716,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11595,7 +11595,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11617,7 +11617,7 @@
            12.236625408293797,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11639,7 +11639,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11661,7 +11661,7 @@
            13.324861481289247,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11683,7 +11683,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11705,7 +11705,7 @@
            14.929896363953377,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11727,7 +11727,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11749,7 +11749,7 @@
            8.258363377917549,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11771,7 +11771,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11793,7 +11793,7 @@
            13.605877641053572,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11815,7 +11815,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11837,7 +11837,7 @@
            17.890570733091593,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11859,7 +11859,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11881,7 +11881,7 @@
            15.278839521651213,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11903,7 +11903,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11925,7 +11925,7 @@
            10.939515504118773,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11947,7 +11947,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -11969,7 +11969,7 @@
            11.291308958307685,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -11991,7 +11991,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12013,7 +12013,7 @@
            15.30085707798747,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12035,7 +12035,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12057,7 +12057,7 @@
            15.046136515553975,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12079,7 +12079,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12101,7 +12101,7 @@
            17.10849197607495,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12123,7 +12123,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12145,7 +12145,7 @@
            7.123538870440617,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12167,7 +12167,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12189,7 +12189,7 @@
            11.919222441682493,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12211,7 +12211,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12233,7 +12233,7 @@
            8.655665996186876,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12255,7 +12255,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12277,7 +12277,7 @@
            17.20078911186148,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12299,7 +12299,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12321,7 +12321,7 @@
            9.456893405526836,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12343,7 +12343,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12365,7 +12365,7 @@
            13.718079286789727,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12387,7 +12387,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12409,7 +12409,7 @@
            15.165160317329573,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12431,7 +12431,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12453,7 +12453,7 @@
            16.2064815747135,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12475,7 +12475,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12497,7 +12497,7 @@
            11.641290454332522,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12519,7 +12519,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12541,7 +12541,7 @@
            15.1132081627063,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12563,7 +12563,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12585,7 +12585,7 @@
            10.526169319738235,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12607,7 +12607,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12629,7 +12629,7 @@
            14.838554764858085,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12651,7 +12651,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12673,7 +12673,7 @@
            6.0169392361377785,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12695,7 +12695,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12717,7 +12717,7 @@
            9.996277120091694,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12739,7 +12739,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12761,7 +12761,7 @@
            14.507158638748145,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12783,7 +12783,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12805,7 +12805,7 @@
            17.667108999445183,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12827,7 +12827,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12849,7 +12849,7 @@
            12.405209179211964,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12871,7 +12871,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12893,7 +12893,7 @@
            10.121530749639492,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12915,7 +12915,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12937,7 +12937,7 @@
            12.97966057214277,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -12959,7 +12959,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -12981,7 +12981,7 @@
            17.60586898573459,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -13003,7 +13003,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -13025,7 +13025,7 @@
            9.291470358367869,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -13047,7 +13047,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -13069,7 +13069,7 @@
            17.286791032172456,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -13091,7 +13091,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -13113,7 +13113,7 @@
            12.024030978263648,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -13135,7 +13135,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -13157,7 +13157,7 @@
            12.950427986699856,
            4
           ],
-          "color": "#a08aff"
+          "color": "#8a2aff"
          }
         }
        ]
@@ -13179,7 +13179,7 @@
            3.2,
            4.4
           ],
-          "color": "#6ae0ff"
+          "color": "#ff2a4a"
          }
         }
        ]
@@ -13263,7 +13263,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -13274,6 +13274,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      -17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      -17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      -12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      -7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      -7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      -2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -13296,7 +13560,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13329,7 +13593,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13362,7 +13626,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -13373,6 +13637,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      22.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      22.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      27.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      32.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      32.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      37.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      42.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      42.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      47.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      52.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      52.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      57.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -13395,7 +13923,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13428,7 +13956,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13461,7 +13989,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -13472,6 +14000,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      62.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      62.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      67.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      72.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      72.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      77.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      82.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      82.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      87.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      92.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      92.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      97.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -13494,7 +14286,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13527,7 +14319,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13560,7 +14352,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -13571,6 +14363,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      102.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      102.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      107.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      112.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      112.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      117.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      122.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      122.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      127.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      132.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      132.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      137.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -13593,7 +14649,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13626,7 +14682,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13659,7 +14715,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -13670,6 +14726,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      142.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      142.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      147.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      152.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      152.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      157.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      162.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      162.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      167.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      172.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      172.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      177.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -13692,7 +15012,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13725,7 +15045,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13758,7 +15078,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -13769,6 +15089,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      182.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      182.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      187.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      192.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      192.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      197.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      202.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      202.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      207.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      212.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      212.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      217.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -13791,7 +15375,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13824,7 +15408,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13857,7 +15441,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -13868,6 +15452,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      222.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      222.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      227.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      232.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      232.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      237.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      242.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      242.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      247.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      252.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      252.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      257.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -13890,7 +15738,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13923,7 +15771,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -13956,7 +15804,7 @@
          1,
          18.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -13967,6 +15815,116 @@
          1,
          18.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      262.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      262.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      267.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      272.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      272.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -13989,7 +15947,7 @@
          1.2,
          18.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14022,7 +15980,7 @@
          1.2,
          18.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14117,7 +16075,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -14128,6 +16086,248 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      292.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      292.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      297.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      302.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      302.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      307.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      312.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      312.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      317.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      322.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      322.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -14150,7 +16350,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14183,7 +16383,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14216,7 +16416,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -14227,6 +16427,248 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      332.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      332.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      337.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      342.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      342.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      347.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      352.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      352.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      357.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      362.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      362.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -14249,7 +16691,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14282,7 +16724,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14315,7 +16757,7 @@
          1,
          20.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -14326,6 +16768,116 @@
          1,
          20.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      372.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      372.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      377.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      382.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      382.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -14348,7 +16900,7 @@
          1.2,
          20.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14381,7 +16933,7 @@
          1.2,
          20.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14414,7 +16966,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -14447,7 +16999,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14480,7 +17032,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14513,7 +17065,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -14546,7 +17098,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14579,7 +17131,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14612,7 +17164,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -14645,7 +17197,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14678,7 +17230,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14711,7 +17263,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -14744,7 +17296,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14777,7 +17329,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14810,7 +17362,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -14843,7 +17395,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14876,7 +17428,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14909,7 +17461,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -14920,6 +17472,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      407.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      412.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      412.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      417.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      422.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      422.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      427.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      432.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      432.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      437.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -14942,7 +17714,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -14975,7 +17747,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15008,7 +17780,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -15019,6 +17791,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      447.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      452.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      452.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      457.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      462.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      462.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      467.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      472.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      472.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      477.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -15041,7 +18033,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15074,7 +18066,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15107,7 +18099,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -15118,6 +18110,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      487.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      492.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      492.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      497.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      502.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      502.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      507.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      512.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      512.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      517.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -15140,7 +18352,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15173,7 +18385,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15206,7 +18418,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -15217,6 +18429,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      527.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      532.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      532.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      537.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      542.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      542.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      547.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      552.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      552.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      557.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -15239,7 +18671,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15272,7 +18704,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15305,7 +18737,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -15316,6 +18748,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      567.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      572.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      572.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      577.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      582.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      582.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      587.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      592.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      592.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      597.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -15338,7 +18990,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15371,7 +19023,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15404,7 +19056,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -15415,6 +19067,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      607.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      612.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      612.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      617.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      622.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      622.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      627.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      632.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      632.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      637.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -15437,7 +19309,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15470,7 +19342,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15503,7 +19375,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -15514,6 +19386,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      647.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      652.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      652.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      657.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      662.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      662.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      667.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      672.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      672.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      677.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -15536,7 +19628,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15569,7 +19661,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15602,7 +19694,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -15613,6 +19705,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      687.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      692.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      692.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      697.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      702.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      702.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      707.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      712.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      712.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      717.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -15635,7 +19947,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15668,7 +19980,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15701,7 +20013,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -15712,6 +20024,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      727.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      732.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      732.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      737.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      742.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      742.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      747.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      752.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      752.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      757.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -15734,7 +20266,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15767,7 +20299,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15800,7 +20332,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -15811,6 +20343,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      767.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      772.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      772.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      777.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      782.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      782.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      787.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      792.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      792.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      797.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -15833,7 +20585,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15866,7 +20618,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15899,7 +20651,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -15910,6 +20662,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      807.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      812.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      812.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      817.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      822.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      822.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      827.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      832.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      832.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      837.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -15932,7 +20904,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15965,7 +20937,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -15998,7 +20970,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -16009,6 +20981,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      847.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      852.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      852.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      857.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      862.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      862.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      867.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      872.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      872.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      877.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -16031,7 +21223,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16064,7 +21256,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16097,7 +21289,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -16108,6 +21300,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      887.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      892.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      892.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      897.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      902.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      902.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      907.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      912.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      912.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      917.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -16130,7 +21542,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16163,7 +21575,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16196,7 +21608,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -16207,6 +21619,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      927.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      932.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      932.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      937.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      942.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      942.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      947.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      952.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      952.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor25MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      957.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -16229,7 +21861,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16262,7 +21894,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16295,7 +21927,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -16306,6 +21938,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      967.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      972.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      972.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      977.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      982.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      982.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      987.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      992.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      992.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor26MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      997.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -16328,7 +22180,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16361,7 +22213,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16394,7 +22246,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -16405,6 +22257,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      1007.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      1012.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      1012.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      1017.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      1022.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      1022.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      1027.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      1032.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      1032.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor27MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      1037.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -16427,7 +22499,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16460,7 +22532,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16493,7 +22565,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -16504,6 +22576,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      1047.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      1052.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      1052.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      1057.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      1062.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      1062.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      1067.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      1072.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      1072.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor28MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      1077.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -16526,7 +22818,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16559,7 +22851,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16592,7 +22884,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -16603,6 +22895,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      1087.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      1092.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      1092.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      1097.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      1102.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      1102.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      1107.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      1112.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      1112.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor29MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      1117.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -16625,7 +23137,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16658,7 +23170,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16691,7 +23203,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -16702,6 +23214,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      1127.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      1132.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      1132.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      1137.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      1142.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      1142.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      1147.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      1152.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      1152.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor30MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      1157.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -16724,7 +23456,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16757,7 +23489,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16790,7 +23522,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -16801,6 +23533,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      1167.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      1172.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      1172.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      1177.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      1182.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      1182.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      1187.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      1192.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      1192.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor31MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      1197.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -16823,7 +23775,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16856,7 +23808,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16889,7 +23841,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -16900,6 +23852,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor32MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      1207.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor32MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      1212.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor32MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      1212.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor32MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      1217.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#6a2a44"
        }
       }
      ]
@@ -16922,7 +23962,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16955,7 +23995,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -16988,7 +24028,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -17021,7 +24061,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -17054,7 +24094,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -17087,7 +24127,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -17120,7 +24160,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -17153,7 +24193,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -17186,7 +24226,7 @@
          1,
          40.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -17219,7 +24259,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -17252,7 +24292,7 @@
          1.2,
          40.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -17285,7 +24325,7 @@
          1,
          25.0
         ],
-        "color": "#b0b8c8"
+        "color": "#2a2a40"
        }
       },
       {
@@ -17318,7 +24358,7 @@
          1.2,
          25.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {
@@ -17351,7 +24391,7 @@
          1.2,
          25.0
         ],
-        "color": "#5a6a8a"
+        "color": "#e02a4a"
        }
       },
       {

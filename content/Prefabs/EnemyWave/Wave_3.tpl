@@ -7858,6 +7858,222 @@
      ]
     },
     {
+     "name": "Floor1MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor1WallL",
      "position": [
       -4.8,
@@ -7952,6 +8168,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
        }
       }
      ]
@@ -8155,6 +8587,276 @@
      ]
     },
     {
+     "name": "Floor4MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      100.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      100.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor4WallL",
      "position": [
       -4.8,
@@ -8254,6 +8956,276 @@
      ]
     },
     {
+     "name": "Floor5MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      140.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      140.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor5WallL",
      "position": [
       -4.8,
@@ -8348,6 +9320,60 @@
          1,
          10.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
        }
       }
      ]
@@ -8848,6 +9874,222 @@
      ]
     },
     {
+     "name": "Floor7MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      180.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      180.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      188.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      188.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor7WallL",
      "position": [
       -4.8,
@@ -8947,6 +10189,222 @@
      ]
     },
     {
+     "name": "Floor8MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      220.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      220.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor8WallL",
      "position": [
       -4.8,
@@ -9041,6 +10499,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      260.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      260.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
        }
       }
      ]
@@ -9244,6 +10918,276 @@
      ]
     },
     {
+     "name": "Floor11MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      340.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      340.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor11WallL",
      "position": [
       -4.8,
@@ -9338,6 +11282,276 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      380.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      380.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
        }
       }
      ]
@@ -9442,6 +11656,276 @@
      ]
     },
     {
+     "name": "Floor13MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      420.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      420.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor13WallL",
      "position": [
       -4.8,
@@ -9536,6 +12020,276 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      460.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      460.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
        }
       }
      ]
@@ -9640,6 +12394,276 @@
      ]
     },
     {
+     "name": "Floor15MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      500.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      500.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor15WallL",
      "position": [
       -4.8,
@@ -9734,6 +12758,276 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      540.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      540.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
        }
       }
      ]
@@ -9838,6 +13132,276 @@
      ]
     },
     {
+     "name": "Floor17MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL8",
+     "position": [
+      -1.3,
+      0.02,
+      580.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR9",
+     "position": [
+      1.3,
+      0.02,
+      580.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor17WallL",
      "position": [
       -4.8,
@@ -9932,6 +13496,168 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#cae4f7"
        }
       }
      ]

@@ -8617,6 +8617,138 @@
      ]
     },
     {
+     "name": "Floor1MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      -12.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      -4.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      4.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      12.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor1WallL",
      "position": [
       -4.8,
@@ -8711,6 +8843,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      28.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      36.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      44.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      52.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
        }
       }
      ]
@@ -8815,6 +9079,138 @@
      ]
     },
     {
+     "name": "Floor3MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      80.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      80.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      68.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      76.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      84.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      92.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor3WallL",
      "position": [
       -4.8,
@@ -8909,6 +9305,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      120.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      120.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      108.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      116.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      124.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      132.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
        }
       }
      ]
@@ -9013,6 +9541,138 @@
      ]
     },
     {
+     "name": "Floor5MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      160.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      160.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      148.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      156.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      164.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      172.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor5WallL",
      "position": [
       -4.8,
@@ -9107,6 +9767,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      200.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      200.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      188.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      196.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      204.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      212.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
        }
       }
      ]
@@ -9211,6 +10003,138 @@
      ]
     },
     {
+     "name": "Floor7MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      240.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      240.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      228.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      236.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      244.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      252.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor7WallL",
      "position": [
       -4.8,
@@ -9305,6 +10229,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      280.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      280.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      268.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      276.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      284.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      292.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
        }
       }
      ]
@@ -9409,6 +10465,138 @@
      ]
     },
     {
+     "name": "Floor9MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      320.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      320.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      308.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      316.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      324.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      332.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor9WallL",
      "position": [
       -4.8,
@@ -9503,6 +10691,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      360.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      360.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      348.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      356.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      364.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      372.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
        }
       }
      ]
@@ -9607,6 +10927,138 @@
      ]
     },
     {
+     "name": "Floor11MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      400.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      400.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      388.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      396.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      404.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      412.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor11WallL",
      "position": [
       -4.8,
@@ -9701,6 +11153,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      440.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      440.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      428.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      436.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      444.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      452.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
        }
       }
      ]
@@ -9805,6 +11389,138 @@
      ]
     },
     {
+     "name": "Floor13MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      480.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      480.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      468.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      476.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      484.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      492.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor13WallL",
      "position": [
       -4.8,
@@ -9899,6 +11615,138 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      520.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      520.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      508.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      516.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      524.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      532.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
        }
       }
      ]
@@ -10003,6 +11851,138 @@
      ]
     },
     {
+     "name": "Floor15MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      560.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      560.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      548.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      556.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      564.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      572.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor15WallL",
      "position": [
       -4.8,
@@ -10102,6 +12082,138 @@
      ]
     },
     {
+     "name": "Floor16MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      600.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      600.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         40.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      588.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      596.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      604.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDash5",
+     "position": [
+      0.0,
+      0.02,
+      612.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor16WallL",
      "position": [
       -4.8,
@@ -10196,6 +12308,116 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkEdgeL0",
+     "position": [
+      -3.95,
+      0.02,
+      634.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         29.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkEdgeR1",
+     "position": [
+      3.95,
+      0.02,
+      634.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.7,
+         0.04,
+         29.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash2",
+     "position": [
+      0.0,
+      0.02,
+      628.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash3",
+     "position": [
+      0.0,
+      0.02,
+      636.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDash4",
+     "position": [
+      0.0,
+      0.02,
+      644.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.3,
+         0.04,
+         3.0
+        ],
+        "color": "#94503f"
        }
       }
      ]

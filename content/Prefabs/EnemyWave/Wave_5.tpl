@@ -8782,6 +8782,330 @@
      ]
     },
     {
+     "name": "Floor1MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor1WallL",
      "position": [
       -4.8,
@@ -8876,6 +9200,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
        }
       }
      ]
@@ -8980,6 +9628,330 @@
      ]
     },
     {
+     "name": "Floor3MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      68.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      68.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      68.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor3WallL",
      "position": [
       -4.8,
@@ -9074,6 +10046,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
        }
       }
      ]
@@ -9178,6 +10474,330 @@
      ]
     },
     {
+     "name": "Floor5MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor5WallL",
      "position": [
       -4.8,
@@ -9272,6 +10892,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      188.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      188.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      188.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
        }
       }
      ]
@@ -9376,6 +11320,330 @@
      ]
     },
     {
+     "name": "Floor7MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor7WallL",
      "position": [
       -4.8,
@@ -9470,6 +11738,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      292.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      292.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      292.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
        }
       }
      ]
@@ -9574,6 +12166,330 @@
      ]
     },
     {
+     "name": "Floor9MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor9WallL",
      "position": [
       -4.8,
@@ -9668,6 +12584,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
        }
       }
      ]
@@ -9772,6 +13012,330 @@
      ]
     },
     {
+     "name": "Floor11MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor11WallL",
      "position": [
       -4.8,
@@ -9866,6 +13430,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
        }
       }
      ]
@@ -9970,6 +13858,330 @@
      ]
     },
     {
+     "name": "Floor13MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor13WallL",
      "position": [
       -4.8,
@@ -10064,6 +14276,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
        }
       }
      ]
@@ -10168,6 +14704,330 @@
      ]
     },
     {
+     "name": "Floor15MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor15WallL",
      "position": [
       -4.8,
@@ -10262,6 +15122,330 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
        }
       }
      ]
@@ -10366,6 +15550,330 @@
      ]
     },
     {
+     "name": "Floor17MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      628.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      628.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      628.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDiamond9",
+     "position": [
+      0.0,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotL10",
+     "position": [
+      -3.0,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkDotR11",
+     "position": [
+      3.0,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor17WallL",
      "position": [
       -4.8,
@@ -10460,6 +15968,249 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond0",
+     "position": [
+      0.0,
+      0.02,
+      668.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL1",
+     "position": [
+      -3.0,
+      0.02,
+      668.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR2",
+     "position": [
+      3.0,
+      0.02,
+      668.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond3",
+     "position": [
+      0.0,
+      0.02,
+      676.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL4",
+     "position": [
+      -3.0,
+      0.02,
+      676.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR5",
+     "position": [
+      3.0,
+      0.02,
+      676.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDiamond6",
+     "position": [
+      0.0,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         1.6,
+         0.04,
+         1.6
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotL7",
+     "position": [
+      -3.0,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkDotR8",
+     "position": [
+      3.0,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      45,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.5,
+         0.04,
+         0.5
+        ],
+        "color": "#f4c9dc"
        }
       }
      ]

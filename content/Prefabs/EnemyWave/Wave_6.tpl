@@ -9134,6 +9134,94 @@
      ]
     },
     {
+     "name": "Floor1MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      -15.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      -5.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      5.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      15.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor1WallL",
      "position": [
       -4.8,
@@ -9228,6 +9316,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      25.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      35.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      45.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      55.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
        }
       }
      ]
@@ -9332,6 +9508,94 @@
      ]
     },
     {
+     "name": "Floor3MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      65.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      75.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      85.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      95.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor3WallL",
      "position": [
       -4.8,
@@ -9426,6 +9690,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      105.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      115.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      125.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      135.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
        }
       }
      ]
@@ -9530,6 +9882,94 @@
      ]
     },
     {
+     "name": "Floor5MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      145.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      155.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      165.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      175.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor5WallL",
      "position": [
       -4.8,
@@ -9624,6 +10064,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      185.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      195.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      205.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      215.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
        }
       }
      ]
@@ -9728,6 +10256,94 @@
      ]
     },
     {
+     "name": "Floor7MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      225.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      235.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      245.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      255.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor7WallL",
      "position": [
       -4.8,
@@ -9822,6 +10438,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      265.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      275.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      285.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      295.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
        }
       }
      ]
@@ -9926,6 +10630,94 @@
      ]
     },
     {
+     "name": "Floor9MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      305.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      315.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      325.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      335.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor9WallL",
      "position": [
       -4.8,
@@ -10020,6 +10812,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      345.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      355.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      365.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      375.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
        }
       }
      ]
@@ -10124,6 +11004,94 @@
      ]
     },
     {
+     "name": "Floor11MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      385.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      395.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      405.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      415.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor11WallL",
      "position": [
       -4.8,
@@ -10218,6 +11186,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      425.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      435.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      445.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      455.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
        }
       }
      ]
@@ -10322,6 +11378,94 @@
      ]
     },
     {
+     "name": "Floor13MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      465.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      475.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      485.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      495.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor13WallL",
      "position": [
       -4.8,
@@ -10416,6 +11560,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      505.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      515.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      525.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      535.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
        }
       }
      ]
@@ -10520,6 +11752,94 @@
      ]
     },
     {
+     "name": "Floor15MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      545.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      555.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      565.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      575.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor15WallL",
      "position": [
       -4.8,
@@ -10614,6 +11934,94 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      585.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      595.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      605.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      615.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
        }
       }
      ]
@@ -10718,6 +12126,94 @@
      ]
     },
     {
+     "name": "Floor17MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      625.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      635.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      645.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      655.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor17WallL",
      "position": [
       -4.8,
@@ -10817,6 +12313,94 @@
      ]
     },
     {
+     "name": "Floor18MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      665.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      675.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkBand2",
+     "position": [
+      0.0,
+      0.02,
+      685.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkBand3",
+     "position": [
+      0.0,
+      0.02,
+      695.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor18WallL",
      "position": [
       -4.8,
@@ -10911,6 +12495,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkBand0",
+     "position": [
+      0.0,
+      0.02,
+      705.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkBand1",
+     "position": [
+      0.0,
+      0.02,
+      715.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         8.6,
+         0.04,
+         3.0
+        ],
+        "color": "#404e94"
        }
       }
      ]

@@ -9673,6 +9673,50 @@
      ]
     },
     {
+     "name": "Floor1MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor1WallL",
      "position": [
       -4.8,
@@ -9767,6 +9811,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      40.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
        }
       }
      ]
@@ -9871,6 +9959,50 @@
      ]
     },
     {
+     "name": "Floor3MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      80.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      80.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor3WallL",
      "position": [
       -4.8,
@@ -9965,6 +10097,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      120.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      120.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
        }
       }
      ]
@@ -10069,6 +10245,50 @@
      ]
     },
     {
+     "name": "Floor5MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      160.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      160.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor5WallL",
      "position": [
       -4.8,
@@ -10163,6 +10383,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      200.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      200.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
        }
       }
      ]
@@ -10267,6 +10531,50 @@
      ]
     },
     {
+     "name": "Floor7MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      240.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      240.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor7WallL",
      "position": [
       -4.8,
@@ -10361,6 +10669,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      280.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      280.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
        }
       }
      ]
@@ -10465,6 +10817,50 @@
      ]
     },
     {
+     "name": "Floor9MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      320.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      320.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor9WallL",
      "position": [
       -4.8,
@@ -10559,6 +10955,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      360.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      360.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
        }
       }
      ]
@@ -10663,6 +11103,50 @@
      ]
     },
     {
+     "name": "Floor11MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      400.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      400.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor11WallL",
      "position": [
       -4.8,
@@ -10757,6 +11241,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      440.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      440.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
        }
       }
      ]
@@ -10861,6 +11389,50 @@
      ]
     },
     {
+     "name": "Floor13MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      480.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      480.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor13WallL",
      "position": [
       -4.8,
@@ -10955,6 +11527,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      520.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      520.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
        }
       }
      ]
@@ -11059,6 +11675,50 @@
      ]
     },
     {
+     "name": "Floor15MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      560.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      560.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor15WallL",
      "position": [
       -4.8,
@@ -11153,6 +11813,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      600.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      600.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
        }
       }
      ]
@@ -11257,6 +11961,50 @@
      ]
     },
     {
+     "name": "Floor17MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      640.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      640.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor17WallL",
      "position": [
       -4.8,
@@ -11351,6 +12099,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      680.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      680.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
        }
       }
      ]
@@ -11455,6 +12247,50 @@
      ]
     },
     {
+     "name": "Floor19MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      720.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      720.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         40.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor19WallL",
      "position": [
       -4.8,
@@ -11549,6 +12385,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkLaneL0",
+     "position": [
+      -1.5,
+      0.02,
+      749.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         19.0
+        ],
+        "color": "#a1caa1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkLaneR1",
+     "position": [
+      1.5,
+      0.02,
+      749.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.22,
+         0.04,
+         19.0
+        ],
+        "color": "#a1caa1"
        }
       }
      ]

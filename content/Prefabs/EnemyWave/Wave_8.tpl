@@ -9495,6 +9495,270 @@
      ]
     },
     {
+     "name": "Floor1MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      -17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      -17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      -12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      -7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      -7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      -2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      2.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      7.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      12.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      17.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor1WallL",
      "position": [
       -4.8,
@@ -9589,6 +9853,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      22.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      22.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      27.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      32.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      32.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      37.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      42.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      42.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      47.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      52.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      52.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkTile11",
+     "position": [
+      0.0,
+      0.02,
+      57.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
        }
       }
      ]
@@ -9850,6 +10378,226 @@
      ]
     },
     {
+     "name": "Floor4MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      77.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      82.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      82.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      87.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      92.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      92.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      97.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      102.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      102.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      107.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor4WallL",
      "position": [
       -4.8,
@@ -9949,6 +10697,226 @@
      ]
     },
     {
+     "name": "Floor5MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      117.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      122.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      122.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      127.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      132.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      132.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      137.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      142.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      142.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      147.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor5WallL",
      "position": [
       -4.8,
@@ -10043,6 +11011,72 @@
          1,
          18.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      157.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      162.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      162.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
        }
       }
      ]
@@ -10200,6 +11234,226 @@
      ]
     },
     {
+     "name": "Floor7MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      187.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      192.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      192.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      197.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      202.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      202.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      207.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      212.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      212.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      217.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor7WallL",
      "position": [
       -4.8,
@@ -10299,6 +11553,226 @@
      ]
     },
     {
+     "name": "Floor8MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      227.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      232.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      232.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      237.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      242.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      242.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      247.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      252.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      252.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      257.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor8WallL",
      "position": [
       -4.8,
@@ -10393,6 +11867,94 @@
          1,
          21.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      267.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      272.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      272.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      277.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
        }
       }
      ]
@@ -11050,6 +12612,226 @@
      ]
     },
     {
+     "name": "Floor10MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      297.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      302.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      302.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      307.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      312.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      312.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      317.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      322.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      322.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      327.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor10WallL",
      "position": [
       -4.8,
@@ -11144,6 +12926,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      337.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      342.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      342.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      347.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      352.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      352.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      357.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      362.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      362.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      367.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
        }
       }
      ]
@@ -11248,6 +13250,226 @@
      ]
     },
     {
+     "name": "Floor12MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      377.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      382.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      382.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      387.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      392.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      392.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      397.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      402.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      402.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      407.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor12WallL",
      "position": [
       -4.8,
@@ -11342,6 +13564,28 @@
          1,
          11.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      417.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
        }
       }
      ]
@@ -11499,6 +13743,270 @@
      ]
     },
     {
+     "name": "Floor14MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      437.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      442.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      442.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      447.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      452.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      452.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      457.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      462.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      462.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      467.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile10",
+     "position": [
+      -3.0,
+      0.02,
+      472.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkTile11",
+     "position": [
+      3.0,
+      0.02,
+      472.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor14WallL",
      "position": [
       -4.8,
@@ -11593,6 +14101,270 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      477.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      482.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      482.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      487.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      492.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      492.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      497.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      502.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      502.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      507.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile10",
+     "position": [
+      -3.0,
+      0.02,
+      512.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkTile11",
+     "position": [
+      3.0,
+      0.02,
+      512.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
        }
       }
      ]
@@ -11697,6 +14469,270 @@
      ]
     },
     {
+     "name": "Floor16MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      517.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      522.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      522.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      527.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      532.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      532.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      537.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      542.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      542.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      547.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile10",
+     "position": [
+      -3.0,
+      0.02,
+      552.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkTile11",
+     "position": [
+      3.0,
+      0.02,
+      552.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor16WallL",
      "position": [
       -4.8,
@@ -11791,6 +14827,28 @@
          1,
          7.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      557.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
        }
       }
      ]
@@ -11953,6 +15011,226 @@
      ]
     },
     {
+     "name": "Floor18MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      577.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      582.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      582.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      587.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      592.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      592.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      597.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      602.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      602.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      607.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor18WallL",
      "position": [
       -4.8,
@@ -12047,6 +15325,226 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile0",
+     "position": [
+      0.0,
+      0.02,
+      617.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile1",
+     "position": [
+      -3.0,
+      0.02,
+      622.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile2",
+     "position": [
+      3.0,
+      0.02,
+      622.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile3",
+     "position": [
+      0.0,
+      0.02,
+      627.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile4",
+     "position": [
+      -3.0,
+      0.02,
+      632.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile5",
+     "position": [
+      3.0,
+      0.02,
+      632.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile6",
+     "position": [
+      0.0,
+      0.02,
+      637.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile7",
+     "position": [
+      -3.0,
+      0.02,
+      642.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile8",
+     "position": [
+      3.0,
+      0.02,
+      642.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkTile9",
+     "position": [
+      0.0,
+      0.02,
+      647.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
        }
       }
      ]
@@ -12250,6 +15748,248 @@
      ]
     },
     {
+     "name": "Floor21MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      672.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      672.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      677.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      682.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      682.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      687.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      692.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      692.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      697.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      702.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      702.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor21WallL",
      "position": [
       -4.8,
@@ -12344,6 +16084,248 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      712.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      712.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      717.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      722.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      722.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      727.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      732.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      732.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      737.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      742.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      742.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
        }
       }
      ]
@@ -12448,6 +16430,248 @@
      ]
     },
     {
+     "name": "Floor23MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      752.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      752.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile2",
+     "position": [
+      0.0,
+      0.02,
+      757.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile3",
+     "position": [
+      -3.0,
+      0.02,
+      762.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile4",
+     "position": [
+      3.0,
+      0.02,
+      762.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile5",
+     "position": [
+      0.0,
+      0.02,
+      767.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile6",
+     "position": [
+      -3.0,
+      0.02,
+      772.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile7",
+     "position": [
+      3.0,
+      0.02,
+      772.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile8",
+     "position": [
+      0.0,
+      0.02,
+      777.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile9",
+     "position": [
+      -3.0,
+      0.02,
+      782.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor23MarkTile10",
+     "position": [
+      3.0,
+      0.02,
+      782.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor23WallL",
      "position": [
       -4.8,
@@ -12542,6 +16766,50 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile0",
+     "position": [
+      -3.0,
+      0.02,
+      792.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor24MarkTile1",
+     "position": [
+      3.0,
+      0.02,
+      792.5
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         2.9,
+         0.04,
+         4.9
+        ],
+        "color": "#a0d4f1"
        }
       }
      ]

@@ -10289,6 +10289,222 @@
      ]
     },
     {
+     "name": "Floor1MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      -12.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      -4.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      4.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor1MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      12.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor1WallL",
      "position": [
       -4.8,
@@ -10383,6 +10599,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      28.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      36.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      44.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor2MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      52.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]
@@ -10487,6 +10919,222 @@
      ]
     },
     {
+     "name": "Floor3MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      68.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      68.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      76.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      84.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor3MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      92.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor3WallL",
      "position": [
       -4.8,
@@ -10581,6 +11229,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      108.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      116.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      124.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor4MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      132.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]
@@ -10685,6 +11549,222 @@
      ]
     },
     {
+     "name": "Floor5MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      148.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      156.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      164.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor5MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      172.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor5WallL",
      "position": [
       -4.8,
@@ -10779,6 +11859,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      188.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      188.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      196.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      204.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor6MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      212.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]
@@ -10883,6 +12179,222 @@
      ]
     },
     {
+     "name": "Floor7MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      228.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      236.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      244.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor7MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      252.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor7WallL",
      "position": [
       -4.8,
@@ -10977,6 +12489,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      268.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      276.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      284.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      292.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor8MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      292.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]
@@ -11081,6 +12809,222 @@
      ]
     },
     {
+     "name": "Floor9MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      308.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      316.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      324.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor9MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      332.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor9WallL",
      "position": [
       -4.8,
@@ -11175,6 +13119,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      348.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      356.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      364.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor10MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      372.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]
@@ -11279,6 +13439,222 @@
      ]
     },
     {
+     "name": "Floor11MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      388.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      396.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      404.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor11MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      412.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor11WallL",
      "position": [
       -4.8,
@@ -11373,6 +13749,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      428.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      436.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      444.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor12MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      452.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]
@@ -11477,6 +14069,222 @@
      ]
     },
     {
+     "name": "Floor13MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      468.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      476.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      484.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor13MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      492.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor13WallL",
      "position": [
       -4.8,
@@ -11571,6 +14379,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      508.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      516.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      524.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor14MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      532.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]
@@ -11675,6 +14699,222 @@
      ]
     },
     {
+     "name": "Floor15MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      548.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      556.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      564.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor15MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      572.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor15WallL",
      "position": [
       -4.8,
@@ -11769,6 +15009,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      588.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      596.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      604.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor16MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      612.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]
@@ -11873,6 +15329,222 @@
      ]
     },
     {
+     "name": "Floor17MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      628.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      628.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      636.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      644.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor17MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      652.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor17WallL",
      "position": [
       -4.8,
@@ -11967,6 +15639,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      668.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      668.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      676.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      676.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      684.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      692.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor18MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      692.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]
@@ -12071,6 +15959,222 @@
      ]
     },
     {
+     "name": "Floor19MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      708.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      708.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      716.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      716.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      724.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      724.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      732.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor19MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      732.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor19WallL",
      "position": [
       -4.8,
@@ -12165,6 +16269,222 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      748.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      748.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      756.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      756.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      764.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      764.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      772.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor20MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      772.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]
@@ -12269,6 +16589,222 @@
      ]
     },
     {
+     "name": "Floor21MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      788.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      788.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevL2",
+     "position": [
+      -1.3,
+      0.02,
+      796.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevR3",
+     "position": [
+      1.3,
+      0.02,
+      796.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevL4",
+     "position": [
+      -1.3,
+      0.02,
+      804.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevR5",
+     "position": [
+      1.3,
+      0.02,
+      804.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevL6",
+     "position": [
+      -1.3,
+      0.02,
+      812.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor21MarkChevR7",
+     "position": [
+      1.3,
+      0.02,
+      812.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
      "name": "Floor21WallL",
      "position": [
       -4.8,
@@ -12363,6 +16899,60 @@
          1,
          40.0
         ]
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevL0",
+     "position": [
+      -1.3,
+      0.02,
+      828.0
+     ],
+     "rotation": [
+      0,
+      35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Floor22MarkChevR1",
+     "position": [
+      1.3,
+      0.02,
+      828.0
+     ],
+     "rotation": [
+      0,
+      -35,
+      0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         3.2,
+         0.04,
+         0.5
+        ],
+        "color": "#e2b391"
        }
       }
      ]

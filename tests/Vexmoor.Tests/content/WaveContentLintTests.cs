@@ -16,6 +16,27 @@ public class WaveContentLintTests : EngineTest
     static float Z(Component c) => c.Transform.Position.Z;
 
     [Fact]
+    public void Every_stage_has_a_world_of_its_own_and_a_pattern_on_its_track()
+    {
+        var looks = new Dictionary<string, int>();
+        for (var stage = 1; stage <= new SO_StageConfigData().totalWaveCount; stage++)
+        {
+            var o = Resources.Load<Template>("Prefabs/EnemyWave/Wave_" + stage).Instantiate();
+            var w = o.GetComponent<WaveInfo>();
+            var track = o.Transform.Find("Track");
+            var floor = track.Find("Floor1").Owner.GetComponent<ShapeRenderer>();
+            var sky = w.ref_skyBoxMat_Origin.GetColor("_SkyColor");
+            // The palette: the floor, the sky and the fog of the stage's own world.
+            var look = $"{floor.color} {sky} {w.ref_camFog_Origin_A}";
+            Assert.False(looks.TryGetValue(look, out var same), $"stages {same} and {stage} look the same");
+            looks[look] = stage;
+            var marks = track.Children.Count(c => c.Owner.Name.Contains("Mark") && c.Owner.GetComponent<ShapeRenderer>() != null);
+            Assert.True(marks >= 10, $"stage {stage}: {marks} pattern marks on its track");
+            Engine.DestroyNow(o);
+        }
+    }
+
+    [Fact]
     public void Every_wave_loads_with_its_world_portals_lines_bars_and_boss_in_order()
     {
         var problems = new List<string>();
