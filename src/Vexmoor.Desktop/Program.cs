@@ -26,6 +26,7 @@ public static class Program
 
         Log.ToConsole = true;
         Shutdown.InstallSignalHandlers();
+        if (!DataPaths.Claim(options.DataDir ?? DataPaths.DefaultRoot(), out error)) return Refuse(error);
         try
         {
             GameBoot.Configure(options);

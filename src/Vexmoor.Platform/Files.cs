@@ -77,7 +77,8 @@ public static class DataPaths
             return false;
         }
         if (!mustBeWritable) return true;
-        var probe = Path.Combine(full, ".write-probe-" + Guid.NewGuid().ToString("N").Substring(0, 12));
+        // Named like the writer's temporary files, so a probe a kill left behind is cleared with them.
+        var probe = Path.Combine(full, ".write-probe." + Guid.NewGuid().ToString("N").Substring(0, 12) + ".tmp");
         try
         {
             using (var fs = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
@@ -92,6 +93,71 @@ public static class DataPaths
         finally
         {
             try { if (File.Exists(probe)) File.Delete(probe); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    /// <summary>The file in the data folder whose lock says that a game is using the folder.</summary>
+    public const string LockFileName = ".lock";
+
+    static readonly object s_claimLock = new();
+    static FileStream s_claim;
+    static string s_claimed;
+
+    /// <summary>
+    /// Claims the data folder for this process, before anything in it is read or written: an
+    /// exclusive advisory lock on <see cref="LockFileName"/>, held until the process ends (the
+    /// kernel lets go of it when the process dies, however it dies, so no lock outlives its
+    /// game). Then removes the temporary files that saves cut short by a crash left there
+    /// (<see cref="SafeFile.RemoveLeftovers"/>). False and one line when another process holds
+    /// the folder. A folder where no lock file can be made (read-only) is used without one: no
+    /// save can be written there either. Claiming a folder this process holds already is true.
+    /// </summary>
+    public static bool Claim(string path, out string problem)
+    {
+        problem = null;
+        var full = Path.GetFullPath(path);
+        lock (s_claimLock)
+        {
+            if (s_claimed == full) return true;
+            var lockPath = Path.Combine(full, LockFileName);
+            FileStream claim = null;
+            try
+            {
+                // A pipe or a device in its place would block or mislead the open: not a lock.
+                if (File.Exists(lockPath) && !SafeFile.IsRegularFile(lockPath)) throw new IOException("it is not a regular file");
+                claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1);
+            }
+            catch (IOException e) when (IsHeldElsewhere(e))
+            {
+                problem = $"the data folder '{full}' is in use by another running Vexmoor; close that one first, or choose another folder with --data-dir";
+                return false;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"[DataPaths.Claim] {lockPath} cannot be locked ({Reason(e)}); the data folder is used without a lock.");
+            }
+            s_claim?.Dispose();
+            s_claim = claim;
+            s_claimed = full;
+        }
+        SafeFile.RemoveLeftovers(full);
+        return true;
+    }
+
+    // The answer of a lock held by another process: flock's EWOULDBLOCK on Unix (the runtime
+    // hands the errno on as the HResult), a sharing or lock violation on Windows.
+    static bool IsHeldElsewhere(IOException e) =>
+        OperatingSystem.IsWindows() ? (e.HResult & 0xFFFF) is 32 or 33
+        : e.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
+
+    /// <summary>Lets go of the data folder's lock (tests; a process lets go of it when it ends).</summary>
+    public static void ReleaseClaim()
+    {
+        lock (s_claimLock)
+        {
+            s_claim?.Dispose();
+            s_claim = null;
+            s_claimed = null;
         }
     }
 
@@ -452,7 +518,62 @@ public static class SafeFile
         }
     }
 
-    static string NewTemporaryName(string path) => path + "." + Guid.NewGuid().ToString("N").Substring(0, 12) + ".tmp";
+    const string TemporarySuffix = ".tmp";
+    const int TemporaryTagLength = 12;
+
+    // The writer's temporary file beside a target: the target's name, a dot, twelve hexadecimal
+    // digits and ".tmp". Nothing else the game writes is named so (see RemoveLeftovers).
+    static string NewTemporaryName(string path) =>
+        path + "." + Guid.NewGuid().ToString("N").Substring(0, TemporaryTagLength) + TemporarySuffix;
+
+    /// <summary>Whether a file name is one of the writer's temporary files (<see cref="TryWrite"/>).</summary>
+    public static bool IsTemporaryName(string fileName)
+    {
+        if (fileName == null || !fileName.EndsWith(TemporarySuffix, StringComparison.Ordinal)) return false;
+        var tag = fileName.Length - TemporarySuffix.Length - TemporaryTagLength;
+        if (tag < 2 || fileName[tag - 1] != '.') return false;
+        for (var i = tag; i < tag + TemporaryTagLength; i++)
+            if (fileName[i] is not ((>= '0' and <= '9') or (>= 'a' and <= 'f'))) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Removes the temporary files that writes interrupted by a crash or a kill left in the
+    /// folder and in its folders one level down (the reports and shots): regular files named as
+    /// <see cref="TryWrite"/> names them, and nothing else; links are not followed. Only safe while
+    /// no other process writes there (the data folder's lock, <see cref="DataPaths.Claim"/>).
+    /// Returns how many were removed.
+    /// </summary>
+    public static int RemoveLeftovers(string folder)
+    {
+        var removed = 0;
+        try
+        {
+            var folders = new List<string> { folder };
+            foreach (var sub in Directory.EnumerateDirectories(folder))
+                if (new DirectoryInfo(sub).LinkTarget == null) folders.Add(sub);
+            foreach (var dir in folders)
+            {
+                foreach (var file in Directory.EnumerateFiles(dir))
+                {
+                    if (!IsTemporaryName(Path.GetFileName(file))) continue;
+                    var info = new FileInfo(file);
+                    if (info.LinkTarget != null || !IsRegularFile(file)) continue;
+                    try { info.Delete(); removed++; }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                    {
+                        Log.Warning($"[SafeFile.RemoveLeftovers] {file} could not be removed ({e.Message}).");
+                    }
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[SafeFile.RemoveLeftovers] {folder} could not be looked through ({e.Message}).");
+        }
+        if (removed > 0) Log.Info($"[SafeFile.RemoveLeftovers] removed {removed} temporary files that interrupted saves left in {folder}.");
+        return removed;
+    }
 
     /// <summary>
     /// Writes bytes (an image, a report) now, on the calling thread, the way
@@ -466,11 +587,21 @@ public static class SafeFile
         return ok;
     }
 
-    /// <summary>Appends the bytes to a log-like file (created when missing). Same refusal and error rules as <see cref="TryWrite"/>.</summary>
-    public static bool TryAppend(string path, byte[] bytes, out string error) => TryAppend(path, (ReadOnlySpan<byte>)bytes, out error);
+    /// <summary>Suffix of the older part of a log-like file that <see cref="TryAppend"/> rotated.</summary>
+    public const string RotatedSuffix = ".1";
 
-    /// <inheritdoc cref="TryAppend(string, byte[], out string)"/>
-    public static bool TryAppend(string path, ReadOnlySpan<byte> bytes, out string error)
+    /// <inheritdoc cref="TryAppend(string, ReadOnlySpan{byte}, out string, long)"/>
+    public static bool TryAppend(string path, byte[] bytes, out string error, long rotateAtBytes = 0) => TryAppend(path, (ReadOnlySpan<byte>)bytes, out error, rotateAtBytes);
+
+    /// <summary>
+    /// Appends the bytes to a log-like file (created when missing), never through a link: a link
+    /// standing in its place is replaced by a file of its own (what it points at is left alone),
+    /// and anything but a regular file is refused. When <paramref name="rotateAtBytes"/> is above
+    /// 0 and the file would grow past it, the file first becomes path + <see cref="RotatedSuffix"/>
+    /// (replacing an older one) and a new one is begun. Same refusal and error rules as
+    /// <see cref="TryWrite"/>.
+    /// </summary>
+    public static bool TryAppend(string path, ReadOnlySpan<byte> bytes, out string error, long rotateAtBytes = 0)
     {
         error = null;
         if (RefuseProtected(path)) return false;
@@ -479,9 +610,18 @@ public static class SafeFile
             var (dir, _) = WriteNames(path);
             if (!string.IsNullOrEmpty(dir) && !Directory.Exists(dir)) Directory.CreateDirectory(dir);
             if (Fault?.Invoke(path, true) is { } fault) throw fault;
-            if (File.Exists(path) && !IsRegularFile(path)) throw new IOException("not a regular file");
-            using var handle = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            RandomAccess.Write(handle, bytes, RandomAccess.GetLength(handle));
+            var handle = OpenForAppend(path, out var length);
+            try
+            {
+                if (rotateAtBytes > 0 && length > 0 && length + bytes.Length > rotateAtBytes)
+                {
+                    handle.Dispose();
+                    File.Move(path, path + RotatedSuffix, true);
+                    handle = OpenForAppend(path, out length);
+                }
+                RandomAccess.Write(handle, bytes, length);
+            }
+            finally { handle.Dispose(); }
             return true;
         }
         catch (Exception e)
@@ -490,6 +630,55 @@ public static class SafeFile
             return false;
         }
     }
+
+    // Opens a regular file for appending, without following a link, and gives its length. On
+    // Linux the open itself refuses a link (O_NOFOLLOW) and never waits on a pipe (O_NONBLOCK);
+    // what it opened is then checked on the open file, so nothing can be swapped in between.
+    static SafeFileHandle OpenForAppend(string path, out long length)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            if (new FileInfo(path).LinkTarget != null) ReplaceLink(path);
+            if (File.Exists(path) && !IsRegularFile(path)) throw new IOException("not a regular file");
+            var h = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            length = RandomAccess.GetLength(h);
+            return h;
+        }
+        var fd = open(path, AppendFlags, 0x1A4 /* 0644 */);
+        if (fd < 0 && System.Runtime.InteropServices.Marshal.GetLastPInvokeError() == ELOOP)
+        {
+            ReplaceLink(path);
+            fd = open(path, AppendFlags, 0x1A4);
+        }
+        if (fd < 0) throw new IOException(System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(System.Runtime.InteropServices.Marshal.GetLastPInvokeError()));
+        var handle = new SafeFileHandle((IntPtr)fd, true);
+        var buf = t_statx ??= new byte[256];
+        if (statx(fd, "", 0x1000 /* AT_EMPTY_PATH */, 0x2 | 0x200 /* STATX_MODE | STATX_SIZE */, buf) != 0 || (BitConverter.ToUInt16(buf, 28) & 0xF000) != 0x8000)
+        {
+            handle.Dispose();
+            throw new IOException("not a regular file");
+        }
+        length = BitConverter.ToInt64(buf, 40);
+        return handle;
+    }
+
+    static void ReplaceLink(string path)
+    {
+        File.Delete(path); // the link itself, not what it names
+        Log.Warning($"[SafeFile.TryAppend] {path} was a link; a file of its own takes its place (what it pointed at is left alone).");
+    }
+
+    const int ELOOP = 40;
+
+    // O_WRONLY | O_CREAT | O_APPEND | O_NONBLOCK | O_CLOEXEC | O_NOFOLLOW; O_NOFOLLOW differs between
+    // the architectures (0x8000 on ARM and POWER, 0x20000 on the others).
+    static readonly int AppendFlags = 0x1 | 0x40 | 0x400 | 0x800 | 0x80000 |
+        (System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture is
+            System.Runtime.InteropServices.Architecture.Arm or System.Runtime.InteropServices.Architecture.Arm64 or System.Runtime.InteropServices.Architecture.Ppc64le
+            ? 0x8000 : 0x20000);
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    static extern int open([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
     static bool RefuseProtected(string path)
     {

@@ -34,6 +34,7 @@ public static class SaveWriter
         public byte[] Bytes = Array.Empty<byte>();
         public int Length;
         public bool Append;
+        public long RotateAtBytes;
         public Action<bool> Done;
         // How many callers learn the fate of this content through the same Done (a file queued
         // again by the same owner before its turn).
@@ -61,6 +62,7 @@ public static class SaveWriter
         job.Path = null;
         job.Length = 0;
         job.Append = false;
+        job.RotateAtBytes = 0;
         job.Done = null;
         job.DoneCalls = 0;
         return job;
@@ -201,8 +203,13 @@ public static class SaveWriter
         StartLocked();
     }
 
-    /// <summary>Queues text to be added at the end of a log-like file (kept in order, never merged away).</summary>
-    public static void Append(string path, string text)
+    /// <summary>
+    /// Queues text to be added at the end of a log-like file (kept in order, never merged away).
+    /// With <paramref name="rotateAtBytes"/> above 0 the file is kept below that size: when it
+    /// would grow past it, it becomes the one older part (<see cref="SafeFile.RotatedSuffix"/>) and
+    /// a new file is begun.
+    /// </summary>
+    public static void Append(string path, string text, long rotateAtBytes = 0)
     {
         var full = Path.GetFullPath(path);
         text ??= "";
@@ -210,7 +217,7 @@ public static class SaveWriter
         Interlocked.Increment(ref s_queued);
         lock (s_lock)
         {
-            if (s_queue.Last is { Value: { Append: true } last } && last.Path == full)
+            if (s_queue.Last is { Value: { Append: true } last } && last.Path == full && last.RotateAtBytes == rotateAtBytes)
             {
                 var start = last.Length;
                 if (last.Bytes.Length < start + length)
@@ -227,6 +234,7 @@ public static class SaveWriter
             s_utf8.GetBytes(text, job.Reserve(length));
             job.Path = full;
             job.Append = true;
+            job.RotateAtBytes = rotateAtBytes;
             s_queue.AddLast(job.Node);
             StartLocked();
         }
@@ -331,7 +339,7 @@ public static class SaveWriter
 
             bool ok;
             string error;
-            try { ok = job.Append ? SafeFile.TryAppend(job.Path, job.Content, out error) : SafeFile.TryWrite(job.Path, job.Content, out error); }
+            try { ok = job.Append ? SafeFile.TryAppend(job.Path, job.Content, out error, job.RotateAtBytes) : SafeFile.TryWrite(job.Path, job.Content, out error); }
             catch (Exception e) { ok = false; error = job.Path + ": " + e.Message; }
             Report(job.Path, ok, error);
 

@@ -83,10 +83,14 @@ public sealed class SdkNotice
 /// <see cref="AnswerDelay"/> and its answer is scripted per placement (an advertisement that
 /// could not be shown holds nothing). Analytics go to "analytics.log" in the data folder; remote
 /// parameters are the game's defaults overridden by an optional "remote_params.json" there.
+/// The analytics log is kept below <see cref="AnalyticsMaxBytes"/>: the part before is the one
+/// older file "analytics.log.1".
 /// </summary>
 public static class AdSdk
 {
     public const string AnalyticsFileName = "analytics.log";
+    /// <summary>The size the analytics log is kept below; the part before is kept as "analytics.log.1".</summary>
+    public const long AnalyticsMaxBytes = 1 << 20;
     public const string RemoteParamsFileName = "remote_params.json";
     const int KeptEvents = 200;
 
@@ -382,7 +386,7 @@ public static class AdSdk
         Trace(line);
         var stamped = DeviceClock.UtcNow.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture) + "\t" + line + "\n";
         // Off the frame, through the save writer (which reports a failing folder once).
-        SaveWriter.Append(DataPaths.Combine(AnalyticsFileName), stamped);
+        SaveWriter.Append(DataPaths.Combine(AnalyticsFileName), stamped, AnalyticsMaxBytes);
     }
 
     static void Trace(string message)

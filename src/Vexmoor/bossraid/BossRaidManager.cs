@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Orvane.Core;
 using Orvane.Statics;
@@ -260,7 +261,10 @@ public sealed class BossRaidManager
         public int pendingRewardCoin;
 
         /// <summary>False while the file on disk could not be read (or not be kept aside): it is never written over.</summary>
-        [JsonIgnore] public bool IsWritable { get; private set; } = true;
+        [JsonIgnore] public bool IsWritable => SaveFile.IsWritable;
+
+        [JsonIgnore] SavedFile SaveFile => _file ??= FileSaveUtil.Open(FILE_NAME, true, true);
+        SavedFile _file;
 
         static readonly JsonSerializerOptions JsonOptions = new()
         {
@@ -271,48 +275,73 @@ public sealed class BossRaidManager
 
         public string ToJson() => JsonSerializer.Serialize(this, JsonOptions);
 
-        /// <summary>The record in the text, or none when the text is not one.</summary>
+        /// <summary>The record in the text (what can still be read of it), or none when the text is empty.</summary>
         public static UserData_BossRaid FromJson(string json)
         {
             if (string.IsNullOrWhiteSpace(json)) return null;
-            try
-            {
-                var data = JsonSerializer.Deserialize<UserData_BossRaid>(json, JsonOptions);
-                if (data == null) return null;
-                data.bossFightDatas ??= new List<BossFightData>();
-                data.bossFightDatas.RemoveAll(static d => d == null);
-                if (data.pendingRewardCoin < 0) data.pendingRewardCoin = 0;
-                return data;
-            }
-            catch (Exception e)
-            {
-                Log.Error("[BossRaidManager.UserData_BossRaid.FromJson] " + e.Message);
-                return null;
-            }
-        }
-
-        /// <summary>
-        /// The record from the file. No file: a new empty record, written at once. Content that
-        /// is not a record: the file is kept aside (numbered copies), then a new one is written.
-        /// A file that cannot be read (or kept aside) is left alone: the raid runs on a new record
-        /// in memory that is never written over it.
-        /// </summary>
-        public static UserData_BossRaid LoadFromLocal()
-        {
-            var status = FileSaveUtil.TryLoad(FILE_NAME, true, true, out var text);
-            var data = status == ReadStatus.Read ? FromJson(text) : null;
-            if (data != null) return data;
-            data = new UserData_BossRaid();
-            if (status == ReadStatus.Missing || (status == ReadStatus.Read && FileSaveUtil.KeepAside(FILE_NAME, true))) data.SaveToLocal();
-            else
-            {
-                data.IsWritable = false;
-                Log.Warning("[BossRaidManager.UserData_BossRaid.LoadFromLocal] " + FILE_NAME + " could not be read: the raid's progress is kept in memory only.");
-            }
+            var data = new UserData_BossRaid();
+            data.Read(json);
             return data;
         }
 
-        /// <summary>Writes the whole record; true when it is on disk.</summary>
-        public bool SaveToLocal() => IsWritable && FileSaveUtil.Save(FILE_NAME, ToJson(), true, true);
+        /// <summary>
+        /// Takes from the text every entry read whole before any damage: the entry a cut runs
+        /// through and everything after it keep their defaults (no entry, no owed coins). An entry
+        /// without a readable id is left out; a health that cannot be read is the boss's full
+        /// health, a kill count that cannot be read 0. True when the text was whole and sound.
+        /// </summary>
+        bool Read(string json)
+        {
+            if (ReadEntries(json)) return true;
+            Log.Error("[BossRaidManager.UserData_BossRaid.Read] " + FILE_NAME + " is damaged; " + bossFightDatas.Count + " bosses could still be read, the rest start afresh.");
+            return false;
+        }
+
+        bool ReadEntries(string json)
+        {
+            var doc = SalvagedJson.Parse(json);
+            var sound = doc.Whole;
+            if (doc.Root is not JsonObject root) return false;
+            foreach (var o in doc.WholeEntries(root["bossFightDatas"], ref sound))
+            {
+                if (!SalvagedJson.TryReadInt(o["id"], out var id))
+                {
+                    sound = false;
+                    continue;
+                }
+                var entry = new BossFightData { id = id };
+                if (!SalvagedJson.TryReadInt(o["remainHP"], out entry.remainHP))
+                {
+                    sound = false;
+                    entry.remainHP = DataBase.Get<Boss>(id)?.HP_ABTest ?? 0;
+                }
+                if (!SalvagedJson.TryReadInt(o["killCount"], out entry.killCount)) sound = false;
+                bossFightDatas.Add(entry);
+            }
+            var owed = root["pendingRewardCoin"];
+            if (owed != null)
+            {
+                if (SalvagedJson.TryReadInt(owed, out var coins)) pendingRewardCoin = Math.Max(0, coins);
+                else sound = false;
+            }
+            return sound;
+        }
+
+        /// <summary>
+        /// The record from the file (<see cref="SavedFile"/>). No file: a new empty record, written
+        /// at once. Damaged: the file is kept aside (numbered copies), and what could still be read
+        /// is written in its place. A file that cannot be read (or kept aside) is left alone: the
+        /// raid runs on the record in memory, which is never written over it.
+        /// </summary>
+        public static UserData_BossRaid LoadFromLocal()
+        {
+            var data = new UserData_BossRaid();
+            var loaded = data.SaveFile.Load(data.Read);
+            if (loaded is SaveLoad.Fresh or SaveLoad.Salvaged) data.SaveToLocal();
+            return data;
+        }
+
+        /// <summary>Writes the whole record; true when it was queued (false for a file that is never written over).</summary>
+        public bool SaveToLocal() => SaveFile.Save(ToJson());
     }
 }

@@ -5,6 +5,7 @@ using Orvane.Core;
 using Orvane.Statics;
 using Orvane.Util;
 using OrvaneAssets.Common;
+using Vexmoor.Common;
 using Vexmoor.Platform;
 
 namespace Vexmoor.Shop;
@@ -48,17 +49,28 @@ public sealed class PaymentData
     public void PayInFull() => IncreaseAmountPayment(Cost);
 
     /// <summary>An entry object of the save file; none when the entry does not name a row that exists.</summary>
-    public static PaymentData TryParse(JsonNode node)
+    public static PaymentData TryParse(JsonNode node) => TryParse(node, out _);
+
+    /// <summary>
+    /// An entry object of the save file; none when it has no readable row id (damage) or names
+    /// a row that does not exist (logged). <paramref name="sound"/> is false when anything of it
+    /// could not be read: a target that cannot be read is the row's, a payment 0.
+    /// </summary>
+    public static PaymentData TryParse(JsonNode node, out bool sound)
     {
-        if (node is not JsonObject o) return null;
-        var id = PurchaseManager.ReadInt(o[JNN_ID]);
+        sound = false;
+        if (node is not JsonObject o || !SalvagedJson.TryReadInt(o[JNN_ID], out var id)) return null;
         var item = DataBase.Get<ShopItem>(id);
         if (item == null)
         {
             Log.Error(string.Format("[Shop.PaymentData.TryParse] 아이디에 해당하는 ShopItem 을 찾을 수 없습니다. id: {0}", id));
+            sound = true;
             return null;
         }
-        return new PaymentData(item, PurchaseManager.ReadInt(o[JNN_COST]), PurchaseManager.ReadInt(o[JNN_PAYMENT]));
+        sound = SalvagedJson.TryReadInt(o[JNN_COST], out var cost);
+        if (!sound) cost = item.cost;
+        sound &= SalvagedJson.TryReadInt(o[JNN_PAYMENT], out var paid);
+        return new PaymentData(item, cost, paid);
     }
 
     internal JsonObject ToJson() => new()
@@ -100,18 +112,24 @@ public sealed class PaymentDataGroup
         return data;
     }
 
-    /// <summary>Reads the entries of a group object; entries that name no row are dropped, each with its error.</summary>
-    public void Parse(JsonObject group)
+    /// <summary>
+    /// Reads the entries of a group object; entries that name no row are dropped, each with its
+    /// error. Of a list that is damaged, every entry read whole before the damage is kept.
+    /// False when anything of it could not be read.
+    /// </summary>
+    public bool Parse(JsonObject group, SalvagedJson doc = null)
     {
-        if (group[JNN_DATAS] is not JsonArray datas) return;
-        foreach (var node in datas)
+        var sound = true;
+        var entries = doc != null ? doc.WholeEntries(group[JNN_DATAS], ref sound) : (group[JNN_DATAS] as JsonArray)?.OfType<JsonObject>() ?? Enumerable.Empty<JsonObject>();
+        foreach (var node in entries)
         {
-            if (node == null) continue;
-            var data = PaymentData.TryParse(node);
+            var data = PaymentData.TryParse(node, out var whole);
+            sound &= whole;
             if (data == null) continue;
             // A stored entry wins over the starter pack's.
             _paymentDataSet[data.ShopItem.id] = data;
         }
+        return sound;
     }
 
     internal JsonObject ToJson()
@@ -152,11 +170,9 @@ public sealed class PurchaseManager
     readonly OrderedDictionary<EShopMainCategory, PaymentDataGroup> _groupSet = new();
     readonly OrderedDictionary<int, int> _randomBuyIncCountSet = new();
 
-    /// <summary>
-    /// Set when the file on disk must not be replaced: it could not be read at all, or it could
-    /// not be parsed and no copy of it could be kept aside. Purchases then live in memory only.
-    /// </summary>
-    bool _keepFileAsItIs;
+    SavedFile _file;
+
+    SavedFile SaveFile => _file ??= FileSaveUtil.Open(FILE_NAME, true, true);
 
     public static PurchaseManager Instance
     {
@@ -169,8 +185,11 @@ public sealed class PurchaseManager
         }
     }
 
-    /// <summary>Whether a file on disk is being left alone (changes are kept in memory only).</summary>
-    public bool IsFileProtected => _keepFileAsItIs;
+    /// <summary>
+    /// Whether the file on disk is being left alone: it could not be read, or it was damaged and
+    /// no copy of it could be kept aside. Purchases then live in memory only.
+    /// </summary>
+    public bool IsFileProtected => !SaveFile.IsWritable;
 
     public IEnumerable<PaymentDataGroup> Groups => _groupSet.Values;
 
@@ -252,7 +271,14 @@ public sealed class PurchaseManager
     }
 
     /// <summary>Buys one item of the list at random with coins. The list must be unowned RandomGroup items of one cost group.</summary>
-    public bool TryBuyRandom(List<ShopItem> itemList, out int purchasedIndex)
+    public bool TryBuyRandom(List<ShopItem> itemList, out int purchasedIndex) => TryBuyRandom(itemList, false, out purchasedIndex);
+
+    /// <summary>
+    /// <see cref="TryBuyRandom(List{ShopItem}, out int)"/>; with <paramref name="equip"/> the bought
+    /// item is also equipped in the same write of the user record that pays for it, so a purchase
+    /// that reached the disk is owned and worn whatever happens to the show that follows it.
+    /// </summary>
+    public bool TryBuyRandom(List<ShopItem> itemList, bool equip, out int purchasedIndex)
     {
         purchasedIndex = -1;
         if (itemList == null || itemList.Count == 0)
@@ -276,6 +302,7 @@ public sealed class PurchaseManager
         data.PayInFull();
         IncreaseRandomBuyCount(group, 1, false);
         Save();
+        if (equip) EquipHelper.TryEquip(itemList[index].MainCategoryEnum, itemList[index].item_id);
         User.Coin -= price;
         User.Save();
         return true;
@@ -384,50 +411,54 @@ public sealed class PurchaseManager
     {
         _groupSet.Clear();
         _randomBuyIncCountSet.Clear();
-        _keepFileAsItIs = false;
         AddStarterPack();
+        var loaded = SaveFile.Load(ReadFile);
+        if (loaded is SaveLoad.Sound or SaveLoad.Fresh) return;
+        // Without the whole file the user record still knows what the player wears.
+        OwnEquippedItems();
+        // What could be read of a damaged file replaces it (a copy of it is kept aside).
+        if (loaded == SaveLoad.Salvaged) Save();
+    }
 
-        var status = FileSaveUtil.TryLoad(FILE_NAME, true, true, out var text);
-        if (status == ReadStatus.Missing) return;
-        if (status == ReadStatus.Unreadable)
-        {
-            _keepFileAsItIs = true;
-            Log.Warning("[Shop.PurchaseManager.Load] " + FILE_NAME + " 파일을 읽을 수 없어 이번 실행에서는 저장하지 않습니다.");
-            OwnEquippedItems();
-            return;
-        }
-        if (string.IsNullOrEmpty(text)) return;
+    /// <summary>
+    /// Takes the payments and the random-buy counts from the file's text: every entry read whole
+    /// before any damage (the entry a cut runs through and everything after it keep their
+    /// defaults). A group of an unknown category is skipped. True when the text was whole and sound.
+    /// </summary>
+    bool ReadFile(string text)
+    {
+        if (ReadParts(text)) return true;
+        var owned = 0;
+        foreach (var g in _groupSet.Values) owned += g.Count;
+        Log.Error("[Shop.PurchaseManager.Load] " + FILE_NAME + " 파일이 손상되었습니다. 읽을 수 있는 항목 " + owned + "개만 유지합니다.");
+        return false;
+    }
 
-        JsonObject root = null;
-        try { root = JsonNode.Parse(text) as JsonObject; }
-        catch (JsonException) { }
-        if (root == null)
+    bool ReadParts(string text)
+    {
+        var doc = SalvagedJson.Parse(text);
+        var sound = doc.Whole;
+        if (doc.Root is not JsonObject root) return false;
+        foreach (var g in doc.WholeEntries(root[JNN_PAYMENTDATAS], ref sound, keepCut: true))
         {
-            // A damaged or foreign file is copied aside before anything writes over it, so what it held can still be recovered.
-            Log.Error("[Shop.PurchaseManager.Load] " + FILE_NAME + " 파일을 해석할 수 없습니다.");
-            if (!FileSaveUtil.KeepAside(FILE_NAME, true)) _keepFileAsItIs = true;
-            OwnEquippedItems();
-            return;
-        }
-
-        if (root[JNN_PAYMENTDATAS] is JsonArray groups)
-        {
-            foreach (var node in groups)
+            if (!SalvagedJson.TryReadInt(g[PaymentDataGroup.JNN_CATEGORY], out var c))
             {
-                if (node is not JsonObject g) continue;
-                var c = ReadInt(g[PaymentDataGroup.JNN_CATEGORY]);
-                if (!Enum.IsDefined(typeof(EShopMainCategory), c)) continue;
-                GroupOf((EShopMainCategory)c).Parse(g);
+                sound = false;
+                continue;
             }
+            if (Enum.IsDefined(typeof(EShopMainCategory), c)) sound &= GroupOf((EShopMainCategory)c).Parse(g, doc);
         }
-        if (root[JNN_RANDOMBUYCOSTDATAS] is JsonArray counts)
+        foreach (var o in doc.WholeEntries(root[JNN_RANDOMBUYCOSTDATAS], ref sound))
         {
-            foreach (var node in counts)
+            if (!SalvagedJson.TryReadInt(o[JNN_ID], out var id))
             {
-                if (node is not JsonObject o) continue;
-                _randomBuyIncCountSet[ReadInt(o[JNN_ID])] = Math.Max(0, ReadInt(o[JNN_INCREASE_COUNT]));
+                sound = false;
+                continue;
             }
+            sound &= SalvagedJson.TryReadInt(o[JNN_INCREASE_COUNT], out var n);
+            _randomBuyIncCountSet[id] = Math.Max(0, n);
         }
+        return sound;
     }
 
     /// <summary>The starter skin and weapon of the remote configuration, owned from the start (in memory only).</summary>
@@ -481,22 +512,8 @@ public sealed class PurchaseManager
         return root.ToJsonString();
     }
 
-    /// <summary>Writes "shop_pm" now; true when it is on disk.</summary>
-    public bool Save()
-    {
-        if (_keepFileAsItIs) return false;
-        return FileSaveUtil.Save(FILE_NAME, ToJsonText(), true, true);
-    }
+    /// <summary>Queues "shop_pm" on the save writer; false for a file that is never written over.</summary>
+    public bool Save() => SaveFile.Save(ToJsonText());
 
     internal static string Digits(int n) => n.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>A stored number: a text of digits (as written) or a plain JSON number; 0 for anything else.</summary>
-    internal static int ReadInt(JsonNode node)
-    {
-        if (node is not JsonValue v) return 0;
-        if (v.TryGetValue<string>(out var s)) return s.Trim().IntValue();
-        if (v.TryGetValue<int>(out var i)) return i;
-        if (v.TryGetValue<long>(out var l)) return (int)Math.Clamp(l, int.MinValue, int.MaxValue);
-        return 0;
-    }
 }

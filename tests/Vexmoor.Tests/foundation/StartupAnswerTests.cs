@@ -25,7 +25,7 @@ public class StartupAnswerTests : FoundationTest
     // ---- the real executable ---------------------------------------------------------------
 
     /// <summary>The built executable beside this test build (same configuration).</summary>
-    static string Executable()
+    internal static string Executable()
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
         var config = dir.Parent?.Name ?? "Release"; // .../bin/<config>/net10.0
@@ -36,7 +36,7 @@ public class StartupAnswerTests : FoundationTest
         return dll;
     }
 
-    static Process Start(params string[] args) => StartOn(null, args);
+    internal static Process Start(params string[] args) => StartOn(null, args);
 
     /// <summary>Starts the executable; <paramref name="display"/> other than null sets DISPLAY ("" removes it).</summary>
     static Process StartOn(string display, params string[] args)
@@ -49,7 +49,7 @@ public class StartupAnswerTests : FoundationTest
         return Process.Start(info)!;
     }
 
-    static (int code, string[] errorLines) Run(params string[] args) => RunOn(null, args);
+    internal static (int code, string[] errorLines) Run(params string[] args) => RunOn(null, args);
 
     static (int code, string[] errorLines) RunOn(string display, params string[] args)
     {

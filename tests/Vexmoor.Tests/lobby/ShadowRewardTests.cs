@@ -26,7 +26,7 @@ public class ShadowRewardTests : RewardTest
     static string FileText()
     {
         FileSaveUtil.Flush();
-        return FileSaveUtil.TryLoad(ShadowRewardManager.FILE_NAME, true, true, out var text) == ReadStatus.Read ? text : null;
+        return FileSaveUtil.Open(ShadowRewardManager.FILE_NAME, true, true).Read(out var text, out _) == ReadStatus.Read ? text : null;
     }
 
     static void WriteFile(string content)

@@ -1,3 +1,4 @@
+using Vexmoor.Common;
 using Vexmoor.Platform;
 using Xunit;
 
@@ -64,5 +65,53 @@ public class PreferenceStoreTests : EngineTest
         Assert.Equal(0, s.GetInt("x"));
         Assert.True(File.Exists(path + ".corrupt"));
         Assert.Contains(Logs.Errors, e => e.Contains("PreferenceStore"));
+    }
+
+    [Theory]
+    // numbers no float holds (the first two round to infinity as floats, the third even as a double)
+    [InlineData("float", "aceh_trlt", "3.5e38")]
+    [InlineData("float", "aceh_trlt", "1e39")]
+    [InlineData("float", "aceh_trlt", "1e400")]
+    [InlineData("float", "somewhere_else", "-1e39")]
+    // numbers outside what the game can use of the key
+    [InlineData("float", "aceh_trlt", "1e12")]
+    [InlineData("int", "vq_l", "99")]
+    [InlineData("int", "UpgradeStartLevel", "0")]
+    [InlineData("int", "golden_key", "-7")]
+    [InlineData("int", "ud_ht", "2")]
+    [InlineData("int", "bs_ticket", "4294967296")]
+    // a value of the other kind for a key the game knows
+    [InlineData("float", "bs_ticket", "1.5")]
+    public void A_number_the_game_cannot_use_takes_its_default_with_a_warning_naming_the_key(string section, string key, string stored)
+    {
+        var path = Path.Combine(DataDir, "checked.json");
+        var ints = "\"UpgradeOfflineReward\":3" + (section == "int" ? $",\"{key}\":{stored}" : "");
+        var floats = section == "float" ? $"\"{key}\":{stored}" : "";
+        File.WriteAllText(path, $"{{\"int\":{{{ints}}},\"float\":{{{floats}}}}}");
+
+        var store = new PreferenceStore(path, PreferenceRanges.All);
+
+        Assert.False(store.HasKey(key));
+        Assert.Equal(3, store.GetInt("UpgradeOfflineReward"));
+        Assert.Contains(Logs.Warnings, w => w.Contains(key) && w.Contains(stored));
+        // Not damage: the file is not kept aside, and every write and the quit go on.
+        Assert.False(File.Exists(path + ".corrupt"));
+        store.SetInt("UpgradeOfflineReward", 4);
+        Assert.True(store.Flush());
+        SaveWriter.Drain();
+        Assert.Equal(4, new PreferenceStore(path, PreferenceRanges.All).GetInt("UpgradeOfflineReward"));
+    }
+
+    [Fact]
+    public void A_float_that_is_not_finite_is_never_stored()
+    {
+        var s = Prefs.Store;
+        s.SetFloat("aceh_trlt", 30f);
+        foreach (var bad in new[] { float.NaN, float.PositiveInfinity, float.NegativeInfinity }) s.SetFloat("aceh_trlt", bad);
+        Assert.Equal(30f, s.GetFloat("aceh_trlt"));
+        Assert.Equal(3, Logs.Warnings.Count(w => w.Contains("aceh_trlt")));
+        Assert.True(s.Flush());
+        SaveWriter.Drain();
+        Assert.Equal(30f, new PreferenceStore(s.FilePath).GetFloat("aceh_trlt"));
     }
 }

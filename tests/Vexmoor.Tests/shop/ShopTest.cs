@@ -46,7 +46,7 @@ public abstract class ShopTest : RunTest
 
     /// <summary>The decoded content of "shop_pm", or null when there is no file.</summary>
     protected static string ShopFileText() =>
-        FileSaveUtil.TryLoad(PurchaseManager.FILE_NAME, true, true, out var text) == ReadStatus.Read ? text : null;
+        FileSaveUtil.Open(PurchaseManager.FILE_NAME, true, true).Read(out var text, out _) == ReadStatus.Read ? text : null;
 
     /// <summary>Writes "shop_pm" as the game stores it (name and content encoded).</summary>
     protected static void WriteShopFile(string content)

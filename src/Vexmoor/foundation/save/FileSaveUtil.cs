@@ -12,7 +12,7 @@ namespace Orvane.Core;
 /// </summary>
 public static class FileSaveUtil
 {
-    /// <summary>Suffix of a copy kept beside a file that could not be read.</summary>
+    /// <summary>Suffix of a copy kept beside a damaged file.</summary>
     public const string CorruptSuffix = SafeFile.CorruptSuffix;
 
     /// <summary>
@@ -43,115 +43,71 @@ public static class FileSaveUtil
             Log.Warning("[Orvane.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.");
             data = "";
         }
-        string path, content;
-        try
-        {
-            path = PathOf(fileName, useEncodeFileName);
-            content = useEncodeData ? data.EncodeToBase64() : data;
-        }
+        SavedFile file;
+        try { file = Open(fileName, useEncodeFileName, useEncodeData); }
         catch (Exception e)
         {
             Log.Error("[FileSaveUtil - Save] " + e.Message + "\n\n" + e.StackTrace);
             written?.Invoke(false);
             return false;
         }
-        return SaveWriter.Write(path, content, written);
-    }
-
-    /// <summary>
-    /// <see cref="Save(string, string, bool, bool, Action{bool})"/> with encoded content for JSON
-    /// given as UTF-8: the same file, byte for byte, made in buffers kept for the next save, so a
-    /// save in the middle of a run makes no garbage. Main thread only.
-    /// </summary>
-    public static bool SaveEncodedJson(string fileName, ReadOnlySpan<byte> utf8Json, bool useEncodeFileName, Action<bool> written)
-    {
-        if (string.IsNullOrEmpty(fileName) || utf8Json.IsEmpty || !BitConverter.IsLittleEndian)
-            return Save(fileName, System.Text.Encoding.UTF8.GetString(utf8Json), useEncodeFileName, true, written);
-        string path;
-        try { path = PathOf(fileName, useEncodeFileName); }
-        catch (Exception e)
-        {
-            Log.Error("[FileSaveUtil - Save] " + e.Message + "\n\n" + e.StackTrace);
-            written?.Invoke(false);
-            return false;
-        }
-        // The stored form is the Base64 of the text's UTF-16LE bytes (EncodeToBase64).
-        var chars = Grow(ref s_chars, System.Text.Encoding.UTF8.GetMaxCharCount(utf8Json.Length));
-        var n = System.Text.Encoding.UTF8.GetChars(utf8Json, chars);
-        var utf16 = System.Runtime.InteropServices.MemoryMarshal.AsBytes(chars.AsSpan(0, n));
-        var base64 = Grow(ref s_base64, System.Buffers.Text.Base64.GetMaxEncodedToUtf8Length(utf16.Length));
-        System.Buffers.Text.Base64.EncodeToUtf8(utf16, base64, out _, out var length);
-        return SaveWriter.Write(path, base64.AsSpan(0, length), written);
-    }
-
-    static char[] s_chars = Array.Empty<char>();
-    static byte[] s_base64 = Array.Empty<byte>();
-
-    static T[] Grow<T>(ref T[] buffer, int length)
-    {
-        if (buffer.Length < length) buffer = new T[Math.Max(length, 2 * buffer.Length)];
-        return buffer;
+        return file.Save(data, written);
     }
 
     /// <summary>Waits until every queued save is on the disk (true), or gives up after a while (false).</summary>
     public static bool Flush() => SaveWriter.Drain();
 
-    /// <summary>The file's text, decoded when asked; the empty text when there is nothing to read.</summary>
-    public static string Load(string fileName, bool useEncodeFileName, bool useEncodeData) =>
-        TryLoad(fileName, useEncodeFileName, useEncodeData, out var data) == ReadStatus.Read ? data : "";
-
-    /// <summary>
-    /// Reads the file and says what was found. <see cref="ReadStatus.Missing"/>: start fresh.
-    /// <see cref="ReadStatus.Read"/>: the (decoded) text; content that does not decode is handed
-    /// back as it stands, so the caller's parse fails and the file is kept aside with
-    /// <see cref="KeepAside"/> before a fresh one replaces it. <see cref="ReadStatus.Unreadable"/>:
-    /// the file is left alone and never written over in this process (run on a fresh record in
-    /// memory).
-    /// </summary>
-    public static ReadStatus TryLoad(string fileName, bool useEncodeFileName, bool useEncodeData, out string data)
+    /// <summary>The file's text, decoded when asked; the empty text when there is nothing to read (or it does not decode).</summary>
+    public static string Load(string fileName, bool useEncodeFileName, bool useEncodeData)
     {
-        var status = TryLoad(fileName, useEncodeFileName, useEncodeData, out data, out var damaged, out var raw);
-        if (damaged) data = raw;
-        return status;
-    }
-
-    /// <summary>
-    /// <see cref="TryLoad(string, bool, bool, out string)"/> for callers that salvage what they
-    /// can: when the content does not decode whole (<paramref name="damagedEncoding"/>), the
-    /// text is what its undamaged beginning decodes to (for a file cut off, everything before
-    /// the cut), and the file should be kept aside before it is replaced.
-    /// </summary>
-    public static ReadStatus TryLoad(string fileName, bool useEncodeFileName, bool useEncodeData, out string data, out bool damagedEncoding) =>
-        TryLoad(fileName, useEncodeFileName, useEncodeData, out data, out damagedEncoding, out _);
-
-    static ReadStatus TryLoad(string fileName, bool useEncodeFileName, bool useEncodeData, out string data, out bool damaged, out string raw)
-    {
-        data = raw = "";
-        damaged = false;
         if (string.IsNullOrEmpty(fileName))
         {
             Log.Error("[Orvane.Core.FileSaveUtil.Load] 파일명이 비어있습니다.");
-            return ReadStatus.Missing;
+            return "";
         }
-        string path;
-        try { path = PathOf(fileName, useEncodeFileName); }
-        catch (Exception e)
+        return Open(fileName, useEncodeFileName, useEncodeData).Read(out var data, out var whole) == ReadStatus.Read && whole ? data : "";
+    }
+
+    /// <summary>
+    /// The saved file of that name, through which its owner loads and saves it (<see cref="SavedFile"/>:
+    /// a damaged file is kept aside and salvaged, one that cannot be read is never written over).
+    /// </summary>
+    public static SavedFile Open(string fileName, bool useEncodeFileName, bool useEncodeData) =>
+        new(PathOf(fileName, useEncodeFileName), useEncodeData ? Base64 : SaveCodec.Plain);
+
+    /// <summary>Content stored as Base64 of its UTF-16LE text.</summary>
+    public static readonly SaveCodec Base64 = new Base64Codec();
+
+    sealed class Base64Codec : SaveCodec
+    {
+        public override string Encode(string content) => content.EncodeToBase64();
+
+        // The same bytes as Encode, made in buffers kept for the next save, so a save in the
+        // middle of a run makes no garbage. Main thread only.
+        public override bool Write(string path, ReadOnlySpan<byte> utf8Content, Action<bool> written)
         {
-            Log.Error("[FileSaveUtil - Load] " + e.Message);
-            return ReadStatus.Missing;
+            if (utf8Content.IsEmpty || !BitConverter.IsLittleEndian) return base.Write(path, utf8Content, written);
+            var chars = Grow(ref s_chars, System.Text.Encoding.UTF8.GetMaxCharCount(utf8Content.Length));
+            var n = System.Text.Encoding.UTF8.GetChars(utf8Content, chars);
+            var utf16 = System.Runtime.InteropServices.MemoryMarshal.AsBytes(chars.AsSpan(0, n));
+            var base64 = Grow(ref s_base64, System.Buffers.Text.Base64.GetMaxEncodedToUtf8Length(utf16.Length));
+            System.Buffers.Text.Base64.EncodeToUtf8(utf16, base64, out _, out var length);
+            return SaveWriter.Write(path, base64.AsSpan(0, length), written);
         }
-        var status = SafeFile.TryReadAllText(path, out var text);
-        if (status != ReadStatus.Read) return status;
-        raw = text;
-        if (!useEncodeData) { data = text; return status; }
-        try { data = text.DecodeFromBase64(); }
-        catch (Exception e)
+
+        public override bool TryDecode(string stored, out string content)
         {
-            Log.Error("[FileSaveUtil - Load] " + path + ": " + e.Message);
-            damaged = true;
-            data = DecodeBeginning(text);
+            try
+            {
+                content = stored.DecodeFromBase64();
+                return true;
+            }
+            catch (FormatException)
+            {
+                content = DecodeBeginning(stored);
+                return false;
+            }
         }
-        return status;
     }
 
     /// <summary>
@@ -184,14 +140,14 @@ public static class FileSaveUtil
     public static bool Exists(string fileName, bool useEncodeFileName) =>
         !string.IsNullOrEmpty(fileName) && File.Exists(PathOf(fileName, useEncodeFileName));
 
-    /// <summary>
-    /// Copies a damaged file aside before a fresh one replaces it (path + ".corrupt", then
-    /// ".corrupt.1", ... so an earlier copy is never overwritten), so the player's old progress can
-    /// still be recovered by hand. True when a copy was made; when none could be made the file is
-    /// protected and not replaced.
-    /// </summary>
-    public static bool KeepAside(string fileName, bool useEncodeFileName) =>
-        Exists(fileName, useEncodeFileName) && SafeFile.KeepAside(PathOf(fileName, useEncodeFileName)) != null;
+    static char[] s_chars = Array.Empty<char>();
+    static byte[] s_base64 = Array.Empty<byte>();
+
+    static T[] Grow<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length) buffer = new T[Math.Max(length, 2 * buffer.Length)];
+        return buffer;
+    }
 
     /// <summary>Data folder + "/" + the stored name.</summary>
     public static string PathOf(string fileName, bool useEncodeFileName)

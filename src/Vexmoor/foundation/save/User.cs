@@ -478,26 +478,25 @@ public static class User
         }
 
         /// <summary>
-        /// The record from the file. None there: a new one, written at once. Readable: what can
-        /// still be read of it (<see cref="Read"/>); when it was damaged, the file is first copied
-        /// aside (numbered copies, never overwritten) and the salvaged record written in its place.
-        /// There but unreadable (permission, I/O error, not a regular file, too large): left
-        /// alone; the game runs on a new record in memory and never writes over the file.
+        /// The record from the file (<see cref="SavedFile"/>). None there: a new one, written at
+        /// once. Readable: what can still be read of it (<see cref="Read"/>); when it was damaged,
+        /// the file is first copied aside (numbered copies, never overwritten) and the salvaged
+        /// record written in its place. There but unreadable (permission, I/O error, not a regular
+        /// file, too large), or damaged and impossible to copy aside: left alone; the game runs on
+        /// the record in memory and never writes over the file.
         /// </summary>
         public static UserData LoadFromLocal()
         {
-            var status = FileSaveUtil.TryLoad(FILE_NAME, true, true, out var text, out var damagedEncoding);
-            UserData data;
-            if (status == ReadStatus.Read)
+            var file = FileSaveUtil.Open(FILE_NAME, true, true);
+            UserData data = null;
+            var loaded = file.Load(text =>
             {
                 data = Read(text, out var damaged);
-                if ((damaged || damagedEncoding) && FileSaveUtil.KeepAside(FILE_NAME, true)) data.SaveToLocal();
-            }
-            else
-            {
-                data = new UserData();
-                if (status == ReadStatus.Missing) data.SaveToLocal();
-            }
+                return !damaged;
+            });
+            data ??= new UserData();
+            data._file = file;
+            if (loaded is SaveLoad.Fresh or SaveLoad.Salvaged) data.SaveToLocal();
             if (data.banner_total_cnt == null || data.banner_total_cnt.Length == 0)
             {
                 data.banner_total_cnt = new int[BANNER_ID_MAX + 1];
@@ -507,6 +506,8 @@ public static class User
             return data;
         }
 
+        SavedFile _file;
+
         /// <summary>
         /// Stamps the write time and hands the file to the writer; true when it was queued.
         /// <paramref name="written"/> learns on the main thread whether it reached the disk.
@@ -514,7 +515,8 @@ public static class User
         public bool SaveToLocal(Action<bool> written = null)
         {
             updateTime = DateTimeText.FormatUsGeneral(DeviceClock.Now);
-            return FileSaveUtil.SaveEncodedJson(FILE_NAME, WriteJson(), true, written);
+            _file ??= FileSaveUtil.Open(FILE_NAME, true, true);
+            return _file.Save(WriteJson(), written);
         }
     }
 }

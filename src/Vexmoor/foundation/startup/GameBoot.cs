@@ -19,7 +19,7 @@ public static class GameBoot
     {
         Engine.Reset();
         if (options.DataDir != null) DataPaths.Root = options.DataDir;
-        Prefs.Store = new PreferenceStore(DataPaths.Combine(PreferenceStore.FileName));
+        Prefs.Store = new PreferenceStore(DataPaths.Combine(PreferenceStore.FileName), PreferenceRanges.All);
         GameRandom.Seed(options.Seed ?? Environment.TickCount);
         if (options.InputScript != null) Engine.InputSource = options.Input ?? ScriptedInput.Parse(File.ReadAllText(options.InputScript));
         else if (options.Autoplay || options.Stages != null || options.FpsReport)

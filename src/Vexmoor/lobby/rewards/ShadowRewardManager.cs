@@ -84,8 +84,7 @@ public sealed class ShadowRewardManager
     readonly Dictionary<EShopMainCategory, Dictionary<int, ShadowRewardOrder>> _allOrderSetSet = new();
     RewardData _currentRewardData;
 
-    /// <summary>Set when the file on disk must not be replaced (it could not be read, or could not be kept aside): progress then lives in memory only.</summary>
-    bool _keepFileAsItIs;
+    SavedFile _file;
 
     /// <summary>Always true; the file's name and content are encoded.</summary>
     public bool EnableEncript => true;
@@ -93,7 +92,10 @@ public sealed class ShadowRewardManager
     /// <summary>An item is in progress.</summary>
     public bool HasAnyShadowReward => _currentRewardData != null;
 
-    public bool IsFileProtected => _keepFileAsItIs;
+    /// <summary>The file on disk must not be replaced (it could not be read, or could not be kept aside): progress then lives in memory only.</summary>
+    public bool IsFileProtected => !SaveFile.IsWritable;
+
+    SavedFile SaveFile => _file ??= FileSaveUtil.Open(FILE_NAME, EnableEncript, EnableEncript);
 
     /// <summary>Every saved entry in order (tests and the developer panel read it).</summary>
     public IReadOnlyList<RewardData> RewardDatas => _rewardDatas;
@@ -137,54 +139,61 @@ public sealed class ShadowRewardManager
             if (!_allOrderSetSet.TryGetValue(row.ItemTypeEnum, out var map)) _allOrderSetSet[row.ItemTypeEnum] = map = new Dictionary<int, ShadowRewardOrder>();
             map[row.item_id] = row;
         }
-        LoadFile();
+        var loaded = SaveFile.Load(ReadFile);
         _rewardDatas.Sort((a, b) => a.OrderData.order.CompareTo(b.OrderData.order));
         PickCurrent();
+        // What could be read of a damaged file replaces it (a copy of it is kept aside).
+        if (loaded == SaveLoad.Salvaged) Save();
     }
 
-    void LoadFile()
+    /// <summary>
+    /// Takes the saved progress from the file's text: every entry read whole before any damage
+    /// (the entry a cut runs through and everything after it start afresh). An entry without a
+    /// readable row id is left out, as is one whose row is gone from the table (the table
+    /// changed: not damage); a value that cannot be read is 0, a maximum that cannot be read the
+    /// row's. True when the text was whole and sound.
+    /// </summary>
+    bool ReadFile(string text)
     {
-        var status = FileSaveUtil.TryLoad(FILE_NAME, EnableEncript, EnableEncript, out var text);
-        if (status == ReadStatus.Missing) return;
-        if (status == ReadStatus.Unreadable)
+        if (ReadEntries(text)) return true;
+        Log.Error("[ShadowRewardManager.Load] " + FILE_NAME + " 파일이 손상되었습니다. 읽을 수 있는 " + _rewardDatas.Count + "개만 유지합니다.");
+        return false;
+    }
+
+    bool ReadEntries(string text)
+    {
+        var doc = SalvagedJson.Parse(text);
+        var sound = doc.Whole;
+        if (doc.Root is not JsonObject root) return false;
+        if (root[JNN_REWARDDATAS] == null) return false;
+        foreach (var o in doc.WholeEntries(root[JNN_REWARDDATAS], ref sound))
         {
-            _keepFileAsItIs = true;
-            Log.Warning("[ShadowRewardManager.Load] " + FILE_NAME + " 파일을 읽을 수 없어 이번 실행에서는 저장하지 않습니다.");
-            return;
-        }
-        if (string.IsNullOrWhiteSpace(text)) return;
-        JsonArray datas = null;
-        try { datas = (JsonNode.Parse(text) as JsonObject)?[JNN_REWARDDATAS] as JsonArray; }
-        catch (JsonException) { }
-        if (datas == null)
-        {
-            // What it held may still be recovered from the copy; the progress starts afresh.
-            Log.Error("[ShadowRewardManager.Load] " + FILE_NAME + " 파일을 해석할 수 없습니다.");
-            if (!FileSaveUtil.KeepAside(FILE_NAME, EnableEncript)) _keepFileAsItIs = true;
-            return;
-        }
-        foreach (var node in datas)
-        {
-            if (node is not JsonObject o) continue;
-            var id = ReadInt(o[JNN_ID]);
+            if (!SalvagedJson.TryReadInt(o[JNN_ID], out var id))
+            {
+                sound = false;
+                continue;
+            }
             var row = DataBase.Get<ShadowRewardOrder>(id);
             if (row == null || _rewardDataSet.ContainsKey(id)) continue;
-            var max = ReadInt(o[JNN_MAXVALUE]);
+            sound &= SalvagedJson.TryReadInt(o[JNN_MAXVALUE], out var max);
             if (max <= 0)
             {
                 Log.Warning(string.Format("[ShadowRewardManager.Load] 최대값이 잘못되어 테이블 값을 사용합니다. id: {0}, m: {1}", id, max));
                 max = row.max_value;
             }
+            sound &= SalvagedJson.TryReadInt(o[JNN_VALUE], out var value);
+            sound &= SalvagedJson.TryReadInt(o[JNN_UNLOCKED], out var unlocked);
             var data = new RewardData
             {
                 OrderData = row,
-                Value = Math.Clamp(ReadInt(o[JNN_VALUE]), 0, max),
+                Value = Math.Clamp(value, 0, max),
                 MaxValue = max,
-                Unlocked = ReadInt(o[JNN_UNLOCKED]) == 1,
+                Unlocked = unlocked == 1,
             };
             _rewardDatas.Add(data);
             _rewardDataSet[id] = data;
         }
+        return sound;
     }
 
     /// <summary>The first entry not full; else a new entry for the first row without one; else none.</summary>
@@ -316,17 +325,7 @@ public sealed class ShadowRewardManager
     /// <summary>Writes "shadow_reward" (queued on the save writer); nothing while there is no progress or the file is protected.</summary>
     public void Save()
     {
-        if (_rewardDatas.Count == 0 || _keepFileAsItIs) return;
-        FileSaveUtil.Save(FILE_NAME, ToJsonText(), EnableEncript, EnableEncript);
-    }
-
-    /// <summary>A stored number: a digit string (as written) or a plain JSON number; 0 for anything else.</summary>
-    static int ReadInt(JsonNode node)
-    {
-        if (node is not JsonValue v) return 0;
-        if (v.TryGetValue<string>(out var s)) return s.Trim().IntValue();
-        if (v.TryGetValue<int>(out var i)) return i;
-        if (v.TryGetValue<long>(out var l)) return (int)Math.Clamp(l, int.MinValue, int.MaxValue);
-        return 0;
+        if (_rewardDatas.Count == 0) return;
+        SaveFile.Save(ToJsonText());
     }
 }

@@ -266,7 +266,9 @@ public sealed class UIMain : UIMain_Base
         _lockedButtons = true;
         var items = new List<ShopItem>(views.Count);
         foreach (var v in views) items.Add(v.Exists() ? v.ShopItem : null);
-        if (!PurchaseManager.Instance.TryBuyRandom(items, out var index))
+        // The roulette is a show: the bought item is owned and equipped on the disk before it
+        // starts, so leaving the game during it loses nothing.
+        if (!PurchaseManager.Instance.TryBuyRandom(items, equip: true, out var index))
         {
             _lockedButtons = false;
             done?.Invoke();
