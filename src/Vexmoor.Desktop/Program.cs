@@ -13,6 +13,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // First of all: a signal that comes while the game starts is a quit like any other.
+        Shutdown.InstallSignalHandlers();
         var options = LaunchOptions.Parse(args, out var error);
         if (options == null) return Refuse(error);
         if (options.Help)
@@ -20,12 +22,12 @@ public static class Program
             Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
+        foreach (var notice in options.Notices) Console.Error.WriteLine("Vexmoor: " + notice);
         if (!options.Check(out error)) return Refuse(error);
         if (!options.Headless && DisplayCheck.Problem() is { } noDisplay)
             return Refuse(noDisplay + "; run with --headless to play without a window");
 
         Log.ToConsole = true;
-        Shutdown.InstallSignalHandlers();
         if (!DataPaths.Claim(options.DataDir ?? DataPaths.DefaultRoot(), out error)) return Refuse(error);
         try
         {

@@ -153,10 +153,23 @@ public sealed class ScriptedInput : IInputSource
         Up(frame + frames + 1, to.X, to.Y);
     }
 
+    // Events are kept in the order they were added; one added before a later frame's event marks
+    // the list, and the next poll puts the events still to come in frame order once (a stable
+    // sort: events of one frame keep their order), so reading a script is linear in its length.
+    bool _unordered;
+
     void Add(int frame, string action, Vector2 pos)
     {
+        if (_events.Count > 0 && frame < _events[^1].frame) _unordered = true;
         _events.Add((frame, action, pos));
-        _events.Sort((a, b) => a.frame.CompareTo(b.frame));
+    }
+
+    void PutInFrameOrder()
+    {
+        _unordered = false;
+        var rest = _events.Skip(_cursor).OrderBy(e => e.frame).ToList();
+        _events.RemoveRange(_cursor, rest.Count);
+        _events.AddRange(rest);
     }
 
     public static ScriptedInput Parse(string text)
@@ -212,6 +225,7 @@ public sealed class ScriptedInput : IInputSource
     public RawPointer Poll(int frame)
     {
         var r = new RawPointer();
+        if (_unordered) PutInFrameOrder();
         while (_cursor < _events.Count && _events[_cursor].frame <= frame)
         {
             var (_, action, pos) = _events[_cursor++];

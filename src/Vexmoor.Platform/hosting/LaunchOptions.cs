@@ -25,13 +25,19 @@ public sealed class LaunchOptions
     /// <summary>The longest pointer script read (far more than any real script).</summary>
     public const long MaxInputScriptBytes = 64L << 20;
 
+    /// <summary>The longest <c>--hold-last-frame</c> (longer ones are held this long, and told so).</summary>
+    public const int MaxHoldLastFrameSeconds = 600;
+
+    /// <summary>What the command line was taken to mean where it asked for too much (one line each, for the user).</summary>
+    public readonly List<string> Notices = new();
+
     public const string Usage =
         "Usage: Vexmoor.Desktop [options]\n" +
         "  --data-dir DIR      where saves and preferences live (default: the user's data folder)\n" +
         "  --headless          run without a window (never opens a display)\n" +
         "  --frames N          quit after N frames\n" +
         "  --screenshot FILE   window only: save the last frame as a PNG\n" +
-        "  --hold-last-frame S window only: keep showing the last frame S seconds more (outside screen captures)\n" +
+        "  --hold-last-frame S window only: keep showing the last frame S seconds more (outside screen captures, at most 600)\n" +
         "  --seed N            seed of the game's random source\n" +
         "  --input FILE        input script: lines of 'frame down|move|up x y' (logical 540x960 pixels),\n" +
         "                      'frame back', 'frame key|keydown|keyup NAME' (escape, enter, space,\n" +
@@ -83,7 +89,14 @@ public sealed class LaunchOptions
                     case "--game-scene": o.GameScene = Value(); break;
                     case "--stage": o.Stage = Int(1); break;
                     case "--fps-report": o.FpsReport = true; break;
-                    case "--hold-last-frame": o.HoldLastFrame = Int(0); break;
+                    case "--hold-last-frame":
+                        o.HoldLastFrame = Int(0);
+                        if (o.HoldLastFrame > MaxHoldLastFrameSeconds)
+                        {
+                            o.Notices.Add($"--hold-last-frame {o.HoldLastFrame} is more than {MaxHoldLastFrameSeconds} s: the last frame is held {MaxHoldLastFrameSeconds} s");
+                            o.HoldLastFrame = MaxHoldLastFrameSeconds;
+                        }
+                        break;
                     case "--help": case "-h": o.Help = true; break;
                     default: throw new FormatException($"unknown option '{a}'");
                 }
@@ -114,6 +127,7 @@ public sealed class LaunchOptions
             problem += "; choose another with --data-dir";
             return false;
         }
+        if (Screenshot != null && !CheckScreenshot(out problem)) return false;
         if (InputScript != null && !ReadInputScript(out problem)) return false;
         if (GameScene != null)
         {
@@ -126,6 +140,35 @@ public sealed class LaunchOptions
             }
         }
         problem = null;
+        return true;
+    }
+
+    /// <summary>The screenshot names a file that can stand where it says: not empty, not a folder, not under a file.</summary>
+    bool CheckScreenshot(out string problem)
+    {
+        problem = null;
+        if (string.IsNullOrWhiteSpace(Screenshot)) { problem = "--screenshot needs a file name, got an empty one"; return false; }
+        string full;
+        try { full = Path.GetFullPath(Screenshot); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            problem = $"the screenshot '{Screenshot}' is not a valid path ({e.Message})";
+            return false;
+        }
+        if (Directory.Exists(full) || Screenshot.EndsWith('/') || Screenshot.EndsWith(Path.DirectorySeparatorChar))
+        {
+            problem = $"the screenshot '{Screenshot}' is a folder; give a file name such as {Path.Combine(full, "shot.png")}";
+            return false;
+        }
+        for (var dir = Path.GetDirectoryName(full); !string.IsNullOrEmpty(dir); dir = Path.GetDirectoryName(dir))
+        {
+            if (Directory.Exists(dir)) break;
+            if (File.Exists(dir) || new FileInfo(dir).LinkTarget != null)
+            {
+                problem = $"the screenshot '{full}' cannot be written: '{dir}' is a file, not a folder";
+                return false;
+            }
+        }
         return true;
     }
 

@@ -77,6 +77,9 @@ public class StartupAnswerTests : FoundationTest
             (new[] { "--input", DataDir }, "is a folder"),
             (new[] { "--game-scene", "NoSuchScene" }, "unknown game scene 'NoSuchScene'"),
             (new[] { "--frames", "zero" }, "whole number"),
+            (new[] { "--screenshot", "" }, "--screenshot needs a file name"),
+            (new[] { "--screenshot", Path.Combine(file, "shot.png") }, "is a file, not a folder"),
+            (new[] { "--screenshot", DataDir }, "is a folder"),
         };
         if (OperatingSystem.IsLinux()) cases.Add((new[] { "--data-dir", "/proc/vexmoor-saves" }, "cannot be created"));
 

@@ -31,6 +31,11 @@ public class HostTests : EngineTest
         Assert.True(o.FpsReport);
         Assert.Equal(20, o.Stage);
         Assert.Equal(3, o.HoldLastFrame);
+        Assert.Empty(o.Notices);
+
+        var held = LaunchOptions.Parse(new[] { "--hold-last-frame", "2147483647" }, out _);
+        Assert.Equal(LaunchOptions.MaxHoldLastFrameSeconds, held.HoldLastFrame);
+        Assert.Contains("2147483647", Assert.Single(held.Notices));
     }
 
     [Fact]
@@ -48,6 +53,36 @@ public class HostTests : EngineTest
         Assert.Equal(new[] { "0", "PH10", "H30", "H30", "R40", "40", "PR1", "1" }, seen);
         Assert.Throws<FormatException>(() => ScriptedInput.Parse("x down 1 2"));
         Assert.Throws<FormatException>(() => ScriptedInput.Parse("3 jump 1 2"));
+    }
+
+    [Fact]
+    public void A_long_script_written_out_of_frame_order_plays_each_frame_in_its_written_order()
+    {
+        // 100,000 lines, the frames written last first: each frame's press, moves and release
+        // must come out in the order written (a press after its release would leave the pointer held).
+        const int frames = 25_000;
+        var text = new System.Text.StringBuilder();
+        for (var f = frames - 1; f >= 0; f--)
+            text.Append(f).Append(" down ").Append(f % 500).Append(" 1\n")
+                .Append(f).Append(" move ").Append(f % 500).Append(" 2\n")
+                .Append(f).Append(" up ").Append(f % 500).Append(" 3\n")
+                .Append(f).Append(" move ").Append(f % 500).Append(" 4\n");
+        var script = ScriptedInput.Parse(text.ToString());
+        var wrong = new List<int>();
+        for (var f = 0; f < frames; f++)
+        {
+            var p = script.Poll(f);
+            if (!(p.Pressed && p.Released && !p.Held && p.Position == new System.Numerics.Vector2(f % 500, 4))) wrong.Add(f);
+        }
+        Assert.True(wrong.Count == 0, $"{wrong.Count} frames out of order, the first {string.Join(", ", wrong.Take(5))}");
+
+        // Lines added while it plays join in frame order, those of one frame in the order given.
+        script.Up(frames + 3, 9, 9);
+        script.Down(frames + 3, 8, 8);
+        script.Down(frames + 1, 7, 7);
+        Assert.True(script.Poll(frames + 1).Pressed);
+        var last = script.Poll(frames + 3);
+        Assert.True(last.Released && last.Pressed && last.Held && last.Position.X == 8);
     }
 
     [Fact]
