@@ -1587,11 +1587,11 @@
         ],
         "anchoredPosition": [
          250,
-         250
+         84
         ],
         "sizeDelta": [
-         244,
-         176
+         172,
+         130
         ],
         "pivot": [
          1,
@@ -1620,7 +1620,7 @@
            0
           ],
           "sizeDelta": [
-           -14,
+           -12,
            0
           ],
           "pivot": [
@@ -1633,7 +1633,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#10142b",
-          "cornerRadius": 24,
+          "cornerRadius": 20,
           "raycastTarget": false
          }
         }
@@ -1655,11 +1655,11 @@
             ],
             "anchoredPosition": [
              0,
-             -56
+             -44
             ],
             "sizeDelta": [
-             210,
-             40
+             150,
+             26
             ],
             "pivot": [
              0.5,
@@ -1671,13 +1671,13 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "START BOOST",
-            "fontSize": 28,
+            "fontSize": 20,
             "color": "#ffd32a",
             "outline": "#1b1f3b",
             "alignment": "Center",
             "autoSize": true,
-            "fontSizeMin": 14,
-            "fontSizeMax": 28
+            "fontSizeMin": 11,
+            "fontSizeMax": 20
            }
           }
          ]
@@ -1701,8 +1701,8 @@
              -20
             ],
             "sizeDelta": [
-             210,
-             32
+             150,
+             22
             ],
             "pivot": [
              0.5,
@@ -1714,13 +1714,13 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "",
-            "fontSize": 22,
+            "fontSize": 15,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center",
             "autoSize": true,
-            "fontSizeMin": 12,
-            "fontSizeMax": 22
+            "fontSizeMin": 9,
+            "fontSizeMax": 15
            }
           }
          ]
@@ -1741,11 +1741,11 @@
             ],
             "anchoredPosition": [
              0,
-             8
+             0
             ],
             "sizeDelta": [
-             210,
-             28
+             150,
+             20
             ],
             "pivot": [
              0.5,
@@ -1757,13 +1757,13 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "",
-            "fontSize": 22,
+            "fontSize": 15,
             "color": "#ffffff",
             "outline": "#1b1f3b",
             "alignment": "Center",
             "autoSize": true,
-            "fontSizeMin": 12,
-            "fontSizeMax": 22
+            "fontSizeMin": 9,
+            "fontSizeMax": 15
            }
           }
          ]
@@ -1784,11 +1784,11 @@
             ],
             "anchoredPosition": [
              0,
-             50
+             36
             ],
             "sizeDelta": [
-             190,
-             56
+             140,
+             40
             ],
             "pivot": [
              0.5,
@@ -1800,7 +1800,7 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#2ecc71",
-            "cornerRadius": 28,
+            "cornerRadius": 20,
             "raycastTarget": true
            }
           },
@@ -1828,8 +1828,8 @@
                0
               ],
               "sizeDelta": [
-               190,
-               56
+               140,
+               40
               ],
               "pivot": [
                0.5,
@@ -1858,8 +1858,8 @@
                  0
                 ],
                 "sizeDelta": [
-                 180,
-                 48
+                 130,
+                 36
                 ],
                 "pivot": [
                  0.5,
@@ -1871,13 +1871,13 @@
                "type": "Vexmoor.Platform.UIText",
                "fields": {
                 "text": "FREE",
-                "fontSize": 28,
+                "fontSize": 22,
                 "color": "#ffffff",
                 "outline": "#1b1f3b",
                 "alignment": "Center",
                 "autoSize": true,
-                "fontSizeMin": 12,
-                "fontSizeMax": 28
+                "fontSizeMin": 11,
+                "fontSizeMax": 22
                }
               }
              ]
@@ -1904,8 +1904,8 @@
                0
               ],
               "sizeDelta": [
-               190,
-               56
+               140,
+               40
               ],
               "pivot": [
                0.5,
@@ -1930,12 +1930,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 28,
+                 22,
                  0
                 ],
                 "sizeDelta": [
-                 36,
-                 24
+                 30,
+                 20
                 ],
                 "pivot": [
                  0.5,
@@ -1972,8 +1972,8 @@
                    0
                   ],
                   "sizeDelta": [
-                   36,
-                   24
+                   30,
+                   20
                   ],
                   "pivot": [
                    0.5,
@@ -1985,7 +1985,7 @@
                  "type": "Vexmoor.Platform.UIText",
                  "fields": {
                   "text": "AD",
-                  "fontSize": 15,
+                  "fontSize": 13,
                   "color": "#2ecc71",
                   "outline": "#00000000",
                   "alignment": "Center"
@@ -2010,12 +2010,12 @@
                  0.5
                 ],
                 "anchoredPosition": [
-                 16,
+                 12,
                  0
                 ],
                 "sizeDelta": [
-                 130,
-                 48
+                 96,
+                 36
                 ],
                 "pivot": [
                  0.5,
@@ -2027,13 +2027,13 @@
                "type": "Vexmoor.Platform.UIText",
                "fields": {
                 "text": "FREE",
-                "fontSize": 28,
+                "fontSize": 22,
                 "color": "#ffffff",
                 "outline": "#1b1f3b",
                 "alignment": "Center",
                 "autoSize": true,
-                "fontSizeMin": 12,
-                "fontSizeMax": 28
+                "fontSizeMin": 11,
+                "fontSizeMax": 22
                }
               }
              ]

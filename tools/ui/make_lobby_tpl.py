@@ -243,17 +243,18 @@ def ingame_view():
                 {"time": 0, "alpha": 1, "offset": [-100, 0], "scale": 1}, {"time": 0.7, "alpha": 1, "offset": [100, 0], "scale": 1},
                 {"time": 1.4, "alpha": 1, "offset": [-100, 0], "scale": 1}]}}])], active=False),
         # The offer slides in from the right (its anchored x from 250 to 0) and stops short of the
-        # edge; it sits above the character's level label.
-        node("Boost", [rect((1, 0), pos=(250, 250), size=(244, 176), pivot=(1, 0))], [
-            node("Panel", [rect((0, 0), (1, 1), size=(-14, 0), pivot=(0, 0.5)), img("#10142b", 24)], [
-                label("Title", "START BOOST", 28, pos=(0, -56), box=(210, 40), mn=14, color="#ffd32a"),
-                label("Level", "", 22, pos=(0, -20), box=(210, 32), mn=12),
-                label("Effect", "", 22, pos=(0, 8), box=(210, 28), mn=12),
-                button("Button", rect(pos=(0, 50), size=(190, 56)), "#2ecc71", 28, [
-                    node("Free", [rect(size=(190, 56))], [label("Caption", "FREE", 28, box=(180, 48), mn=12)], active=False),
-                    node("Ads", [rect(size=(190, 56))], [
-                        node("Icon", [rect((0, 0.5), pos=(28, 0), size=(36, 24)), img("#10142b", 5)], [label("T", "AD", 15, box=(36, 24), outline="#00000000", color="#2ecc71")]),
-                        label("Caption", "FREE", 28, pos=(16, 0), box=(130, 48), mn=12)])])])]),
+        # edge, in the top corner beside the far end of the track: clear of the lanes the
+        # character steers through and of the enemies coming down them.
+        node("Boost", [rect((1, 0), pos=(250, 84), size=(172, 130), pivot=(1, 0))], [
+            node("Panel", [rect((0, 0), (1, 1), size=(-12, 0), pivot=(0, 0.5)), img("#10142b", 20)], [
+                label("Title", "START BOOST", 20, pos=(0, -44), box=(150, 26), mn=11, color="#ffd32a"),
+                label("Level", "", 15, pos=(0, -20), box=(150, 22), mn=9),
+                label("Effect", "", 15, pos=(0, 0), box=(150, 20), mn=9),
+                button("Button", rect(pos=(0, 36), size=(140, 40)), "#2ecc71", 20, [
+                    node("Free", [rect(size=(140, 40))], [label("Caption", "FREE", 22, box=(130, 36), mn=11)], active=False),
+                    node("Ads", [rect(size=(140, 40))], [
+                        node("Icon", [rect((0, 0.5), pos=(22, 0), size=(30, 20)), img("#10142b", 5)], [label("T", "AD", 13, box=(30, 20), outline="#00000000", color="#2ecc71")]),
+                        label("Caption", "FREE", 22, pos=(12, 0), box=(96, 36), mn=11)])])])]),
         node("TicketHud", [rect((0, 0), pos=(70, 150), size=(100, 44)), img("#10142b", 22)], [
             node("Icon", [rect((0, 0.5), pos=(22, 0), size=(30, 22)), img("#ff4757", 4), bounce(-4)]),
             label("Amount", "0", 24, pos=(14, 0), box=(60, 40))], active=False),

@@ -72,6 +72,36 @@ public class LobbyLayoutTests : RunTest
         Frames(60);
         var label = Camera.Main.WorldToScreenPoint(bm.player.levelText.Transform.Position + bm.player.levelText.offset);
         Assert.True(label.Y > offer.max.Y + 20f, $"the level label ({label.Y:0}) shows below the offer ({offer.max.Y:0})");
+        // Beside the track, not over its lanes: the right edge of the track ahead stays left of the offer.
+        var z0 = bm.player.Transform.Position.Z;
+        for (var z = z0; z < z0 + 200f; z += 2f)
+        {
+            var edge = Camera.Main.WorldToScreenPoint(new Vector3(4.5f, 0f, z));
+            if (edge.Z <= 0 || edge.Y < offer.min.Y || edge.Y > offer.max.Y) continue;
+            Assert.True(edge.X <= offer.min.X, $"the track's edge {z - z0:0} m ahead ({edge.X:0}, {edge.Y:0}) runs under the offer from x {offer.min.X:0}");
+        }
+    }
+
+    [Theory]
+    [InlineData("fall")]
+    [InlineData("finish line")]
+    [InlineData("death")]
+    public void The_start_boost_offer_goes_when_the_character_falls_or_the_run_ends(string how)
+    {
+        SetStage(12);
+        var bm = LoadGameScene(10);
+        var view = bm.UIMain.IngameView;
+        bm.UIMain.OnClickPlayGame();
+        FramesUntil(() => view.IsStartBoostShown, 120);
+        Frames(5);
+        switch (how)
+        {
+            case "fall": bm.player.Transform.Position += new Vector3(0, -2f, 0); break;
+            case "finish line": bm.SwitchPhase(E_GamePhase.ENDGAME); break;
+            default: bm.SwitchPhase(E_GamePhase.DEAD); break;
+        }
+        Frames(3);
+        Assert.False(view.IsStartBoostShown, "the offer stays after the " + how);
     }
     [Fact]
     public void The_bonus_area_coin_counter_sits_below_the_gold_key_row()

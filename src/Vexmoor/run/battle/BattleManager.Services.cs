@@ -260,7 +260,8 @@ public partial class BattleManager
         AnalyticsHelper.SendCustomEvent(false, RewardedPlacement.RV_StartBoost);
         view.ShowStartBoost(() => OnStartBoostPressed(st));
         var limit = AdSdk.GetRemoteString(nameof(RemoteParamKey.START_BOOST_WAIT)).FloatValue();
-        while (st.timer < limit && st.isWait)
+        // The offer also goes when the run does: past the finish line, or as the character falls.
+        while (st.timer < limit && st.isWait && OfferStillFits())
         {
             yield return Yield.Frame;
             st.timer += TimeManager.deltaTime;
@@ -268,6 +269,9 @@ public partial class BattleManager
         st.lockedBtn = true;
         view.HideStartBoost();
     }
+
+    /// <summary>The run is still on and the character on its feet (not dead, not falling off the track).</summary>
+    bool OfferStillFits() => phase == E_GamePhase.RUNNING && player != null && player.isAlive && player.Transform.Position.Y > -0.5f;
 
     void OnStartBoostPressed(StartBoostState st)
     {
