@@ -24,6 +24,12 @@ public sealed class View
     public Vector3 OutlineColor = new(0.09f, 0.10f, 0.18f);
     /// <summary>Draw every covered pixel in this colour (a locked silhouette), or null for the lit model.</summary>
     public Vector3? Silhouette;
+    /// <summary>The light every face gets whatever way it faces (the rest comes from the key light and the sky).</summary>
+    public float Ambient = 0.5f;
+    /// <summary>A soft round light behind the model (colour and its opacity at the centre), or null for none.</summary>
+    public Vector4? Backdrop;
+    /// <summary>The icon is cut to the circle it fits in (for round frames).</summary>
+    public bool Circle;
 }
 
 /// <summary>
@@ -82,7 +88,7 @@ public static class Raster
             if (Vector3.Dot(normal, fwd) > 0f) normal = -normal;
             var diffuse = MathF.Max(0f, Vector3.Dot(normal, light));
             var sky = MathF.Max(0f, Vector3.Dot(normal, up));
-            var lit = view.Silhouette ?? Vector3.Clamp(t.Color * (0.5f + 0.62f * diffuse + 0.12f * sky), Vector3.Zero, Vector3.One);
+            var lit = view.Silhouette ?? Vector3.Clamp(t.Color * (view.Ambient + 0.62f * diffuse + 0.12f * sky), Vector3.Zero, Vector3.One);
             var a = ToPixel(pts[i * 3], cx, cy, scale, n);
             var b = ToPixel(pts[i * 3 + 1], cx, cy, scale, n);
             var c = ToPixel(pts[i * 3 + 2], cx, cy, scale, n);
@@ -153,12 +159,25 @@ public static class Raster
                         alpha += 1f;
                     }
                 var o = (y * size + x) * 4;
-                if (alpha <= 0f) continue;
-                var avg = sum / alpha;
-                rgba[o] = Byte(avg.X);
-                rgba[o + 1] = Byte(avg.Y);
-                rgba[o + 2] = Byte(avg.Z);
-                rgba[o + 3] = Byte(alpha / (Super * Super));
+                var cover = alpha / (Super * Super);
+                var col = alpha > 0f ? sum / alpha : Vector3.Zero;
+                // Distance from the icon's centre, 0 there and 1 at the middle of an edge.
+                var d = MathF.Sqrt(MathF.Pow(x + 0.5f - size / 2f, 2) + MathF.Pow(y + 0.5f - size / 2f, 2)) / (size / 2f);
+                if (view.Backdrop is { } glow && d < 1f)
+                {
+                    // The model over the light, which fades out towards the edge.
+                    var ga = glow.W * MathF.Pow(1f - d, 1.4f);
+                    var outA = cover + ga * (1f - cover);
+                    if (outA > 0f) col = (col * cover + new Vector3(glow.X, glow.Y, glow.Z) * ga * (1f - cover)) / outA;
+                    cover = outA;
+                }
+                // The round cut, smoothed over one pixel.
+                if (view.Circle) cover *= Math.Clamp((1f - d) * size / 2f, 0f, 1f);
+                if (cover <= 0f) continue;
+                rgba[o] = Byte(col.X);
+                rgba[o + 1] = Byte(col.Y);
+                rgba[o + 2] = Byte(col.Z);
+                rgba[o + 3] = Byte(cover);
             }
         return rgba;
     }

@@ -76,11 +76,12 @@ def cell():
                 node("BG_StyleB_2", [stretch(), img("#ff9a52", 20)], [node("Top", [rect((0.5, 0), pos=(0, 40), size=(CELL_W - 12, 68)), img("#ffd2a8", 16)])], active=False),
                 node("BG_NotBuyStyleA", [stretch(), img("#1f2d72", 20)], [node("Top", [rect((0.5, 0), pos=(0, 40), size=(CELL_W - 12, 68)), img("#2a3b8c", 16)])], active=False),
                 node("BG_NotBuyStyleB", [stretch(), img("#371a66", 20)], [node("Top", [rect((0.5, 0), pos=(0, 40), size=(CELL_W - 12, 68)), img("#48237f", 16)])], active=False),
-                node("Icon", [rect((0.5, 0), pos=(0, 42), size=(76, 76)), img("#ffffff", 0, False, keep=True)]),
+                # The icon fills the card above the name; the tags and marks keep to its corners, clear of a head at its top.
+                node("Icon", [rect((0.5, 0), pos=(0, 48), size=(88, 88)), img("#ffffff", 0, False, keep=True)]),
                 node("Name", [rect((0.5, 1), pos=(0, -19), size=(CELL_W - 14, 28)), img("#10142b8c", 14), txt("", 19, mn=11)]),
-                node("LockedStyleA", [rect((0.5, 0), pos=(0, 42), size=(46, 46)), img("#dfe7ff", 0, False, "Sprites/Shop/Lock")], active=False),
-                node("LockedStyleB", [rect((0.5, 0), pos=(0, 42), size=(46, 46)), img("#f1ddff", 0, False, "Sprites/Shop/Lock")], active=False),
-                node("AdsCostBox", [box(6, 6, 76, 26), img("#ffb020", 13)], [
+                node("LockedStyleA", [rect((1, 0), pos=(-24, 76), size=(34, 34)), img("#dfe7ff", 0, False, "Sprites/Shop/Lock")], active=False),
+                node("LockedStyleB", [rect((1, 0), pos=(-24, 76), size=(34, 34)), img("#f1ddff", 0, False, "Sprites/Shop/Lock")], active=False),
+                node("AdsCostBox", [box(CELL_W - 6 - 72, 64, 72, 26), img("#ffb020", 13)], [
                     node("Video", [rect((0, 0.5), pos=(15, 0), size=(20, 20)), img("#10142b", 0, False, "Sprites/Shop/Video")]),
                     label("Cost", "1/3", 18, rect((0, 0.5), pos=(48, 0), size=(48, 24)), color="#10142b", outline="#00000000", mn=10)], active=False),
                 label("ComingSoon", "Coming Soon", 22, rect(pos=(0, -6), size=(CELL_W - 16, 70)), color="#dfe6ff", mn=12, wrap=True),

@@ -603,11 +603,11 @@
         ],
         "anchoredPosition": [
          0,
-         42
+         48
         ],
         "sizeDelta": [
-         76,
-         76
+         88,
+         88
         ],
         "pivot": [
          0.5,
@@ -684,20 +684,20 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         1,
          0
         ],
         "anchorMax": [
-         0.5,
+         1,
          0
         ],
         "anchoredPosition": [
-         0,
-         42
+         -24,
+         76
         ],
         "sizeDelta": [
-         46,
-         46
+         34,
+         34
         ],
         "pivot": [
          0.5,
@@ -724,20 +724,20 @@
        "type": "Vexmoor.Platform.UIRect",
        "fields": {
         "anchorMin": [
-         0.5,
+         1,
          0
         ],
         "anchorMax": [
-         0.5,
+         1,
          0
         ],
         "anchoredPosition": [
-         0,
-         42
+         -24,
+         76
         ],
         "sizeDelta": [
-         46,
-         46
+         34,
+         34
         ],
         "pivot": [
          0.5,
@@ -776,11 +776,11 @@
          0
         ],
         "anchoredPosition": [
-         6,
-         6
+         62,
+         64
         ],
         "sizeDelta": [
-         76,
+         72,
          26
         ]
        }
