@@ -188,8 +188,9 @@ static class SkinAnimation
         hd.Add(Clip("Victory", rot: V(0, 0, 6), pose: V(-15, 0, 0), cycles: 1));
         Pair(lR, lL, "Victory", rot: V(-15, 0, 0), pose: V(0, 0, 8), cycles: 2);
 
-        // Change (transcend): a spin and a flex.
-        Pair(aR, aL, "Change", rot: V(0, 0, 20), pose: V(-20, 0, 110), cycles: 2);
+        // Change (transcend, the trial skin): a spin with the fists pumped in front of the chest;
+        // the arms never stand out level to the sides, which read as a T-pose in the run.
+        Pair(aR, aL, "Change", rot: V(-20, 0, 6), pose: V(-70, 0, 28), cycles: 2);
         sp.Add(Clip("Change", pose: V(-10, 0, 0)));
 
         // Shop: waving with the right hand, the left on the hip.

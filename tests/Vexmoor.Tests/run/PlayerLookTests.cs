@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvane.Core;
+using Vexmoor.Common;
 using Vexmoor.Platform;
 using Xunit;
 
@@ -77,5 +78,36 @@ public class PlayerLookTests : RunTest
         Assert.Equal(2, p.Skin.Grade);
         Assert.Equal(1.3f * 1.55f, p.Skin.Transform.LocalScale.X, 3);
         Assert.Equal((1.3f - 1f) * 2f + 4f, p.playerCanvas?.Transform.LocalPosition.Y ?? (1.3f - 1f) * 2f + 4f, 3);
+    }
+
+    [Fact]
+    public void The_trial_skin_switch_on_the_track_never_holds_the_arms_out_level_to_the_sides()
+    {
+        // Stage 4 lends a skin: the autoplay steers to the pickup and the look changes on the run.
+        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7, Stage = 4 });
+        Engine.InputSource = new AutoPlayInput();
+        GameBoot.Start();
+        Until("the stage's lobby", () => Bm is { phase: E_GamePhase.LOBBY, player: not null } && Vexmoor.Common.Loader.IsDone, 3000);
+        var bm = Bm;
+        var first = bm.player.Skin;
+        Until("the trial skin is worn", () => bm.player.Skin != first, 6000);
+        var switchedAt = Engine.FrameCount;
+        var worst = 0f;
+        // The first frame drawn with the new skin and the second after it.
+        do
+        {
+            var skin = bm.player.Skin;
+            // The body's own right (it spins in the change), so an arm held forward never counts.
+            var right = Vector3.Normalize(skin.Transform.Find("Brackwin_bone/Hips/Spine").Right);
+            foreach (var side in new[] { "ArmL", "ArmR" })
+            {
+                var arm = skin.Transform.Find("Brackwin_bone/Hips/Spine/" + side);
+                var down = Vector3.Normalize(Vector3.Transform(-Vector3.UnitY, arm.Rotation));
+                worst = MathF.Max(worst, MathF.Abs(Vector3.Dot(down, right)));
+            }
+            Frames(1);
+        } while (Engine.FrameCount < switchedAt + 60);
+        Assert.True(bm.player.IsAlwaysMaxTranscended);
+        Assert.True(worst < 0.85f, $"an arm stood out level to the side (|cos| {worst:0.00} with the body's right)");
     }
 }
