@@ -188,11 +188,12 @@ public sealed unsafe class DesktopHost
 }
 
 /// <summary>
-/// The mouse (and the first touch, which raylib maps onto it) as the game's pointer, and the
-/// keys. Button events are taken in order, at most one press and one release a frame, so a
-/// click within one frame is a press and a release in that frame, and nothing is dropped: what
-/// does not fit in this frame comes in the next. When the autoplay or a script drives the
-/// pointer, the keys still come from the window.
+/// The mouse (and the first touch, which raylib maps onto it) as the game's pointer, its wheel,
+/// and the keys. Button events are taken in order, at most one press and one release a frame,
+/// so a click within one frame is a press and a release in that frame, and nothing is dropped:
+/// what does not fit in this frame comes in the next. Escape is the back key; the arrows, A and
+/// D are also passed on while held. When the autoplay or a script drives the pointer, the keys
+/// and the wheel still come from the window.
 /// </summary>
 sealed class WindowInput : IInputSource
 {
@@ -243,17 +244,31 @@ sealed class WindowInput : IInputSource
             else if (key == Keys.Backspace) UIEventSystem.PressKey(TextKey.Backspace);
             else if (key == Keys.Enter) UIEventSystem.PressKey(TextKey.Enter);
         }
+        foreach (var k in HeldKeys)
+            if (Raylib.IsKeyDown(k)) r.KeysHeld |= KeyOf(k);
+        r.Wheel = Raylib.GetMouseWheelMove();
         // Typed text for a focused input field.
         for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
             UIEventSystem.TypeText(char.ConvertFromUtf32(ch));
         _state = r;
     }
 
+    /// <summary>The keys whose holding the game reads (steering).</summary>
+    static readonly KeyboardKey[] HeldKeys =
+        { KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.A, KeyboardKey.D };
+
     static Keys KeyOf(KeyboardKey k) => k switch
     {
         KeyboardKey.Escape => Keys.Escape,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Keys.Enter,
         KeyboardKey.Backspace => Keys.Backspace,
+        KeyboardKey.Space => Keys.Space,
+        KeyboardKey.Left => Keys.Left,
+        KeyboardKey.Right => Keys.Right,
+        KeyboardKey.Up => Keys.Up,
+        KeyboardKey.Down => Keys.Down,
+        KeyboardKey.A => Keys.A,
+        KeyboardKey.D => Keys.D,
         >= KeyboardKey.F1 and <= KeyboardKey.F12 => (Keys)((uint)Keys.F1 << (k - KeyboardKey.F1)),
         _ => Keys.None,
     };
@@ -263,7 +278,9 @@ sealed class WindowInput : IInputSource
         if (_pointer == null) return _state;
         var p = _pointer.Poll(frame);
         p.Keys |= _state.Keys;
+        p.KeysHeld |= _state.KeysHeld;
         p.Back |= _state.Back;
+        p.Wheel += _state.Wheel;
         return p;
     }
 }

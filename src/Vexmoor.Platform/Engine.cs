@@ -137,8 +137,10 @@ public static partial class Engine
         // 2. input
         var raw = InputSource.Poll(FrameCount);
         Input.Apply(raw);
-        // The UI takes the pointer first: presses, clicks and drags of its widgets.
+        // The UI takes the pointer first: presses, clicks, drags and the wheel of its widgets;
+        // then the back and confirm keys press the buttons of the topmost screen.
         UIEventSystem.Process();
+        ScreenKeys.Process();
 
         // Answers from outside (the SDK) reach the game here, on the main thread.
         MainThread.Pump();

@@ -267,12 +267,16 @@ public static class AdSdk
         Answer(ad.Request, ad.Finished ? AdAnswer.Success : AdAnswer.Closed, 0f);
     }
 
-    /// <summary>A frame in which the game is held: the overlay takes the pointer, a scripted advertisement runs out.</summary>
+    /// <summary>
+    /// A frame in which the game is held: the overlay takes the pointer and the back key (both
+    /// press its close button), a scripted advertisement runs out.
+    /// </summary>
     internal static void HeldFrame(in RawPointer pointer)
     {
         if (Current != null)
         {
-            if (pointer.Pressed && IsOnCloseButton(pointer.Position)) CloseCurrentAd();
+            var back = pointer.Back || (pointer.Keys & (Keys.Escape | Keys.Backspace)) != Keys.None;
+            if (back || pointer.Pressed && IsOnCloseButton(pointer.Position)) CloseCurrentAd();
             return;
         }
         var s = s_scripted;

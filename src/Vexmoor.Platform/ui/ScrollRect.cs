@@ -9,9 +9,11 @@ public enum ScrollMovement { Unrestricted, Elastic, Clamped }
 /// rectangle unless set) by dragging, with inertia and an elastic edge. Positions are normalised:
 /// horizontal 0 shows the content's left edge and 1 its right edge; vertical 1 shows the top and
 /// 0 the bottom. <see cref="onValueChanged"/> is called with the normalised position whenever the
-/// content moves (at once when moved through the position setters, else in the late update).
+/// content moves (at once when moved through the position setters, else in the late update). The
+/// wheel flings the content as a swipe does: each step sends it <see cref="wheelDistance"/> pixels
+/// (vertically, or sideways in a view that only scrolls sideways), with the same inertia and edge.
 /// </summary>
-public class ScrollRect : Component, IDragHandler
+public class ScrollRect : Component, IDragHandler, IScrollHandler
 {
     public UIRect content;
     public UIRect viewport;
@@ -25,6 +27,8 @@ public class ScrollRect : Component, IDragHandler
     /// <summary>Pixels per second, screen directions (x right, y down).</summary>
     public Vector2 velocity;
     public readonly UIEvent<Vector2> onValueChanged = new();
+    /// <summary>How far one wheel step moves the content (pixels).</summary>
+    public float wheelDistance = 160f;
 
     bool _dragging;
     Vector2 _pointerStart, _contentStart, _prevContent, _reported;
@@ -137,6 +141,29 @@ public class ScrollRect : Component, IDragHandler
         (1 - 1 / (MathF.Abs(overStretching) * 0.55f / MathF.Max(viewSize, 1) + 1)) * viewSize * MathF.Sign(overStretching);
 
     public virtual void OnEndDrag(in PointerEvent e) => _dragging = false;
+
+    /// <summary>
+    /// A wheel step: a fling whose inertia carries the content <see cref="wheelDistance"/> pixels
+    /// (turned away from the user, the content above or to the left comes into view).
+    /// </summary>
+    public virtual void OnScroll(in PointerEvent e, float steps)
+    {
+        if (content == null || _dragging || steps == 0f) return;
+        var d = steps * wheelDistance;
+        var move = vertical ? new Vector2(0f, d) : horizontal ? new Vector2(d, 0f) : Vector2.Zero;
+        if (move == Vector2.Zero) return;
+        _elasticSpeed = Vector2.Zero;
+        if (inertia)
+        {
+            // The inertia's path is speed / ln(1 / deceleration): this speed travels the distance.
+            var decay = MathF.Log(1f / Math.Clamp(decelerationRate, 0.001f, 0.999f));
+            velocity += move * decay;
+            return;
+        }
+        content.anchoredPosition += move;
+        if (movementType != ScrollMovement.Unrestricted) content.anchoredPosition -= Overshoot();
+        Report();
+    }
 
     /// <summary>How far the content is past its limits (positive: moved too far right or down).</summary>
     protected Vector2 Overshoot()

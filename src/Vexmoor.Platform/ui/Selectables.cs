@@ -269,7 +269,10 @@ public sealed class Dropdown : Selectable
         var blocker = _list.AddComponent<UIRect>();
         blocker.Stretch();
         _list.AddComponent<UIImage>().color = new Color(0, 0, 0, 0.01f);
-        _list.AddComponent<DropdownItem>().Init(this, -1);
+        var beside = _list.AddComponent<DropdownItem>();
+        beside.Init(this, -1);
+        // The open list is a screen of its own: the back key closes it as a click beside it does.
+        ScreenKeys.Declare(_list, beside);
 
         var (pos, size) = self.ScreenRect();
         var box = new SceneObject("Items", _list.Transform);

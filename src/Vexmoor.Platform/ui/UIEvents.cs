@@ -69,6 +69,13 @@ public interface IDragHandler
     void OnEndDrag(in PointerEvent e);
 }
 
+/// <summary>The mouse wheel over a node (scroll views, pages).</summary>
+public interface IScrollHandler
+{
+    /// <summary>Wheel steps: positive turned away from the user (the content above comes into view).</summary>
+    void OnScroll(in PointerEvent e, float steps);
+}
+
 /// <summary>Keys the text input of a focused input field understands.</summary>
 public enum TextKey { Backspace, Enter }
 
@@ -79,7 +86,8 @@ public enum TextKey { Backspace, Enter }
 /// disabled graphics, groups that do not block raycasts and points outside a mask are passed
 /// over. The press, release and click go to the first pointer handler at or above the target;
 /// a move of more than <see cref="DragThreshold"/> pixels while held starts a drag on the first
-/// drag handler at or above it, and a drag cancels the click.
+/// drag handler at or above it, and a drag cancels the click. The wheel goes to the first scroll
+/// handler at or above the topmost target under the pointer.
 /// </summary>
 public static class UIEventSystem
 {
@@ -100,10 +108,14 @@ public static class UIEventSystem
         s_pressPos = s_lastPos = default;
         s_typed.Clear(); s_keys.Clear();
         Focused = null;
+        Typing = false;
     }
 
     /// <summary>The input field that takes typed text, or null.</summary>
     public static InputField Focused { get; internal set; }
+
+    /// <summary>A text field had the keys this frame (Enter and Backspace were its own, also when Enter ended the edit).</summary>
+    public static bool Typing { get; private set; }
 
     /// <summary>Whether the pointer went down over a UI raycast target this frame or is held after such a press.</summary>
     public static bool PointerOverUI { get; private set; }
@@ -116,6 +128,7 @@ public static class UIEventSystem
     {
         var input = Engine.Input;
         var pos = input.Position;
+        Typing = Focused != null;
         if (input.Pressed)
         {
             var hit = Raycast(pos);
@@ -164,6 +177,13 @@ public static class UIEventSystem
             PointerOverUI = false;
         }
 
+        if (input.Wheel != 0f)
+        {
+            var hit = Raycast(pos);
+            var scroll = hit != null ? FindUp<IScrollHandler>(hit.Transform) : null;
+            scroll?.OnScroll(new PointerEvent(pos, pos, Vector2.Zero), input.Wheel);
+        }
+
         if (Focused != null)
         {
             if (!Alive(Focused)) Focused = null;
@@ -175,6 +195,7 @@ public static class UIEventSystem
         }
         s_typed.Clear();
         s_keys.Clear();
+        Typing |= Focused != null;
     }
 
     static bool Alive(object handler) => handler is Component c && c.IsActiveAndEnabled;

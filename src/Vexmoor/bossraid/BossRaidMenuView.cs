@@ -175,6 +175,8 @@ public partial class BossRaidMenuView : BossRaidMenuView_Base
     /// <summary>Once per scene start: hidden, texts set, the map built.</summary>
     public void Init()
     {
+        ScreenKeys.Declare(Owner, CLS_TopView.BTN_Back);
+        ScreenKeys.Declare(CLS_BossMap.GO_Self, CLS_BossMap.BTN_Back);
         Hide(false);
         HideBossMap();
         var c = CLS_MiddleView.CLS_ChallengeButtonArea;

@@ -139,6 +139,8 @@ public sealed class ResultView_Boss : ResultView_Boss_Base
 
     public void Init()
     {
+        // Continue is the only way on (one of the two groups shows).
+        ScreenKeys.Declare(Owner, CLS_Title_Success.BTN_Continue_Success, CLS_Title_Defeated.BTN_Continue_Defeat);
         Hide(true);
         var s = CLS_Title_Success;
         Localize(s.TMP_ResultTitle, "BSRESULT_SUC_TITLE");

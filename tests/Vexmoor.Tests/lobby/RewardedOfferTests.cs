@@ -146,20 +146,10 @@ public class RewardedOfferTests : RewardTest
         _ => throw new ArgumentException(screen),
     };
 
-    static LobbyUIMain Lobby(int stage, int coins = 0)
-    {
-        SetStage(stage);
-        User.Coin = coins;
-        return LoadGameScene().UIMain;
-    }
-
     Offer RaidMenu()
     {
         UserData.BossTicket = 0;
-        var bm = LoadGameSceneAt(8);
-        bm.BossRaidUIMain.ShowBossRaidPopup(-1);
-        Seconds(BossRaidUIMain.OpenDelaySeconds);
-        var menu = bm.BossRaidUIMain.MenuView;
+        var menu = OpenRaidMenu();
         return new Offer
         {
             Placement = RewardedPlacement.RV_Challenge,
@@ -178,10 +168,8 @@ public class RewardedOfferTests : RewardTest
 
     Offer SkipOffer()
     {
-        var view = Lobby(3).SkipThisLevelView;
         var hidden = 0;
-        view.Show(() => { }); // the first fall only remembers the stage
-        view.Show(() => hidden++);
+        var view = OpenSkipOffer(() => hidden++);
         return new Offer
         {
             Placement = RewardedPlacement.RV_SkipLevel,
@@ -196,18 +184,8 @@ public class RewardedOfferTests : RewardTest
 
     Offer GoldKeys()
     {
-        SetStage(3);
-        UserData.GoldenKey = 3;
-        var view = LoadGameScene().UIMain.GoldKeyView;
         var closed = 0;
-        view.Init(() => closed++);
-        view.Owner.SetActive(true);
-        Frames(2);
-        foreach (var c in view.Chests.Take(3))
-        {
-            c.Button.Click();
-            Frames(1);
-        }
+        var view = OpenGoldKeys(() => closed++, useKeys: true);
         Seconds(3.5f);
         return new Offer
         {
@@ -221,11 +199,7 @@ public class RewardedOfferTests : RewardTest
 
     Offer WelcomeBack()
     {
-        UserData.UpgradeOfflineReward = 1; // 10 for each half hour
-        UserData.Cheat_SaveCurrentTimeAddMinute(-125);
-        var lobby = Lobby(3, 100);
-        var view = lobby.OfflineRewardView;
-        Assert.True(view.IsShown);
+        var view = OpenWelcomeBack(out var lobby);
         return new Offer
         {
             Placement = RewardedPlacement.RV_DoubleOffline,
@@ -323,16 +297,8 @@ public class RewardedOfferTests : RewardTest
 
     Offer TrialItem()
     {
-        Remote(("IR_START_STAGE", "4"), ("IR_STAGE_INTERVAL", "3"));
-        OwnAllBut(Skin, 23); // the skin of three advertisements
-        SetStage(4);
-        TrialRewardManager.Instance.CollectIngameItem();
-        User.Stage = 5;
-        var bm = LoadGameScene();
-        TrialRewardManager.Instance.TryShowRewardSkin(TrialRewardManager.Instance.PlayedStage, bm.ShadowRewardSkinRoot);
-        var view = bm.UIMain.TrialRewardView;
         var closed = 0;
-        Assert.True(view.TryShow(() => closed++));
+        var view = OpenTrial(() => closed++);
         return new Offer
         {
             Placement = RewardedPlacement.RV_TrialUnlock,
@@ -345,20 +311,10 @@ public class RewardedOfferTests : RewardTest
         };
     }
 
-    /// <summary>The shadow reward after stage 5, with the results it reports to the run.</summary>
-    static ShadowRewardView ShadowScreen(List<EHideResult> results)
-    {
-        SetStage(6);
-        var bm = LoadGameScene();
-        var view = bm.UIMain.ShadowRewardView;
-        Assert.True(view.TryShow(results.Add, (c, id) => bm.ShadowRewardSkinRoot.TryShow(c, id)));
-        return view;
-    }
-
     Offer ShadowStep()
     {
         var results = new List<EHideResult>();
-        var view = ShadowScreen(results);
+        var view = OpenShadowReward(results);
         Seconds(2f);
         Assert.True(view.IsBalloonShown);
         ShadowRewardManager.Instance.TryGetCurrentShadowRewardInfo(out var before);
@@ -384,7 +340,7 @@ public class RewardedOfferTests : RewardTest
         Orders((1, Skin, 26, 25));
         Remote(("SR_INC_VAL", "25"));
         var results = new List<EHideResult>();
-        var view = ShadowScreen(results);
+        var view = OpenShadowReward(results);
         Seconds(4f);
         return new Offer
         {
@@ -400,14 +356,7 @@ public class RewardedOfferTests : RewardTest
 
     Offer BonusArea()
     {
-        User.Coin = 100;
-        var bm = LoadGameSceneAt(3);
-        var hud = Engine.FindFirst<BattleUIManager>(true);
-        var view = hud.Owner.GetComponentInChildren<BonusWaveView>(true);
-        hud.ShowBonusWaveUI();
-        hud.AddBonusWaveCoin(37);
-        hud.ShowBonusWavePopup();
-        Frames(1);
+        var (_, view) = OpenBonusPopup();
         return new Offer
         {
             Placement = RewardedPlacement.RV_BonusGem,
@@ -420,8 +369,8 @@ public class RewardedOfferTests : RewardTest
     Offer StartBoost()
     {
         Remote(("START_BOOST_STAGE_MIN", "1"));
-        var bm = LoadGameSceneAt(3);
-        bm.UIMain.OnClickPlayGame();
+        Lobby(3).OnClickPlayGame();
+        var bm = BattleManager.Shared;
         var view = bm.UIMain.IngameView;
         FramesUntil(() => view.IsStartBoostShown, 120);
         return new Offer
@@ -431,14 +380,6 @@ public class RewardedOfferTests : RewardTest
             Granted = () => bm.Exists() && bm.player.IsStartBoostMode,
             LetGo = () => TimeManager.timeScale == 1f,
         };
-    }
-
-    static UIMain OpenShop(EShopMainCategory main, EShopSubCategory sub, int shownItemId)
-    {
-        Assert.True(ShopHelper.ShowShop(main, sub, shownItemId));
-        FramesUntil(() => UIMain.Current is { IsInited: true }, 600);
-        Frames(30);
-        return UIMain.Current;
     }
 
     static ShopItemView Cell(UIMain ui, ShopItem item)

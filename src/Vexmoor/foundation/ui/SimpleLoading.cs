@@ -94,6 +94,14 @@ namespace OrvaneAssets.Loading
 
         UIImage Blind => CLS_FullOfScreen?.IMG_Blind;
 
+        protected internal override void OnWake()
+        {
+            base.OnWake();
+            // Both covers swallow the keys as they swallow the pointer.
+            ScreenKeys.Declare(CLS_FullOfScreen.GO_Self);
+            ScreenKeys.Declare(CLS_PartOfScreen.GO_Self);
+        }
+
         protected internal override void OnStart()
         {
             // A blind shown or fading since the view was made keeps its alpha: clearing it here

@@ -43,6 +43,13 @@ public class ChatingView_Base : UIBase
 /// </summary>
 public sealed class ChatingView : ChatingView_Base
 {
+    protected internal override void OnWake()
+    {
+        base.OnWake();
+        // The open box is a screen of its own: the back key closes it as its close button does.
+        ScreenKeys.Declare(CLS_Box.GO_Self, CLS_Box.BTN_Close);
+    }
+
     public const int MaxOfflineMinutes = 10 * 365 * 24 * 60;
 
     // Steps through the skin list (the panel's own: the list of every skin is long).

@@ -31,6 +31,8 @@ public sealed class OfflineNotiView : OfflineNotiView_Base
 
     public void Init(Action<Action> onCheckAgain, Action onClickNoAds)
     {
+        // The notice has no way back: try again, or remove the advertisements.
+        ScreenKeys.Declare(Owner);
         _onCheckAgain = onCheckAgain;
         _onClickNoAds = onClickNoAds;
     }

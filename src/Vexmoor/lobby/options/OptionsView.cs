@@ -82,6 +82,7 @@ public sealed class OptionsView : OptionsView_Base
     {
         base.OnWake();
         _close = OpenParam.OnCloseCallback;
+        ScreenKeys.Declare(Owner, BTN_Close);
     }
 
     protected internal override void OnStart()

@@ -90,6 +90,7 @@ public sealed class GoldKeyView : GoldKeyView_Base
     /// <summary>Sets the screen up for a new round of chests; the run activates it after this call.</summary>
     public void Init(Action onHideCallback)
     {
+        ScreenKeys.Declare(Owner, BTN_NoThanks);
         _onHideCallback = onHideCallback;
         _closing = false;
         _lockedButtons = false;

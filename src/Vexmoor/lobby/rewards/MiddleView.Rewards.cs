@@ -85,6 +85,9 @@ public sealed partial class MiddleView
     {
         base.OnWake();
         WirePopupButtons();
+        // The wait popup closes with its continue button; the ready reward can only be claimed.
+        ScreenKeys.Declare(CLS_TimeRewardPopupWait.GO_Self, CLS_TimeRewardPopupWait.BTN_Continue);
+        ScreenKeys.Declare(CLS_TimeRewardPopupDone.GO_Self);
     }
 
     void WirePopupButtons()

@@ -74,7 +74,11 @@ public sealed class ShadowRewardView : ShadowRewardView_Base
     internal SilhouetteFill Silhouette => _silhouette;
 
     /// <summary>Hidden at scene start.</summary>
-    public void Init() => Owner.SetActive(false);
+    public void Init()
+    {
+        ScreenKeys.Declare(Owner, BTN_NextLevel, BTN_NoThanks);
+        Owner.SetActive(false);
+    }
 
     /// <summary>
     /// Shows the item in progress and fills it by the stage's step. <paramref name="onLoadSkin"/>

@@ -50,6 +50,7 @@ public sealed class SkipThisLevelView : SkipThisLevelView_Base
 
     public void Init()
     {
+        ScreenKeys.Declare(Owner, CLS_Popup.BTN_NoThanks);
         Hide();
         Localize(CLS_Popup.TMP_Title, "SKIPLEVEL_TITLE");
         Localize(CLS_Popup.TMP_Desc, "SKIPLEVEL_CONTENT");

@@ -54,7 +54,11 @@ public sealed class TrialRewardView : TrialRewardView_Base
     public bool IsHaveItShown => TMP_HaveIt != null && TMP_HaveIt.Owner.ActiveSelf;
 
     /// <summary>Hidden at scene start.</summary>
-    public void Init() => Owner.SetActive(false);
+    public void Init()
+    {
+        ScreenKeys.Declare(Owner, BTN_NoThanks, BTN_NextLevel);
+        Owner.SetActive(false);
+    }
 
     /// <summary>Shows the offer when the trial pickup was collected; otherwise calls <paramref name="onHide"/> at once and gives false.</summary>
     public bool TryShow(Action onHide)

@@ -395,10 +395,16 @@ public sealed class FullScreenView : FullScreenView_Base
     }
 }
 
-/// <summary>The full-screen surface of the tap-to-play layer: every pointer-down on it calls back.</summary>
+/// <summary>
+/// The full-screen surface of the tap-to-play layer: every pointer-down on it calls back. It is
+/// the lobby as the keys see it: Enter and Space press it as the play button's press does, and
+/// the back key does nothing here.
+/// </summary>
 public sealed class GameStartScreen : Component, IPointerHandler
 {
     Action _onPointerDown;
+
+    protected internal override void OnWake() => ScreenKeys.Declare(Owner).confirm = this;
 
     public void Init(Action onPointerDown) => _onPointerDown = onPointerDown;
 

@@ -79,7 +79,12 @@ public sealed class ResultView : ResultView_Base
     /// <summary>Whether the next button can be tapped now.</summary>
     public bool IsNextStageReady => BTN_NextStage != null && BTN_NextStage.Owner.ActiveInHierarchy && !_lockedButtons;
 
-    public void Init() => Owner.SetActive(false);
+    public void Init()
+    {
+        // The next-stage button, captioned "no thanks", is the way on without the advertisement.
+        ScreenKeys.Declare(Owner, BTN_NextStage);
+        Owner.SetActive(false);
+    }
 
     protected internal override void OnStart() => EnsureStarted();
 

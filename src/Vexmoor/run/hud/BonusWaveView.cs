@@ -70,6 +70,7 @@ namespace Vexmoor
 
         public void Init(CoinHud coinHud, Action bonusAd, Action bonusNormal)
         {
+            ScreenKeys.Declare(CLS_BonusPopup.GO_Self, CLS_BonusPopup.BTN_NoThanks);
             Hide();
             _coinHud = coinHud;
             _bonusAd = bonusAd;

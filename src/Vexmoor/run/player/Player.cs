@@ -37,7 +37,9 @@ public partial class Player : Unit
     public List<string> finalMovementFXs = new();
     public SceneObject jumpFX, dashFX, skillActivatedFX;
     [Serialized] SceneObject _skillActivatedFX_AxeThrow, _grindFX, _yellowTrail, _shadow, _startBoostTrail, _rope;
-    public readonly SimpleMouseInput playerDragMoveManager = new();
+    public readonly SimpleMouseInput playerDragMoveManager = new() { KeyDragSpeed = KeySteerSpeed };
+    /// <summary>The steering keys drag as a finger moving half the screen's width a second would (about 12 units a second sideways).</summary>
+    public const float KeySteerSpeed = 270f;
     [Serialized] Spline _curSplineObj;
     [Serialized] E_PlayerPhase _phase = E_PlayerPhase.READY_TO_RUN;
     [Serialized] bool _isAnotherDimension;

@@ -322,8 +322,8 @@ public sealed class TabContentsView : TabContentsView_Base
     }
 }
 
-/// <summary>Turns a horizontal swipe over the pages into a page move, as the arrows do.</summary>
-public sealed class PageSwipe : Component, IDragHandler
+/// <summary>Turns a horizontal swipe over the pages into a page move, as the arrows do; a wheel step turns a page the same way (towards the user: the next page).</summary>
+public sealed class PageSwipe : Component, IDragHandler, IScrollHandler
 {
     public const float MinDistance = 60f;
 
@@ -338,5 +338,11 @@ public sealed class PageSwipe : Component, IDragHandler
         var d = e.Position - e.PressPosition;
         if (MathF.Abs(d.X) < MinDistance || MathF.Abs(d.X) < MathF.Abs(d.Y)) return;
         _contentsView.MovePage(d.X < 0 ? +1 : -1, true);
+    }
+
+    public void OnScroll(in PointerEvent e, float steps)
+    {
+        if (_contentsView == null || steps == 0f) return;
+        _contentsView.MovePage(steps < 0 ? +1 : -1, true);
     }
 }

@@ -369,7 +369,13 @@ public sealed class TopView : TopView_Base
     public CoinHud CoinHud => _coinHud;
     public Button ExitButton => BTN_Exit;
 
-    public void Init(Action onClickExit) => _onClickExit = onClickExit;
+    public void Init(Action onClickExit)
+    {
+        _onClickExit = onClickExit;
+        // The shop's overlay is its screen; the back key leaves by the exit button.
+        var overlay = GetComponentInParent<Canvas>();
+        if (overlay != null) ScreenKeys.Declare(overlay.Owner, BTN_Exit);
+    }
 
     public override void OnButtonEvent(Button button)
     {
