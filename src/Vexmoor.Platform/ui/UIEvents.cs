@@ -109,6 +109,7 @@ public static class UIEventSystem
         s_typed.Clear(); s_keys.Clear();
         Focused = null;
         Typing = false;
+        PointerOverUI = false;
     }
 
     /// <summary>The input field that takes typed text, or null.</summary>
