@@ -36,7 +36,7 @@ public readonly struct Yield
 public sealed class Routine
 {
     internal Component host;
-    internal readonly List<IEnumerator<Yield>> stack = new(2);
+    internal RoutineStack stack;
     internal YieldKind waitKind;
     internal double resumeAt;
     internal object waitRef;
@@ -45,6 +45,43 @@ public sealed class Routine
 
     public bool IsRunning => !done;
     public Component Host => host;
+}
+
+/// <summary>
+/// A routine's nested iterators, innermost last. The first lives in the routine itself, so
+/// starting a routine that nests nothing makes no list.
+/// </summary>
+internal struct RoutineStack
+{
+    IEnumerator<Yield> _first;
+    List<IEnumerator<Yield>> _nested;
+
+    public int Count => _first == null ? 0 : 1 + (_nested?.Count ?? 0);
+
+    public IEnumerator<Yield> this[Index index] => index.GetOffset(Count) == 0 ? _first : _nested[index.GetOffset(Count) - 1];
+
+    public void Add(IEnumerator<Yield> e)
+    {
+        if (_first == null) _first = e;
+        else (_nested ??= new List<IEnumerator<Yield>>(2)).Add(e);
+    }
+
+    public void RemoveAt(int index)
+    {
+        if (index == 0 && Count == 1) _first = null;
+        else _nested.RemoveAt(index - 1);
+    }
+
+    public void DisposeAll()
+    {
+        if (_first != null) { try { _first.Dispose(); } catch { } }
+        if (_nested != null)
+        {
+            foreach (var e in _nested) { try { e.Dispose(); } catch { } }
+            _nested.Clear();
+        }
+        _first = null;
+    }
 }
 
 /// <summary>Runs routines once per frame after the updates, in the order they were started.</summary>
@@ -102,8 +139,7 @@ public sealed class RoutineScheduler
     {
         if (!r.done && r.host != null) r.host.routineCount--;
         r.done = true;
-        foreach (var e in r.stack) { try { e.Dispose(); } catch { } }
-        r.stack.Clear();
+        r.stack.DisposeAll();
         r.waitRef = null;
         _compact = true;
     }

@@ -53,12 +53,28 @@ public static class SaveWriter
         }
     }
 
-    static readonly Stack<Job> s_free = new();
+    static readonly List<Job> s_free = new();
     static readonly UTF8Encoding s_utf8 = new(false);
 
-    static Job RentLocked()
+    // The spare job whose buffer fits best: the smallest that holds the content, or else the largest.
+    static Job RentLocked(int length)
     {
-        var job = s_free.Count > 0 ? s_free.Pop() : new Job();
+        var best = -1;
+        for (var i = 0; i < s_free.Count; i++)
+        {
+            var size = s_free[i].Bytes.Length;
+            if (best < 0) { best = i; continue; }
+            var bestSize = s_free[best].Bytes.Length;
+            if (bestSize >= length ? size >= length && size < bestSize : size > bestSize) best = i;
+        }
+        Job job;
+        if (best < 0) job = new Job();
+        else
+        {
+            job = s_free[best];
+            s_free[best] = s_free[^1];
+            s_free.RemoveAt(s_free.Count - 1);
+        }
         job.Path = null;
         job.Length = 0;
         job.Append = false;
@@ -73,7 +89,7 @@ public static class SaveWriter
         job.Done = null;
         // Very large contents are not kept for the next save.
         if (job.Bytes.Length > (1 << 20)) job.Bytes = Array.Empty<byte>();
-        if (s_free.Count < 32) s_free.Push(job);
+        if (s_free.Count < 32) s_free.Add(job);
     }
 
     static readonly object s_lock = new();
@@ -127,8 +143,9 @@ public static class SaveWriter
         if (!Accept(path, done, out var full)) return false;
         lock (s_lock)
         {
-            var job = RentLocked();
-            enc.GetBytes(contents, job.Reserve(enc.GetByteCount(contents)));
+            var length = enc.GetByteCount(contents);
+            var job = RentLocked(length);
+            enc.GetBytes(contents, job.Reserve(length));
             QueueLocked(full, job, done);
         }
         return true;
@@ -146,7 +163,7 @@ public static class SaveWriter
         if (!Accept(path, done, out var full)) return false;
         lock (s_lock)
         {
-            var job = RentLocked();
+            var job = RentLocked(bytes.Length);
             bytes.CopyTo(job.Reserve(bytes.Length));
             QueueLocked(full, job, done);
         }
@@ -190,11 +207,7 @@ public static class SaveWriter
             {
                 if (done == null) { job.Done = before; job.DoneCalls = old.DoneCalls; }
                 else if (ReferenceEquals(before, done)) job.DoneCalls += old.DoneCalls;
-                else
-                {
-                    var calls = old.DoneCalls;
-                    job.Done = ok => { for (var i = 0; i < calls; i++) before(ok); done(ok); };
-                }
+                else job.Done = Both(before, old.DoneCalls, done);
             }
             ReturnLocked(old);
         }
@@ -203,16 +216,22 @@ public static class SaveWriter
         StartLocked();
     }
 
+    // Apart from the queueing, so that the captured callbacks cost nothing when no two owners meet.
+    static Action<bool> Both(Action<bool> before, int beforeCalls, Action<bool> done) =>
+        ok => { for (var i = 0; i < beforeCalls; i++) before(ok); done(ok); };
+
     /// <summary>
     /// Queues text to be added at the end of a log-like file (kept in order, never merged away).
     /// With <paramref name="rotateAtBytes"/> above 0 the file is kept below that size: when it
     /// would grow past it, it becomes the one older part (<see cref="SafeFile.RotatedSuffix"/>) and
     /// a new file is begun.
     /// </summary>
-    public static void Append(string path, string text, long rotateAtBytes = 0)
+    public static void Append(string path, string text, long rotateAtBytes = 0) => Append(path, (text ?? "").AsSpan(), rotateAtBytes);
+
+    /// <inheritdoc cref="Append(string, string, long)"/>
+    public static void Append(string path, ReadOnlySpan<char> text, long rotateAtBytes = 0)
     {
         var full = Path.GetFullPath(path);
-        text ??= "";
         var length = s_utf8.GetByteCount(text);
         Interlocked.Increment(ref s_queued);
         lock (s_lock)
@@ -230,7 +249,7 @@ public static class SaveWriter
                 s_utf8.GetBytes(text, last.Bytes.AsSpan(start, length));
                 return;
             }
-            var job = RentLocked();
+            var job = RentLocked(length);
             s_utf8.GetBytes(text, job.Reserve(length));
             job.Path = full;
             job.Append = true;

@@ -351,6 +351,19 @@ internal sealed class BuildContext
         return obj;
     }
 
+    /// <summary>Animators of the objects built switched off are bound now, with the rest of the copy (see <see cref="Animator.PrepareSwitchedOff"/>).</summary>
+    public void PrepareSwitchedOff()
+    {
+        for (var i = 0; i < _built.Count; i++)
+        {
+            var o = _built[i];
+            if (o.ActiveInHierarchy) continue;
+            var comps = o.components;
+            for (var k = 0; k < comps.Count; k++)
+                if (comps[k] is Animator a) a.PrepareSwitchedOff();
+        }
+    }
+
     public void SetFields()
     {
         for (var i = 0; i < _pending.Count; i++)

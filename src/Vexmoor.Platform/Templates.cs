@@ -233,6 +233,7 @@ internal static class TemplateReader
             obj.SourceTemplate = t;
             ctx.SetFields();
             if (parent != null) obj.Transform.SetParent(parent, false);
+            ctx.PrepareSwitchedOff();
             if (obj.ActiveInHierarchy) Engine.Lifecycle.Activate(obj);
             return obj;
         }
@@ -248,6 +249,7 @@ internal static class TemplateReader
             var roots = new List<SceneObject>(plan.Root.Children.Length);
             foreach (var child in plan.Root.Children) roots.Add(ctx.BuildUnit(child, null));
             ctx.SetFields();
+            ctx.PrepareSwitchedOff();
             foreach (var o in roots) if (o.ActiveInHierarchy) Engine.Lifecycle.Activate(o);
         }
         finally { BuildContext.Return(ctx); }

@@ -119,6 +119,16 @@ public sealed class Animator : Component
 
     int _boundStates = -1, _boundEvents = -1;
 
+    /// <summary>
+    /// Binds an animator whose object is built switched off, with its scene: the frame that first
+    /// shows it (a level-up effect, a popup) then finds it ready instead of resolving it.
+    /// </summary>
+    internal void PrepareSwitchedOff()
+    {
+        try { Bind(); }
+        catch (Exception e) { Log.Error($"[Animator] {Name}: {e}"); }
+    }
+
     /// <summary>Resolves state names, track targets and event methods (again when states or events were added).</summary>
     void Bind()
     {

@@ -18,6 +18,9 @@ public sealed class Spline : Component
 
     int Segments => points.Count < 2 ? 0 : closed ? points.Count : points.Count - 1;
 
+    // The arc-length table is made with the scene, not on the frame that first rides the curve.
+    protected internal override void OnWake() => Build();
+
     /// <summary>Call after changing <see cref="points"/> at run time.</summary>
     public void Rebuild() => _builtFor = -1;
 

@@ -182,6 +182,8 @@ public static class AdSdk
         RewardedRequests = InterstitialRequests = 0;
         s_scripts.Clear();
         s_events.Clear();
+        s_analyticsRoot = s_analyticsPath = null;
+        s_lineBuffer = new char[256];
         s_remote = null;
         s_notice = null;
         s_noticeTexts = null;
@@ -388,14 +390,32 @@ public static class AdSdk
         if (s_events.Count >= KeptEvents) s_events.RemoveAt(0);
         s_events.Add(line);
         Trace(line);
-        var stamped = DeviceClock.UtcNow.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture) + "\t" + line + "\n";
-        // Off the frame, through the save writer (which reports a failing folder once).
-        SaveWriter.Append(DataPaths.Combine(AnalyticsFileName), stamped, AnalyticsMaxBytes);
+        // The stamped line is put together in a buffer kept for the next one; off the frame,
+        // through the save writer (which reports a failing folder once).
+        var length = 20 + 1 + line.Length + 1;
+        if (s_lineBuffer.Length < length) s_lineBuffer = new char[Math.Max(length, 2 * s_lineBuffer.Length)];
+        var buffer = s_lineBuffer.AsSpan();
+        DeviceClock.UtcNow.TryFormat(buffer, out var n, "yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture);
+        buffer[n++] = '\t';
+        line.AsSpan().CopyTo(buffer[n..]);
+        n += line.Length;
+        buffer[n++] = '\n';
+        SaveWriter.Append(AnalyticsPath(), buffer[..n], AnalyticsMaxBytes);
+    }
+
+    static char[] s_lineBuffer = new char[256];
+    static string s_analyticsRoot, s_analyticsPath;
+
+    static string AnalyticsPath()
+    {
+        var root = DataPaths.Root;
+        if (!ReferenceEquals(root, s_analyticsRoot)) (s_analyticsRoot, s_analyticsPath) = (root, DataPaths.Combine(AnalyticsFileName));
+        return s_analyticsPath;
     }
 
     static void Trace(string message)
     {
-        if (LoggingEnabled) Log.Info("[AdSdk] " + message);
+        if (LoggingEnabled && Log.MinLevel <= LogLevel.Info) Log.Info("[AdSdk] " + message);
     }
 
     // ---- remote parameters ----

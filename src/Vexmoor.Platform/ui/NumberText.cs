@@ -14,6 +14,16 @@ public static class NumberText
     static readonly int[] s_values = new int[Slots];
     static readonly string[] s_texts = new string[Slots];
 
+    /// <summary>
+    /// Makes the texts of <paramref name="count"/> numbers from <paramref name="first"/> on now
+    /// (at most a quarter of the table), so that a counter climbing through them later makes none.
+    /// </summary>
+    public static void Prepare(int first, int count)
+    {
+        count = Math.Min(count, Slots / 4);
+        for (var i = 0; i < count && first + i >= first; i++) Of(first + i);
+    }
+
     /// <summary>The number's text, as <c>value.ToString(CultureInfo.InvariantCulture)</c> writes it.</summary>
     public static string Of(int value)
     {

@@ -53,6 +53,9 @@ public class ResetAuditTests : FoundationTest
         // Texts made once for a value and a language: the same inputs give the same text.
         ["Vexmoor.Platform.NumberText.s_values"] = "texts of numbers made once",
         ["Vexmoor.Platform.NumberText.s_texts"] = "texts of numbers made once",
+        ["Orvane.Core.User+UserData.s_stampSecond"] = "the text of the last save's time: a second always gives the same text",
+        ["Orvane.Core.User+UserData.s_stamp"] = "the text of the last save's time: a second always gives the same text",
+        ["OrvaneAssets.Common.AnalyticsHelper.s_placementNames"] = "the placements' names",
         ["Vexmoor.Player.s_levelLabels"] = "level label texts per language",
         ["Vexmoor.Player.s_levelLabelFormat"] = "level label texts per language",
         ["Vexmoor.UI_PlayerAddLevelText.s_labels"] = "level label texts per language",

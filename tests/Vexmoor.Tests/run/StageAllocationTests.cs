@@ -9,13 +9,13 @@ namespace Vexmoor.Tests.Run;
 public class StageAllocationTests : RunTest
 {
     /// <summary>What one play's frames allocated, by the kind of frame.</summary>
-    sealed record PlayBytes(int Frames, int CoinFrames, long CoinBytes, int KillFrames, long KillBytes, int QuietFrames, int QuietAllocating)
+    sealed record PlayBytes(int Frames, int CoinFrames, long CoinBytes, int KillFrames, long KillBytes, int KeyFrames, long KeyBytes, int QuietFrames, int QuietAllocating)
     {
-        public long EventBytes => CoinBytes + KillBytes;
+        public long EventBytes => CoinBytes + KillBytes + KeyBytes;
     }
 
     [Fact]
-    public void A_stage_played_again_takes_its_coins_and_beats_its_enemies_without_allocating()
+    public void A_stage_played_again_takes_its_coins_keys_and_enemies_without_allocating()
     {
         SettleSavesEveryFrame();
         Boot();
@@ -39,33 +39,41 @@ public class StageAllocationTests : RunTest
             Until("the run", () => Bm.phase == E_GamePhase.RUNNING, 600);
 
             var bm = Bm;
-            int frames = 0, coinFrames = 0, killFrames = 0, quietFrames = 0, quietAllocating = 0;
-            long coinBytes = 0, killBytes = 0;
+            int frames = 0, coinFrames = 0, killFrames = 0, keyFrames = 0, quietFrames = 0, quietAllocating = 0;
+            long coinBytes = 0, killBytes = 0, keyBytes = 0;
+            var lastKeys = Vexmoor.Common.UserData.GoldenKey;
             var kills = 0;
             var lastCoin = User.Coin;
             var lastLevel = bm.player.level;
-            while (bm.phase == E_GamePhase.RUNNING && frames < 500)
+            while (bm.phase == E_GamePhase.RUNNING && frames < 3000)
             {
                 var bytes = SettledFrame();
                 frames++;
-                var coin = User.Coin != lastCoin;
+                // A coin of the track is one; a bigger step is the bonus area's tally paid out by
+                // its popup's button (a routine spreads the coins to the counter), neither coin nor quiet.
+                var coin = User.Coin == lastCoin + 1;
+                var payout = User.Coin > lastCoin + 1;
                 var kill = bm.player.level > lastLevel;
+                // A gold key is saved at once: the user record and the preferences are written.
+                var key = Vexmoor.Common.UserData.GoldenKey != lastKeys;
                 lastCoin = User.Coin;
                 lastLevel = bm.player.level;
-                if (coin && !kill) { coinFrames++; coinBytes += bytes; }
+                lastKeys = Vexmoor.Common.UserData.GoldenKey;
+                if (key) { keyFrames++; keyBytes += bytes; }
+                else if (coin && !kill) { coinFrames++; coinBytes += bytes; }
                 else if (kill && !coin)
                 {
                     // The first enemies beaten in a scene hang the first effects under the scene's
                     // effect layer and show the big level label for the first time.
                     if (++kills > 2) { killFrames++; killBytes += bytes; }
                 }
-                else if (!coin && !kill)
+                else if (!coin && !kill && !payout)
                 {
                     quietFrames++;
                     if (bytes > 0) quietAllocating++;
                 }
             }
-            return new PlayBytes(frames, coinFrames, coinBytes, killFrames, killBytes, quietFrames, quietAllocating);
+            return new PlayBytes(frames, coinFrames, coinBytes, killFrames, killBytes, keyFrames, keyBytes, quietFrames, quietAllocating);
         }
 
         var play = Play();
@@ -80,8 +88,10 @@ public class StageAllocationTests : RunTest
         {
             Assert.True(play.CoinFrames >= 3, $"only {play.CoinFrames} coins were taken in {play.Frames} frames");
             Assert.True(play.KillFrames >= 2, $"only {play.KillFrames} enemies were beaten after the first two");
-            Assert.Equal(0, play.CoinBytes);
-            Assert.Equal(0, play.KillBytes);
+            Assert.True(play.CoinBytes == 0, $"{play.CoinFrames} coins allocated {play.CoinBytes} B");
+            Assert.True(play.KillBytes == 0, $"{play.KillFrames} kills allocated {play.KillBytes} B");
+            Assert.True(play.KeyFrames >= 1, $"no gold key was taken in {play.Frames} frames");
+            Assert.True(play.KeyBytes == 0, $"{play.KeyFrames} gold keys allocated {play.KeyBytes} B");
             // A pad or a portal starts a routine of the character; everything else runs on
             // without allocating.
             Assert.True(play.QuietAllocating * 50 <= play.QuietFrames, $"{play.QuietAllocating} of {play.QuietFrames} frames without a coin or a kill allocated");

@@ -514,9 +514,20 @@ public static class User
         /// </summary>
         public bool SaveToLocal(Action<bool> written = null)
         {
-            updateTime = DateTimeText.FormatUsGeneral(DeviceClock.Now);
+            updateTime = StampOf(DeviceClock.Now);
             _file ??= FileSaveUtil.Open(FILE_NAME, true, true);
             return _file.Save(WriteJson(), written);
+        }
+
+        // The form shows whole seconds: saves within the same second share one text.
+        static long s_stampSecond = long.MinValue;
+        static string s_stamp;
+
+        static string StampOf(DateTime now)
+        {
+            var second = now.Ticks / TimeSpan.TicksPerSecond;
+            if (second != s_stampSecond || s_stamp == null) (s_stampSecond, s_stamp) = (second, DateTimeText.FormatUsGeneral(now));
+            return s_stamp;
         }
     }
 }

@@ -32,6 +32,13 @@ namespace OrvaneAssets.Common
         }
 
         public static void SendCustomEvent(bool isClick, RewardedPlacement positionName) =>
-            AdSdk.LogEvent(isClick ? CUSTOMEVENT_CLICK : CUSTOMEVENT_SHOW, "AD", positionName.ToString());
+            AdSdk.LogEvent(isClick ? CUSTOMEVENT_CLICK : CUSTOMEVENT_SHOW, "AD", NameOf(positionName));
+
+        // The placements' names, made once: an offer shown in a run writes its line without making them again.
+        static readonly Dictionary<RewardedPlacement, string> s_placementNames =
+            Enum.GetValues<RewardedPlacement>().Distinct().ToDictionary(p => p, p => p.ToString());
+
+        static string NameOf(RewardedPlacement placement) =>
+            s_placementNames.TryGetValue(placement, out var name) ? name : placement.ToString();
     }
 }

@@ -281,7 +281,18 @@ public partial class BattleManager
         AppFocusHelper.UnregisterOnFocusListener(OnAppFocus);
         if (BossRaidManager.IsBossStage) AnalyticsHelper.SendEvent_StartBossBattle(BossRaidManager.BossStage_BossStageNum);
         else AnalyticsHelper.SendEvent_StartIngame();
+        PrepareCoinTexts();
         SwitchPhase(E_GamePhase.RUNNING);
+    }
+
+    // The coin counter climbs by one for every coin on the track: the texts of the balances it
+    // can reach are made before the run, not on the frames that take the coins.
+    void PrepareCoinTexts()
+    {
+        var coins = 0;
+        foreach (var item in _items)
+            if (item.GetComponent<ItemAI_Diamond>() != null) coins++;
+        NumberText.Prepare(User.Coin, coins + 1);
     }
 
     /// <summary>The lobby's colour choice: stored, put on the character, and the colour-change effect.</summary>

@@ -88,12 +88,16 @@ namespace Vexmoor
 
         // ----- bonus area -----
 
+        Action _onBonusWaveRewardAd, _onBonusWaveRewardNormal;
+
         public void ShowBonusWaveUI()
         {
             // Each visit of the bonus area starts a fresh tally and a full popup time.
             _bonusWaveController = new BonusWaveController();
             if (_bonusWaveView == null) return;
-            _bonusWaveView.Init(CoinHud, OnClickBonusWaveRewardAd, OnClickBonusWaveRewardNormal);
+            _onBonusWaveRewardAd ??= OnClickBonusWaveRewardAd;
+            _onBonusWaveRewardNormal ??= OnClickBonusWaveRewardNormal;
+            _bonusWaveView.Init(CoinHud, _onBonusWaveRewardAd, _onBonusWaveRewardNormal);
             _bonusWaveView.Show();
             _bonusWaveView.ShowCounter();
         }
