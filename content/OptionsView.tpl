@@ -388,7 +388,7 @@
            0
           ],
           "sizeDelta": [
-           380,
+           320,
            70
           ],
           "pivot": [
@@ -429,8 +429,8 @@
          0
         ],
         "anchoredPosition": [
-         -8,
-         8
+         -44,
+         46
         ],
         "sizeDelta": [
          64,
@@ -1606,7 +1606,7 @@
           },
           "itemHeight": 58,
           "fontSize": 28,
-          "listColor": "#10142bf5"
+          "listColor": "#10142b"
          }
         }
        ],

@@ -4045,11 +4045,11 @@
                0.5
               ],
               "anchoredPosition": [
-               30,
+               44,
                0
               ],
               "sizeDelta": [
-               230,
+               206,
                60
               ],
               "pivot": [
@@ -4063,8 +4063,8 @@
              "fields": {
               "text": "Watch Ad & Fight",
               "fontSize": 30,
-              "color": "#ffffff",
-              "outline": "#6b4200",
+              "color": "#3a2000",
+              "outline": "#00000000",
               "alignment": "Center",
               "autoSize": true,
               "fontSizeMin": 14,

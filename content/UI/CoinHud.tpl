@@ -14,6 +14,7 @@
         "m_OriginPartial": { "ref": "Pool/Partial" },
         "m_Fram": { "ref": "Frame" },
         "m_useFrameFactor": true,
+        "m_FrameMaxWidth": 230,
         "m_SpreadCoinCenter": { "ref": "Pool/SpreadCenter" },
         "m_SpreadCoinCurve": { "preset": "EaseOut" },
         "m_AbsorbCoinCurve": { "preset": "EaseIn" } } }
@@ -31,7 +32,7 @@
                 { "time": 0.08, "alpha": 1, "offset": [0, 0], "scale": 1.22 },
                 { "time": 0.2, "alpha": 1, "offset": [0, 0], "scale": 1 } ] } } ] },
         { "name": "Coin", "components": [
-            { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [-60, 0], "anchoredPosition": [22, 0] } },
+            { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [-68, 0], "anchoredPosition": [18, 0] } },
             { "type": "Vexmoor.Platform.UIText", "fields": { "text": "0", "fontSize": 34, "fontSizeMin": 16, "fontSizeMax": 34, "color": "#fff3c4", "outline": "#3a2a00" } },
             { "type": "Vexmoor.Platform.UIClipAnimator", "fields": { "trigger": "", "keys": [
                 { "time": 0, "alpha": 1, "offset": [0, 0], "scale": 1 },

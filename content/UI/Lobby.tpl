@@ -6586,6 +6586,22 @@
       },
       "_upgradeSoundClip": "Sounds/SFX/sfx_powerUp"
      }
+    },
+    {
+     "type": "Vexmoor.Platform.TextSizeGroup",
+     "fields": {
+      "texts": [
+       {
+        "ref": "BottomView/StartLevel/Title"
+       },
+       {
+        "ref": "BottomView/OfflineReward/Title"
+       },
+       {
+        "ref": "BottomView/BossCritical/Title"
+       }
+      ]
+     }
     }
    ],
    "children": [
@@ -6649,7 +6665,7 @@
            -46
           ],
           "sizeDelta": [
-           150,
+           140,
            30
           ],
           "pivot": [
@@ -6667,7 +6683,7 @@
           "outline": "#1b1f3b",
           "alignment": "Center",
           "autoSize": true,
-          "fontSizeMin": 13,
+          "fontSizeMin": 12,
           "fontSizeMax": 24
          }
         }
@@ -6692,7 +6708,7 @@
            -9
           ],
           "sizeDelta": [
-           72,
+           86,
            38
           ],
           "pivot": [
@@ -6987,8 +7003,8 @@
            "fields": {
             "text": "FREE",
             "fontSize": 24,
-            "color": "#ffffff",
-            "outline": "#1b1f3b",
+            "color": "#3a2000",
+            "outline": "#00000000",
             "alignment": "Center",
             "autoSize": true,
             "fontSizeMin": 12,
@@ -7213,7 +7229,7 @@
            -46
           ],
           "sizeDelta": [
-           150,
+           140,
            30
           ],
           "pivot": [
@@ -7231,7 +7247,7 @@
           "outline": "#1b1f3b",
           "alignment": "Center",
           "autoSize": true,
-          "fontSizeMin": 13,
+          "fontSizeMin": 12,
           "fontSizeMax": 24
          }
         }
@@ -7256,7 +7272,7 @@
            -9
           ],
           "sizeDelta": [
-           72,
+           86,
            38
           ],
           "pivot": [
@@ -7551,8 +7567,8 @@
            "fields": {
             "text": "FREE",
             "fontSize": 24,
-            "color": "#ffffff",
-            "outline": "#1b1f3b",
+            "color": "#3a2000",
+            "outline": "#00000000",
             "alignment": "Center",
             "autoSize": true,
             "fontSizeMin": 12,
@@ -7777,7 +7793,7 @@
            -46
           ],
           "sizeDelta": [
-           150,
+           140,
            30
           ],
           "pivot": [
@@ -7795,7 +7811,7 @@
           "outline": "#1b1f3b",
           "alignment": "Center",
           "autoSize": true,
-          "fontSizeMin": 13,
+          "fontSizeMin": 12,
           "fontSizeMax": 24
          }
         }
@@ -7820,7 +7836,7 @@
            -9
           ],
           "sizeDelta": [
-           72,
+           86,
            38
           ],
           "pivot": [
@@ -8115,8 +8131,8 @@
            "fields": {
             "text": "FREE",
             "fontSize": 24,
-            "color": "#ffffff",
-            "outline": "#1b1f3b",
+            "color": "#3a2000",
+            "outline": "#00000000",
             "alignment": "Center",
             "autoSize": true,
             "fontSizeMin": 12,
@@ -10490,7 +10506,7 @@
            "fields": {
             "text": "x2",
             "fontSize": 40,
-            "color": "#fff3c4",
+            "color": "#ffffff",
             "outline": "#1e5a00",
             "alignment": "Center"
            }

@@ -60,7 +60,7 @@ def offline_reward_view():
         "children": [
             node("Dim", [stretch(), img(DIM, 0, True)]),
             node("Popup", [stretch()], [
-                window("Window", (440, 540), (0, -30), pop_in("Pressed"), [
+                window("Window", (440, 620), (0, -30), pop_in("Pressed"), [
                     ribbon(label("Title", "Welcome back!", 40, box=(430, 70), mn=20, color="#fff3c4", outline="#7a2d0c")),
                     label("TimeAway", "", 24, pos=(0, 116), box=(400, 36), amin=(0.5, 0), mn=14, color="#aab4ff", outline="#00000000"),
                     node("Glow", [rect((0.5, 0), pos=(0, 222), size=(200, 200)), img("#ffd23f70", 0, False, "Sprites/UI/CoinGlow")]),
@@ -69,7 +69,7 @@ def offline_reward_view():
                     node("Amount", [rect((0.5, 0), pos=(0, 374), size=(260, 62)), img("#10142b", 31)], [
                         label("Value", "0", 46, box=(250, 58), mn=20, color="#ffd23f", outline="#3a2a00")]),
                     ad_button("ClaimAd", (0, 468), (330, 84), label("Caption", "x2 Claim", 34, pos=(30, 0), box=(220, 64), mn=16, outline=GREEN_DARK)),
-                    text_button("Claim", (0, 54), (220, 58), label("Caption", "Claim", 28, box=(210, 50), mn=14, color="#dfe6e9", outline="#00000000"),
+                    text_button("Claim", (0, -52), (220, 58), label("Caption", "Claim", 28, box=(190, 50), mn=14, color="#dfe6e9", outline="#00000000"),
                                 amin=(0.5, 1), active=False),
                 ])], active=False),
         ],
@@ -90,13 +90,13 @@ def skip_this_level_view():
         "children": [
             node("Dim", [stretch(), img(DIM, 0, True)]),
             node("Popup", [stretch()], [
-                window("Window", (440, 470), (0, -30), None, [
+                window("Window", (440, 550), (0, -30), None, [
                     ribbon(label("Title", "Skip this stage?", 38, box=(430, 70), mn=18, color="#fff3c4", outline="#0b3b66"), color="#3b82f6"),
                     node("Disc", [rect((0.5, 0), pos=(0, 180), size=(132, 132)), img("#3b82f640", 66)], [
                         icon("Icon", "skip", size=96, color="#ffffff")]),
                     label("Desc", "Stuck? Watch an ad\nto go to the next stage.", 26, pos=(0, 300), box=(400, 80), amin=(0.5, 0), mn=14, outline="#00000000", wrap=True),
                     ad_button("Skip", (0, 400), (320, 84), label("Caption", "Skip", 34, pos=(30, 0), box=(210, 64), mn=16, outline=GREEN_DARK)),
-                    text_button("NoThanks", (0, 54), (240, 58), label("Caption", "No, thanks", 28, box=(230, 50), mn=14, color="#dfe6e9", outline="#00000000"), amin=(0.5, 1)),
+                    text_button("NoThanks", (0, -52), (240, 58), label("Caption", "No, thanks", 28, box=(210, 50), mn=14, color="#dfe6e9", outline="#00000000"), amin=(0.5, 1)),
                 ])]),
         ],
         "active": False,
@@ -111,7 +111,7 @@ def time_reward_popups():
         "children": [
             node("Done", [stretch()], [
                 node("Dim", [stretch(), img(DIM, 0, True)]),
-                window("Window", (440, 520), (0, -30), None, [
+                window("Window", (440, 600), (0, -30), None, [
                     ribbon(label("Title", "Free Gift", 40, box=(430, 70), mn=20, color="#fff3c4", outline="#5b1e7a"), color="#a55eea"),
                     node("Glow", [rect((0.5, 0), pos=(0, 196), size=(210, 210)), img("#ffd23f60", 0, False, "Sprites/UI/CoinGlow")]),
                     icon("Gift", "gift", pos=(0, 196), size=132, color="#ffd23f", amin=(0.5, 0)),
@@ -119,7 +119,7 @@ def time_reward_popups():
                         node("Coin", [rect((0, 0.5), pos=(34, 0), size=(46, 46)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
                         label("Value", "0", 42, pos=(22, 0), box=(170, 56), mn=18, color="#ffd23f", outline="#3a2a00")]),
                     ad_button("X2Get", (0, 440), (330, 84), label("Caption", "x2 Claim", 34, pos=(30, 0), box=(220, 64), mn=16, outline=GREEN_DARK)),
-                    text_button("Claim", (0, 54), (220, 58), label("Caption", "Claim", 28, box=(210, 50), mn=14, color="#dfe6e9", outline="#00000000"),
+                    text_button("Claim", (0, -52), (220, 58), label("Caption", "Claim", 28, box=(190, 50), mn=14, color="#dfe6e9", outline="#00000000"),
                                 amin=(0.5, 1), active=False),
                 ])], active=False),
             node("Wait", [stretch()], [
@@ -233,15 +233,15 @@ def options_view():
         "children": [
             node("Dim", [stretch(), img(DIM, 0, True)]),
             node("Window", [rect(pos=(0, -10), size=(460, 760)), img(WINDOW, 36, True)] + pop_in("show"), [
-                ribbon(label("Title", "Settings", 40, box=(380, 70), mn=20, color="#fff3c4", outline="#0b3b66"), width=480, color="#3b82f6"),
-                button("Close", rect((1, 0), pos=(-8, 8), size=(64, 64)), "#ff4757", 32, [
+                ribbon(label("Title", "Settings", 40, box=(320, 70), mn=20, color="#fff3c4", outline="#0b3b66"), width=480, color="#3b82f6"),
+                button("Close", rect((1, 0), pos=(-44, 46), size=(64, 64)), "#ff4757", 32, [
                     icon("X", "close", size=32)]),
                 node("Rows", [stretch()], list(rows)),
                 node("Language", [rect((0.5, 0), pos=(0, 420), size=(400, 78)), img("#2a3170", 22)], [
                     icon("Globe", "globe", pos=(44, 0), size=46, amin=(0, 0.5), color="#55e6c1"),
                     node("List", [rect((1, 0.5), pos=(-140, 0), size=(260, 58)), img("#10142b", 16, True),
                                   {"type": "Vexmoor.Platform.Dropdown", "fields": {"captionText": ref("Window/Language/List/Caption"), "itemHeight": 58, "fontSize": 28,
-                                                                                  "listColor": "#10142bf5"}}], [
+                                                                                  "listColor": "#10142b"}}], [
                         label("Caption", "English", 28, pos=(-18, 0), box=(200, 50), mn=14, outline="#00000000"),
                         icon("Arrow", "chevron", pos=(-28, 0), size=28, amin=(1, 0.5), color="#aab4ff")])]),
                 node("Line", [rect((0.5, 0), pos=(0, 486), size=(380, 3)), img("#ffffff26", 1)]),
@@ -274,10 +274,10 @@ def offline_noti_view():
                 node("Disc", [rect((0.5, 0), pos=(0, 160), size=(110, 110)), img("#ff7f5040", 55)], [icon("Icon", "wifi_off", size=80, color="#ffffff")]),
                 label("Message", "Please check your internet connection\nand try again.", 24, pos=(0, 262), box=(460, 84), amin=(0.5, 0), mn=14, outline="#00000000", wrap=True),
                 # Try again sits beside the no-ads button, or alone in the middle (the notice places it).
-                button("TryAgain", rect((0.5, 1), pos=(-150, -96.5), size=(180, 70)), "#3b82f6", 35, [
-                    label("Caption", "Try Again", 28, box=(170, 60), mn=12, outline="#0b3b66")]),
-                button("NoAds", rect((0.5, 1), pos=(150, -96.5), size=(180, 70)), GREEN, 35, [
-                    label("Caption", "Remove Ads", 28, box=(170, 60), mn=12, outline=GREEN_DARK)]),
+                button("TryAgain", rect((0.5, 1), pos=(-118, -96.5), size=(210, 70)), "#3b82f6", 35, [
+                    label("Caption", "Try Again", 28, box=(174, 60), mn=12, outline="#0b3b66")]),
+                button("NoAds", rect((0.5, 1), pos=(118, -96.5), size=(210, 70)), GREEN, 35, [
+                    label("Caption", "Remove Ads", 28, box=(174, 60), mn=12, outline=GREEN_DARK)]),
             ]),
         ],
     }

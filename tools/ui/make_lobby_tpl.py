@@ -173,13 +173,14 @@ def full_screen_view():
 def card(key, x, title_key, value_name, accent):
     p = "BottomView/" + key
     kids = [
-        label("Title", title_key, 24, pos=(0, -46), box=(150, 30), mn=13),
-        node("Badge", [rect(pos=(0, -9), size=(72, 38)), img(accent, 14)], [label(value_name, "1", 26, box=(72, 38), mn=14)]),
+        # The title keeps clear of the card's rounded corners; a long one ("Offline Reward") shrinks.
+        label("Title", title_key, 24, pos=(0, -46), box=(140, 30), mn=12),
+        node("Badge", [rect(pos=(0, -9), size=(86, 38)), img(accent, 14)], [label(value_name, "1", 26, box=(72, 38), mn=14)]),
         # A sticker on the card's top corner, above the title.
         node("Coin", [rect(pos=(60, -75), size=(40, 22)), img("#2ecc71", 11)], [label("T", "+1", 17, box=(40, 22))]),
         node("Ad", [rect(pos=(0, 38), size=(140, 40)), img("#ffb020", 14)], [
             node("Icon", [rect((0, 0.5), pos=(24, 0), size=(34, 22)), img("#10142b", 5)], [label("T", "AD", 14, box=(34, 22), outline="#00000000", color="#ffb020")]),
-            label("Caption", "FREE", 24, pos=(14, 0), box=(96, 40), mn=12)]),
+            label("Caption", "FREE", 24, pos=(14, 0), box=(96, 40), mn=12, color="#3a2000", outline="#00000000")]),
         node("Off", [rect(size=(0, 0))]),
         node("Align", [rect(pos=(0, 38), size=(140, 40)), img("#10142b", 14)], [
             node("Gem", [rect((0, 0.5), pos=(24, 0), size=(34, 34)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
@@ -206,7 +207,8 @@ def bottom_view():
         "TMP_OfflineRewardTitle": ref(op + "/Title"), "TMP_OfflineReward": ref(op + "/Badge/Value"),
         "TMP_BossCriticalCost": ref(bp + "/Align/Cost"), "TMP_StartLevelTitle": ref(sp + "/Title"),
         "TMP_BossCriticalProbability": ref(bp + "/Badge/Value"),
-        "_upgradeSoundClip": "Sounds/SFX/sfx_powerUp"}}], [s, o, b])
+        "_upgradeSoundClip": "Sounds/SFX/sfx_powerUp"}},
+        {"type": "Vexmoor.Platform.TextSizeGroup", "fields": {"texts": [ref(sp + "/Title"), ref(op + "/Title"), ref(bp + "/Title")]}}], [s, o, b])
 
 # ---- in-run overlay --------------------------------------------------------------------------
 def ingame_view():
@@ -307,7 +309,7 @@ def result_view():
                 node("Arrow", [rect((0, 0.5), pos=(0, 0), size=(14, 84)), img("#ffffff", 7)])]),
             button("Ads", rect((0.5, 0), pos=(0, 690), size=(340, 96)), "#2ecc71", 48, [
                 node("Icon", [rect((0, 0.5), pos=(44, 0), size=(50, 34)), img("#10142b", 8)], [label("T", "AD", 20, box=(50, 34), outline="#00000000", color="#2ecc71")]),
-                label("Mult", "x2", 40, pos=(-40, 0), box=(90, 60), color="#fff3c4", outline="#1e5a00"),
+                label("Mult", "x2", 40, pos=(-40, 0), box=(90, 60), color="#ffffff", outline="#1e5a00"),
                 node("Coin", [rect(pos=(30, 0), size=(40, 40)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
                 label("Value", "0", 36, pos=(105, 0), box=(120, 60), mn=14)])], active=False),
         button("Next", rect((0.5, 0), pos=(0, 800), size=(240, 64)), "#10142b", 32, [

@@ -2,7 +2,7 @@
 """Writes the sprites of the end-of-stage reward screens under Sprites/Rewards of the content
 folder (content/ by default, or --out): the treasure chest closed and open, the gold key lit and
 unlit, the boss ticket, the weapon glyph shown while a weapon has no picture, the prize's light
-rays and the showcase frame of the reward previews. Shapes are drawn from distance fields with
+rays and the showcase frame of the reward previews with the corners outside it. Shapes are drawn from distance fields with
 smooth edges and shaded with gradients. Plain Python, no imaging library; the same bytes on every run.
 
     python3 tools/ui/make_reward_sprites.py [--out CONTENT]
@@ -190,6 +190,9 @@ def showcase():
     for cx, cy in ((30, 30), (w - 30, 30), (30, h - 30), (w - 30, h - 30)):
         corners.append((circle(cx, cy, 9), (255, 255, 255, 255)))
     sprite("Showcase", w, h, glow + [(shell(edge, 7), (255, 255, 255, 255))] + corners)
+    # What lies outside the rim's rounded corners, in white: the screen tints it with its dim, so the
+    # square window the dim leaves open shows nothing past the rounded frame.
+    sprite("ShowcaseCorners", w, h, [(subtract(rbox(w / 2, h / 2, w / 2, h / 2, 0), grow(edge, 2)), (255, 255, 255, 255))])
 
 
 # ---- the trial marks of the lobby's progress bar --------------------------------------------------

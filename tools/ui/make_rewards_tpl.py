@@ -131,7 +131,7 @@ def gold_key_view():
         "components": [stretch(), img(DIM, 0, True), {"type": "Vexmoor.GoldKeyReward.UI.GoldKeyView", "fields": fields}],
         "children": [
             node("Rays", [top(PRIZE_Y, (420, 420)), img("#ffffffa0", 0, False, SPR + "Rays"), spin(10)]),
-            ribbon(140, "#ff9f1a"),
+            ribbon(140, "#ee8500"),
             label("Title", "Bonus Chests", 44, pos=(0, 140), box=(370, 66), amin=(0.5, 0), mn=18, color="#fff6d5", outline="#6b2f00"),
             prize,
             node("Keys", [top(KEYS_Y, (260, 80))], [key(i) for i in range(3)]),
@@ -167,6 +167,7 @@ def showcase_window():
 
 def showcase(children, frame_color):
     return node("Showcase", [top(SHOW_Y, (SHOW_W, SHOW_H))], children + [
+        node("Corners", [stretch(), img(DIM, 0, False, SPR + "ShowcaseCorners")]),
         node("Frame", [stretch(), img(frame_color, 0, False, SPR + "Showcase")])], scale=SHOW_SCALE)
 
 def shadow_reward_view():
@@ -199,11 +200,11 @@ def shadow_reward_view():
             button("NoThanks", top(874, (260, 42)), "#00000000", 0, [
                 label("Caption", "No, thanks", 26, box=(250, 40), color="#b8c2f0", mn=12)], active=False),
             node("Balloon", [top(582, (132, 100), x=176)], [
-                node("Tail", [rect(pos=(-44, 46), size=(26, 26)), img("#ff9f1a", 6)]),
-                button("More", stretch(), "#ff9f1a", 30, [
+                node("Tail", [rect(pos=(-44, 46), size=(26, 26)), img("#ee8500", 6)]),
+                button("More", stretch(), "#ee8500", 30, [
                     node("Shine", [rect((0.5, 0), pos=(0, 10), size=(100, 8)), img("#ffffff50", 4)]),
                     ad_badge("Ad", (0, -24), size=(44, 30)),
-                    label("Caption", "+30%", 38, pos=(0, 16), box=(124, 48), mn=14, color="#fff6d5", outline="#6b2f00")],
+                    label("Caption", "+30%", 36, pos=(0, 16), box=(112, 48), mn=14, color="#fff6d5", outline="#6b2f00")],
                     extra=[clip([(0, 1, (0, 0), 1.0), (0.35, 1, (0, -6), 1.06), (0.7, 1, (0, 0), 1.0)])])], active=False),
         ],
     }

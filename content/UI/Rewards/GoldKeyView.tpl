@@ -224,7 +224,7 @@
     {
      "type": "Vexmoor.Platform.UIImage",
      "fields": {
-      "color": "#ff9f1a",
+      "color": "#ee8500",
       "cornerRadius": 30,
       "raycastTarget": false
      }

@@ -407,6 +407,45 @@
      ]
     },
     {
+     "name": "Corners",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.UIRect",
+       "fields": {
+        "anchorMin": [
+         0,
+         0
+        ],
+        "anchorMax": [
+         1,
+         1
+        ],
+        "anchoredPosition": [
+         0,
+         0
+        ],
+        "sizeDelta": [
+         0,
+         0
+        ],
+        "pivot": [
+         0.5,
+         0.5
+        ]
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.UIImage",
+       "fields": {
+        "color": "#070b1ef0",
+        "cornerRadius": 0,
+        "raycastTarget": false,
+        "sprite": "Sprites/Rewards/ShowcaseCorners"
+       }
+      }
+     ]
+    },
+    {
      "name": "Frame",
      "components": [
       {
@@ -1129,7 +1168,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#ff9f1a",
+        "color": "#ee8500",
         "cornerRadius": 6,
         "raycastTarget": false
        }
@@ -1167,7 +1206,7 @@
       {
        "type": "Vexmoor.Platform.UIImage",
        "fields": {
-        "color": "#ff9f1a",
+        "color": "#ee8500",
         "cornerRadius": 30,
         "raycastTarget": true
        }
@@ -1349,7 +1388,7 @@
            16
           ],
           "sizeDelta": [
-           124,
+           112,
            48
           ],
           "pivot": [
@@ -1362,13 +1401,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "+30%",
-          "fontSize": 38,
+          "fontSize": 36,
           "color": "#fff6d5",
           "outline": "#6b2f00",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 14,
-          "fontSizeMax": 38
+          "fontSizeMax": 36
          }
         }
        ]

@@ -335,6 +335,45 @@
      ]
     },
     {
+     "name": "Corners",
+     "components": [
+      {
+       "type": "Vexmoor.Platform.UIRect",
+       "fields": {
+        "anchorMin": [
+         0,
+         0
+        ],
+        "anchorMax": [
+         1,
+         1
+        ],
+        "anchoredPosition": [
+         0,
+         0
+        ],
+        "sizeDelta": [
+         0,
+         0
+        ],
+        "pivot": [
+         0.5,
+         0.5
+        ]
+       }
+      },
+      {
+       "type": "Vexmoor.Platform.UIImage",
+       "fields": {
+        "color": "#070b1ef0",
+        "cornerRadius": 0,
+        "raycastTarget": false,
+        "sprite": "Sprites/Rewards/ShowcaseCorners"
+       }
+      }
+     ]
+    },
+    {
      "name": "Frame",
      "components": [
       {

@@ -224,7 +224,7 @@ public sealed class Dropdown : Selectable
     public UIText captionText;
     public float itemHeight = 56f;
     public float fontSize = 28f;
-    public Color listColor = new(0.12f, 0.13f, 0.2f, 0.96f);
+    public Color listColor = new(0.12f, 0.13f, 0.2f, 1f);
     public Color textColor = Color.White;
     [Serialized] int value;
     public readonly UIEvent<int> onValueChanged = new();

@@ -247,6 +247,44 @@ public sealed class CanvasGroup : Component
     }
 }
 
+/// <summary>
+/// Texts of a row drawn at one size (the upgrade cards' titles): each auto-sizes within its own
+/// limits, and all then take the smallest size any of them needs, so a long title ("Offline
+/// Reward") does not stand out small beside short ones. Sized again when a text changes.
+/// </summary>
+public sealed class TextSizeGroup : Component
+{
+    public List<UIText> texts = new();
+    float[] _designMax;
+    string[] _sizedFor;
+
+    protected internal override void OnLateUpdate()
+    {
+        if (_designMax == null)
+        {
+            _designMax = new float[texts.Count];
+            _sizedFor = new string[texts.Count];
+            for (var i = 0; i < texts.Count; i++) _designMax[i] = texts[i] != null ? texts[i].fontSizeMax : 0f;
+        }
+        var changed = false;
+        for (var i = 0; i < texts.Count; i++)
+            if (texts[i] != null && !ReferenceEquals(texts[i].text, _sizedFor[i])) changed = true;
+        if (!changed) return;
+        var size = float.MaxValue;
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var t = texts[i];
+            if (t == null) continue;
+            _sizedFor[i] = t.text;
+            t.fontSizeMax = _designMax[i];
+            if (t.Owner.ActiveInHierarchy && !string.IsNullOrEmpty(t.text)) size = MathF.Min(size, t.EffectiveFontSize);
+        }
+        if (size == float.MaxValue) return;
+        foreach (var t in texts)
+            if (t != null) t.fontSizeMax = MathF.Max(size, t.fontSizeMin);
+    }
+}
+
 /// <summary>Clips drawing and pointer hits of its subtree to its rectangle (a scroll view's viewport).</summary>
 public sealed class UIRectMask : Component { }
 

@@ -104,7 +104,7 @@ public sealed class CoinHudTests : FoundationTest
         User.Coin = 1234567890;
         Frames(1);
         Assert.True(_hud[CoinHud.TMP.Coin].PreferredWidth > 184f);
-        Assert.Equal(256f, frame.Width);
+        Assert.Equal(_hud.m_FrameMaxWidth, frame.Width); // the widest frame keeps the coin icon inside the counter's slot
         Assert.True(_hud[CoinHud.TMP.Coin].autoSize);
     }
 

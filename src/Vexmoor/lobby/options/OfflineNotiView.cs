@@ -21,7 +21,7 @@ public class OfflineNotiView_Base : UIBase
 public sealed class OfflineNotiView : OfflineNotiView_Base
 {
     public static readonly Vector2 TryAgainAlonePosition = new(0f, -96.5f);
-    public static readonly Vector2 TryAgainBesideNoAdsPosition = new(-150f, -96.5f);
+    public static readonly Vector2 TryAgainBesideNoAdsPosition = new(-118f, -96.5f);
 
     internal Action<Action> _onCheckAgain;
     internal Action _onClickNoAds;

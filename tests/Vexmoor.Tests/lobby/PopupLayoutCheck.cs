@@ -1,0 +1,170 @@
+using System.Numerics;
+using Vexmoor.Platform;
+
+namespace Vexmoor.Tests.Lobby;
+
+/// <summary>
+/// What a screen in one piece means, checked over a shown screen with the shipped fonts' metrics
+/// (<see cref="FontSetMeasurer"/>): every button lies inside its panel, every text fits its box
+/// at the size it is drawn, and sits inside its backdrop (the nearest button, pill or card behind
+/// it) clear of the rounded ends and of the badges and icons on it, legible against it, and every
+/// list is opaque.
+/// </summary>
+static class PopupLayoutCheck
+{
+    const float Tolerance = 0.5f;
+
+    public static (Vector2 min, Vector2 max) Bounds(Transform t)
+    {
+        var (p, s) = t.Owner.GetComponent<UIRect>().ScreenRect();
+        return (p, p + s);
+    }
+
+    static bool Inside((Vector2 min, Vector2 max) inner, (Vector2 min, Vector2 max) outer, Vector2 margin) =>
+        inner.min.X >= outer.min.X + margin.X - Tolerance && inner.max.X <= outer.max.X - margin.X + Tolerance &&
+        inner.min.Y >= outer.min.Y + margin.Y - Tolerance && inner.max.Y <= outer.max.Y - margin.Y + Tolerance;
+
+    static string Path(Transform t, Transform root)
+    {
+        var names = new List<string>();
+        for (var x = t; x != null && x != root; x = x.Parent) names.Add(x.Owner.Name);
+        names.Reverse();
+        return string.Join("/", names);
+    }
+
+    static bool IsFullScreen((Vector2 min, Vector2 max) r) => r.max.X - r.min.X >= Screen.Width - 1 && r.max.Y - r.min.Y >= Screen.Height - 1;
+
+    /// <summary>The drawn block of a text: its laid-out size placed in its box by its alignment.</summary>
+    public static (Vector2 min, Vector2 max) TextBlock(UIText text)
+    {
+        var (min, max) = Bounds(text.Transform);
+        var box = max - min;
+        var block = text.TextBlockSize;
+        var col = (int)text.alignment % 3;
+        var row = (int)text.alignment / 3;
+        var x = col switch { 0 => 0f, 1 => (box.X - block.X) / 2f, _ => box.X - block.X };
+        var y = row switch { 0 => 0f, 1 => (box.Y - block.Y) / 2f, _ => box.Y - block.Y };
+        var at = min + new Vector2(x, y);
+        return (at, at + block);
+    }
+
+    /// <summary>
+    /// The problems of the screen under root, each named by its path; panel is the rectangle every
+    /// button must lie in (the popup's window), or null for a whole-screen view.
+    /// </summary>
+    public static List<string> Problems(Transform root, Transform panel, string what)
+    {
+        var problems = new List<string>();
+        var panelRect = panel != null ? Bounds(panel) : (Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        foreach (var button in root.Owner.GetComponentsInChildren<Button>())
+        {
+            if (!button.Owner.ActiveInHierarchy || button.Owner.GetComponent<UIRect>() == null) continue;
+            var r = Bounds(button.Transform);
+            if (IsFullScreen(r)) continue; // a tap-anywhere layer
+            if (!Inside(r, panelRect, Vector2.Zero))
+                problems.Add($"{what}: the button {Path(button.Transform, root)} ({r.min} - {r.max}) is not inside its panel ({panelRect.Item1} - {panelRect.Item2})");
+        }
+        foreach (var text in root.Owner.GetComponentsInChildren<UIText>())
+        {
+            if (!text.Owner.ActiveInHierarchy || !text.Enabled || string.IsNullOrEmpty(text.text) || text.Owner.GetComponent<UIRect>() == null) continue;
+            var name = $"{what}: \"{text.text.Replace("\n", "\\n")}\" ({Path(text.Transform, root)})";
+            var box = Bounds(text.Transform);
+            var block = TextBlock(text);
+            var size = box.max - box.min;
+            if (text.TextBlockSize.X > size.X + Tolerance || text.TextBlockSize.Y > size.Y + Tolerance)
+                problems.Add($"{name} is {text.TextBlockSize.X:0.#} x {text.TextBlockSize.Y:0.#} at size {text.EffectiveFontSize}, its box {size.X:0.#} x {size.Y:0.#}");
+            var backdrop = Backdrop(text.Transform);
+            if (backdrop == null) continue;
+            var back = Bounds(backdrop.Transform);
+            var height = back.max.Y - back.min.Y;
+            var radius = MathF.Min(backdrop.cornerRadius, height / 2f);
+            var margin = new Vector2(Math.Clamp(radius * 0.5f, 6f, 18f), 1f);
+            if (!Inside(block, back, margin))
+                problems.Add($"{name} ({block.min.X:0}..{block.max.X:0}, {block.min.Y:0}..{block.max.Y:0}) does not keep {margin.X:0} px inside its backdrop {Path(backdrop.Transform, root)} ({back.min.X:0}..{back.max.X:0}, {back.min.Y:0}..{back.max.Y:0})");
+            foreach (var other in backdrop.Owner.GetComponentsInChildren<UIImage>())
+            {
+                if (other == backdrop || !other.Enabled || !other.Owner.ActiveInHierarchy || other.color.a < 0.5f || IsAncestor(other.Transform, text.Transform)) continue;
+                var o = Bounds(other.Transform);
+                if (o.max.X - o.min.X >= 0.8f * (back.max.X - back.min.X)) continue; // a layer of the backdrop (a gauge's fill), not a badge
+                // A badge or an icon beside the text keeps a gap of 4 px from its letters.
+                var w = MathF.Min(o.max.X, block.max.X) - MathF.Max(o.min.X, block.min.X);
+                var h = MathF.Min(o.max.Y, block.max.Y) - MathF.Max(o.min.Y, block.min.Y);
+                if (w > -4f && h > 1f) problems.Add($"{name} ({block.min.X:0}..{block.max.X:0}) runs into {Path(other.Transform, root)} ({o.min.X:0}..{o.max.X:0}, {o.min.Y:0}..{o.max.Y:0})");
+            }
+            var legibility = Legibility(text, backdrop.color);
+            if (legibility != null) problems.Add($"{name} on {Path(backdrop.Transform, root)}: {legibility}");
+        }
+        foreach (var list in root.Owner.GetComponentsInChildren<Dropdown>())
+        {
+            if (!list.IsExpanded) continue;
+            if (list.listColor.a < 0.999f) problems.Add($"{what}: the list of {Path(list.Transform, root)} is see-through (alpha {list.listColor.a:0.##})");
+        }
+        return problems;
+    }
+
+    /// <summary>The relative luminance of a colour (sRGB), as contrast ratios are computed.</summary>
+    static double Luminance(Color c)
+    {
+        static double Channel(float v) => v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        return 0.2126 * Channel(c.r) + 0.7152 * Channel(c.g) + 0.0722 * Channel(c.b);
+    }
+
+    public static double Contrast(Color a, Color b)
+    {
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
+
+    /// <summary>
+    /// Why a text cannot be read on its backdrop, or null. Large bold text wants 3:1 against what
+    /// is behind it; an opaque outline that stands out from both the letters (4.5:1) and the
+    /// backdrop (3:1) carries text down to 2:1 (white on the green buttons), never below (white
+    /// on yellow).
+    /// </summary>
+    static string Legibility(UIText text, Color back)
+    {
+        var fill = text.color;
+        var onBack = Contrast(fill, back);
+        if (onBack >= 3.0) return null;
+        var outline = text.outline;
+        if (outline.a >= 0.9f && onBack >= 2.0 && Contrast(fill, outline) >= 4.5 && Contrast(outline, back) >= 3.0) return null;
+        return $"contrast {onBack:0.0}:1 against its backdrop" + (outline.a >= 0.9f ? $", outline {Contrast(fill, outline):0.0}:1 to the letters and {Contrast(outline, back):0.0}:1 to the backdrop" : ", no outline");
+    }
+
+    /// <summary>
+    /// The nearest image drawn behind a text (a button, a pill, a card, the window): an earlier
+    /// sibling of the text or of one of its parents that covers the text's middle, or a parent;
+    /// not a dim over the whole screen.
+    /// </summary>
+    static UIImage Backdrop(Transform t)
+    {
+        var (min, max) = Bounds(t);
+        var middle = (min + max) / 2f;
+        for (var x = t; x.Parent != null; x = x.Parent)
+        {
+            var parent = x.Parent;
+            for (var i = x.SiblingIndex - 1; i >= 0; i--)
+            {
+                var sibling = parent.GetChild(i);
+                if (!sibling.Owner.ActiveInHierarchy || !Draws(sibling, out var image)) continue;
+                var r = Bounds(sibling);
+                if (middle.X >= r.min.X && middle.X <= r.max.X && middle.Y >= r.min.Y && middle.Y <= r.max.Y)
+                    return IsFullScreen(r) ? null : image;
+            }
+            if (Draws(parent, out var own)) return IsFullScreen(Bounds(parent)) ? null : own;
+        }
+        return null;
+    }
+
+    static bool IsAncestor(Transform a, Transform of)
+    {
+        for (var x = of; x != null; x = x.Parent) if (x == a) return true;
+        return false;
+    }
+
+    static bool Draws(Transform t, out UIImage image)
+    {
+        image = t.Owner.GetComponent<UIImage>();
+        return image != null && image.Enabled && image.sprite == null && image.color.a >= 0.3f && t.Owner.GetComponent<UIRect>() != null;
+    }
+}
