@@ -28,14 +28,13 @@ public sealed unsafe class DesktopHost
 
     public int Run()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeLogs.RouteRaylib();
         // The frame-rate report measures the drawing itself: no vsync, no cap.
         Raylib.SetConfigFlags(_options.FpsReport ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Platform.Screen.Width, Platform.Screen.Height, "Vexmoor");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady()) Log.Warning("[DesktopHost] no audio device: sound is off");
+        NativeLogs.OpenAudioDevice();
         AudioEngine.Backend = RaylibAudio.TryCreate();
 
         Engine.IsHeadless = false;
