@@ -31,10 +31,12 @@ public static class DataPaths
         {
             var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
             if (string.IsNullOrEmpty(xdg))
-                xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+                // DoNotVerify: a home folder not made yet is still the home folder (the default
+                // answer for it is an empty text, which would put the saves in the current folder).
+                xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), ".local", "share");
             return Path.Combine(xdg, "vexmoor");
         }
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Vexmoor");
+        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vexmoor");
     }
 
     public static string Combine(string fileName) => Path.Combine(Root, fileName);

@@ -117,6 +117,25 @@ public class HostTests : EngineTest
     }
 
     [Fact]
+    public void The_default_data_folder_is_under_the_home_folder_also_before_that_folder_is_made()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var home = Path.Combine(DataDir, "a-new-user");
+        var (oldHome, oldXdg) = (Environment.GetEnvironmentVariable("HOME"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
+        try
+        {
+            Environment.SetEnvironmentVariable("HOME", home);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", null);
+            Assert.Equal(Path.Combine(home, ".local", "share", "vexmoor"), DataPaths.DefaultRoot());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("HOME", oldHome);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", oldXdg);
+        }
+    }
+
+    [Fact]
     public void The_headless_host_never_uses_a_zero_frame_time()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new HeadlessHost(0f));
