@@ -51,6 +51,7 @@ public sealed unsafe class DesktopHost
         _drawFrame = () => Draw(false);
         _drawLast = () => Draw(true);
         var frames = 0;
+        var heldFrames = 0;
         var clock = Stopwatch.StartNew();
         var lastTick = clock.Elapsed.TotalSeconds;
         while (!Raylib.WindowShouldClose() && !Engine.QuitRequested && !Shutdown.SignalReceived)
@@ -72,6 +73,15 @@ public sealed unsafe class DesktopHost
                 Engine.RunFrame(dt);
                 Raylib.PollInputEvents();
                 Thread.Sleep(30);
+                continue;
+            }
+            // Between two scenes the frame shown last stays (a frame of the empty scene would be bare sky).
+            var hold = Platform.Screen.HoldShownFrame && !last && RenderStats.FramesDrawn > 0 && heldFrames < Platform.Screen.MaxHeldFrames;
+            heldFrames = hold ? heldFrames + 1 : 0;
+            if (hold)
+            {
+                Engine.RunFrame(dt);
+                Raylib.PollInputEvents();
                 continue;
             }
             Engine.RunFrame(dt, last ? _drawLast : _drawFrame);

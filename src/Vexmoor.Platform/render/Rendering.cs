@@ -176,4 +176,16 @@ public static class Screen
     public const int Height = 960;
     /// <summary>Window pixels per logical pixel (1 in the headless host).</summary>
     public static float Scale { get; set; } = 1f;
+
+    /// <summary>
+    /// While set, the window keeps the frame it showed last instead of drawing new ones (up to
+    /// <see cref="MaxHeldFrames"/>): a scene change through an empty scene shows no bare sky in
+    /// between. Headless it changes nothing.
+    /// </summary>
+    public static bool HoldShownFrame { get; set; }
+
+    /// <summary>How many frames in a row the window holds at most, whatever <see cref="HoldShownFrame"/> says.</summary>
+    public const int MaxHeldFrames = 30;
+
+    static Screen() { Engine.EngineResetting += () => HoldShownFrame = false; }
 }

@@ -29,15 +29,19 @@ public class TarselExtensionTests : EngineTest
         Assert.Equal("EmptyScene", op.SceneName);
         Assert.True(old.Exists()); // the old scene goes at the end of a later frame
 
+        // The window holds the old scene's last frame from the request until the target is in.
+        Assert.True(Screen.HoldShownFrame);
         Frames(1);
         Assert.False(old.Exists());
         Assert.Equal("EmptyScene", Engine.Scenes.Active.Name);
         Assert.Equal(0f, Engine.TimeScale);
+        Assert.True(Screen.HoldShownFrame, "the empty scene would show as bare sky");
 
         Frames(1);
         Assert.Equal("GameScene", Engine.Scenes.Active.Name);
         Assert.Equal(new[] { ("EmptyScene", 0.2f), ("GameScene", 0f) }, _built);
         Assert.Equal(1f, Engine.TimeScale);
+        Assert.False(Screen.HoldShownFrame);
         Assert.NotNull(Engine.Scenes.Active.Find("Stage"));
         Assert.Empty(Logs.Errors);
     }
@@ -74,6 +78,7 @@ public class TarselExtensionTests : EngineTest
 
         Assert.Equal("EmptyScene", Engine.Scenes.Active.Name);
         Assert.Equal(0.5f, Engine.TimeScale);
+        Assert.False(Screen.HoldShownFrame, "a scene change that cannot finish must not freeze the window");
     }
 
     [Fact]

@@ -26,6 +26,9 @@ public static class TarselExtension
     public static SceneLoad LoadSceneAsync(string name)
     {
         if (string.IsNullOrEmpty(name)) return null;
+        // The window keeps the last frame of the old scene until the new one has loaded: the
+        // empty scene in between would show as a frame of bare sky.
+        Screen.HoldShownFrame = true;
         var op = Engine.Scenes.LoadAsync(EmptySceneName);
         if (op == null)
         {
@@ -55,13 +58,17 @@ public static class TarselExtension
         var op = Engine.Scenes.LoadAsync(name);
         if (op == null)
         {
-            if (name == GameSceneName) return null; // nothing left to fall back to
+            if (name == GameSceneName) { Screen.HoldShownFrame = false; return null; } // nothing left to fall back to
             Log.Error("[TarselExtension.LoadSceneNext] 씬을 불러올 수 없습니다. scene: " + name + ", " + GameSceneName + " 으로 이동합니다.");
             op = Engine.Scenes.LoadAsync(GameSceneName);
-            if (op == null) return null;
+            if (op == null) { Screen.HoldShownFrame = false; return null; }
         }
         Engine.TimeScale = 0f;
-        op.Completed += static _ => Engine.TimeScale = 1f;
+        op.Completed += static _ =>
+        {
+            Engine.TimeScale = 1f;
+            Screen.HoldShownFrame = false;
+        };
         return op;
     }
 
