@@ -136,7 +136,7 @@ public static class DataPaths
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"[DataPaths.Claim] {lockPath} cannot be locked ({Reason(e)}); the data folder is used without a lock.");
+                Log.FileWarning(lockPath, $"[DataPaths.Claim] {lockPath} cannot be locked ({Reason(e)}); the data folder is used without a lock.");
             }
             s_claim?.Dispose();
             s_claim = claim;
@@ -667,7 +667,7 @@ public static class SafeFile
     static void ReplaceLink(string path)
     {
         File.Delete(path); // the link itself, not what it names
-        Log.Warning($"[SafeFile.TryAppend] {path} was a link; a file of its own takes its place (what it pointed at is left alone).");
+        Log.FileWarning(path, $"[SafeFile.TryAppend] {path} was a link; a file of its own takes its place (what it pointed at is left alone).");
     }
 
     const int ELOOP = 40;

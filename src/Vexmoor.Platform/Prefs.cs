@@ -308,7 +308,7 @@ public sealed class PreferenceStore
     void Drop(string key, string stored, string why)
     {
         _values.Remove(key);
-        Log.Warning($"[PreferenceStore.Load] {key}: the stored {stored} {why}; the default is used.");
+        Log.FileWarning(_path + "#" + key, $"[PreferenceStore.Load] {key}: the stored {stored} {why}; the default is used.");
     }
 
     static string Name(PreferenceKind kind) => kind switch { PreferenceKind.Int => "whole number", PreferenceKind.Float => "float", _ => "text" };
