@@ -9541,8 +9541,8 @@
              0
             ],
             "sizeDelta": [
-             126,
-             96
+             116,
+             104
             ],
             "pivot": [
              0.5,
@@ -9553,88 +9553,11 @@
           {
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
-            "color": "#cd7f32",
-            "cornerRadius": 18,
-            "raycastTarget": false
+            "color": "#ffffff",
+            "cornerRadius": 0,
+            "raycastTarget": false,
+            "sprite": "Sprites/Rewards/ChestClosed"
            }
-          }
-         ],
-         "children": [
-          {
-           "name": "Lid",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0
-              ],
-              "anchorMax": [
-               0.5,
-               0
-              ],
-              "anchoredPosition": [
-               0,
-               17.28
-              ],
-              "sizeDelta": [
-               134,
-               28.799999999999997
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#00000030",
-              "cornerRadius": 12,
-              "raycastTarget": false
-             }
-            }
-           ]
-          },
-          {
-           "name": "Lock",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               6
-              ],
-              "sizeDelta": [
-               24,
-               30
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#10142b",
-              "cornerRadius": 6,
-              "raycastTarget": false
-             }
-            }
-           ]
           }
          ]
         },
@@ -9657,8 +9580,8 @@
              0
             ],
             "sizeDelta": [
-             142,
-             112
+             131,
+             118
             ],
             "pivot": [
              0.5,
@@ -9669,88 +9592,11 @@
           {
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
-            "color": "#c0c7d0",
-            "cornerRadius": 18,
-            "raycastTarget": false
+            "color": "#ffffff",
+            "cornerRadius": 0,
+            "raycastTarget": false,
+            "sprite": "Sprites/Rewards/ChestSilver"
            }
-          }
-         ],
-         "children": [
-          {
-           "name": "Lid",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0
-              ],
-              "anchorMax": [
-               0.5,
-               0
-              ],
-              "anchoredPosition": [
-               0,
-               20.16
-              ],
-              "sizeDelta": [
-               150,
-               33.6
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#00000030",
-              "cornerRadius": 12,
-              "raycastTarget": false
-             }
-            }
-           ]
-          },
-          {
-           "name": "Lock",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               6
-              ],
-              "sizeDelta": [
-               24,
-               30
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#10142b",
-              "cornerRadius": 6,
-              "raycastTarget": false
-             }
-            }
-           ]
           }
          ],
          "active": false
@@ -9774,8 +9620,8 @@
              0
             ],
             "sizeDelta": [
-             158,
-             128
+             147,
+             132
             ],
             "pivot": [
              0.5,
@@ -9786,88 +9632,11 @@
           {
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
-            "color": "#ffd32a",
-            "cornerRadius": 18,
-            "raycastTarget": false
+            "color": "#ffffff",
+            "cornerRadius": 0,
+            "raycastTarget": false,
+            "sprite": "Sprites/Rewards/ChestGold"
            }
-          }
-         ],
-         "children": [
-          {
-           "name": "Lid",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0
-              ],
-              "anchorMax": [
-               0.5,
-               0
-              ],
-              "anchoredPosition": [
-               0,
-               23.04
-              ],
-              "sizeDelta": [
-               166,
-               38.4
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#00000030",
-              "cornerRadius": 12,
-              "raycastTarget": false
-             }
-            }
-           ]
-          },
-          {
-           "name": "Lock",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               6
-              ],
-              "sizeDelta": [
-               24,
-               30
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#10142b",
-              "cornerRadius": 6,
-              "raycastTarget": false
-             }
-            }
-           ]
           }
          ],
          "active": false

@@ -269,11 +269,10 @@ def result_view():
     mult = [2, 3, 5, 3, 2]
     sections = [node("S%d" % i, [rect((0, 0.5), pos=(44 + 88 * i, 0), size=(88, 56)), img(c, 0)],
                      [label("T", "x%d" % mult[i], 28, box=(88, 56))]) for i, c in enumerate(sec_colors)]
+    # The chest under the arrow grows richer with the multiplier: wooden, iron-bound, golden (tools/ui/make_reward_sprites.py).
     chests = []
-    for i, (c, s) in enumerate([("#cd7f32", 96), ("#c0c7d0", 112), ("#ffd32a", 128)]):
-        chests.append(node("Chest%d" % i, [rect(size=(s + 30, s)), img(c, 18)], [
-            node("Lid", [rect((0.5, 0), pos=(0, s * 0.18), size=(s + 38, s * 0.3)), img("#00000030", 12)]),
-            node("Lock", [rect(pos=(0, 6), size=(24, 30)), img("#10142b", 6)])], active=(i == 0)))
+    for i, (sprite, h) in enumerate([("ChestClosed", 104), ("ChestSilver", 118), ("ChestGold", 132)]):
+        chests.append(node("Chest%d" % i, [rect(size=(round(h * 200 / 180), h)), img("#ffffff", 0, False, "Sprites/Rewards/" + sprite)], active=(i == 0)))
     R = "ResultView/"
     return node("ResultView", [stretch(), img("#05071088", 0, True), {"type": "Vexmoor.ResultView", "fields": {
         "CLS_IncreaseCoin": {"GO_Self": ref(R + "Increase"), "RTF_Self": ref(R + "Increase"),

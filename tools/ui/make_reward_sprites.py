@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """Writes the sprites of the end-of-stage reward screens under Sprites/Rewards of the content
-folder (content/ by default, or --out): the treasure chest closed and open, the gold key lit and
+folder (content/ by default, or --out): the treasure chest closed and open, the result screen's
+iron-bound and golden chests, the gold key lit and
 unlit, the boss ticket, the weapon glyph shown while a weapon has no picture, the prize's light
 rays and the showcase frame of the reward previews with the corners outside it. Shapes are drawn from distance fields with
 smooth edges and shaded with gradients. Plain Python, no imaging library; the same bytes on every run.
@@ -37,7 +38,19 @@ def chest_bands(shape):
     bands = union(rbox(46, 104, 10, 64, 3), rbox(154, 104, 10, 64, 3))
     return inter(bands, shape)
 
-def chest_closed():
+# The result screen's roulette shows a richer chest for a bigger multiplier: the wooden chest of the
+# gold-key screen, an iron-bound one and a golden one set with gems.
+TIERS = {
+    "ChestClosed": dict(wood=WOOD, lid=WOOD_LID, metal=GOLD, rivet=hexc("#8a4d08"), shine=hexc("#fff3b0"), gems=False),
+    "ChestSilver": dict(wood=gradient(60, hexc("#5a6a8c"), 164, hexc("#2e3752")), lid=gradient(14, hexc("#6e80a6"), 68, hexc("#3e4a6c")),
+                        metal=gradient(0, hexc("#ffffff"), 180, hexc("#8c99b3")), rivet=hexc("#4a5570"), shine=hexc("#ffffff"), gems=False),
+    "ChestGold": dict(wood=gradient(60, hexc("#f0a820"), 164, hexc("#9a5208")), lid=gradient(14, hexc("#ffcf4a"), 68, hexc("#cc8010")),
+                      metal=gradient(0, hexc("#ffffff"), 180, hexc("#ffe27a")), rivet=hexc("#9a5a06"), shine=hexc("#ffffff"), gems=True),
+}
+
+
+def chest_closed(name="ChestClosed"):
+    t = TIERS[name]
     body = chest_body()
     lid = inter(ellipse(100, 68, 88, 52), above(72))
     whole = union(body, lid)
@@ -46,24 +59,31 @@ def chest_closed():
     layers = [
         (ellipse(100, 170, 86, 8), hexc("#000000", 80)),
         (grow(whole, 4), OUTLINE),
-        (body, WOOD),
-        (lid, WOOD_LID),
+        (body, t["wood"]),
+        (lid, t["lid"]),
         (capsule(22, 120, 178, 120, 1.6), PLANK),
         (capsule(22, 142, 178, 142, 1.6), PLANK),
         (inter(ellipse(100, 68, 72, 38), above(40), below(26)), hexc("#ffffff", 40)),   # the lid's shine
-        (grow(chest_bands(whole), 0), GOLD),
-        (rbox(100, 72, 90, 7, 3), GOLD),
+        (grow(chest_bands(whole), 0), t["metal"]),
+        (rbox(100, 72, 90, 7, 3), t["metal"]),
         (capsule(16, 69, 184, 69, 1.2), hexc("#fff7c8", 200)),
+    ]
+    if t["gems"]:
+        # A row of gems along the lid and one above the lock.
+        for cx, col in ((58, "#ff3b5c"), (100, "#3bc8ff"), (142, "#4cf07a")):
+            gem = polygon([(cx, 34), (cx + 9, 44), (cx, 54), (cx - 9, 44)])
+            layers += [(grow(gem, 2), OUTLINE), (gem, hexc(col)), (polygon([(cx, 36), (cx + 4, 42), (cx, 44), (cx - 4, 42)]), hexc("#ffffff", 170))]
+    layers += [
         (grow(lock, 2), OUTLINE),
-        (lock, GOLD),
+        (lock, t["metal"]),
         (keyhole, OUTLINE),
     ]
     # Rivets on the bands.
     for x in (46, 154):
         for y in (88, 128, 152):
-            layers.append((circle(x, y, 3.2), hexc("#8a4d08")))
-            layers.append((circle(x - 0.8, y - 0.8, 1.6), hexc("#fff3b0")))
-    sprite("ChestClosed", W, H, layers)
+            layers.append((circle(x, y, 3.2), t["rivet"]))
+            layers.append((circle(x - 0.8, y - 0.8, 1.6), t["shine"]))
+    sprite(name, W, H, layers)
 
 def chest_open():
     body = chest_body()
@@ -206,7 +226,8 @@ def figure():
 
 def main():
     figure()
-    chest_closed()
+    for name in TIERS:
+        chest_closed(name)
     chest_open()
     keys()
     ticket()
