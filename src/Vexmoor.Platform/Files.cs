@@ -125,7 +125,15 @@ public static class DataPaths
             FileStream claim = null;
             try
             {
-                // A pipe or a device in its place would block or mislead the open: not a lock.
+                // A link in its place is not followed (the lock would land on whatever it names):
+                // it gives way to a file of the game's own. A pipe or a device would block or
+                // mislead the open: not a lock.
+                if (new FileInfo(lockPath).LinkTarget != null)
+                {
+                    File.Delete(lockPath);
+                    Log.FileWarning(lockPath, $"[DataPaths.Claim] {lockPath} was a link; a file of its own takes its place (what it pointed at is left alone).");
+                }
+                if (Directory.Exists(lockPath)) throw new IOException("a folder stands in its place");
                 if (File.Exists(lockPath) && !SafeFile.IsRegularFile(lockPath)) throw new IOException("it is not a regular file");
                 claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1);
             }

@@ -92,7 +92,6 @@ public sealed class SavedFile
         var status = SafeFile.TryReadAllText(Path, out var stored);
         if (status != ReadStatus.Read) return status;
         whole = _codec.TryDecode(stored, out content);
-        if (!whole) Log.Error($"[SavedFile.Load] {Path} does not decode whole; what its undamaged beginning holds is kept.");
         return status;
     }
 
@@ -110,6 +109,7 @@ public sealed class SavedFile
             Log.Warning($"[SavedFile.Load] {Path} is left as it is; what this run changes of it is kept in memory only.");
             return SaveLoad.Protected;
         }
+        if (!whole) Log.Error($"[SavedFile.Load] {Path} does not decode whole; what its undamaged beginning holds is kept.");
         bool sound;
         try { sound = read(content); }
         catch (Exception e)

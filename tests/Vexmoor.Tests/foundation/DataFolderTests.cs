@@ -107,6 +107,33 @@ public class DataFolderTests : FoundationTest
         Assert.NotEqual(0, other.ExitCode);
     }
 
+    [Theory]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void Something_else_in_place_of_the_lock_file_never_stops_a_start_nor_is_followed(string what)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var data = Path.Combine(DataDir, "odd-lock");
+        Directory.CreateDirectory(data);
+        var lockPath = Path.Combine(data, DataPaths.LockFileName);
+        var outside = Path.Combine(DataDir, "outside.txt");
+        File.WriteAllText(outside, "not the game's");
+        switch (what)
+        {
+            case "link": File.CreateSymbolicLink(lockPath, outside); break;
+            case "pipe": System.Diagnostics.Process.Start("mkfifo", lockPath)!.WaitForExit(); break;
+            default: Directory.CreateDirectory(lockPath); break;
+        }
+
+        Assert.True(DataPaths.Claim(data, out var problem), problem);
+
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        // A link gives way to a lock of the game's own; a pipe or a folder stays, and the folder is used without a lock.
+        if (what == "link") Assert.True(SafeFile.IsRegularFile(lockPath) && new FileInfo(lockPath).LinkTarget == null);
+        else Assert.Contains(Logs.Warnings, w => w.Contains("used without a lock"));
+    }
+
     [Fact]
     public void A_start_removes_the_temporary_files_interrupted_saves_left_and_nothing_else()
     {

@@ -65,7 +65,11 @@ public static class FileSaveUtil
             Log.Error("[Orvane.Core.FileSaveUtil.Load] 파일명이 비어있습니다.");
             return "";
         }
-        return Open(fileName, useEncodeFileName, useEncodeData).Read(out var data, out var whole) == ReadStatus.Read && whole ? data : "";
+        var file = Open(fileName, useEncodeFileName, useEncodeData);
+        if (file.Read(out var data, out var whole) != ReadStatus.Read) return "";
+        if (whole) return data;
+        Log.Error("[FileSaveUtil - Load] " + file.Path + ": the content is not Base64 of UTF-16LE text.");
+        return "";
     }
 
     /// <summary>
