@@ -430,7 +430,7 @@
         ],
         "anchoredPosition": [
          -44,
-         46
+         6
         ],
         "sizeDelta": [
          64,

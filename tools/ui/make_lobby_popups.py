@@ -234,7 +234,7 @@ def options_view():
             node("Dim", [stretch(), img(DIM, 0, True)]),
             node("Window", [rect(pos=(0, -10), size=(460, 760)), img(WINDOW, 36, True)] + pop_in("show"), [
                 ribbon(label("Title", "Settings", 40, box=(320, 70), mn=20, color="#fff3c4", outline="#0b3b66"), width=480, color="#3b82f6"),
-                button("Close", rect((1, 0), pos=(-44, 46), size=(64, 64)), "#ff4757", 32, [
+                button("Close", rect((1, 0), pos=(-44, 6), size=(64, 64)), "#ff4757", 32, [
                     icon("X", "close", size=32)]),
                 node("Rows", [stretch()], list(rows)),
                 node("Language", [rect((0.5, 0), pos=(0, 420), size=(400, 78)), img("#2a3170", 22)], [

@@ -480,16 +480,16 @@ public sealed class UIText : Component
                 x += w;
                 continue;
             }
-            // Wrapping: words (with their trailing spaces) and wide characters are the units.
+            // Wrapping: words (with their trailing spaces) and ideographs are the units. The line's
+            // width is measured over the whole piece, so the spacing between characters counts.
             var start = 0;
             var pieceStart = 0;
             var pieceX = x;
             while (start < sp.Text.Length)
             {
                 var end = NextBreak(sp.Text, start);
-                var unit = sp.Text.Substring(start, end - start);
-                var uw = m.Measure(unit.TrimEnd(), size).X;
-                if (x + uw > wrapWidth && x > 0)
+                var with = pieceX + m.Measure(sp.Text.Substring(pieceStart, end - pieceStart).TrimEnd(), size).X;
+                if (with > wrapWidth && (start > pieceStart || pieceX > 0))
                 {
                     if (start > pieceStart)
                         output.Add(new LaidSpan { Text = sp.Text.Substring(pieceStart, start - pieceStart), HasColor = sp.HasColor, Color = sp.Color, Size = size, Offset = new Vector2(pieceX, 0) });
@@ -499,7 +499,7 @@ public sealed class UIText : Component
                     pieceStart = start;
                     pieceX = 0;
                 }
-                x += m.Measure(unit, size).X;
+                x = pieceX + m.Measure(sp.Text.Substring(pieceStart, end - pieceStart), size).X;
                 start = end;
             }
             if (sp.Text.Length > pieceStart)
@@ -552,5 +552,7 @@ public sealed class UIText : Component
         return i == start ? start + 1 : i;
     }
 
-    static bool IsWide(char c) => c >= (char)0x2E80;
+    // Chinese and Japanese break between any two characters; Korean, like Latin, between words.
+    static bool IsWide(char c) => c >= (char)0x2E80 && !IsHangul(c);
+    static bool IsHangul(char c) => c is (>= '\uAC00' and <= '\uD7A3') or (>= '\u1100' and <= '\u11FF') or (>= '\u3130' and <= '\u318F');
 }

@@ -5,7 +5,7 @@ namespace Vexmoor.Tests.Lobby;
 
 /// <summary>
 /// What a screen in one piece means, checked over a shown screen with the shipped fonts' metrics
-/// (<see cref="FontSetMeasurer"/>): every button lies inside its panel, every text fits its box
+/// (<see cref="FontSetMeasurer"/>): every button lies inside its panel (a window with its title ribbon), every text fits its box
 /// at the size it is drawn, and sits inside its backdrop (the nearest button, pill or card behind
 /// it) clear of the rounded ends and of the badges and icons on it, legible against it, and every
 /// list is opaque.
@@ -56,6 +56,12 @@ static class PopupLayoutCheck
     {
         var problems = new List<string>();
         var panelRect = panel != null ? Bounds(panel) : (Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        // A window's title ribbon, which stands over its top edge, is part of it (the close button sits on it).
+        if (panel?.Find("Ribbon") is { } ribbon && ribbon.Owner.ActiveInHierarchy)
+        {
+            var r = Bounds(ribbon);
+            panelRect = (Vector2.Min(panelRect.Item1, r.min), Vector2.Max(panelRect.Item2, r.max));
+        }
         foreach (var button in root.Owner.GetComponentsInChildren<Button>())
         {
             if (!button.Owner.ActiveInHierarchy || button.Owner.GetComponent<UIRect>() == null) continue;

@@ -180,6 +180,22 @@ public sealed class UITextAndLayoutTests : EngineTest
         Assert.All(w.Layout(), x => Assert.True(x.Offset.X + UIText.Measurer.Measure(x.Text.TrimEnd(), x.Size).X <= 120.5f));
     }
 
+    [Theory]
+    [InlineData("보너스 지역에서 모은 코인은 광고를 보면 2배로 받을 수 있어요.", true)] // Korean breaks between words
+    [InlineData("奖励区域获得的金币，观看广告即可翻倍。", false)]                  // Chinese between any two characters
+    [InlineData("Coins from the bonus area can be doubled by watching an ad.", true)]
+    public void Wrapped_lines_keep_within_the_width_with_the_spacing_between_characters(string text, bool atSpaces)
+    {
+        var w = Label(text, 200, 400);
+        w.fontSize = 24;
+        w.wordWrap = true;
+        var lines = w.Layout();
+        Assert.True(lines.Count > 1);
+        Assert.All(lines, x => Assert.True(x.Offset.X + UIText.Measurer.Measure(x.Text.TrimEnd(), x.Size).X <= 200.5f, x.Text));
+        Assert.Equal(text, string.Concat(lines.Select(x => x.Text)));
+        if (atSpaces) Assert.All(lines.SkipLast(1), x => Assert.EndsWith(" ", x.Text));
+    }
+
     [Fact]
     public void A_horizontal_layout_places_active_children_in_a_row_and_fits_its_width()
     {
