@@ -23,6 +23,8 @@ public class ResetAuditTests : FoundationTest
     {
         // Loaded once per process: the files and the assemblies do not change.
         ["Vexmoor.Platform.Resources.s_cache"] = "loaded assets by path (tests keep the asset cache between them on purpose)",
+        ["Vexmoor.Platform.Resources.s_root"] = "the resource folder, found once per process (tests point it at a copy and back)",
+        ["Vexmoor.Platform.Resources.s_index"] = "the resource folder's file index, read again whenever the folder is set",
         ["Vexmoor.Platform.TypeRegistry.s_byName"] = "the component types by name: the assemblies do not change",
         ["Vexmoor.Platform.Resources.s_files"] = "loaded sounds and images, kept within their budget (tests keep the asset cache between them on purpose)",
         ["Vexmoor.Platform.Resources.s_templates"] = "parsed templates and their build plans, kept within their budget",
