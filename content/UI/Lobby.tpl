@@ -35,9 +35,6 @@
     "_cheatingView": {
      "ref": "ChatingView"
     },
-    "_goldKeyView": {
-     "ref": "GoldKeyView"
-    },
     "_shadowRewardView": {
      "ref": "ShadowRewardView"
     },
@@ -10494,10 +10491,6 @@
     }
    ],
    "active": false
-  },
-  {
-   "template": "UI/Rewards/GoldKeyView",
-   "name": "GoldKeyView"
   },
   {
    "template": "UI/Rewards/TrialRewardView",

@@ -384,7 +384,8 @@ internal sealed class BuildContext
             case FieldKind.Constant: return f.Constant;
             case FieldKind.Asset:
             {
-                return Resources.LoadReferenced(f.AssetPath, f.MemberType, $"{f.File}: {f.Path}");
+                // The place of the field is put in words only when the asset is missing.
+                return Resources.Load(f.AssetPath, f.MemberType) ?? Resources.LoadReferenced(f.AssetPath, f.MemberType, $"{f.File}: {f.Path}");
             }
             case FieldKind.Ref:
             {

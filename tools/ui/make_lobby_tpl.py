@@ -317,8 +317,10 @@ def result_view():
     ], active=False)
 
 # ---- end-of-stage reward screens (their own templates, tools/ui/make_rewards_tpl.py) -------------
+# The gold-key chest screen is not placed here: the lobby makes it from its template the first time
+# a stage ends with enough keys (LobbyUIMain.GoldKeyView), in its place before these.
 def reward_views():
-    return [{"template": "UI/Rewards/" + n, "name": n} for n in ("GoldKeyView", "TrialRewardView", "ShadowRewardView")]
+    return [{"template": "UI/Rewards/" + n, "name": n} for n in ("TrialRewardView", "ShadowRewardView")]
 
 def lobby():
     return {
@@ -330,7 +332,7 @@ def lobby():
                 "_resultView": ref("ResultView"), "_bottomView": ref("BottomView"), "_progressBar": ref("ProgressBar"),
                 "_ingameView": ref("IngameView"), "_offlineRewardView": ref("OfflineRewardView"),
                 "_skipThisLevelView": ref("SkipThisLevelView"), "_cheatingView": ref("ChatingView"),
-                "_goldKeyView": ref("GoldKeyView"), "_shadowRewardView": ref("ShadowRewardView"), "_trialRewardView": ref("TrialRewardView")}},
+                "_shadowRewardView": ref("ShadowRewardView"), "_trialRewardView": ref("TrialRewardView")}},
             {"type": "Vexmoor.Platform.Canvas", "fields": {"sortOrder": 10}},
             stretch(),
         ],

@@ -95,6 +95,24 @@ public class GoldKeyTests : RewardTest
 
     // ---- the screen ---------------------------------------------------------------------------
 
+    [Fact]
+    public void The_chest_screen_is_made_when_first_asked_for_in_its_place_below_the_later_reward_screens()
+    {
+        SetStage(4);
+        var lobby = LoadGameScene().UIMain;
+        Assert.Null(lobby.GoldKeyViewIfBuilt);
+        Assert.Null(lobby.Transform.Find("GoldKeyView"));
+
+        var view = lobby.GoldKeyView;
+        Assert.NotNull(view);
+        Assert.Same(view, lobby.GoldKeyView);
+        Assert.False(view.Owner.ActiveSelf);
+        Assert.Same(lobby.Transform, view.Transform.Parent);
+        Assert.Equal(view.Transform.SiblingIndex + 1, lobby.Transform.Find("TrialRewardView").SiblingIndex);
+        Assert.Empty(Logs.Errors);
+    }
+
+
     GoldKeyView Open(int stage, int keys, Action onHide)
     {
         SetStage(stage);

@@ -44,7 +44,7 @@ public sealed class RewardsAutoPlay
     {
         pointer = new RawPointer { Position = rest };
         var lobby = BattleManager.NullableShared?.UIMain;
-        var gold = lobby?.GoldKeyView;
+        var gold = lobby?.GoldKeyViewIfBuilt;
         var trial = lobby?.TrialRewardView;
         var shadow = lobby?.ShadowRewardView;
         var up = gold != null && gold.IsShown ? 1 : trial != null && trial.IsShown ? 2 : shadow != null && shadow.IsShown ? 3 : 0;

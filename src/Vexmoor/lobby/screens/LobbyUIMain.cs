@@ -48,8 +48,50 @@ public class LobbyUIMain : LobbyUIMain_Base
 
     IngameView _fallbackIngameView;
 
-    /// <summary>The gold-key chest screen; may be absent (the run then goes straight on).</summary>
-    public GoldKeyView GoldKeyView => _goldKeyView;
+    /// <summary>
+    /// The gold-key chest screen, made from its template the first time it is asked for (most
+    /// stages end without opening the chests); may be absent (the run then goes straight on).
+    /// </summary>
+    public GoldKeyView GoldKeyView => _goldKeyView != null ? _goldKeyView : _goldKeyView = BuildScreen<GoldKeyView>(GoldKeyViewTemplate);
+
+    /// <summary>The chest screen when it has been made, without making it (for those that only look).</summary>
+    public GoldKeyView GoldKeyViewIfBuilt => _goldKeyView;
+
+    public const string GoldKeyViewTemplate = "UI/Rewards/GoldKeyView";
+
+    // The screens placed last in the lobby draw above the others, in this order; one made on first
+    // use takes its place among them.
+    static readonly string[] s_lastScreens = { "GoldKeyView", "TrialRewardView", "ShadowRewardView", "TimeRewardPopups", "OfflineRewardView", "SkipThisLevelView", "ChatingView" };
+
+    T BuildScreen<T>(string template) where T : Component
+    {
+        if (!Owner.Exists()) return null;
+        var t = Resources.Load<Template>(template);
+        if (t == null) return null;
+        SceneObject obj;
+        try { obj = t.Instantiate(Transform); }
+        catch (TemplateException e)
+        {
+            Log.Error($"[LobbyUIMain] {template}: {e.Message}");
+            return null;
+        }
+        var screen = obj.GetComponent<T>();
+        if (screen == null)
+        {
+            Log.Error($"[LobbyUIMain] {template} has no {typeof(T).Name}");
+            Engine.Destroy(obj);
+            return null;
+        }
+        var slot = Array.IndexOf(s_lastScreens, obj.Name);
+        for (var i = slot + 1; slot >= 0 && i < s_lastScreens.Length; i++)
+        {
+            var next = Transform.Find(s_lastScreens[i]);
+            if (next == null) continue;
+            obj.Transform.SetSiblingIndex(next.SiblingIndex);
+            break;
+        }
+        return screen;
+    }
 
     /// <summary>The trial keep-it screen; may be absent.</summary>
     public TrialRewardView TrialRewardView => _trialRewardView;
@@ -140,7 +182,7 @@ public class LobbyUIMain : LobbyUIMain_Base
         _shadowRewardView?.Init();
         _trialRewardView?.Init();
         _progressBar?.Init();
-        _goldKeyView?.Owner.SetActive(false);
+        if (_goldKeyView != null) _goldKeyView.Owner.SetActive(false);
         VisibleStageText = true;
         // The bonus area hides the stage caption while the character is inside.
         RunSeams.VisibleStageText = SetStageTextFromRun;
