@@ -190,7 +190,8 @@ public sealed class ScriptedInput : IInputSource
             string Bad(string expected) => $"input script line {lineNo}: expected '{expected}', got '{raw.Trim()}'";
             switch (action)
             {
-                case "back" when parts.Length == 2:
+                case "back":
+                    if (parts.Length != 2) throw new FormatException(Bad("frame back"));
                     s.Back(frame);
                     continue;
                 case "key" or "keydown" or "keyup":
@@ -198,7 +199,8 @@ public sealed class ScriptedInput : IInputSource
                     s.Add(frame, action, new Vector2((uint)key, 0));
                     continue;
                 case "wheel":
-                    if (parts.Length is not (3 or 5) || !TryNumber(parts[2], out var steps)) throw new FormatException(Bad("frame wheel N [x y]"));
+                    if (parts.Length is not (3 or 5) || !TryNumber(parts[2], out var steps) || MathF.Abs(steps) > MaxWheelSteps)
+                        throw new FormatException(Bad("frame wheel N [x y]") + $" (N at most {MaxWheelSteps} steps either way)");
                     if (parts.Length == 3) { s.Wheel(frame, steps); continue; }
                     if (!TryNumber(parts[3], out var wx) || !TryNumber(parts[4], out var wy)) throw new FormatException(Bad("frame wheel N [x y]"));
                     s.Wheel(frame, steps, wx, wy);
@@ -210,6 +212,9 @@ public sealed class ScriptedInput : IInputSource
         }
         return s;
     }
+
+    /// <summary>More wheel steps in one frame than any hand turns.</summary>
+    public const float MaxWheelSteps = 100f;
 
     static bool TryNumber(string text, out float value) =>
         float.TryParse(text, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out value) && float.IsFinite(value);

@@ -109,6 +109,7 @@ public class HostTests : EngineTest
     [InlineData("3 wheel up")]
     [InlineData("3 wheel 1 2")]
     [InlineData("3 wheel NaN")]
+    [InlineData("3 wheel 1e30")]
     [InlineData("3 back 1 2")]
     public void Malformed_key_and_wheel_lines_are_refused_with_their_line(string line)
     {
