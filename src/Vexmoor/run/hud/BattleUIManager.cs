@@ -78,6 +78,8 @@ namespace Vexmoor
                 BTN_NextStage.onClick.AddListener(OnClickNextStage);
                 BTN_NextStage.Owner.SetActive(false);
             }
+            // The result panel's next button is its way on, for the back key as for a click.
+            ScreenKeys.Declare(resultPanel, BTN_NextStage);
             if (resultPanel.Exists()) resultPanel.SetActive(false);
             if (goToNextStageText.Exists()) goToNextStageText.SetActive(false);
             _earnedDiaInThisStage = 0;
