@@ -973,6 +973,49 @@
               ]
              }
             ]
+           },
+           {
+            "name": "Die_Fall",
+            "length": 0.8,
+            "loop": false,
+            "tracks": [
+             {
+              "path": "",
+              "property": "position",
+              "keys": [
+               [
+                0,
+                0,
+                10,
+                -10
+               ],
+               [
+                0.8,
+                0,
+                7,
+                -13
+               ]
+              ]
+             },
+             {
+              "path": "",
+              "property": "rotation",
+              "keys": [
+               [
+                0,
+                29,
+                0,
+                0
+               ],
+               [
+                0.8,
+                32,
+                0,
+                0
+               ]
+              ]
+             }
+            ]
            }
           ],
           "defaultState": "Lobby"

@@ -198,4 +198,28 @@ public class CameraAndWorldTests : RunTest
         bm.OnAppFocus();
         Assert.Equal(expectShown ? 1 : 0, shown);
     }
+
+    [Fact]
+    public void A_fall_from_the_track_keeps_the_falling_body_in_the_frame_until_the_stage_restarts()
+    {
+        // Stage 3 has a gap after its second jump pad (z 161 to 171): the character is put over it.
+        SetStage(3);
+        var bm = LoadGameScene(10);
+        bm.UIMain.OnClickPlayGame();
+        Until("the run is on", () => bm.phase == E_GamePhase.RUNNING && bm.player.Transform.Position.Z > 20f, 600);
+        bm.player.SetZ(163f);
+        Until("the fall death", () => !bm.player.isAlive, 240);
+        Assert.Equal(E_GamePhase.RUNNING, bm.phase); // a fall keeps the phase
+        var hips = bm.player.Skin.HipsTransform;
+        var framed = 0;
+        for (var f = 0; f < 110 && bm.Exists(); f++)
+        {
+            Frames(1);
+            var p = Camera.Main.WorldToScreenPoint(hips.Position);
+            Assert.True(p.Z > 0 && p.X > 0 && p.X < Screen.Width && p.Y > 0 && p.Y < Screen.Height,
+                $"{f} frames after the fall the body is out of the frame at ({p.X:0}, {p.Y:0}, depth {p.Z:0.0})");
+            framed++;
+        }
+        Assert.True(framed > 90);
+    }
 }

@@ -352,6 +352,9 @@ public partial class BattleManager
     {
         switch (phase)
         {
+            case E_GamePhase.RUNNING when FollowsFallenBody():
+                ApplyCameraTarget();
+                break;
             case E_GamePhase.RUNNING:
             case E_GamePhase.ENDGAME:
                 SetCameraTargetX();
@@ -374,6 +377,21 @@ public partial class BattleManager
                 ApplyCameraTarget();
                 break;
         }
+    }
+
+    /// <summary>
+    /// After a fall from the track the rig goes after the body as it tumbles down (the root stays
+    /// where the fall ended), so the fall-death camera keeps it in the frame instead of the sky.
+    /// </summary>
+    bool FollowsFallenBody()
+    {
+        if (player == null || player.isAlive || player.Phase != E_PlayerPhase.DEAD) return false;
+        var hips = player.Skin is { } skin && skin.Exists() ? skin.HipsTransform : null;
+        if (hips == null) return false;
+        var at = hips.Position;
+        var pivot = PlayerPivotX;
+        Cam_Target = new Vector3(pivot + (at.X - pivot) * Cam_MoveRatePerPlayerMovement, at.Y, at.Z);
+        return true;
     }
 
     /// <summary>Half a second of sliding the rig back to the track centre (or the bonus area's pivot).</summary>
