@@ -13,7 +13,9 @@ language's column of the tables (a column is a key named by the language's code,
 locale table's rows), and the name of its language (the locale table's LANGUAGE_ row of its code,
 in every column: the options list names each language in its own script). So one face draws a
 whole string of its language, Latin letters and digits included, and a language's name in
-another language's list ("日本語" in the Korean list) is drawn whole by that language's face. The line metrics are set so that a text size draws the Latin capitals as big
+another language's list ("日本語" in the Korean list) is drawn whole by that language's face. The
+Chinese face also holds the Korean and Japanese characters: the fallback when another face is
+damaged. The line metrics are set so that a text size draws the Latin capitals as big
 as DejaVu Sans Bold (the English face) at that size, with the baseline at the same height; the
 ideographs then stand a little taller than the capitals, as they do in print.
 """
@@ -24,6 +26,9 @@ SOURCE = "/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc"
 FACES = [("NotoSansCJKkr-Bold", "Noto Sans CJK KR Bold", "ko"),
          ("NotoSansCJKsc-Bold", "Noto Sans CJK SC Bold", "zh_simp"),
          ("NotoSansCJKjp-Bold", "Noto Sans CJK JP Bold", "ja")]
+# The face that also holds every other face's characters, so that a text still draws when its own
+# face is damaged (the window then takes each text whole from the first face that has it).
+FALLBACK = "NotoSansCJKsc-Bold"
 # The locale table's column codes: a key of one of these names holds that language's text.
 LANGUAGE_CODES = {"en", "zh_simp", "zh_trad", "ja", "ko", "de", "fr", "es", "po", "ar", "it", "tu", "th", "id_"}
 # DejaVu Sans Bold: 2048 units to the em over a line of 1901 + 483 units, baseline 1901 down.
@@ -83,6 +88,8 @@ def main():
     members = [f["name"].getDebugName(4) for f in TTCollection(a.source).fonts]
     for file_name, member, code in FACES:
         chars = common | by_language.get(code, set())
+        if file_name == FALLBACK:
+            for _, _, other in FACES: chars |= by_language.get(other, set())
         if member not in members: sys.exit(f"make_cjk_fonts: {a.source} has no member '{member}'")
         font = TTFont(a.source, fontNumber=members.index(member), recalcTimestamp=False, recalcBBoxes=False)
         cmap = font.getBestCmap()

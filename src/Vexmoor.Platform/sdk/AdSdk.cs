@@ -366,7 +366,7 @@ public static class AdSdk
         }
         catch (JsonException e)
         {
-            Log.Warning($"[AdSdk] {NoticeTextsPath} cannot be read ({e.Message}); the notices are shown in English");
+            Log.FileWarning(NoticeTextsPath, $"[AdSdk] {NoticeTextsPath} cannot be read ({e.Message}); the notices are shown in English");
             texts.Clear();
         }
         return texts;

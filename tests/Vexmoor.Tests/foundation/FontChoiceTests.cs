@@ -27,7 +27,8 @@ public class FontChoiceTests : FoundationTest
     [InlineData("Korean", "简体中文", "NotoSansCJKsc-Bold")]         // a language's name in another language's list
     [InlineData("Korean", "日本語", "NotoSansCJKjp-Bold")]
     [InlineData("ChineseSimplified", "第1关", "NotoSansCJKsc-Bold")]
-    [InlineData("ChineseSimplified", "한국어", "NotoSansCJKkr-Bold")]
+    [InlineData("ChineseSimplified", "한국어", "NotoSansCJKsc-Bold")]  // the Chinese face holds every CJK character
+    [InlineData("Japanese", "简体中文", "NotoSansCJKsc-Bold")]
     [InlineData("English", "Stage 1", "DejaVuSans-Bold")]
     [InlineData("English", "한국어", "NotoSansCJKkr-Bold")]
     public void A_text_is_drawn_whole_in_one_face(string language, string text, string face)
@@ -54,12 +55,13 @@ public class FontChoiceTests : FoundationTest
                 if (notice.Value.ValueKind == JsonValueKind.Object && notice.Value.TryGetProperty(info.Code, out var text))
                     Assert.True(FacesOf(text.GetString(), face).All(f => f == face), $"{info.Language} notice {notice.Name} is not drawn whole in {Name(face)}");
             var name = rows.Single(r => r["key"] == "LANGUAGE_" + info.Code)[info.Code];
-            // A name in a script of its own ("한국어") is drawn by its language's face in every list; a Latin one whole in the list's face.
+            // A name in a script of its own ("한국어") is drawn by the list's face when that has it, else by its language's face.
             foreach (var other in settings.SupportedLanguageInfos)
             {
-                var faces = FacesOf(name, FaceOfLanguage(other.Language.ToString()));
+                var listFace = FaceOfLanguage(other.Language.ToString());
+                var faces = FacesOf(name, listFace);
                 Assert.Single(faces.Distinct());
-                if (name.Any(c => c >= '\u2E80')) Assert.Same(face, faces[0]);
+                if (name.Any(c => c >= '\u2E80')) Assert.True(faces[0] == listFace || faces[0] == face, $"{name} in the {other.Language} list: {Name(faces[0])}");
             }
         }
     }
@@ -67,8 +69,20 @@ public class FontChoiceTests : FoundationTest
     [Fact]
     public void A_text_no_face_holds_whole_takes_each_character_from_the_first_face_that_has_it()
     {
-        var faces = FacesOf("한국어 简体", FaceOfLanguage("Korean"));
-        Assert.Equal(new[] { "NotoSansCJKkr-Bold", "NotoSansCJKkr-Bold", "NotoSansCJKkr-Bold", "NotoSansCJKkr-Bold", "NotoSansCJKsc-Bold", "NotoSansCJKsc-Bold" }, faces.Select(Name));
+        var faces = FacesOf("한국 عر", FaceOfLanguage("Korean"));
+        Assert.Equal(new[] { "NotoSansCJKkr-Bold", "NotoSansCJKkr-Bold", "NotoSansCJKkr-Bold", "DejaVuSans-Bold", "DejaVuSans-Bold" }, faces.Select(Name));
+    }
+
+    [Fact]
+    public void When_a_language_face_cannot_be_drawn_its_texts_come_whole_from_the_chinese_face()
+    {
+        var fonts = FontSet.Shipped();
+        var korean = fonts.Primary(Resources.Load<FontData>("Fonts/FontData_Korean").FontAsset);
+        korean.MarkUnusable(); // raylib could not load it
+        var primary = fonts.Primary(Resources.Load<FontData>("Fonts/FontData_Korean").FontAsset);
+        Assert.NotSame(korean, primary);
+        var n = fonts.Assign("스테이지 12", primary, out var cps, out var faceOf);
+        Assert.All(faceOf.Take(n), f => Assert.Equal("NotoSansCJKsc-Bold", Name(f)));
     }
 
     [Fact]
