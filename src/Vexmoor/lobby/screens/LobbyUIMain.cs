@@ -183,6 +183,8 @@ public class LobbyUIMain : LobbyUIMain_Base
         _trialRewardView?.Init();
         _progressBar?.Init();
         if (_goldKeyView != null) _goldKeyView.Owner.SetActive(false);
+        // Read with the scene, so that making the chest screen later only copies it.
+        else Resources.PrepareTemplate(GoldKeyViewTemplate);
         VisibleStageText = true;
         // The bonus area hides the stage caption while the character is inside.
         RunSeams.VisibleStageText = SetStageTextFromRun;

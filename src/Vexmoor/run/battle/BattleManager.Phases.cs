@@ -223,7 +223,12 @@ public partial class BattleManager
 
     IEnumerator<Yield> WaitSecAndGoResultPhase(float waitTime)
     {
-        yield return Yield.Seconds(waitTime);
+        // The chest screen the keys will open is made in a quiet frame of the wait, not in the
+        // frame that shows it.
+        var start = Engine.Time;
+        yield return Yield.Frame;
+        if (!BossRaidManager.IsBossStage && UserData.GoldenKey >= GoldKeysForChests && _uiMain != null) _ = _uiMain.GoldKeyView;
+        yield return Yield.Seconds(waitTime - (float)(Engine.Time - start));
         SwitchPhase(BossRaidManager.IsBossStage ? E_GamePhase.BS_DEFEAT : E_GamePhase.GOLD_KEY_REWARD);
     }
 
