@@ -167,6 +167,12 @@
         "ref": "Fight/DamageLayer/Dmg7"
        }
       ],
+      "AMT_DMGShow_Left": {
+       "ref": "Fight/DamageLayer/ShowLeft"
+      },
+      "AMT_DMGShow_Right": {
+       "ref": "Fight/DamageLayer/ShowRight"
+      },
       "_timeLeftText": {
        "ref": "Fight/BossUI/Time/Seconds"
       },
@@ -930,6 +936,12 @@
          }
         },
         {
+         "type": "Vexmoor.Platform.CanvasGroup",
+         "fields": {
+          "alpha": 1
+         }
+        },
+        {
          "type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX",
          "fields": {
           "TMP_Damage": {
@@ -996,43 +1008,43 @@
               "alpha": 1,
               "offset": [
                0,
-               10
+               12
               ],
-              "scale": 0.5
+              "scale": 0.6
              },
              {
-              "time": 0.06,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
-               0,
-               -12
+               2.8000000000000003,
+               -8
               ],
-              "scale": 1.25
+              "scale": 1.2
              },
              {
-              "time": 0.12,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
-               0,
-               -44
+               8.4,
+               -30
               ],
               "scale": 1
              },
              {
-              "time": 0.32,
-              "alpha": 0.85,
+              "time": 0.4,
+              "alpha": 0.95,
               "offset": [
-               0,
-               -104
+               22.400000000000002,
+               -100
               ],
               "scale": 1
              },
              {
-              "time": 0.46,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
-               0,
-               -140
+               28,
+               -135
               ],
               "scale": 0.9
              }
@@ -1073,6 +1085,12 @@
          }
         },
         {
+         "type": "Vexmoor.Platform.CanvasGroup",
+         "fields": {
+          "alpha": 1
+         }
+        },
+        {
          "type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX",
          "fields": {
           "TMP_Damage": {
@@ -1139,43 +1157,43 @@
               "alpha": 1,
               "offset": [
                0,
-               10
+               12
               ],
-              "scale": 0.5
+              "scale": 0.6
              },
              {
-              "time": 0.06,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
-               0,
-               -12
+               2.8000000000000003,
+               -8
               ],
-              "scale": 1.25
+              "scale": 1.2
              },
              {
-              "time": 0.12,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
-               0,
-               -44
+               8.4,
+               -30
               ],
               "scale": 1
              },
              {
-              "time": 0.32,
-              "alpha": 0.85,
+              "time": 0.4,
+              "alpha": 0.95,
               "offset": [
-               0,
-               -104
+               22.400000000000002,
+               -100
               ],
               "scale": 1
              },
              {
-              "time": 0.46,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
-               0,
-               -140
+               28,
+               -135
               ],
               "scale": 0.9
              }
@@ -1216,6 +1234,12 @@
          }
         },
         {
+         "type": "Vexmoor.Platform.CanvasGroup",
+         "fields": {
+          "alpha": 1
+         }
+        },
+        {
          "type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX",
          "fields": {
           "TMP_Damage": {
@@ -1282,43 +1306,43 @@
               "alpha": 1,
               "offset": [
                0,
-               10
+               12
               ],
-              "scale": 0.5
+              "scale": 0.6
              },
              {
-              "time": 0.06,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
-               0,
-               -12
+               2.8000000000000003,
+               -8
               ],
-              "scale": 1.25
+              "scale": 1.2
              },
              {
-              "time": 0.12,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
-               0,
-               -44
+               8.4,
+               -30
               ],
               "scale": 1
              },
              {
-              "time": 0.32,
-              "alpha": 0.85,
+              "time": 0.4,
+              "alpha": 0.95,
               "offset": [
-               0,
-               -104
+               22.400000000000002,
+               -100
               ],
               "scale": 1
              },
              {
-              "time": 0.46,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
-               0,
-               -140
+               28,
+               -135
               ],
               "scale": 0.9
              }
@@ -1359,6 +1383,12 @@
          }
         },
         {
+         "type": "Vexmoor.Platform.CanvasGroup",
+         "fields": {
+          "alpha": 1
+         }
+        },
+        {
          "type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX",
          "fields": {
           "TMP_Damage": {
@@ -1425,43 +1455,43 @@
               "alpha": 1,
               "offset": [
                0,
-               10
+               12
               ],
-              "scale": 0.5
+              "scale": 0.6
              },
              {
-              "time": 0.06,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
-               0,
-               -12
+               2.8000000000000003,
+               -8
               ],
-              "scale": 1.25
+              "scale": 1.2
              },
              {
-              "time": 0.12,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
-               0,
-               -44
+               8.4,
+               -30
               ],
               "scale": 1
              },
              {
-              "time": 0.32,
-              "alpha": 0.85,
+              "time": 0.4,
+              "alpha": 0.95,
               "offset": [
-               0,
-               -104
+               22.400000000000002,
+               -100
               ],
               "scale": 1
              },
              {
-              "time": 0.46,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
-               0,
-               -140
+               28,
+               -135
               ],
               "scale": 0.9
              }
@@ -1502,6 +1532,12 @@
          }
         },
         {
+         "type": "Vexmoor.Platform.CanvasGroup",
+         "fields": {
+          "alpha": 1
+         }
+        },
+        {
          "type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX",
          "fields": {
           "TMP_Damage": {
@@ -1568,43 +1604,43 @@
               "alpha": 1,
               "offset": [
                0,
-               10
+               12
               ],
-              "scale": 0.5
+              "scale": 0.6
              },
              {
-              "time": 0.06,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
-               0,
-               -12
+               2.8000000000000003,
+               -8
               ],
-              "scale": 1.25
+              "scale": 1.2
              },
              {
-              "time": 0.12,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
-               0,
-               -44
+               8.4,
+               -30
               ],
               "scale": 1
              },
              {
-              "time": 0.32,
-              "alpha": 0.85,
+              "time": 0.4,
+              "alpha": 0.95,
               "offset": [
-               0,
-               -104
+               22.400000000000002,
+               -100
               ],
               "scale": 1
              },
              {
-              "time": 0.46,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
-               0,
-               -140
+               28,
+               -135
               ],
               "scale": 0.9
              }
@@ -1645,6 +1681,12 @@
          }
         },
         {
+         "type": "Vexmoor.Platform.CanvasGroup",
+         "fields": {
+          "alpha": 1
+         }
+        },
+        {
          "type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX",
          "fields": {
           "TMP_Damage": {
@@ -1711,43 +1753,43 @@
               "alpha": 1,
               "offset": [
                0,
-               10
+               12
               ],
-              "scale": 0.5
+              "scale": 0.6
              },
              {
-              "time": 0.06,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
-               0,
-               -12
+               2.8000000000000003,
+               -8
               ],
-              "scale": 1.25
+              "scale": 1.2
              },
              {
-              "time": 0.12,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
-               0,
-               -44
+               8.4,
+               -30
               ],
               "scale": 1
              },
              {
-              "time": 0.32,
-              "alpha": 0.85,
+              "time": 0.4,
+              "alpha": 0.95,
               "offset": [
-               0,
-               -104
+               22.400000000000002,
+               -100
               ],
               "scale": 1
              },
              {
-              "time": 0.46,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
-               0,
-               -140
+               28,
+               -135
               ],
               "scale": 0.9
              }
@@ -1788,6 +1830,12 @@
          }
         },
         {
+         "type": "Vexmoor.Platform.CanvasGroup",
+         "fields": {
+          "alpha": 1
+         }
+        },
+        {
          "type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX",
          "fields": {
           "TMP_Damage": {
@@ -1854,43 +1902,43 @@
               "alpha": 1,
               "offset": [
                0,
-               10
+               12
               ],
-              "scale": 0.5
+              "scale": 0.6
              },
              {
-              "time": 0.06,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
-               0,
-               -12
+               2.8000000000000003,
+               -8
               ],
-              "scale": 1.25
+              "scale": 1.2
              },
              {
-              "time": 0.12,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
-               0,
-               -44
+               8.4,
+               -30
               ],
               "scale": 1
              },
              {
-              "time": 0.32,
-              "alpha": 0.85,
+              "time": 0.4,
+              "alpha": 0.95,
               "offset": [
-               0,
-               -104
+               22.400000000000002,
+               -100
               ],
               "scale": 1
              },
              {
-              "time": 0.46,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
-               0,
-               -140
+               28,
+               -135
               ],
               "scale": 0.9
              }
@@ -1931,6 +1979,12 @@
          }
         },
         {
+         "type": "Vexmoor.Platform.CanvasGroup",
+         "fields": {
+          "alpha": 1
+         }
+        },
+        {
          "type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX",
          "fields": {
           "TMP_Damage": {
@@ -1997,43 +2051,43 @@
               "alpha": 1,
               "offset": [
                0,
-               10
+               12
               ],
-              "scale": 0.5
+              "scale": 0.6
              },
              {
-              "time": 0.06,
+              "time": 0.07,
               "alpha": 1,
               "offset": [
-               0,
-               -12
+               2.8000000000000003,
+               -8
               ],
-              "scale": 1.25
+              "scale": 1.2
              },
              {
-              "time": 0.12,
+              "time": 0.15,
               "alpha": 1,
               "offset": [
-               0,
-               -44
+               8.4,
+               -30
               ],
               "scale": 1
              },
              {
-              "time": 0.32,
-              "alpha": 0.85,
+              "time": 0.4,
+              "alpha": 0.95,
               "offset": [
-               0,
-               -104
+               22.400000000000002,
+               -100
               ],
               "scale": 1
              },
              {
-              "time": 0.46,
+              "time": 0.55,
               "alpha": 0,
               "offset": [
-               0,
-               -140
+               28,
+               -135
               ],
               "scale": 0.9
              }
@@ -2041,6 +2095,174 @@
            }
           }
          ]
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "ShowLeft",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           0
+          ],
+          "sizeDelta": [
+           10,
+           10
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIClipAnimator",
+         "fields": {
+          "trigger": "",
+          "keys": [
+           {
+            "time": 0,
+            "alpha": 1,
+            "offset": [
+             0,
+             12
+            ],
+            "scale": 0.6
+           },
+           {
+            "time": 0.07,
+            "alpha": 1,
+            "offset": [
+             2.8000000000000003,
+             -8
+            ],
+            "scale": 1.2
+           },
+           {
+            "time": 0.15,
+            "alpha": 1,
+            "offset": [
+             8.4,
+             -30
+            ],
+            "scale": 1
+           },
+           {
+            "time": 0.4,
+            "alpha": 0.95,
+            "offset": [
+             22.400000000000002,
+             -100
+            ],
+            "scale": 1
+           },
+           {
+            "time": 0.55,
+            "alpha": 0,
+            "offset": [
+             28,
+             -135
+            ],
+            "scale": 0.9
+           }
+          ]
+         }
+        }
+       ],
+       "active": false
+      },
+      {
+       "name": "ShowRight",
+       "components": [
+        {
+         "type": "Vexmoor.Platform.UIRect",
+         "fields": {
+          "anchorMin": [
+           0.5,
+           0.5
+          ],
+          "anchorMax": [
+           0.5,
+           0.5
+          ],
+          "anchoredPosition": [
+           0,
+           0
+          ],
+          "sizeDelta": [
+           10,
+           10
+          ],
+          "pivot": [
+           0.5,
+           0.5
+          ]
+         }
+        },
+        {
+         "type": "Vexmoor.Platform.UIClipAnimator",
+         "fields": {
+          "trigger": "",
+          "keys": [
+           {
+            "time": 0,
+            "alpha": 1,
+            "offset": [
+             0,
+             12
+            ],
+            "scale": 0.6
+           },
+           {
+            "time": 0.07,
+            "alpha": 1,
+            "offset": [
+             -2.8000000000000003,
+             -8
+            ],
+            "scale": 1.2
+           },
+           {
+            "time": 0.15,
+            "alpha": 1,
+            "offset": [
+             -8.4,
+             -30
+            ],
+            "scale": 1
+           },
+           {
+            "time": 0.4,
+            "alpha": 0.95,
+            "offset": [
+             -22.400000000000002,
+             -100
+            ],
+            "scale": 1
+           },
+           {
+            "time": 0.55,
+            "alpha": 0,
+            "offset": [
+             -28,
+             -135
+            ],
+            "scale": 0.9
+           }
+          ]
+         }
         }
        ],
        "active": false
@@ -2063,11 +2285,11 @@
         ],
         "anchoredPosition": [
          0,
-         760
+         846
         ],
         "sizeDelta": [
-         420,
-         150
+         460,
+         100
         ],
         "pivot": [
          0.5,
@@ -2096,8 +2318,8 @@
            0
           ],
           "sizeDelta": [
-           420,
-           150
+           460,
+           100
           ],
           "pivot": [
            0.5,
@@ -2126,7 +2348,7 @@
              0,
              0
             ],
-            "scale": 1.12
+            "scale": 1.08
            },
            {
             "time": 0.45,
@@ -2157,12 +2379,12 @@
              0.5
             ],
             "anchoredPosition": [
-             0,
-             -44
+             -186,
+             -64
             ],
             "sizeDelta": [
-             92,
-             92
+             80,
+             80
             ],
             "pivot": [
              0.5,
@@ -2197,11 +2419,11 @@
             ],
             "anchoredPosition": [
              0,
-             34
+             14
             ],
             "sizeDelta": [
-             410,
-             74
+             450,
+             66
             ],
             "pivot": [
              0.5,
@@ -2213,13 +2435,13 @@
            "type": "Vexmoor.Platform.UIText",
            "fields": {
             "text": "Tap fast!",
-            "fontSize": 58,
+            "fontSize": 54,
             "color": "#ffd32a",
             "outline": "#3a1a00",
             "alignment": "Center",
             "autoSize": true,
             "fontSizeMin": 24,
-            "fontSizeMax": 58
+            "fontSizeMax": 54
            }
           }
          ]
@@ -4942,7 +5164,7 @@
     {
      "type": "Vexmoor.Platform.UIImage",
      "fields": {
-      "color": "#070a1ef2",
+      "color": "#070a1e",
       "cornerRadius": 0,
       "raycastTarget": true
      }
@@ -6978,11 +7200,11 @@
              0.5
             ],
             "anchoredPosition": [
-             -92,
+             -110,
              0
             ],
             "sizeDelta": [
-             160,
+             140,
              50
             ],
             "pivot": [
@@ -6998,7 +7220,7 @@
             "fontSize": 28,
             "color": "#c8cde8",
             "outline": "#1b1f3b",
-            "alignment": "Center",
+            "alignment": "Right",
             "autoSize": true,
             "fontSizeMin": 12,
             "fontSizeMax": 28
@@ -7021,7 +7243,7 @@
              0.5
             ],
             "anchoredPosition": [
-             22,
+             -5,
              0
             ],
             "sizeDelta": [
@@ -7060,11 +7282,11 @@
              0.5
             ],
             "anchoredPosition": [
-             112,
+             108,
              0
             ],
             "sizeDelta": [
-             140,
+             156,
              56
             ],
             "pivot": [

@@ -207,7 +207,9 @@ static class SkinAnimation
         Pair(lR, lL, "BS_Finish_Ready", pose: V(-40, 0, 15));
         Pair(aR, aL, "BS_Finish_Ready", rot: V(3, 0, 3), pose: V(55, 0, 30), cycles: 8);
         sp.Add(Clip("BS_Finish_Ready", rot: V(2, 0, 0), pose: V(25, 0, 0), cycles: 8));
-        Pair(aR, aL, "BS_Finish", pose: V(0, 0, 85));
+        // The finishing combo's spin with both blades held out front at the boss (arms level to
+        // the sides would hold a T-pose through the combo once the spin is over).
+        Pair(aR, aL, "BS_Finish", rot: V(-8, 0, 4), pose: V(-105, 0, 24), cycles: 3);
         Pair(lR, lL, "BS_Finish", pose: V(-30, 0, 0));
 
         // Final blow of the stage: a leap with both arms over the head, brought down on the boss.

@@ -788,13 +788,19 @@ def assemble(st, name, info, bg, tail, root_comps=None):
 PART_START, PART_LEN = 42.0, 140.0
 
 
+# A raid boss towers over the track: twice the size of a stage's boss, so that the character fighting
+# it from 16 m away stands before a giant.
+RAID_BOSS_SCALE = 1.7
+
+
 def raid_tail(st, z, x, theme):
     """The raid finish line and the boss, on the track at the given x."""
     st.pads.append(finish_line(st, "RaidFinish", z, "AI_FinishLine_BossRaid"))
     st.pads[-1]["position"][0] = x
     return node("Boss", (x, 0, z + 45), [comp("Vexmoor.BossEnemy", level=500, initialLevel=500, unitType="E_BOSS", isPlayerCanAttackThis=False,
                                               isThisAttacksMeWhenMyLevelIsLow=False, isThisPushesMeWhenMyLevelIsLow=False),
-                                         comp("Vexmoor.AI_Boss"), comp("Vexmoor.Platform.BoxCollider", center=[0, 3, 0], size=[5, 6, 3], isTrigger=True)], layer="Enemy")
+                                         comp("Vexmoor.AI_Boss"), comp("Vexmoor.Platform.BoxCollider", center=[0, 3, 0], size=[5, 6, 3], isTrigger=True)],
+                layer="Enemy", scale=RAID_BOSS_SCALE)
 
 
 def build_boss_1():

@@ -271,15 +271,23 @@ def map_row(side):
     }
 
 # ---- tap-fast fight ----------------------------------------------------------------------------
+def damage_show(drift):
+    """A hit's number: it pops, rises and drifts out to its side, and fades. Both sides rise alike
+    (the fight keeps labels apart by that), only the drift differs."""
+    return [key(0, 1, (0, 12), 0.6), key(0.07, 1, (drift * 0.1, -8), 1.2), key(0.15, 1, (drift * 0.3, -30), 1),
+            key(0.4, 0.95, (drift * 0.8, -100), 1), key(0.55, 0, (drift, -135), 0.9)]
+
+
 def fight():
     F = "Fight/"
     labels = []
     for i in range(8):
-        labels.append(node("Dmg%d" % i, [rect(size=(220, 70)), {"type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX", "fields": {
+        labels.append(node("Dmg%d" % i, [rect(size=(220, 70)), group(), {"type": "Vexmoor.Lobby.UI.BossRaid.BossRaidDMGFX", "fields": {
             "TMP_Damage": ref(F + "DamageLayer/Dmg%d/Text" % i), "_rise": ref(F + "DamageLayer/Dmg%d/Text" % i)}}], [
-            node("Text", [rect(size=(220, 70)), group(), txt("0", 46, "#ffffff", "#2a0a10"),
-                          clip([key(0, 1, (0, 10), 0.5), key(0.06, 1, (0, -12), 1.25), key(0.12, 1, (0, -44), 1), key(0.32, 0.85, (0, -104), 1),
-                                key(0.46, 0, (0, -140), 0.9)])])], active=False))
+            node("Text", [rect(size=(220, 70)), group(), txt("0", 46, "#ffffff", "#2a0a10"), clip(damage_show(28))])], active=False))
+    # The two sides' clips; the labels play them (the holders themselves never show).
+    labels.append(node("ShowLeft", [rect(size=(10, 10)), clip(damage_show(28))], active=False))
+    labels.append(node("ShowRight", [rect(size=(10, 10)), clip(damage_show(-28))], active=False))
     fields = {
         "CLS_BossUI": {"GO_Self": ref(F + "BossUI"), "RTF_Self": ref(F + "BossUI"), "RTF_HPGuageFrame": ref(F + "BossUI/HP"),
                        "RTF_HPGuage_Back": ref(F + "BossUI/HP/Back"), "RTF_HPGuage": ref(F + "BossUI/HP/Fill"),
@@ -290,6 +298,7 @@ def fight():
         "GO_DMGFX": ref(F + "DamageLayer"), "GO_CriticalFX": ref(F + "CriticalFX"), "TMP_PlayerLevel": ref(F + "PlayerLevel"),
         "TMP_TapFast": ref(F + "TapFast/Pulse/Text"),
         "LIST_RTF_DMGUI": [ref(F + "DamageLayer/Dmg%d" % i) for i in range(8)],
+        "AMT_DMGShow_Left": ref(F + "DamageLayer/ShowLeft"), "AMT_DMGShow_Right": ref(F + "DamageLayer/ShowRight"),
         "_timeLeftText": ref(F + "BossUI/Time/Seconds"), "_tapFastPulse": ref(F + "TapFast/Pulse"),
         "_criticalPulse": ref(F + "CriticalFX"), "_bossIcon": ref(F + "BossUI/Icon/Face"),
     }
@@ -310,10 +319,11 @@ def fight():
         node("CriticalFX", [rect(size=(190, 190)), group(), img("#ffffff", 0, False, SPR + "Burst"),
                             clip([key(0, 1, (0, 0), 0.35), key(0.09, 1, (0, 0), 1.25), key(0.4, 0, (0, 0), 1.5)])], active=False),
         node("DamageLayer", [rect(size=(10, 10))], labels),
-        node("TapFast", [rect((0.5, 0), pos=(0, 760), size=(420, 150))], [
-            node("Pulse", [rect(size=(420, 150)), clip([key(0, 1, (0, 0), 1), key(0.22, 1, (0, 0), 1.12), key(0.45, 1, (0, 0), 1)])], [
-                node("Tap", [rect(pos=(0, -44), size=(92, 92)), img("#ffffffd0", 0, False, SPR + "Tap")]),
-                label("Text", "Tap fast!", 58, pos=(0, 34), box=(410, 74), mn=24, color="#ffd32a", outline="#3a1a00")])], active=False),
+        # Under the hero's feet, with the tap mark beside them: the hero and the boss keep the middle of the screen.
+        node("TapFast", [rect((0.5, 0), pos=(0, 846), size=(460, 100))], [
+            node("Pulse", [rect(size=(460, 100)), clip([key(0, 1, (0, 0), 1), key(0.22, 1, (0, 0), 1.08), key(0.45, 1, (0, 0), 1)])], [
+                node("Tap", [rect(pos=(-186, -64), size=(80, 80)), img("#ffffffd0", 0, False, SPR + "Tap")]),
+                label("Text", "Tap fast!", 54, pos=(0, 14), box=(450, 66), mn=24, color="#ffd32a", outline="#3a1a00")])], active=False),
     ], active=False)
 
 # ---- boss result screen ------------------------------------------------------------------------
@@ -365,9 +375,10 @@ def outcome_group(name, success):
     ]
     if success:
         kids.append(node("Reward", [rect((0.5, 0), pos=(0, 758), size=(380, 72)), img("#10142bd0", 36)], [
-            label("Caption", "Reward", 28, pos=(-92, 0), box=(160, 50), mn=12, color="#c8cde8"),
-            node("Coin", [rect(pos=(22, 0), size=(46, 46)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
-            label("Amount", "0", 40, pos=(112, 0), box=(140, 56), color="#fff3c4", outline="#3a2a00", mn=16, align="Left")]))
+            # The caption ends and the amount starts a clear space from the coin between them.
+            label("Caption", "Reward", 28, pos=(-110, 0), box=(140, 50), mn=12, color="#c8cde8", align="Right"),
+            node("Coin", [rect(pos=(-5, 0), size=(46, 46)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
+            label("Amount", "0", 40, pos=(108, 0), box=(156, 56), color="#fff3c4", outline="#3a2a00", mn=16, align="Left")]))
         kids.append(button("Continue", rect((0.5, 0), pos=(0, 848), size=(310, 84)), "#2ecc71", 45, [
             label("Caption", "Claim", 40, box=(290, 70), mn=16, outline="#145a32")]))
     else:
@@ -395,7 +406,7 @@ def outcome_group(name, success):
 def result():
     s, sf = outcome_group("Success", True)
     d, df = outcome_group("Defeated", False)
-    return node("Result", [stretch(), img("#070a1ef2", 0, True), {"type": "Vexmoor.Lobby.UI.BossRaid.ResultView_Boss", "fields": {
+    return node("Result", [stretch(), img("#070a1e", 0, True), {"type": "Vexmoor.Lobby.UI.BossRaid.ResultView_Boss", "fields": {
         "CLS_Title_Success": sf, "CLS_Title_Defeated": df, "_coinHud": ref("Result/CoinSlot/CoinHud")}}], [
         s, d, node("CoinSlot", [rect((1, 0), pos=(-140, 52), size=(256, 64))], [{"template": "UI/CoinHud", "name": "CoinHud"}])],
         active=False)

@@ -10812,6 +10812,7 @@
     0.0,
     619.0
    ],
+   "scale": 1.7,
    "layer": "Enemy",
    "components": [
     {

@@ -10083,6 +10083,7 @@
     0.0,
     330.0
    ],
+   "scale": 1.7,
    "layer": "Enemy",
    "components": [
     {

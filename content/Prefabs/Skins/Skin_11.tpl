@@ -1003,7 +1003,7 @@
                           { "state": "Shop_Skin", "pose": [10, 0, -30] },
                           { "state": "BS_Ready", "rotation": [-6, -0, -0], "pose": [-70, -0, -18], "cycles": 2 },
                           { "state": "BS_Finish_Ready", "rotation": [3, -0, -3], "pose": [55, -0, -30], "cycles": 8 },
-                          { "state": "BS_Finish", "pose": [0, -0, -85] },
+                          { "state": "BS_Finish", "rotation": [-8, -0, -4], "pose": [-105, -0, -24], "cycles": 3 },
                           { "state": "EndGame_Finish", "rotation": [-80, -0, -0], "pose": [-120, -0, -10], "phase": 0.25 },
                           { "state": "Die", "rotation": [0, -0, -10], "pose": [0, -0, -100], "cycles": 0.5 }
                         ]
@@ -1086,7 +1086,7 @@
                           { "state": "Shop_Skin", "rotation": [0, 0, -22], "pose": [0, 0, 140], "cycles": 3 },
                           { "state": "BS_Ready", "rotation": [-6, 0, 0], "pose": [-70, 0, 18], "cycles": 2 },
                           { "state": "BS_Finish_Ready", "rotation": [3, 0, 3], "pose": [55, 0, 30], "cycles": 8 },
-                          { "state": "BS_Finish", "pose": [0, 0, 85] },
+                          { "state": "BS_Finish", "rotation": [-8, 0, 4], "pose": [-105, 0, 24], "cycles": 3 },
                           { "state": "EndGame_Finish", "rotation": [-80, 0, 0], "pose": [-120, 0, 10], "phase": 0.25 },
                           { "state": "Die", "rotation": [0, 0, 10], "pose": [0, 0, 100], "cycles": 0.5 }
                         ]

@@ -73,7 +73,11 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
     public const float BackGaugeDrainPerSecond = 0.2f;
     const float CriticalLabelScale = 1.5f;
     /// <summary>How far above the boss's critical point the damage labels rise from (below it when negative: the body, clear of the health bar).</summary>
-    const float DamageLabelsAboveCriticalPoint = -50f;
+    const float DamageLabelsAboveCriticalPoint = -140f;
+    /// <summary>The clear space kept between two damage labels in flight.</summary>
+    public const float DamageLabelGap = 6f;
+    /// <summary>A label pushed up this close under the health bar fades out over this distance instead of covering it.</summary>
+    const float DamageLabelCeilingFade = 36f;
 
     E_BossRaidPhase _phase = E_BossRaidPhase.E_NONE;
     Player _player;
@@ -101,6 +105,13 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
 
     bool _initialized;
     bool _shown;
+    // The damage labels in flight: where each was placed (before its clip's motion), how far it was
+    // pushed up to make room for newer ones, its side and the order it was shown in.
+    Vector2[] _labelAt = Array.Empty<Vector2>();
+    float[] _labelLift = Array.Empty<float>();
+    bool[] _labelLeft = Array.Empty<bool>();
+    int[] _labelShown = Array.Empty<int>();
+    int _labelsShown;
     int _shownTenths = -1;
     string _atkText = "", _doubleAtkText = "";
     static readonly string[] s_tenths = BuildTenths();
@@ -139,6 +150,14 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
             _remainTimer.AddAlarmListener(static () => BattleManager.Shared?.BossRaid_FinishReady());
         }
         foreach (var l in LIST_RTF_DMGUI) if (l != null) l.Owner.SetActive(false);
+        var n = LIST_RTF_DMGUI.Count;
+        if (_labelAt.Length != n)
+        {
+            _labelAt = new Vector2[n];
+            _labelLift = new float[n];
+            _labelLeft = new bool[n];
+            _labelShown = new int[n];
+        }
         SetActive(GO_PlayerUI, false);
         if (TMP_PlayerLevel != null) TMP_PlayerLevel.Owner.SetActive(false);
         if (CLS_BossUI.RTF_TimeGuageFrame != null) CLS_BossUI.RTF_TimeGuageFrame.Owner.SetActive(false);
@@ -349,14 +368,21 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
         var n = LIST_RTF_DMGUI.Count;
         if (n == 0) return;
         if (hitDmgUIIndex % 2 == 1 && !isRightAttack) hitDmgUIIndex = (hitDmgUIIndex + 1) % n;
-        var label = LIST_RTF_DMGUI[hitDmgUIIndex];
+        var i = hitDmgUIIndex;
+        var label = LIST_RTF_DMGUI[i];
         // The camera moves during the fight: the labels rise from where the boss is now.
         PlaceAtCriticalPoint(GO_DMGFX, DamageLabelY - DamageLabelsAboveCriticalPoint);
         if (label != null)
         {
             var fx = label.Owner.GetComponent<BossRaidDMGFX>();
             label.Transform.LocalScale = Vector3.One;
-            if (fx != null && fx.TMP_Damage != null) fx.TMP_Damage.color = Color.White;
+            if (fx != null && fx.TMP_Damage != null)
+            {
+                fx.TMP_Damage.color = Color.White;
+                fx.TMP_Damage.text = damage == _playerAtk ? _atkText : damage == 2 * _playerAtk ? _doubleAtkText : damage.ToString();
+            }
+            // A left-side hit's number rises and drifts one way, a right-side hit's the other.
+            fx?.UseClip(isRightAttack ? AMT_DMGShow_Right : AMT_DMGShow_Left);
             label.Owner.SetActive(false);
             label.Owner.SetActive(true);
             if (isCritical)
@@ -371,14 +397,88 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
                 label.Transform.LocalScale = new Vector3(CriticalLabelScale, CriticalLabelScale, CriticalLabelScale);
                 if (fx != null && fx.TMP_Damage != null) fx.TMP_Damage.color = new Color(1f, 1f, 0f, 1f);
             }
+            fx?.FollowScale();
             var x = (isRightAttack ? -DamageLabelX : DamageLabelX) + GameRandom.Range(-randomHitFxOffset, randomHitFxOffset);
             var y = DamageLabelY + GameRandom.Range(-randomHitFxOffset, randomHitFxOffset);
-            // Above the centre of the label layer (screen y grows downwards).
-            label.anchoredPosition = new Vector2(x, -y);
-            if (fx != null && fx.TMP_Damage != null)
-                fx.TMP_Damage.text = damage == _playerAtk ? _atkText : damage == 2 * _playerAtk ? _doubleAtkText : damage.ToString();
+            _labelAt[i] = new Vector2(x, y);
+            _labelLift[i] = 0f;
+            _labelLeft[i] = !isRightAttack;
+            _labelShown[i] = ++_labelsShown;
+            MakeRoomFor(i);
+            PlaceLabels();
         }
         hitDmgUIIndex = (hitDmgUIIndex + 1) % n;
+    }
+
+    bool InFlight(int i) => LIST_RTF_DMGUI[i] is { } l && l.Owner.ActiveSelf && l.Owner.GetComponent<BossRaidDMGFX>() is { IsShowing: true };
+
+    /// <summary>
+    /// Pushes the labels in flight up so that none lies on a newer one: every label sits above
+    /// each newer one it could meet by the height of both at their largest and a gap. Labels of one
+    /// side always could (they drift the same way); labels of the two sides only when they overlap
+    /// sideways now, since their sides' clips carry them apart. All the clips rise alike, so an
+    /// older label never comes down onto a newer one and the room made now is kept.
+    /// </summary>
+    void MakeRoomFor(int newest)
+    {
+        var n = LIST_RTF_DMGUI.Count;
+        // From the newest to the oldest: each is placed above everything newer already placed.
+        for (var rank = _labelsShown - 1; rank > _labelsShown - 1 - n && rank > 0; rank--)
+        {
+            var a = IndexShown(rank);
+            if (a < 0 || !InFlight(a)) continue;
+            for (var b = 0; b < n; b++)
+            {
+                if (b == a || _labelShown[b] <= rank || !InFlight(b)) continue;
+                if (!CanMeet(a, b)) continue;
+                _labelLift[a] = MathF.Max(_labelLift[a], _labelLift[b] + (LabelExtent(a).Y + LabelExtent(b).Y) / 2f + DamageLabelGap);
+            }
+        }
+    }
+
+    int IndexShown(int rank)
+    {
+        for (var i = 0; i < _labelShown.Length; i++) if (_labelShown[i] == rank) return i;
+        return -1;
+    }
+
+    bool CanMeet(int a, int b)
+    {
+        if (_labelLeft[a] == _labelLeft[b]) return true;
+        var xa = LIST_RTF_DMGUI[a].ScreenPivot.X;
+        var xb = LIST_RTF_DMGUI[b].ScreenPivot.X;
+        return MathF.Abs(xa - xb) < (LabelExtent(a).X + LabelExtent(b).X) / 2f + DamageLabelGap;
+    }
+
+    /// <summary>A label's text box at the largest its clip and a critical make it.</summary>
+    Vector2 LabelExtent(int i)
+    {
+        var fx = LIST_RTF_DMGUI[i].Owner.GetComponent<BossRaidDMGFX>();
+        return fx != null ? fx.LargestTextSize : Vector2.Zero;
+    }
+
+    /// <summary>Each label in flight at its place, lifted as far as it was pushed; one pushed up to the health bar fades out.</summary>
+    void PlaceLabels()
+    {
+        var ceiling = CLS_BossUI.RTF_Self != null ? CLS_BossUI.RTF_Self.ScreenRect() is var (p, sz) ? p.Y + sz.Y : 0f : 0f;
+        for (var i = 0; i < LIST_RTF_DMGUI.Count; i++)
+        {
+            var label = LIST_RTF_DMGUI[i];
+            if (label == null || !label.Owner.ActiveSelf) continue;
+            label.anchoredPosition = new Vector2(_labelAt[i].X, -(_labelAt[i].Y + _labelLift[i]));
+            var fx = label.Owner.GetComponent<BossRaidDMGFX>();
+            if (fx == null) continue;
+            var top = fx.TextTop;
+            fx.Fade = Math.Clamp((top - ceiling) / DamageLabelCeilingFade, 0f, 1f);
+        }
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        if (!_shown || _labelsShown == 0) return;
+        // The labels rise from the boss as the camera moves.
+        PlaceAtCriticalPoint(GO_DMGFX, DamageLabelY - DamageLabelsAboveCriticalPoint);
+        PlaceLabels();
     }
 
     /// <summary>Puts a UI object on the screen point of the boss look's critical point (or the boss itself).</summary>
@@ -427,13 +527,72 @@ public sealed class BossRaidEndGameView : BossRaidEndGameView_Base
     }
 }
 
-/// <summary>One damage label of the fight; its text rises and fades each time the label is shown again.</summary>
+/// <summary>
+/// One damage label of the fight: each time the label is shown again its text plays the clip of
+/// its side (pop, rise, drift, fade). Texts are drawn at their font size whatever their scale, so
+/// the label sets its text's size from the scales on it (the clip's pop, a critical's size).
+/// </summary>
 public sealed class BossRaidDMGFX : Component
 {
     public UIText TMP_Damage;
     [Serialized] UIClipAnimator _rise;
+    float _baseFontSize = -1f;
+    float _largestScale = 1f;
+
+    protected internal override void OnWake() => _baseFontSize = TMP_Damage != null ? TMP_Damage.fontSize : 0f;
 
     protected internal override void OnEnabled() => _rise?.Play();
+
+    /// <summary>Plays the given side's clip from the next show on (its keys are shared, not copied).</summary>
+    public void UseClip(UIClipAnimator side)
+    {
+        if (_rise == null || side == null) return;
+        _rise.keys = side.keys;
+        _largestScale = 1f;
+        foreach (var k in side.keys) _largestScale = MathF.Max(_largestScale, k.scale);
+    }
+
+    public bool IsShowing => _rise != null && _rise.IsPlaying;
+
+    /// <summary>The extra fade of the whole label (1: none), on top of its clip's.</summary>
+    public float Fade
+    {
+        set { var g = GetComponent<CanvasGroup>(); if (g != null) g.alpha = value; }
+    }
+
+    /// <summary>The screen height of the text's top edge now.</summary>
+    public float TextTop
+    {
+        get
+        {
+            if (TMP_Damage == null) return 0f;
+            var r = TMP_Damage.GetComponent<UIRect>();
+            return r != null ? r.ScreenPivot.Y - TMP_Damage.fontSize / 2f : 0f;
+        }
+    }
+
+    /// <summary>The text's box at the largest the clip and the label's own scale make it.</summary>
+    public Vector2 LargestTextSize
+    {
+        get
+        {
+            if (TMP_Damage == null) return Vector2.Zero;
+            var k = Transform.LocalScale.X * _largestScale * BaseSize / MathF.Max(TMP_Damage.fontSize, 1f);
+            return new Vector2(TMP_Damage.PreferredWidth * k, BaseSize * Transform.LocalScale.X * _largestScale);
+        }
+    }
+
+    float BaseSize => _baseFontSize > 0f ? _baseFontSize : TMP_Damage != null ? TMP_Damage.fontSize : 0f;
+
+    /// <summary>The text's size from the label's scale and the clip's scale now.</summary>
+    public void FollowScale()
+    {
+        if (TMP_Damage == null || _rise == null) return;
+        var size = BaseSize * Transform.LocalScale.X * _rise.Transform.LocalScale.X;
+        if (size != TMP_Damage.fontSize) TMP_Damage.fontSize = size;
+    }
+
+    protected internal override void OnLateUpdate() => FollowScale();
 }
 
 /// <summary>An attack and a defence gauge (0..100), each image scaled upwards by its value.</summary>

@@ -98,6 +98,62 @@ public class BossRaidFightTests : BossRaidSceneTest
         Assert.True(fight.CriticalFx.ActiveSelf);
     }
 
+    /// <summary>A label's text as drawn now: its box on the screen and how opaque it is (its groups' alphas).</summary>
+    static (System.Numerics.Vector2 min, System.Numerics.Vector2 max, float alpha) Drawn(UIRect label)
+    {
+        var text = label.Owner.GetComponent<BossRaidDMGFX>().TMP_Damage;
+        var centre = text.GetComponent<UIRect>().ScreenPivot;
+        var half = new System.Numerics.Vector2(text.PreferredWidth, text.fontSize) / 2f;
+        var alpha = 1f;
+        for (var t = text.Transform; t != null; t = t.Parent)
+            if (t.Owner.GetComponent<CanvasGroup>() is { } g) alpha *= g.alpha;
+        return (centre - half, centre + half, alpha);
+    }
+
+    [Theory]
+    [InlineData("Bulldog", 60, 1)]       // two-digit numbers, no criticals: a steady stream from both sides
+    [InlineData("RedDragon", 2500, 100)] // four-digit numbers, half of them criticals at one and a half times the size
+    public void Damage_labels_rise_and_fade_from_both_sides_and_never_lie_on_one_another(string bossName, int level, int criticalLevel)
+    {
+        UserData.UpgradeBossCrtical = criticalLevel;
+        var bm = RaidStage(bossName, level);
+        // A tap every fifth frame: each one attacks (the cool-down is 0.07 s).
+        Engine.InputSource = new Taps(f => f % 5 == 0);
+        var fight = StartFight(bm);
+        var labels = fight.DamageLabels;
+        var overlaps = new List<string>();
+        var shownAt = new Dictionary<UIRect, System.Numerics.Vector2>();
+        float risen = 0f, sideways = 0f;
+        var frame = 0;
+        while (!bm.BossRaidUIMain.ResultView.IsShown && frame++ < 1200)
+        {
+            Frames(1);
+            var drawn = labels.Where(l => l.Owner.ActiveInHierarchy).Select(l => (l, d: Drawn(l))).Where(x => x.d.alpha > 0.05f).ToList();
+            for (var a = 0; a < drawn.Count; a++)
+                for (var b = a + 1; b < drawn.Count; b++)
+                {
+                    var (p, q) = (drawn[a].d, drawn[b].d);
+                    if (p.min.X < q.max.X && q.min.X < p.max.X && p.min.Y < q.max.Y && q.min.Y < p.max.Y)
+                        overlaps.Add($"frame {frame}: {drawn[a].l.Owner.Name} {p.min}-{p.max} on {drawn[b].l.Owner.Name} {q.min}-{q.max}");
+                }
+            // How far the labels travel while they show.
+            foreach (var l in labels)
+            {
+                var c = (Drawn(l).min + Drawn(l).max) / 2f;
+                if (!l.Owner.ActiveInHierarchy || Drawn(l).alpha <= 0.05f) { shownAt.Remove(l); continue; }
+                if (!shownAt.TryGetValue(l, out var first)) { shownAt[l] = c; continue; }
+                risen = MathF.Max(risen, first.Y - c.Y);
+                sideways = MathF.Max(sideways, MathF.Abs(c.X - first.X));
+            }
+        }
+        Assert.True(bm.BossRaidUIMain.ResultView.IsShown);
+        Assert.True(fight.CurCombo > 15, $"{fight.CurCombo} hits");
+        Assert.Empty(overlaps);
+        Assert.True(risen > 80f && sideways > 15f, $"the labels rose {risen} and drifted {sideways}");
+        // Every label is gone again (faded out) soon after the last hit.
+        Assert.All(labels, l => Assert.True(!l.Owner.ActiveInHierarchy || Drawn(l).alpha <= 0.05f));
+    }
+
     [Fact]
     public void A_boss_one_attack_from_death_ends_the_tapping_at_once_and_its_kill_resets_the_saved_health()
     {

@@ -232,13 +232,33 @@ public partial class Player
         else bm?.RestartBattle();
     }
 
-    /// <summary>One tap of the raid fight: the character hops to one side of the boss or the other.</summary>
+    /// <summary>
+    /// The raid fight's hop measures of a world in which the boss is four times as broad as the
+    /// raid arena's: this track is 9 m wide and the raid boss fills it, so the hop keeps its shape
+    /// (right 6.5 to 7, left 7.8 to 8, 2 to 10 up) at a quarter of its size and the character
+    /// stays on the track in front of the boss instead of leaving the arena.
+    /// </summary>
+    public const float BossFightHopScale = 0.25f;
+    public const float BossFightHopUpSeconds = 0.1f, BossFightHopDownSeconds = 0.16f;
+
+    /// <summary>One tap of the raid fight: the character hops to one side of the boss or the other, slashing, and lands.</summary>
     public void BossRaid_DoBasicAttack()
     {
         PlayAnim(isRightAtk ? "Attack1" : "Attack2", 1);
-        var y = GameRandom.Range(2f, 10f);
-        var x = _dimensionPivotPosX + (isRightAtk ? GameRandom.Range(6.5f, 7f) : GameRandom.Range(-8f, -7.8f));
-        MoveToDest(new Vector3(x, y, Transform.Position.Z), 0.1f);
+        var y = GameRandom.Range(2f, 10f) * BossFightHopScale;
+        var x = _dimensionPivotPosX + (isRightAtk ? GameRandom.Range(6.5f, 7f) : GameRandom.Range(-8f, -7.8f)) * BossFightHopScale;
+        var top = new Vector3(x, y, Transform.Position.Z);
+        // Up in 0.1 s as a move to that point would, then down; the next tap's hop starts from wherever the character is.
+        if (_co_dashAtkMove != null) StopRoutine(_co_dashAtkMove);
+        var r = StartRoutine(CO_HopAndLand(top, new Vector3(x, 0f, top.Z)));
+        _co_dashAtkMove = r is { IsRunning: true } ? r : null;
         isRightAtk = !isRightAtk;
+    }
+
+    IEnumerator<Yield> CO_HopAndLand(Vector3 top, Vector3 ground)
+    {
+        yield return Yield.Run(CO_MoveTo(top, BossFightHopUpSeconds, false));
+        yield return Yield.Run(CO_MoveTo(ground, BossFightHopDownSeconds, false));
+        _co_dashAtkMove = null;
     }
 }
