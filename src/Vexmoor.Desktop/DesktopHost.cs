@@ -63,7 +63,16 @@ public sealed unsafe class DesktopHost
             var dt = (float)Math.Clamp(interval, 1.0 / 1000.0, 0.1);
 
             // The report measures a run from start to end: the window's focus does not hold it.
+            var wasHidden = _hidden;
             if (!_options.FpsReport) FollowTheWindow();
+            if (wasHidden && !_hidden && RenderStats.FramesDrawn > 0 && !Platform.Screen.HoldShownFrame)
+            {
+                // Back on the screen, the window has lost its picture. Nothing has moved since the
+                // last frame (a held game only lets time pass), so that frame is drawn again at
+                // once, before the game resumes. (Between two scenes there is none to draw again.)
+                Draw(false);
+                continue;
+            }
             _input.Update(LetterBox());
             frames++;
             var last = _options.Frames != null && frames >= _options.Frames;
