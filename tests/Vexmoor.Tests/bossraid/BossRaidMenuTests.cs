@@ -20,6 +20,20 @@ public class BossRaidMenuTests : BossRaidSceneTest
         return bm.BossRaidUIMain.MenuView;
     }
 
+    static List<Transform> DrawOrder(Transform root)
+    {
+        var list = new List<Transform>();
+        void Walk(Transform t) { list.Add(t); for (var i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i)); }
+        Walk(root);
+        return list;
+    }
+
+    static bool IsUnder(Transform t, Transform ancestor)
+    {
+        for (; t != null; t = t.Parent) if (t == ancestor) return true;
+        return false;
+    }
+
     [Fact]
     public void The_boss_button_shows_from_the_tutorial_stage_and_its_hint_once_until_the_menu_has_been_opened_and_closed()
     {
@@ -32,9 +46,20 @@ public class BossRaidMenuTests : BossRaidSceneTest
         Assert.True(lobby.MiddleView.HasBossButton);
         Assert.True(lobby.MiddleView.IsBossTutorialShown);
         Assert.False(lobby.IsFullScreenViewShown);
+        // The dim lies over every other button of the lobby (they are drawn before it, in
+        // hierarchy order); only the boss button and its arrow come after it, lit.
+        var order = DrawOrder(lobby.Transform);
+        var dim = order.FindIndex(t => t.Owner.Name == "BossDim");
+        var boss = order.IndexOf(lobby.MiddleView.BossButton.Transform);
+        Assert.True(dim >= 0 && boss > dim, "the boss button is under the dim");
+        var lit = order.Skip(dim + 1).Where(t => t.Owner.ActiveInHierarchy && t.Owner.GetComponent<Button>() != null
+            && !IsUnder(t, lobby.MiddleView.BossButton.Transform) && IsUnder(t, lobby.MiddleView.Transform.Parent)
+            && !IsUnder(t, lobby.Transform.Find("TimeRewardPopups")) && !IsUnder(t, lobby.Transform.Find("ChatingView"))).Select(t => t.Owner.Name).ToList();
+        Assert.True(lit.Count == 0, "lit beside the boss button: " + string.Join(", ", lit));
 
         lobby.MiddleView.BossButton.Click();
         Assert.False(lobby.MiddleView.IsBossTutorialShown);
+        Assert.True(IsUnder(lobby.MiddleView.BossButton.Transform, lobby.MiddleView.Transform), "the boss button went back into the menu");
         Assert.False(lobby.VisibleLobbyUI);
         Assert.Contains("event\tBoss_Click", AdSdk.Events);
         Frames(5);

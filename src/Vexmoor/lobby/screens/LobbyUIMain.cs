@@ -194,6 +194,7 @@ public class LobbyUIMain : LobbyUIMain_Base
         {
             _isBossOpen = true;
             SetActive(_fullScreenView, false);
+            if (_topView != null) _middleView.SetBossTutorialAbove(_topView.Transform);
             _middleView.SetBossTutorial(true);
         }
         if (_offlineRewardView != null && _offlineRewardView.IsRewardAvailable)

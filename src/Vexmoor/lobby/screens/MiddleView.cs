@@ -124,9 +124,51 @@ public sealed partial class MiddleView : MiddleView_Base
 
     public void SetBossTutorial(bool value)
     {
+        LiftBossTutorial(value);
         IMG_BossTutorialDimd?.SetActive(value);
         CLS_BossRaid.AMT_BossTutorial?.SetActive(value);
         BossTutorialClip?.Play();
+    }
+
+    Transform _tutorialAbove;
+    Transform _liftedDim, _liftedBoss;
+    int _dimHome, _bossHome;
+
+    /// <summary>
+    /// The lobby screen the boss hint's dim goes over while it shows (the last of the lobby's
+    /// screens), so that only the boss button and its arrow stay lit; without one the dim stays
+    /// in this view.
+    /// </summary>
+    public void SetBossTutorialAbove(Transform view) => _tutorialAbove = view;
+
+    void LiftBossTutorial(bool lift)
+    {
+        var dim = IMG_BossTutorialDimd != null ? IMG_BossTutorialDimd.Transform : null;
+        var boss = CLS_BossRaid.GO_Self != null ? CLS_BossRaid.GO_Self.Transform : null;
+        if (lift)
+        {
+            if (_liftedDim != null || dim == null || boss == null || _tutorialAbove == null || _tutorialAbove.Parent != Transform.Parent) return;
+            // Both views fill the lobby, so the dim and the button keep their places on the screen.
+            (_liftedDim, _dimHome) = (dim, dim.SiblingIndex);
+            (_liftedBoss, _bossHome) = (boss, boss.SiblingIndex);
+            dim.SetParent(_tutorialAbove.Parent, false);
+            dim.SetSiblingIndex(_tutorialAbove.SiblingIndex + 1);
+            boss.SetParent(_tutorialAbove.Parent, false);
+            boss.SetSiblingIndex(dim.SiblingIndex + 1);
+            return;
+        }
+        if (_liftedDim == null) return;
+        if (_liftedBoss.Owner.Exists())
+        {
+            _liftedBoss.SetParent(Transform, false);
+            _liftedBoss.SetSiblingIndex(_bossHome);
+        }
+        if (_liftedDim.Owner.Exists())
+        {
+            _liftedDim.SetParent(Transform, false);
+            _liftedDim.SetSiblingIndex(_dimHome);
+        }
+        _liftedDim = _liftedBoss = null;
     }
 
     UIClipAnimator BossTutorialClip => CLS_BossRaid.AMT_BossTutorial?.GetComponent<UIClipAnimator>();
