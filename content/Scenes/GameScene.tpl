@@ -50,9 +50,6 @@
       "_uiMain": {
        "ref": "Lobby"
       },
-      "_bossRaidUiMain": {
-       "ref": "BossRaid"
-      },
       "_shadowRewardSkinRoot": {
        "ref": "ShadowRewardRoot"
       },
@@ -1113,10 +1110,6 @@
     {
      "template": "UI/Lobby",
      "name": "Lobby"
-    },
-    {
-     "template": "UI/BossRaid",
-     "name": "BossRaid"
     },
     {
      "name": "PlaneEnemyManager",

@@ -44,9 +44,6 @@
       "_uiMain": {
        "ref": "Lobby"
       },
-      "_bossRaidUiMain": {
-       "ref": "BossRaid"
-      },
       "_shadowRewardSkinRoot": {
        "ref": "ShadowRewardRoot"
       },
@@ -258,10 +255,6 @@
     {
      "template": "UI/Lobby",
      "name": "Lobby"
-    },
-    {
-     "template": "UI/BossRaid",
-     "name": "BossRaid"
     },
     {
      "template": "Prefabs/Ingame/ShadowRewardSkinRoot",

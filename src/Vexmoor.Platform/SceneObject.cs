@@ -52,7 +52,7 @@ public static class Layers
 /// </summary>
 public sealed class SceneObject : EngineObject
 {
-    internal readonly List<Component> components = new(2);
+    internal readonly List<Component> components = new();
     bool _activeSelf = true;
     // Whether this object and every parent are active: kept current on every change of a flag
     // or a parent, so that the frame loop and the physics never walk the parent chain.

@@ -329,8 +329,8 @@ internal sealed class BuildContext
             obj.SetActiveSilently(false);
             if (parent != null) obj.Transform.SetParent(parent, false);
             // Lists at their final size at once, not grown child by child.
-            if (n.Children.Length > 0) obj.Transform.children.Capacity = n.Children.Length;
-            if (n.Components is { Length: > 2 } many) obj.components.Capacity = many.Length;
+            obj.Transform.ReserveChildren(n.Children.Length);
+            if (n.Components is { Length: > 0 } many) obj.components.Capacity = many.Length;
             if (n.Components != null)
                 foreach (var cp in n.Components)
                 {

@@ -13,7 +13,19 @@ public sealed class Transform
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
     Transform _parent;
-    internal readonly List<Transform> children = new();
+    // Most objects have no children: their list is made with the first one (until then every
+    // reader sees the one shared empty list).
+    List<Transform> _children;
+    static readonly List<Transform> s_noChildren = new(0);
+    internal List<Transform> children => _children ?? s_noChildren;
+
+    /// <summary>Room for this many children at once (a copy of a template knows how many come).</summary>
+    internal void ReserveChildren(int count)
+    {
+        if (count <= 0) return;
+        _children ??= new List<Transform>(count);
+        if (_children.Capacity < count) _children.Capacity = count;
+    }
     Matrix4x4 _world = Matrix4x4.Identity;
     Quaternion _worldRotation = Quaternion.Identity;
     bool _dirty = true;
@@ -105,7 +117,7 @@ public sealed class Transform
         _parent = parent;
         if (parent != null)
         {
-            parent.children.Add(this);
+            (parent._children ??= new List<Transform>()).Add(this);
             if (parent.Owner.Scene != Owner.Scene) Owner.MoveToScene(parent.Owner.Scene);
         }
         else Owner.Scene?.AddRoot(Owner);

@@ -33,22 +33,25 @@ public sealed class BossRaidAutoPlay
     /// <summary>The next raid step, or <see cref="Kind.None"/> when the raid's screens want nothing.</summary>
     public Step Next(BattleManager bm, bool challengeBosses)
     {
-        var raid = bm.BossRaidUIMain;
-        if (raid == null) return default;
-        var result = raid.ResultView;
-        if (result != null && result.IsShown) return result.IsDrainDone && result.IsContinueReady ? Tap(result.ContinueButton) : new Step(Kind.Wait);
-        var fight = raid.EndGameView;
-        if (fight != null && fight.IsTapping) return new Step(Kind.FightTap);
-        var menu = raid.MenuView;
-        if (menu != null && menu.IsShown)
+        // Screens not made yet show nothing; the lobby's boss button makes them.
+        var raid = bm.BossRaidUIMainIfBuilt;
+        if (raid != null)
         {
-            if (menu.IsInputBlocked) return new Step(Kind.Wait);
-            if (menu.IsBossMapShown) return Tap(menu.MapBackButton);
-            if (challengeBosses && menu.ChallengeButton != null && menu.ChallengeButton.Owner.ActiveInHierarchy) return Tap(menu.ChallengeButton);
-            _closedMenuInLoad = Engine.Scenes.LoadCount;
-            return Tap(menu.BackButton);
+            var result = raid.ResultView;
+            if (result != null && result.IsShown) return result.IsDrainDone && result.IsContinueReady ? Tap(result.ContinueButton) : new Step(Kind.Wait);
+            var fight = raid.EndGameView;
+            if (fight != null && fight.IsTapping) return new Step(Kind.FightTap);
+            var menu = raid.MenuView;
+            if (menu != null && menu.IsShown)
+            {
+                if (menu.IsInputBlocked) return new Step(Kind.Wait);
+                if (menu.IsBossMapShown) return Tap(menu.MapBackButton);
+                if (challengeBosses && menu.ChallengeButton != null && menu.ChallengeButton.Owner.ActiveInHierarchy) return Tap(menu.ChallengeButton);
+                _closedMenuInLoad = Engine.Scenes.LoadCount;
+                return Tap(menu.BackButton);
+            }
+            if (raid.IsLocked) return new Step(Kind.Wait);
         }
-        if (raid.IsLocked) return new Step(Kind.Wait);
         var lobby = bm.UIMain;
         var middle = lobby != null ? lobby.MiddleView : null;
         if (bm.phase != E_GamePhase.LOBBY || middle == null || !middle.HasBossButton || !middle.Owner.ActiveInHierarchy) return default;

@@ -56,8 +56,13 @@ public class BossRaidMenuTests : BossRaidSceneTest
             && !IsUnder(t, lobby.MiddleView.BossButton.Transform) && IsUnder(t, lobby.MiddleView.Transform.Parent)
             && !IsUnder(t, lobby.Transform.Find("TimeRewardPopups")) && !IsUnder(t, lobby.Transform.Find("ChatingView"))).Select(t => t.Owner.Name).ToList();
         Assert.True(lit.Count == 0, "lit beside the boss button: " + string.Join(", ", lit));
+        // The raid's screens are made by the button, not with the scene, and stand where the scene placed them.
+        Assert.Null(bm.BossRaidUIMainIfBuilt);
 
         lobby.MiddleView.BossButton.Click();
+        Assert.NotNull(bm.BossRaidUIMainIfBuilt);
+        Assert.Same(bm.Transform, bm.BossRaidUIMainIfBuilt.Transform.Parent);
+        Assert.Equal("BossRaid", bm.BossRaidUIMainIfBuilt.Name);
         Assert.False(lobby.MiddleView.IsBossTutorialShown);
         Assert.True(IsUnder(lobby.MiddleView.BossButton.Transform, lobby.MiddleView.Transform), "the boss button went back into the menu");
         Assert.False(lobby.VisibleLobbyUI);

@@ -43,7 +43,7 @@ public partial class BattleManager
             case E_GamePhase.BS_INTRODUCE:
                 StartRoutine(CO_IntroduceBossAndStage());
                 // Every "AB_BOSS" value but 0 is the alternative rule set, which shows the gauges here.
-                if (p == E_GamePhase.BS_INTRODUCE && abBoss != 0) _bossRaidUiMain?.ShowBossHP();
+                if (p == E_GamePhase.BS_INTRODUCE && abBoss != 0) BossRaidUIMain?.ShowBossHP();
                 break;
             case E_GamePhase.LOBBY:
                 StartRoutine(CO_WaitAndAction(LobbyRescaleDelaySeconds, RescaleEnemiesForStage));
@@ -138,19 +138,19 @@ public partial class BattleManager
             case E_GamePhase.BS_ENDGAME_FIGHT:
                 StartRoutine(CamContainer_MoveToCenterWhile1Sec());
                 PlayCam("BS_Fight", -1);
-                if (abBoss == 0) _bossRaidUiMain?.ShowBossHP();
-                _bossRaidUiMain?.Start_BossFight();
+                if (abBoss == 0) BossRaidUIMain?.ShowBossHP();
+                BossRaidUIMain?.Start_BossFight();
                 break;
             case E_GamePhase.BS_ENDGAME_FINISH_SELECT:
                 player?.HideYellowTrail();
                 player?.BossBattle_FinishSelect();
                 PlayCam("BS_Finish_Ready", -1);
-                _bossRaidUiMain?.Start_FinishSelect();
+                BossRaidUIMain?.Start_FinishSelect();
                 break;
             case E_GamePhase.BS_ENDGAME_FINISH:
                 player?.BossBattle_Finish();
                 PlayCam("BS_Finish", -1);
-                _bossRaidUiMain?.Start_Finish();
+                BossRaidUIMain?.Start_Finish();
                 break;
             case E_GamePhase.BS_VICTORY:
                 player?.Victory();
@@ -245,14 +245,14 @@ public partial class BattleManager
         SoundManager.Shared?.PlaySfx(applauseSFX, 1f, 1f);
         ShowFinishConfetties();
         yield return Yield.Seconds(1.5f);
-        _bossRaidUiMain?.ShowResultView_Boss(true);
+        BossRaidUIMain?.ShowResultView_Boss(true);
     }
 
     IEnumerator<Yield> CO_Boss_DefeatProc()
     {
         yield return Yield.Seconds(0.1f);
         SoundManager.Shared?.PlaySfx(applauseSFX, 1f, 1f);
-        _bossRaidUiMain?.ShowResultView_Boss(false);
+        BossRaidUIMain?.ShowResultView_Boss(false);
     }
 
     /// <summary>The stage introduction pan: from above the boss (or the boss portal) down to the rig's origin over 3 s, after a 1.4 s hold.</summary>

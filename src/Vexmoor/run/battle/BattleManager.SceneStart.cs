@@ -54,7 +54,41 @@ public partial class BattleManager : Component
     public E_GamePhase phase = E_GamePhase.LOBBY;
 
     public LobbyUIMain UIMain => _uiMain;
-    public BossRaidUIMain BossRaidUIMain => _bossRaidUiMain;
+    /// <summary>
+    /// The raid's screens (menu, fight, result). A stage that is not a raid makes them the first
+    /// time they are asked for (the lobby's boss button), not with every scene.
+    /// </summary>
+    public BossRaidUIMain BossRaidUIMain => _bossRaidUiMain != null ? _bossRaidUiMain : _bossRaidUiMain = BuildBossRaidUI();
+
+    /// <summary>The raid's screens when they have been made, without making them (for those that only look).</summary>
+    public BossRaidUIMain BossRaidUIMainIfBuilt => _bossRaidUiMain;
+
+    public const string BossRaidUITemplate = "UI/BossRaid";
+
+    BossRaidUIMain BuildBossRaidUI()
+    {
+        if (!Owner.Exists()) return null;
+        var template = Resources.Load<Template>(BossRaidUITemplate);
+        if (template == null) return null;
+        SceneObject obj;
+        // Made in the place the scene used to hold it: the child "BossRaid" of the battle root.
+        try { obj = template.Instantiate(Transform); }
+        catch (TemplateException e)
+        {
+            Log.Error($"[BattleManager] {BossRaidUITemplate}: {e.Message}");
+            return null;
+        }
+        obj.Name = "BossRaid";
+        var raid = obj.GetComponent<BossRaidUIMain>();
+        if (raid == null)
+        {
+            Log.Error($"[BattleManager] {BossRaidUITemplate} has no BossRaidUIMain");
+            Engine.Destroy(obj);
+            return null;
+        }
+        raid.Init();
+        return raid;
+    }
     public ShadowRewardSkinRoot ShadowRewardSkinRoot => _shadowRewardSkinRoot;
     /// <summary>The run settings in force (the asset, or the built-in defaults).</summary>
     public SO_StageConfigData StageConfig => Config;
@@ -75,6 +109,10 @@ public partial class BattleManager : Component
             _uiMain.Init(OnPlayIngame, OnChangeSkinColor);
         }
         if (_bossRaidUiMain != null) _bossRaidUiMain.Init();
+        // A raid stage, and a return to the raid menu, use the raid's screens at once; other
+        // stages read the template with the scene and make the screens when first asked.
+        else if (BossRaidManager.IsBossStage || BossRaidManager.OpeningBossRaidUI_BossName != "") _ = BossRaidUIMain;
+        else Resources.PrepareTemplate(BossRaidUITemplate);
         SetStageCaption();
         DiaHelper.ClearDiaHelper();
         // The engine's pointer is a single pointer already: nothing to switch off for multi-touch.
@@ -121,7 +159,7 @@ public partial class BattleManager : Component
         if (caption != null) LocaleHelper.Localize(caption, "INGAME_STAGE_NUM", User.Stage);
         if (BossRaidManager.OpeningBossRaidUI_BossName != "")
         {
-            _bossRaidUiMain?.ShowBossRaidView_Immediately(BossRaidManager.OpeningBossRaidUI_BossName);
+            BossRaidUIMain?.ShowBossRaidView_Immediately(BossRaidManager.OpeningBossRaidUI_BossName);
             BossRaidManager.OpeningBossRaidUI_BossName = "";
         }
     }
