@@ -56,7 +56,7 @@ sealed class SdkOverlay
         _fonts.Draw("Ad", new Vector2(28, 37), 22, new RColor(30, 30, 40, 255), default);
         var remaining = (int)MathF.Ceiling(ad.Remaining);
         string status = ad.IsRewarded
-            ? (ad.Finished ? "Reward earned" : Countdown(s_rewardIn, remaining, "Reward in {0} s"))
+            ? (ad.Finished ? AdSdk.Text("reward_earned", "Reward earned") : RewardIn(remaining))
             : (ad.Finished ? "" : Countdown(s_seconds, remaining, "{0}"));
         if (status.Length > 0)
         {
@@ -82,6 +82,20 @@ sealed class SdkOverlay
     static readonly string[] s_rewardIn = new string[100], s_seconds = new string[100];
 
     /// <summary>The countdown text of a whole number of seconds, made once per number.</summary>
+    // The countdown's texts in the SDK's language, made again when the language (its format) changes.
+    string _rewardInFormat;
+
+    string RewardIn(int seconds)
+    {
+        var format = AdSdk.Text("reward_in", "Reward in {0} s");
+        if (!ReferenceEquals(format, _rewardInFormat))
+        {
+            Array.Clear(s_rewardIn);
+            _rewardInFormat = format;
+        }
+        return Countdown(s_rewardIn, seconds, format);
+    }
+
     static string Countdown(string[] cache, int seconds, string format)
     {
         seconds = Math.Clamp(seconds, 0, cache.Length - 1);

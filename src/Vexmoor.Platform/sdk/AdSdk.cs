@@ -321,24 +321,24 @@ public static class AdSdk
     public static void HideBanner() => IsBannerShown = false;
 
     public static void OpenInAppReview() =>
-        s_notice = new SdkNotice(NoticeText("review_title", "Enjoying Vexmoor?"), NoticeText("review_text", "Rate us in the store"), NoticeSeconds);
+        s_notice = new SdkNotice(Text("review_title", "Enjoying Vexmoor?"), Text("review_text", "Rate us in the store"), NoticeSeconds);
 
     public static void OpenPrivacyPolicy() =>
-        s_notice = new SdkNotice(NoticeText("privacy_title", "Privacy policy"), NoticeText("privacy_text", "We keep your progress on this device only"), NoticeSeconds);
+        s_notice = new SdkNotice(Text("privacy_title", "Privacy policy"), Text("privacy_text", "We keep your progress on this device only"), NoticeSeconds);
 
-    /// <summary>The resource of the notices' texts: per text, one entry per language code.</summary>
+    /// <summary>The resource of the SDK's own texts: per text, one entry per language code.</summary>
     public const string NoticeTextsPath = "text/sdk/SdkNotices";
 
     /// <summary>
-    /// The language of the SDK's own notices, as a code of the game's text table ("en", "ko",
+    /// The language of the SDK's own texts, as a code of the game's text table ("en", "ko",
     /// "zh_simp", "ja"): the game keeps it at its UI language, as a phone's SDK follows the app's.
     /// </summary>
     public static string Language { get; set; } = "en";
 
     static Dictionary<string, Dictionary<string, string>> s_noticeTexts;
 
-    /// <summary>A notice's text in <see cref="Language"/>; English, then the built-in English, where the texts lack it.</summary>
-    static string NoticeText(string id, string english)
+    /// <summary>One of the SDK's own texts in <see cref="Language"/> (the same string each time); English, then the built-in English, where the texts lack it.</summary>
+    public static string Text(string id, string english)
     {
         s_noticeTexts ??= ReadNoticeTexts();
         if (!s_noticeTexts.TryGetValue(id, out var byLanguage)) return english;
