@@ -34,50 +34,42 @@ public sealed unsafe class SceneRenderer : IDisposable
 {
     // Every mesh drawn holds world-space vertices with unit normals (shapes are merged on the
     // CPU), so the model matrix is always the identity and is left out.
+    //
+    // What a pixel shows costs little: the shapes are flat-faced or finely divided, so the light
+    // is worked out once a corner (one sun, with a lift on faces turned up) and carried across
+    // the triangle. The fog's two measures are linear across a triangle before they are clamped,
+    // so they come from the corners too and only the clamps and the blends are left to the pixel:
+    // the distance from the eye (interpolated as the offset from the eye, whose length the pixel
+    // takes, so a long track face fades as the old per-pixel fog did) and the height below the
+    // top of the height fog. What does not change within a frame comes worked out: the light
+    // towards the sun (normalised), each fog's start with one over its length.
     const string VertexShader = @"#version 330
 in vec3 vertexPosition;
 in vec3 vertexNormal;
 in vec4 vertexColor;
 uniform mat4 mvp;
-out vec3 fragNormal;
+uniform vec3 toSun;
+uniform vec3 eye;
+uniform vec2 fogRange;
+uniform vec2 fogHeightRange;
+uniform vec4 fogColor;
+uniform vec4 fogHeightColor;
 out vec4 fragColor;
 void main() {
-    fragNormal = vertexNormal;
-    fragColor = vertexColor;
+    float diff = max(dot(vertexNormal, toSun), 0.0);
+    float rim = 0.15 * max(vertexNormal.y, 0.0);
+    vec3 lit = vertexColor.rgb * (0.52 + 0.58 * diff + rim);
+    vec2 f = clamp(vec2((length(vertexPosition - eye) - fogRange.x) * fogRange.y, (fogHeightRange.x - vertexPosition.y) * fogHeightRange.y), 0.0, 1.0);
+    lit = mix(lit, fogColor.rgb, f.x * fogColor.a);
+    lit = mix(lit, fogHeightColor.rgb, f.y * fogHeightColor.a);
+    fragColor = vec4(lit, vertexColor.a);
     gl_Position = mvp * vec4(vertexPosition, 1.0);
 }";
 
-    // Keeps the vertex colours (the shapes' own), lights them with one sun, and fades them into
-    // the fog colour by distance from the camera and by height. The point seen needs no input of
-    // its own: the view ray through the pixel's centre (rayScale turns window coordinates into
-    // the ray at unit depth) times the pixel's depth (1 / gl_FragCoord.w) is that point, seen
-    // from the camera; heightAxis gives its height above the camera per unit of depth. What does
-    // not change within a frame comes worked out: the light towards the sun (normalised), each
-    // fog's start (the height fog's from the camera's height) with one over its length.
     const string FragmentShader = @"#version 330
-in vec3 fragNormal;
 in vec4 fragColor;
-uniform vec3 toSun;
-uniform vec4 rayScale;
-uniform vec3 heightAxis;
-uniform vec4 fogColor;
-uniform vec2 fogRange;
-uniform vec4 fogHeightColor;
-uniform vec2 fogHeightRange;
 out vec4 finalColor;
-void main() {
-    vec3 n = normalize(fragNormal);
-    float diff = max(dot(n, toSun), 0.0);
-    float rim = 0.15 * max(n.y, 0.0);
-    vec3 lit = fragColor.rgb * (0.52 + 0.58 * diff + rim);
-    vec3 ray = vec3(gl_FragCoord.xy * rayScale.xy + rayScale.zw, 1.0);
-    float depth = 1.0 / gl_FragCoord.w;
-    float f = clamp((length(ray) * depth - fogRange.x) * fogRange.y, 0.0, 1.0) * fogColor.a;
-    lit = mix(lit, fogColor.rgb, f);
-    float h = clamp((fogHeightRange.x - depth * dot(ray, heightAxis)) * fogHeightRange.y, 0.0, 1.0) * fogHeightColor.a;
-    lit = mix(lit, fogHeightColor.rgb, h);
-    finalColor = vec4(lit, fragColor.a);
-}";
+void main() { finalColor = fragColor; }";
 
     // The sky's bands at the far end of the depth range: drawn after the opaque world with the
     // depth test, they fill only the pixels nothing covers.
@@ -101,7 +93,7 @@ void main() { finalColor = fragColor; }";
 
     readonly Shader _shader, _skyShader;
     readonly Mesh _cube, _sphere, _cylinder, _cone, _plane;
-    readonly int _locLightDir, _locRayScale, _locHeightAxis, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
+    readonly int _locLightDir, _locEye, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
     readonly FontCache _fonts = new();
     readonly UIRenderer _ui;
     readonly MeshWriter _writer;
@@ -123,8 +115,7 @@ void main() { finalColor = fragColor; }";
     {
         _shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
         _locLightDir = Raylib.GetShaderLocation(_shader, "toSun");
-        _locRayScale = Raylib.GetShaderLocation(_shader, "rayScale");
-        _locHeightAxis = Raylib.GetShaderLocation(_shader, "heightAxis");
+        _locEye = Raylib.GetShaderLocation(_shader, "eye");
         _locFogColor = Raylib.GetShaderLocation(_shader, "fogColor");
         _locFogRange = Raylib.GetShaderLocation(_shader, "fogRange");
         _locFogHeightColor = Raylib.GetShaderLocation(_shader, "fogHeightColor");
@@ -165,7 +156,8 @@ void main() { finalColor = fragColor; }";
         var fog = cam?.GetComponent<CameraFog>();
         if (fog != null && !fog.IsActiveAndEnabled) fog = null;
         // Clears the depth buffer too: a depth left from the last frame would hide the world.
-        FrameView.Clear(ToR((cam?.background ?? new Color(0.05f, 0.05f, 0.08f)).WithAlpha(1f)), Bars);
+        _background = (cam?.background ?? new Color(0.05f, 0.05f, 0.08f)).WithAlpha(1f);
+        FrameView.Clear(ToR(_background), Bars);
         _drawCalls = _shapes = 0;
         if (cam != null) Draw3D(cam, fog);
         else DrawSky(behindWorld: false);
@@ -183,10 +175,13 @@ void main() { finalColor = fragColor; }";
         _fonts.EndFrame();
     }
 
+    Color _background;
+
     /// <summary>
     /// The sky box: ground colour at the bottom, horizon colour at the middle, sky colour at the
     /// top, shaped by the two exponents. Behind the world it goes at the far end of the depth
-    /// range, so only what the opaque world left uncovered is filled.
+    /// range, so only what the opaque world left uncovered is filled, and without blending (it
+    /// is opaque: a translucent sky colour comes already laid over the background).
     /// </summary>
     void DrawSky(bool behindWorld)
     {
@@ -212,8 +207,10 @@ void main() { finalColor = fragColor; }";
             Color At(float y)
             {
                 var v = y / Platform.Screen.Height;
-                if (v < HorizonAt) return Color.Lerp(horizon, top, MathF.Pow(1f - v / HorizonAt, 1f / e1));
-                return Color.Lerp(horizon, ground, MathF.Pow((v - HorizonAt) / (1f - HorizonAt), 1f / e2));
+                var c = v < HorizonAt
+                    ? Color.Lerp(horizon, top, MathF.Pow(1f - v / HorizonAt, 1f / e1))
+                    : Color.Lerp(horizon, ground, MathF.Pow((v - HorizonAt) / (1f - HorizonAt), 1f / e2));
+                return Color.Lerp(_background, c.WithAlpha(1f), c.a).WithAlpha(1f);
             }
             Raylib.DrawRectangleGradientV(0, (int)Y(i), Platform.Screen.Width, (int)MathF.Ceiling(h) + 1, ToR(At(Y(i))), ToR(At(Y(i + 1))));
         }
@@ -236,19 +233,7 @@ void main() { finalColor = fragColor; }";
         var sun = M(RenderSettings.SunDirection);
         var toSun = sun.LengthSquared() > 1e-12f ? -Vector3.Normalize(sun) : Vector3.Zero;
         Raylib.SetShaderValue(_shader, _locLightDir, toSun, ShaderUniformDataType.Vec3);
-        // The view ray through a pixel as raylib's camera projects it (the frame's aspect, the
-        // camera's vertical field of view): x and y at unit depth from window coordinates.
-        // The frame lies in the window's letterboxed box, whose corner is the origin of these coordinates.
-        float fw = FrameView.Width, fh = FrameView.Height;
-        float fx = FrameView.X, fy = FrameView.WindowHeight - FrameView.Y - FrameView.Height;
-        var tanY = MathF.Tan(cam.fieldOfView * MathF.PI / 360f);
-        var tanX = tanY * Platform.Screen.Width / Platform.Screen.Height;
-        Raylib.SetShaderValue(_shader, _locRayScale, new Vector4(2f * tanX / fw, 2f * tanY / fh, -tanX - fx * 2f * tanX / fw, -tanY - fy * 2f * tanY / fh), ShaderUniformDataType.Vec4);
-        // The height of that ray per unit of depth: the camera's axes as raylib's view builds them.
-        var back = Vector3.Normalize(rc.Position - rc.Target);
-        var right = Vector3.Normalize(Vector3.Cross(rc.Up, back));
-        var up = Vector3.Cross(back, right);
-        Raylib.SetShaderValue(_shader, _locHeightAxis, new Vector3(right.Y, up.Y, -back.Y), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(_shader, _locEye, viewPos, ShaderUniformDataType.Vec3);
         // Fog: the colour is the gradient's far end; its alpha at the far end is the strength.
         var far = fog != null ? fog.distanceGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogColor, new Vector4(far.r, far.g, far.b, far.a), ShaderUniformDataType.Vec4);
@@ -258,7 +243,7 @@ void main() { finalColor = fragColor; }";
         var low = fog != null ? fog.heightGradient.Evaluate(1f) : new Color(0, 0, 0, 0);
         Raylib.SetShaderValue(_shader, _locFogHeightColor, new Vector4(low.r, low.g, low.b, low.a), ShaderUniformDataType.Vec4);
         float heightBottom = fog?.heightBottom ?? -30, heightTop = fog?.heightTop ?? -5;
-        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(heightTop - viewPos.Y, 1f / MathF.Max(heightTop - heightBottom, 0.001f)), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(heightTop, 1f / MathF.Max(heightTop - heightBottom, 0.001f)), ShaderUniformDataType.Vec2);
 
         var view = new ViewFrustum(cam);
         var shapes = ShapeRenderer.Active;
@@ -350,10 +335,10 @@ void main() { finalColor = fragColor; }";
         UseWorldShader();
         _drawCalls += _opaque.DrawAll();
         Rlgl.DisableShader();
-        Rlgl.EnableColorBlend();
-        // The sky where nothing opaque is, then what is translucent over both.
+        // The sky where nothing opaque is (opaque too: no blending), then what is translucent over both.
         FrameView.End3D();
         DrawSky(behindWorld: true);
+        Rlgl.EnableColorBlend();
         GlFlush.Submit();
         FrameView.Begin3D(rc);
         UseWorldShader();
