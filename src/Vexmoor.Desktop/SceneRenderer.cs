@@ -632,8 +632,10 @@ sealed unsafe class SectionMesh : IDisposable
                 end++;
             }
             if (end == i) { v = writer.VertexCount(members[i]); x = writer.IndexCount(members[i]); end = i + 1; }
-            var vCap = Math.Min(MeshTarget.MaxVertices, v + Math.Max(v / 2, 4096));
-            var iCap = x + Math.Max(x / 2, 4096 * 6);
+            // Room for a quarter more: shapes that come later join without a rebuild, and a small
+            // section keeps little spare memory (rebuilding it costs little).
+            var vCap = Math.Min(MeshTarget.MaxVertices, v + Math.Max(v / 4, 512));
+            var iCap = x + Math.Max(x / 4, 512 * 6);
             scratch.Ensure(vCap, iCap);
             var t = scratch.Target();
             var triangles = new PageTriangles();
@@ -685,41 +687,49 @@ sealed unsafe class SectionMesh : IDisposable
 }
 
 /// <summary>
-/// Shapes written each frame into a few large dynamic meshes and drawn at the end, in the order
+/// Shapes written each frame into a few dynamic meshes and drawn at the end, in the order
 /// written; a full mesh moves on to the next one. Three sets of meshes take turns, so a frame
-/// never writes into a buffer the previous frames may still be drawing from.
+/// never writes into a buffer the previous frames may still be drawing from; the vertices are
+/// written through one buffer per mesh of the frame, shared by the sets (each frame sends what
+/// it wrote at once). Meshes are small and as many as the busiest recent frame needed: one not
+/// needed for a while goes (the first frames of a scene draw every shape this way, before the
+/// still ones are merged).
 /// </summary>
 sealed unsafe class VertexStream : IDisposable
 {
-    const int PageVertices = MeshTarget.MaxVertices, PageIndexes = PageVertices * 5, Sets = 3;
+    const int PageVertices = 16384, PageIndexes = PageVertices * 5, Sets = 3, IdleFrames = 600;
 
     readonly List<MeshPage>[] _pages = { new(), new(), new() };
-    readonly List<NativeBuffers>[] _buffers = { new(), new(), new() };
+    readonly List<NativeBuffers> _buffers = new();
+    readonly List<long> _lastUsed = new();
+    long _frame;
     int _set, _current, _vertices, _indexes;
 
     public int Vertices { get; private set; }
 
     public void Begin()
     {
+        _frame++;
         _set = (_set + 1) % Sets;
         _current = 0;
         _vertices = _indexes = 0;
         Vertices = 0;
-        if (_pages[_set].Count == 0) AddPage();
+        Trim();
+        Use(0);
     }
 
     /// <summary>Room for a shape of this size (moving on to the next mesh when this one is full), as a target to write into.</summary>
     public MeshTarget Reserve(int vertices, int indexes)
     {
-        var t = _buffers[_set][_current].Target();
+        var t = _buffers[_current].Target();
         t.Vertices = _vertices;
         t.Indexes = _indexes;
         if (t.Fits(vertices, indexes) || _vertices == 0) return t;
         Keep();
         _current++;
-        if (_current == _pages[_set].Count) AddPage();
+        Use(_current);
         _vertices = _indexes = 0;
-        return _buffers[_set][_current].Target();
+        return _buffers[_current].Target();
     }
 
     /// <summary>What was written into the target counts.</summary>
@@ -746,20 +756,44 @@ sealed unsafe class VertexStream : IDisposable
             var page = _pages[_set][i];
             if (page.Indexes == 0) continue;
             Vertices += page.Vertices;
-            page.UpdateVertices(_buffers[_set][i], 0, page.Vertices);
-            page.UpdateIndices(_buffers[_set][i], 0, page.Indexes);
+            page.UpdateVertices(_buffers[i], 0, page.Vertices);
+            page.UpdateIndices(_buffers[i], 0, page.Indexes);
             page.Draw();
             calls++;
         }
         return calls;
     }
 
-    void AddPage()
+    /// <summary>Mesh <paramref name="index"/> of this frame's set, made when it is the first time so many are needed.</summary>
+    void Use(int index)
     {
-        var buffers = new NativeBuffers();
-        buffers.Ensure(PageVertices, PageIndexes);
-        _buffers[_set].Add(buffers);
-        _pages[_set].Add(MeshPage.Upload(buffers, 0, 0, PageVertices, PageIndexes, dynamic: true));
+        while (_buffers.Count <= index)
+        {
+            var buffers = new NativeBuffers();
+            buffers.Ensure(PageVertices, PageIndexes);
+            _buffers.Add(buffers);
+            _lastUsed.Add(_frame);
+        }
+        var pages = _pages[_set];
+        while (pages.Count <= index) pages.Add(MeshPage.Upload(_buffers[pages.Count], 0, 0, PageVertices, PageIndexes, dynamic: true));
+        _lastUsed[index] = _frame;
+    }
+
+    /// <summary>The last meshes, when no frame has needed them for a while, go from every set.</summary>
+    void Trim()
+    {
+        for (var i = _buffers.Count - 1; i >= 1 && _frame - _lastUsed[i] > IdleFrames; i--)
+        {
+            for (var k = 0; k < Sets; k++)
+            {
+                if (_pages[k].Count <= i) continue;
+                _pages[k][i].Dispose();
+                _pages[k].RemoveAt(i);
+            }
+            _buffers[i].Dispose();
+            _buffers.RemoveAt(i);
+            _lastUsed.RemoveAt(i);
+        }
     }
 
     public void Dispose()
@@ -767,9 +801,10 @@ sealed unsafe class VertexStream : IDisposable
         for (var k = 0; k < Sets; k++)
         {
             foreach (var p in _pages[k]) p.Dispose();
-            foreach (var b in _buffers[k]) b.Dispose();
             _pages[k].Clear();
-            _buffers[k].Clear();
         }
+        foreach (var b in _buffers) b.Dispose();
+        _buffers.Clear();
+        _lastUsed.Clear();
     }
 }
