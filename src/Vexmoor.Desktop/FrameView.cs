@@ -63,21 +63,20 @@ static class FrameView
     }
 
     /// <summary>
-    /// Clears colour and depth inside the box; the bars around it, when there are any, take the
-    /// bar colour (a clear of the whole window first, then the box's).
+    /// Clears colour and depth inside the box; the bars around the box, when there are any,
+    /// take the bar colour (a clear of the whole window first, then the box's).
     /// </summary>
     public static void Clear(Color color, Color bars)
     {
-        Rlgl.DrawRenderBatchActive();
-        if (FillsWindow)
+        if (!FillsWindow)
         {
-            Raylib.ClearBackground(color);
-            return;
+            Rlgl.ClearColor(bars.R, bars.G, bars.B, bars.A);
+            Gl.Clear();
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(X, WindowHeight - Y - Height, Width, Height);
         }
-        Raylib.ClearBackground(bars);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(X, WindowHeight - Y - Height, Width, Height);
-        Raylib.ClearBackground(color);
+        Rlgl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear();
         Rlgl.DisableScissorTest();
     }
 

@@ -274,7 +274,7 @@ void main() { finalColor = fragColor; }";
         }
         Rlgl.DisableShader();
         // The driver fills the sections' pixels while the moving shapes are written.
-        GlFlush.Submit();
+        Gl.Submit();
 
         // Everything else, written afresh each frame: opaque first, the translucent after in their
         // order, without the triangles that face away from the camera.
@@ -339,7 +339,7 @@ void main() { finalColor = fragColor; }";
         FrameView.End3D();
         DrawSky(behindWorld: true);
         Rlgl.EnableColorBlend();
-        GlFlush.Submit();
+        Gl.Submit();
         FrameView.Begin3D(rc);
         UseWorldShader();
         _drawCalls += _translucent.DrawAll();
@@ -408,36 +408,6 @@ void main() { finalColor = fragColor; }";
         _fonts.Dispose();
         Raylib.UnloadShader(_shader);
         Raylib.UnloadShader(_skyShader);
-    }
-}
-
-/// <summary>
-/// Hands what was drawn so far to the driver (glFlush) without waiting for it: a software
-/// rasteriser starts filling those pixels on its own threads while the frame goes on. Where the
-/// GL library cannot be found it does nothing.
-/// </summary>
-static unsafe class GlFlush
-{
-    static readonly delegate* unmanaged<void> s_flush = Find();
-
-    static delegate* unmanaged<void> Find()
-    {
-        string[] names = OperatingSystem.IsWindows() ? new[] { "opengl32.dll" }
-            : OperatingSystem.IsMacOS() ? new[] { "/System/Library/Frameworks/OpenGL.framework/OpenGL" }
-            : new[] { "libGL.so.1", "libGL.so" };
-        foreach (var name in names)
-            if (System.Runtime.InteropServices.NativeLibrary.TryLoad(name, out var lib)
-                && System.Runtime.InteropServices.NativeLibrary.TryGetExport(lib, "glFlush", out var f))
-                return (delegate* unmanaged<void>)f;
-        return null;
-    }
-
-    public static void Submit()
-    {
-        if (s_flush == null) return;
-        // What raylib still holds in its own batch goes first.
-        Rlgl.DrawRenderBatchActive();
-        s_flush();
     }
 }
 
