@@ -49,15 +49,7 @@ public static class DataPaths
     /// </summary>
     public static bool Check(string path, bool mustBeWritable, out string problem)
     {
-        problem = null;
-        if (string.IsNullOrWhiteSpace(path)) { problem = "the data folder name is empty"; return false; }
-        string full;
-        try { full = Path.GetFullPath(path); }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            problem = $"the data folder '{path}' is not a valid path ({e.Message})";
-            return false;
-        }
+        if (!TryFullPath(path, "the data folder", out var full, out problem)) return false;
         if (File.Exists(full) || (!Directory.Exists(full) && new FileInfo(full).LinkTarget != null))
         {
             problem = $"the data folder '{full}' is a file, not a folder";
@@ -169,6 +161,24 @@ public static class DataPaths
             s_claim = null;
             s_claimed = null;
         }
+    }
+
+    /// <summary>
+    /// The full path of a name given on the command line; false and one line naming
+    /// <paramref name="what"/> when it is empty or not a valid path.
+    /// </summary>
+    public static bool TryFullPath(string path, string what, out string full, out string problem)
+    {
+        full = null;
+        problem = null;
+        if (string.IsNullOrWhiteSpace(path)) { problem = $"{what} name is empty"; return false; }
+        try { full = Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            problem = $"{what} '{path}' is not a valid path ({e.Message})";
+            return false;
+        }
+        return true;
     }
 
     static string Reason(Exception e) => e switch

@@ -146,15 +146,7 @@ public sealed class LaunchOptions
     /// <summary>The screenshot names a file that can stand where it says: not empty, not a folder, not under a file.</summary>
     bool CheckScreenshot(out string problem)
     {
-        problem = null;
-        if (string.IsNullOrWhiteSpace(Screenshot)) { problem = "--screenshot needs a file name, got an empty one"; return false; }
-        string full;
-        try { full = Path.GetFullPath(Screenshot); }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
-        {
-            problem = $"the screenshot '{Screenshot}' is not a valid path ({e.Message})";
-            return false;
-        }
+        if (!DataPaths.TryFullPath(Screenshot, "the screenshot file", out var full, out problem)) return false;
         if (Directory.Exists(full) || Screenshot.EndsWith('/') || Screenshot.EndsWith(Path.DirectorySeparatorChar))
         {
             problem = $"the screenshot '{Screenshot}' is a folder; give a file name such as {Path.Combine(full, "shot.png")}";

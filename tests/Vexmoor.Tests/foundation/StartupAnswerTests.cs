@@ -77,7 +77,7 @@ public class StartupAnswerTests : FoundationTest
             (new[] { "--input", DataDir }, "is a folder"),
             (new[] { "--game-scene", "NoSuchScene" }, "unknown game scene 'NoSuchScene'"),
             (new[] { "--frames", "zero" }, "whole number"),
-            (new[] { "--screenshot", "" }, "--screenshot needs a file name"),
+            (new[] { "--screenshot", "" }, "the screenshot file name is empty"),
             (new[] { "--screenshot", Path.Combine(file, "shot.png") }, "is a file, not a folder"),
             (new[] { "--screenshot", DataDir }, "is a folder"),
         };
