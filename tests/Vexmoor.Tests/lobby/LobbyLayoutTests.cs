@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvane.Core;
 using OrvaneAssets.Common;
+using Vexmoor.Common;
 using Vexmoor.Platform;
 using Vexmoor.Tests.Run;
 using Xunit;
@@ -119,5 +120,32 @@ public class LobbyLayoutTests : RunTest
         Assert.True(lobby.Find("IngameView/GoldKey").Owner.ActiveInHierarchy, "the key row still shows in the bonus area");
         Assert.True(counter.min.Y >= keys.max.Y, $"counter top {counter.min.Y:0}, key row bottom {keys.max.Y:0}");
         Assert.True(counter.max.Y <= 260f, "the counter stays in the top band, clear of the track ahead");
+    }
+
+    [Fact]
+    public void Over_the_bars_the_whole_boss_stands_below_the_gold_key_row()
+    {
+        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7, Stage = 3 });
+        Engine.InputSource = new AutoPlayInput();
+        GameBoot.Start();
+        Until("the stage's lobby", () => Bm is { phase: E_GamePhase.LOBBY, player: not null } && Vexmoor.Common.Loader.IsDone, 3000);
+        var bm = Bm;
+        Until("the bars", () => bm.phase == E_GamePhase.ENDGAME, 6000);
+        Frames(40); // the end-area camera has drawn back
+        var keys = Rect(bm.UIMain.Transform, "IngameView/GoldKey");
+        var boss = bm.curWaveObj.bossEnemy;
+        var top = float.MaxValue;
+        // Every frame over the bars and up to the final blow.
+        while (bm.phase is E_GamePhase.ENDGAME or E_GamePhase.ENDGAME_CLIMAX && boss.isAlive)
+        {
+            foreach (var r in boss.Owner.GetComponentsInChildren<ShapeRenderer>())
+            {
+                var b = ShapeGeometry.WorldBounds(r, r.Transform.LocalToWorld);
+                top = MathF.Min(top, Camera.Main.WorldToScreenPoint(new Vector3((b.Min.X + b.Max.X) / 2, b.Max.Y, (b.Min.Z + b.Max.Z) / 2)).Y);
+            }
+            Frames(1);
+        }
+        // With room for a label over its head: a taller character or another boss sits higher.
+        Assert.True(top > keys.max.Y + 40f, $"the boss's head ({top:0}) is at or behind the key row (down to {keys.max.Y:0})");
     }
 }
