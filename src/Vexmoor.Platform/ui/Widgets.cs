@@ -361,8 +361,9 @@ public sealed class UIText : Component
         public Vector2 Offset;
     }
 
-    readonly List<RichText.Span> _spans = new(4);
-    readonly List<LaidSpan> _laid = new(4);
+    // Most texts are one plain span on one line: room for one, grown once by a text that needs more.
+    readonly List<RichText.Span> _spans = new(1);
+    readonly List<LaidSpan> _laid = new(1);
     string _parsedText;
     float _parsedSize = -1;
     bool _parsedRich;
