@@ -34,7 +34,7 @@ public sealed class LabelKeepOut : Component
     }
 
     /// <summary>The box on the screen; false when part of it is behind the camera.</summary>
-    internal bool Project(Camera camera, out Vector2 min, out Vector2 max)
+    public bool ScreenBox(Camera camera, out Vector2 min, out Vector2 max)
     {
         min = new Vector2(float.MaxValue);
         max = new Vector2(float.MinValue);

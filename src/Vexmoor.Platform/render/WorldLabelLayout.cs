@@ -108,7 +108,7 @@ public sealed class WorldLabelLayout
             if (l.background.a > 0.001f)
                 box = new Vector2((l.backgroundWidth > 0 ? l.backgroundWidth * scale : size.X) + fontSize * 0.6f, size.Y + fontSize * 0.25f);
             var at = new Vector2(p.X, p.Y);
-            if (l.restOn != null && l.restOn.IsActiveAndEnabled && l.restOn.Project(camera, out var top, out _))
+            if (l.restOn != null && l.restOn.IsActiveAndEnabled && l.restOn.ScreenBox(camera, out var top, out _))
                 at.Y = MathF.Max(at.Y, top.Y - box.Y * 0.5f - Gap - l.restMaxLift);
             _labels.Add(new PlacedLabel
             {
@@ -150,7 +150,7 @@ public sealed class WorldLabelLayout
         _bodies.Clear();
         var bodies = LabelKeepOut.Active;
         for (var i = 0; i < bodies.Count; i++)
-            if (bodies[i].Project(camera, out var min, out var max))
+            if (bodies[i].ScreenBox(camera, out var min, out var max))
                 _bodies.Add(new Taken { Min = min, Max = max, Priority = bodies[i].priority });
 
         Place(deltaTime);

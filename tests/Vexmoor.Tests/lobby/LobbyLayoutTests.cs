@@ -125,11 +125,7 @@ public class LobbyLayoutTests : RunTest
     [Fact]
     public void Over_the_bars_the_whole_boss_stands_below_the_gold_key_row()
     {
-        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7, Stage = 3 });
-        Engine.InputSource = new AutoPlayInput();
-        GameBoot.Start();
-        Until("the stage's lobby", () => Bm is { phase: E_GamePhase.LOBBY, player: not null } && Vexmoor.Common.Loader.IsDone, 3000);
-        var bm = Bm;
+        var bm = BootStage(3);
         Until("the bars", () => bm.phase == E_GamePhase.ENDGAME, 6000);
         Frames(40); // the end-area camera has drawn back
         var keys = Rect(bm.UIMain.Transform, "IngameView/GoldKey");

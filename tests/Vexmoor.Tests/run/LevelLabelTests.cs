@@ -45,30 +45,11 @@ public class LevelLabelTests : RunTest
 
     static (Vector2 min, Vector2 max) Box(PlacedLabel p) => (p.Center - p.BoxSize / 2, p.Center + p.BoxSize / 2);
 
-    /// <summary>The character's figure on the screen, as the layout keeps it.</summary>
-    static (Vector2 min, Vector2 max) Figure(LabelKeepOut k)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        var half = k.size / 2;
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = k.center + new Vector3((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? -half.Y : half.Y, (i & 4) == 0 ? -half.Z : half.Z);
-            var p = Camera.Main.WorldToScreenPoint(k.Transform.TransformPoint(corner));
-            min = Vector2.Min(min, new Vector2(p.X, p.Y));
-            max = Vector2.Max(max, new Vector2(p.X, p.Y));
-        }
-        return (min, max);
-    }
-
     [Fact]
     public void Over_a_stages_bars_and_in_its_fights_the_characters_labels_stay_readable_and_nothing_covers_the_character()
     {
         // The first stage played through by the autoplay, laid out every frame as the window does.
-        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7 });
-        Engine.InputSource = new AutoPlayInput();
-        GameBoot.Start();
-        Until("the first stage's lobby", () => Bm is { phase: E_GamePhase.LOBBY, player: not null } && Vexmoor.Common.Loader.IsDone, 3000);
+        BootStage();
         var layout = new WorldLabelLayout();
         int barFrames = 0, crowded = 0;
         var lobbyChecked = false;
@@ -82,7 +63,7 @@ public class LevelLabelTests : RunTest
             var keepOut = bm.player.Owner.GetComponentInChildren<LabelKeepOut>();
             if (heroIndex < 0 || keepOut == null || !bm.player.isAlive) return;
             var hero = placed[heroIndex];
-            var (figMin, figMax) = Figure(keepOut);
+            Assert.True(keepOut.ScreenBox(Camera.Main, out var figMin, out var figMax));
             if (bm.phase == E_GamePhase.LOBBY && !lobbyChecked)
             {
                 // The lobby's label sits on the head, not up among the enemies.

@@ -84,11 +84,7 @@ public class PlayerLookTests : RunTest
     public void The_trial_skin_switch_on_the_track_never_holds_the_arms_out_level_to_the_sides()
     {
         // Stage 4 lends a skin: the autoplay steers to the pickup and the look changes on the run.
-        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7, Stage = 4 });
-        Engine.InputSource = new AutoPlayInput();
-        GameBoot.Start();
-        Until("the stage's lobby", () => Bm is { phase: E_GamePhase.LOBBY, player: not null } && Vexmoor.Common.Loader.IsDone, 3000);
-        var bm = Bm;
+        var bm = BootStage(4);
         var first = bm.player.Skin;
         Until("the trial skin is worn", () => bm.player.Skin != first, 6000);
         var switchedAt = Engine.FrameCount;

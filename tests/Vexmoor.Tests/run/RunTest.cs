@@ -42,6 +42,16 @@ public abstract class RunTest : FoundationTest
         Frames(10);
     }
 
+    /// <summary>Boots the shipped game on a stage (the saved one when none) with the autoplay and gives the battle manager of its lobby.</summary>
+    protected BattleManager BootStage(int? stage = null)
+    {
+        GameBoot.Configure(new LaunchOptions { DataDir = DataDir, Seed = 7, Stage = stage });
+        Engine.InputSource = new AutoPlayInput();
+        GameBoot.Start();
+        Until("the stage's lobby", () => BattleManager.NullableShared is { phase: E_GamePhase.LOBBY, player: not null } && Vexmoor.Common.Loader.IsDone, 3000);
+        return BattleManager.NullableShared;
+    }
+
     /// <summary>
     /// Plays on until the game scene has reloaded into the next stage's lobby and gives its battle
     /// manager; every frame before that, <paramref name="onThisStage"/> sees the battle manager of
