@@ -255,10 +255,20 @@ public partial class Player
         isRightAtk = !isRightAtk;
     }
 
+    /// <summary>Up to the top of the hop and down to the track, each leg a straight move in engine time (one routine for both).</summary>
     IEnumerator<Yield> CO_HopAndLand(Vector3 top, Vector3 ground)
     {
-        yield return Yield.Run(CO_MoveTo(top, BossFightHopUpSeconds, false));
-        yield return Yield.Run(CO_MoveTo(ground, BossFightHopDownSeconds, false));
+        var start = Transform.Position;
+        for (var leg = 0; leg < 2; leg++)
+        {
+            var (from, to, duration) = leg == 0 ? (start, top, BossFightHopUpSeconds) : (top, ground, BossFightHopDownSeconds);
+            for (var t = 0f; t < duration; t += Engine.DeltaTime)
+            {
+                Transform.Position = Vector3.Lerp(from, to, t / duration);
+                yield return Yield.Frame;
+            }
+            Transform.Position = to;
+        }
         _co_dashAtkMove = null;
     }
 }
