@@ -98,6 +98,32 @@ public class BossRaidFightTests : BossRaidSceneTest
         Assert.True(fight.CriticalFx.ActiveSelf);
     }
 
+    [Fact]
+    public void The_hero_hops_from_side_to_side_on_the_track_in_front_of_the_boss_and_lands_between_taps()
+    {
+        var bm = RaidStage("Bulldog", Attack);
+        // Taps for two seconds, then none.
+        Engine.InputSource = new Taps(f => f < 120 && f % 12 == 0);
+        var player = bm.player;
+        var boss = bm.curWaveObj.bossEnemy.Transform.Position;
+        var z = player.Transform.Position.Z;
+        StartFight(bm);
+        var pivot = player.DimensionPivotPosX;
+        float left = 0, right = 0, high = 0;
+        for (var f = 0; f < 150; f++)
+        {
+            Frames(1);
+            var p = player.Transform.Position;
+            Assert.InRange(p.X - pivot, -2.1f, 2.1f); // the 9 m track is 4.5 m either side
+            Assert.Equal(z, p.Z);
+            Assert.True(p.Z < boss.Z);
+            (left, right, high) = (MathF.Min(left, p.X - pivot), MathF.Max(right, p.X - pivot), MathF.Max(high, p.Y));
+        }
+        Assert.True(left < -1.5f && right > 1.5f && high is > 0.4f and < 2.6f, $"hops {left}..{right}, up to {high}");
+        // Half a second after the last tap it stands on the track again.
+        Assert.Equal(0f, player.Transform.Position.Y);
+    }
+
     /// <summary>A label's text as drawn now: its box on the screen and how opaque it is (its groups' alphas).</summary>
     static (System.Numerics.Vector2 min, System.Numerics.Vector2 max, float alpha) Drawn(UIRect label)
     {
