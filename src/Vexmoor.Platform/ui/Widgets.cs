@@ -361,9 +361,8 @@ public sealed class UIText : Component
         public Vector2 Offset;
     }
 
-    // Most texts are one plain span on one line: room for one, grown once by a text that needs more.
-    readonly List<RichText.Span> _spans = new(1);
-    readonly List<LaidSpan> _laid = new(1);
+    readonly List<RichText.Span> _spans = new(4);
+    readonly List<LaidSpan> _laid = new(4);
     string _parsedText;
     float _parsedSize = -1;
     bool _parsedRich;

@@ -172,7 +172,7 @@ public partial class BossRaidMenuView : BossRaidMenuView_Base
         if (t != null) LocaleHelper.Localize(t, key, args);
     }
 
-    /// <summary>Once per scene start: hidden, texts set; the map is built when the menu first opens.</summary>
+    /// <summary>Once per scene start (the raid's screens are made when a stage first asks for them): hidden, texts set, the map built.</summary>
     public void Init()
     {
         ScreenKeys.Declare(Owner, CLS_TopView.BTN_Back);
@@ -190,17 +190,6 @@ public partial class BossRaidMenuView : BossRaidMenuView_Base
         _lastStageNum = FindLastStageNum();
         SetActive(CLS_MiddleView.CLS_BossImageArea.IMG_Clear, false);
         bosses = DataBase.GetValues<Boss>(DataBase.TYPE_BY.ID);
-        _mapBuilt = false;
-    }
-
-    // Most stages never open the raid menu: its map rows are made with the menu's first showing,
-    // not with every scene.
-    bool _mapBuilt;
-
-    void EnsureBossMap()
-    {
-        if (_mapBuilt || bosses == null) return;
-        _mapBuilt = true;
         BuildBossMap();
     }
 
@@ -271,7 +260,6 @@ public partial class BossRaidMenuView : BossRaidMenuView_Base
 
     public void ShowBossMap()
     {
-        EnsureBossMap();
         SetActive(CLS_BossMap.GO_Self, true);
         for (var i = 0; i < bossMap.Length; i++)
             if (bossMap[i] != null) SetRowTexts(bossMap[i], bosses[i]);
@@ -288,7 +276,6 @@ public partial class BossRaidMenuView : BossRaidMenuView_Base
     public void Show(int stageIndex, Action onHide)
     {
         _onHide = onHide;
-        EnsureBossMap();
         Owner.SetActive(true);
         _isInputBlocked = false;
         if (stageIndex == -1) stageIndex = FindLastUnlockedStageNum();

@@ -99,6 +99,8 @@ public class GoldKeyTests : RewardTest
     public void The_chest_screen_is_made_when_first_asked_for_in_its_place_below_the_later_reward_screens()
     {
         SetStage(4);
+        // The first scene of a process makes it with its load; the ones after make it when asked.
+        Assert.NotNull(LoadGameScene().UIMain.GoldKeyViewIfBuilt);
         var lobby = LoadGameScene().UIMain;
         Assert.Null(lobby.GoldKeyViewIfBuilt);
         Assert.Null(lobby.Transform.Find("GoldKeyView"));

@@ -44,7 +44,7 @@ public class LobbyUIMain : LobbyUIMain_Base
     Action<int> _onChangeSkinColor;
     static bool _isBossOpen;
 
-    static LobbyUIMain() => Engine.EngineResetting += static () => _isBossOpen = false;
+    static LobbyUIMain() => Engine.EngineResetting += static () => { _isBossOpen = false; s_chestScreenMadeOnce = false; };
 
     IngameView _fallbackIngameView;
 
@@ -52,7 +52,7 @@ public class LobbyUIMain : LobbyUIMain_Base
     /// The gold-key chest screen, made from its template the first time it is asked for (most
     /// stages end without opening the chests); may be absent (the run then goes straight on).
     /// </summary>
-    public GoldKeyView GoldKeyView => _goldKeyView != null ? _goldKeyView : _goldKeyView = BuildScreen<GoldKeyView>(GoldKeyViewTemplate);
+    public GoldKeyView GoldKeyView => _goldKeyView != null ? _goldKeyView : _goldKeyView = MakeGoldKeyView();
 
     /// <summary>The chest screen when it has been made, without making it (for those that only look).</summary>
     public GoldKeyView GoldKeyViewIfBuilt => _goldKeyView;
@@ -62,6 +62,14 @@ public class LobbyUIMain : LobbyUIMain_Base
     // The screens placed last in the lobby draw above the others, in this order; one made on first
     // use takes its place among them.
     static readonly string[] s_lastScreens = { "GoldKeyView", "TrialRewardView", "ShadowRewardView", "TimeRewardPopups", "OfflineRewardView", "SkipThisLevelView", "ChatingView" };
+
+    static bool s_chestScreenMadeOnce;
+
+    GoldKeyView MakeGoldKeyView()
+    {
+        s_chestScreenMadeOnce = true;
+        return BuildScreen<GoldKeyView>(GoldKeyViewTemplate);
+    }
 
     T BuildScreen<T>(string template) where T : Component
     {
@@ -183,7 +191,10 @@ public class LobbyUIMain : LobbyUIMain_Base
         _trialRewardView?.Init();
         _progressBar?.Init();
         if (_goldKeyView != null) _goldKeyView.Owner.SetActive(false);
-        // Read with the scene, so that making the chest screen later only copies it.
+        // The first scene of a process makes the chest screen with its load (its first making
+        // compiles and reads what it needs); later scenes read the template with the scene, so
+        // that making the screen later only copies it.
+        else if (!s_chestScreenMadeOnce) _ = GoldKeyView;
         else Resources.PrepareTemplate(GoldKeyViewTemplate);
         VisibleStageText = true;
         // The bonus area hides the stage caption while the character is inside.

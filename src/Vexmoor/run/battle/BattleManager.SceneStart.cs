@@ -23,6 +23,7 @@ public partial class BattleManager : Component
         {
             _shared = null;
             ResetPoolStatics();
+            ForgetMadeScreens();
         };
     }
 
@@ -65,8 +66,13 @@ public partial class BattleManager : Component
 
     public const string BossRaidUITemplate = "UI/BossRaid";
 
+    static bool s_raidScreensMadeOnce;
+
+    static void ForgetMadeScreens() => s_raidScreensMadeOnce = false;
+
     BossRaidUIMain BuildBossRaidUI()
     {
+        s_raidScreensMadeOnce = true;
         if (!Owner.Exists()) return null;
         var template = Resources.Load<Template>(BossRaidUITemplate);
         if (template == null) return null;
@@ -109,9 +115,11 @@ public partial class BattleManager : Component
             _uiMain.Init(OnPlayIngame, OnChangeSkinColor);
         }
         if (_bossRaidUiMain != null) _bossRaidUiMain.Init();
-        // A raid stage, and a return to the raid menu, use the raid's screens at once; other
-        // stages read the template with the scene and make the screens when first asked.
-        else if (BossRaidManager.IsBossStage || BossRaidManager.OpeningBossRaidUI_BossName != "") _ = BossRaidUIMain;
+        // A raid stage, and a return to the raid menu, use the raid's screens at once, and so does
+        // the first scene of a process (their first making compiles and reads what they need, a
+        // stop too long for the frame of a tap); other scenes read the template with the scene
+        // and make the screens when first asked.
+        else if (BossRaidManager.IsBossStage || BossRaidManager.OpeningBossRaidUI_BossName != "" || !s_raidScreensMadeOnce) _ = BossRaidUIMain;
         else Resources.PrepareTemplate(BossRaidUITemplate);
         SetStageCaption();
         DiaHelper.ClearDiaHelper();
