@@ -42,6 +42,32 @@ public static class ObjectUtil
         return copy;
     }
 
+    /// <summary>
+    /// A screen made from its template as a child of <paramref name="parent"/>, where a child
+    /// template of the parent's own template would stand (its pose as the template gives it):
+    /// the screens a scene makes on first use. Null, logged, when the template is missing,
+    /// cannot be built or lacks T (the copy then goes).
+    /// </summary>
+    public static T BuildChild<T>(string templatePath, Transform parent) where T : Component
+    {
+        var template = Resources.Load<Template>(templatePath);
+        if (template == null || parent == null) return null;
+        SceneObject copy;
+        try { copy = template.Instantiate(parent); }
+        catch (TemplateException e)
+        {
+            Log.Error($"[ObjectUtil.BuildChild] {templatePath}: {e.Message}");
+            return null;
+        }
+        var component = copy.GetComponent<T>();
+        if (component == null)
+        {
+            Log.Error($"[ObjectUtil.BuildChild] {templatePath} has no {typeof(T).Name}");
+            Engine.Destroy(copy);
+        }
+        return component;
+    }
+
     /// <summary>The copy's component T; null (and the copy stays) when the copy lacks it.</summary>
     public static T Instantiate<T>(Template template, Transform parent, Vector3? pos = null, Vector3? scale = null, Quaternion? rot = null)
         where T : class

@@ -74,22 +74,9 @@ public class LobbyUIMain : LobbyUIMain_Base
     T BuildScreen<T>(string template) where T : Component
     {
         if (!Owner.Exists()) return null;
-        var t = Resources.Load<Template>(template);
-        if (t == null) return null;
-        SceneObject obj;
-        try { obj = t.Instantiate(Transform); }
-        catch (TemplateException e)
-        {
-            Log.Error($"[LobbyUIMain] {template}: {e.Message}");
-            return null;
-        }
-        var screen = obj.GetComponent<T>();
-        if (screen == null)
-        {
-            Log.Error($"[LobbyUIMain] {template} has no {typeof(T).Name}");
-            Engine.Destroy(obj);
-            return null;
-        }
+        var screen = ObjectUtil.BuildChild<T>(template, Transform);
+        if (screen == null) return null;
+        var obj = screen.Owner;
         var slot = Array.IndexOf(s_lastScreens, obj.Name);
         for (var i = slot + 1; slot >= 0 && i < s_lastScreens.Length; i++)
         {

@@ -74,24 +74,10 @@ public partial class BattleManager : Component
     {
         s_raidScreensMadeOnce = true;
         if (!Owner.Exists()) return null;
-        var template = Resources.Load<Template>(BossRaidUITemplate);
-        if (template == null) return null;
-        SceneObject obj;
         // Made in the place the scene used to hold it: the child "BossRaid" of the battle root.
-        try { obj = template.Instantiate(Transform); }
-        catch (TemplateException e)
-        {
-            Log.Error($"[BattleManager] {BossRaidUITemplate}: {e.Message}");
-            return null;
-        }
-        obj.Name = "BossRaid";
-        var raid = obj.GetComponent<BossRaidUIMain>();
-        if (raid == null)
-        {
-            Log.Error($"[BattleManager] {BossRaidUITemplate} has no BossRaidUIMain");
-            Engine.Destroy(obj);
-            return null;
-        }
+        var raid = ObjectUtil.BuildChild<BossRaidUIMain>(BossRaidUITemplate, Transform);
+        if (raid == null) return null;
+        raid.Name = "BossRaid";
         raid.Init();
         return raid;
     }
