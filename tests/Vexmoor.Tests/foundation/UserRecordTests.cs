@@ -62,6 +62,26 @@ public class UserRecordTests : FoundationTest
     }
 
     [Fact]
+    public void Saving_the_record_and_the_preferences_again_allocates_nothing_on_the_frame()
+    {
+        User.Init();
+        void SaveBoth(int n)
+        {
+            User.Coin = 1000 + n;
+            User.Save();
+            Prefs.SetInt("golden_key", n);
+            Prefs.Store.Flush();
+        }
+        // A save of each size has been made once: buffers, jobs and names exist.
+        for (var i = 0; i < 3; i++) { SaveBoth(i); SaveWriter.Drain(); }
+        var n = 3;
+        Assert.Equal(0, SteadyBytes(() => SaveBoth(n++)));
+        SaveWriter.Drain();
+        Assert.Contains("\"coin\":100", ReadRecord());
+        Assert.Empty(Logs.Errors);
+    }
+
+    [Fact]
     public void A_saved_record_is_the_encoded_json_of_the_record_byte_for_byte()
     {
         User.Init();
