@@ -19,7 +19,9 @@ namespace Vexmoor.Platform;
 ///
 /// Failures are logged once per failing spell: the first file that fails is an error naming it
 /// and the reason, each further file that starts failing meanwhile a warning, and the first
-/// success after them a line saying that saving works again.
+/// success after them a line saying that saving works again. An append to a log-like file holds
+/// no progress: its failure is a warning naming the file and never counts as a failing save
+/// (<see cref="SaveHealth"/>), so the player is not told that progress is lost.
 /// </summary>
 public static class SaveWriter
 {
@@ -109,7 +111,7 @@ public static class SaveWriter
         Engine.EngineResetting += () =>
         {
             WaitIdle(DrainTimeout);
-            lock (s_lock) { s_results.Clear(); s_resultCount = 0; }
+            lock (s_lock) { s_results.Clear(); s_resultCount = 0; s_appendsFailing.Clear(); }
         };
         // The last line of defence: a process that ends without quitting still finishes its writes.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => WaitIdle(TimeSpan.FromSeconds(5));
@@ -360,7 +362,8 @@ public static class SaveWriter
             string error;
             try { ok = job.Append ? SafeFile.TryAppend(job.Path, job.Content, out error, job.RotateAtBytes) : SafeFile.TryWrite(job.Path, job.Content, out error); }
             catch (Exception e) { ok = false; error = job.Path + ": " + e.Message; }
-            Report(job.Path, ok, error);
+            if (job.Append) ReportAppend(job.Path, ok, error);
+            else Report(job.Path, ok, error);
 
             lock (s_lock)
             {
@@ -374,6 +377,24 @@ public static class SaveWriter
                 Monitor.PulseAll(s_lock);
             }
         }
+    }
+
+    // The log-like files (the analytics log) whose last append failed. They hold no progress:
+    // a failure is named once in the log, and the player is not told that progress is lost.
+    static readonly HashSet<string> s_appendsFailing = new(StringComparer.Ordinal);
+
+    static void ReportAppend(string path, bool ok, string error)
+    {
+        if (ok) Interlocked.Increment(ref s_written);
+        else Interlocked.Increment(ref s_failed);
+        bool started, recovered;
+        lock (s_lock)
+        {
+            started = !ok && error != null && s_appendsFailing.Add(path);
+            recovered = ok && s_appendsFailing.Remove(path);
+        }
+        if (started) Log.FileWarning(path, $"[SaveWriter] cannot add to {error}; the game goes on without it (the saves are not affected).");
+        else if (recovered) Log.Info($"[SaveWriter] {path} is written again.");
     }
 
     static void Report(string path, bool ok, string error)

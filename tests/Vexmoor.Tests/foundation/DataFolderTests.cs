@@ -217,7 +217,9 @@ public class DataFolderTests : FoundationTest
         Assert.True(SaveWriter.Drain(TimeSpan.FromSeconds(10)));
 
         Assert.False(SafeFile.IsRegularFile(log));
-        Assert.Contains(Path.GetFullPath(log), SaveHealth.FailingFiles);
+        // Named once; a log holds no progress, so the saves are not reported as failing.
+        Assert.Single(Logs.Warnings, w => w.Contains(log, StringComparison.Ordinal));
+        Assert.DoesNotContain(Path.GetFullPath(log), SaveHealth.FailingFiles);
     }
 
     [DllImport("libc", SetLastError = true)]

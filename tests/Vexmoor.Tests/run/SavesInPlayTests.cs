@@ -61,6 +61,37 @@ public class SavesInPlayTests : RunTest
     }
 
     [Fact]
+    public void An_analytics_log_that_cannot_be_written_is_named_once_and_never_told_as_lost_progress()
+    {
+        // A folder where the analytics log goes: every line added to it fails, the saves do not.
+        var log = Path.Combine(DataDir, AdSdk.AnalyticsFileName);
+        Directory.CreateDirectory(log);
+        Boot();
+        for (var i = 0; i < 5; i++)
+        {
+            AdSdk.LogEvent("soak" + i);
+            User.Coin = 100 + i;
+            User.Save();
+            SettledFrame();
+        }
+        SaveWriter.Drain();
+        Frames(2);
+
+        Assert.False(SaveHealth.WritesFailing);
+        Assert.False(Notice.ShowsFailureLine);
+        Assert.NotEqual(LocaleKey.TOAST_SAVE_FAILED.Locale(), Toast);
+        Assert.DoesNotContain(Logs.Errors, e => e.Contains("Progress is not being saved", StringComparison.Ordinal));
+        Assert.Single(Logs.Warnings, w => w.Contains(AdSdk.AnalyticsFileName, StringComparison.Ordinal));
+        Assert.Equal(104, User.UserData.LoadFromLocal().coin);
+
+        // The folder goes: the log is written again.
+        Directory.Delete(log);
+        AdSdk.LogEvent("back");
+        SaveWriter.Drain();
+        Assert.Contains("back", File.ReadAllText(log));
+    }
+
+    [Fact]
     public void A_record_found_unreadable_at_start_is_told_once_the_game_is_up()
     {
         var record = Path.Combine(DataDir, StoredName);
