@@ -24,8 +24,9 @@ namespace Vexmoor.Desktop;
 /// What a software rasteriser spends a frame on shapes the order: the opaque world goes first,
 /// nearest sections first and without blending; the sky fills only what it left uncovered (it
 /// is drawn at the far end of the depth range); then the translucent shapes over both. The
-/// frame is handed to the driver in parts (after the still sections, after the sky), so that
-/// it fills pixels on its own threads while this one writes the rest.
+/// still sections are handed to the driver at once, so that it fills their pixels on its own
+/// threads while this one writes the rest (each further hand-over costs the driver more than it
+/// wins back).
 ///
 /// The engine's world has +X to the right of the viewer; raylib's right-handed camera puts +X
 /// on the left, so every pose is mirrored in X on its way to raylib (M' = S M S with S = diag(-1, 1, 1)).
@@ -92,7 +93,6 @@ void main() { finalColor = fragColor; }";
 
 
     readonly Shader _shader, _skyShader;
-    readonly Mesh _cube, _sphere, _cylinder, _cone, _plane;
     readonly int _locLightDir, _locEye, _locFogColor, _locFogRange, _locFogHeightColor, _locFogHeightRange;
     readonly FontCache _fonts = new();
     readonly UIRenderer _ui;
@@ -121,13 +121,12 @@ void main() { finalColor = fragColor; }";
         _locFogHeightColor = Raylib.GetShaderLocation(_shader, "fogHeightColor");
         _locFogHeightRange = Raylib.GetShaderLocation(_shader, "fogHeightRange");
         _skyShader = Raylib.LoadShaderFromMemory(SkyVertexShader, SkyFragmentShader);
-        _cube = Raylib.GenMeshCube(1, 1, 1);
-        _sphere = Raylib.GenMeshSphere(0.5f, 8, 12);
-        _cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 14);
-        _cone = Raylib.GenMeshCone(0.5f, 1f, 14);
-        _plane = Raylib.GenMeshPlane(1, 1, 1, 1);
+        // The surfaces are raylib's own primitives, taken once as triangles (their GPU copies go).
         // The merged geometry is made of these same surfaces (in fewer triangles where that draws the same).
-        _writer = new MeshWriter(Triangles(_cube), Triangles(_sphere), Triangles(_cylinder), Triangles(_cone), Triangles(_plane)) { MirrorX = true };
+        _writer = new MeshWriter(Triangles(Raylib.GenMeshCube(1, 1, 1)), Triangles(Raylib.GenMeshSphere(0.5f, 8, 12)),
+            Triangles(Raylib.GenMeshCylinder(0.5f, 1f, 14)), Triangles(Raylib.GenMeshCone(0.5f, 1f, 14)), Triangles(Raylib.GenMeshPlane(1, 1, 1, 1))) { MirrorX = true };
+        // Round shapes seen small are drawn with eight sides instead of twelve or fourteen.
+        _writer.SetCoarse(Triangles(Raylib.GenMeshSphere(0.5f, 6, 8)), Triangles(Raylib.GenMeshCylinder(0.5f, 1f, 8)), Triangles(Raylib.GenMeshCone(0.5f, 1f, 8)));
         _ui = new UIRenderer(_fonts);
     }
 
@@ -136,6 +135,12 @@ void main() { finalColor = fragColor; }";
     /// then without the triangles that cover nothing and the rows that add nothing.
     /// </summary>
     static PrimitiveMesh Triangles(Mesh m)
+    {
+        try { return TrianglesOf(m); }
+        finally { Raylib.UnloadMesh(m); }
+    }
+
+    static PrimitiveMesh TrianglesOf(Mesh m)
     {
         var n = m.Indices != null ? m.TriangleCount * 3 : m.VertexCount;
         var pos = new Vector3[n];
@@ -222,6 +227,7 @@ void main() { finalColor = fragColor; }";
     }
 
     static Vector3 M(Vector3 v) => new(-v.X, v.Y, v.Z);
+    static float Square(float x) => x * x;
 
     void Draw3D(PCamera cam, CameraFog fog)
     {
@@ -246,6 +252,8 @@ void main() { finalColor = fragColor; }";
         Raylib.SetShaderValue(_shader, _locFogHeightRange, new Vector2(heightTop, 1f / MathF.Max(heightTop - heightBottom, 0.001f)), ShaderUniformDataType.Vec2);
 
         var view = new ViewFrustum(cam);
+        // Window pixels across one unit at unit distance: how large a shape at a distance looks.
+        var pixelsPerRadian = FrameView.Height * 0.5f / MathF.Tan(cam.fieldOfView * MathF.PI / 360f);
         var shapes = ShapeRenderer.Active;
         _batcher.Update(shapes);
         foreach (var gone in _batcher.Removed) (gone.HostData as SectionMesh)?.Dispose();
@@ -269,7 +277,7 @@ void main() { finalColor = fragColor; }";
             if (mesh == null) section.HostData = mesh = new SectionMesh();
             mesh.Sync(section, _writer, _scratch);
             if (mesh.Vertices == 0 || !view.BoxVisible(section.Bounds)) continue;
-            _drawCalls += mesh.Draw(view, viewPos, _scratch);
+            _drawCalls += mesh.Draw(view, viewPos, pos, pixelsPerRadian, _scratch);
             _shapes += section.Members.Count;
         }
         Rlgl.DisableShader();
@@ -291,8 +299,9 @@ void main() { finalColor = fragColor; }";
             ShapeGeometry.BoundingSphere(r, world, out var centre, out var radius);
             if (!view.SphereVisible(centre, radius)) continue;
             var stream = c.a < 0.999f ? _translucent : _opaque;
-            var target = stream.Reserve(_writer.VertexCount(r), _writer.IndexCount(r));
-            _writer.Write(r, world, c, ref target);
+            var coarse = _writer.HasCoarse(r) && Vector3.DistanceSquared(centre, pos) > Square(MeshWriter.CoarseBeyond(radius, pixelsPerRadian));
+            var target = stream.Reserve(_writer.VertexCount(r, coarse), _writer.IndexCount(r, coarse));
+            _writer.Write(r, world, c, ref target, coarse);
             stream.Commit(target);
             _shapes++;
         }
@@ -300,15 +309,16 @@ void main() { finalColor = fragColor; }";
         {
             if (!b.IsPlaying) continue;
             var kind = b.shape == ShapeKind.Sphere ? ShapeKind.Sphere : ShapeKind.Box;
-            var piece = _writer.MeshOf(kind);
             for (var i = 0; i < b.PieceCount; i++)
             {
                 b.GetPiece(i, out var p, out var q, out var size, out var c);
                 if (c.a <= 0.01f || !view.SphereVisible(p, size)) continue;
                 var stream = c.a < 0.999f ? _translucent : _opaque;
+                var coarse = kind == ShapeKind.Sphere && Vector3.DistanceSquared(p, pos) > Square(MeshWriter.CoarseBeyond(size * 0.5f, pixelsPerRadian));
+                var piece = _writer.MeshOf(kind, coarse);
                 var target = stream.Reserve(piece.VertexCount, piece.IndexCount);
                 var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(q) * Matrix4x4.CreateTranslation(p);
-                _writer.WritePart(kind, m, c, ref target);
+                _writer.WritePart(kind, m, c, ref target, coarse);
                 stream.Commit(target);
                 _shapes++;
             }
@@ -339,7 +349,6 @@ void main() { finalColor = fragColor; }";
         FrameView.End3D();
         DrawSky(behindWorld: true);
         Rlgl.EnableColorBlend();
-        Gl.Submit();
         FrameView.Begin3D(rc);
         UseWorldShader();
         _drawCalls += _translucent.DrawAll();
@@ -552,7 +561,7 @@ sealed unsafe class SectionMesh : IDisposable
         if (section.Freed.Count == 0 && section.Added.Count == 0) return;
         foreach (var f in section.Freed) { _blank += f.Count; _live -= f.Count; }
         int addV = 0, addI = 0;
-        foreach (var r in section.Added) { addV += writer.VertexCount(r); addI += writer.IndexCount(r); }
+        foreach (var r in section.Added) { addV += VerticesOf(writer, r); addI += IndexesOf(writer, r); }
         var last = _pages.Count > 0 ? _pages[^1] : null;
         var fits = last != null && last.Vertices + addV <= last.VertexCapacity && last.Indexes + addI <= last.IndexCapacity;
         if (!fits || (_blank > 4096 && _blank > _live))
@@ -567,15 +576,8 @@ sealed unsafe class SectionMesh : IDisposable
         scratch.Ensure(addV, addI);
         var t = scratch.Target();
         var page = _pages.Count - 1;
-        foreach (var r in section.Added)
-        {
-            int v0 = t.Vertices, i0 = t.Indexes;
-            var world = r.Transform.LocalToWorld;
-            writer.Write(r, world, r.FinalColor, ref t);
-            BatchSection.SetRange(r, new VertexRange(page, last.Vertices + v0, t.Vertices - v0));
-            // The indices were written from vertex 0: shifted to where the vertices go.
-            last.Triangles.Add(last.Vertices + v0, t.Indices.Slice(i0, t.Indexes - i0), t.Positions, last.Vertices, ShapeGeometry.WorldBounds(r, world));
-        }
+        // The indices are written from vertex 0: shifted to where the vertices go.
+        foreach (var r in section.Added) Write(writer, r, ref t, last.Triangles, page, last.Vertices);
         last.UpdateVertices(scratch, last.Vertices, t.Vertices);
         last.Vertices += t.Vertices;
         last.Indexes += t.Indexes;
@@ -595,13 +597,13 @@ sealed unsafe class SectionMesh : IDisposable
         {
             // One page: as many members as fit, with room to grow.
             int v = 0, x = 0, end = i;
-            while (end < members.Count && v + writer.VertexCount(members[end]) <= MeshTarget.MaxVertices - 8192)
+            while (end < members.Count && v + VerticesOf(writer, members[end]) <= MeshTarget.MaxVertices - 8192)
             {
-                v += writer.VertexCount(members[end]);
-                x += writer.IndexCount(members[end]);
+                v += VerticesOf(writer, members[end]);
+                x += IndexesOf(writer, members[end]);
                 end++;
             }
-            if (end == i) { v = writer.VertexCount(members[i]); x = writer.IndexCount(members[i]); end = i + 1; }
+            if (end == i) { v = VerticesOf(writer, members[i]); x = IndexesOf(writer, members[i]); end = i + 1; }
             // Room for a quarter more: shapes that come later join without a rebuild, and a small
             // section keeps little spare memory (rebuilding it costs little).
             var vCap = Math.Min(MeshTarget.MaxVertices, v + Math.Max(v / 4, 512));
@@ -609,14 +611,7 @@ sealed unsafe class SectionMesh : IDisposable
             scratch.Ensure(vCap, iCap);
             var t = scratch.Target();
             var triangles = new PageTriangles();
-            for (var k = i; k < end; k++)
-            {
-                int v0 = t.Vertices, i0 = t.Indexes;
-                var world = members[k].Transform.LocalToWorld;
-                writer.Write(members[k], world, members[k].FinalColor, ref t);
-                BatchSection.SetRange(members[k], new VertexRange(_pages.Count, v0, t.Vertices - v0));
-                triangles.Add(v0, t.Indices.Slice(i0, t.Indexes - i0), t.Positions, 0, ShapeGeometry.WorldBounds(members[k], world));
-            }
+            for (var k = i; k < end; k++) Write(writer, members[k], ref t, triangles, _pages.Count, 0);
             var uploaded = MeshPage.Upload(scratch, t.Vertices, t.Indexes, vCap, iCap, dynamic: false);
             uploaded.Triangles.Take(triangles);
             _pages.Add(uploaded);
@@ -628,17 +623,45 @@ sealed unsafe class SectionMesh : IDisposable
         section.RecomputeBounds();
     }
 
+    /// <summary>The vertices and indices a member takes: its surface, then its coarse one when it has one.</summary>
+    static int VerticesOf(MeshWriter w, ShapeRenderer r) => w.VertexCount(r) + (w.HasCoarse(r) ? w.VertexCount(r, coarse: true) : 0);
+    static int IndexesOf(MeshWriter w, ShapeRenderer r) => w.IndexCount(r) + (w.HasCoarse(r) ? w.IndexCount(r, coarse: true) : 0);
+
+    /// <summary>
+    /// Writes a member into a page whose first <paramref name="pageVertices"/> vertices are taken
+    /// (both of its surfaces, the fine one first) and hands its triangles to the page's list.
+    /// </summary>
+    static void Write(MeshWriter writer, ShapeRenderer r, ref MeshTarget t, PageTriangles triangles, int page, int pageVertices)
+    {
+        int v0 = t.Vertices, i0 = t.Indexes;
+        var world = r.Transform.LocalToWorld;
+        writer.Write(r, world, r.FinalColor, ref t);
+        var fine = t.Indexes;
+        var coarseBeyond = 0f;
+        if (writer.HasCoarse(r))
+        {
+            writer.Write(r, world, r.FinalColor, ref t, coarse: true);
+            ShapeGeometry.BoundingSphere(r, world, out _, out var radius);
+            coarseBeyond = MeshWriter.CoarseBeyond(radius, 1f);
+        }
+        BatchSection.SetRange(r, new VertexRange(page, pageVertices + v0, t.Vertices - v0));
+        triangles.Add(pageVertices + v0, t.Indices.Slice(i0, fine - i0), t.Indices.Slice(fine, t.Indexes - fine), coarseBeyond,
+            t.Positions, pageVertices, ShapeGeometry.WorldBounds(r, world));
+    }
+
     /// <summary>
     /// Draws the triangles of the shapes in view that do not plainly face away from the eye (in
-    /// the mirrored space the vertices are in); returns the draw calls made.
+    /// the mirrored space the vertices are in), far round ones with their coarse surfaces
+    /// (<paramref name="viewer"/> is the eye in the world's own space, <paramref name="pixelsPerRadian"/>
+    /// how much the view magnifies); returns the draw calls made.
     /// </summary>
-    public int Draw(in ViewFrustum view, Vector3 eye, NativeBuffers scratch)
+    public int Draw(in ViewFrustum view, Vector3 eye, Vector3 viewer, float pixelsPerRadian, NativeBuffers scratch)
     {
         var calls = 0;
         foreach (var p in _pages)
         {
             scratch.Ensure(0, p.Triangles.Triangles * 3);
-            var n = p.Triangles.Collect(view, eye, new Span<ushort>(scratch.Indices, scratch.IndexCapacity));
+            var n = p.Triangles.Collect(view, eye, new Span<ushort>(scratch.Indices, scratch.IndexCapacity), viewer, pixelsPerRadian);
             if (n == 0) continue;
             p.UpdateIndices(scratch, 0, n);
             p.Draw(n);

@@ -390,6 +390,14 @@ public sealed class MeshWriter
 {
     static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
     readonly PrimitiveMesh[] _meshes = new PrimitiveMesh[6];
+    PrimitiveMesh[] _coarse;
+
+    /// <summary>
+    /// A round shape whose bounding sphere covers a radius of fewer window pixels than this is
+    /// drawn with the coarse surfaces (<see cref="SetCoarse"/>): its outline then lies within
+    /// about half a pixel of the fine one.
+    /// </summary>
+    public const float CoarseBelowPixels = 8f;
 
     public MeshWriter(PrimitiveMesh box, PrimitiveMesh sphere, PrimitiveMesh cylinder, PrimitiveMesh cone, PrimitiveMesh plane)
     {
@@ -403,38 +411,68 @@ public sealed class MeshWriter
 
     public bool MirrorX { get; set; }
 
+    /// <summary>Coarser surfaces of the round primitives, for shapes seen small (see <see cref="CoarseBelowPixels"/>).</summary>
+    public void SetCoarse(PrimitiveMesh sphere, PrimitiveMesh cylinder, PrimitiveMesh cone)
+    {
+        _coarse = (PrimitiveMesh[])_meshes.Clone();
+        _coarse[(int)ShapeKind.Sphere] = sphere;
+        _coarse[(int)ShapeKind.Cylinder] = cylinder;
+        _coarse[(int)ShapeKind.Cone] = cone;
+        _coarse[(int)ShapeKind.Capsule] = cylinder;
+    }
+
+    /// <summary>Whether the shape has a coarse surface to be drawn with when seen small.</summary>
+    public bool HasCoarse(ShapeRenderer r) => _coarse != null && r.shape is ShapeKind.Sphere or ShapeKind.Cylinder or ShapeKind.Cone or ShapeKind.Capsule;
+
+    /// <summary>
+    /// The distance beyond which a shape of this bounding radius is drawn coarse, for a view
+    /// of <paramref name="pixelsPerRadian"/> (the window's pixels across one unit at unit
+    /// distance: half its height over the tangent of half the field of view).
+    /// </summary>
+    public static float CoarseBeyond(float radius, float pixelsPerRadian) => radius * pixelsPerRadian / CoarseBelowPixels;
+
+    PrimitiveMesh[] Meshes(bool coarse) => coarse && _coarse != null ? _coarse : _meshes;
+
     /// <summary>
     /// When set, the eye (in the space written, mirrored when <see cref="MirrorX"/> is): triangles
     /// that plainly face away from it are left out, as the window would not draw them anyway.
     /// </summary>
     public Vector3? CullFrom { get; set; }
 
-    public PrimitiveMesh MeshOf(ShapeKind kind) => _meshes[(int)kind];
+    public PrimitiveMesh MeshOf(ShapeKind kind, bool coarse = false) => Meshes(coarse)[(int)kind];
 
-    /// <summary>The vertices a shape takes.</summary>
-    public int VertexCount(ShapeRenderer r) => r.shape == ShapeKind.Capsule
-        ? _meshes[(int)ShapeKind.Cylinder].VertexCount + 2 * _meshes[(int)ShapeKind.Sphere].VertexCount
-        : _meshes[(int)r.shape].VertexCount;
+    /// <summary>The vertices a shape takes (with its coarse surface when asked).</summary>
+    public int VertexCount(ShapeRenderer r, bool coarse = false)
+    {
+        var m = Meshes(coarse);
+        return r.shape == ShapeKind.Capsule
+            ? m[(int)ShapeKind.Cylinder].VertexCount + 2 * m[(int)ShapeKind.Sphere].VertexCount
+            : m[(int)r.shape].VertexCount;
+    }
 
-    /// <summary>The indices a shape takes.</summary>
-    public int IndexCount(ShapeRenderer r) => r.shape == ShapeKind.Capsule
-        ? _meshes[(int)ShapeKind.Cylinder].IndexCount + 2 * _meshes[(int)ShapeKind.Sphere].IndexCount
-        : _meshes[(int)r.shape].IndexCount;
+    /// <summary>The indices a shape takes (with its coarse surface when asked).</summary>
+    public int IndexCount(ShapeRenderer r, bool coarse = false)
+    {
+        var m = Meshes(coarse);
+        return r.shape == ShapeKind.Capsule
+            ? m[(int)ShapeKind.Cylinder].IndexCount + 2 * m[(int)ShapeKind.Sphere].IndexCount
+            : m[(int)r.shape].IndexCount;
+    }
 
     /// <summary>Writes a shape after what the target holds; false (and nothing written) when it does not fit.</summary>
-    public bool Write(ShapeRenderer r, in Matrix4x4 world, Color color, ref MeshTarget target)
+    public bool Write(ShapeRenderer r, in Matrix4x4 world, Color color, ref MeshTarget target, bool coarse = false)
     {
-        if (!target.Fits(VertexCount(r), IndexCount(r))) return false;
+        if (!target.Fits(VertexCount(r, coarse), IndexCount(r, coarse))) return false;
         Span<ShapeGeometry.Part> parts = stackalloc ShapeGeometry.Part[ShapeGeometry.MaxParts];
         var n = ShapeGeometry.Parts(r, world, parts);
-        for (var i = 0; i < n; i++) WritePart(parts[i].Mesh, parts[i].Matrix, color, ref target);
+        for (var i = 0; i < n; i++) WritePart(parts[i].Mesh, parts[i].Matrix, color, ref target, coarse);
         return true;
     }
 
     /// <summary>Writes one unit primitive under a matrix; false when it does not fit.</summary>
-    public bool WritePart(ShapeKind mesh, in Matrix4x4 matrix, Color color, ref MeshTarget target)
+    public bool WritePart(ShapeKind mesh, in Matrix4x4 matrix, Color color, ref MeshTarget target, bool coarse = false)
     {
-        var m = _meshes[(int)mesh];
+        var m = Meshes(coarse)[(int)mesh];
         var count = m.VertexCount;
         if (!target.Fits(count, m.IndexCount)) return false;
         var w = MirrorX ? Mirror * matrix * Mirror : matrix;
@@ -504,13 +542,16 @@ public sealed class MeshWriter
 /// <summary>
 /// The triangles of one merged mesh, kept shape by shape with each shape's world box, so that a
 /// frame draws only those of shapes in view that do not plainly face away from the eye: the
-/// host writes <see cref="Collect"/>'s indices over the mesh's own before drawing it.
+/// host writes <see cref="Collect"/>'s indices over the mesh's own before drawing it. A round
+/// shape may come with a coarse surface too, drawn in place of its own when it is far enough
+/// to cover only a few pixels.
 /// </summary>
 public sealed class PageTriangles
 {
     struct Shape
     {
-        public int VertexStart, First, Count;
+        public int VertexStart, First, Count, CoarseFirst, CoarseCount;
+        public float CoarseBeyond;
         public WorldBox Bounds;
         public bool Gone;
     }
@@ -528,7 +569,29 @@ public sealed class PageTriangles
     /// written (they point into <paramref name="positions"/>, three floats a vertex) and
     /// <paramref name="shift"/>, what turns them into indices of the mesh.
     /// </summary>
-    public void Add(int vertexStart, ReadOnlySpan<ushort> indices, ReadOnlySpan<float> positions, int shift, in WorldBox bounds)
+    public void Add(int vertexStart, ReadOnlySpan<ushort> indices, ReadOnlySpan<float> positions, int shift, in WorldBox bounds) =>
+        Add(vertexStart, indices, default, 0f, positions, shift, bounds);
+
+    /// <summary>
+    /// A shape with a coarse surface as well (<paramref name="coarse"/>, indices as for the
+    /// fine one), drawn instead of it where the eye is farther than
+    /// <paramref name="coarseBeyond"/> from the middle of the shape's box; the distance is scaled
+    /// at <see cref="Collect"/> time by how far the view magnifies.
+    /// </summary>
+    public void Add(int vertexStart, ReadOnlySpan<ushort> indices, ReadOnlySpan<ushort> coarse, float coarseBeyond, ReadOnlySpan<float> positions, int shift, in WorldBox bounds)
+    {
+        var first = _triangles;
+        var count = Append(indices, positions, shift);
+        var coarseFirst = _triangles;
+        var coarseCount = coarse.Length > 0 ? Append(coarse, positions, shift) : 0;
+        _shapes.Add(new Shape
+        {
+            VertexStart = vertexStart, First = first, Count = count, CoarseFirst = coarseFirst, CoarseCount = coarseCount,
+            CoarseBeyond = coarseBeyond, Bounds = bounds,
+        });
+    }
+
+    int Append(ReadOnlySpan<ushort> indices, ReadOnlySpan<float> positions, int shift)
     {
         var count = indices.Length / 3;
         if (_triangles + count > _corners.Length)
@@ -538,7 +601,6 @@ public sealed class PageTriangles
             Array.Resize(ref _normals, size);
             Array.Resize(ref _indices, size * 3);
         }
-        _shapes.Add(new Shape { VertexStart = vertexStart, First = _triangles, Count = count, Bounds = bounds });
         for (var t = 0; t < count; t++)
         {
             int a = indices[t * 3], b = indices[t * 3 + 1], c = indices[t * 3 + 2];
@@ -552,6 +614,7 @@ public sealed class PageTriangles
             _indices[_triangles * 3 + 2] = (ushort)(c + shift);
             _triangles++;
         }
+        return count;
     }
 
     /// <summary>The shape written at this vertex of the mesh is no longer drawn.</summary>
@@ -595,17 +658,28 @@ public sealed class PageTriangles
     /// <summary>
     /// The indices to draw this frame into <paramref name="into"/> (room for all of them): the
     /// triangles of shapes in view, in their order, but those that plainly face away from the eye
-    /// (given in the space the vertices were written in). Returns how many indices.
+    /// (given in the space the vertices were written in). A shape with a coarse surface is drawn
+    /// with it where <paramref name="viewer"/> (the eye in the boxes' space) is farther from
+    /// its box's middle than its coarse distance times <paramref name="magnification"/>.
+    /// Returns how many indices.
     /// </summary>
-    public int Collect(in ViewFrustum view, Vector3 eye, Span<ushort> into)
+    public int Collect(in ViewFrustum view, Vector3 eye, Span<ushort> into) => Collect(view, eye, into, eye, 0f);
+
+    public int Collect(in ViewFrustum view, Vector3 eye, Span<ushort> into, Vector3 viewer, float magnification)
     {
         var n = 0;
         for (var i = 0; i < _shapes.Count; i++)
         {
             var s = _shapes[i];
             if (s.Gone || !view.BoxVisible(s.Bounds)) continue;
-            var end = s.First + s.Count;
-            for (var t = s.First; t < end; t++)
+            int first = s.First, count = s.Count;
+            if (s.CoarseCount > 0 && magnification > 0f)
+            {
+                var beyond = s.CoarseBeyond * magnification;
+                if (Vector3.DistanceSquared(s.Bounds.Center, viewer) > beyond * beyond) { first = s.CoarseFirst; count = s.CoarseCount; }
+            }
+            var end = first + count;
+            for (var t = first; t < end; t++)
             {
                 if (MeshWriter.FacesAway(_corners[t], _normals[t], eye)) continue;
                 into[n] = _indices[t * 3];

@@ -390,6 +390,49 @@ public class WorldDrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_round_shape_far_enough_to_look_small_draws_its_coarse_surface_and_a_box_never_has_one()
+    {
+        var fine = OutwardBox();
+        // The coarse surface: the box's face towards the eye alone, as its own vertices.
+        var nearFace = new PrimitiveMesh(fine.Positions.Take(24).ToArray(), fine.Normals.Take(24).ToArray(),
+            fine.Indices.Where((_, k) => fine.Positions[fine.Indices[k - k % 3]].Z < 0 && fine.Positions[fine.Indices[k - k % 3 + 1]].Z < 0
+                && fine.Positions[fine.Indices[k - k % 3 + 2]].Z < 0).ToArray());
+        var writer = new MeshWriter(fine, fine, fine, fine, fine);
+        writer.SetCoarse(nearFace, nearFace, nearFace);
+        var cam = new SceneObject("Camera").AddComponent<Camera>();
+        cam.farClip = 1000f;
+        var view = new ViewFrustum(cam);
+        var ball = Shape("Ball", new Vector3(0, 0, 10), ShapeKind.Sphere);
+        Assert.True(writer.HasCoarse(ball));
+        Assert.False(writer.HasCoarse(Shape("Crate", Vector3.Zero)));
+        Assert.Equal(nearFace.VertexCount, writer.VertexCount(ball, coarse: true));
+        Assert.Equal(nearFace.IndexCount, writer.IndexCount(ball, coarse: true));
+
+        // Written as a merged section writes a member: its own surface, then its coarse one.
+        var positions = new float[3 * 128];
+        var t = new MeshTarget(positions, new float[3 * 128], new byte[4 * 128], new ushort[256]);
+        var world = ball.Transform.LocalToWorld;
+        writer.Write(ball, world, Color.White, ref t);
+        var coarseFrom = t.Vertices;
+        var fineIndexes = t.Indexes;
+        writer.Write(ball, world, Color.White, ref t, coarse: true);
+        ShapeGeometry.BoundingSphere(ball, world, out _, out var radius);
+        var page = new PageTriangles();
+        page.Add(0, t.Indices[..fineIndexes], t.Indices[fineIndexes..t.Indexes], MeshWriter.CoarseBeyond(radius, 1f), positions, 0,
+            ShapeGeometry.WorldBounds(ball, world));
+
+        var into = new ushort[3 * 64];
+        // 10 units away the ball's radius covers radius * pixelsPerRadian / 10 pixels.
+        foreach (var (pixelsPerRadian, coarse) in new[] { (1000f, false), (50f, true), (0f, false) })
+        {
+            var n = page.Collect(view, Vector3.Zero, into, Vector3.Zero, pixelsPerRadian);
+            Assert.Equal(6, n);
+            Assert.All(into.Take(n), i => Assert.Equal(coarse, i >= coarseFrom));
+        }
+        Assert.True(radius * 50f / 10f < MeshWriter.CoarseBelowPixels && radius * 1000f / 10f > MeshWriter.CoarseBelowPixels);
+    }
+
+    [Fact]
     public void The_view_frustum_keeps_what_the_camera_sees_and_drops_what_is_behind_beside_or_beyond_it()
     {
         var o = new SceneObject("Camera");
