@@ -68,6 +68,9 @@ public abstract class Component : EngineObject
     /// <summary>Starts a routine hosted on this component. Its first step runs inside this call.</summary>
     public Routine StartRoutine(IEnumerator<Yield> routine) => Engine.Routines.Start(this, routine);
 
+    /// <summary>Starts a run of a kept routine on this component (see <see cref="KeptRoutine"/>). Its first step runs inside this call.</summary>
+    public Routine StartRoutine(KeptRoutine routine) => Engine.Routines.Start(this, routine);
+
     public void StopRoutine(Routine routine) => Engine.Routines.Stop(routine);
     public void StopAllRoutines() => Engine.Routines.StopAll(this);
 

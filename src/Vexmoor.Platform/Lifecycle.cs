@@ -14,7 +14,8 @@ public sealed class Lifecycle
     readonly CallbackList _fixedUpdaters = new(CallbackList.Kind.Fixed);
     List<Component> _pendingStart = new(64);
     List<Component> _pendingStartNext = new(64);
-    readonly List<EngineObject> _pendingDestroy = new(32);
+    // Destroys asked for this frame, and the batch being carried out (the two lists take turns).
+    List<EngineObject> _pendingDestroy = new(32), _destroyBatch = new(32);
     int _order;
     int _objects;
     bool _compact;
@@ -254,9 +255,11 @@ public sealed class Lifecycle
         // Destroy callbacks may destroy more; keep going until the list is empty.
         while (_pendingDestroy.Count > 0)
         {
-            var batch = _pendingDestroy.ToArray();
-            _pendingDestroy.Clear();
-            foreach (var o in batch) DestroyNow(o);
+            var batch = _pendingDestroy;
+            _pendingDestroy = _destroyBatch;
+            for (var i = 0; i < batch.Count; i++) DestroyNow(batch[i]);
+            batch.Clear();
+            _destroyBatch = batch;
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Vexmoor.Platform;
 
-public enum YieldKind : byte { Frame, Seconds, RealSeconds, Until, While, Nested, Await, FixedStep }
+public enum YieldKind : byte { Frame, Seconds, RealSeconds, Until, While, Nested, Await, FixedStep, RunEnded }
 
 /// <summary>
 /// What a routine waits for before its next step. A struct, so that waiting allocates
@@ -30,6 +30,71 @@ public readonly struct Yield
     public static Yield Wait(Routine other) => new(YieldKind.Await, 0, other);
     /// <summary>Resume right after the next fixed step.</summary>
     public static Yield FixedStep => new(YieldKind.FixedStep, 0, null);
+    /// <summary>
+    /// The end of one run of a <see cref="KeptRoutine"/>'s body: the routine ends here, and the body
+    /// waits at this point until the routine is started again (its loop then goes round to the next
+    /// run). Anywhere else it simply ends the routine.
+    /// </summary>
+    public static Yield RunEnded => new(YieldKind.RunEnded, 0, null);
+}
+
+/// <summary>
+/// A routine that a component starts again and again (a jump, a slide, a colour fade), whose body
+/// and handle are made once and used for every run, so that starting it allocates nothing. The
+/// body is an iterator written as a loop: each pass is one run, reads what it needs (fields set
+/// before the start) in its first step, and ends with <c>yield return Yield.RunEnded</c>:
+/// <code>
+/// IEnumerator&lt;Yield&gt; Slides()
+/// {
+///     while (true)
+///     {
+///         var from = _slideFrom; // the run's arguments, read in its first step
+///         ...
+///         yield return Yield.RunEnded;
+///     }
+/// }
+/// </code>
+/// A start runs the first step inside <see cref="Component.StartRoutine(KeptRoutine)"/>, as any
+/// routine's does. A start while earlier runs still go makes a body and a handle of its own for the
+/// new run (they are kept for later starts too), so runs overlap exactly as routines started from
+/// an iterator method do; a body that was stopped in the middle of a run, or that ended without
+/// reaching <see cref="Yield.RunEnded"/>, is let go and made afresh by a later start. A handle is
+/// used again by a later run once its run has ended: hold it while the run goes, not after.
+/// </summary>
+public sealed class KeptRoutine
+{
+    readonly Func<IEnumerator<Yield>> _makeBody;
+    // Bodies resting at the end of a run, with the handle of that run: taken from the end.
+    readonly List<(IEnumerator<Yield> body, Routine handle)> _resting = new(1);
+
+    /// <param name="makeBody">Makes a body (an iterator method of the component, called once per body).</param>
+    /// <remarks>The first body and its handle are made here, with the component, so the first start allocates nothing either.</remarks>
+    public KeptRoutine(Func<IEnumerator<Yield>> makeBody)
+    {
+        _makeBody = makeBody ?? throw new ArgumentNullException(nameof(makeBody));
+        _resting.Add((_makeBody(), new Routine { kept = this }));
+        BodiesMade = 1;
+    }
+
+    /// <summary>Bodies made so far (a diagnostic: a routine started and ended in turn makes one).</summary>
+    public int BodiesMade { get; private set; }
+
+    internal (IEnumerator<Yield> body, Routine handle) Take()
+    {
+        // The handle of a run that ended during this frame is still in the scheduler's list until
+        // the end of the routine pass: a run started before then gets a handle of its own.
+        for (var i = _resting.Count - 1; i >= 0; i--)
+        {
+            var (body, handle) = _resting[i];
+            if (handle.listed) continue;
+            _resting.RemoveAt(i);
+            return (body, handle);
+        }
+        BodiesMade++;
+        return (_makeBody(), new Routine { kept = this });
+    }
+
+    internal void Rest(IEnumerator<Yield> body, Routine handle) => _resting.Add((body, handle));
 }
 
 /// <summary>A running routine; the handle to stop it.</summary>
@@ -42,6 +107,10 @@ public sealed class Routine
     internal object waitRef;
     internal bool done;
     internal int startFrame;
+    // In the scheduler's list (a finished routine leaves it at the end of the routine pass).
+    internal bool listed;
+    // The kept routine whose runs this handle serves, if any.
+    internal KeptRoutine kept;
 
     public bool IsRunning => !done;
     public Component Host => host;
@@ -64,6 +133,14 @@ internal struct RoutineStack
     {
         if (_first == null) _first = e;
         else (_nested ??= new List<IEnumerator<Yield>>(2)).Add(e);
+    }
+
+    /// <summary>Takes the outermost iterator out without disposing it (a kept body at the end of its run).</summary>
+    public IEnumerator<Yield> TakeOnly()
+    {
+        var e = _first;
+        _first = null;
+        return e;
     }
 
     public void RemoveAt(int index)
@@ -95,14 +172,35 @@ public sealed class RoutineScheduler
     internal Routine Start(Component host, IEnumerator<Yield> body)
     {
         if (body == null) return null;
-        if (host == null || !host.Exists() || !host.owner.ActiveInHierarchy)
-        {
-            Log.Error($"[Routines.Start] {host?.Name ?? "null"} is not active; the routine does not start");
-            return null;
-        }
-        var r = new Routine { host = host, startFrame = Engine.FrameCount };
+        if (!CanHost(host)) return null;
+        return Begin(host, new Routine(), body);
+    }
+
+    internal Routine Start(Component host, KeptRoutine kept)
+    {
+        if (kept == null || !CanHost(host)) return null;
+        var (body, r) = kept.Take();
+        r.done = false;
+        r.waitKind = YieldKind.Frame;
+        r.waitRef = null;
+        r.resumeAt = 0;
+        return Begin(host, r, body);
+    }
+
+    static bool CanHost(Component host)
+    {
+        if (host != null && host.Exists() && host.owner.ActiveInHierarchy) return true;
+        Log.Error($"[Routines.Start] {host?.Name ?? "null"} is not active; the routine does not start");
+        return false;
+    }
+
+    Routine Begin(Component host, Routine r, IEnumerator<Yield> body)
+    {
+        r.host = host;
+        r.startFrame = Engine.FrameCount;
         host.routineCount++;
         r.stack.Add(body);
+        r.listed = true;
         _routines.Add(r);
         Step(r); // the first step runs inside the starting call
         return r;
@@ -131,7 +229,7 @@ public sealed class RoutineScheduler
 
     internal void Clear()
     {
-        foreach (var r in _routines) { if (!r.done && r.host != null) r.host.routineCount--; r.done = true; }
+        foreach (var r in _routines) { if (!r.done && r.host != null) r.host.routineCount--; r.done = true; r.listed = false; }
         _routines.Clear();
     }
 
@@ -180,6 +278,7 @@ public sealed class RoutineScheduler
             case YieldKind.Until: return ((Func<bool>)r.waitRef)();
             case YieldKind.While: return !((Func<bool>)r.waitRef)();
             case YieldKind.Await: return ((Routine)r.waitRef).done;
+            case YieldKind.RunEnded: return true;
             default: return true;
         }
     }
@@ -206,6 +305,13 @@ public sealed class RoutineScheduler
                 continue; // the parent goes on in the same frame
             }
             var y = top.Current;
+            if (y.Kind == YieldKind.RunEnded)
+            {
+                // A kept body rests at the end of its run (nested iterators cannot rest: they end).
+                if (r.kept != null && r.stack.Count == 1) r.kept.Rest(r.stack.TakeOnly(), r);
+                Finish(r);
+                return;
+            }
             r.startFrame = Engine.FrameCount;
             r.waitKind = y.Kind;
             r.waitRef = y.Ref;
@@ -237,6 +343,13 @@ public sealed class RoutineScheduler
     {
         if (!_compact) return;
         _compact = false;
-        _routines.RemoveAll(static r => r.done);
+        var kept = 0;
+        for (var i = 0; i < _routines.Count; i++)
+        {
+            var r = _routines[i];
+            if (r.done) { r.listed = false; continue; }
+            _routines[kept++] = r;
+        }
+        _routines.RemoveRange(kept, _routines.Count - kept);
     }
 }

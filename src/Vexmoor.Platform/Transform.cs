@@ -19,8 +19,8 @@ public sealed class Transform
     static readonly List<Transform> s_noChildren = new(0);
     internal List<Transform> children => _children ?? s_noChildren;
 
-    /// <summary>Room for this many children at once (a copy of a template knows how many come).</summary>
-    internal void ReserveChildren(int count)
+    /// <summary>Room for this many children at once (a copy of a template knows how many come; a layer that effects are hung under knows how many there can be).</summary>
+    public void ReserveChildren(int count)
     {
         if (count <= 0) return;
         _children ??= new List<Transform>(count);

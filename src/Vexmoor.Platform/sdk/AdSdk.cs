@@ -383,7 +383,20 @@ public static class AdSdk
 
     public static void LogEvent(string name) => Append("event\t" + name);
 
-    public static void LogEvent(string name, string key, string value) => Append("event\t" + name + "\t" + key + "=" + value);
+    public static void LogEvent(string name, string key, string value)
+    {
+        // A line is made once for its event, key and value (up to a bound): an offer shown in a
+        // run logs its line without allocating.
+        if (!s_eventLines.TryGetValue((name, key, value), out var line))
+        {
+            line = "event\t" + name + "\t" + key + "=" + value;
+            if (s_eventLines.Count < KeptEventLines) s_eventLines.Add((name, key, value), line);
+        }
+        Append(line);
+    }
+
+    const int KeptEventLines = 256;
+    static readonly Dictionary<(string name, string key, string value), string> s_eventLines = new();
 
     static void Append(string line)
     {

@@ -23,6 +23,13 @@ public sealed class ScreenKeys : Component
     static ScreenKeys() => Engine.EngineResetting += static () => s_active.Clear();
 
     /// <summary>Makes the object a screen with these back buttons (replacing any it had).</summary>
+    public static ScreenKeys Declare(SceneObject screen, Component backButton)
+    {
+        var keys = Declare(screen);
+        if (keys != null && backButton != null) keys.back.Add(backButton);
+        return keys;
+    }
+
     public static ScreenKeys Declare(SceneObject screen, params Component[] backButtons)
     {
         if (!screen.Exists()) return null;

@@ -55,8 +55,9 @@ public class ResetAuditTests : FoundationTest
         // Texts made once for a value and a language: the same inputs give the same text.
         ["Vexmoor.Platform.NumberText.s_values"] = "texts of numbers made once",
         ["Vexmoor.Platform.NumberText.s_texts"] = "texts of numbers made once",
-        ["Orvane.Core.User+UserData.s_stampSecond"] = "the text of the last save's time: a second always gives the same text",
-        ["Orvane.Core.User+UserData.s_stamp"] = "the text of the last save's time: a second always gives the same text",
+        ["Vexmoor.Platform.AdSdk.s_eventLines"] = "analytics lines made once for an event, a key and a value",
+        ["Vexmoor.BonusWaveView.s_multipleText"] = "the bonus popup's multiplier text for a number and a language",
+        ["Vexmoor.BonusWaveView.s_multipleTextOf"] = "the bonus popup's multiplier text for a number and a language",
         ["OrvaneAssets.Common.AnalyticsHelper.s_placementNames"] = "the placements' names",
         ["Vexmoor.Player.s_levelLabels"] = "level label texts per language",
         ["Vexmoor.Player.s_levelLabelFormat"] = "level label texts per language",

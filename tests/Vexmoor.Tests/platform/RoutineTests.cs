@@ -114,6 +114,105 @@ public class RoutineTests : EngineTest
     }
 }
 
+public class KeptRoutineTests : EngineTest
+{
+    readonly List<string> _log = new();
+    readonly Host _host = new SceneObject("host").AddComponent<Host>();
+    string _name;
+    int _frames;
+    int _steps;
+
+    // A kept body: each run logs its name (read in its first step), waits its frames and ends.
+    IEnumerator<Yield> Runs()
+    {
+        while (true)
+        {
+            var name = _name;
+            var frames = _frames;
+            Log(name, 0);
+            for (var i = 1; i <= frames; i++)
+            {
+                yield return Yield.Frame;
+                Log(name, i);
+            }
+            yield return Yield.RunEnded;
+        }
+    }
+
+    void Log(string name, int step)
+    {
+        _steps++;
+        if (name != null) _log.Add($"{name}{step}@{Engine.FrameCount}");
+    }
+
+    Routine Start(KeptRoutine kept, string name, int frames)
+    {
+        (_name, _frames) = (name, frames);
+        return _host.StartRoutine(kept);
+    }
+
+    [Fact]
+    public void Runs_one_after_another_use_one_body_and_handle_and_keep_the_frame_order()
+    {
+        var kept = new KeptRoutine(Runs);
+        var first = Start(kept, "a", 2);
+        Assert.Equal(new[] { "a0@0" }, _log); // the first step runs inside the start
+        Frames(3);
+        Assert.False(first.IsRunning);
+        var second = Start(kept, "b", 1);
+        Assert.Same(first, second);
+        Assert.True(second.IsRunning);
+        Frames(2);
+        Assert.Equal(new[] { "a0@0", "a1@1", "a2@2", "b0@3", "b1@4" }, _log);
+        Assert.Equal(1, kept.BodiesMade);
+
+        // Started again and again after its runs, it allocates nothing.
+        Frames(1);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) { Start(kept, null, 1); Frames(2); }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.Equal(5 + 40, _steps);
+    }
+
+    [Fact]
+    public void Overlapping_stopped_and_unfinished_runs_behave_as_routines_of_fresh_iterators()
+    {
+        var kept = new KeptRoutine(Runs);
+        // A start while a run goes: both runs go on, each with its own body and handle.
+        var a = Start(kept, "a", 3);
+        Frames(1);
+        var b = Start(kept, "b", 1);
+        Assert.NotSame(a, b);
+        Frames(3);
+        Assert.Equal(new[] { "a0@0", "a1@1", "b0@1", "a2@2", "b1@2", "a3@3" }, _log);
+        Assert.Equal(2, kept.BodiesMade);
+
+        // A run stopped in the middle: its body is let go (its finally blocks ran), a later start makes one.
+        var c = Start(kept, "c", 5);
+        var d = Start(kept, "d", 5);
+        _host.StopRoutine(c);
+        _host.StopRoutine(d);
+        Assert.False(c.IsRunning);
+        Start(kept, "e", 0);
+        Assert.Equal("e0@4", _log[^1]);
+        Assert.Equal(3, kept.BodiesMade);
+
+        // A run that ends in the frame of the next start: the next run gets a handle of its own, in start order.
+        var f = Start(kept, "f", 0);
+        var g = Start(kept, "g", 0);
+        Assert.False(f.IsRunning);
+        Assert.False(g.IsRunning);
+        Assert.Equal(new[] { "e0@4", "f0@4", "g0@4" }, _log.Skip(_log.Count - 3));
+
+        // An ordinary iterator that yields the end of a run just ends there.
+        IEnumerator<Yield> Plain() { _log.Add("plain"); yield return Yield.RunEnded; _log.Add("never"); }
+        var p = _host.StartRoutine(Plain());
+        Frames(2);
+        Assert.False(p.IsRunning);
+        Assert.DoesNotContain("never", _log);
+    }
+}
+
 public sealed class StartsInUpdate : Component
 {
     public Func<IEnumerator<Yield>> Body;

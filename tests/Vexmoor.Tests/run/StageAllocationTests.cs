@@ -14,11 +14,26 @@ public class StageAllocationTests : RunTest
         public long EventBytes => CoinBytes + KillBytes + KeyBytes;
     }
 
+    /// <summary>The stage reloaded from the same balance and seed, to the first frame of its run.</summary>
+    static BattleManager ToTheRunAgain(int stage, int coins)
+    {
+        User.Stage = stage;
+        User.Coin = coins;
+        GameRandom.Source = new SeededRandom(7);
+        var before = Bm;
+        TarselExtension.LoadSceneAsync(GameBoot.GameScene);
+        Until("the stage's lobby again", () => Bm is { } b && b != before && b.phase == E_GamePhase.LOBBY && b.curWaveObj != null, 600);
+        Until("the run", () => Bm.phase == E_GamePhase.RUNNING, 600);
+        return Bm;
+    }
+
     [Fact]
     public void A_stage_played_again_takes_its_coins_keys_and_enemies_without_allocating()
     {
         SettleSavesEveryFrame();
         Boot();
+        // As a player's build logs: errors only (the developer build's info lines make texts of their own).
+        Log.MinLevel = LogLevel.Error;
         var stage = User.Stage;
         var coins = User.Coin;
         Step("the warm-up play of the stage", () => Assert.NotNull(UntilNextStageLobby(9000)));
@@ -30,15 +45,7 @@ public class StageAllocationTests : RunTest
         // allocation of a coin or a kill shows in every play.
         PlayBytes Play()
         {
-            User.Stage = stage;
-            User.Coin = coins;
-            GameRandom.Source = new SeededRandom(7);
-            var before = Bm;
-            TarselExtension.LoadSceneAsync(GameBoot.GameScene);
-            Until("the stage's lobby again", () => Bm is { } b && b != before && b.phase == E_GamePhase.LOBBY && b.curWaveObj != null, 600);
-            Until("the run", () => Bm.phase == E_GamePhase.RUNNING, 600);
-
-            var bm = Bm;
+            var bm = ToTheRunAgain(stage, coins);
             int frames = 0, coinFrames = 0, killFrames = 0, keyFrames = 0, quietFrames = 0, quietAllocating = 0;
             long coinBytes = 0, killBytes = 0, keyBytes = 0;
             var lastKeys = Vexmoor.Common.UserData.GoldenKey;
@@ -48,6 +55,8 @@ public class StageAllocationTests : RunTest
             while (bm.phase == E_GamePhase.RUNNING && frames < 3000)
             {
                 var bytes = SettledFrame();
+                // The frame that passes the finish line belongs to the end area.
+                if (bm.phase != E_GamePhase.RUNNING) break;
                 frames++;
                 // A coin of the track is one; a bigger step is the bonus area's tally paid out by
                 // its popup's button (a routine spreads the coins to the counter), neither coin nor quiet.
@@ -77,11 +86,11 @@ public class StageAllocationTests : RunTest
         }
 
         var play = Play();
-        for (var again = 0; again < 2 && play.EventBytes > 0; again++)
+        for (var again = 0; again < 2 && (play.EventBytes > 0 || play.QuietAllocating > 0); again++)
         {
             UntilNextStageLobby(9000);
             var next = Play();
-            if (next.EventBytes < play.EventBytes) play = next;
+            if (next.EventBytes + next.QuietAllocating < play.EventBytes + play.QuietAllocating) play = next;
         }
 
         Step("coins, kills and the frames between them", () =>
@@ -92,10 +101,57 @@ public class StageAllocationTests : RunTest
             Assert.True(play.KillBytes == 0, $"{play.KillFrames} kills allocated {play.KillBytes} B");
             Assert.True(play.KeyFrames >= 1, $"no gold key was taken in {play.Frames} frames");
             Assert.True(play.KeyBytes == 0, $"{play.KeyFrames} gold keys allocated {play.KeyBytes} B");
-            // A pad or a portal starts a routine of the character; everything else runs on
-            // without allocating.
-            Assert.True(play.QuietAllocating * 50 <= play.QuietFrames, $"{play.QuietAllocating} of {play.QuietFrames} frames without a coin or a kill allocated");
+            Assert.True(play.QuietAllocating == 0, $"{play.QuietAllocating} of {play.QuietFrames} frames without a coin or a kill allocated");
             Assert.Empty(Logs.Errors);
         });
+    }
+
+    /// <summary>
+    /// The shipped stages played a second time, every frame of the run: pads and portals of every
+    /// kind, the bonus area's entry and exit, the start boost's offer sliding in and out, the first
+    /// kills and level labels of the scene, a gold key's save and the trial pickup's lent look
+    /// (stages 10 and 13 lend one of each kind). A frame that allocates is named with its bytes.
+    /// </summary>
+    [Theory]
+    [InlineData(2)] // jump, dash, wall-ride, rope-swing, axe and Ilsum pads, the bonus area
+    [InlineData(10)] // grind rails, a trial look
+    [InlineData(13)] // axe and Ilsum pads, the other kind of trial look
+    [InlineData(20)]
+    public void Every_running_frame_of_a_stage_played_again_allocates_nothing(int stage)
+    {
+        SettleSavesEveryFrame();
+        BootStage(stage);
+        if (Engine.InputSource is AutoPlayInput autoplay) { autoplay.VisitShop = false; autoplay.ChallengeBosses = false; }
+        // As a player's build logs: errors only (the developer build's info lines make texts of their own).
+        Log.MinLevel = LogLevel.Error;
+        var coins = User.Coin;
+        Step("the warm-up play of the stage", () => Assert.NotNull(UntilNextStageLobby(12000)));
+
+        // Up to three plays from the same balance and seed, which take the same path: what the game
+        // allocates shows in every play at the same point of the run; the runtime's own one-off
+        // work on the game's thread (seen under load) in one play only.
+        var plays = new List<List<(int frame, string what)>>();
+        for (var play = 0; play < 3; play++)
+        {
+            var bm = ToTheRunAgain(stage, coins);
+            var frames = 0;
+            var allocating = new List<(int, string)>();
+            // The frames of the run: the one that passes the finish line belongs to the end area.
+            while (bm.phase == E_GamePhase.RUNNING && frames < 6000)
+            {
+                var bytes = SettledFrame();
+                frames++;
+                if (bytes > 0 && bm.phase == E_GamePhase.RUNNING) allocating.Add((frames, $"frame {frames} ({bm.player.Phase}, level {bm.player.level}): {bytes} B"));
+            }
+            Assert.True(frames > 300, $"the run lasted {frames} frames");
+            plays.Add(allocating);
+            if (allocating.Count == 0) break;
+            UntilNextStageLobby(12000);
+        }
+        var repeated = plays[^1].Count == 0 ? new List<string>()
+            : plays[0].Where(a => plays.All(p => p.Any(b => Math.Abs(b.frame - a.frame) <= 2))).Select(a => a.what).ToList();
+        var failure = repeated.Count == 0 ? null : $"{repeated.Count} frames of the run allocated in each of {plays.Count} plays: " + string.Join("; ", repeated.Take(12));
+        Assert.True(failure == null, failure);
+        Assert.Empty(Logs.Errors);
     }
 }

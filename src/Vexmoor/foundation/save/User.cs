@@ -287,7 +287,7 @@ public static class User
         [JsonPropertyOrder(13)] public string nick_name = "";
         [JsonPropertyOrder(14)] public string country = "US";
         [JsonPropertyOrder(15)] public string createTime = DateTimeText.FormatUsGeneral(DeviceClock.Now);
-        [JsonPropertyOrder(16)] public string updateTime = "";
+        [JsonPropertyOrder(16)] public SaveTime updateTime;
         [JsonPropertyOrder(17)] public int[] banner_total_cnt = new int[BANNER_ID_MAX + 1];
         [JsonPropertyOrder(18)] public int[] banner_daily_cnt = new int[BANNER_ID_MAX + 1];
         [JsonPropertyOrder(19)] public int[] banner_daily_time = new int[BANNER_ID_MAX + 1];
@@ -391,11 +391,12 @@ public static class User
                 field.SetValue(data, token == JsonTokenType.True);
                 return true;
             }
-            if (type == typeof(string))
+            if (type == typeof(string) || type == typeof(SaveTime))
             {
                 if (token == JsonTokenType.Null) return true;
                 if (token != JsonTokenType.String) return false;
-                field.SetValue(data, reader.GetString());
+                var text = reader.GetString();
+                field.SetValue(data, type == typeof(string) ? text : (SaveTime)text);
                 return true;
             }
             if (type == typeof(int[]) || type == typeof(bool[]))
@@ -460,7 +461,6 @@ public static class User
             nick_name ??= "";
             country ??= "";
             createTime ??= "";
-            updateTime ??= "";
         }
 
         static int Clamped(string field, int value, int min, int max)
@@ -514,20 +514,48 @@ public static class User
         /// </summary>
         public bool SaveToLocal(Action<bool> written = null)
         {
-            updateTime = StampOf(DeviceClock.Now);
+            updateTime = SaveTime.At(DeviceClock.Now);
             _file ??= FileSaveUtil.Open(FILE_NAME, true, true);
             return _file.Save(WriteJson(), written);
         }
+    }
 
-        // The form shows whole seconds: saves within the same second share one text.
-        static long s_stampSecond = long.MinValue;
-        static string s_stamp;
+    /// <summary>
+    /// The record's time of writing: the text it was read with, or the moment a save stamped,
+    /// written in the "en-US" general form (<see cref="DateTimeText.FormatUsGeneral"/>). A stamped
+    /// time is written into the JSON straight from a buffer, so a save makes no text.
+    /// </summary>
+    [JsonConverter(typeof(SaveTime.Json))]
+    public readonly struct SaveTime : IEquatable<SaveTime>
+    {
+        readonly string _text;
+        readonly DateTime _at;
+        readonly bool _stamped;
 
-        static string StampOf(DateTime now)
+        SaveTime(string text, DateTime at, bool stamped) { _text = text; _at = at; _stamped = stamped; }
+
+        public static SaveTime At(DateTime time) => new(null, time, true);
+
+        public static implicit operator SaveTime(string text) => new(text, default, false);
+        public static implicit operator string(SaveTime time) => time.ToString();
+
+        public override string ToString() => _stamped ? DateTimeText.FormatUsGeneral(_at) : _text ?? "";
+
+        public bool Equals(SaveTime other) => ToString() == other.ToString();
+        public override bool Equals(object obj) => obj is SaveTime t && Equals(t);
+        public override int GetHashCode() => ToString().GetHashCode();
+
+        public sealed class Json : JsonConverter<SaveTime>
         {
-            var second = now.Ticks / TimeSpan.TicksPerSecond;
-            if (second != s_stampSecond || s_stamp == null) (s_stampSecond, s_stamp) = (second, DateTimeText.FormatUsGeneral(now));
-            return s_stamp;
+            public override SaveTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+                reader.TokenType == JsonTokenType.String ? reader.GetString() : default(SaveTime);
+
+            public override void Write(Utf8JsonWriter writer, SaveTime value, JsonSerializerOptions options)
+            {
+                Span<char> text = stackalloc char[40];
+                if (value._stamped && DateTimeText.TryFormatUsGeneral(value._at, text, out var n)) writer.WriteStringValue(text[..n]);
+                else writer.WriteStringValue(value.ToString());
+            }
         }
     }
 }

@@ -21,6 +21,10 @@ public static class DateTimeText
     /// <summary>Local time in the "en-US" general form, as the user record keeps its dates.</summary>
     public static string FormatUsGeneral(DateTime time) => time.ToString(UsGeneral, CultureInfo.InvariantCulture);
 
+    /// <summary>The same form written into a buffer (no text made); false when it does not fit.</summary>
+    public static bool TryFormatUsGeneral(DateTime time, Span<char> destination, out int written) =>
+        time.TryFormat(destination, out written, UsGeneral, CultureInfo.InvariantCulture);
+
     /// <summary>
     /// Reads the "en-US" general form and the round-trip form exactly first (so a day-first device
     /// language never swaps month and day), then the device culture, the invariant and the

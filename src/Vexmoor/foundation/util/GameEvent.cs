@@ -5,22 +5,48 @@ namespace Vexmoor;
 /// <summary>
 /// A list of listeners without arguments. Raising allocates nothing: adding or removing a
 /// listener replaces the array, so a listener that changes the list while the event runs
-/// takes effect from the next raise.
+/// takes effect from the next raise. A lone listener is held without an array (most events
+/// have one, and a behaviour that first starts in the run subscribes without allocating).
 /// </summary>
 public class GameEvent
 {
+    Action _one;
     Action[] _listeners = Array.Empty<Action>();
 
-    public int ListenerCount => _listeners.Length;
+    public int ListenerCount => _one != null ? 1 : _listeners.Length;
 
-    public void AddListener(Action listener) => _listeners = ListenerArrays.With(ListenerArrays.WithoutDestroyed(_listeners), listener);
+    public void AddListener(Action listener)
+    {
+        if (listener == null) return;
+        if (_one?.Target is EngineObject { IsAlive: false }) _one = null;
+        var list = ListenerArrays.WithoutDestroyed(_listeners);
+        if (_one == null && list.Length == 0) { _one = listener; _listeners = list; return; }
+        if (_one != null) { list = ListenerArrays.With(list, _one); _one = null; }
+        _listeners = ListenerArrays.With(list, listener);
+    }
 
-    public void RemoveListener(Action listener) => _listeners = ListenerArrays.Without(_listeners, listener);
+    public void RemoveListener(Action listener)
+    {
+        if (_one != null && _one.Equals(listener)) _one = null;
+        else _listeners = ListenerArrays.Without(_listeners, listener);
+    }
 
-    public void RemoveAllListeners() => _listeners = Array.Empty<Action>();
+    public void RemoveAllListeners()
+    {
+        _one = null;
+        _listeners = Array.Empty<Action>();
+    }
 
     public void Invoke()
     {
+        var one = _one;
+        if (one != null)
+        {
+            if (one.Target is EngineObject { IsAlive: false }) { _one = null; return; }
+            try { one(); }
+            catch (Exception e) { Log.Error("[GameEvent.Invoke] " + e); }
+            return;
+        }
         var list = _listeners = ListenerArrays.WithoutDestroyed(_listeners);
         for (var i = 0; i < list.Length; i++)
         {

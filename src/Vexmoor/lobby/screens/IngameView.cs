@@ -83,6 +83,9 @@ public sealed class IngameView : IngameView_Base
 
     [Serialized] EaseCurve _curve = EaseCurve.EaseOut();
     Routine _coMoveStartBoostAlign;
+    // The offer's slide is a kept routine: showing and hiding the offer in a run allocates nothing.
+    readonly KeptRoutine _slideRuns;
+    (float beginX, float endX) _slideArgs;
     Action _onClickStartBoostBtn;
     Vector2 _boostTimerGaugeOrgSize = Vector2.One;
     bool _measured;
@@ -97,6 +100,15 @@ public sealed class IngameView : IngameView_Base
         var go = new SceneObject("IngameView (detached)");
         go.SetActive(false);
         return go.AddComponent<IngameView>();
+    }
+
+    public IngameView() => _slideRuns = new KeptRoutine(Co_Slide);
+
+    protected internal override void OnWake()
+    {
+        base.OnWake();
+        // The offer's texts are registered with the view, so showing it in a run only sets them.
+        LocalizeStartBoost();
     }
 
     public bool IsStartBoostShown => _startBoostShown;
@@ -156,10 +168,7 @@ public sealed class IngameView : IngameView_Base
     public void ShowStartBoost(Action onBtnClick)
     {
         Measure();
-        if (TMP_Title != null) LocaleHelper.Localize(TMP_Title, "START_BOOST_TITLE");
-        if (TMP_LevelCaption != null) LocaleHelper.Localize(TMP_LevelCaption, "START_BOOST_LEVEL_CAP");
-        if (TMP_ForFreeCap != null) LocaleHelper.Localize(TMP_ForFreeCap, "START_BOOST_FREE");
-        if (TMP_ForAdsCap != null) LocaleHelper.Localize(TMP_ForAdsCap, "START_BOOST_FREE");
+        LocalizeStartBoost();
         var free = UserData.HasFreeStartBoost;
         RTF_ForFree?.Owner.SetActive(free);
         RTF_ForAds?.Owner.SetActive(!free);
@@ -167,6 +176,14 @@ public sealed class IngameView : IngameView_Base
         _startBoostShown = true;
         RTF_BoostAlign?.Owner.SetActive(true);
         MoveStartBoostAlign(OfferOutX, 0f);
+    }
+
+    void LocalizeStartBoost()
+    {
+        if (TMP_Title != null) LocaleHelper.Localize(TMP_Title, "START_BOOST_TITLE");
+        if (TMP_LevelCaption != null) LocaleHelper.Localize(TMP_LevelCaption, "START_BOOST_LEVEL_CAP");
+        if (TMP_ForFreeCap != null) LocaleHelper.Localize(TMP_ForFreeCap, "START_BOOST_FREE");
+        if (TMP_ForAdsCap != null) LocaleHelper.Localize(TMP_ForAdsCap, "START_BOOST_FREE");
     }
 
     public void HideStartBoost()
@@ -189,23 +206,29 @@ public sealed class IngameView : IngameView_Base
             RTF_BoostAlign.anchoredPosition = new Vector2(endX, RTF_BoostAlign.anchoredPosition.Y);
             return;
         }
-        _coMoveStartBoostAlign = StartRoutine(Co_Slide(beginX, endX));
+        _slideArgs = (beginX, endX);
+        _coMoveStartBoostAlign = StartRoutine(_slideRuns);
     }
 
-    IEnumerator<Yield> Co_Slide(float beginX, float endX)
+    IEnumerator<Yield> Co_Slide()
     {
-        var rt = RTF_BoostAlign;
-        var y = rt.anchoredPosition.Y;
-        var t = 0f;
-        while (t < SlideSeconds)
+        while (true)
         {
-            var k = Math.Clamp(EaseCurve.Eval(_curve, t / SlideSeconds), 0f, 1f);
-            rt.anchoredPosition = new Vector2(beginX + (endX - beginX) * k, y);
-            yield return Yield.Frame;
-            t += Engine.DeltaTime;
+            var (beginX, endX) = _slideArgs;
+            var rt = RTF_BoostAlign;
+            var y = rt.anchoredPosition.Y;
+            var t = 0f;
+            while (t < SlideSeconds)
+            {
+                var k = Math.Clamp(EaseCurve.Eval(_curve, t / SlideSeconds), 0f, 1f);
+                rt.anchoredPosition = new Vector2(beginX + (endX - beginX) * k, y);
+                yield return Yield.Frame;
+                t += Engine.DeltaTime;
+            }
+            rt.anchoredPosition = new Vector2(endX, y);
+            _coMoveStartBoostAlign = null;
+            yield return Yield.RunEnded;
         }
-        rt.anchoredPosition = new Vector2(endX, y);
-        _coMoveStartBoostAlign = null;
     }
 
     /// <summary>Lights one box per gold key held (up to the box count) and plays the count animation.</summary>

@@ -26,6 +26,13 @@ public partial class BattleManager
 
     static EffectInfo Fx(string name, int capacity) => new(name, EffectsPath + name, capacity);
 
+    /// <summary>How many copies of a standard effect its pool starts with (0 for another name).</summary>
+    public static int StandardCapacityOf(string name)
+    {
+        foreach (var fx in StandardEffects) if (fx.Name == name) return fx.Capacity;
+        return 0;
+    }
+
     /// <summary>The pool layer of the first game scene, kept for the whole process.</summary>
     public static Transform objectPoolLayer_DontDestroy;
     static bool _isPreLoadedFxs;
@@ -55,7 +62,15 @@ public partial class BattleManager
                 objectPoolLayer_DontDestroy = objectPoolLayer;
             }
         }
-        foreach (var fx in _effectInfos) CreateObjectPool(fx.Name, fx.Path, fx.Capacity, 0);
+        var capacity = 0;
+        foreach (var fx in _effectInfos)
+        {
+            CreateObjectPool(fx.Name, fx.Path, fx.Capacity, 0);
+            capacity += fx.Capacity;
+        }
+        // The effects in play hang under the scene's effect layer: it has room for the pools'
+        // copies from the start, so the run's hits and moves do not grow its child list.
+        effectLayer?.ReserveChildren(capacity);
         StartRoutine(Co_PreLoadFx());
     }
 

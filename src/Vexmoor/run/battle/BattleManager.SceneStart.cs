@@ -87,7 +87,14 @@ public partial class BattleManager : Component
 
     public bool IsRunningPhase => phase is E_GamePhase.RUNNING or E_GamePhase.ENDGAME or E_GamePhase.ENDGAME_CLIMAX or E_GamePhase.BS_ENDGAME_REACH_TO_BOSS;
 
-    protected internal override void OnWake() => _shared = this;
+    protected internal override void OnWake()
+    {
+        _shared = this;
+        _skyFogRuns = new KeptRoutine(CO_ChangeSkyFogColor);
+        _skyBoxRuns = new KeptRoutine(CO_ChangeSkyBoxColor);
+        _startBoost = new StartBoostState();
+        _onStartBoostTap = () => OnStartBoostPressed(_startBoost);
+    }
 
     protected internal override void OnStart()
     {

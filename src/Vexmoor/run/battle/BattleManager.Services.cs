@@ -249,6 +249,11 @@ public partial class BattleManager
         public float timer;
     }
 
+    // The scene's one start-boost offer: its state and the offer's tap are made with the battle
+    // manager, so the offer that slides in during the run allocates nothing.
+    StartBoostState _startBoost;
+    Action _onStartBoostTap;
+
     IEnumerator<Yield> Co_ProcStartBoost()
     {
         var view = _uiMain != null ? _uiMain.IngameView : null;
@@ -256,9 +261,12 @@ public partial class BattleManager
         var min = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.START_BOOST_STAGE_MIN).IntValue();
         if (User.Stage < min || BossRaidManager.IsBossStage) yield break;
         yield return Yield.Seconds(0.5f);
-        var st = new StartBoostState { isWait = true, lockedBtn = false };
+        var st = _startBoost;
+        st.isWait = true;
+        st.lockedBtn = false;
+        st.timer = 0f;
         AnalyticsHelper.SendCustomEvent(false, RewardedPlacement.RV_StartBoost);
-        view.ShowStartBoost(() => OnStartBoostPressed(st));
+        view.ShowStartBoost(_onStartBoostTap);
         var limit = AdSdk.GetRemoteString(nameof(RemoteParamKey.START_BOOST_WAIT)).FloatValue();
         // The offer also goes when the run does: past the finish line, or as the character falls.
         while (st.timer < limit && st.isWait && OfferStillFits())

@@ -202,49 +202,77 @@ public partial class BattleManager
         gradient.alphaKeys.Add(new Vector2(1f, 1f));
     }
 
-    public IEnumerator<Yield> CO_ChangeSkyFogColor(Color originA, Color originB, Color destA, Color destB)
+    // The bonus area's colour fades are kept routines (made with the battle manager): entering
+    // and leaving the area starts them without allocating. Each run reads its colours here.
+    KeptRoutine _skyFogRuns, _skyBoxRuns;
+    (Color originA, Color originB, Color destA, Color destB) _skyFogArgs;
+    bool _skyBoxToGate;
+
+    void StartSkyFade(Color originA, Color originB, Color destA, Color destB, bool goGate)
     {
-        var fog = fogFX_Camera;
-        if (!fog.Exists()) yield break;
-        SkyColorTimer = 0f;
-        while (SkyColorTimer < convertDuration)
-        {
-            var f = SkyColorTimer / convertDuration;
-            SetGradientColor(fog.distanceGradient, Color.Lerp(originA, destA, f));
-            SetGradientColor(fog.heightGradient, Color.Lerp(originB, destB, f));
-            fog.UpdateShader();
-            yield return Yield.Frame;
-            SkyColorTimer += Engine.DeltaTime;
-        }
-        SetGradientColor(fog.distanceGradient, destA);
-        SetGradientColor(fog.heightGradient, destB);
-        fog.UpdateShader();
+        _skyFogArgs = (originA, originB, destA, destB);
+        StartRoutine(_skyFogRuns);
+        _skyBoxToGate = goGate;
+        StartRoutine(_skyBoxRuns);
     }
 
-    public IEnumerator<Yield> CO_ChangeSkyBoxColor(bool goGate)
+    IEnumerator<Yield> CO_ChangeSkyFogColor()
     {
-        var from = goGate ? ref_skyBoxMat_Origin : ref_skyBoxMat_Gate;
-        var to = goGate ? ref_skyBoxMat_Gate : ref_skyBoxMat_Origin;
-        var sky = RenderSettings.Skybox;
-        if (sky == null || from == null || to == null) yield break;
-        Color sky0 = from.GetColor(RenderSettings.SkyColor), sky1 = to.GetColor(RenderSettings.SkyColor);
-        Color hor0 = from.GetColor(RenderSettings.HorizonColor), hor1 = to.GetColor(RenderSettings.HorizonColor);
-        Color gr0 = from.GetColor(RenderSettings.GroundColor), gr1 = to.GetColor(RenderSettings.GroundColor);
-        float e10 = from.GetFloat(RenderSettings.Exponent1), e11 = to.GetFloat(RenderSettings.Exponent1);
-        float e20 = from.GetFloat(RenderSettings.Exponent2), e21 = to.GetFloat(RenderSettings.Exponent2);
-        SkyBoxColorTimer = 0f;
-        while (SkyBoxColorTimer < convertDuration)
+        while (true)
         {
-            var f = SkyBoxColorTimer / convertDuration;
-            sky.SetColor(RenderSettings.SkyColor, Color.Lerp(sky0, sky1, f));
-            sky.SetColor(RenderSettings.HorizonColor, Color.Lerp(hor0, hor1, f));
-            sky.SetColor(RenderSettings.GroundColor, Color.Lerp(gr0, gr1, f));
-            sky.SetFloat(RenderSettings.Exponent1, e10 + (e11 - e10) * f);
-            sky.SetFloat(RenderSettings.Exponent2, e20 + (e21 - e20) * f);
-            yield return Yield.Frame;
-            SkyBoxColorTimer += Engine.DeltaTime;
+            var (originA, originB, destA, destB) = _skyFogArgs;
+            var fog = fogFX_Camera;
+            if (fog.Exists())
+            {
+                SkyColorTimer = 0f;
+                while (SkyColorTimer < convertDuration)
+                {
+                    var f = SkyColorTimer / convertDuration;
+                    SetGradientColor(fog.distanceGradient, Color.Lerp(originA, destA, f));
+                    SetGradientColor(fog.heightGradient, Color.Lerp(originB, destB, f));
+                    fog.UpdateShader();
+                    yield return Yield.Frame;
+                    SkyColorTimer += Engine.DeltaTime;
+                }
+                SetGradientColor(fog.distanceGradient, destA);
+                SetGradientColor(fog.heightGradient, destB);
+                fog.UpdateShader();
+            }
+            yield return Yield.RunEnded;
         }
-        CopySky(to, sky);
+    }
+
+    IEnumerator<Yield> CO_ChangeSkyBoxColor()
+    {
+        while (true)
+        {
+            var goGate = _skyBoxToGate;
+            var from = goGate ? ref_skyBoxMat_Origin : ref_skyBoxMat_Gate;
+            var to = goGate ? ref_skyBoxMat_Gate : ref_skyBoxMat_Origin;
+            var sky = RenderSettings.Skybox;
+            if (sky != null && from != null && to != null)
+            {
+                Color sky0 = from.GetColor(RenderSettings.SkyColor), sky1 = to.GetColor(RenderSettings.SkyColor);
+                Color hor0 = from.GetColor(RenderSettings.HorizonColor), hor1 = to.GetColor(RenderSettings.HorizonColor);
+                Color gr0 = from.GetColor(RenderSettings.GroundColor), gr1 = to.GetColor(RenderSettings.GroundColor);
+                float e10 = from.GetFloat(RenderSettings.Exponent1), e11 = to.GetFloat(RenderSettings.Exponent1);
+                float e20 = from.GetFloat(RenderSettings.Exponent2), e21 = to.GetFloat(RenderSettings.Exponent2);
+                SkyBoxColorTimer = 0f;
+                while (SkyBoxColorTimer < convertDuration)
+                {
+                    var f = SkyBoxColorTimer / convertDuration;
+                    sky.SetColor(RenderSettings.SkyColor, Color.Lerp(sky0, sky1, f));
+                    sky.SetColor(RenderSettings.HorizonColor, Color.Lerp(hor0, hor1, f));
+                    sky.SetColor(RenderSettings.GroundColor, Color.Lerp(gr0, gr1, f));
+                    sky.SetFloat(RenderSettings.Exponent1, e10 + (e11 - e10) * f);
+                    sky.SetFloat(RenderSettings.Exponent2, e20 + (e21 - e20) * f);
+                    yield return Yield.Frame;
+                    SkyBoxColorTimer += Engine.DeltaTime;
+                }
+                CopySky(to, sky);
+            }
+            yield return Yield.RunEnded;
+        }
     }
 
     /// <summary>Blend of the ground fog between the two worlds over 1 s (nothing starts it).</summary>
@@ -441,8 +469,7 @@ public partial class BattleManager
         ShowExitPortal(w != null ? w.portalObjOut_Good : null);
         if (!_cheatIsBackgroundColorSolid)
         {
-            StartRoutine(CO_ChangeSkyFogColor(Color_CamFog_Origin_A, Color_CamFog_Origin_B, Color_CamFog_GateWorld_A, Color_CamFog_GateWorld_B));
-            StartRoutine(CO_ChangeSkyBoxColor(true));
+            StartSkyFade(Color_CamFog_Origin_A, Color_CamFog_Origin_B, Color_CamFog_GateWorld_A, Color_CamFog_GateWorld_B, goGate: true);
             if (w != null)
             {
                 if (w.bg_Origin != null) w.bg_Origin.SetActive(false);
@@ -468,8 +495,7 @@ public partial class BattleManager
         var w = curWaveObj;
         if (!_cheatIsBackgroundColorSolid)
         {
-            StartRoutine(CO_ChangeSkyFogColor(Color_CamFog_GateWorld_A, Color_CamFog_GateWorld_B, Color_CamFog_Origin_A, Color_CamFog_Origin_B));
-            StartRoutine(CO_ChangeSkyBoxColor(false));
+            StartSkyFade(Color_CamFog_GateWorld_A, Color_CamFog_GateWorld_B, Color_CamFog_Origin_A, Color_CamFog_Origin_B, goGate: false);
             if (w != null)
             {
                 if (w.bg_Origin != null) w.bg_Origin.SetActive(true);

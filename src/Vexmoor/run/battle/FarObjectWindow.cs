@@ -22,6 +22,10 @@ public sealed class FarObjectWindow
     readonly Dictionary<Component, Entry> _entries = new(256);
     readonly List<Entry> _inside = new(128);
     readonly List<Entry> _outside = new(256); // sorted by Z
+    // A few entries of removed objects, once out of both lists, serve the next ones added (an
+    // object shown in the run, the bonus area's exit, joins without allocating).
+    const int FreeEntriesKept = 16;
+    readonly Stack<Entry> _free = new(FreeEntriesKept);
 
     public int Count => _entries.Count;
     /// <summary>Objects the window holds active now.</summary>
@@ -30,7 +34,10 @@ public sealed class FarObjectWindow
     public void Add(Component host)
     {
         if (host == null || _entries.ContainsKey(host)) return;
-        var e = new Entry { Host = host };
+        var e = _free.Count > 0 ? _free.Pop() : new Entry();
+        e.Host = host;
+        e.Z = 0f;
+        e.Removed = false;
         _entries[host] = e;
         _inside.Add(e); // judged on the next update
     }
@@ -60,6 +67,7 @@ public sealed class FarObjectWindow
             {
                 RemoveInsideAt(i);
                 if (!e.Removed) { e.Removed = true; _entries.Remove(e.Host); Log.Error("Null 인 Enemy 가 있습니다!!"); }
+                Free(e);
                 continue;
             }
             if (IsLeftAlone(e.Host)) continue;
@@ -82,7 +90,8 @@ public sealed class FarObjectWindow
         for (var k = first; k < end; k++)
         {
             var e = _outside[k];
-            if (e.Removed || !e.Host.Exists()) continue;
+            if (e.Removed) { Free(e); continue; }
+            if (!e.Host.Exists()) continue;
             if (e.Z <= back) continue;
             if (!IsLeftAlone(e.Host) && !e.Host.Owner.ActiveSelf) e.Host.Owner.SetActive(true);
             _inside.Add(e);
@@ -102,6 +111,12 @@ public sealed class FarObjectWindow
         _outside.Clear();
         foreach (var e in _inside)
             if (!e.Removed && e.Host.Exists() && !e.Host.Owner.ActiveSelf) e.Host.Owner.SetActive(true);
+    }
+
+    void Free(Entry e)
+    {
+        e.Host = null;
+        if (_free.Count < FreeEntriesKept) _free.Push(e);
     }
 
     void RemoveInsideAt(int i)

@@ -84,7 +84,10 @@ namespace Vexmoor
             if (goToNextStageText.Exists()) goToNextStageText.SetActive(false);
             _earnedDiaInThisStage = 0;
             _bonusCoin = 0;
-            _bonusWaveView?.Init(CoinHud, OnClickBonusWaveRewardAd, OnClickBonusWaveRewardNormal);
+            // The popup's two answers are made with the stage: entering the area passes them again.
+            _onBonusWaveRewardAd = OnClickBonusWaveRewardAd;
+            _onBonusWaveRewardNormal = OnClickBonusWaveRewardNormal;
+            _bonusWaveView?.Init(CoinHud, _onBonusWaveRewardAd, _onBonusWaveRewardNormal);
             _bonusWaveController = new BonusWaveController();
         }
 
@@ -94,8 +97,9 @@ namespace Vexmoor
 
         public void ShowBonusWaveUI()
         {
-            // Each visit of the bonus area starts a fresh tally and a full popup time.
-            _bonusWaveController = new BonusWaveController();
+            // Each visit of the bonus area starts a fresh tally and a full popup time (the tally
+            // of the scene is used again: a late answer for an earlier popup pays nothing).
+            (_bonusWaveController ??= new BonusWaveController()).StartVisit();
             if (_bonusWaveView == null) return;
             _onBonusWaveRewardAd ??= OnClickBonusWaveRewardAd;
             _onBonusWaveRewardNormal ??= OnClickBonusWaveRewardNormal;
@@ -261,6 +265,8 @@ namespace Vexmoor
         public void AddCoin(int amount) => _earnedCoinCount += amount;
 
         internal void AddCoinToTally(int amount) => _earnedCoinCount += amount;
+
+        internal void StartVisit() => _earnedCoinCount = 0;
 
         public void GainRewardNormal()
         {

@@ -58,6 +58,13 @@ namespace Vexmoor
         bool _coinHudBool = true;
         bool _coinHudSaved;
         int _popupVisit;
+        // The popup's countdown is a kept routine and its multiplier's text is kept for its
+        // number and language: the popup that opens in the run allocates nothing.
+        readonly KeptRoutine _popupTimerRuns;
+        static string s_multipleText;
+        static (int multiplier, System.Globalization.CultureInfo culture) s_multipleTextOf;
+
+        public BonusWaveView() => _popupTimerRuns = new KeptRoutine(Co_PopupTimer);
 
         public bool IsPopupOn => _popupOn;
         /// <summary>The popup's no-thanks button (the autoplay taps it).</summary>
@@ -76,6 +83,9 @@ namespace Vexmoor
             _bonusAd = bonusAd;
             _bonusNormal = bonusNormal;
             _popupTime = POPUP_TIME;
+            // The captions are registered with the stage, so entering the area and its exit only set them.
+            LocaleHelper.Localize(CLS_BonusCoinCounter.TMP_EarningMsg, LocaleKey.GATEOUT_BONUSGEM);
+            LocalizePopup();
         }
 
         public void Show() => Owner.SetActive(true);
@@ -107,37 +117,53 @@ namespace Vexmoor
             SetGroup(CLS_BonusPopup.GO_Self, true);
             CLS_BonusPopup.AMT_BonusPopup?.SetTrigger(PressedTrigger);
             CLS_BonusPopup.AMT_BonusCoinCounter?.SetTrigger(PressedTrigger);
-            if (CLS_BonusPopup.TMP_MultipleAmount != null) CLS_BonusPopup.TMP_MultipleAmount.text = Orvane.Localize.LocaleNumbers.Format("x{0}", multiplier);
+            if (CLS_BonusPopup.TMP_MultipleAmount != null) CLS_BonusPopup.TMP_MultipleAmount.text = MultipleText(multiplier);
+            LocalizePopup();
+            SetGroup(CLS_BonusCoinCounter.GO_Self, false);
+            AnalyticsHelper.SendCustomEvent(false, RewardedPlacement.RV_BonusGem);
+            StartRoutine(_popupTimerRuns);
+        }
+
+        void LocalizePopup()
+        {
             LocaleHelper.Localize(CLS_BonusPopup.TMP_EarningMsg, LocaleKey.GATEOUT_BONUSGEM);
             LocaleHelper.Localize(CLS_BonusPopup.TMP_GetNothanks, LocaleKey.GATEOUT_GET_NOTHANKS);
             LocaleHelper.Localize(CLS_BonusPopup.TMP_GetAd, LocaleKey.GATEOUT_GET_ADS);
-            SetGroup(CLS_BonusCoinCounter.GO_Self, false);
-            AnalyticsHelper.SendCustomEvent(false, RewardedPlacement.RV_BonusGem);
-            StartRoutine(Co_PopupTimer());
+        }
+
+        static string MultipleText(int multiplier)
+        {
+            var key = (multiplier, Orvane.Localize.LocaleNumbers.Culture);
+            if (s_multipleText == null || s_multipleTextOf != key) (s_multipleText, s_multipleTextOf) = (Orvane.Localize.LocaleNumbers.Format("x{0}", multiplier), key);
+            return s_multipleText;
         }
 
         IEnumerator<Yield> Co_PopupTimer()
         {
-            TimeManager.Shared?.SlowMotion(999f, 0.005f);
-            while (_popupOn)
+            while (true)
             {
-                // The countdown waits while the player watches the advertisement.
-                if (!_isInputBlocked)
+                TimeManager.Shared?.SlowMotion(999f, 0.005f);
+                while (_popupOn)
                 {
-                    if (_popupTime > 0f)
+                    // The countdown waits while the player watches the advertisement.
+                    if (!_isInputBlocked)
                     {
-                        _popupTime -= Engine.DeltaTime;
-                        _popupTimer?.SetValueWithoutNotify(MathF.Max(0f, _popupTime) / POPUP_TIME);
+                        if (_popupTime > 0f)
+                        {
+                            _popupTime -= Engine.DeltaTime;
+                            _popupTimer?.SetValueWithoutNotify(MathF.Max(0f, _popupTime) / POPUP_TIME);
+                        }
+                        else
+                        {
+                            if (CLS_BonusPopup.BTN_NoThanks != null) SetCoinHud(CLS_BonusPopup.BTN_NoThanks.Transform);
+                            _bonusNormal?.Invoke();
+                            PopupOff();
+                            break;
+                        }
                     }
-                    else
-                    {
-                        if (CLS_BonusPopup.BTN_NoThanks != null) SetCoinHud(CLS_BonusPopup.BTN_NoThanks.Transform);
-                        _bonusNormal?.Invoke();
-                        PopupOff();
-                        yield break;
-                    }
+                    yield return Yield.Frame;
                 }
-                yield return Yield.Frame;
+                yield return Yield.RunEnded;
             }
         }
 

@@ -180,7 +180,7 @@ namespace Vexmoor
             if (finalCoin == m_PrevCoin || !Owner.ActiveInHierarchy) return;
             if (finalCoin >= m_PrevCoin && !UseImmediatelyRefresh)
             {
-                StartRoutine(Co_ObtainCoin(finalCoin - m_PrevCoin));
+                StartObtain(finalCoin - m_PrevCoin);
                 return;
             }
             SetCoinText(finalCoin);
@@ -204,121 +204,165 @@ namespace Vexmoor
             }
         }
 
-        IEnumerator<Yield> Co_ObtainCoin(int count)
+        // The flight of the coins is two kept routines (made with the counter): the burst and
+        // the count-up, and the flights of all the coins into the icon, which one routine moves
+        // together in the order they were sent. A payout in the run allocates nothing.
+        readonly KeptRoutine _obtainRuns, _absorbRuns;
+        int _obtainCount, _flyingCount;
+
+        public CoinHud()
         {
-            if (count <= 0) yield break;
-            yield return Yield.Run(Co_SpreadCoin(count));
-            yield return Yield.Seconds(m_AbsorbMinTimeFactor);
-            var start = m_PrevCoin;
-            var finish = Balance;
-            var length = m_AbsorbMaxTimeFactor - m_AbsorbMinTimeFactor;
-            var elapsed = 0f;
+            _obtainRuns = new KeptRoutine(Co_ObtainCoin);
+            _absorbRuns = new KeptRoutine(Co_AbsorbCoins);
+        }
+
+        void StartObtain(int count)
+        {
+            _obtainCount = count;
+            StartRoutine(_obtainRuns);
+        }
+
+        IEnumerator<Yield> Co_ObtainCoin()
+        {
             while (true)
             {
-                elapsed += Engine.DeltaTime;
-                // All coins land together (a single sprite, or equal flights): nothing to count through.
-                if (length <= 0f || elapsed >= length)
+                var count = _obtainCount;
+                if (count > 0)
                 {
-                    SetCoinText(Balance);
-                    yield break;
+                    // The burst: the coins spread out of the centre, then each flies to the icon.
+                    m_AbsorbMinTimeFactor = m_AbsorbCoinMinTimeLength;
+                    m_AbsorbMaxTimeFactor = m_AbsorbCoinMaxTimeLength;
+                    if (m_SpreadCoinCenter != null && m_IconCoin != null && m_PartialList != null && m_PartialList.Count > 0)
+                    {
+                        var centre = m_SpreadCoinCenter.ScreenPivot;
+                        var icon = m_IconCoin.ScreenPivot;
+                        var minD = 10000f;
+                        var maxD = 0f;
+                        var a = 0f;
+                        var n = Math.Min(count, m_PartialList.Count);
+                        for (var i = 0; i < n; i++)
+                        {
+                            a += GameRandom.Range(0.31415927f, 0.70685834f);
+                            var r = GameRandom.Range(m_SpreadCoinMinDistance, m_SpreadCoinMaxDistance);
+                            // Counter-clockwise as seen on the screen (y grows downwards).
+                            var target = centre + new Vector2(MathF.Cos(a), -MathF.Sin(a)) * r;
+                            var d = Vector2.Distance(icon, target);
+                            minD = MathF.Min(minD, d);
+                            maxD = MathF.Max(maxD, d);
+                            var coin = m_PartialList[i];
+                            coin.spreadTarget = target;
+                            coin.iconDistance = d;
+                            coin.Owner.SetActive(true);
+                            coin.SetScreenPosition(centre);
+                            coin.LocalScale = new Vector3(0f, 0f, 1f);
+                            coin.SetAdditiveAlpha(0f);
+                        }
+
+                        var elapsed = 0f;
+                        while (elapsed < m_SpreadCoinTimeLength)
+                        {
+                            yield return Yield.Frame;
+                            elapsed += Engine.DeltaTime;
+                            var t = m_SpreadCoinTimeLength > 0f ? elapsed / m_SpreadCoinTimeLength : 1f;
+                            var p = Math.Clamp(EaseCurve.Eval(m_SpreadCoinCurve, t), 0f, 1f);
+                            for (var i = 0; i < n; i++)
+                            {
+                                var coin = m_PartialList[i];
+                                coin.SetScreenPosition(centre + (coin.spreadTarget - centre) * p);
+                                var s = m_SpreadCoinMaxScale * p;
+                                coin.LocalScale = new Vector3(s, s, 1f);
+                            }
+                        }
+
+                        var shortest = float.MaxValue;
+                        var longest = 0f;
+                        for (var i = 0; i < n; i++)
+                        {
+                            var coin = m_PartialList[i];
+                            var time = maxD == minD
+                                ? m_AbsorbCoinMaxTimeLength
+                                : m_AbsorbCoinMinTimeLength + (m_AbsorbCoinMaxTimeLength - m_AbsorbCoinMinTimeLength) * Math.Clamp((coin.iconDistance - minD) / (maxD - minD), 0f, 1f);
+                            shortest = MathF.Min(shortest, time);
+                            longest = MathF.Max(longest, time);
+                            coin.absorbTime = time;
+                        }
+                        if (n > 0)
+                        {
+                            _flyingCount = n;
+                            StartRoutine(_absorbRuns);
+                            m_AbsorbMinTimeFactor = shortest;
+                            m_AbsorbMaxTimeFactor = longest;
+                        }
+                    }
+
+                    // The count-up, from the first arrival to the last.
+                    yield return Yield.Seconds(m_AbsorbMinTimeFactor);
+                    var start = m_PrevCoin;
+                    var finish = Balance;
+                    var length = m_AbsorbMaxTimeFactor - m_AbsorbMinTimeFactor;
+                    var counted = 0f;
+                    while (true)
+                    {
+                        counted += Engine.DeltaTime;
+                        // All coins land together (a single sprite, or equal flights): nothing to count through.
+                        if (length <= 0f || counted >= length)
+                        {
+                            SetCoinText(Balance);
+                            break;
+                        }
+                        var shown = (int)MathF.Round(start + (finish - start) * MathF.Min(1f, counted / length), MidpointRounding.ToEven);
+                        // The number shown is the number held, so a cut animation goes on from it.
+                        if (shown != m_PrevCoin) SetCoinText(shown);
+                        yield return Yield.Frame;
+                    }
                 }
-                var shown = (int)MathF.Round(start + (finish - start) * MathF.Min(1f, elapsed / length), MidpointRounding.ToEven);
-                // The number shown is the number held, so a cut animation goes on from it.
-                if (shown != m_PrevCoin) SetCoinText(shown);
-                yield return Yield.Frame;
+                yield return Yield.RunEnded;
             }
         }
 
-        IEnumerator<Yield> Co_SpreadCoin(int count)
+        /// <summary>The first <see cref="_flyingCount"/> coins fly from where the burst left them into the icon, each over its own time.</summary>
+        IEnumerator<Yield> Co_AbsorbCoins()
         {
-            m_AbsorbMinTimeFactor = m_AbsorbCoinMinTimeLength;
-            m_AbsorbMaxTimeFactor = m_AbsorbCoinMaxTimeLength;
-            if (m_SpreadCoinCenter == null || m_IconCoin == null || m_PartialList == null || m_PartialList.Count == 0) yield break;
-
-            var centre = m_SpreadCoinCenter.ScreenPivot;
-            var icon = m_IconCoin.ScreenPivot;
-            var minD = 10000f;
-            var maxD = 0f;
-            var a = 0f;
-            var n = Math.Min(count, m_PartialList.Count);
-            var targets = new (PartialCoin coin, Vector2 target, float d)[n];
-            for (var i = 0; i < n; i++)
-            {
-                a += GameRandom.Range(0.31415927f, 0.70685834f);
-                var r = GameRandom.Range(m_SpreadCoinMinDistance, m_SpreadCoinMaxDistance);
-                // Counter-clockwise as seen on the screen (y grows downwards).
-                var target = centre + new Vector2(MathF.Cos(a), -MathF.Sin(a)) * r;
-                var d = Vector2.Distance(icon, target);
-                minD = MathF.Min(minD, d);
-                maxD = MathF.Max(maxD, d);
-                var coin = m_PartialList[i];
-                targets[i] = (coin, target, d);
-                coin.Owner.SetActive(true);
-                coin.SetScreenPosition(centre);
-                coin.LocalScale = new Vector3(0f, 0f, 1f);
-                coin.SetAdditiveAlpha(0f);
-            }
-
-            var elapsed = 0f;
-            while (elapsed < m_SpreadCoinTimeLength)
-            {
-                yield return Yield.Frame;
-                elapsed += Engine.DeltaTime;
-                var t = m_SpreadCoinTimeLength > 0f ? elapsed / m_SpreadCoinTimeLength : 1f;
-                var p = Math.Clamp(EaseCurve.Eval(m_SpreadCoinCurve, t), 0f, 1f);
-                foreach (var (coin, target, _) in targets)
-                {
-                    coin.SetScreenPosition(centre + (target - centre) * p);
-                    var s = m_SpreadCoinMaxScale * p;
-                    coin.LocalScale = new Vector3(s, s, 1f);
-                }
-            }
-
-            var shortest = float.MaxValue;
-            var longest = 0f;
-            foreach (var (coin, _, d) in targets)
-            {
-                var time = maxD == minD
-                    ? m_AbsorbCoinMaxTimeLength
-                    : m_AbsorbCoinMinTimeLength + (m_AbsorbCoinMaxTimeLength - m_AbsorbCoinMinTimeLength) * Math.Clamp((d - minD) / (maxD - minD), 0f, 1f);
-                shortest = MathF.Min(shortest, time);
-                longest = MathF.Max(longest, time);
-                StartRoutine(Co_AbsorbCoinPartial(coin, time));
-            }
-            if (n > 0)
-            {
-                m_AbsorbMinTimeFactor = shortest;
-                m_AbsorbMaxTimeFactor = longest;
-            }
-        }
-
-        IEnumerator<Yield> Co_AbsorbCoinPartial(PartialCoin coin, float time)
-        {
-            var start = coin.ScreenPosition;
-            var finish = m_IconCoin.ScreenPivot;
-            var elapsed = 0f;
             while (true)
             {
-                yield return Yield.Frame;
-                elapsed += Engine.DeltaTime;
-                var p = Math.Clamp(EaseCurve.Eval(m_AbsorbCoinCurve, time > 0f ? elapsed / time : 1f), 0f, 1f);
-                coin.SetScreenPosition(start + (finish - start) * p);
-                var s = m_SpreadCoinMaxScale + (m_AbsorbCoinMaxScale - m_SpreadCoinMaxScale) * p;
-                coin.LocalScale = new Vector3(s, s, 1f);
-                coin.SetAdditiveAlpha(p);
-                if (elapsed >= time) break;
-            }
-            coin.Initialize();
-            coin.Owner.SetActive(false);
-            if (Engine.FrameCount > m_LastAnimFrame + 1)
-            {
-                m_LastAnimFrame = Engine.FrameCount;
-                Bump();
-            }
-            if (Engine.Time - m_LastHapticAt >= HAPTICE_INTERVAL)
-            {
-                m_LastHapticAt = (float)Engine.Time;
-                ArrivalHaptic?.Invoke();
+                var n = _flyingCount;
+                var finish = m_IconCoin.ScreenPivot;
+                for (var i = 0; i < n; i++) m_PartialList[i].flightStart = m_PartialList[i].ScreenPosition;
+                var elapsed = 0f;
+                var flying = n;
+                while (flying > 0)
+                {
+                    yield return Yield.Frame;
+                    elapsed += Engine.DeltaTime;
+                    for (var i = 0; i < n; i++)
+                    {
+                        var coin = m_PartialList[i];
+                        if (coin.landed) continue;
+                        var time = coin.absorbTime;
+                        var p = Math.Clamp(EaseCurve.Eval(m_AbsorbCoinCurve, time > 0f ? elapsed / time : 1f), 0f, 1f);
+                        coin.SetScreenPosition(coin.flightStart + (finish - coin.flightStart) * p);
+                        var s = m_SpreadCoinMaxScale + (m_AbsorbCoinMaxScale - m_SpreadCoinMaxScale) * p;
+                        coin.LocalScale = new Vector3(s, s, 1f);
+                        coin.SetAdditiveAlpha(p);
+                        if (elapsed < time) continue;
+                        flying--;
+                        coin.Initialize();
+                        coin.landed = true;
+                        coin.Owner.SetActive(false);
+                        if (Engine.FrameCount > m_LastAnimFrame + 1)
+                        {
+                            m_LastAnimFrame = Engine.FrameCount;
+                            Bump();
+                        }
+                        if (Engine.Time - m_LastHapticAt >= HAPTICE_INTERVAL)
+                        {
+                            m_LastHapticAt = (float)Engine.Time;
+                            ArrivalHaptic?.Invoke();
+                        }
+                    }
+                }
+                for (var i = 0; i < n; i++) m_PartialList[i].landed = false;
+                yield return Yield.RunEnded;
             }
         }
     }
@@ -347,8 +391,15 @@ namespace Vexmoor
 
         public void SetScreenPosition(Vector2 p) => Rect?.SetScreenPivot(p);
 
+        // The counter's flight of this coin: where the burst sends it, its distance from the icon,
+        // its flight time, where its flight began and whether it has landed.
+        internal Vector2 spreadTarget, flightStart;
+        internal float iconDistance, absorbTime;
+        internal bool landed;
+
         public void Initialize()
         {
+            landed = false;
             LocalScale = new Vector3(1f, 1f, 0f);
             AnchoredPosition = new Vector2(100000f, 0f);
             SetAdditiveAlpha(0f);

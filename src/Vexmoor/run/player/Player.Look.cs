@@ -76,12 +76,18 @@ public partial class Player
         // The weapons hung on the old skin went with it.
         _weaponL = null;
         _weaponR = null;
+        WearSkin();
+        return true;
+    }
+
+    /// <summary>The skin that has just taken the old one's place carries the trail, drives the animations and wears the body colour.</summary>
+    void WearSkin()
+    {
         AttachStartBoostTrail();
         animator = _skin.Animator;
         model = _skin.Owner;
         if (animator != null) animator.speed = 1f;
         ApplySkinColor();
-        return true;
     }
 
     void AttachStartBoostTrail()
@@ -130,12 +136,121 @@ public partial class Player
         _skin.SetBodyColor(m);
     }
 
+    // ---- the trial pickup's lent look ------------------------------------------------------
+    // Built with the stage (when the pickup starts), switched off, and switched in when the
+    // pickup is taken: the run's frame builds nothing. A look that no longer fits (the lobby
+    // changed the skin or the weapon since) is let go and the change builds as before.
+
+    SkinModel _lentSkin;
+    WeaponModel _lentSkinWeaponL, _lentSkinWeaponR;
+    int _lentSkinId = int.MinValue, _lentSkinWeaponId = int.MinValue;
+    WeaponModel _lentWeaponL, _lentWeaponR;
+    int _lentWeaponId = int.MinValue;
+
+    int EquippedWeaponId => User.IsInitialize ? User.Item : StarterWeaponId;
+
+    /// <summary>Builds the look the trial pickup lends (a skin with the equipped weapons, or a weapon for the skin worn), switched off until it is taken.</summary>
+    public void PrepareLentLook(EShopMainCategory category, int itemId)
+    {
+        switch (category)
+        {
+            case EShopMainCategory.Skin:
+                DropLentSkin();
+                SkinModel skin = null;
+                if (LookBuilder.TryReplaceSkin(ref skin, itemId, Transform, out _) != ELookBuildResult.Built) return;
+                var weaponId = ResolvedWeaponId(EquippedWeaponId);
+                // Without its weapons the look is not kept: taking the pickup builds it and says what failed.
+                if (!WeaponModel.AttachWeaponToSkin(weaponId, ref skin, out var sl, out var sr))
+                {
+                    ObjectUtil.SafeDestroy(skin);
+                    return;
+                }
+                skin.Owner.SetActive(false);
+                (_lentSkin, _lentSkinWeaponL, _lentSkinWeaponR, _lentSkinId, _lentSkinWeaponId) = (skin, sl, sr, itemId, weaponId);
+                break;
+            case EShopMainCategory.Weapon:
+                DropLentWeapons();
+                if (!_skin.Exists()) return;
+                var id = ResolvedWeaponId(itemId);
+                if (!WeaponModel.AttachWeaponToSkin(id, ref _skin, out var l, out var r))
+                {
+                    WeaponModel.RemoveWeaponFromSkin(ref l);
+                    return;
+                }
+                l.Owner.SetActive(false);
+                r.Owner.SetActive(false);
+                (_lentWeaponL, _lentWeaponR, _lentWeaponId) = (l, r, itemId);
+                break;
+        }
+    }
+
+    static int ResolvedWeaponId(int weaponId) => weaponId == -1 ? RemoteInt(RemoteConfig.STARTERPACK_WEAPON) : weaponId;
+
+    void DropLentSkin()
+    {
+        if (_lentSkin.Exists()) ObjectUtil.SafeDestroy(_lentSkin);
+        _lentSkin = null;
+        _lentSkinWeaponL = _lentSkinWeaponR = null;
+        _lentSkinId = _lentSkinWeaponId = int.MinValue;
+    }
+
+    void DropLentWeapons()
+    {
+        WeaponModel.RemoveWeaponFromSkin(ref _lentWeaponL);
+        WeaponModel.RemoveWeaponFromSkin(ref _lentWeaponR);
+        _lentWeaponId = int.MinValue;
+    }
+
+    /// <summary>The lent skin in place of the worn one, as building it would have placed it; false when there is none that fits.</summary>
+    bool TrySwitchInLentSkin(int skinId)
+    {
+        if (!_lentSkin.Exists() || _lentSkinId != skinId || _lentSkinWeaponId != ResolvedWeaponId(EquippedWeaponId))
+        {
+            DropLentSkin();
+            return false;
+        }
+        var skin = _lentSkin;
+        var (weaponL, weaponR) = (_lentSkinWeaponL, _lentSkinWeaponR);
+        _lentSkin = null;
+        _lentSkinWeaponL = _lentSkinWeaponR = null;
+        _lentSkinId = _lentSkinWeaponId = int.MinValue;
+        if (_startBoostTrail != null) _startBoostTrail.Transform.SetParent(Transform, false);
+        if (_skin.Exists() && _skin != skin)
+        {
+            _skin.Owner.SetActive(false);
+            ObjectUtil.SafeDestroy(_skin);
+        }
+        ClearWeapon();
+        skin.Owner.SetActive(true);
+        _skin = skin;
+        (_weaponL, _weaponR) = (weaponL, weaponR);
+        WearSkin();
+        return true;
+    }
+
+    /// <summary>The lent weapons in the hands of the worn skin; false when there are none that fit.</summary>
+    bool TrySwitchInLentWeapons(int weaponId)
+    {
+        if (!_lentWeaponL.Exists() || !_lentWeaponR.Exists() || _lentWeaponId != weaponId
+            || _lentWeaponL.Transform.Parent != _skin?.WeaponTransform_Left || _lentWeaponR.Transform.Parent != _skin?.WeaponTransform_Right)
+        {
+            DropLentWeapons();
+            return false;
+        }
+        ClearWeapon();
+        (_weaponL, _weaponR) = (_lentWeaponL, _lentWeaponR);
+        (_lentWeaponL, _lentWeaponR, _lentWeaponId) = (null, null, int.MinValue);
+        _weaponL.Owner.SetActive(true);
+        _weaponR.Owner.SetActive(true);
+        return true;
+    }
+
     /// <summary>The trial skin: built with its weapons, then the look steps up with the level; the equipped skin is not changed.</summary>
     public bool TryChangeSkinIngame(int skinId)
     {
         var rotation = _skin.Exists() ? _skin.Transform.LocalRotation : Quaternion.Identity;
         var scale = _skin.Exists() ? _skin.Transform.LocalScale : Vector3.One;
-        if (!_TryCreateSkin(skinId, true) || !RefreshWeapon()) return false;
+        if (!TrySwitchInLentSkin(skinId) && (!_TryCreateSkin(skinId, true) || !RefreshWeapon())) return false;
         _skin.Transform.LocalRotation = rotation;
         _skin.Transform.LocalScale = scale;
         Transcend(TranscendLevelOf(level));
@@ -147,8 +262,11 @@ public partial class Player
     /// <summary>The trial weapon in place of the weapons in hand.</summary>
     public bool TryChangeWeaponIngame(int weaponId)
     {
-        ClearWeapon();
-        if (!_TryCreateWeapon(weaponId)) return false;
+        if (!TrySwitchInLentWeapons(weaponId))
+        {
+            ClearWeapon();
+            if (!_TryCreateWeapon(weaponId)) return false;
+        }
         PlayAnim("Change", 0);
         return true;
     }

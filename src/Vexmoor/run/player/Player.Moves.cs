@@ -42,6 +42,31 @@ public partial class Player
     public SceneObject RopeObject => _rope;
     Routine _co_moveToCenter;
 
+    // The moves' routines are kept (made with the character), so a pad starts one without
+    // allocating; each run reads its arguments from the fields below in its first step.
+    readonly KeptRoutine _jumpRuns, _arcRuns, _dashRuns, _enterWallRideRuns, _exitWallRideRuns, _grindRailRuns,
+        _exitGrindRailRuns, _enterRopeSwingRuns, _ropeSwingRuns, _exitRopeSwingRuns, _moveToCenterRuns;
+    (float duration, float height, float amountZ, string anim, SceneObject fx, bool restartFx) _jumpArgs;
+    (float duration, float height, float amountZ, bool fadeStartHeight) _arcArgs;
+    float _dashArg;
+    E_DIR _wallRideArg;
+    Spline _grindRailArg;
+
+    public Player()
+    {
+        _jumpRuns = new KeptRoutine(CO_Jump);
+        _arcRuns = new KeptRoutine(CO_ArcFromGround);
+        _dashRuns = new KeptRoutine(CO_Dash);
+        _enterWallRideRuns = new KeptRoutine(CO_EnterWallRide);
+        _exitWallRideRuns = new KeptRoutine(CO_ExitWallRide);
+        _grindRailRuns = new KeptRoutine(CO_GrindRail);
+        _exitGrindRailRuns = new KeptRoutine(CO_ExitGrindRail);
+        _enterRopeSwingRuns = new KeptRoutine(CO_EnterRopeSwing);
+        _ropeSwingRuns = new KeptRoutine(CO_RopeSwing);
+        _exitRopeSwingRuns = new KeptRoutine(CO_ExitRopeSwing);
+        _moveToCenterRuns = new KeptRoutine(CO_MoveToCenter);
+    }
+
     Animator CamAni => BattleManager.NullableShared?.camAniOrNull;
 
     void PlayCam(string state, float speed = -1f)
@@ -73,6 +98,22 @@ public partial class Player
         Transform.LocalPosition = new Vector3(p.X, y, z);
     }
 
+    /// <summary>The end of a move's exit: on the track at this height and depth, running at the normal speed.</summary>
+    void LandAndRun(float y, float z)
+    {
+        SetLocalYZ(y, z);
+        SetAnimSpeed(1f);
+        PlayAnim("Run", 0);
+        SwitchPhase(E_PlayerPhase.RUNNING);
+    }
+
+    /// <summary>A jump-like move is over: nothing is tracked any more, and a fall can begin.</summary>
+    void EndJumpLike()
+    {
+        curJumpCoroutine = null;
+        ResumeFall();
+    }
+
     static float Lerp(float a, float b, float t) => a + (b - a) * Math.Clamp(t, 0f, 1f);
     static float SinDeg180(float rate) => MathF.Sin(rate * MathF.PI);
 
@@ -97,7 +138,8 @@ public partial class Player
     {
         ResetJump();
         SwitchPhase(E_PlayerPhase.JUMPPING);
-        curJumpCoroutine = StartRoutine(CO_Jump(jumpDuration, jumpHeight, jumpAmountZ, "Jump", jumpFX, false));
+        _jumpArgs = (jumpDuration, jumpHeight, jumpAmountZ, "Jump", jumpFX, false);
+        curJumpCoroutine = StartRoutine(_jumpRuns);
         return true;
     }
 
@@ -107,48 +149,55 @@ public partial class Player
         SwitchPhase(E_PlayerPhase.JUMPPING_ILSUM);
         var bm = BattleManager.NullableShared;
         if (bm != null) SoundManager.Shared?.PlaySfx(bm.sfx_skill, 1f, 1f);
-        curJumpCoroutine = StartRoutine(CO_Jump(jumpDuration_Ilsum, jumpHeight_Ilsum, jumpAmountZ_Ilsum, "Jump_Ilsum", skillActivatedFX, true));
+        _jumpArgs = (jumpDuration_Ilsum, jumpHeight_Ilsum, jumpAmountZ_Ilsum, "Jump_Ilsum", skillActivatedFX, true);
+        curJumpCoroutine = StartRoutine(_jumpRuns);
         return true;
     }
 
     /// <summary>A sine arc from the start height; raised ground met on the way ends the jump where it is.</summary>
-    IEnumerator<Yield> CO_Jump(float duration, float height, float amountZ, string anim, SceneObject fx, bool restartFx)
+    IEnumerator<Yield> CO_Jump()
     {
-        isJumping = true;
-        jumpTimer = TimeManager.deltaTime;
-        PlayAnim(anim, 0);
-        if (restartFx) SetActive(fx, false);
-        SetActive(fx, true);
-        var start = Transform.LocalPosition;
-        var destZ = start.Z + amountZ;
-        var cancelled = false;
-        while (jumpTimer < duration)
+        while (true)
         {
-            var rate = jumpTimer / duration;
-            SetLocalYZ(start.Y + height * SinDeg180(rate), Lerp(start.Z, destZ, rate));
-            jumpTimer += TimeManager.deltaTime;
-            if (_movement != null && _movement.CheckGrounded(Transform.Position, GroundCheckSize, JumpGroundCheckDistance))
+            var (duration, height, amountZ, anim, fx, restartFx) = _jumpArgs;
+            isJumping = true;
+            jumpTimer = TimeManager.deltaTime;
+            PlayAnim(anim, 0);
+            if (restartFx) SetActive(fx, false);
+            SetActive(fx, true);
+            var start = Transform.LocalPosition;
+            var destZ = start.Z + amountZ;
+            var cancelled = false;
+            while (jumpTimer < duration)
             {
-                cancelled = true;
-                break;
+                var rate = jumpTimer / duration;
+                SetLocalYZ(start.Y + height * SinDeg180(rate), Lerp(start.Z, destZ, rate));
+                jumpTimer += TimeManager.deltaTime;
+                if (_movement != null && _movement.CheckGrounded(Transform.Position, GroundCheckSize, JumpGroundCheckDistance))
+                {
+                    cancelled = true;
+                    break;
+                }
+                yield return Yield.Frame;
             }
-            yield return Yield.Frame;
+            SetActive(fx, false);
+            if (restartFx) SwitchPhase(E_PlayerPhase.RUNNING);
+            if (!cancelled) SetLocalYZ(start.Y, destZ);
+            SwitchPhase(E_PlayerPhase.RUNNING);
+            PlayAnim("Run", 0);
+            isJumping = false;
+            curJumpCoroutine = null;
+            ResumeFall();
+            yield return Yield.RunEnded;
         }
-        SetActive(fx, false);
-        if (restartFx) SwitchPhase(E_PlayerPhase.RUNNING);
-        if (!cancelled) SetLocalYZ(start.Y, destZ);
-        SwitchPhase(E_PlayerPhase.RUNNING);
-        PlayAnim("Run", 0);
-        isJumping = false;
-        curJumpCoroutine = null;
-        ResumeFall();
     }
 
     public bool Jump_FinishLine()
     {
         ResetJump();
         SwitchPhase(E_PlayerPhase.JUMPPING);
-        curJumpCoroutine = StartRoutine(CO_ArcFromGround(jumpDuration_FinishLine, jumpHeight_FinishLine, jumpAmountZ_FinishLine, false));
+        _arcArgs = (jumpDuration_FinishLine, jumpHeight_FinishLine, jumpAmountZ_FinishLine, false);
+        curJumpCoroutine = StartRoutine(_arcRuns);
         return true;
     }
 
@@ -158,33 +207,39 @@ public partial class Player
         HitDamage(FallRecoveryLevelCost);
         ResetJump();
         SwitchPhase(E_PlayerPhase.JUMPPING);
-        curJumpCoroutine = StartRoutine(CO_ArcFromGround(jumpDuration_FallRecovery, jumpHeight_FallRecovery, jumpAmountZ_FallRecovery, true));
+        _arcArgs = (jumpDuration_FallRecovery, jumpHeight_FallRecovery, jumpAmountZ_FallRecovery, true);
+        curJumpCoroutine = StartRoutine(_arcRuns);
         return true;
     }
 
     /// <summary>An arc measured from local height 0, without a ground test; the recovery arc fades the start height out over its first half.</summary>
-    IEnumerator<Yield> CO_ArcFromGround(float duration, float height, float amountZ, bool fadeStartHeight)
+    IEnumerator<Yield> CO_ArcFromGround()
     {
-        isJumping = true;
-        jumpTimer = TimeManager.deltaTime;
-        PlayAnim("Jump", 0);
-        var start = Transform.LocalPosition;
-        var destZ = start.Z + amountZ;
-        while (jumpTimer < duration)
+        while (true)
         {
-            var rate = jumpTimer / duration;
-            var y = height * SinDeg180(rate);
-            if (fadeStartHeight) y += start.Y * MathF.Max(0f, 1f - 2f * rate);
-            SetLocalYZ(y, Lerp(start.Z, destZ, rate));
-            jumpTimer += TimeManager.deltaTime;
-            yield return Yield.Frame;
+            var (duration, height, amountZ, fadeStartHeight) = _arcArgs;
+            isJumping = true;
+            jumpTimer = TimeManager.deltaTime;
+            PlayAnim("Jump", 0);
+            var start = Transform.LocalPosition;
+            var destZ = start.Z + amountZ;
+            while (jumpTimer < duration)
+            {
+                var rate = jumpTimer / duration;
+                var y = height * SinDeg180(rate);
+                if (fadeStartHeight) y += start.Y * MathF.Max(0f, 1f - 2f * rate);
+                SetLocalYZ(y, Lerp(start.Z, destZ, rate));
+                jumpTimer += TimeManager.deltaTime;
+                yield return Yield.Frame;
+            }
+            SwitchPhase(E_PlayerPhase.RUNNING);
+            PlayAnim("Run", 0);
+            SetLocalYZ(0f, destZ);
+            isJumping = false;
+            curJumpCoroutine = null;
+            ResumeFall();
+            yield return Yield.RunEnded;
         }
-        SwitchPhase(E_PlayerPhase.RUNNING);
-        PlayAnim("Run", 0);
-        SetLocalYZ(0f, destZ);
-        isJumping = false;
-        curJumpCoroutine = null;
-        ResumeFall();
     }
 
     // ---- dash ----------------------------------------------------------------------------
@@ -197,7 +252,8 @@ public partial class Player
         SetActive(dashFX, true);
         PlaceEffectAtBody("FX_Dash");
         if (dashCo != null) StopRoutine(dashCo);
-        dashCo = StartRoutine(CO_Dash(dashAmount));
+        _dashArg = dashAmount;
+        dashCo = StartRoutine(_dashRuns);
     }
 
     /// <summary>A pooled effect under the effect layer with its local pose reset, placed at the character.</summary>
@@ -215,25 +271,30 @@ public partial class Player
         return fx;
     }
 
-    IEnumerator<Yield> CO_Dash(float dashAmount)
+    IEnumerator<Yield> CO_Dash()
     {
-        var start = Transform.LocalPosition;
-        ResetDragStartPos();
-        var travelled = 0f;
-        while (travelled < dashAmount)
+        while (true)
         {
-            travelled += TimeManager.deltaTime * dashSpeed;
-            var p = Transform.LocalPosition;
-            Transform.LocalPosition = new Vector3(p.X, start.Y + dashJumpHeight * SinDeg180(travelled / dashAmount), start.Z + travelled);
-            yield return Yield.Frame;
+            var dashAmount = _dashArg;
+            var start = Transform.LocalPosition;
+            ResetDragStartPos();
+            var travelled = 0f;
+            while (travelled < dashAmount)
+            {
+                travelled += TimeManager.deltaTime * dashSpeed;
+                var p = Transform.LocalPosition;
+                Transform.LocalPosition = new Vector3(p.X, start.Y + dashJumpHeight * SinDeg180(travelled / dashAmount), start.Z + travelled);
+                yield return Yield.Frame;
+            }
+            var end = Transform.LocalPosition;
+            Transform.LocalPosition = new Vector3(end.X, start.Y, start.Z + dashAmount);
+            _targetPosition = Transform.Position;
+            dashCo = null;
+            ResetJump();
+            ResetDragStartPos();
+            SwitchPhase(E_PlayerPhase.RUNNING);
+            yield return Yield.RunEnded;
         }
-        var end = Transform.LocalPosition;
-        Transform.LocalPosition = new Vector3(end.X, start.Y, start.Z + dashAmount);
-        _targetPosition = Transform.Position;
-        dashCo = null;
-        ResetJump();
-        ResetDragStartPos();
-        SwitchPhase(E_PlayerPhase.RUNNING);
     }
 
     // ---- wall ride -----------------------------------------------------------------------
@@ -246,94 +307,100 @@ public partial class Player
             rigid.useGravity = false;
             rigid.isKinematic = true;
         }
-        StartRoutine(CO_EnterWallRide(dir));
+        _wallRideArg = dir;
+        StartRoutine(_enterWallRideRuns);
     }
 
-    IEnumerator<Yield> CO_EnterWallRide(E_DIR dir)
+    IEnumerator<Yield> CO_EnterWallRide()
     {
-        var start = Transform.LocalPosition;
-        var canvasTarget = 1f;
-        Vector2 dest;
-        float tilt;
-        var maxX = Config.Player_MoveMaxX;
-        switch (dir)
+        while (true)
         {
-            case E_DIR.LEFT:
-                SwitchPhase(E_PlayerPhase.WALL_RIDING_L_ENTER);
-                dest = new Vector2(-wallRidingSideGap - maxX, wallRidingCenterY);
-                tilt = -wallRidingAngle;
-                PlayCam("WallRide_Enter_L");
-                break;
-            case E_DIR.RIGHT:
-                canvasTarget = -1f;
-                SwitchPhase(E_PlayerPhase.WALL_RIDING_R_ENTER);
-                dest = new Vector2(maxX + wallRidingSideGap, wallRidingCenterY);
-                tilt = wallRidingAngle;
-                PlayCam("WallRide_Enter_R");
-                break;
-            default:
-                dest = Vector2.Zero;
-                tilt = 0f;
-                break;
+            var dir = _wallRideArg;
+            var start = Transform.LocalPosition;
+            var canvasTarget = 1f;
+            Vector2 dest;
+            float tilt;
+            var maxX = Config.Player_MoveMaxX;
+            switch (dir)
+            {
+                case E_DIR.LEFT:
+                    SwitchPhase(E_PlayerPhase.WALL_RIDING_L_ENTER);
+                    dest = new Vector2(-wallRidingSideGap - maxX, wallRidingCenterY);
+                    tilt = -wallRidingAngle;
+                    PlayCam("WallRide_Enter_L");
+                    break;
+                case E_DIR.RIGHT:
+                    canvasTarget = -1f;
+                    SwitchPhase(E_PlayerPhase.WALL_RIDING_R_ENTER);
+                    dest = new Vector2(maxX + wallRidingSideGap, wallRidingCenterY);
+                    tilt = wallRidingAngle;
+                    PlayCam("WallRide_Enter_R");
+                    break;
+                default:
+                    dest = Vector2.Zero;
+                    tilt = 0f;
+                    break;
+            }
+            var t = TimeManager.deltaTime;
+            while (t < enterDuration)
+            {
+                var r = t / enterDuration;
+                var z = Transform.LocalPosition.Z;
+                Transform.LocalPosition = new Vector3(start.X + (dest.X - start.X) * r, start.Y + (dest.Y - start.Y) * r, z);
+                SetSkinTilt(tilt * r);
+                SetCanvasX(canvasTarget * r);
+                t += TimeManager.deltaTime;
+                yield return Yield.Frame;
+            }
+            Transform.LocalPosition = new Vector3(dest.X, dest.Y, Transform.LocalPosition.Z);
+            SetSkinTilt(tilt);
+            SetCanvasX(canvasTarget);
+            if (dir == E_DIR.LEFT) SwitchPhase(E_PlayerPhase.WALL_RIDING_L_ING);
+            else if (dir == E_DIR.RIGHT) SwitchPhase(E_PlayerPhase.WALL_RIDING_R_ING);
+            yield return Yield.RunEnded;
         }
-        var t = TimeManager.deltaTime;
-        while (t < enterDuration)
-        {
-            var r = t / enterDuration;
-            var z = Transform.LocalPosition.Z;
-            Transform.LocalPosition = new Vector3(start.X + (dest.X - start.X) * r, start.Y + (dest.Y - start.Y) * r, z);
-            SetSkinTilt(tilt * r);
-            SetCanvasX(canvasTarget * r);
-            t += TimeManager.deltaTime;
-            yield return Yield.Frame;
-        }
-        Transform.LocalPosition = new Vector3(dest.X, dest.Y, Transform.LocalPosition.Z);
-        SetSkinTilt(tilt);
-        SetCanvasX(canvasTarget);
-        if (dir == E_DIR.LEFT) SwitchPhase(E_PlayerPhase.WALL_RIDING_L_ING);
-        else if (dir == E_DIR.RIGHT) SwitchPhase(E_PlayerPhase.WALL_RIDING_R_ING);
     }
 
     public void ExitWallRideMode()
     {
         if (_phase is not (E_PlayerPhase.WALL_RIDING_L_ING or E_PlayerPhase.WALL_RIDING_R_ING)) return;
-        curJumpCoroutine = StartRoutine(CO_ExitWallRide());
+        curJumpCoroutine = StartRoutine(_exitWallRideRuns);
     }
 
     IEnumerator<Yield> CO_ExitWallRide()
     {
-        var start = Transform.LocalPosition;
-        var destZ = start.Z + jumpAmountZ_ExitWallRideMode;
-        var canvasBefore = playerCanvas != null ? playerCanvas.Transform.LocalPosition.X : 0f;
-        if (_phase == E_PlayerPhase.WALL_RIDING_L_ING)
+        while (true)
         {
-            SwitchPhase(E_PlayerPhase.WALL_RIDING_L_EXIT);
-            PlayCam("WallRide_Exit_L");
+            var start = Transform.LocalPosition;
+            var destZ = start.Z + jumpAmountZ_ExitWallRideMode;
+            var canvasBefore = playerCanvas != null ? playerCanvas.Transform.LocalPosition.X : 0f;
+            if (_phase == E_PlayerPhase.WALL_RIDING_L_ING)
+            {
+                SwitchPhase(E_PlayerPhase.WALL_RIDING_L_EXIT);
+                PlayCam("WallRide_Exit_L");
+            }
+            else
+            {
+                SwitchPhase(E_PlayerPhase.WALL_RIDING_R_EXIT);
+                PlayCam("WallRide_Exit_R");
+            }
+            PlayAnim("Jump_Roll", 0);
+            SetAnimSpeed(1f / exitDuration);
+            SetSkinTilt(0f);
+            var t = 0f;
+            while (t < exitDuration)
+            {
+                var c = t / exitDuration;
+                SetLocalYZ(Lerp(start.Y, 0f, c), Lerp(start.Z, destZ, c));
+                SetCanvasX(canvasBefore * (1f - c));
+                t += TimeManager.deltaTime;
+                yield return Yield.Frame;
+            }
+            SetCanvasX(0f);
+            LandAndRun(0f, destZ);
+            EndJumpLike();
+            yield return Yield.RunEnded;
         }
-        else
-        {
-            SwitchPhase(E_PlayerPhase.WALL_RIDING_R_EXIT);
-            PlayCam("WallRide_Exit_R");
-        }
-        PlayAnim("Jump_Roll", 0);
-        SetAnimSpeed(1f / exitDuration);
-        SetSkinTilt(0f);
-        var t = 0f;
-        while (t < exitDuration)
-        {
-            var c = t / exitDuration;
-            SetLocalYZ(Lerp(start.Y, 0f, c), Lerp(start.Z, destZ, c));
-            SetCanvasX(canvasBefore * (1f - c));
-            t += TimeManager.deltaTime;
-            yield return Yield.Frame;
-        }
-        SetLocalYZ(0f, destZ);
-        SetCanvasX(0f);
-        SetAnimSpeed(1f);
-        PlayAnim("Run", 0);
-        SwitchPhase(E_PlayerPhase.RUNNING);
-        curJumpCoroutine = null;
-        ResumeFall();
     }
 
     // ---- grind rail ----------------------------------------------------------------------
@@ -342,67 +409,71 @@ public partial class Player
     {
         if (_curSplineObj != null || spline == null) return;
         ResetJump();
-        StartRoutine(CO_GrindRail(spline));
+        _grindRailArg = spline;
+        StartRoutine(_grindRailRuns);
     }
 
-    IEnumerator<Yield> CO_GrindRail(Spline spline)
+    IEnumerator<Yield> CO_GrindRail()
     {
-        grindPhase = 0;
-        _curSplineObj = spline;
-        _curGrindRailDistance = GrindRailStartDistance;
-        SwitchPhase(E_PlayerPhase.GRINDRAIL);
-        var total = spline.WorldLength;
-        var entry = Transform.Position;
-        PlayAnim("Jump_Roll_Short", 0);
-        SetAnimSpeed(2f);
         while (true)
         {
-            if (_curGrindRailDistance >= total - GrindRailEndMargin)
+            var spline = _grindRailArg;
+            _grindRailArg = null;
+            grindPhase = 0;
+            _curSplineObj = spline;
+            _curGrindRailDistance = GrindRailStartDistance;
+            SwitchPhase(E_PlayerPhase.GRINDRAIL);
+            var total = spline.WorldLength;
+            var entry = Transform.Position;
+            PlayAnim("Jump_Roll_Short", 0);
+            SetAnimSpeed(2f);
+            while (true)
             {
-                SetActive(_grindFX, false);
-                _curSplineObj = null;
-                curJumpCoroutine = StartRoutine(CO_ExitGrindRail());
-                yield break;
+                if (_curGrindRailDistance >= total - GrindRailEndMargin)
+                {
+                    SetActive(_grindFX, false);
+                    _curSplineObj = null;
+                    curJumpCoroutine = StartRoutine(_exitGrindRailRuns);
+                    break;
+                }
+                var sample = spline.GetPosition(total <= 0f ? 0f : _curGrindRailDistance / total);
+                Transform.Position = _curGrindRailDistance < _grindEnterLerpLength
+                    ? Vector3.Lerp(entry, sample, _curGrindRailDistance / _grindEnterLerpLength)
+                    : sample;
+                _curGrindRailDistance = MathF.Min(_curGrindRailDistance + TimeManager.deltaTime * moveSpeed, total - GrindRailEndMargin);
+                if (grindPhase == 0 && _curGrindRailDistance > _grindEnterDuration)
+                {
+                    SetAnimSpeed(1f);
+                    PlayAnim("GrindRail_Enter", 0);
+                    SetActive(_grindFX, true);
+                    grindPhase = 1;
+                }
+                yield return Yield.Frame;
             }
-            var sample = spline.GetPosition(total <= 0f ? 0f : _curGrindRailDistance / total);
-            Transform.Position = _curGrindRailDistance < _grindEnterLerpLength
-                ? Vector3.Lerp(entry, sample, _curGrindRailDistance / _grindEnterLerpLength)
-                : sample;
-            _curGrindRailDistance = MathF.Min(_curGrindRailDistance + TimeManager.deltaTime * moveSpeed, total - GrindRailEndMargin);
-            if (grindPhase == 0 && _curGrindRailDistance > _grindEnterDuration)
-            {
-                SetAnimSpeed(1f);
-                PlayAnim("GrindRail_Enter", 0);
-                SetActive(_grindFX, true);
-                grindPhase = 1;
-            }
-            yield return Yield.Frame;
+            yield return Yield.RunEnded;
         }
     }
 
     IEnumerator<Yield> CO_ExitGrindRail()
     {
-        SwitchPhase(E_PlayerPhase.GRINDRAIL_EXIT);
-        PlayAnim("Jump_Roll", 0);
-        SetAnimSpeed(1f / _grindExitDuration);
-        var t = TimeManager.deltaTime;
-        var start = Transform.LocalPosition;
-        var destZ = start.Z + jumpAmountZ_ExitGrindRailMode;
-        while (t < _grindExitDuration && _curSplineObj == null)
+        while (true)
         {
-            SetLocalYZ(Lerp(start.Y, 0f, t / _grindExitDuration), Lerp(start.Z, destZ, t / _grindExitDuration));
-            t += TimeManager.deltaTime;
-            yield return Yield.Frame;
+            SwitchPhase(E_PlayerPhase.GRINDRAIL_EXIT);
+            PlayAnim("Jump_Roll", 0);
+            SetAnimSpeed(1f / _grindExitDuration);
+            var t = TimeManager.deltaTime;
+            var start = Transform.LocalPosition;
+            var destZ = start.Z + jumpAmountZ_ExitGrindRailMode;
+            while (t < _grindExitDuration && _curSplineObj == null)
+            {
+                SetLocalYZ(Lerp(start.Y, 0f, t / _grindExitDuration), Lerp(start.Z, destZ, t / _grindExitDuration));
+                t += TimeManager.deltaTime;
+                yield return Yield.Frame;
+            }
+            if (_curSplineObj == null) LandAndRun(0f, destZ);
+            EndJumpLike();
+            yield return Yield.RunEnded;
         }
-        if (_curSplineObj == null)
-        {
-            SetLocalYZ(0f, destZ);
-            SetAnimSpeed(1f);
-            PlayAnim("Run", 0);
-            SwitchPhase(E_PlayerPhase.RUNNING);
-        }
-        curJumpCoroutine = null;
-        ResumeFall();
     }
 
     // ---- rope swing ----------------------------------------------------------------------
@@ -410,65 +481,72 @@ public partial class Player
     public void EnterRopeSwing()
     {
         ResetJump();
-        StartRoutine(CO_EnterRopeSwing());
+        StartRoutine(_enterRopeSwingRuns);
     }
 
     IEnumerator<Yield> CO_EnterRopeSwing()
     {
-        SwitchPhase(E_PlayerPhase.ROPESWING);
-        isJumping = true;
-        _ropeswingEnterBaseHeight = Transform.Position.Y;
-        jumpTimer = TimeManager.deltaTime;
-        PlayAnim("Enter_RopeSwing", 0);
-        var startZ = Transform.LocalPosition.Z;
-        var destZ = startZ + _jumpAmountZ_EnterRopeSwing;
-        while (jumpTimer < _ropeSwingEnterDuration)
+        while (true)
         {
-            // A quarter wave: the top is reached at the end of the entry.
-            SetLocalYZ(_ropeswingEnterBaseHeight + _ropeswingEnterHeight * MathF.Sin(jumpTimer * MathF.PI),
-                Lerp(startZ, destZ, jumpTimer / _ropeSwingEnterDuration));
-            jumpTimer += TimeManager.deltaTime;
-            yield return Yield.Frame;
+            SwitchPhase(E_PlayerPhase.ROPESWING);
+            isJumping = true;
+            _ropeswingEnterBaseHeight = Transform.Position.Y;
+            jumpTimer = TimeManager.deltaTime;
+            PlayAnim("Enter_RopeSwing", 0);
+            var startZ = Transform.LocalPosition.Z;
+            var destZ = startZ + _jumpAmountZ_EnterRopeSwing;
+            while (jumpTimer < _ropeSwingEnterDuration)
+            {
+                // A quarter wave: the top is reached at the end of the entry.
+                SetLocalYZ(_ropeswingEnterBaseHeight + _ropeswingEnterHeight * MathF.Sin(jumpTimer * MathF.PI),
+                    Lerp(startZ, destZ, jumpTimer / _ropeSwingEnterDuration));
+                jumpTimer += TimeManager.deltaTime;
+                yield return Yield.Frame;
+            }
+            if (_phase == E_PlayerPhase.ROPESWING) curJumpCoroutine = StartRoutine(_ropeSwingRuns);
+            yield return Yield.RunEnded;
         }
-        if (_phase != E_PlayerPhase.ROPESWING) yield break;
-        curJumpCoroutine = StartRoutine(CO_RopeSwing());
     }
 
     IEnumerator<Yield> CO_RopeSwing()
     {
-        PlayCam("RopeSwing_Enter", 1f);
-        SetAnimSpeed(1f);
-        PlayAnim("RopeSwing", 0);
-        jumpTimer = TimeManager.deltaTime;
-        var startZ = Transform.LocalPosition.Z;
-        var destZ = startZ + _jumpAmountZ_RopeSwing;
-        var anchor = new Vector3(_dimensionPivotPosX, RopeAnchorHeight, startZ + _jumpAmountZ_RopeSwing * 0.5f);
-        EnsureRope();
-        // The rope is hidden until the swing: its line is found among the inactive parts too.
-        var line = _rope != null ? _rope.GetComponentInChildren<LineRenderer>(true) : null;
-        if (_rope != null)
+        while (true)
         {
-            _rope.Transform.Position = anchor;
-            if (line != null) line.start = anchor;
-            _rope.SetActive(true);
+            PlayCam("RopeSwing_Enter", 1f);
+            SetAnimSpeed(1f);
+            PlayAnim("RopeSwing", 0);
+            jumpTimer = TimeManager.deltaTime;
+            var startZ = Transform.LocalPosition.Z;
+            var destZ = startZ + _jumpAmountZ_RopeSwing;
+            var anchor = new Vector3(_dimensionPivotPosX, RopeAnchorHeight, startZ + _jumpAmountZ_RopeSwing * 0.5f);
+            EnsureRope();
+            // The rope is hidden until the swing: its line is found among the inactive parts too.
+            var line = _rope != null ? _rope.GetComponentInChildren<LineRenderer>(true) : null;
+            if (_rope != null)
+            {
+                _rope.Transform.Position = anchor;
+                if (line != null) line.start = anchor;
+                _rope.SetActive(true);
+            }
+            var b = _ropeswingEnterBaseHeight;
+            while (jumpTimer < SwingSeconds)
+            {
+                if (line != null) line.end = RopeHandPosition() + RopeHandOffset;
+                var a = EaseCurve.Eval(_swingCurve, jumpTimer);
+                SetLocalYZ(b + _swingHeight - _swingHeight * 0.5f * SinDeg180(a), Lerp(startZ, destZ, a));
+                SetSkinTilt((Transform.Position.X - _dimensionPivotPosX) * RopeTiltPerUnit);
+                jumpTimer += TimeManager.deltaTime;
+                yield return Yield.Frame;
+            }
+            SetActive(_rope, false);
+            isJumping = false;
+            curJumpCoroutine = StartRoutine(_exitRopeSwingRuns);
+            yield return Yield.RunEnded;
         }
-        var b = _ropeswingEnterBaseHeight;
-        while (jumpTimer < SwingSeconds)
-        {
-            if (line != null) line.end = RopeHandPosition() + RopeHandOffset;
-            var a = EaseCurve.Eval(_swingCurve, jumpTimer);
-            SetLocalYZ(b + _swingHeight - _swingHeight * 0.5f * SinDeg180(a), Lerp(startZ, destZ, a));
-            SetSkinTilt((Transform.Position.X - _dimensionPivotPosX) * RopeTiltPerUnit);
-            jumpTimer += TimeManager.deltaTime;
-            yield return Yield.Frame;
-        }
-        SetActive(_rope, false);
-        isJumping = false;
-        curJumpCoroutine = StartRoutine(CO_ExitRopeSwing());
     }
 
     /// <summary>A character placed without its rope gets a plain one: a line from the anchor to the hand and a knot at the anchor.</summary>
-    void EnsureRope()
+    public void EnsureRope()
     {
         if (_rope != null) return;
         _rope = new SceneObject("Rope");
@@ -490,27 +568,27 @@ public partial class Player
 
     IEnumerator<Yield> CO_ExitRopeSwing()
     {
-        PlayCam("RopeSwing_Exit", 1f);
-        PlayAnim("Jump_Roll", 0);
-        SetAnimSpeed(1f / _swingExitDuration);
-        SetSkinTilt(0f);
-        jumpTimer = TimeManager.deltaTime;
-        var start = Transform.LocalPosition;
-        var destZ = start.Z + _jumpAmountZ_ExitRopeSwing;
-        var b = _ropeswingEnterBaseHeight;
-        while (jumpTimer < _swingExitDuration)
+        while (true)
         {
-            var r = jumpTimer / _swingExitDuration;
-            SetLocalYZ(Lerp(start.Y, 0f, r) + b, Lerp(start.Z, destZ, r));
-            jumpTimer += TimeManager.deltaTime;
-            yield return Yield.Frame;
+            PlayCam("RopeSwing_Exit", 1f);
+            PlayAnim("Jump_Roll", 0);
+            SetAnimSpeed(1f / _swingExitDuration);
+            SetSkinTilt(0f);
+            jumpTimer = TimeManager.deltaTime;
+            var start = Transform.LocalPosition;
+            var destZ = start.Z + _jumpAmountZ_ExitRopeSwing;
+            var b = _ropeswingEnterBaseHeight;
+            while (jumpTimer < _swingExitDuration)
+            {
+                var r = jumpTimer / _swingExitDuration;
+                SetLocalYZ(Lerp(start.Y, 0f, r) + b, Lerp(start.Z, destZ, r));
+                jumpTimer += TimeManager.deltaTime;
+                yield return Yield.Frame;
+            }
+            LandAndRun(b, destZ);
+            EndJumpLike();
+            yield return Yield.RunEnded;
         }
-        SetLocalYZ(b, destZ);
-        SetAnimSpeed(1f);
-        PlayAnim("Run", 0);
-        SwitchPhase(E_PlayerPhase.RUNNING);
-        curJumpCoroutine = null;
-        ResumeFall();
     }
 
     // ---- axe pad -------------------------------------------------------------------------
@@ -535,24 +613,28 @@ public partial class Player
     public void MoveToCenterWhile1Sec()
     {
         if (isMovingToCenter) return;
-        _co_moveToCenter = StartRoutine(CO_MoveToCenter());
+        _co_moveToCenter = StartRoutine(_moveToCenterRuns);
     }
 
     IEnumerator<Yield> CO_MoveToCenter()
     {
-        isMovingToCenter = true;
-        var startX = Transform.LocalPosition.X;
-        var destX = _isAnotherDimension ? _dimensionPivotPosX : 0f;
-        var t = 0f;
-        while (t < CenterMoveSeconds)
+        while (true)
         {
-            DragToXPosition(Lerp(startX, destX, t / CenterMoveSeconds));
-            t += TimeManager.deltaTime;
-            yield return Yield.Frame;
+            isMovingToCenter = true;
+            var startX = Transform.LocalPosition.X;
+            var destX = _isAnotherDimension ? _dimensionPivotPosX : 0f;
+            var t = 0f;
+            while (t < CenterMoveSeconds)
+            {
+                DragToXPosition(Lerp(startX, destX, t / CenterMoveSeconds));
+                t += TimeManager.deltaTime;
+                yield return Yield.Frame;
+            }
+            DragToXPosition(destX);
+            isMovingToCenter = false;
+            _co_moveToCenter = null;
+            yield return Yield.RunEnded;
         }
-        DragToXPosition(destX);
-        isMovingToCenter = false;
-        _co_moveToCenter = null;
     }
 
     /// <summary>Moves the body to a world point over the duration in engine time; 0 places it at once.</summary>

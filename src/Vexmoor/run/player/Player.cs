@@ -118,6 +118,10 @@ public partial class Player : Unit
     protected internal override void OnStart()
     {
         TryCreateSkin(false);
+        // Level-up effects hang under the anchor and a transcend's under the body: room for the
+        // pools' copies from the start, so a level change in the run grows no child list.
+        FX_Anchor?.ReserveChildren(BattleManager.StandardCapacityOf("FX_Lvup_Big") + BattleManager.StandardCapacityOf("FX_Lvup_Small"));
+        Transform.ReserveChildren(Transform.ChildCount + BattleManager.StandardCapacityOf("FX_Change"));
         base.OnStart();
         objectType = BattleObjectType.PLAYER;
         playerDragMoveManager.Init(onMouseDown_DragPlayer, onMouseMove_DragPlayer, onMouseUp_DragPlayer);

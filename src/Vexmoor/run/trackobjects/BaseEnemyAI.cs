@@ -64,7 +64,12 @@ public abstract class BaseEnemyAI : Component
 /// <summary>A behaviour that acts on the character's touch of its host.</summary>
 public abstract class TouchedEnemyAI : BaseEnemyAI
 {
-    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(OnTouched);
+    // Made with the behaviour: one that first starts in the run (the bonus area's exit) subscribes without allocating.
+    readonly Action _onTouched;
+
+    protected TouchedEnemyAI() => _onTouched = OnTouched;
+
+    protected override void Subscribe(Enemy host) => host.collisedEvent.AddListener(_onTouched);
 
     protected abstract void OnTouched();
 }

@@ -78,6 +78,13 @@ public class AI_JumpPad_RopeSwing : TouchedEnemyAI
     [Serialized] bool _isUsed;
     public override bool RequiresHostUnit => true;
 
+    protected internal override void OnStart()
+    {
+        base.OnStart();
+        // The character's rope is made with the stage, not in the frame of the swing.
+        BattleManager.NullableShared?.player?.EnsureRope();
+    }
+
     protected override void OnTouched()
     {
         var bm = BattleManager.NullableShared;

@@ -27,6 +27,8 @@ public class ItemAI_SkinTrial : BaseItemAI
         if (TrialRewardManager.Instance.TryGetSelectedReward(User.Stage, out _info))
         {
             CreateModel();
+            // The look it lends is built with the stage too, so taking it builds nothing.
+            BattleManager.NullableShared?.player?.PrepareLentLook((EShopMainCategory)_info.main_category, _info.item_id);
             return;
         }
         var item = GetComponent<BattleItem>();

@@ -15,7 +15,9 @@ public class UI_PlayerAddLevelText : Component
     public readonly GameTimer addInTimer = new();
     public int accLv;
 
-    protected internal override void OnStart() => addInTimer.AddAlarmListener(ResetAccumulated);
+    // The timer's listener is set when the label is made (it is often made switched off and first
+    // started in the run, by a level change).
+    public UI_PlayerAddLevelText() => addInTimer.AddAlarmListener(ResetAccumulated);
 
     void ResetAccumulated() => accLv = 0;
 
