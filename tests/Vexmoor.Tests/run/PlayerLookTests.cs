@@ -3,6 +3,9 @@ using Orvane.Core;
 using Vexmoor.Common;
 using Vexmoor.Platform;
 using Xunit;
+using SkinModel = Vexmoor.Common.CharacterSkin;
+using WeaponModel = Vexmoor.Common.CharacterWeapon;
+using Orvane.Statics;
 
 namespace Vexmoor.Tests.Run;
 
@@ -62,6 +65,49 @@ public class PlayerLookTests : RunTest
         Assert.Null(p.WeaponL);
         Assert.Null(p.WeaponR);
         Assert.False(old.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_trial_look_is_built_with_the_stage_and_switched_in_when_taken_unless_it_no_longer_fits()
+    {
+        var p = LookedPlayer(out _);
+        SkinModel Lent() => p.Transform.Owner.GetComponentsInChildren<SkinModel>(true).Single(s => s != p.Skin);
+
+        // A skin: built switched off with the equipped weapons, then worn as it is.
+        p.PrepareLentLook(EShopMainCategory.Skin, 2);
+        var lent = Lent();
+        Assert.False(lent.Owner.ActiveSelf);
+        var old = p.Skin;
+        Assert.True(p.TryChangeSkinIngame(2));
+        Assert.Same(lent, p.Skin);
+        Assert.True(lent.Owner.ActiveInHierarchy);
+        Assert.Same(lent.Animator, p.animator);
+        Assert.True(p.WeaponR.Transform.IsChildOf(lent.Transform) && p.WeaponR.Owner.ActiveInHierarchy);
+        Frames(1);
+        Assert.False(old.Exists());
+
+        // A weapon: built switched off in the worn skin's hands, then taken in hand.
+        p.PrepareLentLook(EShopMainCategory.Weapon, 2);
+        var lentWeapon = p.Skin.WeaponTransform_Right.Owner.GetComponentsInChildren<WeaponModel>(true).Single(w => !w.Owner.ActiveSelf);
+        Assert.True(p.TryChangeWeaponIngame(2));
+        Assert.Same(lentWeapon, p.WeaponR);
+        Assert.True(lentWeapon.Owner.ActiveInHierarchy);
+
+        // The lobby changed the skin after the weapon was built: it went with the old skin, and
+        // taking the pickup builds the weapon as before.
+        p.PrepareLentLook(EShopMainCategory.Weapon, 1);
+        Assert.True(p.TryCreateSkin(true));
+        Frames(1);
+        Assert.True(p.TryChangeWeaponIngame(1));
+        Assert.True(p.WeaponR.Owner.ActiveInHierarchy && p.WeaponR.Transform.IsChildOf(p.Skin.Transform));
+
+        // A lent skin for another item is let go; the change builds the skin asked for.
+        p.PrepareLentLook(EShopMainCategory.Skin, 2);
+        var unfit = Lent();
+        Assert.True(p.TryChangeSkinIngame(3));
+        Assert.NotSame(unfit, p.Skin);
+        Frames(1);
+        Assert.False(unfit.Exists());
     }
 
     [Fact]
