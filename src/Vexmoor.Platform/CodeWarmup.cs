@@ -22,13 +22,16 @@ public static class CodeWarmup
     static List<RuntimeTypeHandle> s_types;
     static HashSet<(Module, int)> s_seenTokens;
     static HashSet<MethodBase> s_seenGenerics;
+    [OutlivesReset("code is compiled once per process")]
     static int s_next, s_nextType;
     static readonly object s_lock = new();
 
     /// <summary>Whether every method of the assemblies has been prepared.</summary>
+    [field: OutlivesReset("code is compiled once per process")]
     public static bool IsDone { get; private set; }
 
     /// <summary>Library generics over value types compiled so far (for reports and tests).</summary>
+    [field: OutlivesReset("code is compiled once per process")]
     public static int GenericsPrepared { get; private set; }
 
     /// <summary>Prepares methods of the engine and of the given assemblies until the budget is spent; true when all are.</summary>

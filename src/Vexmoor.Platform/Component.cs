@@ -77,6 +77,7 @@ public abstract class Component : EngineObject
     public override string ToString() => $"{GetType().Name}({owner?.Name})";
 
     // Which callbacks a type overrides, so that the frame loop only calls those.
+    [OutlivesReset("which callbacks each component type overrides (reflection)")]
     static readonly Dictionary<Type, (bool update, bool late, bool fixedStep)> s_overrides = new();
 
     internal static (bool update, bool late, bool fixedStep) OverridesOf(Type t)

@@ -31,7 +31,11 @@ public static class Log
 
     static readonly HashSet<string> s_filesWarned = new(StringComparer.Ordinal);
 
-    static Log() => Engine.EngineResetting += () => { lock (s_lock) s_filesWarned.Clear(); };
+    static Log() => Engine.EngineResetting += () =>
+    {
+        lock (s_lock) s_filesWarned.Clear();
+        MinLevel = LogLevel.Info;
+    };
 
     /// <summary>
     /// A warning about a file the game goes on without (a sound that plays as silence, an image

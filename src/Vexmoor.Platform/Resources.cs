@@ -37,14 +37,18 @@ public static class Resources
     }
 
     static readonly List<Loader> s_loaders = new();
+    [OutlivesReset("loaded assets by path: the shipped files do not change (tests keep the cache between them)")]
     static readonly Dictionary<(Type, string), Asset> s_cache = new();
     // Templates read recently, kept through a purge (most recent first, within a budget), so a
     // scene built again soon does not read and parse its templates again.
+    [OutlivesReset("parsed templates and their build plans, kept within their budget: the files do not change")]
     static readonly Dictionary<string, (Template template, long size, long lastUse)> s_templates = new(StringComparer.Ordinal);
     // Sounds and images never change once read: those used recently are kept through a purge
     // too (within their own budget), so the next scene finds the same clip and image, and a
     // device copy made of them (the window's sound buffers) is not made again.
+    [OutlivesReset("loaded sounds and images, kept within their budget: the files do not change")]
     static readonly Dictionary<(Type, string), (Asset asset, long size, long lastUse)> s_files = new();
+    [OutlivesReset("the use clock of the keep budgets: it only counts on")]
     static long s_uses;
 
     /// <summary>Source bytes of sounds and images a purge keeps (the most recently used first).</summary>
@@ -97,7 +101,9 @@ public static class Resources
 
     /// <summary>Source bytes of templates a purge keeps (the most recently used first).</summary>
     public static long TemplateKeepBudgetBytes { get; set; } = 3L * 1024 * 1024;
+    [OutlivesReset("the resource folder's file index, read again whenever the folder is set")]
     static Dictionary<string, List<string>> s_index; // resource path -> files
+    [OutlivesReset("the resource folder, found once per process (tests point it at a copy and back)")]
     static string s_root;
 
     static Resources()

@@ -55,6 +55,7 @@ public static class SaveWriter
         }
     }
 
+    [OutlivesReset("spare write buffers: their contents mean nothing between writes")]
     static readonly List<Job> s_free = new();
     static readonly UTF8Encoding s_utf8 = new(false);
 
@@ -102,7 +103,9 @@ public static class SaveWriter
     static Job s_inFlight;
     static Thread s_thread;
     static int s_resultCount;
-    static long s_queued, s_written, s_failed, s_waits;
+    [OutlivesReset("process-wide counts of the writer (diagnostics)")]
+    static long s_queued, s_written, s_waits;
+    static long s_failed;
 
     static SaveWriter()
     {

@@ -293,6 +293,7 @@ internal sealed class BuildContext
 
     readonly List<SceneObject> _built = new(256);
     readonly List<Pending> _pending = new(256);
+    [OutlivesReset("a spare build context: its contents mean nothing between builds")]
     static BuildContext s_free;
 
     public static BuildContext Rent()

@@ -20,6 +20,7 @@ public sealed class TemplateException : Exception
 /// <summary>Component and asset types by name: the full name, or the short name when it is unique.</summary>
 public static class TypeRegistry
 {
+    [OutlivesReset("the component types by name: the assemblies do not change")]
     static Dictionary<string, Type> s_byName;
     static readonly object s_lock = new();
 
@@ -144,6 +145,7 @@ public sealed class Template : Asset
         return t;
     }
 
+    [OutlivesReset("weak references to parsed templates, for the memory figures")]
     static readonly List<WeakReference<Template>> s_live = new();
 
     /// <summary>Parsed templates still in memory (count them after a full collection).</summary>

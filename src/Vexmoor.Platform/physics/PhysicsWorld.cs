@@ -22,6 +22,7 @@ public static class PhysicsWorld
     // their transform. Colliders that move with a body are kept in registration order and are
     // tested each step against the grid cells their swept box covers, so the cost of a step
     // follows what is near the bodies, not the length of the stage.
+    [OutlivesReset("the collider grid: emptied by the reset, its query counter only ever moves on")]
     static readonly ColliderGrid s_grid = new();
     static readonly List<BoxCollider> s_dynamic = new(64);
     static readonly List<BoxCollider> s_moved = new(64);

@@ -185,6 +185,7 @@ public static class AdSdk
         s_analyticsRoot = s_analyticsPath = null;
         s_lineBuffer = new char[256];
         s_remote = null;
+        s_defaults = new Dictionary<string, object>();
         s_notice = null;
         s_noticeTexts = null;
         Language = "en";
@@ -396,6 +397,7 @@ public static class AdSdk
     }
 
     const int KeptEventLines = 256;
+    [OutlivesReset("analytics lines made once for an event, a key and a value")]
     static readonly Dictionary<(string name, string key, string value), string> s_eventLines = new();
 
     static void Append(string line)

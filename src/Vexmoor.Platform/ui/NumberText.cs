@@ -11,7 +11,9 @@ namespace Vexmoor.Platform;
 public static class NumberText
 {
     const int Slots = 4096;
+    [OutlivesReset("texts of numbers made once: a number always has the same text")]
     static readonly int[] s_values = new int[Slots];
+    [OutlivesReset("texts of numbers made once: a number always has the same text")]
     static readonly string[] s_texts = new string[Slots];
 
     /// <summary>

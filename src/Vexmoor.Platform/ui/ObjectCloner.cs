@@ -46,8 +46,11 @@ public static class ObjectCloner
     [ThreadStatic] static List<(Component, Component)> s_copies;
 
     // What a copy of each type takes, found once per type.
+    [OutlivesReset("the copied fields of each type (reflection)")]
     static readonly Dictionary<Type, FieldInfo[]> s_componentFields = new();
+    [OutlivesReset("the copied fields of each type (reflection)")]
     static readonly Dictionary<Type, FieldInfo[]> s_plainFields = new();
+    [OutlivesReset("the copied fields of each type (reflection)")]
     static readonly Dictionary<Type, bool> s_copiedAsValue = new();
     static readonly object s_lock = new();
 

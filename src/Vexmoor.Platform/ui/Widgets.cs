@@ -440,8 +440,10 @@ public sealed class UIText : Component
         return b.X <= rect.X + 0.01f && b.Y <= rect.Y + 0.01f;
     }
 
+    [OutlivesReset("layout scratch: its contents mean nothing between layouts")]
     static readonly List<LaidSpan> s_scratch = new(8);
     // The lines of the layout being built (layouts are built one at a time, on the main thread).
+    [OutlivesReset("layout scratch: its contents mean nothing between layouts")]
     static readonly List<(int first, int count, float width, float maxSize)> s_lines = new(4);
 
     Vector2 MeasureBlock(float s, float wrapWidth)

@@ -266,6 +266,7 @@ public sealed class BossRaidManager
         [JsonIgnore] SavedFile SaveFile => _file ??= FileSaveUtil.Open(FILE_NAME, true, true);
         SavedFile _file;
 
+        [OutlivesReset("serializer settings; their type caches fill on use")]
         static readonly JsonSerializerOptions JsonOptions = new()
         {
             IncludeFields = true,

@@ -16,79 +16,22 @@ namespace Vexmoor.Tests.Foundation;
 public class ResetAuditTests : FoundationTest
 {
     /// <summary>
-    /// Fields meant to outlive a reset, each with its reason. Keep this short: a field that holds
-    /// a session's state is reset in an <c>EngineResetting</c> hook beside it instead.
+    /// Fields that must outlive a reset although they are not caches, each with its reason. Keep
+    /// this short: a field that holds a session's state is reset in an <c>EngineResetting</c> hook
+    /// beside it, and a cache of things that never change (or scratch space) says so where it is
+    /// declared, with <see cref="OutlivesResetAttribute"/>.
     /// </summary>
     static readonly Dictionary<string, string> Survivors = new()
     {
-        // Loaded once per process: the files and the assemblies do not change.
-        ["Vexmoor.Platform.Resources.s_cache"] = "loaded assets by path (tests keep the asset cache between them on purpose)",
-        ["Vexmoor.Platform.Resources.s_root"] = "the resource folder, found once per process (tests point it at a copy and back)",
-        ["Vexmoor.Platform.Resources.s_index"] = "the resource folder's file index, read again whenever the folder is set",
-        ["Vexmoor.Platform.TypeRegistry.s_byName"] = "the component types by name: the assemblies do not change",
-        ["Vexmoor.Platform.Resources.s_files"] = "loaded sounds and images, kept within their budget (tests keep the asset cache between them on purpose)",
-        ["Vexmoor.Platform.Resources.s_templates"] = "parsed templates and their build plans, kept within their budget",
-        ["Vexmoor.Platform.Resources.s_uses"] = "the use clock of that budget",
-        ["Vexmoor.Platform.Template.s_live"] = "weak references to parsed templates, for the memory figures",
-        ["Vexmoor.Platform.CodeWarmup.<GenericsPrepared>k__BackingField"] = "code is compiled once per process",
-        ["Vexmoor.Platform.CodeWarmup.<IsDone>k__BackingField"] = "code is compiled once per process",
-        ["Vexmoor.Platform.CodeWarmup.s_next"] = "code is compiled once per process",
-        ["Vexmoor.Platform.CodeWarmup.s_nextType"] = "code is compiled once per process",
-        ["Vexmoor.Platform.Component.s_overrides"] = "which callbacks each component type overrides (reflection)",
-        ["Vexmoor.Platform.ObjectCloner.s_componentFields"] = "the copied fields of each type (reflection)",
-        ["Vexmoor.Platform.ObjectCloner.s_copiedAsValue"] = "the copied fields of each type (reflection)",
-        ["Vexmoor.Platform.ObjectCloner.s_plainFields"] = "the copied fields of each type (reflection)",
-        ["Orvane.Util.ExtensionMethod.s_fields"] = "the fields of each type (reflection)",
-        ["Orvane.Core.User+UserData.JsonOptions"] = "serializer settings; their type caches fill on use",
-        ["Vexmoor.Lobby.UI.BossRaid.BossRaidManager+UserData_BossRaid.JsonOptions"] = "serializer settings; their type caches fill on use",
-        ["Orvane.Core.UserDataJson.<Default>k__BackingField"] = "the generated serializer of the user record",
-        // The static tables and what is derived from them: every start loads them again from the
-        // shipped files (App's start), and tests that restart the engine in the middle keep them.
-        ["Orvane.Statics.DataBase._initialized"] = "the static tables (loaded again by every start)",
-        ["Orvane.Statics.DataBase.s_ids"] = "the static tables (loaded again by every start)",
-        ["Orvane.Statics.DataBase.s_keys"] = "the static tables (loaded again by every start)",
-        ["Orvane.Statics.Helper._instance"] = "the tables' loader (made again by every start)",
-        ["Orvane.Statics.ShopItem.s_byItemId"] = "an index of the shop table",
-        ["Orvane.Statics.ShopItem.s_lists"] = "an index of the shop table",
-        ["Orvane.Statics.Boss._sortedBosses"] = "the boss table in stage order",
-        ["Vexmoor.Lobby.UI.StageDataManager._shared"] = "the stage table's lookups",
-        // Texts made once for a value and a language: the same inputs give the same text.
-        ["Vexmoor.Platform.NumberText.s_values"] = "texts of numbers made once",
-        ["Vexmoor.Platform.NumberText.s_texts"] = "texts of numbers made once",
-        ["Vexmoor.Platform.AdSdk.s_eventLines"] = "analytics lines made once for an event, a key and a value",
-        ["Vexmoor.BonusWaveView.s_multipleText"] = "the bonus popup's multiplier text for a number and a language",
-        ["Vexmoor.BonusWaveView.s_multipleTextOf"] = "the bonus popup's multiplier text for a number and a language",
-        ["OrvaneAssets.Common.AnalyticsHelper.s_placementNames"] = "the placements' names",
-        ["Vexmoor.Player.s_levelLabels"] = "level label texts per language",
-        ["Vexmoor.Player.s_levelLabelFormat"] = "level label texts per language",
-        ["Vexmoor.UI_PlayerAddLevelText.s_labels"] = "level label texts per language",
-        ["Vexmoor.UI_PlayerAddLevelText.s_labelsCulture"] = "level label texts per language",
-        ["Vexmoor.EnemyAddOns.s_levelTexts"] = "level label texts",
-        ["Orvane.Localize.LocaleNumbers.s_language"] = "the culture of the last language asked for, looked up again when the language differs",
-        ["Orvane.Localize.LocaleNumbers.s_culture"] = "the culture of the last language asked for, looked up again when the language differs",
-        // Scratch space whose contents mean nothing between uses.
-        ["Orvane.Core.User+UserData.s_json"] = "the buffer a save writes the record into",
-        ["Orvane.Core.User+UserData.s_writer"] = "the writer a save writes the record with",
-        ["Vexmoor.Platform.BuildContext.s_free"] = "a spare build context",
-        ["Vexmoor.Platform.UIText.s_lines"] = "layout scratch lists",
-        ["Vexmoor.Platform.UIText.s_scratch"] = "layout scratch lists",
-        ["Vexmoor.Platform.PhysicsWorld.s_grid"] = "the collider grid: emptied by the reset, its query counter only ever moves on",
-        ["Vexmoor.Platform.SaveWriter.s_free"] = "spare write buffers",
-        ["Vexmoor.Platform.SaveWriter.s_thread"] = "the one writer thread of the process",
-        ["Vexmoor.Platform.SaveWriter.s_queued"] = "process-wide counts of the writer (diagnostics)",
-        ["Vexmoor.Platform.SaveWriter.s_written"] = "process-wide counts of the writer (diagnostics)",
-        ["Vexmoor.Platform.SaveWriter.s_waits"] = "process-wide counts of the writer (diagnostics)",
-        ["Orvane.Core.User._generation"] = "which loaded record a save belongs to: it only counts up, so a late answer of an old record's save is told apart",
-        // Set by every start before anything reads them; a reset has nothing to give them.
         ["Vexmoor.Platform.Engine.EngineResetting"] = "the reset hooks themselves, added once per process by static constructors",
-        ["Vexmoor.Platform.GameRandom.<Source>k__BackingField"] = "seeded by every start (the command line's seed, or the clock)",
-        ["Vexmoor.Platform.GameRandom.<Effects>k__BackingField"] = "seeded by every start with the game's stream",
-        ["Vexmoor.Platform.Log.<MinLevel>k__BackingField"] = "every start sets it from the build kind",
-        ["Vexmoor.Platform.Prefs.s_store"] = "every start opens the preference store of its data folder",
-        ["Vexmoor.Platform.Layers.s_names"] = "the layer names every start gives the engine (GameBoot.ApplyEngineSettings)",
-        ["Vexmoor.Platform.AdSdk.s_defaults"] = "the remote parameters' defaults every start gives the SDK",
-        ["Vexmoor.Platform.SaveHealth.s_version"] = "a change counter: watchers compare it with the value they saw last",
-        ["Vexmoor.Platform.TextFonts.<Version>k__BackingField"] = "a change counter: text layouts compare it with the value they saw last",
+        ["Vexmoor.Platform.SaveWriter.s_thread"] = "the one writer thread of the process",
+        ["Orvane.Core.User._generation"] = "which loaded record a save belongs to: it only counts up, so a late answer of an old record's save is told apart",
+        ["Vexmoor.Platform.SaveHealth.s_version"] = "a change counter: watchers compare it with the value they saw last, so it never goes back",
+        ["Vexmoor.Platform.TextFonts.<Version>k__BackingField"] = "a change counter: text layouts compare it with the value they saw last, so it never goes back",
+        ["Vexmoor.Platform.GameRandom.<Source>k__BackingField"] = "seeded by every start (the command line's seed, or the clock): two random streams cannot be compared",
+        ["Vexmoor.Platform.GameRandom.<Effects>k__BackingField"] = "seeded by every start with the game's stream: two random streams cannot be compared",
+        ["Vexmoor.Platform.Layers.s_names"] = "the layer names every start gives the engine: the template plans kept across resets hold their indices",
+        ["Vexmoor.Platform.Prefs.s_store"] = "every start opens the store of its data folder; a reset does not drop a store's unwritten values",
     };
 
     [Fact]
@@ -117,18 +60,73 @@ public class ResetAuditTests : FoundationTest
         Engine.Reset();
 
         var forgotten = new List<string>();
+        var holding = new List<string>();
         foreach (var f in fields)
         {
-            var name = f.DeclaringType!.FullName + "." + f.Name;
+            var name = NameOf(f);
             if (Survivors.ContainsKey(name)) continue;
+            if (f.GetCustomAttribute<OutlivesResetAttribute>() is { } kept)
+            {
+                // What outlives a reset keeps nothing of a session alive.
+                if (string.IsNullOrWhiteSpace(kept.Reason)) holding.Add($"{name}: marked to outlive a reset without a reason");
+                var held = SessionObjectIn(Read(f), 4);
+                if (held != null) holding.Add($"{name}: marked to outlive a reset, but it holds {held}");
+                continue;
+            }
             var now = Print(Read(f), 2);
             if (!Same(first[f], now))
                 forgotten.Add($"{name}: {Describe(first[f])} at the start, {Describe(now)} after the reset");
         }
+        Assert.True(holding.Count == 0, string.Join("\n", holding));
         Assert.True(forgotten.Count == 0,
             $"{forgotten.Count} static fields keep a session's state through an engine reset. Reset each in an EngineResetting hook " +
-            "beside it, or, when it is meant to outlive a reset, add it to ResetAuditTests.Survivors with the reason:\n  " +
-            string.Join("\n  ", forgotten));
+            "beside it; a cache of things that never change (or scratch space whose contents mean nothing between uses) says so " +
+            "where it is declared with [OutlivesReset(reason)]; only a field that must outlive a reset for another reason goes in " +
+            "ResetAuditTests.Survivors with the reason:\n  " + string.Join("\n  ", forgotten));
+    }
+
+    [Fact]
+    public void Every_survivor_named_is_a_mutable_static_that_no_mark_already_covers()
+    {
+        var fields = MutableStatics().ToDictionary(NameOf);
+        foreach (var (name, reason) in Survivors)
+        {
+            Assert.True(fields.TryGetValue(name, out var f), $"ResetAuditTests.Survivors names {name}, which is not a mutable static field (gone or renamed?)");
+            Assert.True(f.GetCustomAttribute<OutlivesResetAttribute>() == null, $"{name} is both marked [OutlivesReset] and listed in ResetAuditTests.Survivors");
+            Assert.False(string.IsNullOrWhiteSpace(reason));
+        }
+    }
+
+    static string NameOf(FieldInfo f) => f.DeclaringType!.FullName + "." + f.Name;
+
+    /// <summary>A scene object, a component, or a callback into one, that the value reaches within a few steps; null when none.</summary>
+    static string SessionObjectIn(object v, int depth)
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        string Walk(object x, int d)
+        {
+            if (x == null || d < 0) return null;
+            var t = x.GetType();
+            if (t.IsPrimitive || t.IsEnum || x is string or decimal or Type or MemberInfo or WeakReference) return null;
+            if (!t.IsValueType && !seen.Add(x)) return null;
+            if (x is EngineObject) return $"the {t.Name} {x}";
+            if (x is Delegate del)
+            {
+                foreach (var h in del.GetInvocationList())
+                    if (h.Target is EngineObject target) return $"a callback into the {target.GetType().Name} {target}";
+                return null;
+            }
+            if (x is IEnumerable e)
+            {
+                var n = 0;
+                foreach (var item in e) { if (Walk(item, d - 1) is { } found) return found; if (++n > 10_000) break; }
+                return null;
+            }
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+                if (Walk(f.GetValue(x), d - 1) is { } found) return found;
+            return null;
+        }
+        return Walk(v, depth);
     }
 
     // ---- the fields ---------------------------------------------------------------------------
@@ -169,7 +167,8 @@ public class ResetAuditTests : FoundationTest
     {
         for (var x = t; x != null; x = x.DeclaringType)
             if (x.IsDefined(typeof(CompilerGeneratedAttribute)) || x.Name.StartsWith('<')) return true;
-        return false;
+        // The JSON source generator's serializer contexts: their statics are its own caches.
+        return typeof(System.Text.Json.Serialization.JsonSerializerContext).IsAssignableFrom(t);
     }
 
     static bool IsImmutable(Type t) =>

@@ -184,7 +184,9 @@ namespace Orvane.Localize
     /// </summary>
     public static class LocaleNumbers
     {
+        [OutlivesReset("the culture of the last language asked for, looked up again when the language differs")]
         static int s_language = -1;
+        [OutlivesReset("the culture of the last language asked for, looked up again when the language differs")]
         static CultureInfo s_culture = CultureInfo.InvariantCulture;
 
         /// <summary>The culture of <see cref="Orvane.Core.App.Language"/>.</summary>

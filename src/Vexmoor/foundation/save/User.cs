@@ -299,6 +299,7 @@ public static class User
         [JsonPropertyOrder(25)] public bool no_ads;
         [JsonPropertyOrder(26)] public int roundCoin;
 
+        [OutlivesReset("serializer settings; their type caches fill on use")]
         internal static readonly JsonSerializerOptions JsonOptions = new()
         {
             IncludeFields = true,
@@ -312,7 +313,9 @@ public static class User
 
         // The record written as UTF-8 into a buffer kept for the next save: the same text as
         // ToJson, without the garbage (main thread only).
+        [OutlivesReset("the buffer a save writes the record into: its contents mean nothing between saves")]
         static readonly System.Buffers.ArrayBufferWriter<byte> s_json = new(4096);
+        [OutlivesReset("the writer a save writes the record with, reset at each save")]
         static Utf8JsonWriter s_writer;
 
         internal ReadOnlySpan<byte> WriteJson()

@@ -35,6 +35,7 @@ namespace OrvaneAssets.Common
             AdSdk.LogEvent(isClick ? CUSTOMEVENT_CLICK : CUSTOMEVENT_SHOW, "AD", NameOf(positionName));
 
         // The placements' names, made once: an offer shown in a run writes its line without making them again.
+        [OutlivesReset("the placements' names")]
         static readonly Dictionary<RewardedPlacement, string> s_placementNames =
             Enum.GetValues<RewardedPlacement>().Distinct().ToDictionary(p => p, p => p.ToString());
 

@@ -1,4 +1,5 @@
 using Orvane.Util;
+using Vexmoor.Platform;
 
 namespace Orvane.Statics;
 
@@ -21,6 +22,7 @@ public sealed class Boss : Data
     public string thumbnail_unlocked;
     public string title;
 
+    [OutlivesReset("the boss table in stage order")]
     static List<Boss> _sortedBosses;
 
     /// <summary>Full raid health: <c>hp_renewal</c> when "AB_BOSS" is not 0, else <c>hp</c>.</summary>

@@ -26,8 +26,11 @@ public static class DataBase
 {
     public enum TYPE_BY { ID = 0, KEY = 1 }
 
+    [OutlivesReset("the static tables: loaded from the shipped files by every start (tests that restart the engine keep them)")]
     static readonly Dictionary<Type, OrderedDictionary<int, Data>> s_ids = new();
+    [OutlivesReset("the static tables: loaded from the shipped files by every start (tests that restart the engine keep them)")]
     static readonly Dictionary<Type, OrderedDictionary<string, Data>> s_keys = new();
+    [OutlivesReset("the static tables are loaded (by every start, from the shipped files)")]
     static bool _initialized;
 
     public static bool Initialized => _initialized;

@@ -22,6 +22,7 @@ public sealed class Helper
     const string ResourceFolder = "text";
     const string StaticsFolder = "statics";
 
+    [OutlivesReset("the tables' loader, made again by every start")]
     static Helper _instance;
 
     readonly IParser _parser;

@@ -20,7 +20,9 @@ public sealed class ShopItem : Data, IItem
 
     IItem _item;
 
+    [OutlivesReset("an index of the shop table")]
     static readonly Dictionary<(EShopMainCategory, EShopSubCategory), List<ShopItem>> s_lists = new();
+    [OutlivesReset("an index of the shop table")]
     static readonly Dictionary<EShopMainCategory, Dictionary<int, ShopItem>> s_byItemId = new();
 
     public override void ParseJson()

@@ -12,6 +12,7 @@ public struct StageInfo
 /// <summary>Stage number to recommended level; stages past the table use its last row.</summary>
 public sealed class StageDataManager
 {
+    [OutlivesReset("the stage table's lookups")]
     static StageDataManager _shared;
 
     readonly Dictionary<int, Stage> _stages = new();

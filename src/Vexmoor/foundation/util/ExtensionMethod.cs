@@ -238,6 +238,7 @@ public static class ExtensionMethod
         }
     }
 
+    [OutlivesReset("the fields of each type (reflection)")]
     static readonly Dictionary<Type, FieldInfo[]> s_fields = new();
 
     static FieldInfo[] FieldsOf(Type t)

@@ -61,7 +61,9 @@ namespace Vexmoor
         // The popup's countdown is a kept routine and its multiplier's text is kept for its
         // number and language: the popup that opens in the run allocates nothing.
         readonly KeptRoutine _popupTimerRuns;
+        [OutlivesReset("the bonus popup's multiplier text made for a number and a language")]
         static string s_multipleText;
+        [OutlivesReset("the bonus popup's multiplier text made for a number and a language")]
         static (int multiplier, System.Globalization.CultureInfo culture) s_multipleTextOf;
 
         public BonusWaveView() => _popupTimerRuns = new KeptRoutine(Co_PopupTimer);

@@ -357,7 +357,9 @@ public partial class Player
 
     bool _levelLabelTracked;
 
+    [OutlivesReset("the language of the level label texts kept")]
     static string s_levelLabelFormat;
+    [OutlivesReset("level label texts made once for a value and a language")]
     static readonly Dictionary<int, string> s_levelLabels = new();
 
     /// <summary>The label of a level in the current language; kept per level until the language changes.</summary>

@@ -24,6 +24,7 @@ public class EnemyAddOn_ShowLevel : Component
 /// <summary>What the enemy's add-ons share: the host lookup and the level text.</summary>
 static class EnemyAddOns
 {
+    [OutlivesReset("level texts made once for a value")]
     static readonly Dictionary<int, string> s_levelTexts = new();
 
     /// <summary>The host, when not set, is the enemy on the parent; without one the error names the parent.</summary>

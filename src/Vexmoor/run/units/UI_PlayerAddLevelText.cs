@@ -23,7 +23,9 @@ public class UI_PlayerAddLevelText : Component
 
     protected internal override void OnUpdate() => addInTimer.ElapsedTime(Engine.DeltaTime);
 
+    [OutlivesReset("level change texts made once for a value and a language")]
     static readonly Dictionary<int, string> s_labels = new();
+    [OutlivesReset("the language of the level change texts kept")]
     static System.Globalization.CultureInfo s_labelsCulture;
 
     /// <summary>"+3 lv" for a change of 3, the number in the game language's format; the texts are kept (per language), so a label allocates once per value.</summary>
