@@ -102,6 +102,7 @@ public sealed unsafe class DesktopHost
         ShowLastFrame(_options.HoldLastFrame ?? 0);
 
         _renderer.Dispose();
+        FrameView.Release();
         if (_shown.Id != 0) Raylib.UnloadTexture(_shown);
         if (_shownImage.Data != null) Raylib.UnloadImage(_shownImage);
         if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
@@ -141,7 +142,7 @@ public sealed unsafe class DesktopHost
     void Draw(bool last)
     {
         Raylib.BeginDrawing();
-        FrameView.Begin();
+        FrameView.Begin(Platform.Screen.Antialiasing);
         // The renderer clears colour and depth first (a depth buffer left from the last frame
         // would hide whatever moved away from the camera). Blending keeps the colours as usual
         // but adds alphas, so the frame stays opaque where translucent panels are drawn: the
@@ -154,6 +155,7 @@ public sealed unsafe class DesktopHost
         _renderer.DrawScreen();
         _overlay.Draw();
         Raylib.EndBlendMode();
+        RenderStats.Antialiased = FrameView.Antialiased;
         // What raylib still holds in its batch goes now, so that the present below is only the present.
         FrameView.End();
         var t2 = Stopwatch.GetTimestamp();

@@ -9,10 +9,23 @@ namespace Vexmoor.Desktop;
 /// the letterboxed box, the projections are those of the logical screen (so every 2D call takes
 /// logical pixels and the 3D camera keeps the portrait aspect), and the bars around the box are
 /// cleared once. No frame is drawn elsewhere and copied: a window of any size costs what its
-/// box's pixels cost.
+/// box's pixels cost. With smoothed edges asked for (<see cref="Vexmoor.Platform.Screen.Antialiasing"/>)
+/// the frame goes instead into a multisampled target of the box's size, resolved into the box
+/// when it is done; a driver that offers none draws without (told once in a warning).
 /// </summary>
 static class FrameView
 {
+    static Gl.MultisampleTarget s_target;
+    static bool s_noTarget;
+    static int s_framesWithout;
+    /// <summary>Frames drawn without smoothing after which the multisampled target's memory goes.</summary>
+    const int KeepTargetFrames = 120;
+    // Where the box's top-left corner is in what is drawn into, and that target's height.
+    static int s_originX, s_originY, s_targetHeight;
+
+    /// <summary>Whether the frame being drawn is multisampled.</summary>
+    public static bool Antialiased { get; private set; }
+
     /// <summary>The box in framebuffer pixels, from the window's top-left corner.</summary>
     public static int X, Y, Width, Height;
     /// <summary>The window's framebuffer.</summary>
@@ -36,21 +49,58 @@ static class FrameView
         Y = (WindowHeight - Height) / 2;
     }
 
-    /// <summary>From here on, drawing lands in the box, in logical pixels.</summary>
-    public static void Begin()
+    /// <summary>From here on, drawing lands in the box, in logical pixels (multisampled when asked and offered).</summary>
+    public static void Begin(bool antialias)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(X, WindowHeight - Y - Height, Width, Height);
+        Antialiased = antialias && Target() != null;
+        s_framesWithout = antialias ? 0 : s_framesWithout + 1;
+        if (s_framesWithout > KeepTargetFrames) Release();
+        if (Antialiased)
+        {
+            s_target.Bind();
+            Rlgl.Viewport(0, 0, Width, Height);
+            (s_originX, s_originY, s_targetHeight) = (0, 0, Height);
+        }
+        else
+        {
+            Rlgl.Viewport(X, WindowHeight - Y - Height, Width, Height);
+            (s_originX, s_originY, s_targetHeight) = (X, Y, WindowHeight);
+        }
         LoadOrtho(Platform.Screen.Width, Platform.Screen.Height);
     }
 
-    /// <summary>Back to raylib's own state: the whole window in window pixels.</summary>
+    /// <summary>Back to raylib's own state, the frame in the window: the whole window in window pixels.</summary>
     public static void End()
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
+        if (Antialiased) s_target.ResolveInto(X, WindowHeight - Y - Height);
+        Antialiased = false;
         Rlgl.Viewport(0, 0, WindowWidth, WindowHeight);
         LoadOrtho(WindowWidth, WindowHeight);
+    }
+
+    /// <summary>The multisampled target of the box's size, made when first needed or when the box changes.</summary>
+    static Gl.MultisampleTarget Target()
+    {
+        if (s_noTarget) return null;
+        if (s_target != null && s_target.Width == Width && s_target.Height == Height) return s_target;
+        Release();
+        s_target = Gl.MultisampleTarget.Create(Width, Height);
+        if (s_target == null)
+        {
+            s_noTarget = true;
+            Vexmoor.Platform.Log.Warning("[FrameView] the graphics driver offers no multisampled target: edges are drawn without smoothing");
+        }
+        return s_target;
+    }
+
+    /// <summary>Lets the multisampled target go (smoothing switched off, or the window closing).</summary>
+    public static void Release()
+    {
+        s_target?.Dispose();
+        s_target = null;
     }
 
     static void LoadOrtho(int width, int height)
@@ -70,10 +120,15 @@ static class FrameView
     {
         if (!FillsWindow)
         {
+            if (Antialiased) Gl.MultisampleTarget.Unbind();
             Rlgl.ClearColor(bars.R, bars.G, bars.B, bars.A);
             Gl.Clear();
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(X, WindowHeight - Y - Height, Width, Height);
+            if (Antialiased) s_target.Bind();
+            else
+            {
+                Rlgl.EnableScissorTest();
+                Rlgl.Scissor(X, WindowHeight - Y - Height, Width, Height);
+            }
         }
         Rlgl.ClearColor(color.R, color.G, color.B, color.A);
         Gl.Clear();
@@ -85,16 +140,16 @@ static class FrameView
     {
         Rlgl.DrawRenderBatchActive();
         var s = Scale;
-        var x0 = X + (int)(x * s.X);
-        var y0 = Y + (int)(y * s.Y);
+        var x0 = s_originX + (int)(x * s.X);
+        var y0 = s_originY + (int)(y * s.Y);
         var x1 = x0 + (int)MathF.Ceiling(width * s.X);
         var y1 = y0 + (int)MathF.Ceiling(height * s.Y);
-        x0 = Math.Clamp(x0, X, X + Width);
-        x1 = Math.Clamp(x1, x0, X + Width);
-        y0 = Math.Clamp(y0, Y, Y + Height);
-        y1 = Math.Clamp(y1, y0, Y + Height);
+        x0 = Math.Clamp(x0, s_originX, s_originX + Width);
+        x1 = Math.Clamp(x1, x0, s_originX + Width);
+        y0 = Math.Clamp(y0, s_originY, s_originY + Height);
+        y1 = Math.Clamp(y1, y0, s_originY + Height);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x0, WindowHeight - y1, x1 - x0, y1 - y0);
+        Rlgl.Scissor(x0, s_targetHeight - y1, x1 - x0, y1 - y0);
     }
 
     public static void Unclip()

@@ -21,8 +21,22 @@ static unsafe class Gl
             : OperatingSystem.IsMacOS() ? new[] { "/System/Library/Frameworks/OpenGL.framework/OpenGL" }
             : new[] { "libGL.so.1", "libGL.so" };
         foreach (var name in names)
-            if (NativeLibrary.TryLoad(name, out var lib) && NativeLibrary.TryGetExport(lib, function, out var f))
-                return f;
+        {
+            if (!NativeLibrary.TryLoad(name, out var lib)) continue;
+            if (NativeLibrary.TryGetExport(lib, function, out var f)) return f;
+            // Functions past GL 1.1 come from the context's loader where the library does not export them.
+            var loader = OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB";
+            if (!OperatingSystem.IsMacOS() && NativeLibrary.TryGetExport(lib, loader, out var get))
+            {
+                var bytes = System.Text.Encoding.ASCII.GetBytes(function + "\0");
+                fixed (byte* p = bytes)
+                {
+                    var found = ((delegate* unmanaged<byte*, IntPtr>)get)(p);
+                    // wglGetProcAddress answers some failures with small numbers instead of null.
+                    if ((long)found > 3 && (long)found != -1) return found;
+                }
+            }
+        }
         return IntPtr.Zero;
     }
 
@@ -53,5 +67,120 @@ static unsafe class Gl
             return;
         }
         s_clear(ColorBit | DepthBit | StencilBit);
+    }
+
+    /// <summary>
+    /// A multisampled colour and depth target of one size (four samples a pixel where the driver
+    /// offers them), drawn into in place of the window and resolved into it; null when the
+    /// driver offers no multisampled target.
+    /// </summary>
+    public sealed class MultisampleTarget : IDisposable
+    {
+        const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
+        const uint Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0, ColorAttachment0 = 0x8CE0, DepthStencilAttachment = 0x821A;
+        const uint FramebufferComplete = 0x8CD5, Nearest = 0x2600, MaxSamples = 0x8D57;
+
+        static bool s_loaded;
+        static delegate* unmanaged<int, uint*, void> s_genFramebuffers, s_genRenderbuffers, s_deleteFramebuffers, s_deleteRenderbuffers;
+        static delegate* unmanaged<uint, uint, void> s_bindFramebuffer, s_bindRenderbuffer;
+        static delegate* unmanaged<uint, int, uint, int, int, void> s_storageMultisample;
+        static delegate* unmanaged<uint, uint, uint, uint, void> s_framebufferRenderbuffer;
+        static delegate* unmanaged<uint, uint> s_checkStatus;
+        static delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> s_blit;
+        static delegate* unmanaged<uint, int*, void> s_getIntegerv;
+
+        uint _framebuffer, _color, _depth;
+
+        public int Width { get; }
+        public int Height { get; }
+
+        MultisampleTarget(int width, int height) { Width = width; Height = height; }
+
+        static bool Load()
+        {
+            if (!s_loaded)
+            {
+                s_loaded = true;
+                s_genFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
+                s_genRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
+                s_deleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
+                s_deleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
+                s_bindFramebuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindFramebuffer");
+                s_bindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer");
+                s_storageMultisample = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+                s_framebufferRenderbuffer = (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
+                s_checkStatus = (delegate* unmanaged<uint, uint>)Find("glCheckFramebufferStatus");
+                s_blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
+                s_getIntegerv = (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
+            }
+            return s_genFramebuffers != null && s_genRenderbuffers != null && s_deleteFramebuffers != null && s_deleteRenderbuffers != null
+                && s_bindFramebuffer != null && s_bindRenderbuffer != null && s_storageMultisample != null
+                && s_framebufferRenderbuffer != null && s_checkStatus != null && s_blit != null && s_getIntegerv != null;
+        }
+
+        /// <summary>A target of this size, or null (nothing left made) when the driver cannot give one.</summary>
+        public static MultisampleTarget Create(int width, int height)
+        {
+            Rlgl.DrawRenderBatchActive();
+            if (!Load()) return null;
+            int max;
+            s_getIntegerv(MaxSamples, &max);
+            if (max < 2) return null;
+            var samples = Math.Min(4, max);
+            var t = new MultisampleTarget(width, height);
+            uint id;
+            s_genFramebuffers(1, &id);
+            t._framebuffer = id;
+            s_genRenderbuffers(1, &id);
+            t._color = id;
+            s_genRenderbuffers(1, &id);
+            t._depth = id;
+            s_bindRenderbuffer(Renderbuffer, t._color);
+            s_storageMultisample(Renderbuffer, samples, Rgba8, width, height);
+            s_bindRenderbuffer(Renderbuffer, t._depth);
+            s_storageMultisample(Renderbuffer, samples, Depth24Stencil8, width, height);
+            s_bindRenderbuffer(Renderbuffer, 0);
+            s_bindFramebuffer(Framebuffer, t._framebuffer);
+            s_framebufferRenderbuffer(Framebuffer, ColorAttachment0, Renderbuffer, t._color);
+            s_framebufferRenderbuffer(Framebuffer, DepthStencilAttachment, Renderbuffer, t._depth);
+            var complete = s_checkStatus(Framebuffer) == FramebufferComplete;
+            s_bindFramebuffer(Framebuffer, 0);
+            if (complete) return t;
+            t.Dispose();
+            return null;
+        }
+
+        /// <summary>Drawing goes into the target from here on.</summary>
+        public void Bind()
+        {
+            Rlgl.DrawRenderBatchActive();
+            s_bindFramebuffer(Framebuffer, _framebuffer);
+        }
+
+        /// <summary>The target's colour, resolved into the window's box at (x, y) (GL's corner), and the window bound again.</summary>
+        public void ResolveInto(int x, int y)
+        {
+            Rlgl.DrawRenderBatchActive();
+            s_bindFramebuffer(ReadFramebuffer, _framebuffer);
+            s_bindFramebuffer(DrawFramebuffer, 0);
+            s_blit(0, 0, Width, Height, x, y, x + Width, y + Height, ColorBit, Nearest);
+            s_bindFramebuffer(Framebuffer, 0);
+        }
+
+        /// <summary>The window bound again, without resolving.</summary>
+        public static void Unbind()
+        {
+            Rlgl.DrawRenderBatchActive();
+            if (s_bindFramebuffer != null) s_bindFramebuffer(Framebuffer, 0);
+        }
+
+        public void Dispose()
+        {
+            uint id;
+            if (_framebuffer != 0) { id = _framebuffer; s_deleteFramebuffers(1, &id); }
+            if (_color != 0) { id = _color; s_deleteRenderbuffers(1, &id); }
+            if (_depth != 0) { id = _depth; s_deleteRenderbuffers(1, &id); }
+            _framebuffer = _color = _depth = 0;
+        }
     }
 }

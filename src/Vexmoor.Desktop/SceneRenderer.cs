@@ -681,29 +681,28 @@ sealed unsafe class SectionMesh : IDisposable
 
 /// <summary>
 /// Shapes written each frame into a few dynamic meshes and drawn at the end, in the order
-/// written; a full mesh moves on to the next one. Three sets of meshes take turns, so a frame
-/// never writes into a buffer the previous frames may still be drawing from; the vertices are
-/// written through one buffer per mesh of the frame, shared by the sets (each frame sends what
-/// it wrote at once). Meshes are small and as many as the busiest recent frame needed: one not
-/// needed for a while goes (the first frames of a scene draw every shape this way, before the
-/// still ones are merged).
+/// written; a full mesh moves on to the next one. One set of meshes serves every frame: a
+/// software driver takes the vertices in at the draw call, and a GPU driver keeps what an
+/// earlier draw still reads when a buffer is written again (giving the meshes new storage each
+/// frame instead cost the software driver more than it saved). There are as many
+/// meshes as the busiest recent frame needed: one not needed for a while goes (the first frames
+/// of a scene draw every shape this way, before the still ones are merged).
 /// </summary>
 sealed unsafe class VertexStream : IDisposable
 {
-    const int PageVertices = 16384, PageIndexes = PageVertices * 5, Sets = 3, IdleFrames = 600;
+    const int PageVertices = 16384, PageIndexes = PageVertices * 5, IdleFrames = 600;
 
-    readonly List<MeshPage>[] _pages = { new(), new(), new() };
+    readonly List<MeshPage> _pages = new();
     readonly List<NativeBuffers> _buffers = new();
     readonly List<long> _lastUsed = new();
     long _frame;
-    int _set, _current, _vertices, _indexes;
+    int _current, _vertices, _indexes;
 
     public int Vertices { get; private set; }
 
     public void Begin()
     {
         _frame++;
-        _set = (_set + 1) % Sets;
         _current = 0;
         _vertices = _indexes = 0;
         Vertices = 0;
@@ -734,7 +733,7 @@ sealed unsafe class VertexStream : IDisposable
 
     void Keep()
     {
-        var page = _pages[_set][_current];
+        var page = _pages[_current];
         page.Vertices = _vertices;
         page.Indexes = _indexes;
     }
@@ -746,7 +745,7 @@ sealed unsafe class VertexStream : IDisposable
         var calls = 0;
         for (var i = 0; i <= _current; i++)
         {
-            var page = _pages[_set][i];
+            var page = _pages[i];
             if (page.Indexes == 0) continue;
             Vertices += page.Vertices;
             page.UpdateVertices(_buffers[i], 0, page.Vertices);
@@ -757,7 +756,7 @@ sealed unsafe class VertexStream : IDisposable
         return calls;
     }
 
-    /// <summary>Mesh <paramref name="index"/> of this frame's set, made when it is the first time so many are needed.</summary>
+    /// <summary>Mesh <paramref name="index"/>, made when it is the first time so many are needed.</summary>
     void Use(int index)
     {
         while (_buffers.Count <= index)
@@ -766,23 +765,18 @@ sealed unsafe class VertexStream : IDisposable
             buffers.Ensure(PageVertices, PageIndexes);
             _buffers.Add(buffers);
             _lastUsed.Add(_frame);
+            _pages.Add(MeshPage.Upload(buffers, 0, 0, PageVertices, PageIndexes, dynamic: true));
         }
-        var pages = _pages[_set];
-        while (pages.Count <= index) pages.Add(MeshPage.Upload(_buffers[pages.Count], 0, 0, PageVertices, PageIndexes, dynamic: true));
         _lastUsed[index] = _frame;
     }
 
-    /// <summary>The last meshes, when no frame has needed them for a while, go from every set.</summary>
+    /// <summary>The last meshes, when no frame has needed them for a while, go.</summary>
     void Trim()
     {
         for (var i = _buffers.Count - 1; i >= 1 && _frame - _lastUsed[i] > IdleFrames; i--)
         {
-            for (var k = 0; k < Sets; k++)
-            {
-                if (_pages[k].Count <= i) continue;
-                _pages[k][i].Dispose();
-                _pages[k].RemoveAt(i);
-            }
+            _pages[i].Dispose();
+            _pages.RemoveAt(i);
             _buffers[i].Dispose();
             _buffers.RemoveAt(i);
             _lastUsed.RemoveAt(i);
@@ -791,11 +785,8 @@ sealed unsafe class VertexStream : IDisposable
 
     public void Dispose()
     {
-        for (var k = 0; k < Sets; k++)
-        {
-            foreach (var p in _pages[k]) p.Dispose();
-            _pages[k].Clear();
-        }
+        foreach (var p in _pages) p.Dispose();
+        _pages.Clear();
         foreach (var b in _buffers) b.Dispose();
         _buffers.Clear();
         _lastUsed.Clear();

@@ -16,6 +16,8 @@ public static class RenderStats
     /// <summary>The window's size in pixels when it last drew (0 headless).</summary>
     public static int WindowWidth { get; set; }
     public static int WindowHeight { get; set; }
+    /// <summary>Whether the last frame was drawn multisampled (smoothed edges).</summary>
+    public static bool Antialiased { get; set; }
     /// <summary>Frames the window has drawn since start.</summary>
     public static long FramesDrawn { get; set; }
     /// <summary>Seconds the last frame spent on the sky and the world (culling, writing the buffers, sending them).</summary>
@@ -32,6 +34,7 @@ public static class RenderStats
             DrawCalls = Shapes = Labels = 0;
             FramesDrawn = 0;
             WindowWidth = WindowHeight = 0;
+            Antialiased = false;
             WorldSeconds = ScreenSeconds = PresentSeconds = 0;
         };
     }

@@ -184,8 +184,14 @@ public static class Screen
     /// </summary>
     public static bool HoldShownFrame { get; set; }
 
+    /// <summary>
+    /// Whether the window smooths the edges of what it draws (multisampling): the game's quality
+    /// option sets it. Headless it changes nothing.
+    /// </summary>
+    public static bool Antialiasing { get; set; }
+
     /// <summary>How many frames in a row the window holds at most, whatever <see cref="HoldShownFrame"/> says.</summary>
     public const int MaxHeldFrames = 30;
 
-    static Screen() { Engine.EngineResetting += () => HoldShownFrame = false; }
+    static Screen() { Engine.EngineResetting += () => HoldShownFrame = Antialiasing = false; }
 }

@@ -171,6 +171,8 @@ public class CameraAndWorldTests : RunTest
     {
         SetStage(1);
         var bm = LoadGameScene();
+        // The window smooths edges by the option, as it shows the camera fog.
+        Assert.Equal(UserData.Option.Fancy, Screen.Antialiasing);
         if (armed) Frames(90); // the warm-up ends and arms the check 1.25 s after it began
         Assert.Equal(armed, bm.UseCheckFancy);
         UserData.Option.Fancy = fancyBefore;
@@ -182,6 +184,7 @@ public class CameraAndWorldTests : RunTest
         {
             Assert.False(UserData.Option.Haptic);
             Assert.False(bm.fogFX_Camera.Enabled);
+            Assert.False(Screen.Antialiasing);
         }
     }
 

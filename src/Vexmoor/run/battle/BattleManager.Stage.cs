@@ -167,9 +167,10 @@ public partial class BattleManager
 
     // ---- sky and fog ----------------------------------------------------------------------
 
-    /// <summary>The normal world's look: fog by the quality option in the origin colours, and the sky material in use back at the wave's origin sky.</summary>
+    /// <summary>The normal world's look: fog and smoothed edges by the quality option, the fog in the origin colours, and the sky material in use back at the wave's origin sky.</summary>
     public void ResetMaterials()
     {
+        Screen.Antialiasing = UserData.Option.Fancy;
         if (fogFX_Camera.Exists())
         {
             fogFX_Camera.Enabled = UserData.Option.Fancy;
@@ -526,6 +527,7 @@ public partial class BattleManager
             item.VisibleFx = f;
         }
         if (fogFX_Camera.Exists()) fogFX_Camera.Enabled = f;
+        Screen.Antialiasing = f;
     }
 
     /// <summary>Below 30 frames a second, in the scene that ran the effect preload, drops the quality option and haptics unless the player chose the option.</summary>
