@@ -110,7 +110,7 @@ public static class Resources
     {
         Register(new[] { ".txt", ".json", ".csv", ".md" }, (file, _) => new TextAsset(ReadText(file)));
         Register(new[] { ".tpl" }, (file, _) => Template.Parse(ReadText(file), file));
-        Register(new[] { ".asset" }, (file, _) => SettingsAssets.Parse(ReadText(file), file));
+        Register(new[] { ".asset" }, (file, _) => SettingsAssets.Load(file));
         Register(new[] { ".png" }, (file, _) => Sprite.FromFile(file));
         Register(new[] { ".wav" }, (file, _) => AudioClip.FromFile(file));
         Register(new[] { ".ttf", ".otf" }, (file, _) => new FontAsset(file));
@@ -120,7 +120,7 @@ public static class Resources
     public static string Root
     {
         get => s_root ??= FindRoot();
-        set { s_root = value; s_index = null; s_cache.Clear(); s_templates.Clear(); s_files.Clear(); }
+        set { s_root = value; s_index = null; s_cache.Clear(); s_templates.Clear(); s_files.Clear(); SettingsAssets.ForgetPlans(); }
     }
 
     static string FindRoot()
@@ -349,7 +349,7 @@ public static class Resources
     }
 
     /// <summary>Forgets the file index, so files added since are found.</summary>
-    public static void Rescan() { s_index = null; s_cache.Clear(); s_templates.Clear(); s_files.Clear(); }
+    public static void Rescan() { s_index = null; s_cache.Clear(); s_templates.Clear(); s_files.Clear(); SettingsAssets.ForgetPlans(); }
 
     /// <summary>Drops every cached asset and everything kept (a fresh start, in tests).</summary>
     public static void PurgeAll()
@@ -357,5 +357,6 @@ public static class Resources
         s_cache.Clear();
         s_templates.Clear();
         s_files.Clear();
+        SettingsAssets.ForgetPlans();
     }
 }

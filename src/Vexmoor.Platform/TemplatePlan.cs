@@ -139,7 +139,15 @@ internal sealed class TemplatePlan
                 // own container without JSON; one the recipe cannot take is read afresh per copy.
                 var refs = new List<RefValue>();
                 f.Value = ValuePlan.Compile(value, mtype, file, f.Path, refs, names);
-                if (f.Value != null)
+                if (f.Value != null && f.Value.IsConstant && m.IsDefined(typeof(SharedFromTemplateAttribute)))
+                {
+                    // A list or array of plain values that its owner only reads: every copy gets
+                    // the one the plan makes now.
+                    f.Constant = f.Value.Build(null, 0, null);
+                    f.Kind = FieldKind.Constant;
+                    f.Value = null;
+                }
+                else if (f.Value != null)
                 {
                     f.Kind = FieldKind.Built;
                     if (refs.Count > 0) f.NestedRefs = refs.ToArray();
@@ -412,6 +420,9 @@ internal abstract class ValuePlan
 {
     public abstract object Build(BuildContext ctx, int unitBase, SceneObject root);
 
+    /// <summary>Whether the value is made of plain values only (no assets, no objects of the copy).</summary>
+    public virtual bool IsConstant => false;
+
     /// <summary>The recipe of a value, or null when it must be read afresh for each copy (a value the recipe cannot take fails then, as it always did).</summary>
     public static ValuePlan Compile(JsonNode node, Type type, string file, string path, List<RefValue> refs, Dictionary<string, string> names)
     {
@@ -514,6 +525,7 @@ internal sealed class ConstValue : ValuePlan
     public readonly object Value;
     public ConstValue(object value) { Value = value; }
     public override object Build(BuildContext ctx, int unitBase, SceneObject root) => Value;
+    public override bool IsConstant => true;
 }
 
 internal sealed class AssetValue : ValuePlan
@@ -552,6 +564,7 @@ internal sealed class ListValue<T> : ValuePlan
     readonly ValuePlan[] _items;
     readonly T[] _constants;
     public ListValue(ValuePlan[] items) { _items = items; _constants = ConstantsOf<T>(items); }
+    public override bool IsConstant => _constants != null;
 
     public override object Build(BuildContext ctx, int unitBase, SceneObject root)
     {
@@ -567,6 +580,7 @@ internal sealed class ArrayValue<T> : ValuePlan
     readonly ValuePlan[] _items;
     readonly T[] _constants;
     public ArrayValue(ValuePlan[] items) { _items = items; _constants = ConstantsOf<T>(items); }
+    public override bool IsConstant => _constants != null;
 
     public override object Build(BuildContext ctx, int unitBase, SceneObject root)
     {

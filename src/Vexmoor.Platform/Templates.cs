@@ -174,7 +174,25 @@ public sealed class Template : Asset
 /// <summary>Settings assets: a JSON file naming an <see cref="Asset"/> type and its field values.</summary>
 public static class SettingsAssets
 {
-    public static Asset Parse(string json, string file)
+    public static Asset Parse(string json, string file) => Compile(json, file).Build();
+
+    /// <summary>
+    /// The asset of a settings file, made from the file's plan (read once and kept): each scene
+    /// gets an asset of its own, as a fresh read gives, without reading and parsing the file again.
+    /// </summary>
+    internal static Asset Load(string file)
+    {
+        if (!s_plans.TryGetValue(file, out var plan)) s_plans[file] = plan = Compile(Resources.ReadText(file), file);
+        return plan.Build();
+    }
+
+    /// <summary>Plans are dropped with the resource folder's other caches (a folder set again, a rescan).</summary>
+    internal static void ForgetPlans() => s_plans.Clear();
+
+    [OutlivesReset("the plans of the settings files read: the files do not change")]
+    static readonly Dictionary<string, Plan> s_plans = new(StringComparer.Ordinal);
+
+    static Plan Compile(string json, string file)
     {
         JsonObject root;
         try { root = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject; }
@@ -183,12 +201,44 @@ public static class SettingsAssets
         var typeName = root["type"]?.GetValue<string>();
         var type = TypeRegistry.Find(typeName);
         if (type == null || !typeof(Asset).IsAssignableFrom(type)) throw new TemplateException($"{file}: $.type: unknown asset type '{typeName}'");
-        var asset = (Asset)Activator.CreateInstance(type, true);
-        if (root["fields"] is JsonObject fields)
-            TemplateReader.SetFields(asset, fields, file, "$.fields", null);
-        var problem = asset.Validate();
-        if (problem != null) throw new TemplateException($"{file}: {problem}");
-        return asset;
+        var fields = new List<FieldRecipe>();
+        if (root["fields"] is JsonObject values)
+        {
+            var names = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var (name, value) in values)
+            {
+                var m = TemplateReader.FindMember(type, name);
+                if (m == null) throw new TemplateException($"{file}: $.fields.{name}: {type.FullName} has no field '{name}'");
+                var mtype = m is FieldInfo fi ? fi.FieldType : ((PropertyInfo)m).PropertyType;
+                var path = "$.fields." + name;
+                var refs = new List<RefValue>();
+                var recipe = ValuePlan.Compile(value, mtype, file, path, refs, names);
+                // A value the recipe cannot take is read afresh at each load, and fails there as it always did.
+                fields.Add(recipe != null && refs.Count == 0
+                    ? new FieldRecipe(m, mtype, path, recipe, null)
+                    : new FieldRecipe(m, mtype, path, null, value?.DeepClone()));
+            }
+        }
+        return new Plan(type, file, fields.ToArray());
+    }
+
+    sealed record FieldRecipe(MemberInfo Member, Type Type, string Path, ValuePlan Recipe, JsonNode Raw);
+
+    sealed class Plan(Type type, string file, FieldRecipe[] fields)
+    {
+        public Asset Build()
+        {
+            var asset = (Asset)Activator.CreateInstance(type, true);
+            foreach (var f in fields)
+            {
+                var v = f.Recipe != null ? f.Recipe.Build(null, 0, null) : TemplateReader.Convert(f.Raw, f.Type, file, f.Path, null);
+                if (f.Member is FieldInfo fi) fi.SetValue(asset, v);
+                else ((PropertyInfo)f.Member).SetValue(asset, v);
+            }
+            var problem = asset.Validate();
+            if (problem != null) throw new TemplateException($"{file}: {problem}");
+            return asset;
+        }
     }
 }
 

@@ -21,7 +21,10 @@ public sealed class ParticleBurst : Component
     public float gravity = 9f;
     public float size = 0.25f;
     public float endSize = 0.05f;
-    public List<Color> colors = new() { Color.White };
+    /// <summary>The pieces' colours, drawn at random (none: white). Copies of a template share its list, and pieces made in code share one white list: assign a new list to change them.</summary>
+    [SharedFromTemplate] public List<Color> colors = s_white;
+    [OutlivesReset("the one white list of bursts made without colours, never changed")]
+    static readonly List<Color> s_white = new() { Color.White };
     public ShapeKind shape = ShapeKind.Box;
     public bool playOnEnable = true;
     public bool loop;

@@ -62,7 +62,7 @@ public sealed class ShapeRenderer : Component
         }
     }
 
-    /// <summary>What the window's batcher remembers of it (whether it stands still, its section).</summary>
+    /// <summary>What the window's batcher remembers of it (whether it stands still, its section); none until the batcher sees it.</summary>
     internal ShapeBatchState batch;
 
     protected internal override void OnEnabled() => All.Add(this);
@@ -70,8 +70,10 @@ public sealed class ShapeRenderer : Component
     {
         All.Remove(this);
         StaticBatcher.Leave(this);
-        batch.seen = false;
+        if (batch != null) batch.seen = false;
     }
+
+    protected internal override void OnDestroyed() => StaticBatcher.Release(this);
 
     /// <summary>The enabled renderers (in no particular order).</summary>
     public static IReadOnlyList<ShapeRenderer> Active => All;

@@ -789,7 +789,7 @@ public sealed class StaticBatcher
         for (var i = 0; i < active.Count; i++)
         {
             var r = active[i];
-            ref var st = ref r.batch;
+            var st = r.batch ??= TakeState();
             var world = r.Transform.LocalToWorld;
             var color = r.FinalColor;
             var same = st.seen && world == st.world && color == st.color && r.size == st.size && r.offset == st.offset && r.shape == st.shape;
@@ -824,10 +824,30 @@ public sealed class StaticBatcher
         }
     }
 
-    public static bool IsBatched(ShapeRenderer r) => r.batch.section != null;
+    public static bool IsBatched(ShapeRenderer r) => r.batch?.section != null;
 
     /// <summary>A shape that is switched off leaves its section.</summary>
-    internal static void Leave(ShapeRenderer r) => r.batch.section?.Remove(r);
+    internal static void Leave(ShapeRenderer r) => r.batch?.section?.Remove(r);
+
+    // What the batcher remembers of a shape is made when it first sees the shape (a host that
+    // never draws makes none) and goes back to the spares when the shape is destroyed, so the
+    // shapes of the next scene take those of the last.
+    const int SpareStatesKept = 16384;
+    [OutlivesReset("spare batch states, emptied when given back")]
+    static readonly Stack<ShapeBatchState> s_spareStates = new();
+
+    static ShapeBatchState TakeState() => s_spareStates.TryPop(out var st) ? st : new ShapeBatchState();
+
+    /// <summary>A destroyed shape leaves its section and gives its state back.</summary>
+    internal static void Release(ShapeRenderer r)
+    {
+        var st = r.batch;
+        if (st == null) return;
+        Leave(r);
+        r.batch = null;
+        st.Clear();
+        if (s_spareStates.Count < SpareStatesKept) s_spareStates.Push(st);
+    }
 
     BatchSection SectionAt(Vector3 p)
     {
@@ -841,7 +861,7 @@ public sealed class StaticBatcher
 }
 
 /// <summary>What the batcher remembers of a shape.</summary>
-internal struct ShapeBatchState
+internal sealed class ShapeBatchState
 {
     public bool seen, mover;
     public int stillFrames, slot, vertexPage, vertexStart, vertexCount;
@@ -850,4 +870,15 @@ internal struct ShapeBatchState
     public Vector3 size, offset;
     public ShapeKind shape;
     public BatchSection section;
+
+    public void Clear()
+    {
+        seen = mover = false;
+        stillFrames = slot = vertexPage = vertexStart = vertexCount = 0;
+        world = default;
+        color = default;
+        size = offset = default;
+        shape = default;
+        section = null;
+    }
 }

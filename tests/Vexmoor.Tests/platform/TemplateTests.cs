@@ -95,6 +95,27 @@ public class ResourceTests : EngineTest
         }
         finally { Resources.TemplateKeepBudgetBytes = budget; }
     }
+
+    [Fact]
+    public void A_settings_file_is_read_once_and_every_load_after_a_purge_is_a_fresh_asset_with_its_values()
+    {
+        const string path = "Materials/Sky/Wave10_Gate";
+        var first = Resources.Load<Material>(path);
+        var sky = first.GetColor(RenderSettings.SkyColor);
+        var exponent = first.GetFloat(RenderSettings.Exponent1);
+        // A scene changes its sky; the next scene's load does not see it.
+        first.SetColor(RenderSettings.SkyColor, Color.White);
+        first.SetFloat(RenderSettings.Exponent1, 9f);
+        Resources.Purge();
+        var second = Resources.Load<Material>(path);
+        Assert.NotSame(first, second);
+        Assert.Equal(sky, second.GetColor(RenderSettings.SkyColor));
+        Assert.Equal(exponent, second.GetFloat(RenderSettings.Exponent1));
+        Assert.Equal(path, second.ResourcePath);
+        // The same file read afresh gives the same values.
+        var parsed = (Material)SettingsAssets.Parse(File.ReadAllText(Path.Combine(Resources.Root, path + ".asset")), path);
+        Assert.Equal(sky, parsed.GetColor(RenderSettings.SkyColor));
+    }
 }
 
 public sealed class PointGroup
@@ -148,6 +169,20 @@ public class TemplateCopyTests : EngineTest
         Assert.Same(first.Owner.Transform.Find("Left"), first.groups[0].anchor);
         Assert.Same(Resources.Load<Sprite>("Sprites/UI/Coin"), second.icons[0]);
         Assert.NotSame(first.icons, second.icons);
+    }
+
+    [Fact]
+    public void A_read_only_list_of_plain_values_is_made_once_for_every_copy_of_its_template()
+    {
+        var t = Template.Parse(@"{ ""name"": ""Sparks"", ""components"": [ { ""type"": ""Vexmoor.Platform.ParticleBurst"", ""fields"": {
+            ""playOnEnable"": false, ""colors"": [ ""#ff0000"", ""#00ff00"" ] } } ] }", "sparks.tpl");
+        var first = t.Instantiate().GetComponent<ParticleBurst>();
+        var second = t.Instantiate().GetComponent<ParticleBurst>();
+        Assert.Same(first.colors, second.colors);
+        Assert.Equal(new[] { new Color(1, 0, 0), new Color(0, 1, 0) }, second.colors);
+        // A burst made in code draws white pieces; lists of other fields stay each copy's own.
+        Assert.Equal(new[] { Color.White }, new SceneObject("b").AddComponent<ParticleBurst>().colors);
+        Assert.NotSame(Template.Parse(Json, "g.tpl").Instantiate().GetComponent<Grouped>().groups, Template.Parse(Json, "g.tpl").Instantiate().GetComponent<Grouped>().groups);
     }
 
     [Fact]

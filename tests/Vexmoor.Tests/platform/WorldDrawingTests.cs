@@ -72,6 +72,34 @@ public class WorldDrawingTests : EngineTest
     }
 
     [Fact]
+    public void What_the_batcher_remembers_of_a_shape_is_made_when_it_first_sees_it_and_handed_on_when_the_shape_is_destroyed()
+    {
+        // A host that never draws makes none.
+        var floor = Shape("Floor", new Vector3(0, 0, 10));
+        Frames(3);
+        Assert.Null(floor.batch);
+
+        var batcher = new StaticBatcher();
+        Still(batcher, StaticBatcher.StillFrames + 1);
+        var state = floor.batch;
+        Assert.NotNull(state);
+        Assert.True(StaticBatcher.IsBatched(floor));
+
+        // Destroyed, it leaves its section and the next shape seen takes its state, emptied.
+        Engine.Destroy(floor.Owner);
+        Frames(1);
+        Assert.Null(floor.batch);
+        batcher.Update(ShapeRenderer.Active);
+        Assert.Contains(batcher.Removed, s => !s.Members.Contains(floor));
+        var next = Shape("Wall", new Vector3(0, 0, 20));
+        batcher.Update(ShapeRenderer.Active);
+        Assert.Same(state, next.batch);
+        Assert.False(StaticBatcher.IsBatched(next));
+        Still(batcher, StaticBatcher.StillFrames + 1);
+        Assert.True(StaticBatcher.IsBatched(next));
+    }
+
+    [Fact]
     public void A_batched_shape_that_moves_or_changes_colour_leaves_its_section_for_good()
     {
         var batcher = new StaticBatcher();

@@ -26,19 +26,40 @@ namespace Orvane.UIv2
         /// <summary>Wires the subtree's buttons and toggles; later calls wire only widgets added since.</summary>
         public void WireWidgets()
         {
-            var buttons = new List<Button>();
+            // The subtree's widgets are gathered in lists kept for the next view (the main thread
+            // wires one view at a time), and the widgets wired are remembered in a list of their
+            // number: a view costs its listeners, not sets grown widget by widget.
+            var buttons = s_buttons;
+            var toggles = s_toggles;
+            buttons.Clear();
+            toggles.Clear();
             Owner.GetComponentsInChildren(buttons, true);
-            foreach (var b in buttons)
-                if (OwnsWidget(b) && !Wired.Contains(b)) { Wired.Add(b); var btn = b; b.onClick.AddListener(() => OnButtonEvent(btn)); }
-            var toggles = new List<Toggle>();
             Owner.GetComponentsInChildren(toggles, true);
-            foreach (var t in toggles)
-                if (OwnsWidget(t) && !Wired.Contains(t)) { Wired.Add(t); var tg = t; t.onValueChanged.AddListener(_ => OnToggleEvent(tg)); }
+            var owned = 0;
+            foreach (var b in buttons) if (OwnsWidget(b) && !IsWiredHere(b)) owned++;
+            foreach (var t in toggles) if (OwnsWidget(t) && !IsWiredHere(t)) owned++;
+            if (owned > 0)
+            {
+                _wiredWidgets ??= new List<Component>(owned);
+                _wiredWidgets.Capacity = Math.Max(_wiredWidgets.Capacity, _wiredWidgets.Count + owned);
+                foreach (var b in buttons)
+                    if (OwnsWidget(b) && !IsWiredHere(b)) { _wiredWidgets.Add(b); var btn = b; b.onClick.AddListener(() => OnButtonEvent(btn)); }
+                foreach (var t in toggles)
+                    if (OwnsWidget(t) && !IsWiredHere(t)) { _wiredWidgets.Add(t); var tg = t; t.onValueChanged.AddListener(_ => OnToggleEvent(tg)); }
+            }
+            buttons.Clear();
+            toggles.Clear();
             _wired = true;
         }
 
-        HashSet<Component> _wiredSet;
-        HashSet<Component> Wired => _wiredSet ??= new HashSet<Component>();
+        [OutlivesReset("scratch lists of one wiring: empty between uses")]
+        static readonly List<Button> s_buttons = new(32);
+        [OutlivesReset("scratch lists of one wiring: empty between uses")]
+        static readonly List<Toggle> s_toggles = new(8);
+
+        List<Component> _wiredWidgets;
+
+        bool IsWiredHere(Component widget) => _wiredWidgets != null && _wiredWidgets.Contains(widget);
 
         public bool IsWired => _wired;
 
