@@ -72,7 +72,10 @@ sealed unsafe class FontCache : IDisposable
         var n = _set.Assign(text, Primary(), out var cps, out var faceOf);
         var spacing = size * FontSet.Spacing;
         var scale = size / AtlasSize;
-        const float Pad = GlyphAtlas.Padding;
+        // The quad reaches past the glyph by a texel (as far as filtering reads) and a pixel (so that
+        // every pixel it touches is whole under it, as multisampling needs); farther it would only
+        // blend nothing. The atlas keeps more padding than that between its glyphs.
+        var pad = MathF.Min(GlyphAtlas.Padding, 1f + 1f / scale);
         var x = pos.X;
         var y = pos.Y;
         var i = 0;
@@ -91,8 +94,8 @@ sealed unsafe class FontCache : IDisposable
                 var cp = cps[k];
                 if (GlyphAtlas.Drawn(cp) && _atlas.TryGet(face, cp, twins, out var g))
                 {
-                    var src = new Rectangle(g.Source.X - Pad, g.Source.Y - Pad, g.Source.Width + 2 * Pad, g.Source.Height + 2 * Pad);
-                    var dst = new Rectangle(x + (g.OffsetX - Pad) * scale, y + (g.OffsetY - Pad) * scale, src.Width * scale, src.Height * scale);
+                    var src = new Rectangle(g.Source.X - pad, g.Source.Y - pad, g.Source.Width + 2 * pad, g.Source.Height + 2 * pad);
+                    var dst = new Rectangle(x + (g.OffsetX - pad) * scale, y + (g.OffsetY - pad) * scale, src.Width * scale, src.Height * scale);
                     Raylib.DrawTexturePro(texture, src, dst, Vector2.Zero, 0f, color);
                 }
                 x += face.AtlasAdvance(cp) * scale + spacing;
