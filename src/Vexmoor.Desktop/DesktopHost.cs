@@ -185,15 +185,15 @@ public sealed unsafe class DesktopHost
     /// <summary>The last frame stays on screen a while, unchanged (an outside capture compares it with the screenshot).</summary>
     void ShowLastFrame(int seconds)
     {
-        var until = Stopwatch.StartNew();
-        while (until.Elapsed.TotalSeconds < seconds && !Raylib.WindowShouldClose() && _shown.Id != 0)
+        if (_shown.Id == 0) return;
+        // A close request or a termination signal ends the hold at once (the saves are done).
+        LastFrameHold.Run(seconds, () => Raylib.WindowShouldClose(), () =>
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(SceneRenderer.Bars);
             Raylib.DrawTexturePro(_shown, new Rectangle(0, 0, _shown.Width, _shown.Height), LetterBox(), Vector2.Zero, 0f, Raylib_cs.Color.White);
             Raylib.EndDrawing();
-            Thread.Sleep(30);
-        }
+        });
     }
 
     const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;

@@ -54,7 +54,8 @@ public static class Program
 
     static int Refuse(string problem)
     {
-        Console.Error.WriteLine("Vexmoor: " + problem + " (see --help)");
+        // What the line quotes came from outside (an option, a path): one line, nothing that acts on the terminal.
+        Console.Error.WriteLine("Vexmoor: " + Printable.Escape(problem) + " (see --help)");
         return Shutdown.UsageExitCode;
     }
 }

@@ -185,9 +185,9 @@ public sealed class ScriptedInput : IInputSource
             var parts = line.Split((char[])null, StringSplitOptions.RemoveEmptyEntries);
             if (parts.Length == 0) continue;
             if (!int.TryParse(parts[0], out var frame) || frame < 0)
-                throw new FormatException($"input script line {lineNo}: '{raw.Trim()}' does not start with a frame number");
+                throw new FormatException($"input script line {lineNo}: {Printable.Quote(raw.Trim())} does not start with a frame number");
             var action = parts.Length > 1 ? parts[1].ToLowerInvariant() : "";
-            string Bad(string expected) => $"input script line {lineNo}: expected '{expected}', got '{raw.Trim()}'";
+            string Bad(string expected) => $"input script line {lineNo}: expected '{expected}', got {Printable.Quote(raw.Trim())}";
             switch (action)
             {
                 case "back":

@@ -106,7 +106,7 @@ public sealed class AudioClip : Asset
             // field gone wrong), not something to read past the end of.
             if (body + (long)size > b.Length)
             {
-                problem = $"is damaged: its '{Printable(id)}' chunk claims {size} bytes, the file holds {b.Length - body} more";
+                problem = $"is damaged: its {Printable.Quote(id)} chunk claims {size} bytes, the file holds {b.Length - body} more";
                 return null;
             }
             var n = (int)size;
@@ -138,6 +138,4 @@ public sealed class AudioClip : Asset
         }
         return null;
     }
-
-    static string Printable(string id) => new(id.Select(c => c is >= ' ' and <= '~' ? c : '?').ToArray());
 }

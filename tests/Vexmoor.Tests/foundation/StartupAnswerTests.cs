@@ -67,12 +67,16 @@ public class StartupAnswerTests : FoundationTest
         File.WriteAllText(file, "x");
         var script = Path.Combine(DataDir, "script.txt");
         File.WriteAllText(script, "1 down 10 10\n2 jump 10 10\n");
+        // Binary in place of a script: escapes that would clear the terminal and retitle it, a long line.
+        var binary = Path.Combine(DataDir, "binary.txt");
+        File.WriteAllBytes(binary, [.. "1 up 1 1\n\u007fELF\u0002\u0001\u001b[2J\u001b]0;owned\u0007\r"u8, .. Enumerable.Repeat((byte)0x90, 5000)]);
         var cases = new List<(string[] args, string fragment)>
         {
             (new[] { "--data-dir", file }, "is a file, not a folder"),
             (new[] { "--data-dir", Path.Combine(file, "saves") }, "is a file"),
             (new[] { "--data-dir", "" }, "empty"),
             (new[] { "--input", script }, "line 2"),
+            (new[] { "--input", binary }, @"input script '" + binary + @"' line 2: '\x7FELF\x02\x01\x1B[2J\x1B]0;owned\x07\r"),
             (new[] { "--input", Path.Combine(DataDir, "missing.txt") }, "does not exist"),
             (new[] { "--input", DataDir }, "is a folder"),
             (new[] { "--game-scene", "NoSuchScene" }, "unknown game scene 'NoSuchScene'"),
@@ -92,6 +96,8 @@ public class StartupAnswerTests : FoundationTest
             Assert.True(lines.Length == 1, what);
             Assert.StartsWith("Vexmoor: ", lines[0]);
             Assert.Contains(fragment, lines[0]);
+            Assert.DoesNotContain(lines[0], char.IsControl);
+            Assert.True(lines[0].Length < 400, what);
         }
     }
 
@@ -107,6 +113,54 @@ public class StartupAnswerTests : FoundationTest
         Assert.True(lines.Length == 1, what);
         Assert.Contains(fragment, lines[0]);
         Assert.Contains("--headless", lines[0]);
+    }
+
+    [Fact]
+    public void A_display_whose_server_refuses_the_connection_is_one_line_with_its_reason_and_exit_code_2()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        // An X server on the loopback that answers every connection with a refusal, as one that
+        // asks for an authorisation the client does not have does.
+        const string reason = "Authorization required, but no authorization protocol specified\n";
+        System.Net.Sockets.TcpListener server = null;
+        var number = 0;
+        for (var n = 150; n < 400 && server == null; n++)
+        {
+            try { server = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 6000 + n); server.Start(); number = n; }
+            catch (System.Net.Sockets.SocketException) { server = null; }
+        }
+        Assert.NotNull(server);
+        var refusing = Task.Run(() =>
+        {
+            using var client = server.AcceptTcpClient();
+            var io = client.GetStream();
+            var head = new byte[12];
+            io.ReadExactly(head);
+            var little = head[0] == (byte)'l';
+            int U16(int at) => little ? head[at] | head[at + 1] << 8 : head[at] << 8 | head[at + 1];
+            int Padded(int n) => (n + 3) & ~3;
+            io.ReadExactly(new byte[Padded(U16(6)) + Padded(U16(8))]);
+            var text = System.Text.Encoding.ASCII.GetBytes(reason);
+            var answer = new byte[8 + Padded(text.Length)];
+            answer[1] = (byte)text.Length;
+            void Put16(int at, int v) { answer[at] = (byte)(little ? v : v >> 8); answer[at + 1] = (byte)(little ? v >> 8 : v); }
+            Put16(2, 11);
+            Put16(6, Padded(text.Length) / 4);
+            text.CopyTo(answer, 8);
+            io.Write(answer);
+        });
+        try
+        {
+            var display = "127.0.0.1:" + number;
+            var (code, lines) = RunOn(display, "--frames", "1", "--data-dir", Path.Combine(DataDir, "d"));
+            var what = string.Join(" | ", lines);
+            Assert.True(refusing.Wait(10_000), "the game never asked the server");
+            Assert.True(code == 2, what);
+            Assert.True(lines.Length == 1, what);
+            Assert.Contains($"the X server of the display '{display}' refused the connection: 'Authorization required", lines[0]);
+            Assert.Contains("--headless", lines[0]);
+        }
+        finally { server.Stop(); }
     }
 
     [DllImport("libc", SetLastError = true)]

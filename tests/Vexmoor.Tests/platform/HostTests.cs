@@ -136,6 +136,42 @@ public class HostTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("3 down 10 10", "'3 down 10 10'")]
+    [InlineData("a\tb\r\n\u001b[2J\u007f\u0085", @"'a\tb\r\n\x1B[2J\x7F\x85'")]
+    [InlineData("lv \u202eevil\u200b", @"'lv \u202Eevil\u200B'")] // a direction override, a zero-width space
+    [InlineData("레벨 关卡 \ud83d\ude00", "'레벨 关卡 \ud83d\ude00'")]     // letters and an emoji print as they are
+    [InlineData("0123456789012345678901234567890123456789012345678901234567890123456789", "'012345678901234567890123456789012345678901234567890123456789…' (70 characters)")]
+    public void Outside_text_is_quoted_on_one_printable_line(string text, string quoted)
+    {
+        Assert.Equal(quoted, Printable.Quote(text));
+        // Half of a pair alone (test data cannot carry one through).
+        Assert.Equal(@"'lone \uD83D half'", Printable.Quote("lone " + (char)0xD83D + " half"));
+    }
+
+    [Fact]
+    public void The_held_last_frame_ends_at_once_on_a_termination_signal_or_a_close_request()
+    {
+        // (signal after this many presents, close request after this many) -> presents made;
+        // a stop that is not seen goes on to the backstop close of the sixth present.
+        var cases = new (int? signalAfter, int? closeAfter, int presents)[] { (0, null, 0), (3, null, 3), (null, 2, 2) };
+        foreach (var (signalAfter, closeAfter, expected) in cases)
+        {
+            var presents = 0;
+            try
+            {
+                if (signalAfter == 0) Shutdown.SimulateSignalForTests("SIGTERM");
+                LastFrameHold.Run(600, () => presents >= (closeAfter ?? 6), () =>
+                {
+                    presents++;
+                    if (presents == signalAfter) Shutdown.SimulateSignalForTests("SIGTERM");
+                });
+            }
+            finally { Shutdown.ClearSignalForTests(); }
+            Assert.True(expected == presents, $"signal after {signalAfter}, close after {closeAfter}: {presents} presents");
+        }
+    }
+
     [Fact]
     public void The_headless_host_never_uses_a_zero_frame_time()
     {
