@@ -1,3 +1,4 @@
+using Vexmoor.Common;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -163,7 +164,7 @@ public sealed class BossRaidManager
         entry.remainHP = remainHP;
         if (remainHP == 0)
         {
-            entry.killCount += 1;
+            entry.killCount = SavedCount.Add(entry.killCount, 1);
             entry.remainHP = boss.HP_ABTest;
         }
         if (owedCoins > 0) _data.pendingRewardCoin = SaturatingAdd(_data.pendingRewardCoin, owedCoins);
@@ -195,7 +196,7 @@ public sealed class BossRaidManager
         User.Save();
     }
 
-    static int SaturatingAdd(int a, int b) => (int)Math.Clamp((long)a + Math.Max(0, b), 0, User.MAX_COIN);
+    static int SaturatingAdd(int a, int b) => SavedCount.Add(a, Math.Max(0, b), User.MAX_COIN);
 
     /// <summary>
     /// Starts an attempt on the raid boss of that map number: the blind fades in, then the game

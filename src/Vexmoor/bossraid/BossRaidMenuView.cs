@@ -414,7 +414,7 @@ public partial class BossRaidMenuView : BossRaidMenuView_Base
         if (bm != null) bm.UseSingleTicket();
         else
         {
-            UserData.BossTicket -= 1;
+            UserData.BossTicket = SavedCount.Add(UserData.BossTicket, -1);
             User.Save();
         }
         BossRaidManager.Shared.StartBossBattle(_selectedStageNum);

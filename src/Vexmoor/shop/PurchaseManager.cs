@@ -317,7 +317,7 @@ public sealed class PurchaseManager
             return;
         }
         var n = GetRandomBuyCount(group.id);
-        _randomBuyIncCountSet[group.id] = (int)Math.Clamp((long)n + amount, 0L, int.MaxValue);
+        _randomBuyIncCountSet[group.id] = SavedCount.Add(n, amount);
         if (needSave) Save();
     }
 

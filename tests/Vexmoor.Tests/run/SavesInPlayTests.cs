@@ -22,6 +22,45 @@ public class SavesInPlayTests : RunTest
     static SaveNotice Notice => Engine.FindFirst<SaveNotice>();
 
     [Fact]
+    public void Counts_kept_in_the_saved_files_stop_at_the_largest_number_instead_of_wrapping_round()
+    {
+        // A hand-edited or long-lived save at the largest count, then one more of each.
+        Orvane.Statics.Helper.Init(new Orvane.Statics.Parser());
+        Orvane.Statics.Helper.Load(ok => { if (ok) DataBase.SetInitialized(); });
+        User.Init();
+        const int max = int.MaxValue;
+        var boss = DataBase.GetValues<Boss>(DataBase.TYPE_BY.ID).First(b => b.stageNum == 1);
+        FileSaveUtil.Save(Vexmoor.Lobby.UI.BossRaid.BossRaidManager.FILE_NAME, $"{{\"bossFightDatas\":[{{\"id\":{boss.id},\"remainHP\":5,\"killCount\":{max}}}]}}", true, true);
+        FileSaveUtil.Flush();
+        var bm = Battle();
+        var group = DataBase.GetValues<ShopCostGroup>(DataBase.TYPE_BY.ID).First();
+        var cases = new (string count, Action setMax, Action oneMore, Func<int> read)[]
+        {
+            ("gold keys", () => UserData.GoldenKey = max, bm.GetGoldenKeyInRunning, () => Prefs.GetInt(UserData.KEY_GOLDENKEY, 0)),
+            ("tickets", () => UserData.BossTicket = max, () => bm.GetTicketInRunning(default), () => Prefs.GetInt(UserData.KEY_BOSSTICKET, 0)),
+            ("stage bosses killed", () => UserData.BossKillCount = max, () => bm.KillStageBoss(), () => Prefs.GetInt(UserData.KEY_BOSSKILL_ID, 0)),
+            ("timed rewards taken", () => TimeRewardHelper.InLobby.TodayTimeRewardCount = max, TimeRewardHelper.InLobby.EarnTimeReward,
+                () => Prefs.GetInt(TimeRewardHelper.InLobby.KEY_TODAY_COUNT, 0)),
+            ("random buys", () => Vexmoor.Shop.PurchaseManager.Instance.IncreaseRandomBuyCount(group, max, false),
+                () => Vexmoor.Shop.PurchaseManager.Instance.IncreaseRandomBuyCount(group, 1, true), () => Vexmoor.Shop.PurchaseManager.Instance.GetRandomBuyCount(group.id)),
+            ("raid kills", () => { }, () => Vexmoor.Lobby.UI.BossRaid.BossRaidManager.Shared.SaveBossRaidResult(boss.id, 0),
+                () => Vexmoor.Lobby.UI.BossRaid.BossRaidManager.Shared.TryGetBossFightInfo(boss.id, out var info) ? info.killCount : -1),
+        };
+        foreach (var (count, setMax, oneMore, read) in cases)
+        {
+            setMax();
+            oneMore();
+            Assert.True(read() == max, $"{count}: {read()} after one more than {max}");
+        }
+        // And as written: the raid's file holds the largest count, not a negative one.
+        FileSaveUtil.Flush();
+        Assert.Contains($"\"killCount\":{max}", File.ReadAllText(FileSaveUtil.PathOf(Vexmoor.Lobby.UI.BossRaid.BossRaidManager.FILE_NAME, true)).DecodeFromBase64());
+        UserData.BossTicket = 0;
+        bm.UseSingleTicket();
+        Assert.Equal(0, UserData.BossTicket);
+    }
+
+    [Fact]
     public void A_read_only_data_folder_is_one_error_a_notice_and_few_retries_and_the_game_plays_on()
     {
         Boot();

@@ -189,7 +189,7 @@ public static class User
         if (id < 0) return;
         _dirty = true;
         _data.skin_piece_cnt = Grow(_data.skin_piece_cnt, id);
-        _data.skin_piece_cnt[id] += value;
+        _data.skin_piece_cnt[id] = Vexmoor.Common.SavedCount.Add(_data.skin_piece_cnt[id], value);
     }
 
     public static void SetSkinFound(int id)

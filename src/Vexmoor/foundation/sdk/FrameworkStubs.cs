@@ -1,3 +1,4 @@
+using Vexmoor.Common;
 using Orvane.Util;
 using Vexmoor.Platform;
 
@@ -124,14 +125,14 @@ namespace Orvane.Core
         /// <summary>One more interstitial impression on the user record, saved.</summary>
         public static void EVENT_IsImpression()
         {
-            User.IsImpressionCount += 1;
+            User.IsImpressionCount = SavedCount.Add(User.IsImpressionCount, 1);
             User.Save();
         }
 
         /// <summary>One more rewarded impression on the user record, saved.</summary>
         public static void EVENT_RvImpression()
         {
-            User.RvImpressionCount += 1;
+            User.RvImpressionCount = SavedCount.Add(User.RvImpressionCount, 1);
             User.Save();
         }
 

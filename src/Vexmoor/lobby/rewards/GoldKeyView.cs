@@ -190,7 +190,7 @@ public sealed class GoldKeyView : GoldKeyView_Base
         switch (info.TypeEnum)
         {
             case GoldKeyManager.ERewardType.BossTicket:
-                UserData.BossTicket += GoldKeyManager.BossTicketRewardAmount;
+                UserData.BossTicket = SavedCount.Add(UserData.BossTicket, GoldKeyManager.BossTicketRewardAmount);
                 User.Save();
                 Play(_prizeSound);
                 break;

@@ -1,3 +1,4 @@
+using Vexmoor.Common;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -247,7 +248,7 @@ public sealed class ShadowRewardManager
             done?.Invoke(false, default);
             return;
         }
-        data.Value = (int)Math.Clamp((long)data.Value + IncreaseValue, 0L, data.MaxValue);
+        data.Value = SavedCount.Add(data.Value, IncreaseValue, data.MaxValue);
         if (data.IsOwned) PickCurrent();
         Save();
         info.Value = data.Value;
@@ -267,7 +268,7 @@ public sealed class ShadowRewardManager
         {
             Grant = () =>
             {
-                data.Value = Math.Min(data.MaxValue, data.Value + step);
+                data.Value = SavedCount.Add(data.Value, step, data.MaxValue);
                 if (data.IsOwned) PickCurrent();
                 Save();
                 info.Value = data.Value;

@@ -1,3 +1,4 @@
+using Vexmoor.Common;
 using Orvane.Core;
 using Orvane.Statics;
 using Orvane.Util;
@@ -210,7 +211,7 @@ public static class TimeRewardHelper
         public static void EarnTimeReward()
         {
             RewardCoins.Add(TimeRewardCoinAmount);
-            TodayTimeRewardCount += 1;
+            TodayTimeRewardCount = SavedCount.Add(TodayTimeRewardCount, 1);
             User.Save();
         }
 
@@ -229,7 +230,7 @@ public static class TimeRewardHelper
                 Grant = () =>
                 {
                     RewardCoins.Add(2L * amount);
-                    TodayTimeRewardCount += 1;
+                    TodayTimeRewardCount = SavedCount.Add(TodayTimeRewardCount, 1);
                     User.Save();
                 },
                 Done = doneCallback,

@@ -135,13 +135,13 @@ public partial class BattleManager
     {
         SoundManager.Shared?.PlaySfx(sfx_get_ticket, 1f, 1f);
         player?.ShowGetBossTicketUI();
-        UserData.BossTicket += 1;
+        UserData.BossTicket = SavedCount.Add(UserData.BossTicket, 1);
         User.Save();
     }
 
     public void UseSingleTicket()
     {
-        UserData.BossTicket -= 1;
+        UserData.BossTicket = SavedCount.Add(UserData.BossTicket, -1);
         User.Save();
     }
 
@@ -149,7 +149,7 @@ public partial class BattleManager
     {
         SoundManager.Shared?.PlaySfx(sfx_get_ticket, 1f, 1f);
         player?.ShowGetGoldenKeyUI();
-        UserData.GoldenKey += 1;
+        UserData.GoldenKey = SavedCount.Add(UserData.GoldenKey, 1);
         User.Save();
         _uiMain?.IngameView.ShowGoldKey();
     }
@@ -336,7 +336,7 @@ public partial class BattleManager
         if (fx != null && player != null) fx.Transform.Position = player.Transform.Position + new Vector3(0f, 17f, 3f);
         SoundManager.Shared?.PlaySfx(sfx_hit_final, 0.3f, 1f);
         isBossDefeated = true;
-        UserData.BossKillCount += 1;
+        UserData.BossKillCount = SavedCount.Add(UserData.BossKillCount, 1);
         player?.PlayHitSfx(true);
         var boss = curWaveObj != null ? curWaveObj.bossEnemy : null;
         if (boss.Exists() && boss.isAlive) boss.Die();
