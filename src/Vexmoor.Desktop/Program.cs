@@ -23,12 +23,13 @@ public static class Program
             return 0;
         }
         foreach (var notice in options.Notices) Console.Error.WriteLine("Vexmoor: " + notice);
+        Log.ToConsole = true;
+        // The check claims the data folder first (a second game there is refused before either
+        // reads or writes anything in it), then looks at the rest.
         if (!options.Check(out error)) return Refuse(error);
         if (!options.Headless && DisplayCheck.Problem() is { } noDisplay)
             return Refuse(noDisplay + "; run with --headless to play without a window");
 
-        Log.ToConsole = true;
-        if (!DataPaths.Claim(options.DataDir ?? DataPaths.DefaultRoot(), out error)) return Refuse(error);
         try
         {
             GameBoot.Configure(options);

@@ -42,9 +42,11 @@ public static class DataPaths
     public static string Combine(string fileName) => Path.Combine(Root, fileName);
 
     /// <summary>
-    /// Whether <paramref name="path"/> can serve as the data folder: it is a folder, or can be
-    /// created as one, and (when asked) a file can be created in it. On a problem returns false
-    /// and one line that names it. Creates the folder when it is missing; writes nothing else
+    /// Whether <paramref name="path"/> can serve as the data folder, and claims it for this
+    /// process: it is a folder, or can be created as one; no other game holds it (its lock is
+    /// taken first, before anything else in it is read or written, <see cref="Claim"/>); and
+    /// (when asked) a file can be created in it. On a problem returns false and one line that
+    /// names it. Creates the folder when it is missing and its lock file; writes nothing else
     /// that stays.
     /// </summary>
     public static bool Check(string path, bool mustBeWritable, out string problem)
@@ -70,7 +72,22 @@ public static class DataPaths
             problem = $"the data folder '{full}' cannot be created ({Reason(e)})";
             return false;
         }
-        if (!mustBeWritable) return true;
+        var claim = TryClaim(full, out var lockProblem);
+        if (claim == ClaimAnswer.InUse)
+        {
+            problem = lockProblem;
+            return false;
+        }
+        if (mustBeWritable && !CanWriteIn(full, out problem)) return false;
+        // Used without a lock (something odd in place of the lock file, a read-only folder).
+        if (claim == ClaimAnswer.Unlocked) WarnUnlocked(full, lockProblem);
+        return true;
+    }
+
+    // Whether a file can be made in the folder: one is made and removed again.
+    static bool CanWriteIn(string full, out string problem)
+    {
+        problem = null;
         // Named like the writer's temporary files, so a probe a kill left behind is cleared with them.
         var probe = Path.Combine(full, ".write-probe." + Guid.NewGuid().ToString("N").Substring(0, 12) + ".tmp");
         try
@@ -108,11 +125,33 @@ public static class DataPaths
     /// </summary>
     public static bool Claim(string path, out string problem)
     {
-        problem = null;
         var full = Path.GetFullPath(path);
+        switch (TryClaim(full, out problem))
+        {
+            case ClaimAnswer.InUse: return false;
+            case ClaimAnswer.Unlocked: WarnUnlocked(full, problem); break;
+        }
+        problem = null;
+        return true;
+    }
+
+    enum ClaimAnswer { Claimed, InUse, Unlocked }
+
+    static void WarnUnlocked(string full, string why)
+    {
+        var lockPath = Path.Combine(full, LockFileName);
+        Log.FileWarning(lockPath, $"[DataPaths.Claim] {lockPath} cannot be locked ({why}); the data folder is used without a lock.");
+    }
+
+    // The lock itself, then the leftovers; InUse with the one line to tell, Unlocked with the
+    // reason no lock could be made (the folder is then used without one).
+    static ClaimAnswer TryClaim(string full, out string problem)
+    {
+        problem = null;
+        var answer = ClaimAnswer.Claimed;
         lock (s_claimLock)
         {
-            if (s_claimed == full) return true;
+            if (s_claimed == full) return ClaimAnswer.Claimed;
             var lockPath = Path.Combine(full, LockFileName);
             FileStream claim = null;
             try
@@ -132,18 +171,19 @@ public static class DataPaths
             catch (IOException e) when (IsHeldElsewhere(e))
             {
                 problem = $"the data folder '{full}' is in use by another running Vexmoor; close that one first, or choose another folder with --data-dir";
-                return false;
+                return ClaimAnswer.InUse;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.FileWarning(lockPath, $"[DataPaths.Claim] {lockPath} cannot be locked ({Reason(e)}); the data folder is used without a lock.");
+                problem = Reason(e);
+                answer = ClaimAnswer.Unlocked;
             }
             s_claim?.Dispose();
             s_claim = claim;
             s_claimed = full;
         }
         SafeFile.RemoveLeftovers(full);
-        return true;
+        return answer;
     }
 
     // The answer of a lock held by another process: flock's EWOULDBLOCK on Unix (the runtime

@@ -101,6 +101,42 @@ public class StartupAnswerTests : FoundationTest
         }
     }
 
+    [Fact]
+    public void A_second_game_on_a_data_folder_in_use_is_refused_before_it_makes_anything_there()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var data = Path.Combine(DataDir, "in-use");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, PreferenceStore.FileName), "{\"int\":{\"vq_l\":10}}");
+        Assert.True(DataPaths.Claim(data, out var problem), problem); // the game playing there
+        try
+        {
+            var seen = new System.Collections.Concurrent.ConcurrentQueue<string>();
+            using var watch = new FileSystemWatcher(data) { IncludeSubdirectories = true };
+            watch.Created += (_, e) => seen.Enqueue("made " + e.Name);
+            watch.Deleted += (_, e) => seen.Enqueue("removed " + e.Name);
+            watch.Changed += (_, e) => seen.Enqueue("changed " + e.Name);
+            watch.Renamed += (_, e) => seen.Enqueue("renamed " + e.Name);
+            watch.EnableRaisingEvents = true;
+
+            string Listing() => string.Join("\n", new DirectoryInfo(data).EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+                .Select(f => f.FullName + " " + f.LastWriteTimeUtc.Ticks + " " + (f is FileInfo file ? file.Length : 0)).Order(StringComparer.Ordinal));
+            var before = Listing();
+
+            var (code, lines) = Run("--headless", "--frames", "30", "--data-dir", data);
+
+            Assert.Equal(2, code);
+            Assert.Contains("is in use by another running Vexmoor", Assert.Single(lines));
+            // Nothing stayed, and nothing came and went: the watcher's events come in order, so
+            // once a file made after the run is seen, everything the run did is seen before it.
+            Assert.Equal(before, Listing());
+            File.WriteAllText(Path.Combine(data, "end-of-test"), "");
+            for (var i = 0; i < 1000 && !seen.Contains("made end-of-test"); i++) Thread.Sleep(10);
+            Assert.Equal("made end-of-test", seen.First(e => !e.StartsWith("changed end-of-test", StringComparison.Ordinal)));
+        }
+        finally { DataPaths.ReleaseClaim(); }
+    }
+
     [Theory]
     [InlineData("", "DISPLAY is not set")]
     [InlineData(":9377", "the display ':9377' cannot be opened")] // xvfb-run -a counts up from :99
