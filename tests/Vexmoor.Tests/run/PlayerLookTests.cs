@@ -152,4 +152,35 @@ public class PlayerLookTests : RunTest
         Assert.True(bm.player.IsAlwaysMaxTranscended);
         Assert.True(worst < 0.85f, $"an arm stood out level to the side (|cos| {worst:0.00} with the body's right)");
     }
+
+    [Theory]
+    [InlineData(99999, 99999)]
+    [InlineData(99999, -1)]
+    [InlineData(-1, 99999)]
+    public void An_equipped_skin_or_weapon_the_tables_do_not_know_is_worn_as_the_starter_and_saved_so(int skin, int item)
+    {
+        // The record as a flipped byte or a hand edit leaves it: Base64 of UTF-16LE text, on disk.
+        var json = $"{{\"score\":0,\"color\":-1,\"skin\":{skin},\"item\":{item},\"coin\":120,\"stage\":3}}";
+        var record = FileSaveUtil.PathOf(User.FILE_NAME, true);
+        Directory.CreateDirectory(Path.GetDirectoryName(record)!);
+        File.WriteAllText(record, Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes(json)));
+
+        var bm = BootStage();
+
+        Assert.NotNull(bm.player.Skin);
+        Assert.True(bm.player.Skin.Owner.ActiveInHierarchy);
+        Assert.NotNull(bm.player.WeaponR);
+        Assert.Equal(-1, User.Skin);
+        Assert.Equal(-1, User.Item);
+        Assert.DoesNotContain(Logs.Errors, e => e.StartsWith("[Player.", StringComparison.Ordinal));
+        var named = Logs.Warnings.Where(w => w.Contains("the tables know", StringComparison.Ordinal)).ToList();
+        Assert.Equal((skin != -1 ? 1 : 0) + (item != -1 ? 1 : 0), named.Count);
+        if (skin != -1) Assert.Contains(named, w => w.Contains("skin: the stored 99999", StringComparison.Ordinal));
+        if (item != -1) Assert.Contains(named, w => w.Contains("item: the stored 99999", StringComparison.Ordinal));
+
+        User.Save();
+        FileSaveUtil.Flush();
+        var saved = File.ReadAllText(record).DecodeFromBase64();
+        Assert.Contains("\"skin\":-1,\"item\":-1,\"coin\":120", saved);
+    }
 }

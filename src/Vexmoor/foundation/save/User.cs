@@ -153,6 +153,30 @@ public static class User
     public static int Skin { get => _data.skin; set { _data.skin = value; _dirty = true; } }
     public static int Item { get => _data.item; set { _data.item = value; _dirty = true; } }
 
+    /// <summary>
+    /// Once the tables are loaded: an equipped skin or weapon that they do not know (a damaged or
+    /// hand-edited record) is read as none chosen yet (−1, which wears the starter look), with one
+    /// warning naming the field; the next save writes it so. Without this the hero has no look
+    /// to build and is not drawn at all.
+    /// </summary>
+    public static void ForgetUnknownLook()
+    {
+        if (_data == null || !Orvane.Statics.DataBase.Initialized) return;
+        if (_data.skin != -1 && Orvane.Statics.DataBase.Get<Orvane.Statics.CharacterSkin>(_data.skin) == null)
+            Forget(nameof(UserData.skin), ref _data.skin, "skin");
+        if (_data.item != -1 && Orvane.Statics.DataBase.Get<Orvane.Statics.CharacterWeapon>(_data.item) == null)
+            Forget(nameof(UserData.item), ref _data.item, "weapon");
+
+        static void Forget(string field, ref int id, string what)
+        {
+            // Printed in every build, as a preference the game cannot use is.
+            Log.FileWarning(FileSaveUtil.PathOf(FILE_NAME, true) + "#" + field,
+                $"[Orvane.Core.User.ForgetUnknownLook] {field}: the stored {id} is not a {what} the tables know; the starter {what} (-1) is used.");
+            id = -1;
+            _dirty = true;
+        }
+    }
+
     public static bool NoAds
     {
         get => _data.no_ads;

@@ -136,6 +136,7 @@ public class App : Component
                     return;
                 }
                 Orvane.Statics.DataBase.SetInitialized();
+                User.ForgetUnknownLook();
                 // Any text localised before the tables arrived showed its key: set it again.
                 Orvane.Localize.LocaleHelper.OnChangeLanguage();
             });
