@@ -456,7 +456,7 @@ public static class SafeFile
         }
     }
 
-    // The answer's buffer, one per thread (the save writer appends through here).
+    // The answer's buffer, one per thread.
     [ThreadStatic] static byte[] t_statx;
 
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
@@ -527,11 +527,19 @@ public static class SafeFile
         error = null;
         if (RefuseProtected(path)) return false;
         string tmp = null;
+        PosixWrite posix = null;
         try
         {
             var (dir, ownTmp) = WriteNames(path);
             if (!string.IsNullOrEmpty(dir) && !Directory.Exists(dir)) Directory.CreateDirectory(dir);
             if (Fault?.Invoke(path, true) is { } fault) throw fault;
+            if (PosixWrite.Available)
+            {
+                posix = PosixWrite.Rent();
+                if (!posix.WriteTemporary(ownTmp, path, bytes, out error)) return false;
+                BeforeReplace?.Invoke(path);
+                return posix.Replace(out error);
+            }
             tmp = ownTmp;
             SafeFileHandle handle;
             try { handle = File.OpenHandle(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None); }
@@ -555,6 +563,11 @@ public static class SafeFile
             error = $"{path}: {e.Message}";
             try { if (tmp != null && File.Exists(tmp)) File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
             return false;
+        }
+        finally
+        {
+            // A temporary file a hook's exception left behind goes with it.
+            if (posix != null) PosixWrite.Return(posix);
         }
     }
 
@@ -583,8 +596,16 @@ public static class SafeFile
 
     // The writer's temporary file beside a target: the target's name, a dot, twelve hexadecimal
     // digits and ".tmp". Nothing else the game writes is named so (see RemoveLeftovers).
-    static string NewTemporaryName(string path) =>
-        path + "." + Guid.NewGuid().ToString("N").Substring(0, TemporaryTagLength) + TemporarySuffix;
+    static string NewTemporaryName(string path)
+    {
+        Span<byte> tag = stackalloc byte[32];
+        NewTag(tag);
+        return path + "." + Encoding.ASCII.GetString(tag[..TemporaryTagLength]) + TemporarySuffix;
+    }
+
+    // 32 fresh lowercase hexadecimal digits (a temporary name takes the first twelve), made
+    // without a text.
+    internal static void NewTag(Span<byte> into32) => Guid.NewGuid().TryFormat(into32, out _, "N");
 
     /// <summary>Whether a file name is one of the writer's temporary files (<see cref="TryWrite"/>).</summary>
     public static bool IsTemporaryName(string fileName)
@@ -665,11 +686,17 @@ public static class SafeFile
     {
         error = null;
         if (RefuseProtected(path)) return false;
+        PosixWrite posix = null;
         try
         {
             var (dir, _) = WriteNames(path);
             if (!string.IsNullOrEmpty(dir) && !Directory.Exists(dir)) Directory.CreateDirectory(dir);
             if (Fault?.Invoke(path, true) is { } fault) throw fault;
+            if (PosixWrite.Available)
+            {
+                posix = PosixWrite.Rent();
+                return posix.Append(path, bytes, rotateAtBytes, out error);
+            }
             var handle = OpenForAppend(path, out var length);
             try
             {
@@ -689,56 +716,28 @@ public static class SafeFile
             error = $"{path}: {e.Message}";
             return false;
         }
+        finally
+        {
+            if (posix != null) PosixWrite.Return(posix);
+        }
     }
 
-    // Opens a regular file for appending, without following a link, and gives its length. On
-    // Linux the open itself refuses a link (O_NOFOLLOW) and never waits on a pipe (O_NONBLOCK);
-    // what it opened is then checked on the open file, so nothing can be swapped in between.
+    // Opens a regular file for appending, without following a link, and gives its length (Linux:
+    // PosixWrite.Append).
     static SafeFileHandle OpenForAppend(string path, out long length)
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            if (new FileInfo(path).LinkTarget != null) ReplaceLink(path);
-            if (File.Exists(path) && !IsRegularFile(path)) throw new IOException("not a regular file");
-            var h = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            length = RandomAccess.GetLength(h);
-            return h;
-        }
-        var fd = open(path, AppendFlags, 0x1A4 /* 0644 */);
-        if (fd < 0 && System.Runtime.InteropServices.Marshal.GetLastPInvokeError() == ELOOP)
-        {
-            ReplaceLink(path);
-            fd = open(path, AppendFlags, 0x1A4);
-        }
-        if (fd < 0) throw new IOException(System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(System.Runtime.InteropServices.Marshal.GetLastPInvokeError()));
-        var handle = new SafeFileHandle((IntPtr)fd, true);
-        var buf = t_statx ??= new byte[256];
-        if (statx(fd, "", 0x1000 /* AT_EMPTY_PATH */, 0x2 | 0x200 /* STATX_MODE | STATX_SIZE */, buf) != 0 || (BitConverter.ToUInt16(buf, 28) & 0xF000) != 0x8000)
-        {
-            handle.Dispose();
-            throw new IOException("not a regular file");
-        }
-        length = BitConverter.ToInt64(buf, 40);
-        return handle;
+        if (new FileInfo(path).LinkTarget != null) ReplaceLink(path);
+        if (File.Exists(path) && !IsRegularFile(path)) throw new IOException("not a regular file");
+        var h = File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        length = RandomAccess.GetLength(h);
+        return h;
     }
 
-    static void ReplaceLink(string path)
+    internal static void ReplaceLink(string path)
     {
         File.Delete(path); // the link itself, not what it names
         Log.FileWarning(path, $"[SafeFile.TryAppend] {path} was a link; a file of its own takes its place (what it pointed at is left alone).");
     }
-
-    const int ELOOP = 40;
-
-    // O_WRONLY | O_CREAT | O_APPEND | O_NONBLOCK | O_CLOEXEC | O_NOFOLLOW; O_NOFOLLOW differs between
-    // the architectures (0x8000 on ARM and POWER, 0x20000 on the others).
-    static readonly int AppendFlags = 0x1 | 0x40 | 0x400 | 0x800 | 0x80000 |
-        (System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture is
-            System.Runtime.InteropServices.Architecture.Arm or System.Runtime.InteropServices.Architecture.Arm64 or System.Runtime.InteropServices.Architecture.Ppc64le
-            ? 0x8000 : 0x20000);
-
-    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-    static extern int open([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
     static bool RefuseProtected(string path)
     {
