@@ -92,12 +92,28 @@ public static class Resources
     /// </summary>
     internal static Asset LoadReferenced(string path, Type type, string where)
     {
-        var asset = Load(path, type);
+        if (CanGoWithout(type)) return Load(path, type) ?? StandIn(path, type);
+        // Whoever builds the template tells the one line; the reason goes into it.
+        var asset = TryLoad(path, type, out var problem, out var missing);
         if (asset != null) return asset;
+        throw new TemplateException((string.IsNullOrEmpty(where) ? "" : where + ": ")
+            + (missing || problem == null ? $"no {type.Name} at '{path}'" : $"the {type.Name} at '{path}' cannot be used: {problem}"));
+    }
+
+    /// <summary>What takes the place of an asset that cannot be had: silence, a blank image, a plain material; null for other kinds.</summary>
+    internal static Asset StandIn(string path, Type type)
+    {
         if (type == typeof(AudioClip)) return AudioClip.SilentStandIn(path);
         if (type == typeof(Sprite)) return Sprite.Blank(path);
-        throw new TemplateException((string.IsNullOrEmpty(where) ? "" : where + ": ") + $"no {type.Name} at '{path}'");
+        if (type == typeof(Material)) return new Material { Name = path ?? "" };
+        return null;
     }
+
+    /// <summary>The words of a piece's warning for what takes the place of an asset of the type.</summary>
+    internal static string StandInWords(Type type, string piece) =>
+        type == typeof(Material) ? $"{piece} takes a plain material in its place"
+        : CanGoWithout(type) ? $"{piece} goes on without it"
+        : $"{piece} is built with nothing in its place";
 
     /// <summary>Source bytes of templates a purge keeps (the most recently used first).</summary>
     public static long TemplateKeepBudgetBytes { get; set; } = 3L * 1024 * 1024;
@@ -218,6 +234,65 @@ public static class Resources
 
     public static Asset Load(string path, Type type)
     {
+        var asset = TryLoad(path, type, out var problem, out var missing);
+        if (asset != null || problem == null) return asset;
+        if (missing)
+        {
+            if (CanGoWithout(type))
+                Log.FileWarning(Normalise(path), type == typeof(AudioClip)
+                    ? $"[Resources] the sound {Normalise(path)} is missing (no {Normalise(path)}.wav under {Root}); it plays as silence"
+                    : $"[Resources] the image {Normalise(path)} is missing (no {Normalise(path)}.png under {Root}); it is drawn as nothing");
+        }
+        else Log.Error("[Resources.Load] " + problem);
+        return null;
+    }
+
+    /// <summary>
+    /// Folders whose templates are pieces of a stage: building one leaves out a nested template
+    /// that is missing or cannot be read, and takes a plain stand-in for a missing or damaged
+    /// asset of a field, each named in one warning, where any other template fails whole.
+    /// </summary>
+    public static void PiecesMayBeMissingUnder(string folder)
+    {
+        var f = Normalise(folder) + "/";
+        if (!s_pieceFolders.Contains(f)) s_pieceFolders.Add(f);
+    }
+
+    [OutlivesReset("the folders of stage pieces, registered once by the game's boot")]
+    static readonly List<string> s_pieceFolders = new();
+
+    internal static bool PiecesMayBeMissing(string resourcePath)
+    {
+        if (resourcePath == null) return false;
+        foreach (var f in s_pieceFolders)
+            if (resourcePath.StartsWith(f, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// A piece a stage can go without (see <see cref="PiecesMayBeMissingUnder"/>): the asset, or
+    /// null after one warning naming the file and what the stage does without it.
+    /// </summary>
+    public static Asset LoadPiece(string path, Type type, string instead)
+    {
+        var asset = TryLoad(path, type, out var problem, out var missing);
+        if (asset != null) return asset;
+        var p = Normalise(path ?? "");
+        Log.FileWarning(p, missing
+            ? $"[Resources] {p} is missing (nothing of that name under {Root}); {instead}"
+            : $"[Resources] {problem}; {instead}");
+        return null;
+    }
+
+    /// <summary>
+    /// The asset of type T at path, without a word: null with <paramref name="problem"/> when it
+    /// cannot be had (<paramref name="missing"/> when no file has that name; null problem for an
+    /// empty path).
+    /// </summary>
+    public static Asset TryLoad(string path, Type type, out string problem, out bool missing)
+    {
+        problem = null;
+        missing = false;
         if (string.IsNullOrEmpty(path)) return null;
         path = Normalise(path);
         var cacheKey = (type, path);
@@ -241,10 +316,8 @@ public static class Resources
         }
         if (!Index.TryGetValue(path, out var files))
         {
-            if (CanGoWithout(type))
-                Log.FileWarning(path, type == typeof(AudioClip)
-                    ? $"[Resources] the sound {path} is missing (no {path}.wav under {Root}); it plays as silence"
-                    : $"[Resources] the image {path} is missing (no {path}.png under {Root}); it is drawn as nothing");
+            missing = true;
+            problem = "missing";
             return null;
         }
         foreach (var loader in s_loaders)
@@ -257,7 +330,7 @@ public static class Resources
                 try { asset = loader.Load(file, path); }
                 catch (Exception e)
                 {
-                    Log.Error($"[Resources.Load] {path} ({Path.GetFileName(file)}): {e.Message}");
+                    problem = $"{path} ({Path.GetFileName(file)}): {e.Message}";
                     return null;
                 }
                 if (asset == null || !type.IsInstanceOfType(asset)) continue;
@@ -269,7 +342,7 @@ public static class Resources
                 return asset;
             }
         }
-        Log.Error($"[Resources.Load] {path} exists, but not as a {type.Name} ({string.Join(", ", files.Select(Path.GetFileName))})");
+        problem = $"{path} exists, but not as a {type.Name} ({string.Join(", ", files.Select(Path.GetFileName))})";
         return null;
     }
 

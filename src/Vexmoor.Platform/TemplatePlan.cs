@@ -41,7 +41,9 @@ internal sealed class TemplatePlan
     {
         var plan = new TemplatePlan { File = t.SourceFile };
         var names = new Dictionary<string, string>(StringComparer.Ordinal);
-        plan.Root = ReadNode(t, t.Root, t.SourceFile, null, 0, names);
+        // A stage piece is built without the pieces it cannot have (Resources.PiecesMayBeMissingUnder).
+        var lenient = Resources.PiecesMayBeMissing(t.ResourcePath) ? t.ResourcePath : null;
+        plan.Root = ReadNode(t, t.Root, t.SourceFile, null, 0, names, lenient);
         // References resolve against the object the fields are set relative to: the template's
         // root, or each root of a scene.
         if (!scene) ResolveRefs(plan.Root);
@@ -57,17 +59,35 @@ internal sealed class TemplatePlan
         return s;
     }
 
-    static NodePlan ReadNode(Template t, JsonObject node, string file, NodePlan parent, int childIndex, Dictionary<string, string> names)
+    /// <summary>
+    /// The plan of a node; null for a nested template left out of a stage piece
+    /// (<paramref name="lenient"/> names the piece then) because it is missing or cannot be built.
+    /// </summary>
+    static NodePlan ReadNode(Template t, JsonObject node, string file, NodePlan parent, int childIndex, Dictionary<string, string> names, string lenient)
     {
         var n = new NodePlan { Parent = parent, ChildIndex = childIndex, File = file };
         var path = n.Path;
         if (node["template"] is JsonValue tv)
         {
             var nestedPath = tv.GetValue<string>();
-            var nested = Resources.Load<Template>(nestedPath);
-            if (nested == null) throw new TemplateException($"{file}: {path}.template: no template at '{nestedPath}'");
+            var leaveOut = lenient != null && parent != null;
+            string problem = null;
+            var missing = true;
+            var nested = leaveOut
+                ? Resources.LoadPiece(nestedPath, typeof(Template), $"{lenient} is built without it") as Template
+                : Resources.TryLoad(nestedPath, typeof(Template), out problem, out missing) as Template;
+            if (nested == null)
+            {
+                if (leaveOut) return null;
+                throw new TemplateException($"{file}: {path}.template: " + (missing || problem == null ? $"no template at '{nestedPath}'" : $"the template at '{nestedPath}' cannot be used: {problem}"));
+            }
             n.Nested = nested;
-            n.NestedPlan = Of(nested);
+            try { n.NestedPlan = Of(nested); }
+            catch (TemplateException e) when (leaveOut)
+            {
+                Log.FileWarning(nestedPath, $"[Resources] {nestedPath} cannot be built ({e.Message}); {lenient} is built without it");
+                return null;
+            }
             if (node["name"] is JsonValue nv) n.NameOverride = Shared(names, nv.GetValue<string>());
         }
         else
@@ -81,14 +101,17 @@ internal sealed class TemplatePlan
                     var c = (JsonObject)comps[i];
                     var cp = new ComponentPlan { Type = TypeRegistry.Find(c["type"].GetValue<string>()) };
                     if (c["enabled"] is JsonValue en && en.GetValue<bool>() == false) cp.Disabled = true;
-                    if (c["fields"] is JsonObject fields) cp.Fields = ReadFields(cp.Type, fields, n, i, names);
+                    if (c["fields"] is JsonObject fields) cp.Fields = ReadFields(cp.Type, fields, n, i, names, lenient);
                     n.Components[i] = cp;
                 }
             }
             if (node["children"] is JsonArray kids)
             {
                 n.Children = new NodePlan[kids.Count];
-                for (var i = 0; i < kids.Count; i++) n.Children[i] = ReadNode(t, (JsonObject)kids[i], file, n, i, names);
+                var kept = 0;
+                for (var i = 0; i < kids.Count; i++)
+                    if (ReadNode(t, (JsonObject)kids[i], file, n, i, names, lenient) is { } child) n.Children[kept++] = child;
+                if (kept < kids.Count) Array.Resize(ref n.Children, kept);
             }
         }
         if (node["layer"] is JsonValue lv) n.Layer = lv.GetValueKind() == JsonValueKind.Number ? lv.GetValue<int>() : Layers.NameToLayer(lv.GetValue<string>());
@@ -103,7 +126,7 @@ internal sealed class TemplatePlan
         return n;
     }
 
-    static FieldPlan[] ReadFields(Type type, JsonObject fields, NodePlan node, int component, Dictionary<string, string> names)
+    static FieldPlan[] ReadFields(Type type, JsonObject fields, NodePlan node, int component, Dictionary<string, string> names, string lenient)
     {
         var file = node.File;
         var path = $"{node.Path}.components[{component}].fields";
@@ -114,7 +137,7 @@ internal sealed class TemplatePlan
             var m = TemplateReader.FindMember(type, name);
             if (m == null) throw new TemplateException($"{file}: {path}.{name}: {type.FullName} has no field '{name}'");
             var mtype = m is FieldInfo fi ? fi.FieldType : ((PropertyInfo)m).PropertyType;
-            var f = new FieldPlan { Member = m as FieldInfo, Property = m as PropertyInfo, MemberType = mtype, Node = node, Component = component, Name = name };
+            var f = new FieldPlan { Member = m as FieldInfo, Property = m as PropertyInfo, MemberType = mtype, Node = node, Component = component, Name = name, Piece = lenient };
             if (typeof(Asset).IsAssignableFrom(mtype))
             {
                 var assetPath = value is JsonObject ao ? ao["asset"]?.GetValue<string>() : value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : null;
@@ -241,6 +264,8 @@ internal sealed class FieldPlan
     public NodePlan Node;
     public int Component;
     public string Name;
+    /// <summary>The stage piece the field belongs to (see <see cref="Resources.PiecesMayBeMissingUnder"/>), or null.</summary>
+    public string Piece;
 
     public string File => Node.File;
     /// <summary>Where the field stands in its file, for messages.</summary>
@@ -393,11 +418,20 @@ internal sealed class BuildContext
             case FieldKind.Constant: return f.Constant;
             case FieldKind.Asset:
             {
+                // A stage piece takes a plain stand-in for an asset it cannot have.
+                if (f.Piece != null)
+                    return Resources.LoadPiece(f.AssetPath, f.MemberType, Resources.StandInWords(f.MemberType, f.Piece)) ?? Resources.StandIn(f.AssetPath, f.MemberType);
                 // The place of the field is put in words only when the asset is missing.
-                return Resources.Load(f.AssetPath, f.MemberType) ?? Resources.LoadReferenced(f.AssetPath, f.MemberType, $"{f.File}: {f.Path}");
+                return Resources.TryLoad(f.AssetPath, f.MemberType, out _, out _) ?? Resources.LoadReferenced(f.AssetPath, f.MemberType, $"{f.File}: {f.Path}");
             }
             case FieldKind.Ref:
             {
+                if (f.RefIndex < 0 && f.Piece != null)
+                {
+                    // An object of a nested piece that was left out (its warning has been given).
+                    try { return TemplateReader.ResolveRefOrThrow(f.Raw, f.MemberType, root, f.File, f.Path); }
+                    catch (TemplateException) { return null; }
+                }
                 if (f.RefIndex < 0) return TemplateReader.ResolveRefOrThrow(f.Raw, f.MemberType, root, f.File, f.Path);
                 var target = _built[unitBase + f.RefIndex];
                 if (f.MemberType == typeof(SceneObject)) return target;

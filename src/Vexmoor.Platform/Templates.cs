@@ -114,6 +114,14 @@ public sealed class Template : Asset
     /// root) carries a component of the type. Read from the build plan, so a template whose JSON
     /// was let go is not read again; false for a template that cannot be planned.
     /// </summary>
+    /// <summary>Whether copies of the template can be made (its build plan can be read); the reason when not.</summary>
+    public bool CanBeBuilt(out string problem)
+    {
+        problem = null;
+        try { TemplatePlan.Of(this); return true; }
+        catch (TemplateException e) { problem = e.Message; return false; }
+    }
+
     public bool RootCarries(Type type)
     {
         TemplatePlan p;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Orvane.Core;
+using Vexmoor;
 using Vexmoor.Common;
 using Vexmoor.Platform;
 using Xunit;
@@ -275,10 +276,11 @@ public class StartupAnswerTests : FoundationTest
     }
 
     /// <summary>Starts the game as the executable does, headless, and gives its exit code.</summary>
-    int PlayHeadless(int frames = 900)
+    int PlayHeadless(int frames = 900, int? stage = null)
     {
         var root = Resources.Root;
-        GameBoot.Configure(new LaunchOptions { DataDir = Path.Combine(DataDir, "data"), Seed = 7 });
+        // On a stage of its own the autoplay plays it.
+        GameBoot.Configure(new LaunchOptions { DataDir = Path.Combine(DataDir, "data"), Seed = 7, Stage = stage, Autoplay = stage != null });
         Resources.Root = root;
         GameBoot.Start();
         return new HeadlessHost().Run(frames);
@@ -292,7 +294,7 @@ public class StartupAnswerTests : FoundationTest
         { "text/statics/Stage_1.json", "", "Stage_1.json is empty" },
         { "Scenes/GameScene.tpl", null, "Scenes/GameScene.tpl is missing" },
         { "Prefabs/Player/Player.tpl", "{ \"name\": \"Player\", ", "Prefabs/Player/Player" },
-        { "Prefabs/EnemyWave/Wave_1.tpl", null, "Prefabs/EnemyWave/Wave_1 is missing" },
+        { "Materials/GroundFog/Origin.asset", null, "no Material at 'Materials/GroundFog/Origin'" },
     };
 
     [Theory]
@@ -304,7 +306,44 @@ public class StartupAnswerTests : FoundationTest
         var code = PlayHeadless();
 
         Assert.Equal(Shutdown.ContentExitCode, code);
-        Assert.Contains(Logs.Errors, e => e.Contains(message));
+        // A template or a material: one line. A table: the table loader's line naming it, then the end.
+        if (path.StartsWith("text/statics/", StringComparison.Ordinal))
+        {
+            var errors = Logs.Errors.ToList();
+            Assert.Equal(2, errors.Count);
+            Assert.Contains(message, errors[0]);
+        }
+        else Assert.Contains(message, Assert.Single(Logs.Errors));
+    }
+
+    [Theory]
+    [InlineData("Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6.tpl", "gone", "Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6 is missing")]
+    [InlineData("Prefabs/EnemyWave/Lines/CoinLine_STRAIGHT_6.tpl", "half of it", "CoinLine_STRAIGHT_6.tpl: invalid JSON")]
+    [InlineData("Materials/Sky/Wave3_Gate.asset", "gone", "Materials/Sky/Wave3_Gate is missing")]
+    [InlineData("Materials/Sky/Wave3_Origin.asset", "a link to /dev/urandom", "(Wave3_Origin.asset): not a regular file")]
+    [InlineData("Prefabs/EnemyWave/Wave_3.tpl", "gone", "Prefabs/EnemyWave/Wave_3 is missing")]
+    public void A_piece_of_a_stage_that_cannot_be_used_is_named_once_and_the_stage_is_played_without_it(string path, string how, string warning)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        UseContentWith(path, (target, shipped) =>
+        {
+            if (how == "half of it") File.WriteAllText(target, File.ReadAllText(shipped)[..(int)(new FileInfo(shipped).Length / 2)]);
+            else Damage(how, target, shipped);
+        });
+
+        Assert.Equal(0, PlayHeadless(1500, stage: 3));
+
+        Assert.Empty(Logs.Errors);
+        Assert.Contains(warning, Assert.Single(Logs.Warnings, w => w.Contains(Path.GetFileNameWithoutExtension(path), StringComparison.Ordinal)));
+        // The stage is there and running: its wave (the next one when its own is gone), its skies.
+        var bm = BattleManager.NullableShared;
+        Assert.NotNull(bm?.curWaveObj);
+        Assert.Equal(path.EndsWith("Wave_3.tpl", StringComparison.Ordinal) ? "Wave_4" : "Wave_3", bm.curWaveObj.Name);
+        Assert.NotNull(bm.ref_skyBoxMat_Origin);
+        Assert.NotNull(bm.ref_skyBoxMat_Gate);
+        Assert.NotEqual(E_GamePhase.LOBBY, bm.phase);
+        if (path.Contains("CoinLine", StringComparison.Ordinal))
+            Assert.DoesNotContain(bm.curWaveObj.GetComponentsInChildren<Transform>(true), t => t.Owner.Name.StartsWith("CoinLine_STRAIGHT_6", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -59,7 +59,13 @@ public static class GameBoot
     public static void ApplyEngineSettings()
     {
         PhysicsWorld.RestingLayer = Layers.NameToLayer("Ground");
+        // The waves and their lines are pieces of a stage: one that is missing or damaged is left
+        // out (a missing sky takes a plain material) and the stage is played without it.
+        Resources.PiecesMayBeMissingUnder(WaveFolder);
     }
+
+    /// <summary>The folder of the stages' wave templates, their lines and the raid's wave parts.</summary>
+    public const string WaveFolder = "Prefabs/EnemyWave";
 
     /// <summary>
     /// Opens the start-up scene (at the end of the first frame). The font manager is made first,

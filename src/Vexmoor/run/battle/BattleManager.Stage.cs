@@ -113,31 +113,55 @@ public partial class BattleManager
         if (BossRaidManager.IsBossStage)
         {
             var abBoss = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.AB_BOSS).IntValue();
-            if (abBoss != 0) wave = Resources.Load<Template>(wavePath = BossWaveShortenPath);
-            else
+            // The other boss wave stands in for one that cannot be built.
+            wave = UsableWave(wavePath = abBoss != 0 ? BossWaveShortenPath : BossWavePath) ?? UsableWave(abBoss != 0 ? BossWavePath : BossWaveShortenPath);
+            if (wave != null && wave.ResourcePath == BossWavePath)
             {
-                wave = Resources.Load<Template>(wavePath = BossWavePath);
                 var parts = DrawWaveParts(Config.BSRaid_MaxWavePartsCount);
                 for (var i = 0; i < parts.Length; i++)
                 {
-                    var part = Resources.Load<Template>(WavePartsPathPrefix + parts[i]);
+                    // A part that cannot be had is left out: the raid's track is one part shorter.
+                    if (Resources.LoadPiece(WavePartsPathPrefix + parts[i], typeof(Template), "the raid's track is built without it") is not Template part) continue;
                     ObjectUtil.Instantiate(part, enemyLayer, new Vector3(0f, 0f, WavePartsSpacingZ * i + WavePartsStartZ));
                 }
             }
         }
         else if (BuildSetting.IS_DEV && Config.forceStage != null) wave = Config.forceStage;
-        else wave = Resources.Load<Template>(wavePath = WavePathForStage(User.Stage, Config.totalWaveCount));
+        else
+        {
+            // A wave that cannot be built gives way to the next one that can, so the stage is played.
+            var total = Math.Max(1, Config.totalWaveCount);
+            var first = (Math.Max(1, User.Stage) - 1) % total;
+            wave = null;
+            for (var k = 0; k < total && wave == null; k++)
+            {
+                var path = WavePathPrefix + ((first + k) % total + 1);
+                wavePath ??= path;
+                wave = UsableWave(path);
+            }
+        }
 
-        curWaveObj = ObjectUtil.Instantiate<WaveInfo>(wave, enemyLayer, Vector3.Zero, Vector3.One, Quaternion.Identity);
+        curWaveObj = wave != null ? ObjectUtil.Instantiate<WaveInfo>(wave, enemyLayer, Vector3.Zero, Vector3.One, Quaternion.Identity) : null;
         if (curWaveObj == null)
         {
-            // Without its wave the stage is an empty track: the game cannot go on.
-            var what = wave == null ? $"the wave template {wavePath ?? "(none)"} is missing or damaged" : $"the wave template {wave.ResourcePath} has no WaveInfo";
+            // Without any wave the stage is an empty track: the game cannot go on.
+            var what = wave == null ? $"no wave template under {GameBoot.WaveFolder} can be built, {wavePath ?? "(none)"} first (see the warnings above)" : $"the wave template {wave.ResourcePath} has no WaveInfo";
             Shutdown.Fatal("[BattleManager.AssembleStage] 웨이브를 만들 수 없습니다. stage: " + User.Stage + " (" + what + ")");
             return;
         }
         SetUpWorldFromWave(curWaveObj);
         PrepareRewardLooks();
+    }
+
+    /// <summary>The wave template at the path when a stage can be built from it; null after one warning naming the file.</summary>
+    static Template UsableWave(string path)
+    {
+        const string instead = "another wave stands in";
+        if (Resources.LoadPiece(path, typeof(Template), instead) is not Template t) return null;
+        if (!t.CanBeBuilt(out var problem)) Log.FileWarning(path, $"[BattleManager.AssembleStage] {path} cannot be built ({problem}); {instead}");
+        else if (!t.RootCarries(typeof(WaveInfo))) Log.FileWarning(path, $"[BattleManager.AssembleStage] {path} is not a wave (no WaveInfo at its root); {instead}");
+        else return t;
+        return null;
     }
 
     // The trial pickup and the reward screens of this stage show an item's model in the middle of
