@@ -33,6 +33,12 @@ public class RunningFrameBenchmarks
         GameRandom.Source = new SeededRandom(1);
         GameHarness.Reload();
         GameHarness.StartRun();
+        // The reload starts a background collection of the old scene; the runtime's work when it
+        // ends (on the finalizer thread, about 1.3 KB) belongs to the reload, not to the frames
+        // measured next, and BenchmarkDotNet's memory count does not collect between this set-up
+        // and its window.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     [Benchmark(Description = "RUNNING frame")]
