@@ -29,6 +29,7 @@ public sealed unsafe class DesktopHost
     public int Run()
     {
         NativeLogs.RouteRaylib();
+        MemoryUpkeep.LimitArenas();
         // The frame-rate report measures the drawing itself: no vsync, no cap.
         Raylib.SetConfigFlags(_options.FpsReport ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Platform.Screen.Width, Platform.Screen.Height, "Vexmoor");
@@ -47,6 +48,7 @@ public sealed unsafe class DesktopHost
         Engine.InputSource = _input;
 
         GameBoot.Start();
+        MemoryUpkeep.Install();
 
         _drawFrame = () => Draw(false);
         _drawLast = () => Draw(true);
@@ -94,6 +96,7 @@ public sealed unsafe class DesktopHost
                 continue;
             }
             Engine.RunFrame(dt, last ? _drawLast : _drawFrame);
+            MemoryUpkeep.AfterFrame(_renderer);
             if (last) break;
             // In the background the frame shown does not change: no need to draw it at full speed.
             if (_away) Thread.Sleep(15);
@@ -159,7 +162,7 @@ public sealed unsafe class DesktopHost
         // What raylib still holds in its batch goes now, so that the present below is only the present.
         FrameView.End();
         var t2 = Stopwatch.GetTimestamp();
-        if (last) KeepShownFrame();
+        if (last && (_options.Screenshot != null || _options.HoldLastFrame > 0)) KeepShownFrame();
         Raylib.EndDrawing();
         RenderStats.WorldSeconds = Stopwatch.GetElapsedTime(t0, t1).TotalSeconds;
         RenderStats.ScreenSeconds = Stopwatch.GetElapsedTime(t1, t2).TotalSeconds;

@@ -407,6 +407,9 @@ void main() { finalColor = fragColor; }";
         return new RColor(r, g, b, a);
     }
 
+    /// <summary>A new scene has drawn its first frame.</summary>
+    public void SceneChanged() => _ui.SceneChanged();
+
     public void Dispose()
     {
         foreach (var section in _batcher.Sections) (section.HostData as SectionMesh)?.Dispose();

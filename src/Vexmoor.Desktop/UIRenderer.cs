@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vexmoor.Platform;
 using Color = Vexmoor.Platform.Color;
@@ -14,7 +15,16 @@ namespace Vexmoor.Desktop;
 sealed class UIRenderer : IDisposable
 {
     readonly FontCache _fonts;
-    readonly Dictionary<string, Texture2D> _textures = new();
+    readonly Dictionary<string, Loaded> _textures = new();
+    readonly List<string> _unused = new();
+    // UI frames drawn, and the first one of the scene on screen: a texture remembers the frame it was last drawn in.
+    int _frame, _sceneStart;
+
+    struct Loaded
+    {
+        public Texture2D Texture;
+        public int Frame;
+    }
     static readonly Dictionary<int, Texture2D> s_rawTextures = new();
     readonly Stack<Rectangle> _clips = new();
 
@@ -30,6 +40,7 @@ sealed class UIRenderer : IDisposable
 
     public void Draw()
     {
+        _frame++;
         var canvases = Canvas.Active;
         for (var i = 0; i < canvases.Count; i++)
             if (canvases[i].IsActiveAndEnabled) DrawUI(canvases[i].Transform, 1f);
@@ -162,16 +173,39 @@ sealed class UIRenderer : IDisposable
 
     Texture2D Texture(Sprite s)
     {
-        if (_textures.TryGetValue(s.FilePath, out var t)) return t;
-        t = Raylib.LoadTexture(s.FilePath);
-        if (t.Id == 0) Log.Warning($"[UIRenderer] {s.FilePath} cannot be decoded; it is drawn as nothing");
-        else Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
-        _textures[s.FilePath] = t;
-        return t;
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, s.FilePath, out var known);
+        if (!known)
+        {
+            entry.Texture = Raylib.LoadTexture(s.FilePath);
+            if (entry.Texture.Id == 0) Log.Warning($"[UIRenderer] {s.FilePath} cannot be decoded; it is drawn as nothing");
+            else Raylib.SetTextureFilter(entry.Texture, TextureFilter.Bilinear);
+        }
+        entry.Frame = _frame;
+        return entry.Texture;
+    }
+
+    /// <summary>
+    /// A new scene has drawn its first frame: the images that neither the scene before it nor
+    /// that frame drew go (the shop's cells, a raid's bosses, a screen seen once), those the scene
+    /// before drew stay for the way back, and any image drawn again later is read again from its
+    /// file. Images that could not be decoded stay known, so their warning is not repeated.
+    /// </summary>
+    public void SceneChanged()
+    {
+        _unused.Clear();
+        foreach (var (path, entry) in _textures)
+            if (entry.Texture.Id != 0 && entry.Frame < _sceneStart) _unused.Add(path);
+        foreach (var path in _unused)
+        {
+            Raylib.UnloadTexture(_textures[path].Texture);
+            _textures.Remove(path);
+        }
+        _sceneStart = _frame;
     }
 
     public void Dispose()
     {
-        foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
+        foreach (var entry in _textures.Values) if (entry.Texture.Id != 0) Raylib.UnloadTexture(entry.Texture);
+        _textures.Clear();
     }
 }
