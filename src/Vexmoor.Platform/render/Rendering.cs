@@ -107,6 +107,12 @@ public sealed class WorldLabel : Component
     /// </summary>
     public LabelKeepOut restOn;
     public float restMaxLift;
+    /// <summary>
+    /// With <see cref="restOn"/>: the label sits beside the body instead of on top of it, low at
+    /// its side (clear of a face and of whatever stands over the body), on its right when the
+    /// screen has room there, else on its left.
+    /// </summary>
+    public bool restBeside;
 
     /// <summary>How far the layout has moved it up (screen pixels, eased back down when free).</summary>
     internal float layoutShift;

@@ -35,7 +35,8 @@ public struct PlacedLabel
 /// <see cref="FadeBelowPriority"/> that would have to climb more than <see cref="MaxLift"/>
 /// times its height fades out where it is instead and takes no room, so crowds (an enemy at the
 /// character's back, the bars' pills around the character's gains) never pile up into a column.
-/// A label that rests on a body (<see cref="WorldLabel.restOn"/>) sits on its top. A label on an
+/// A label that rests on a body (<see cref="WorldLabel.restOn"/>) sits on its top, or beside it
+/// (<see cref="WorldLabel.restBeside"/>), low at its side. A label on an
 /// object under another labelled object (an enemy's danger mark over its level box) moves with
 /// that label as one. Drawing goes from low priority to high and, among equals, from far to near,
 /// so the character's own labels are drawn over the enemies'.
@@ -55,6 +56,8 @@ public sealed class WorldLabelLayout
     /// <summary>How fast a label fades out and back in, in opacity per second.</summary>
     public const float FadeSpeed = 8f;
     const int MaxPushes = 8;
+    /// <summary>Where a label beside its body sits, down from the body's top: low on a figure, clear of its face and of what stands over it.</summary>
+    public const float BesideHeight = 0.85f;
 
     struct Group
     {
@@ -108,8 +111,16 @@ public sealed class WorldLabelLayout
             if (l.background.a > 0.001f)
                 box = new Vector2((l.backgroundWidth > 0 ? l.backgroundWidth * scale : size.X) + fontSize * 0.6f, size.Y + fontSize * 0.25f);
             var at = new Vector2(p.X, p.Y);
-            if (l.restOn != null && l.restOn.IsActiveAndEnabled && l.restOn.ScreenBox(camera, out var top, out _))
-                at.Y = MathF.Max(at.Y, top.Y - box.Y * 0.5f - Gap - l.restMaxLift);
+            if (l.restOn != null && l.restOn.IsActiveAndEnabled && l.restOn.ScreenBox(camera, out var top, out var bottom))
+            {
+                if (l.restBeside)
+                {
+                    var half = box.X * 0.5f + Gap;
+                    at.X = bottom.X + 2f * half <= Screen.Width || top.X - 2f * half < 0f ? bottom.X + half : top.X - half;
+                    at.Y = top.Y + (bottom.Y - top.Y) * BesideHeight;
+                }
+                else at.Y = MathF.Max(at.Y, top.Y - box.Y * 0.5f - Gap - l.restMaxLift);
+            }
             _labels.Add(new PlacedLabel
             {
                 Label = l, Text = text, Center = at, TextSize = size, BoxSize = box,

@@ -124,6 +124,38 @@ public class BossRaidFightTests : BossRaidSceneTest
         Assert.Equal(0f, player.Transform.Position.Y);
     }
 
+    [Fact]
+    public void In_the_fight_the_heros_level_label_sits_low_beside_the_hero_under_the_boss_and_clear_of_its_face()
+    {
+        var bm = RaidStage("Bulldog", Attack);
+        // Taps for two seconds (the hero hops from side to side), then none, through the finishing combo.
+        Engine.InputSource = new Taps(f => f < 120 && f % 12 == 0);
+        var hero = bm.player.levelText;
+        var figure = hero.restOn;
+        StartFight(bm);
+        var layout = new WorldLabelLayout();
+        var laidOut = 0;
+        for (var f = 0; f < 600 && bm.phase is E_GamePhase.BS_ENDGAME_FIGHT or E_GamePhase.BS_ENDGAME_FINISH_SELECT or E_GamePhase.BS_ENDGAME_FINISH; f++)
+        {
+            Frames(1);
+            layout.Run(Camera.Main, WorldLabel.Active, 1f / 60f);
+            var label = layout.Labels.Single(l => l.Label == hero);
+            var (min, max) = (label.Center - label.BoxSize / 2, label.Center + label.BoxSize / 2);
+            Assert.True(figure.ScreenBox(Camera.Main, out var heroMin, out var heroMax));
+            // The boss stands over the hero's head: the label keeps to the lower half of the hero's
+            // height (its face and the boss above it stay clear), beside the figure, on the screen.
+            var half = heroMin.Y + (heroMax.Y - heroMin.Y) * 0.5f;
+            Assert.True(min.Y >= half, $"frame {f}: the level label {min}..{max} reaches above the hero's waist ({half}; figure {heroMin}..{heroMax})");
+            Assert.False(Covers(min, max, heroMin, heroMax), $"frame {f}: the level label {min}..{max} covers the hero {heroMin}..{heroMax}");
+            Assert.True(min.X >= 0 && max.X <= Screen.Width, $"frame {f}: the level label {min}..{max} leaves the screen");
+            laidOut++;
+        }
+        Assert.True(laidOut > 200, $"{laidOut} frames of the fight");
+    }
+
+    static bool Covers(System.Numerics.Vector2 min, System.Numerics.Vector2 max, System.Numerics.Vector2 otherMin, System.Numerics.Vector2 otherMax) =>
+        min.X < otherMax.X && max.X > otherMin.X && min.Y < otherMax.Y && max.Y > otherMin.Y;
+
     /// <summary>A label's text as drawn now: its box on the screen and how opaque it is (its groups' alphas).</summary>
     static (System.Numerics.Vector2 min, System.Numerics.Vector2 max, float alpha) Drawn(UIRect label)
     {

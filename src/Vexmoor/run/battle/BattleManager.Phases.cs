@@ -136,6 +136,7 @@ public partial class BattleManager
                 StartRoutine(CO_WaitAndAction(BossReachSeconds, () => SwitchPhase(E_GamePhase.BS_ENDGAME_FIGHT)));
                 break;
             case E_GamePhase.BS_ENDGAME_FIGHT:
+                player?.LevelLabelBesideFigure();
                 StartRoutine(CamContainer_MoveToCenterWhile1Sec());
                 PlayCam("BS_Fight", -1);
                 if (abBoss == 0) BossRaidUIMain?.ShowBossHP();

@@ -406,6 +406,13 @@ public partial class Player
         minusLevelText.ShowLevelUpEffect(-levelDelta);
     }
 
+    /// <summary>
+    /// The raid fight: the boss stands right over the character, so the level label leaves the
+    /// top of its head (where it covered the boss's belly) for its side, low beside its legs. The scene
+    /// is built again after the fight, with the label back on top.
+    /// </summary>
+    public void LevelLabelBesideFigure() { if (levelText != null) levelText.restBeside = true; }
+
     public void HideLevelUI() { if (levelText != null) levelText.Owner.SetActive(false); }
     public void ShowLevelUI() { if (levelText != null) levelText.Owner.SetActive(true); }
 
