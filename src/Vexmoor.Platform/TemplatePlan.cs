@@ -178,11 +178,18 @@ internal sealed class TemplatePlan
                 else f.Kind = FieldKind.Fresh;
             }
             // Values read again at each build keep their own copy, not the whole tree.
-            if (f.Kind == FieldKind.Fresh || f.Kind == FieldKind.Ref) f.Raw = value?.DeepClone();
+            if (f.Kind == FieldKind.Fresh || f.Kind == FieldKind.Ref) f.Raw = Detached(value);
             list[i++] = f;
         }
         return list;
     }
+
+    /// <summary>
+    /// A copy of a parsed value that holds only its own text. A clone (<see cref="JsonNode.DeepClone"/>)
+    /// of a node parsed from a file still reads from that file's whole parsed text, so a kept
+    /// clone of one small field kept the entire file (hundreds of kilobytes) in memory.
+    /// </summary>
+    internal static JsonNode Detached(JsonNode value) => value == null ? null : JsonNode.Parse(value.ToJsonString());
 
     static readonly object s_true = true, s_false = false, s_zero = 0f, s_one = 1f;
 

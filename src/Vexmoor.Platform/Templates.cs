@@ -224,7 +224,7 @@ public static class SettingsAssets
                 // A value the recipe cannot take is read afresh at each load, and fails there as it always did.
                 fields.Add(recipe != null && refs.Count == 0
                     ? new FieldRecipe(m, mtype, path, recipe, null)
-                    : new FieldRecipe(m, mtype, path, null, value?.DeepClone()));
+                    : new FieldRecipe(m, mtype, path, null, TemplatePlan.Detached(value)));
             }
         }
         return new Plan(type, file, fields.ToArray());
