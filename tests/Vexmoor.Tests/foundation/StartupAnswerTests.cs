@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Orvane.Core;
 using Vexmoor;
 using Vexmoor.Common;
+using Vexmoor.Lobby.UI.BossRaid;
 using Vexmoor.Platform;
 using Xunit;
 
@@ -344,6 +345,40 @@ public class StartupAnswerTests : FoundationTest
         Assert.NotEqual(E_GamePhase.LOBBY, bm.phase);
         if (path.Contains("CoinLine", StringComparison.Ordinal))
             Assert.DoesNotContain(bm.curWaveObj.GetComponentsInChildren<Transform>(true), t => t.Owner.Name.StartsWith("CoinLine_STRAIGHT_6", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("UI/BossRaid.tpl", "gone", "UI/BossRaid is missing")]
+    [InlineData("UI/BossRaid.tpl", "half of it", "BossRaid.tpl: invalid JSON")]
+    [InlineData("UI/BossRaid/BossMapElementLeft.tpl", "gone", "no Template at 'UI/BossRaid/BossMapElementLeft'")]
+    [InlineData("UI/BossRaid/BossMapElementRight.tpl", "a link to /dev/urandom", "(BossMapElementRight.tpl): not a regular file")]
+    public void Raid_screens_that_cannot_be_made_close_the_raid_with_one_warning_and_the_game_plays_on(string path, string how, string warning)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        UseContentWith(path, (target, shipped) =>
+        {
+            if (how == "half of it") File.WriteAllText(target, File.ReadAllText(shipped)[..(int)(new FileInfo(shipped).Length / 2)]);
+            else Damage(how, target, shipped);
+        });
+        // Tickets in hand: the autoplay goes for the raid whenever the lobby offers it.
+        var data = Path.Combine(DataDir, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, PreferenceStore.FileName), "{\"int\":{\"bs_ticket\":5}}");
+
+        Assert.Equal(0, PlayHeadless(1500, stage: 6));
+
+        Assert.Empty(Logs.Errors);
+        var line = Assert.Single(Logs.Warnings);
+        Assert.Contains(warning, line);
+        Assert.Contains("the boss raid is unavailable", line);
+        var bm = BattleManager.NullableShared;
+        Assert.True(BattleManager.BossRaidUnavailable);
+        Assert.Null(bm.BossRaidUIMain);
+        Assert.False(bm.UIMain.MiddleView.HasBossButton);
+        // The stage is played instead, and the tickets are kept for a game that has the raid.
+        Assert.False(BossRaidManager.IsBossStage);
+        Assert.NotEqual(E_GamePhase.LOBBY, bm.phase);
+        Assert.Equal(5, UserData.BossTicket);
     }
 
     [Theory]

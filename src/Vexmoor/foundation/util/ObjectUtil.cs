@@ -45,24 +45,45 @@ public static class ObjectUtil
     /// <summary>
     /// A screen made from its template as a child of <paramref name="parent"/>, where a child
     /// template of the parent's own template would stand (its pose as the template gives it):
-    /// the screens a scene makes on first use. Null, logged, when the template is missing,
+    /// the screens a scene makes on first use. Null when the template is missing, logged when it
     /// cannot be built or lacks T (the copy then goes).
     /// </summary>
     public static T BuildChild<T>(string templatePath, Transform parent) where T : Component
     {
-        var template = Resources.Load<Template>(templatePath);
-        if (template == null || parent == null) return null;
+        var component = TryBuildChild<T>(templatePath, parent, out var problem, out var missing);
+        if (component == null && problem != null && !missing) Log.Error($"[ObjectUtil.BuildChild] {problem}");
+        return component;
+    }
+
+    /// <summary>
+    /// <see cref="BuildChild{T}"/> without a word: null with <paramref name="problem"/> (naming
+    /// the template, and the file at fault when it is another) when the screen cannot be made;
+    /// a null problem only for a missing parent.
+    /// </summary>
+    public static T TryBuildChild<T>(string templatePath, Transform parent, out string problem) where T : Component =>
+        TryBuildChild<T>(templatePath, parent, out problem, out _);
+
+    static T TryBuildChild<T>(string templatePath, Transform parent, out string problem, out bool missing) where T : Component
+    {
+        problem = null;
+        var template = Resources.TryLoad(templatePath, typeof(Template), out var why, out missing) as Template;
+        if (template == null)
+        {
+            problem = missing ? $"{templatePath} is missing (no {templatePath}.tpl under {Resources.Root})" : why;
+            return null;
+        }
+        if (parent == null) return null;
         SceneObject copy;
         try { copy = template.Instantiate(parent); }
         catch (TemplateException e)
         {
-            Log.Error($"[ObjectUtil.BuildChild] {templatePath}: {e.Message}");
+            problem = $"{templatePath}: {e.Message}";
             return null;
         }
         var component = copy.GetComponent<T>();
         if (component == null)
         {
-            Log.Error($"[ObjectUtil.BuildChild] {templatePath} has no {typeof(T).Name}");
+            problem = $"{templatePath} has no {typeof(T).Name}";
             Engine.Destroy(copy);
         }
         return component;

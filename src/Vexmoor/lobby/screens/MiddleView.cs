@@ -98,7 +98,7 @@ public sealed partial class MiddleView : MiddleView_Base
         Localize(CLS_BossRaid.TMP_Caption, "LOBBY_BTN_BOSS");
         LocalizeTimeRewardPopups();
         var bossOpen = RemoteConfigExtension.GetRemoteConfigValue(RemoteConfig.BOSS_TUTORIAL_OPEN_STAGE).IntValue();
-        CLS_BossRaid.GO_Self?.SetActive(User.Stage >= bossOpen);
+        CLS_BossRaid.GO_Self?.SetActive(User.Stage >= bossOpen && !BattleManager.BossRaidUnavailable);
         if (!InitColors()) CLS_ChangeColor.GO_Self?.SetActive(false);
         InitRewards();
         if (!_listening)

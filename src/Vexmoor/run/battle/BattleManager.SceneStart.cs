@@ -68,15 +68,34 @@ public partial class BattleManager : Component
 
     static bool s_raidScreensMadeOnce;
 
-    static void ForgetMadeScreens() => s_raidScreensMadeOnce = false;
+    static string s_raidScreensProblem;
+
+    /// <summary>
+    /// The raid's screens could not be made (their template or one it holds is missing or
+    /// damaged): the raid is closed for the rest of the process, said once in a warning, and the
+    /// lobby shows no boss button.
+    /// </summary>
+    public static bool BossRaidUnavailable => s_raidScreensProblem != null;
+
+    static void ForgetMadeScreens()
+    {
+        s_raidScreensMadeOnce = false;
+        s_raidScreensProblem = null;
+    }
 
     BossRaidUIMain BuildBossRaidUI()
     {
         s_raidScreensMadeOnce = true;
-        if (!Owner.Exists()) return null;
+        if (BossRaidUnavailable || !Owner.Exists()) return null;
         // Made in the place the scene used to hold it: the child "BossRaid" of the battle root.
-        var raid = ObjectUtil.BuildChild<BossRaidUIMain>(BossRaidUITemplate, Transform);
-        if (raid == null) return null;
+        var raid = ObjectUtil.TryBuildChild<BossRaidUIMain>(BossRaidUITemplate, Transform, out var problem);
+        if (raid == null)
+        {
+            if (problem == null) return null;
+            s_raidScreensProblem = problem;
+            Log.FileWarning(BossRaidUITemplate, $"[BattleManager.BossRaidUIMain] {problem}; the boss raid is unavailable.");
+            return null;
+        }
         raid.Name = "BossRaid";
         raid.Init();
         return raid;
@@ -102,18 +121,19 @@ public partial class BattleManager : Component
         FrameHelper.Init(true, 50);
         FrameHelper.AddOnChangeFrameListener(OnChangeFPS);
         Log.Info(ColorExtensions.SeaGreen(string.Format("Fancy: {0}", UserData.Option.Fancy)));
+        if (_bossRaidUiMain != null) _bossRaidUiMain.Init();
+        // A raid stage, and a return to the raid menu, use the raid's screens at once, and so does
+        // the first scene of a process (their first making compiles and reads what they need, a
+        // stop too long for the frame of a tap); other scenes read the template with the scene
+        // and make the screens when first asked. Before the lobby, which shows the boss button
+        // only when the raid's screens can be made.
+        else if (BossRaidManager.IsBossStage || BossRaidManager.OpeningBossRaidUI_BossName != "" || !s_raidScreensMadeOnce) _ = BossRaidUIMain;
+        else if (!BossRaidUnavailable) Resources.PrepareTemplate(BossRaidUITemplate);
         if (_uiMain != null)
         {
             _uiMain.VisibleLobbyUI = true;
             _uiMain.Init(OnPlayIngame, OnChangeSkinColor);
         }
-        if (_bossRaidUiMain != null) _bossRaidUiMain.Init();
-        // A raid stage, and a return to the raid menu, use the raid's screens at once, and so does
-        // the first scene of a process (their first making compiles and reads what they need, a
-        // stop too long for the frame of a tap); other scenes read the template with the scene
-        // and make the screens when first asked.
-        else if (BossRaidManager.IsBossStage || BossRaidManager.OpeningBossRaidUI_BossName != "" || !s_raidScreensMadeOnce) _ = BossRaidUIMain;
-        else Resources.PrepareTemplate(BossRaidUITemplate);
         SetStageCaption();
         DiaHelper.ClearDiaHelper();
         // The engine's pointer is a single pointer already: nothing to switch off for multi-touch.
