@@ -36,7 +36,8 @@ public struct PlacedLabel
 /// times its height fades out where it is instead and takes no room, so crowds (an enemy at the
 /// character's back, the bars' pills around the character's gains) never pile up into a column.
 /// A label that rests on a body (<see cref="WorldLabel.restOn"/>) sits on its top, or beside it
-/// (<see cref="WorldLabel.restBeside"/>), low at its side. A label on an
+/// (<see cref="WorldLabel.restBeside"/>), low at its side and just under any other body it
+/// would lie on there. A label on an
 /// object under another labelled object (an enemy's danger mark over its level box) moves with
 /// that label as one. Drawing goes from low priority to high and, among equals, from far to near,
 /// so the character's own labels are drawn over the enemies'.
@@ -68,7 +69,7 @@ public sealed class WorldLabelLayout
         public float Shift, Alpha;
     }
 
-    struct Taken { public Vector2 Min, Max; public int Priority; }
+    struct Taken { public Vector2 Min, Max; public int Priority; public LabelKeepOut Body; }
 
     readonly List<PlacedLabel> _labels = new(128);
     readonly List<Group> _groups = new(128);
@@ -94,6 +95,11 @@ public sealed class WorldLabelLayout
         _groups.Clear();
         _owner.Clear();
         if (camera == null) return;
+        _bodies.Clear();
+        var bodies = LabelKeepOut.Active;
+        for (var i = 0; i < bodies.Count; i++)
+            if (bodies[i].ScreenBox(camera, out var min, out var max))
+                _bodies.Add(new Taken { Min = min, Max = max, Priority = bodies[i].priority, Body = bodies[i] });
         var measurer = UIText.Measurer;
         var farthest = MathF.Min(camera.farClip, FarDistance);
         for (var i = 0; i < labels.Count; i++)
@@ -118,6 +124,7 @@ public sealed class WorldLabelLayout
                     var half = box.X * 0.5f + Gap;
                     at.X = bottom.X + 2f * half <= Screen.Width || top.X - 2f * half < 0f ? bottom.X + half : top.X - half;
                     at.Y = top.Y + (bottom.Y - top.Y) * BesideHeight;
+                    at.Y = BelowOtherBodies(l.restOn, at, box);
                 }
                 else at.Y = MathF.Max(at.Y, top.Y - box.Y * 0.5f - Gap - l.restMaxLift);
             }
@@ -158,12 +165,6 @@ public sealed class WorldLabelLayout
         for (var i = _labels.Count - 1; i >= 0; i--)
             if (_labels[i].Group < 0) _labels.RemoveAt(i);
 
-        _bodies.Clear();
-        var bodies = LabelKeepOut.Active;
-        for (var i = 0; i < bodies.Count; i++)
-            if (bodies[i].ScreenBox(camera, out var min, out var max))
-                _bodies.Add(new Taken { Min = min, Max = max, Priority = bodies[i].priority });
-
         Place(deltaTime);
 
         // Every label moves and fades with its group (one faded out is left out); then into drawing order.
@@ -177,6 +178,29 @@ public sealed class WorldLabelLayout
             else _labels[i] = label;
         }
         FrameSort.Sort(_labels, _drawOrder);
+    }
+
+    /// <summary>
+    /// The height of a label beside its body: where it is, or just under another body it would
+    /// lie on there (a boss standing behind the character), while it stays on the screen.
+    /// </summary>
+    float BelowOtherBodies(LabelKeepOut own, Vector2 at, Vector2 box)
+    {
+        var half = box * 0.5f;
+        for (var push = 0; push < MaxPushes; push++)
+        {
+            var moved = false;
+            foreach (var t in _bodies)
+            {
+                if (t.Body == own || at.X + half.X <= t.Min.X || at.X - half.X >= t.Max.X || at.Y + half.Y <= t.Min.Y || at.Y - half.Y >= t.Max.Y) continue;
+                var below = t.Max.Y + half.Y + Gap;
+                if (below + half.Y > Screen.Height) continue;
+                at.Y = below;
+                moved = true;
+            }
+            if (!moved) break;
+        }
+        return at.Y;
     }
 
     void Place(float deltaTime)

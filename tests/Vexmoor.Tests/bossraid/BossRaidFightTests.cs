@@ -17,6 +17,22 @@ public class BossRaidFightTests : BossRaidSceneTest
         return bm.BossRaidUIMain.EndGameView;
     }
 
+    /// <summary>
+    /// The fight where the game stages it: the boss portal takes the hero into the hard world
+    /// beside the track, where the boss stands; the hero touches the raid's finish line and runs
+    /// to the boss, and the fight starts there.
+    /// </summary>
+    static BossRaidEndGameView StartFightAtTheBoss(BattleManager bm)
+    {
+        bm.EnterAnotherDimension(true, null);
+        var finish = bm.Owner.GetComponentInChildren<AI_FinishLine_BossRaid>(true);
+        bm.player.SetZ(finish.Transform.Position.Z);
+        finish.hostUnit.CollisedWithPlayer();
+        Assert.Equal(E_GamePhase.BS_ENDGAME_READY, bm.phase);
+        FramesUntil(() => bm.phase == E_GamePhase.BS_ENDGAME_FIGHT, 600);
+        return bm.BossRaidUIMain.EndGameView;
+    }
+
     [Fact]
     public void Without_taps_or_criticals_only_the_first_attack_and_the_finishing_combo_land_and_the_health_left_is_saved()
     {
@@ -125,14 +141,16 @@ public class BossRaidFightTests : BossRaidSceneTest
     }
 
     [Fact]
-    public void In_the_fight_the_heros_level_label_sits_low_beside_the_hero_under_the_boss_and_clear_of_its_face()
+    public void In_the_fight_the_heros_level_label_sits_low_beside_the_hero_clear_of_its_face_and_of_the_boss()
     {
         var bm = RaidStage("Bulldog", Attack);
-        // Taps for two seconds (the hero hops from side to side), then none, through the finishing combo.
-        Engine.InputSource = new Taps(f => f < 120 && f % 12 == 0);
         var hero = bm.player.levelText;
         var figure = hero.restOn;
-        StartFight(bm);
+        var boss = bm.curWaveObj.bossEnemy;
+        var bossBox = boss.GetComponent<LabelKeepOut>();
+        StartFightAtTheBoss(bm);
+        // Taps for two seconds (the hero hops from side to side), then none, through the finishing combo.
+        Engine.InputSource = new Taps(f => f < 120 && f % 12 == 0);
         var layout = new WorldLabelLayout();
         var laidOut = 0;
         for (var f = 0; f < 600 && bm.phase is E_GamePhase.BS_ENDGAME_FIGHT or E_GamePhase.BS_ENDGAME_FINISH_SELECT or E_GamePhase.BS_ENDGAME_FINISH; f++)
@@ -148,6 +166,14 @@ public class BossRaidFightTests : BossRaidSceneTest
             Assert.True(min.Y >= half, $"frame {f}: the level label {min}..{max} reaches above the hero's waist ({half}; figure {heroMin}..{heroMax})");
             Assert.False(Covers(min, max, heroMin, heroMax), $"frame {f}: the level label {min}..{max} covers the hero {heroMin}..{heroMax}");
             Assert.True(min.X >= 0 && max.X <= Screen.Width, $"frame {f}: the level label {min}..{max} leaves the screen");
+            // The boss's box is the giant on the screen, standing on its feet, and the label keeps off it.
+            if (!boss.isAlive) continue;
+            Assert.True(bossBox.Enabled);
+            Assert.True(bossBox.ScreenBox(Camera.Main, out var bossMin, out var bossMax));
+            var feet = Camera.Main.WorldToScreenPoint(boss.Transform.Position);
+            Assert.True(bossMin.X < feet.X && feet.X < bossMax.X && MathF.Abs(bossMax.Y - feet.Y) < 40f, $"frame {f}: the boss's box {bossMin}..{bossMax} is not on the boss (feet at {feet})");
+            Assert.True(bossMin.X > -Screen.Width / 2f && bossMax.X < Screen.Width * 1.5f && bossMax.Y - bossMin.Y > Screen.Height / 4f, $"frame {f}: the boss's box {bossMin}..{bossMax}");
+            Assert.False(Covers(min, max, bossMin, bossMax), $"frame {f}: the level label {min}..{max} covers the boss {bossMin}..{bossMax}");
             laidOut++;
         }
         Assert.True(laidOut > 200, $"{laidOut} frames of the fight");

@@ -51,7 +51,7 @@ public class LevelLabelTests : RunTest
         // The first stage played through by the autoplay, laid out every frame as the window does.
         BootStage();
         var layout = new WorldLabelLayout();
-        int barFrames = 0, crowded = 0;
+        int barFrames = 0, crowded = 0, bossFrames = 0;
         var lobbyChecked = false;
         UntilNextStageLobby(12000, bm =>
         {
@@ -72,6 +72,20 @@ public class LevelLabelTests : RunTest
             }
             if (bm.phase is not (E_GamePhase.RUNNING or E_GamePhase.ENDGAME or E_GamePhase.ENDGAME_CLIMAX)) return;
             if (bm.phase != E_GamePhase.RUNNING) barFrames++;
+            // The end boss's box stands on the boss on the screen, and the track's labels keep off it.
+            var boss = bm.curWaveObj != null ? bm.curWaveObj.bossEnemy : null;
+            var bossBox = boss != null && boss.isAlive ? boss.GetComponent<LabelKeepOut>() : null;
+            if (bossBox != null && bossBox.IsActiveAndEnabled && bossBox.ScreenBox(Camera.Main, out var bossMin, out var bossMax)
+                && bossMax.X > 0 && bossMin.X < Screen.Width && bossMax.Y > 0 && bossMin.Y < Screen.Height)
+            {
+                var feet = Camera.Main.WorldToScreenPoint(boss.Transform.Position);
+                Assert.True(bossMin.X < feet.X && feet.X < bossMax.X && MathF.Abs(bossMax.Y - feet.Y) <= 0.2f * (bossMax.Y - bossMin.Y) + 2f,
+                    $"the boss's box {bossMin}..{bossMax} is not on the boss (feet at {feet}) at frame {Engine.FrameCount}");
+                bossFrames++;
+                foreach (var other in placed)
+                    if (other.Label.priority < bossBox.priority && other.Fade > 0.05f)
+                        Assert.True(Apart(other, bossMin, bossMax), $"{other.Text} covers the boss at frame {Engine.FrameCount} ({bm.phase})");
+            }
             var (heroMin, heroMax) = Box(hero);
             Assert.True(hero.Fade > 0.99f, "the character's level label is faded");
             foreach (var other in placed)
@@ -96,6 +110,7 @@ public class LevelLabelTests : RunTest
         });
         Assert.True(lobbyChecked);
         Assert.True(barFrames > 60, $"only {barFrames} frames over the bars");
+        Assert.True(bossFrames > 60, $"only {bossFrames} frames with the boss on the screen");
         Assert.Equal(0, crowded);
     }
 }
