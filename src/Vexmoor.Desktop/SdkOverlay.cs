@@ -234,8 +234,8 @@ sealed class SdkOverlay
 
     void DrawBanner()
     {
-        var y = AdSdk.BannerPosition == BannerAlign.TopCenter ? 0 : H - 64;
-        Raylib.DrawRectangle(0, (int)y, (int)W, 64, new RColor(24, 28, 44, 240));
+        var y = AdSdk.BannerPosition == BannerAlign.TopCenter ? 0 : H - AdSdk.BannerHeight;
+        Raylib.DrawRectangle(0, (int)y, (int)W, (int)AdSdk.BannerHeight, new RColor(24, 28, 44, 240));
         Raylib.DrawRectangle(0, (int)y, (int)W, 2, new RColor(255, 200, 80, 255));
         Raylib.DrawRectangleRounded(new Rectangle(12, y + 16, 34, 32), 0.3f, 6, new RColor(255, 200, 80, 255));
         _fonts.Draw("Ad", new Vector2(17, y + 22), 20, new RColor(24, 28, 44, 255), default);

@@ -36,8 +36,8 @@ public struct PlacedLabel
 /// times its height fades out where it is instead and takes no room, so crowds (an enemy at the
 /// character's back, the bars' pills around the character's gains) never pile up into a column.
 /// A label that rests on a body (<see cref="WorldLabel.restOn"/>) sits on its top, or beside it
-/// (<see cref="WorldLabel.restBeside"/>), low at its side and just under any other body it
-/// would lie on there. A label on an
+/// (<see cref="WorldLabel.restBeside"/>), low at its side, above the foot of the screen and its
+/// banner, and just under any other body it would lie on there. A label on an
 /// object under another labelled object (an enemy's danger mark over its level box) moves with
 /// that label as one. Drawing goes from low priority to high and, among equals, from far to near,
 /// so the character's own labels are drawn over the enemies'.
@@ -123,8 +123,11 @@ public sealed class WorldLabelLayout
                 {
                     var half = box.X * 0.5f + Gap;
                     at.X = bottom.X + 2f * half <= Screen.Width || top.X - 2f * half < 0f ? bottom.X + half : top.X - half;
-                    at.Y = top.Y + (bottom.Y - top.Y) * BesideHeight;
-                    at.Y = BelowOtherBodies(l.restOn, at, box);
+                    // Low on the figure, but above the foot of the screen (and a banner there)
+                    // when the camera comes close.
+                    var floor = Screen.Height - AdSdk.BottomBannerInset - Gap;
+                    at.Y = MathF.Min(top.Y + (bottom.Y - top.Y) * BesideHeight, floor - box.Y * 0.5f);
+                    at.Y = BelowOtherBodies(l.restOn, at, box, floor);
                 }
                 else at.Y = MathF.Max(at.Y, top.Y - box.Y * 0.5f - Gap - l.restMaxLift);
             }
@@ -182,9 +185,9 @@ public sealed class WorldLabelLayout
 
     /// <summary>
     /// The height of a label beside its body: where it is, or just under another body it would
-    /// lie on there (a boss standing behind the character), while it stays on the screen.
+    /// lie on there (a boss standing behind the character), while it stays above the floor.
     /// </summary>
-    float BelowOtherBodies(LabelKeepOut own, Vector2 at, Vector2 box)
+    float BelowOtherBodies(LabelKeepOut own, Vector2 at, Vector2 box, float floor)
     {
         var half = box * 0.5f;
         for (var push = 0; push < MaxPushes; push++)
@@ -194,7 +197,7 @@ public sealed class WorldLabelLayout
             {
                 if (t.Body == own || at.X + half.X <= t.Min.X || at.X - half.X >= t.Max.X || at.Y + half.Y <= t.Min.Y || at.Y - half.Y >= t.Max.Y) continue;
                 var below = t.Max.Y + half.Y + Gap;
-                if (below + half.Y > Screen.Height) continue;
+                if (below + half.Y > floor) continue;
                 at.Y = below;
                 moved = true;
             }

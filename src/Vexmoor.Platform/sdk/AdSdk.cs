@@ -130,6 +130,10 @@ public static class AdSdk
     public static AdShowing Current { get; private set; }
     public static bool IsBannerShown { get; private set; }
     public static BannerAlign BannerPosition { get; private set; } = BannerAlign.BottomCenter;
+    /// <summary>The banner's height in logical pixels; it spans the screen's width.</summary>
+    public const float BannerHeight = 64f;
+    /// <summary>How much of the bottom of the screen the banner covers now (0 when none is shown there).</summary>
+    public static float BottomBannerInset => IsBannerShown && BannerPosition == BannerAlign.BottomCenter ? BannerHeight : 0f;
     public static int RewardedRequests { get; private set; }
     public static int InterstitialRequests { get; private set; }
     /// <summary>The latest analytics lines (the file keeps them all).</summary>

@@ -165,7 +165,7 @@ public class BossRaidFightTests : BossRaidSceneTest
             var half = heroMin.Y + (heroMax.Y - heroMin.Y) * 0.5f;
             Assert.True(min.Y >= half, $"frame {f}: the level label {min}..{max} reaches above the hero's waist ({half}; figure {heroMin}..{heroMax})");
             Assert.False(Covers(min, max, heroMin, heroMax), $"frame {f}: the level label {min}..{max} covers the hero {heroMin}..{heroMax}");
-            Assert.True(min.X >= 0 && max.X <= Screen.Width, $"frame {f}: the level label {min}..{max} leaves the screen");
+            Assert.True(min.X >= 0 && max.X <= Screen.Width && max.Y <= Screen.Height - AdSdk.BottomBannerInset, $"frame {f} ({bm.phase}): the level label {min}..{max} leaves the screen or lies under the banner");
             // The boss's box is the giant on the screen, standing on its feet, and the label keeps off it.
             if (!boss.isAlive) continue;
             Assert.True(bossBox.Enabled);
