@@ -193,8 +193,10 @@ static class SkinAnimation
         Pair(aR, aL, "Change", rot: V(-20, 0, 6), pose: V(-70, 0, 28), cycles: 2);
         sp.Add(Clip("Change", pose: V(-10, 0, 0)));
 
-        // Shop: waving with the right hand, the left on the hip.
-        aR.Add(Clip("Shop_Skin", rot: V(0, 0, -22), pose: V(0, 0, 140), cycles: 3));
+        // Shop: waving with the right hand held low and a little forward, the left on the hip. The
+        // preview turns the model round, so both hands stay below the chin: a hand raised beside
+        // the head covers the face whenever that side turns to the camera.
+        aR.Add(Clip("Shop_Skin", rot: V(0, 0, -14), pose: V(-20, 0, 52), cycles: 3));
         aL.Add(Clip("Shop_Skin", pose: V(10, 0, -30)));
         sp.Add(Clip("Shop_Skin", rot: V(0, 8, 2)));
         hd.Add(Clip("Shop_Skin", rot: V(0, 10, 4), phase: 0.25));

@@ -167,8 +167,10 @@ static class SkinForge
                 part.Color == "gem" ? s.Glow : part.Color, part.Rot);
         var glow = r.Piece(r.Root, "Glow");
         r.PieceShape(glow, "Ring", "Cylinder", new[] { 0, 0.03, 0 }, new[] { 1.25, 0.02, 1.25 }, s.Glow + "c0");
-        r.PieceShape(glow, "OrbL", "Sphere", new[] { -0.6, 1.55, -0.1 }, new[] { 0.13, 0.13, 0.13 }, s.Glow);
-        r.PieceShape(glow, "OrbR", "Sphere", new[] { 0.6, 1.55, -0.1 }, new[] { 0.13, 0.13, 0.13 }, s.Glow);
+        // Two sparks above the shoulders, out of the hands' reach: a ball the size of a hand beside
+        // the head reads as a hand that came off its arm.
+        r.PieceShape(glow, "SparkL", "Box", new[] { -0.78, 1.95, -0.1 }, new[] { 0.1, 0.1, 0.1 }, s.Glow, new double[] { 45, 0, 45 });
+        r.PieceShape(glow, "SparkR", "Box", new[] { 0.78, 1.95, -0.1 }, new[] { 0.1, 0.1, 0.1 }, s.Glow, new double[] { 45, 0, 45 });
         glow.Add<Vexmoor.Platform.PartMotion>(Motion(new[]
         {
             Clip("Idle", pos: new double[] { 0, 0.06, 0 }, cycles: 1),

@@ -1083,7 +1083,7 @@
                           { "state": "AxeThrow", "rotation": [-55, 0, 0], "pose": [-115, 0, 10], "cycles": 0.5, "phase": 0.25 },
                           { "state": "Victory", "rotation": [0, 0, -15], "pose": [0, 0, 150], "cycles": 2 },
                           { "state": "Change", "rotation": [-20, 0, 6], "pose": [-70, 0, 28], "cycles": 2 },
-                          { "state": "Shop_Skin", "rotation": [0, 0, -22], "pose": [0, 0, 140], "cycles": 3 },
+                          { "state": "Shop_Skin", "rotation": [0, 0, -14], "pose": [-20, 0, 52], "cycles": 3 },
                           { "state": "BS_Ready", "rotation": [-6, 0, 0], "pose": [-70, 0, 18], "cycles": 2 },
                           { "state": "BS_Finish_Ready", "rotation": [3, 0, 3], "pose": [55, 0, 30], "cycles": 8 },
                           { "state": "BS_Finish", "rotation": [-8, 0, 4], "pose": [-105, 0, 24], "cycles": 3 },
@@ -1282,7 +1282,7 @@
         { "type": "Vexmoor.Common.CharacterSkinPiece" },
         {
           "type": "Vexmoor.Platform.SkinnedShapeRenderer",
-          "fields": { "parts": [ { "ref": "Glow/Ring" }, { "ref": "Glow/OrbL" }, { "ref": "Glow/OrbR" } ] }
+          "fields": { "parts": [ { "ref": "Glow/Ring" }, { "ref": "Glow/SparkL" }, { "ref": "Glow/SparkR" } ] }
         }
       ],
       "children": [
@@ -1297,22 +1297,24 @@
           ]
         },
         {
-          "name": "OrbL",
-          "position": [-0.6, 1.55, -0.1],
+          "name": "SparkL",
+          "position": [-0.78, 1.95, -0.1],
+          "rotation": [45, 0, 45],
           "components": [
             {
               "type": "Vexmoor.Platform.ShapeRenderer",
-              "fields": { "shape": "Sphere", "size": [0.13, 0.13, 0.13], "color": "#ffb080" }
+              "fields": { "shape": "Box", "size": [0.1, 0.1, 0.1], "color": "#ffb080" }
             }
           ]
         },
         {
-          "name": "OrbR",
-          "position": [0.6, 1.55, -0.1],
+          "name": "SparkR",
+          "position": [0.78, 1.95, -0.1],
+          "rotation": [45, 0, 45],
           "components": [
             {
               "type": "Vexmoor.Platform.ShapeRenderer",
-              "fields": { "shape": "Sphere", "size": [0.13, 0.13, 0.13], "color": "#ffb080" }
+              "fields": { "shape": "Box", "size": [0.1, 0.1, 0.1], "color": "#ffb080" }
             }
           ]
         }

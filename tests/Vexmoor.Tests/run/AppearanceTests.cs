@@ -424,6 +424,46 @@ public class AppearanceTests : FoundationTest
         Assert.Empty(Logs.Errors);
     }
 
+    [Fact]
+    public void The_shop_pose_keeps_both_hands_on_their_arms_and_below_the_face()
+    {
+        // The preview turns the model round: a hand raised beside the head covers the face from
+        // one side, and a hand away from the end of its arm floats beside the body.
+        ShippedTables();
+        var problems = new List<string>();
+        var parent = new SceneObject("Preview").Transform;
+        foreach (var row in DataBase.GetValuesToList<SkinRow>(DataBase.TYPE_BY.ID))
+        {
+            Skin skin = null;
+            Assert.Equal(ELookBuildResult.Built, LookBuilder.TryReplaceSkin(ref skin, row.id, parent, out _));
+            skin.VisibleShopModel = true;
+            var head = skin.Transform.Find("Brackwin_bone/Hips/Spine/Head");
+            var worst = new List<string>();
+            // Two turns of the looping state, sampled every twentieth of a second.
+            for (var frame = 0; frame < 80 && worst.Count == 0; frame++)
+            {
+                Frames(1, 0.05f);
+                Assert.Equal("Shop_Skin", skin.Animator.CurrentStateName());
+                foreach (var side in new[] { "L", "R" })
+                {
+                    var arm = skin.Transform.Find("Brackwin_bone/Hips/Spine/Arm" + side);
+                    var upper = arm.Find("UpperArm" + side).Owner.GetComponent<ShapeRenderer>();
+                    var hand = arm.Find("Hand" + side);
+                    var radius = hand.Owner.GetComponent<ShapeRenderer>().size.X / 2f * hand.LossyScale.X;
+                    // The upper arm's lower end, in the world.
+                    var end = arm.TransformPoint(upper.Transform.LocalPosition - new Vector3(0, upper.size.Y / 2f, 0));
+                    if (Vector3.Distance(end, hand.Position) > radius)
+                        worst.Add($"skin {row.id}: hand {side} {Vector3.Distance(end, hand.Position):0.00} from its arm's end at {frame * 0.05f:0.00} s");
+                    if (hand.Position.Y + radius > head.Position.Y)
+                        worst.Add($"skin {row.id}: hand {side} up beside the face at {frame * 0.05f:0.00} s");
+                }
+            }
+            problems.AddRange(worst);
+            Engine.DestroyNow(skin.Owner);
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     static string Signature(Component c) => string.Join(";", c.GetComponentsInChildren<ShapeRenderer>(true)
         .Select(s => $"{s.shape}{s.size}{s.color}{s.Transform.LocalPosition}"));
 
