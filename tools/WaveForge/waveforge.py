@@ -594,7 +594,12 @@ class Planner:
         elif idea == "rope":
             # the swing carries the character about 105 units (enter, swing, exit): nothing stands in its way
             st.skill_pad("AI_JumpPad_RopeSwing", self.z, "#c08a4a")
-            st.extra.append(shape(st.uid("RopeBeam"), (0, 18, self.z + 45), "Box", (0.4, 0.4, 30), "#6a4a2a"))
+            # the rope hangs from a wooden gantry across the track over the swing's anchor (a beam along
+            # the track with nothing under it stood in the sky like a pole, seen from the lobby)
+            st.extra.append(node(st.uid("RopePost"), (0, 0, self.z + 45), children=[
+                shape("PoleL", (-6, 9, 0), "Box", (0.6, 20, 0.6), "#6b4a2a"),
+                shape("PoleR", (6, 9, 0), "Box", (0.6, 20, 0.6), "#6b4a2a"),
+                shape("Beam", (0, 18.6, 0), "Box", (12.6, 0.6, 0.6), "#6b4a2a")]))
             self.z += 134
         elif idea == "axe":
             st.skill_pad("AI_JumpPad_Axe", self.z, "#ff5a5a", needs_host=False)

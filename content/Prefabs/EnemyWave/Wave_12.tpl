@@ -25418,68 +25418,230 @@
    ]
   },
   {
-   "name": "RopeBeam1",
+   "name": "RopePost1",
    "position": [
     0.0,
-    18.0,
+    0.0,
     102.0
    ],
-   "components": [
+   "children": [
     {
-     "type": "Vexmoor.Platform.ShapeRenderer",
-     "fields": {
-      "shape": "Box",
-      "size": [
-       0.4,
-       0.4,
-       30
-      ],
-      "color": "#6a4a2a"
-     }
+     "name": "PoleL",
+     "position": [
+      -6.0,
+      9.0,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         20,
+         0.6
+        ],
+        "color": "#6b4a2a"
+       }
+      }
+     ]
+    },
+    {
+     "name": "PoleR",
+     "position": [
+      6.0,
+      9.0,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         20,
+         0.6
+        ],
+        "color": "#6b4a2a"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Beam",
+     "position": [
+      0.0,
+      18.6,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         12.6,
+         0.6,
+         0.6
+        ],
+        "color": "#6b4a2a"
+       }
+      }
+     ]
     }
    ]
   },
   {
-   "name": "RopeBeam2",
+   "name": "RopePost2",
    "position": [
     0.0,
-    18.0,
+    0.0,
     312.0
    ],
-   "components": [
+   "children": [
     {
-     "type": "Vexmoor.Platform.ShapeRenderer",
-     "fields": {
-      "shape": "Box",
-      "size": [
-       0.4,
-       0.4,
-       30
-      ],
-      "color": "#6a4a2a"
-     }
+     "name": "PoleL",
+     "position": [
+      -6.0,
+      9.0,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         20,
+         0.6
+        ],
+        "color": "#6b4a2a"
+       }
+      }
+     ]
+    },
+    {
+     "name": "PoleR",
+     "position": [
+      6.0,
+      9.0,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         20,
+         0.6
+        ],
+        "color": "#6b4a2a"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Beam",
+     "position": [
+      0.0,
+      18.6,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         12.6,
+         0.6,
+         0.6
+        ],
+        "color": "#6b4a2a"
+       }
+      }
+     ]
     }
    ]
   },
   {
-   "name": "RopeBeam3",
+   "name": "RopePost3",
    "position": [
     0.0,
-    18.0,
+    0.0,
     555.0
    ],
-   "components": [
+   "children": [
     {
-     "type": "Vexmoor.Platform.ShapeRenderer",
-     "fields": {
-      "shape": "Box",
-      "size": [
-       0.4,
-       0.4,
-       30
-      ],
-      "color": "#6a4a2a"
-     }
+     "name": "PoleL",
+     "position": [
+      -6.0,
+      9.0,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         20,
+         0.6
+        ],
+        "color": "#6b4a2a"
+       }
+      }
+     ]
+    },
+    {
+     "name": "PoleR",
+     "position": [
+      6.0,
+      9.0,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         0.6,
+         20,
+         0.6
+        ],
+        "color": "#6b4a2a"
+       }
+      }
+     ]
+    },
+    {
+     "name": "Beam",
+     "position": [
+      0.0,
+      18.6,
+      0.0
+     ],
+     "components": [
+      {
+       "type": "Vexmoor.Platform.ShapeRenderer",
+       "fields": {
+        "shape": "Box",
+        "size": [
+         12.6,
+         0.6,
+         0.6
+        ],
+        "color": "#6b4a2a"
+       }
+      }
+     ]
     }
    ]
   },
