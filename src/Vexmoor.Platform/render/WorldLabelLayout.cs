@@ -77,6 +77,7 @@ public sealed class WorldLabelLayout
     readonly List<int> _order = new(128);
     readonly List<Taken> _taken = new(128);
     readonly List<Taken> _bodies = new(8);
+    readonly List<Taken> _panels = new(8);
     readonly Dictionary<string, string> _plain = new(StringComparer.Ordinal);
     readonly GroupComparer _placeOrder, _drawOrder;
 
@@ -94,12 +95,18 @@ public sealed class WorldLabelLayout
         _labels.Clear();
         _groups.Clear();
         _owner.Clear();
-        if (camera == null) return;
+        // A screen over the run hides the world and its labels with it.
+        if (camera == null || LabelCover.RunCovered) return;
         _bodies.Clear();
         var bodies = LabelKeepOut.Active;
         for (var i = 0; i < bodies.Count; i++)
             if (bodies[i].ScreenBox(camera, out var min, out var max))
                 _bodies.Add(new Taken { Min = min, Max = max, Priority = bodies[i].priority, Body = bodies[i] });
+        _panels.Clear();
+        var covers = LabelCover.Active;
+        for (var i = 0; i < covers.Count; i++)
+            if (!covers[i].wholeScreen && covers[i].ScreenRect(out var min, out var max))
+                _panels.Add(new Taken { Min = min, Max = max, Priority = covers[i].priority });
         var measurer = UIText.Measurer;
         var farthest = MathF.Min(camera.farClip, FarDistance);
         for (var i = 0; i < labels.Count; i++)
@@ -239,7 +246,8 @@ public sealed class WorldLabelLayout
             var lead = grp.Lead;
             var seen = lead.layoutFrame >= frame - 1;
             var previous = seen ? lead.layoutShift : 0f;
-            var hidden = grp.Priority < FadeBelowPriority && (target > MaxLift * (grp.Max.Y - grp.Min.Y) || Blocked(grp, target));
+            var hidden = grp.Priority < FadeBelowPriority && (target > MaxLift * (grp.Max.Y - grp.Min.Y) || Blocked(grp, target))
+                || OnPanel(grp, target);
             float shift;
             if (hidden)
                 shift = previous; // fades out where it was seen, taking no room
@@ -278,6 +286,14 @@ public sealed class WorldLabelLayout
         foreach (var t in _taken)
             if (Overlaps(grp, shift, t)) return true;
         foreach (var t in _bodies)
+            if (t.Priority > grp.Priority && Overlaps(grp, shift, t)) return true;
+        return OnPanel(grp, shift);
+    }
+
+    /// <summary>Whether the group, moved up by the shift, would lie on a UI panel above its priority.</summary>
+    bool OnPanel(in Group grp, float shift)
+    {
+        foreach (var t in _panels)
             if (t.Priority > grp.Priority && Overlaps(grp, shift, t)) return true;
         return false;
     }

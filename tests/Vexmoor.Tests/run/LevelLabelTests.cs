@@ -113,4 +113,63 @@ public class LevelLabelTests : RunTest
         Assert.True(bossFrames > 60, $"only {bossFrames} frames with the boss on the screen");
         Assert.Equal(0, crowded);
     }
+
+    [Fact]
+    public void While_a_reward_screen_or_the_results_dim_covers_the_run_no_world_label_is_laid_out()
+    {
+        // Stage 4 played by the autoplay with three gold keys: the chests, the trial skin it picks
+        // up on the track, the result screen and its dim, then the shadow reward if one is due.
+        Directory.CreateDirectory(DataDir);
+        File.WriteAllText(Path.Combine(DataDir, "prefs.json"), "{\"int\":{\"golden_key\":3}}");
+        BootStage(4);
+        var layout = new WorldLabelLayout();
+        var shown = new Dictionary<string, int>();
+        var runFrames = 0;
+        UntilNextStageLobby(15000, bm =>
+        {
+            if (Camera.Main == null) return;
+            var ui = bm.UIMain;
+            var dim = ui.ResultView.Transform.Find("Dim").Owner;
+            var screen = ui.GoldKeyViewIfBuilt is { IsShown: true } ? "gold keys"
+                : ui.TrialRewardView.IsShown ? "trial"
+                : ui.ShadowRewardView.IsShown ? "shadow"
+                : dim.ActiveInHierarchy ? "result dim" : null;
+            layout.Run(Camera.Main, WorldLabel.Active, 1f / 60f);
+            if (screen == null)
+            {
+                if (bm.phase == E_GamePhase.RUNNING && layout.Labels.Count > 0) runFrames++;
+                return;
+            }
+            shown[screen] = shown.GetValueOrDefault(screen) + 1;
+            if (layout.Labels.Count > 0) Assert.Fail($"{layout.Labels[0].Text} shows over the {screen} screen at frame {Engine.FrameCount}");
+        });
+        Assert.True(runFrames > 60, "the run's labels were not laid out");
+        foreach (var screen in new[] { "gold keys", "trial", "result dim" })
+            Assert.True(shown.GetValueOrDefault(screen) > 10, $"the {screen} screen was not seen ({string.Join(", ", shown)})");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)] // the boss tutorial's lobby, the level 999 enemies far down the track
+    public void In_the_lobby_no_enemy_label_stands_on_the_progress_bar_or_the_top_bars_pills(int stage)
+    {
+        var bm = BootStage(stage);
+        Engine.InputSource = new NoInput();
+        var ui = bm.UIMain;
+        var panels = new[] { ui.ProgressBar.Owner, ui.StageNumber.Owner, ui.CoinHud.Owner, ui.TopView.Transform.Find("Option").Owner };
+        var layout = new WorldLabelLayout();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Frames(1);
+            Assert.Equal(E_GamePhase.LOBBY, bm.phase);
+            layout.Run(Camera.Main, WorldLabel.Active, 1f / 60f);
+            foreach (var panel in panels)
+            {
+                var (pos, size) = panel.GetComponent<UIRect>().ScreenRect();
+                foreach (var p in layout.Labels)
+                    if (p.Label != bm.player.levelText && p.Fade > 0.01f)
+                        Assert.True(Apart(p, pos, pos + size), $"{p.Text} stands on {panel.Name} at frame {frame}");
+            }
+        }
+    }
 }

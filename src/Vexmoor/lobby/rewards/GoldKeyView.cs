@@ -91,6 +91,7 @@ public sealed class GoldKeyView : GoldKeyView_Base
     public void Init(Action onHideCallback)
     {
         ScreenKeys.Declare(Owner, BTN_NoThanks);
+        LabelCover.Declare(Owner);
         _onHideCallback = onHideCallback;
         _closing = false;
         _lockedButtons = false;

@@ -79,6 +79,7 @@ public sealed class OfflineRewardView : OfflineRewardView_Base
     {
         // The welcome-back reward can only be claimed: the back key does nothing here.
         ScreenKeys.Declare(Owner);
+        LabelCover.Declare(IMG_FullscreenDim);
         Localize(CLS_Popup.TMP_WelcomeBack, "OFFLINE_REWARD_WELCOME");
         Localize(CLS_Popup.TMP_WhileYouAreAway, "OFFLINE_REWARD_WHILE");
         Localize(CLS_Popup.TMP_Double, "OFFLINE_REWARD_DOUBLE");

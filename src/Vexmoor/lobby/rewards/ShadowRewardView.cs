@@ -77,6 +77,8 @@ public sealed class ShadowRewardView : ShadowRewardView_Base
     public void Init()
     {
         ScreenKeys.Declare(Owner, BTN_NextLevel, BTN_NoThanks);
+        // The model stands in the world in front of the camera: the run's labels would lie on it.
+        LabelCover.Declare(Owner);
         Owner.SetActive(false);
     }
 

@@ -51,6 +51,7 @@ public sealed class SkipThisLevelView : SkipThisLevelView_Base
     public void Init()
     {
         ScreenKeys.Declare(Owner, CLS_Popup.BTN_NoThanks);
+        LabelCover.Declare(IMG_FullscreenDim);
         Hide();
         Localize(CLS_Popup.TMP_Title, "SKIPLEVEL_TITLE");
         Localize(CLS_Popup.TMP_Desc, "SKIPLEVEL_CONTENT");

@@ -57,6 +57,8 @@ public sealed class TrialRewardView : TrialRewardView_Base
     public void Init()
     {
         ScreenKeys.Declare(Owner, BTN_NoThanks, BTN_NextLevel);
+        // The model stands in the world in front of the camera: the run's labels would lie on it.
+        LabelCover.Declare(Owner);
         Owner.SetActive(false);
     }
 

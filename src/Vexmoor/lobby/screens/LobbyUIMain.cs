@@ -366,6 +366,10 @@ public sealed class TopView : TopView_Base
     {
         _onClickOption = onClickOption;
         if (_coinHud != null) _coinHud.UseImmediatelyRefresh = true;
+        // The far enemies' labels would stand on the bar's pills.
+        if (BTN_Option != null) LabelCover.DeclarePanel(BTN_Option.Owner);
+        if (TMP_Stage != null) LabelCover.DeclarePanel(TMP_Stage.Owner);
+        if (_coinHud != null) LabelCover.DeclarePanel(_coinHud.Owner);
         RefreshNoAdsButton();
     }
 

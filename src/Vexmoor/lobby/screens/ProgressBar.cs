@@ -74,6 +74,8 @@ public sealed class ProgressBar : ProgressBar_Base
 
     public void Init()
     {
+        // The far enemies' labels would stand on the bar.
+        LabelCover.DeclarePanel(Owner);
         _bossInfoArray = BattleBossSpawnManager.NullableShared?.GetBossData() ?? DataBase.GetValues<Boss>(DataBase.TYPE_BY.ID);
         if (_bossInfoArray == null || _bossInfoArray.Length < 2)
         {

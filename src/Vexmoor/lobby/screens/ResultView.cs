@@ -83,6 +83,8 @@ public sealed class ResultView : ResultView_Base
     {
         // The next-stage button, captioned "no thanks", is the way on without the advertisement.
         ScreenKeys.Declare(Owner, BTN_NextStage);
+        // The run's labels go with the world under the dim.
+        LabelCover.Declare(GO_ResultView_Image_Dim);
         Owner.SetActive(false);
     }
 
