@@ -64,14 +64,13 @@ def chest(i):
             node("Reward", [stretch(), {"type": "Vexmoor.Platform.CanvasGroup", "fields": {"alpha": 1, "blocksRaycasts": False}}], [
                 node("Glow", [rect(pos=(0, -8), size=(190, 190)), img("#ffffffd0", 0, False, SPR + "Rays"), spin(-20)], active=False),
                 node("Open", [rect(pos=(0, 2), size=(140, 126)), img("#ffffff", 0, False, SPR + "ChestOpen", keep=True)]),
-                node("Weapon", [rect(pos=(0, -26), size=(70, 70)), img("#ffffff", 0, False, SPR + "Weapon", keep=True)], active=False),
+                node("Weapon", [rect(pos=(0, -4), size=(84, 84)), img("#ffffff", 0, False, SPR + "Weapon", keep=True)], active=False),
                 pill("Coin", [
                     node("Icon", [rect((0, 0.5), pos=(22, 0), size=(28, 28)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
                     label("Amount", "0", 26, pos=(14, 0), box=(78, 34), color="#ffe27a", outline="#3a2a00", mn=12)]),
                 pill("Ticket", [
                     node("Icon", [rect((0, 0.5), pos=(28, 0), size=(42, 28)), img("#ffffff", 0, False, SPR + "Ticket", keep=True)]),
                     label("Amount", "x3", 26, pos=(18, 0), box=(64, 34), color="#ffd6e4", outline="#3b0718", mn=12)], active=False),
-                node("Name", [rect(pos=(0, 38), size=(144, 32)), img("#0b1030e0", 16), txt("", 20, "#fff3c4", "#1b1f3b", mn=9)], active=False),
             ])], active=False),
     ]
     fields = {
@@ -79,7 +78,7 @@ def chest(i):
                        "IMG_WeaponIcon": ref(u + "/Reward/Weapon"), "TMP_RewardAmount": ref(u + "/Reward/Coin/Amount"),
                        "TMP_BossTicketAmount": ref(u + "/Reward/Ticket/Amount")},
         "BTN_Self": ref(p), "IMG_LockIcon": ref(p + "/Closed"),
-        "_chestBoxAnimator": ref(p), "_rewardCanvasGroup": ref(u + "/Reward"), "_weaponName": ref(u + "/Reward/Name"),
+        "_chestBoxAnimator": ref(p), "_rewardCanvasGroup": ref(u + "/Reward"),
         "_prizeGlow": ref(u + "/Reward/Glow"), "_openClip": ref(u), "_weaponFallbackIcon": SPR + "Weapon",
     }
     animator = {"type": "Vexmoor.Platform.Animator", "fields": {"states": [
@@ -104,10 +103,9 @@ def gold_key_view():
         label("Label", "Best prize", 22, pos=(0, -40), box=(300, 28), color="#ffd84a", outline="#00000000", mn=12),
         node("Weapon", [rect((0.5, 0.5), size=(360, 116))], [
             # A light plate, so that a dark weapon reads on the dark panel.
-            node("Plate", [rect((0.5, 0.5), pos=(-112, 10), size=(88, 88)), img("#4a5fb8", 44)], [
-                node("Glow", [rect((0.5, 0.5), size=(80, 80)), img("#8fa6ff60", 40)])]),
-            node("Icon", [rect((0.5, 0.5), pos=(-112, 10), size=(80, 80)), img("#ffffff", 0, False, SPR + "Weapon", keep=True)]),
-            label("Name", "", 30, pos=(44, 12), box=(220, 48), mn=14, color="#fff3c4")], active=False),
+            node("Plate", [rect((0.5, 0.5), pos=(0, 16), size=(76, 76)), img("#4a5fb8", 38)], [
+                node("Glow", [rect((0.5, 0.5), size=(68, 68)), img("#8fa6ff60", 34)])]),
+            node("Icon", [rect((0.5, 0.5), pos=(0, 16), size=(68, 68)), img("#ffffff", 0, False, SPR + "Weapon", keep=True)])], active=False),
         node("Ticket", [rect((0.5, 0.5), size=(360, 116))], [
             node("Icon", [rect((0.5, 0.5), pos=(-60, 12), size=(96, 63)), img("#ffffff", 0, False, SPR + "Ticket", keep=True)]),
             label("Amount", "x3", 44, pos=(50, 12), box=(120, 56), color="#ffe27a", outline="#3a2a00")], active=False),
@@ -121,7 +119,7 @@ def gold_key_view():
         "TMP_Coin": ref("CoinSlot/CoinHud/Frame/Coin"), "TMP_FXCoin": ref("CoinSlot/CoinHud/Frame/FXCoin"),
         "_chestItemViews": [ref("Grid/Chest%d" % i) for i in range(9)],
         "_keyItemViews": [ref("Keys/Key%d" % i) for i in range(3)],
-        "_coinHud": ref("CoinSlot/CoinHud"), "_bestPrizeName": ref("Prize/Weapon/Name"), "_bestPrizeLabel": ref("Prize/Label"),
+        "_coinHud": ref("CoinSlot/CoinHud"), "_bestPrizeLabel": ref("Prize/Label"),
         "_weaponFallbackIcon": SPR + "Weapon",
         "_openSound": "Sounds/SFX/diaSFX", "_prizeSound": "Sounds/SFX/sfx_resultAndGetGem",
     }
@@ -176,7 +174,7 @@ def shadow_reward_view():
         "GO_Balloon": ref("Balloon"), "RTF_SkinMask": ref("Showcase/Mask"),
         "TMP_Title": ref("Title"), "TMP_NextLevel": ref("NextLevel/Caption"), "TMP_GetIt": ref("GetIt/Caption"),
         "TMP_Percent": ref("Percent"), "TMP_MorePercent": ref("Balloon/More/Caption"), "TMP_NoThanks": ref("NoThanks/Caption"),
-        "_showcase": ref("Showcase"), "_itemName": ref("Name"),
+        "_showcase": ref("Showcase"),
     }
     mask = node("Mask", [rect((0, 1), amax=(1, 1), pivot=(0.5, 1), size=(0, 0))], [
         node("Tint", [stretch(), img("#ffe27a0c")]),
@@ -191,7 +189,6 @@ def shadow_reward_view():
             ribbon(150, "#7d5fff"),
             label("Title", "New Item!", 44, pos=(0, 150), box=(370, 66), amin=(0.5, 0), mn=18, color="#fff6d5", outline="#2c1a6b"),
             label("Percent", "0%", 62, pos=(0, 690), box=(320, 72), amin=(0.5, 0), color="#ffe27a", outline="#3a2a00"),
-            label("Name", "", 26, pos=(0, 736), box=(420, 34), amin=(0.5, 0), color="#c8d0ff", mn=12),
             button("NextLevel", top(806, (300, 72)), "#3b6fe6", 36, [
                 label("Caption", "Next Stage", 32, box=(280, 60), mn=14, outline="#162a66")], active=False),
             button("GetIt", top(806, (340, 78)), "#2ecc71", 39, [
@@ -214,7 +211,7 @@ def trial_reward_view():
         "BTN_KeepIt": ref("KeepIt"), "BTN_NextLevel": ref("NextLevel"), "BTN_NoThanks": ref("NoThanks"),
         "TMP_Title": ref("Title"), "TMP_KeepIt": ref("KeepIt/Caption"), "TMP_AdCount": ref("KeepIt/Count/Text"),
         "TMP_NextLevel": ref("NextLevel/Caption"), "TMP_NoThanks": ref("NoThanks/Caption"), "TMP_HaveIt": ref("HaveIt"),
-        "_showcase": ref("Showcase"), "_itemName": ref("Name"), "_trialTag": ref("Showcase/Tag/Text"),
+        "_showcase": ref("Showcase"), "_trialTag": ref("Showcase/Tag/Text"),
     }
     return {
         "comment": "The trial keep-it screen. Written by tools/ui/make_rewards_tpl.py.",
@@ -225,7 +222,6 @@ def trial_reward_view():
                 label("Text", "TRIAL", 24, box=(110, 36), outline="#14532d")])], "#7ee8ff"),
             ribbon(150, "#1fb5d6"),
             label("Title", "Enjoyed the trial?", 40, pos=(0, 150), box=(370, 66), amin=(0.5, 0), mn=16, color="#ffffff", outline="#0b4a5a"),
-            label("Name", "", 34, pos=(0, 692), box=(440, 48), amin=(0.5, 0), color="#fff3c4", mn=14),
             button("KeepIt", top(770, (360, 84)), "#2ecc71", 42, [
                 ad_badge("Ad", (48, 0), amin=(0, 0.5)),
                 label("Caption", "Keep It", 34, pos=(-4, 0), box=(170, 62), mn=14, outline="#14532d"),

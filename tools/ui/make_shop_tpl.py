@@ -55,7 +55,7 @@ def tab_button():
 def cell():
     B = "Body/"
     return {
-        "comment": "A shop cell: card looks for owned and not-owned Normal and Special items, the icon and name, the advertisement tag, the padlock, the coming-soon text, the equipped mark and the roulette's focus frame. Written by tools/ui/make_shop_tpl.py.",
+        "comment": "A shop cell: card looks for owned and not-owned Normal and Special items, the icon, the advertisement tag, the padlock, the coming-soon text, the equipped mark and the roulette's focus frame. Written by tools/ui/make_shop_tpl.py.",
         "name": "ShopItemView",
         "components": [rect(size=(CELL_W, CELL_H)), {"type": "Vexmoor.Shop.UI.ShopItemView", "fields": {
             "BTN_Self": ref("Body"),
@@ -63,8 +63,7 @@ def cell():
             "GO_BG_NotBuyStyleA": ref(B + "BG_NotBuyStyleA"), "GO_BG_NotBuyStyleB": ref(B + "BG_NotBuyStyleB"),
             "GO_Selected": ref(B + "Selected"), "GO_AdsCostBox": ref(B + "AdsCostBox"),
             "IMG_Icon": ref(B + "Icon"), "IMG_LockedStyleA": ref(B + "LockedStyleA"), "IMG_LockedStyleB": ref(B + "LockedStyleB"),
-            "IMG_Focus": ref(B + "Focus"), "TMP_AdsCost": ref(B + "AdsCostBox/Cost"), "TMP_ComingSoon": ref(B + "ComingSoon"),
-            "_nameText": ref(B + "Name")}}],
+            "IMG_Focus": ref(B + "Focus"), "TMP_AdsCost": ref(B + "AdsCostBox/Cost"), "TMP_ComingSoon": ref(B + "ComingSoon")}}],
         "children": [
             node("Body", [stretch(), img("#00000000", 20, True), {"type": "Vexmoor.Platform.Button"},
                 {"type": "Vexmoor.Platform.UIClipAnimator", "fields": {"trigger": "Pressed", "keys": [
@@ -76,9 +75,8 @@ def cell():
                 node("BG_StyleB_2", [stretch(), img("#ff9a52", 20)], [node("Top", [rect((0.5, 0), pos=(0, 40), size=(CELL_W - 12, 68)), img("#ffd2a8", 16)])], active=False),
                 node("BG_NotBuyStyleA", [stretch(), img("#1f2d72", 20)], [node("Top", [rect((0.5, 0), pos=(0, 40), size=(CELL_W - 12, 68)), img("#2a3b8c", 16)])], active=False),
                 node("BG_NotBuyStyleB", [stretch(), img("#371a66", 20)], [node("Top", [rect((0.5, 0), pos=(0, 40), size=(CELL_W - 12, 68)), img("#48237f", 16)])], active=False),
-                # The icon fills the card above the name; the tags and marks keep to its corners, clear of a head at its top.
-                node("Icon", [rect((0.5, 0), pos=(0, 48), size=(88, 88)), img("#ffffff", 0, False, keep=True)]),
-                node("Name", [rect((0.5, 1), pos=(0, -19), size=(CELL_W - 14, 28)), img("#10142b8c", 14), txt("", 19, mn=11)]),
+                # The icon fills the card (the picture tells the items apart); the tags and marks keep to its corners, clear of a head at its top.
+                node("Icon", [rect((0.5, 0), pos=(0, 62), size=(100, 100)), img("#ffffff", 0, False, keep=True)]),
                 node("LockedStyleA", [rect((1, 0), pos=(-24, 76), size=(34, 34)), img("#dfe7ff", 0, False, "Sprites/Shop/Lock")], active=False),
                 node("LockedStyleB", [rect((1, 0), pos=(-24, 76), size=(34, 34)), img("#f1ddff", 0, False, "Sprites/Shop/Lock")], active=False),
                 node("AdsCostBox", [box(CELL_W - 6 - 72, 64, 72, 26), img("#ffb020", 13)], [

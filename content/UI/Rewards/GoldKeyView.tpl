@@ -131,9 +131,6 @@
     "_coinHud": {
      "ref": "CoinSlot/CoinHud"
     },
-    "_bestPrizeName": {
-     "ref": "Prize/Weapon/Name"
-    },
     "_bestPrizeLabel": {
      "ref": "Prize/Label"
     },
@@ -554,12 +551,12 @@
            0.5
           ],
           "anchoredPosition": [
-           -112,
-           10
+           0,
+           16
           ],
           "sizeDelta": [
-           88,
-           88
+           76,
+           76
           ],
           "pivot": [
            0.5,
@@ -571,7 +568,7 @@
          "type": "Vexmoor.Platform.UIImage",
          "fields": {
           "color": "#4a5fb8",
-          "cornerRadius": 44,
+          "cornerRadius": 38,
           "raycastTarget": false
          }
         }
@@ -596,8 +593,8 @@
              0
             ],
             "sizeDelta": [
-             80,
-             80
+             68,
+             68
             ],
             "pivot": [
              0.5,
@@ -609,7 +606,7 @@
            "type": "Vexmoor.Platform.UIImage",
            "fields": {
             "color": "#8fa6ff60",
-            "cornerRadius": 40,
+            "cornerRadius": 34,
             "raycastTarget": false
            }
           }
@@ -632,12 +629,12 @@
            0.5
           ],
           "anchoredPosition": [
-           -112,
-           10
+           0,
+           16
           ],
           "sizeDelta": [
-           80,
-           80
+           68,
+           68
           ],
           "pivot": [
            0.5,
@@ -653,49 +650,6 @@
           "raycastTarget": false,
           "sprite": "Sprites/Rewards/Weapon",
           "preserveAspect": true
-         }
-        }
-       ]
-      },
-      {
-       "name": "Name",
-       "components": [
-        {
-         "type": "Vexmoor.Platform.UIRect",
-         "fields": {
-          "anchorMin": [
-           0.5,
-           0.5
-          ],
-          "anchorMax": [
-           0.5,
-           0.5
-          ],
-          "anchoredPosition": [
-           44,
-           12
-          ],
-          "sizeDelta": [
-           220,
-           48
-          ],
-          "pivot": [
-           0.5,
-           0.5
-          ]
-         }
-        },
-        {
-         "type": "Vexmoor.Platform.UIText",
-         "fields": {
-          "text": "",
-          "fontSize": 30,
-          "color": "#fff3c4",
-          "outline": "#1b1f3b",
-          "alignment": "Center",
-          "autoSize": true,
-          "fontSizeMin": 14,
-          "fontSizeMax": 30
          }
         }
        ]
@@ -1329,9 +1283,6 @@
         "_rewardCanvasGroup": {
          "ref": "Grid/Chest0/Unlock/Reward"
         },
-        "_weaponName": {
-         "ref": "Grid/Chest0/Unlock/Reward/Name"
-        },
         "_prizeGlow": {
          "ref": "Grid/Chest0/Unlock/Reward/Glow"
         },
@@ -1690,11 +1641,11 @@
               ],
               "anchoredPosition": [
                0,
-               -26
+               -4
               ],
               "sizeDelta": [
-               70,
-               70
+               84,
+               84
               ],
               "pivot": [
                0.5,
@@ -1960,58 +1911,6 @@
             }
            ],
            "active": false
-          },
-          {
-           "name": "Name",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               38
-              ],
-              "sizeDelta": [
-               144,
-               32
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#0b1030e0",
-              "cornerRadius": 16,
-              "raycastTarget": false
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "",
-              "fontSize": 20,
-              "color": "#fff3c4",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 9,
-              "fontSizeMax": 20
-             }
-            }
-           ],
-           "active": false
           }
          ]
         }
@@ -2096,9 +1995,6 @@
         },
         "_rewardCanvasGroup": {
          "ref": "Grid/Chest1/Unlock/Reward"
-        },
-        "_weaponName": {
-         "ref": "Grid/Chest1/Unlock/Reward/Name"
         },
         "_prizeGlow": {
          "ref": "Grid/Chest1/Unlock/Reward/Glow"
@@ -2458,11 +2354,11 @@
               ],
               "anchoredPosition": [
                0,
-               -26
+               -4
               ],
               "sizeDelta": [
-               70,
-               70
+               84,
+               84
               ],
               "pivot": [
                0.5,
@@ -2728,58 +2624,6 @@
             }
            ],
            "active": false
-          },
-          {
-           "name": "Name",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               38
-              ],
-              "sizeDelta": [
-               144,
-               32
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#0b1030e0",
-              "cornerRadius": 16,
-              "raycastTarget": false
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "",
-              "fontSize": 20,
-              "color": "#fff3c4",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 9,
-              "fontSizeMax": 20
-             }
-            }
-           ],
-           "active": false
           }
          ]
         }
@@ -2864,9 +2708,6 @@
         },
         "_rewardCanvasGroup": {
          "ref": "Grid/Chest2/Unlock/Reward"
-        },
-        "_weaponName": {
-         "ref": "Grid/Chest2/Unlock/Reward/Name"
         },
         "_prizeGlow": {
          "ref": "Grid/Chest2/Unlock/Reward/Glow"
@@ -3226,11 +3067,11 @@
               ],
               "anchoredPosition": [
                0,
-               -26
+               -4
               ],
               "sizeDelta": [
-               70,
-               70
+               84,
+               84
               ],
               "pivot": [
                0.5,
@@ -3496,58 +3337,6 @@
             }
            ],
            "active": false
-          },
-          {
-           "name": "Name",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               38
-              ],
-              "sizeDelta": [
-               144,
-               32
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#0b1030e0",
-              "cornerRadius": 16,
-              "raycastTarget": false
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "",
-              "fontSize": 20,
-              "color": "#fff3c4",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 9,
-              "fontSizeMax": 20
-             }
-            }
-           ],
-           "active": false
           }
          ]
         }
@@ -3632,9 +3421,6 @@
         },
         "_rewardCanvasGroup": {
          "ref": "Grid/Chest3/Unlock/Reward"
-        },
-        "_weaponName": {
-         "ref": "Grid/Chest3/Unlock/Reward/Name"
         },
         "_prizeGlow": {
          "ref": "Grid/Chest3/Unlock/Reward/Glow"
@@ -3994,11 +3780,11 @@
               ],
               "anchoredPosition": [
                0,
-               -26
+               -4
               ],
               "sizeDelta": [
-               70,
-               70
+               84,
+               84
               ],
               "pivot": [
                0.5,
@@ -4264,58 +4050,6 @@
             }
            ],
            "active": false
-          },
-          {
-           "name": "Name",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               38
-              ],
-              "sizeDelta": [
-               144,
-               32
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#0b1030e0",
-              "cornerRadius": 16,
-              "raycastTarget": false
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "",
-              "fontSize": 20,
-              "color": "#fff3c4",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 9,
-              "fontSizeMax": 20
-             }
-            }
-           ],
-           "active": false
           }
          ]
         }
@@ -4400,9 +4134,6 @@
         },
         "_rewardCanvasGroup": {
          "ref": "Grid/Chest4/Unlock/Reward"
-        },
-        "_weaponName": {
-         "ref": "Grid/Chest4/Unlock/Reward/Name"
         },
         "_prizeGlow": {
          "ref": "Grid/Chest4/Unlock/Reward/Glow"
@@ -4762,11 +4493,11 @@
               ],
               "anchoredPosition": [
                0,
-               -26
+               -4
               ],
               "sizeDelta": [
-               70,
-               70
+               84,
+               84
               ],
               "pivot": [
                0.5,
@@ -5032,58 +4763,6 @@
             }
            ],
            "active": false
-          },
-          {
-           "name": "Name",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               38
-              ],
-              "sizeDelta": [
-               144,
-               32
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#0b1030e0",
-              "cornerRadius": 16,
-              "raycastTarget": false
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "",
-              "fontSize": 20,
-              "color": "#fff3c4",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 9,
-              "fontSizeMax": 20
-             }
-            }
-           ],
-           "active": false
           }
          ]
         }
@@ -5168,9 +4847,6 @@
         },
         "_rewardCanvasGroup": {
          "ref": "Grid/Chest5/Unlock/Reward"
-        },
-        "_weaponName": {
-         "ref": "Grid/Chest5/Unlock/Reward/Name"
         },
         "_prizeGlow": {
          "ref": "Grid/Chest5/Unlock/Reward/Glow"
@@ -5530,11 +5206,11 @@
               ],
               "anchoredPosition": [
                0,
-               -26
+               -4
               ],
               "sizeDelta": [
-               70,
-               70
+               84,
+               84
               ],
               "pivot": [
                0.5,
@@ -5800,58 +5476,6 @@
             }
            ],
            "active": false
-          },
-          {
-           "name": "Name",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               38
-              ],
-              "sizeDelta": [
-               144,
-               32
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#0b1030e0",
-              "cornerRadius": 16,
-              "raycastTarget": false
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "",
-              "fontSize": 20,
-              "color": "#fff3c4",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 9,
-              "fontSizeMax": 20
-             }
-            }
-           ],
-           "active": false
           }
          ]
         }
@@ -5936,9 +5560,6 @@
         },
         "_rewardCanvasGroup": {
          "ref": "Grid/Chest6/Unlock/Reward"
-        },
-        "_weaponName": {
-         "ref": "Grid/Chest6/Unlock/Reward/Name"
         },
         "_prizeGlow": {
          "ref": "Grid/Chest6/Unlock/Reward/Glow"
@@ -6298,11 +5919,11 @@
               ],
               "anchoredPosition": [
                0,
-               -26
+               -4
               ],
               "sizeDelta": [
-               70,
-               70
+               84,
+               84
               ],
               "pivot": [
                0.5,
@@ -6568,58 +6189,6 @@
             }
            ],
            "active": false
-          },
-          {
-           "name": "Name",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               38
-              ],
-              "sizeDelta": [
-               144,
-               32
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#0b1030e0",
-              "cornerRadius": 16,
-              "raycastTarget": false
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "",
-              "fontSize": 20,
-              "color": "#fff3c4",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 9,
-              "fontSizeMax": 20
-             }
-            }
-           ],
-           "active": false
           }
          ]
         }
@@ -6704,9 +6273,6 @@
         },
         "_rewardCanvasGroup": {
          "ref": "Grid/Chest7/Unlock/Reward"
-        },
-        "_weaponName": {
-         "ref": "Grid/Chest7/Unlock/Reward/Name"
         },
         "_prizeGlow": {
          "ref": "Grid/Chest7/Unlock/Reward/Glow"
@@ -7066,11 +6632,11 @@
               ],
               "anchoredPosition": [
                0,
-               -26
+               -4
               ],
               "sizeDelta": [
-               70,
-               70
+               84,
+               84
               ],
               "pivot": [
                0.5,
@@ -7336,58 +6902,6 @@
             }
            ],
            "active": false
-          },
-          {
-           "name": "Name",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               38
-              ],
-              "sizeDelta": [
-               144,
-               32
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#0b1030e0",
-              "cornerRadius": 16,
-              "raycastTarget": false
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "",
-              "fontSize": 20,
-              "color": "#fff3c4",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 9,
-              "fontSizeMax": 20
-             }
-            }
-           ],
-           "active": false
           }
          ]
         }
@@ -7472,9 +6986,6 @@
         },
         "_rewardCanvasGroup": {
          "ref": "Grid/Chest8/Unlock/Reward"
-        },
-        "_weaponName": {
-         "ref": "Grid/Chest8/Unlock/Reward/Name"
         },
         "_prizeGlow": {
          "ref": "Grid/Chest8/Unlock/Reward/Glow"
@@ -7834,11 +7345,11 @@
               ],
               "anchoredPosition": [
                0,
-               -26
+               -4
               ],
               "sizeDelta": [
-               70,
-               70
+               84,
+               84
               ],
               "pivot": [
                0.5,
@@ -8101,58 +7612,6 @@
                }
               }
              ]
-            }
-           ],
-           "active": false
-          },
-          {
-           "name": "Name",
-           "components": [
-            {
-             "type": "Vexmoor.Platform.UIRect",
-             "fields": {
-              "anchorMin": [
-               0.5,
-               0.5
-              ],
-              "anchorMax": [
-               0.5,
-               0.5
-              ],
-              "anchoredPosition": [
-               0,
-               38
-              ],
-              "sizeDelta": [
-               144,
-               32
-              ],
-              "pivot": [
-               0.5,
-               0.5
-              ]
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIImage",
-             "fields": {
-              "color": "#0b1030e0",
-              "cornerRadius": 16,
-              "raycastTarget": false
-             }
-            },
-            {
-             "type": "Vexmoor.Platform.UIText",
-             "fields": {
-              "text": "",
-              "fontSize": 20,
-              "color": "#fff3c4",
-              "outline": "#1b1f3b",
-              "alignment": "Center",
-              "autoSize": true,
-              "fontSizeMin": 9,
-              "fontSizeMax": 20
-             }
             }
            ],
            "active": false

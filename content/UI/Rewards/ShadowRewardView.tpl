@@ -69,9 +69,6 @@
     },
     "_showcase": {
      "ref": "Showcase"
-    },
-    "_itemName": {
-     "ref": "Name"
     }
    }
   }
@@ -719,49 +716,6 @@
       "color": "#ffe27a",
       "outline": "#3a2a00",
       "alignment": "Center"
-     }
-    }
-   ]
-  },
-  {
-   "name": "Name",
-   "components": [
-    {
-     "type": "Vexmoor.Platform.UIRect",
-     "fields": {
-      "anchorMin": [
-       0.5,
-       0
-      ],
-      "anchorMax": [
-       0.5,
-       0
-      ],
-      "anchoredPosition": [
-       0,
-       736
-      ],
-      "sizeDelta": [
-       420,
-       34
-      ],
-      "pivot": [
-       0.5,
-       0.5
-      ]
-     }
-    },
-    {
-     "type": "Vexmoor.Platform.UIText",
-     "fields": {
-      "text": "",
-      "fontSize": 26,
-      "color": "#c8d0ff",
-      "outline": "#1b1f3b",
-      "alignment": "Center",
-      "autoSize": true,
-      "fontSizeMin": 12,
-      "fontSizeMax": 26
      }
     }
    ]

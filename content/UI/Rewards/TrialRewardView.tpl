@@ -61,9 +61,6 @@
     "_showcase": {
      "ref": "Showcase"
     },
-    "_itemName": {
-     "ref": "Name"
-    },
     "_trialTag": {
      "ref": "Showcase/Tag/Text"
     }
@@ -607,49 +604,6 @@
       "autoSize": true,
       "fontSizeMin": 16,
       "fontSizeMax": 40
-     }
-    }
-   ]
-  },
-  {
-   "name": "Name",
-   "components": [
-    {
-     "type": "Vexmoor.Platform.UIRect",
-     "fields": {
-      "anchorMin": [
-       0.5,
-       0
-      ],
-      "anchorMax": [
-       0.5,
-       0
-      ],
-      "anchoredPosition": [
-       0,
-       692
-      ],
-      "sizeDelta": [
-       440,
-       48
-      ],
-      "pivot": [
-       0.5,
-       0.5
-      ]
-     }
-    },
-    {
-     "type": "Vexmoor.Platform.UIText",
-     "fields": {
-      "text": "",
-      "fontSize": 34,
-      "color": "#fff3c4",
-      "outline": "#1b1f3b",
-      "alignment": "Center",
-      "autoSize": true,
-      "fontSizeMin": 14,
-      "fontSizeMax": 34
      }
     }
    ]

@@ -1,5 +1,5 @@
 {
- "comment": "A shop cell: card looks for owned and not-owned Normal and Special items, the icon and name, the advertisement tag, the padlock, the coming-soon text, the equipped mark and the roulette's focus frame. Written by tools/ui/make_shop_tpl.py.",
+ "comment": "A shop cell: card looks for owned and not-owned Normal and Special items, the icon, the advertisement tag, the padlock, the coming-soon text, the equipped mark and the roulette's focus frame. Written by tools/ui/make_shop_tpl.py.",
  "name": "ShopItemView",
  "components": [
   {
@@ -71,9 +71,6 @@
     },
     "TMP_ComingSoon": {
      "ref": "Body/ComingSoon"
-    },
-    "_nameText": {
-     "ref": "Body/Name"
     }
    }
   }
@@ -603,11 +600,11 @@
         ],
         "anchoredPosition": [
          0,
-         48
+         62
         ],
         "sizeDelta": [
-         88,
-         88
+         100,
+         100
         ],
         "pivot": [
          0.5,
@@ -622,57 +619,6 @@
         "cornerRadius": 0,
         "raycastTarget": false,
         "preserveAspect": true
-       }
-      }
-     ]
-    },
-    {
-     "name": "Name",
-     "components": [
-      {
-       "type": "Vexmoor.Platform.UIRect",
-       "fields": {
-        "anchorMin": [
-         0.5,
-         1
-        ],
-        "anchorMax": [
-         0.5,
-         1
-        ],
-        "anchoredPosition": [
-         0,
-         -19
-        ],
-        "sizeDelta": [
-         126,
-         28
-        ],
-        "pivot": [
-         0.5,
-         0.5
-        ]
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.UIImage",
-       "fields": {
-        "color": "#10142b8c",
-        "cornerRadius": 14,
-        "raycastTarget": false
-       }
-      },
-      {
-       "type": "Vexmoor.Platform.UIText",
-       "fields": {
-        "text": "",
-        "fontSize": 19,
-        "color": "#ffffff",
-        "outline": "#1b1f3b",
-        "alignment": "Center",
-        "autoSize": true,
-        "fontSizeMin": 11,
-        "fontSizeMax": 19
        }
       }
      ]

@@ -59,7 +59,6 @@ public sealed class GoldKeyView : GoldKeyView_Base
     [Serialized] List<ChestItemView> _chestItemViews = new();
     [Serialized] List<KeyItemView> _keyItemViews = new();
     [Serialized] CoinHud _coinHud;
-    [Serialized] UIText _bestPrizeName;
     [Serialized] UIText _bestPrizeLabel;
     [Serialized] Sprite _weaponFallbackIcon;
     [Serialized] AudioClip _openSound;
@@ -125,11 +124,7 @@ public sealed class GoldKeyView : GoldKeyView_Base
         var weapon = prize is { TypeEnum: GoldKeyManager.ERewardType.Item } ? prize.Weapon : null;
         CLS_BestPrizeWeapon.GO_Self?.SetActive(weapon != null);
         CLS_BossTicket.GO_Self?.SetActive(weapon == null);
-        if (weapon != null)
-        {
-            SetWeaponIcon(CLS_BestPrizeWeapon.IMG_WeaponIcon, weapon, _weaponFallbackIcon);
-            if (_bestPrizeName != null) _bestPrizeName.text = weapon.ItemName;
-        }
+        if (weapon != null) SetWeaponIcon(CLS_BestPrizeWeapon.IMG_WeaponIcon, weapon, _weaponFallbackIcon);
         else if (CLS_BossTicket.TMP_TicketAmount != null) CLS_BossTicket.TMP_TicketAmount.text = "x" + GoldKeyManager.BossTicketRewardAmount;
     }
 
@@ -345,7 +340,6 @@ public sealed class ChestItemView : ChestItemView_Base
 
     [Serialized] Animator _chestBoxAnimator;
     [Serialized] CanvasGroup _rewardCanvasGroup;
-    [Serialized] UIText _weaponName;
     [Serialized] SceneObject _prizeGlow;
     [Serialized] UIClipAnimator _openClip;
     [Serialized] Sprite _weaponFallbackIcon;
@@ -423,7 +417,6 @@ public sealed class ChestItemView : ChestItemView_Base
         u.GO_RewardCoin?.SetActive(false);
         u.GO_BossTicket?.SetActive(false);
         u.IMG_WeaponIcon?.Owner.SetActive(false);
-        _weaponName?.Owner.SetActive(false);
         _prizeGlow?.SetActive(info != null && info.TypeEnum != GoldKeyManager.ERewardType.Coin);
         if (info == null) return;
         switch (info.TypeEnum)
@@ -437,11 +430,6 @@ public sealed class ChestItemView : ChestItemView_Base
                 {
                     u.IMG_WeaponIcon.Owner.SetActive(true);
                     GoldKeyView.SetWeaponIcon(u.IMG_WeaponIcon, info.Weapon, _weaponFallbackIcon);
-                }
-                if (_weaponName != null && info.Weapon != null)
-                {
-                    _weaponName.Owner.SetActive(true);
-                    _weaponName.text = info.Weapon.ItemName;
                 }
                 break;
             default:

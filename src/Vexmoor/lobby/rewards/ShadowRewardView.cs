@@ -48,7 +48,6 @@ public sealed class ShadowRewardView : ShadowRewardView_Base
     public const float FillSeconds = 1f;
 
     [Serialized] UIRect _showcase;
-    [Serialized] UIText _itemName;
 
     Action<EHideResult> _onHideCallback;
     ShadowRewardManager.ShadowRewardInfo _info;
@@ -116,7 +115,6 @@ public sealed class ShadowRewardView : ShadowRewardView_Base
             Close(EHideResult.ItDidntWork);
             return false;
         }
-        if (_itemName != null) _itemName.text = ItemName(info);
         PresentModel();
         GO_Balloon?.SetActive(false);
         BTN_GetIt?.Owner.SetActive(false);
@@ -125,9 +123,6 @@ public sealed class ShadowRewardView : ShadowRewardView_Base
         _coDirecting = StartRoutine(Co_Directing());
         return true;
     }
-
-    static string ItemName(ShadowRewardManager.ShadowRewardInfo info) =>
-        ShopItem.GetShopItemWithItemId(info.ItemTypeEnum, info.ItemId)?.ItemName ?? "";
 
     static void Localize(UIText t, string key)
     {

@@ -32,7 +32,6 @@ public class TrialRewardView_Base : UIBase
 public sealed class TrialRewardView : TrialRewardView_Base
 {
     [Serialized] UIRect _showcase;
-    [Serialized] UIText _itemName;
     [Serialized] UIText _trialTag;
 
     Action _onHideCallback;
@@ -84,8 +83,6 @@ public sealed class TrialRewardView : TrialRewardView_Base
         BTN_KeepIt?.Owner.SetActive(true);
         BTN_NoThanks?.Owner.SetActive(true);
         Owner.SetActive(true);
-        var manager = TrialRewardManager.Instance;
-        if (_itemName != null) _itemName.text = manager.TryGetSelectedReward(manager.PlayedStage, out var item) ? item.ItemName : "";
         PresentModel();
         AnalyticsHelper.SendCustomEvent(false, RewardedPlacement.RV_TrialUnlock);
         return true;

@@ -79,9 +79,6 @@ public sealed class ShopItemView : ShopItemView_Base
 {
     public const string OpenFxTrigger = "Pressed";
 
-    /// <summary>The item's name under its icon (the row's name).</summary>
-    [Serialized] UIText _nameText;
-
     static ShopItemView _selectedItemView;
     static readonly HashSet<string> s_missingIcons = new(StringComparer.Ordinal);
 
@@ -116,11 +113,10 @@ public sealed class ShopItemView : ShopItemView_Base
         {
             var sprite = shopItem.GetThumbnailSprite() as Sprite;
             IMG_Icon.sprite = sprite;
-            // Without its picture the icon would draw as a blank tile: the name stands alone instead.
+            // Without its picture the icon would draw as a blank tile: the card shows without it.
             IMG_Icon.Enabled = sprite != null;
             if (sprite == null) WarnMissingIcon(shopItem);
         }
-        if (_nameText != null) _nameText.text = shopItem?.ItemName ?? "";
         RefreshView();
     }
 
@@ -141,7 +137,6 @@ public sealed class ShopItemView : ShopItemView_Base
         SetActive(IMG_Focus, false);
         if (TMP_ComingSoon != null) LocaleHelper.Localize(TMP_ComingSoon, LocaleKey.SHOP_COMING_SOON);
         if (IMG_Icon != null) IMG_Icon.Owner.SetActive(true);
-        _nameText?.Owner.SetActive(true);
 
         var special = item.SubCategoryEnum == EShopSubCategory.Special;
         if (IsPurchased)
@@ -176,7 +171,6 @@ public sealed class ShopItemView : ShopItemView_Base
             {
                 case EShopCostType.ComingSoon:
                     if (IMG_Icon != null) IMG_Icon.Owner.SetActive(false);
-                    _nameText?.Owner.SetActive(false);
                     GO_AdsCostBox?.SetActive(false);
                     SetActive(TMP_ComingSoon, true);
                     break;
