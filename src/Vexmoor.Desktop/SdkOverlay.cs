@@ -244,20 +244,26 @@ sealed class SdkOverlay
 
     // The notice as laid out last: its title's size and its text's lines, made again only when another notice shows.
     SdkNotice _laidOut;
-    float _titleSize;
+    float _titleSize, _titleHeight, _textLineHeight;
     readonly List<string> _lines = new();
-    const float NoticeWidth = W - 120, NoticePadding = 24, TitleSize = 30, TextSize = 22;
+    const float NoticeWidth = W - 120, NoticePadding = 28, TitleSize = 30, TextSize = 22, NoticeRadius = 24;
 
     void DrawNotice(SdkNotice notice)
     {
         if (!ReferenceEquals(notice, _laidOut)) LayOut(notice);
-        var lineHeight = TextSize * 1.3f;
-        var height = NoticePadding * 2 + _titleSize + 14 + _lines.Count * lineHeight - (lineHeight - TextSize);
+        // Each line takes the height the font draws it at (its descenders too), so the last line
+        // keeps the whole padding from the card's lower edge.
+        var lineHeight = MathF.Max(TextSize * 1.3f, _textLineHeight);
+        var height = NoticePadding * 2 + _titleHeight + 14 + (_lines.Count - 1) * lineHeight + _textLineHeight;
         var box = new Rectangle(60, 110, NoticeWidth, height);
-        Raylib.DrawRectangleRounded(box, 24f / height, 8, new RColor(250, 250, 255, 240));
+        // An opaque card with a rim and a drop shadow: whatever is under it does not show through.
+        var roundness = NoticeRadius * 2f / MathF.Min(box.Width, box.Height);
+        Raylib.DrawRectangleRounded(new Rectangle(box.X, box.Y + 8, box.Width, box.Height), roundness, 8, new RColor(0, 0, 0, 90));
+        Raylib.DrawRectangleRounded(new Rectangle(box.X - 3, box.Y - 3, box.Width + 6, box.Height + 6), (NoticeRadius + 3) * 2f / MathF.Min(box.Width + 6, box.Height + 6), 8, new RColor(120, 130, 190, 255));
+        Raylib.DrawRectangleRounded(box, roundness, 8, new RColor(250, 250, 255, 255));
         var y = box.Y + NoticePadding;
         Centered(notice.Title, y, _titleSize, new RColor(30, 34, 60, 255), default);
-        y += _titleSize + 14;
+        y += _titleHeight + 14;
         foreach (var line in _lines)
         {
             Centered(line, y, TextSize, new RColor(80, 86, 120, 255), default);
@@ -272,6 +278,8 @@ sealed class SdkOverlay
         const float inner = NoticeWidth - NoticePadding * 2;
         _titleSize = TitleSize;
         while (_titleSize > 16 && _fonts.Measure(notice.Title, _titleSize).X > inner) _titleSize -= 1;
+        _titleHeight = MathF.Max(_titleSize, _fonts.Measure(notice.Title, _titleSize).Y);
+        _textLineHeight = MathF.Max(TextSize, _fonts.Measure(notice.Text, TextSize).Y);
         _lines.Clear();
         var text = notice.Text;
         int start = 0, breakAt = -1;
