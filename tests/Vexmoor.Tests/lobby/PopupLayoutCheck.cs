@@ -108,6 +108,28 @@ static class PopupLayoutCheck
         return problems;
     }
 
+    /// <summary>
+    /// The buttons of the screen under root that a toast, shown now and run to its full size,
+    /// covers, each named by its path.
+    /// </summary>
+    public static List<string> ButtonsUnderToast(Transform root, string what)
+    {
+        OrvaneAssets.ToastMessage.Show("No ad available right now.\nPlease try again later.");
+        for (var i = 0; i < 30; i++) Engine.RunFrame(1f / 60f);
+        var toast = Engine.FindFirst<OrvaneAssets.ToastMessageView>().Transform.Find("Toast");
+        var t = Bounds(toast);
+        var problems = new List<string>();
+        foreach (var button in root.Owner.GetComponentsInChildren<Button>())
+        {
+            if (!button.Owner.ActiveInHierarchy || button.Owner.GetComponent<UIRect>() == null) continue;
+            var r = Bounds(button.Transform);
+            if (IsFullScreen(r) || button.Owner.GetComponentInParent<Vexmoor.ChatingView>() != null) continue; // the developer panel is not in the game players get
+            if (r.min.X < t.max.X && r.max.X > t.min.X && r.min.Y < t.max.Y && r.max.Y > t.min.Y)
+                problems.Add($"{what}: the toast ({t.min.Y:0}..{t.max.Y:0}) covers the button {Path(button.Transform, root)} ({r.min.Y:0}..{r.max.Y:0})");
+        }
+        return problems;
+    }
+
     /// <summary>The relative luminance of a colour (sRGB), as contrast ratios are computed.</summary>
     static double Luminance(Color c)
     {

@@ -146,6 +146,20 @@ public class PopupLayoutTests : RewardTest
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    [Fact]
+    public void A_toast_covers_no_button_of_the_lobby_or_the_raid_menu()
+    {
+        var problems = new List<string>();
+        var lobby = Lobby(10, 12);
+        Run(3f);
+        problems.AddRange(PopupLayoutCheck.ButtonsUnderToast(lobby.Transform, "lobby"));
+        UserData.BossTicket = 0;
+        BattleManager.Shared.BossRaidUIMain.ShowBossRaidPopup(-1);
+        Run(3f);
+        problems.AddRange(PopupLayoutCheck.ButtonsUnderToast(BattleManager.Shared.BossRaidUIMain.MenuView.Transform, "raid menu"));
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(23)]

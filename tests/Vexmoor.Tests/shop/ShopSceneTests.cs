@@ -51,6 +51,14 @@ public class ShopSceneTests : ShopTest
     }
 
     [Fact]
+    public void A_toast_covers_no_button_of_the_shop()
+    {
+        var ui = OpenShop(EShopMainCategory.Skin);
+        var problems = Vexmoor.Tests.Lobby.PopupLayoutCheck.ButtonsUnderToast(ui.Transform, "shop");
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
     public void Leaving_through_the_exit_returns_to_the_game_scene_with_the_shop_closed()
     {
         var ui = OpenShop(EShopMainCategory.Skin, EShopSubCategory.Normal, 1);
