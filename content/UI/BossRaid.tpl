@@ -4935,11 +4935,11 @@
            "fields": {
             "anchorMin": [
              0.5,
-             0.5
+             0.42
             ],
             "anchorMax": [
              0.5,
-             0.5
+             0.42
             ],
             "anchoredPosition": [
              0,

@@ -199,7 +199,9 @@ def menu():
                         {"type": "Vexmoor.Platform.UIRectMask"},
                         {"type": "Vexmoor.Platform.ScrollRect", "fields": {"content": ref(M + "BossMap/Scroll/Content"), "horizontal": False,
                                                                            "vertical": True, "movementType": "Elastic"}}], [
-            node("Content", [rect((0.5, 0.5), pos=(0, 0), size=(540, 2015), pivot=(0.5, 1))])]),
+            # The content's foot hangs from a point above the view's middle: the boss the map opens on
+            # stands there, and the two rows under it (their name plates too) still show whole.
+            node("Content", [rect((0.5, 0.42), pos=(0, 0), size=(540, 2015), pivot=(0.5, 1))])]),
         node("TopBar", [rect((0.5, 0), pos=(0, 60), size=(540, 120)), img("#141a3d", 0)]),
         label("Heading", "Boss Map", 40, pos=(0, 56), box=(300, 60), amin=(0.5, 0), mn=16, color="#ffd32a", outline="#3a2a00"),
         button("Back", rect((0, 0), pos=(52, 52), size=(68, 68)), "#10142bd0", 20, [

@@ -137,6 +137,16 @@ public class BossRaidMenuTests : BossRaidSceneTest
         Assert.True(menu.IsBossMapShown);
         Assert.Equal(new System.Numerics.Vector2(0, -(310 + 155 * 2)), menu.StartY);
         Assert.Equal(310f + 155 * 2, menu.MapScroll.content.anchoredPosition.Y);
+        // The rows under it show whole, name plates and all, inside the map's view (above the banner).
+        Frames(30);
+        var (viewAt, viewSize) = menu.MapScroll.Owner.GetComponent<UIRect>().ScreenRect();
+        foreach (var row in rows.Take(3))
+            foreach (var part in new[] { "Circle", "NamePlate" })
+            {
+                var (at, size) = row.Transform.Find(part).Owner.GetComponent<UIRect>().ScreenRect();
+                Assert.True(at.Y >= viewAt.Y && at.Y + size.Y <= viewAt.Y + viewSize.Y,
+                    $"row {row.BossNum}{part} spans {at.Y:0}..{at.Y + size.Y:0}, the view {viewAt.Y:0}..{viewAt.Y + viewSize.Y:0}");
+            }
         menu.MapBackButton.Click();
         Assert.False(menu.IsBossMapShown);
         Assert.Empty(Logs.Errors);
