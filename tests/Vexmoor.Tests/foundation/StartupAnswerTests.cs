@@ -260,6 +260,7 @@ public class StartupAnswerTests : FoundationTest
         switch (how)
         {
             case "gone": break;
+            case "half of it": File.WriteAllText(target, File.ReadAllText(shipped)[..(int)(new FileInfo(shipped).Length / 2)]); break;
             case "a pipe": Assert.Equal(0, mkfifo(target, 0x1A4 /* 0644 */)); break;
             case "a link to /dev/zero": File.CreateSymbolicLink(target, "/dev/zero"); break;
             case "a link to /dev/urandom": File.CreateSymbolicLink(target, "/dev/urandom"); break;
@@ -326,11 +327,7 @@ public class StartupAnswerTests : FoundationTest
     public void A_piece_of_a_stage_that_cannot_be_used_is_named_once_and_the_stage_is_played_without_it(string path, string how, string warning)
     {
         if (!OperatingSystem.IsLinux()) return;
-        UseContentWith(path, (target, shipped) =>
-        {
-            if (how == "half of it") File.WriteAllText(target, File.ReadAllText(shipped)[..(int)(new FileInfo(shipped).Length / 2)]);
-            else Damage(how, target, shipped);
-        });
+        UseContentWith(path, (target, shipped) => Damage(how, target, shipped));
 
         Assert.Equal(0, PlayHeadless(1500, stage: 3));
 
@@ -355,11 +352,7 @@ public class StartupAnswerTests : FoundationTest
     public void Raid_screens_that_cannot_be_made_close_the_raid_with_one_warning_and_the_game_plays_on(string path, string how, string warning)
     {
         if (!OperatingSystem.IsLinux()) return;
-        UseContentWith(path, (target, shipped) =>
-        {
-            if (how == "half of it") File.WriteAllText(target, File.ReadAllText(shipped)[..(int)(new FileInfo(shipped).Length / 2)]);
-            else Damage(how, target, shipped);
-        });
+        UseContentWith(path, (target, shipped) => Damage(how, target, shipped));
         // Tickets in hand: the autoplay goes for the raid whenever the lobby offers it.
         var data = Path.Combine(DataDir, "data");
         Directory.CreateDirectory(data);
