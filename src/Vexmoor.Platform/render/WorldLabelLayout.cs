@@ -48,6 +48,8 @@ public sealed class WorldLabelLayout
     public const float FullSizeDistance = 30f, FadeDistance = 60f, FarDistance = 85f;
     /// <summary>Space kept between labels, in pixels.</summary>
     public const float Gap = 3f;
+    /// <summary>Space a minor label keeps from the character's own labels, in pixels: nearer, it would read as stacked on them.</summary>
+    public const float OwnGap = 10f;
     /// <summary>How fast a moved label comes back down, in pixels per second.</summary>
     public const float EaseDownSpeed = 600f;
     /// <summary>Labels of a lower priority fade out rather than climb far (the character's own never do).</summary>
@@ -226,6 +228,10 @@ public sealed class WorldLabelLayout
             // The shift is up the screen (away from the character and the track below), just far
             // enough to clear every label already placed and every body it must not cover.
             float target = 0;
+            // A minor label never climbs over the character's own, nor stands close by them:
+            // stacked on its level pill it would read as part of it (an enemy right behind the
+            // character), so it fades instead.
+            var overOwn = false;
             for (var push = 0; push < MaxPushes; push++)
             {
                 var moved = false;
@@ -234,6 +240,7 @@ public sealed class WorldLabelLayout
                     if (!Overlaps(grp, target, t)) continue;
                     target = grp.Max.Y - t.Min.Y + Gap;
                     moved = true;
+                    if (t.Priority >= FadeBelowPriority) overOwn = true;
                 }
                 foreach (var t in _bodies)
                 {
@@ -243,10 +250,13 @@ public sealed class WorldLabelLayout
                 }
                 if (!moved) break;
             }
+            if (grp.Priority < FadeBelowPriority && !overOwn)
+                foreach (var t in _taken)
+                    if (t.Priority >= FadeBelowPriority && Overlaps(grp, target, t, OwnGap)) overOwn = true;
             var lead = grp.Lead;
             var seen = lead.layoutFrame >= frame - 1;
             var previous = seen ? lead.layoutShift : 0f;
-            var hidden = grp.Priority < FadeBelowPriority && (target > MaxLift * (grp.Max.Y - grp.Min.Y) || Blocked(grp, target))
+            var hidden = grp.Priority < FadeBelowPriority && (overOwn || target > MaxLift * (grp.Max.Y - grp.Min.Y) || Blocked(grp, target))
                 || OnPanel(grp, target);
             float shift;
             if (hidden)
@@ -264,8 +274,9 @@ public sealed class WorldLabelLayout
                 }
             }
             var goal = hidden ? 0f : 1f;
-            // One that would cover a label or a body where it stands goes at once; the rest fade.
-            var alpha = !seen || (hidden && Blocked(grp, shift)) ? goal : MoveTowards(lead.layoutAlpha, goal, FadeSpeed * deltaTime);
+            // One that would cover a label or a body where it stands, or stand on the character's
+            // own, goes at once; the rest fade.
+            var alpha = !seen || (hidden && (overOwn || Blocked(grp, shift))) ? goal : MoveTowards(lead.layoutAlpha, goal, FadeSpeed * deltaTime);
             lead.layoutShift = shift;
             lead.layoutAlpha = alpha;
             lead.layoutFrame = frame;
@@ -299,9 +310,9 @@ public sealed class WorldLabelLayout
     }
 
     /// <summary>Whether the group, moved up by the shift, comes within the gap of a placed label.</summary>
-    static bool Overlaps(in Group grp, float shift, in Taken t) =>
-        grp.Min.X < t.Max.X + Gap && grp.Max.X > t.Min.X - Gap &&
-        grp.Min.Y - shift < t.Max.Y + Gap && grp.Max.Y - shift > t.Min.Y - Gap;
+    static bool Overlaps(in Group grp, float shift, in Taken t, float gap = Gap) =>
+        grp.Min.X < t.Max.X + gap && grp.Max.X > t.Min.X - gap &&
+        grp.Min.Y - shift < t.Max.Y + gap && grp.Max.Y - shift > t.Min.Y - gap;
 
     int FindShownAncestor(WorldLabel l)
     {

@@ -39,20 +39,28 @@ public class WorldLabelLayoutTests : EngineTest
 
     void Layout() => _layout.Run(_camera, WorldLabel.Active, 1f / 60f);
 
-    [Fact]
-    public void The_characters_label_keeps_its_place_over_an_enemys_which_moves_up_out_of_the_way()
+    [Theory]
+    [InlineData(0, false)] // an enemy's: it would read as stacked on the character's, so it goes
+    [InlineData(5, false)]
+    [InlineData(10, true)] // one of the character's own moves up out of the way
+    public void The_characters_label_keeps_its_place_over_another_which_moves_up_or_goes(int priority, bool movesUp)
     {
         var hero = Label("Lv.5", new Vector3(0, 0, 10), priority: 20);
-        var enemy = Label("Lv9", new Vector3(0.2f, -0.1f, 10.5f));
+        var other = Label("Lv9", new Vector3(0.2f, -0.1f, 10.5f), priority);
         Layout();
         var h = Placed(hero);
-        var e = Placed(enemy);
         var heroAt = _camera.WorldToScreenPoint(hero.Transform.Position);
         Assert.Equal(heroAt.X, h.Center.X, 3);
         Assert.Equal(heroAt.Y, h.Center.Y, 3);
-        Assert.False(Overlap(h, e));
-        Assert.True(e.Center.Y < h.Center.Y, "the enemy's label went up");
         Assert.Same(hero, _layout.Labels[^1].Label); // drawn last: over the others
+        if (!movesUp)
+        {
+            Assert.DoesNotContain(_layout.Labels, p => p.Label == other);
+            return;
+        }
+        var o = Placed(other);
+        Assert.False(Overlap(h, o));
+        Assert.True(o.Center.Y < h.Center.Y, "the other label went up");
     }
 
     [Fact]
@@ -80,7 +88,8 @@ public class WorldLabelLayoutTests : EngineTest
     [Fact]
     public void A_label_moved_away_eases_back_when_the_way_is_free_and_labels_out_of_view_are_left_out()
     {
-        var hero = Label("Lv.5", new Vector3(0, 0, 10), priority: 20);
+        // A nearer minor label pushes it (one of the character's would make it go instead).
+        var hero = Label("Lv5", new Vector3(0, 0, 10), priority: 5);
         var enemy = Label("Lv9", new Vector3(0, 0, 10.5f));
         var behind = Label("Behind", new Vector3(0, 0, -5));
         var tooFar = Label("Far", new Vector3(0, 0, WorldLabelLayout.FarDistance + 5));
@@ -116,7 +125,8 @@ public class WorldLabelLayoutTests : EngineTest
             enemy.Transform.Position = new Vector3(0.2f, -0.2f * (10.5f - z), z);
             Engine.RunFrame(1f / 60f);
             Layout();
-            Assert.False(Overlap(Placed(hero), Placed(enemy)), $"over the character's label with the enemy at z {z:F1}");
+            var e = _layout.Labels.Where(p => p.Label == enemy).ToList();
+            Assert.False(e.Count == 1 && Overlap(Placed(hero), e[0]), $"over the character's label with the enemy at z {z:F1}");
         }
         var own = _camera.WorldToScreenPoint(enemy.Transform.Position).Y;
         Assert.True(own > Placed(hero).Center.Y, "the enemy's own place is below the character's label now");

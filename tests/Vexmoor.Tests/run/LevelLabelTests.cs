@@ -9,6 +9,18 @@ namespace Vexmoor.Tests.Run;
 /// <summary>The shipped labels as the window lays them out: the character's own over an enemy's, and kept apart.</summary>
 public class LevelLabelTests : RunTest
 {
+    static readonly FontSet Fonts = FontSet.Shipped();
+    readonly ITextMeasurer _measurer = UIText.Measurer;
+
+    // The window's own text widths, so the boxes are the ones it draws.
+    public LevelLabelTests() => UIText.Measurer = new FontSetMeasurer(Fonts);
+
+    public override void Dispose()
+    {
+        UIText.Measurer = _measurer;
+        base.Dispose();
+    }
+
     [Fact]
     public void The_characters_level_label_stays_put_over_an_enemy_level_box_that_would_cover_it()
     {
@@ -45,11 +57,13 @@ public class LevelLabelTests : RunTest
 
     static (Vector2 min, Vector2 max) Box(PlacedLabel p) => (p.Center - p.BoxSize / 2, p.Center + p.BoxSize / 2);
 
-    [Fact]
-    public void Over_a_stages_bars_and_in_its_fights_the_characters_labels_stay_readable_and_nothing_covers_the_character()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Over_a_stages_bars_and_in_its_fights_the_characters_labels_stay_readable_and_nothing_covers_the_character(int stage)
     {
-        // The first stage played through by the autoplay, laid out every frame as the window does.
-        BootStage();
+        // The stage played through by the autoplay, laid out every frame as the window does.
+        BootStage(stage);
         var layout = new WorldLabelLayout();
         int barFrames = 0, crowded = 0, bossFrames = 0;
         var lobbyChecked = false;
@@ -97,7 +111,9 @@ public class LevelLabelTests : RunTest
                     Assert.True(Apart(other, heroMin, heroMax), $"the gain {other.Text} sits on the level label at frame {Engine.FrameCount}");
                     continue;
                 }
-                Assert.True(Apart(other, heroMin, heroMax), $"{other.Text} covers the character's label at frame {Engine.FrameCount} ({bm.phase})");
+                // Not even stacked right on it, as an enemy just behind the character would be.
+                var near = new Vector2(WorldLabelLayout.OwnGap - 1);
+                Assert.True(Apart(other, heroMin - near, heroMax + near), $"{other.Text} sits on the character's label at frame {Engine.FrameCount} ({bm.phase})");
                 Assert.True(Apart(other, figMin, figMax), $"{other.Text} covers the character at frame {Engine.FrameCount} ({bm.phase})");
                 // Shown labels of the track keep apart from each other too.
                 foreach (var third in placed)
