@@ -115,6 +115,13 @@ public class LevelLabelTests : RunTest
                 var near = new Vector2(WorldLabelLayout.OwnGap - 1);
                 Assert.True(Apart(other, heroMin - near, heroMax + near), $"{other.Text} sits on the character's label at frame {Engine.FrameCount} ({bm.phase})");
                 Assert.True(Apart(other, figMin, figMax), $"{other.Text} covers the character at frame {Engine.FrameCount} ({bm.phase})");
+                // Nor the top bar's stage pill (a thrown enemy's "-50 lv" flies up there).
+                var pill = bm.UIMain.StageNumber;
+                if (pill.Owner.ActiveInHierarchy)
+                {
+                    var (pos, size) = pill.GetComponent<UIRect>().ScreenRect();
+                    Assert.True(Apart(other, pos, pos + size), $"{other.Text} covers the stage pill at frame {Engine.FrameCount} ({bm.phase})");
+                }
                 // Shown labels of the track keep apart from each other too.
                 foreach (var third in placed)
                 {
