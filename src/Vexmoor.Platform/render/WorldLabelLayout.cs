@@ -140,6 +140,8 @@ public sealed class WorldLabelLayout
                 }
                 else at.Y = MathF.Max(at.Y, top.Y - box.Y * 0.5f - Gap - l.restMaxLift);
             }
+            // Its own place off the screen: held up by the layout, it would float on without its object.
+            if (at.Y - box.Y * 0.5f > Screen.Height || at.X + box.X * 0.5f < 0f || at.X - box.X * 0.5f > Screen.Width) continue;
             _labels.Add(new PlacedLabel
             {
                 Label = l, Text = text, Center = at, TextSize = size, BoxSize = box,

@@ -132,4 +132,19 @@ public class WorldLabelLayoutTests : EngineTest
         Assert.True(own > Placed(hero).Center.Y, "the enemy's own place is below the character's label now");
         Assert.Equal(own, Placed(enemy).Center.Y, 3);
     }
+
+    [Fact]
+    public void A_label_held_up_goes_with_its_object_when_that_leaves_the_screen()
+    {
+        var pusher = Label("Lv5", new Vector3(0, 0, 10), priority: 5);
+        var enemy = Label("Lv39", new Vector3(0, 0, 10.5f));
+        Layout();
+        Assert.True(_camera.WorldToScreenPoint(enemy.Transform.Position).Y - Placed(enemy).Center.Y > 10, "held up");
+        // The enemy drops below the bottom of the screen in one frame; easing down, its label would still show.
+        enemy.Transform.Position = new Vector3(0, -8f, 10.5f);
+        Assert.True(_camera.WorldToScreenPoint(enemy.Transform.Position).Y > Screen.Height + 30);
+        Engine.RunFrame(1f / 60f);
+        Layout();
+        Assert.DoesNotContain(_layout.Labels, p => p.Label == enemy);
+    }
 }
