@@ -4267,11 +4267,11 @@
                0.5
               ],
               "anchoredPosition": [
-               44,
+               40,
                0
               ],
               "sizeDelta": [
-               206,
+               200,
                60
               ],
               "pivot": [

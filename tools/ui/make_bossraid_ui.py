@@ -174,7 +174,7 @@ def menu():
             node("Badge", [rect((0, 0.5), pos=(52, 0), size=(58, 36)), img("#10142b", 8)], [
                 label("T", "AD", 22, box=(58, 36), outline="#00000000", color="#ffb020")]),
             # Dark letters on the yellow button: white ones can hardly be read there, in any script.
-            label("Caption", "Watch Ad & Fight", 30, pos=(44, 0), box=(206, 60), mn=14, color="#3a2000", outline="#00000000")], active=False),
+            label("Caption", "Watch Ad & Fight", 30, pos=(40, 0), box=(200, 60), mn=14, color="#3a2000", outline="#00000000")], active=False),
         button("Unable", rect(size=(330, 96)), "#4b5068", 48, [
             node("Lock", [rect((0, 0.5), pos=(52, 0), size=(34, 34)), img("#c8cde8", 0, False, SPR + "Lock")]),
             label("Caption", "Locked", 34, pos=(20, 0), box=(220, 60), mn=14, color="#c8cde8", outline="#25283a")], active=False),

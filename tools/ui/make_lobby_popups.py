@@ -275,9 +275,9 @@ def offline_noti_view():
                 label("Message", "Please check your internet connection\nand try again.", 24, pos=(0, 262), box=(460, 84), amin=(0.5, 0), mn=14, outline="#00000000", wrap=True),
                 # Try again sits beside the no-ads button, or alone in the middle (the notice places it).
                 button("TryAgain", rect((0.5, 1), pos=(-118, -96.5), size=(210, 70)), "#3b82f6", 35, [
-                    label("Caption", "Try Again", 28, box=(174, 60), mn=12, outline="#0b3b66")]),
+                    label("Caption", "Try Again", 28, box=(158, 60), mn=12, outline="#0b3b66")]),
                 button("NoAds", rect((0.5, 1), pos=(118, -96.5), size=(210, 70)), GREEN, 35, [
-                    label("Caption", "Remove Ads", 28, box=(174, 60), mn=12, outline=GREEN_DARK)]),
+                    label("Caption", "Remove Ads", 28, box=(158, 60), mn=12, outline=GREEN_DARK)]),
             ]),
         ],
     }

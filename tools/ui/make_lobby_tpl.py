@@ -174,7 +174,7 @@ def card(key, x, title_key, value_name, accent):
     p = "BottomView/" + key
     kids = [
         # The title keeps clear of the card's rounded corners; a long one ("Offline Reward") shrinks.
-        label("Title", title_key, 24, pos=(0, -46), box=(140, 30), mn=12),
+        label("Title", title_key, 24, pos=(0, -46), box=(128, 30), mn=12),
         node("Badge", [rect(pos=(0, -9), size=(86, 38)), img(accent, 14)], [label(value_name, "1", 26, box=(72, 38), mn=14)]),
         # A sticker on the card's top corner, above the title.
         node("Coin", [rect(pos=(60, -75), size=(40, 22)), img("#2ecc71", 11)], [label("T", "+1", 17, box=(40, 22))]),
@@ -249,9 +249,10 @@ def ingame_view():
         # character steers through and of the enemies coming down them.
         node("Boost", [rect((1, 0), pos=(250, 84), size=(172, 130), pivot=(1, 0))], [
             node("Panel", [rect((0, 0), (1, 1), size=(-12, 0), pivot=(0, 0.5)), img("#10142b", 20)], [
-                label("Title", "START BOOST", 20, pos=(0, -44), box=(150, 26), mn=11, color="#ffd32a"),
-                label("Level", "", 15, pos=(0, -20), box=(150, 22), mn=9),
-                label("Effect", "", 15, pos=(0, 0), box=(150, 20), mn=9),
+                # The lines keep 12 px from the panel's sides, in every script.
+                label("Title", "START BOOST", 20, pos=(0, -44), box=(136, 26), mn=11, color="#ffd32a"),
+                label("Level", "", 15, pos=(0, -20), box=(136, 22), mn=9),
+                label("Effect", "", 15, pos=(0, 0), box=(136, 20), mn=9),
                 button("Button", rect(pos=(0, 36), size=(140, 40)), "#2ecc71", 20, [
                     node("Free", [rect(size=(140, 40))], [label("Caption", "FREE", 22, box=(130, 36), mn=11)], active=False),
                     node("Ads", [rect(size=(140, 40))], [
@@ -309,8 +310,8 @@ def result_view():
             button("Ads", rect((0.5, 0), pos=(0, 690), size=(340, 96)), "#2ecc71", 48, [
                 node("Icon", [rect((0, 0.5), pos=(44, 0), size=(50, 34)), img("#10142b", 8)], [label("T", "AD", 20, box=(50, 34), outline="#00000000", color="#2ecc71")]),
                 label("Mult", "x2", 40, pos=(-40, 0), box=(90, 60), color="#ffffff", outline="#1e5a00"),
-                node("Coin", [rect(pos=(30, 0), size=(40, 40)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
-                label("Value", "0", 36, pos=(105, 0), box=(120, 60), mn=14)])], active=False),
+                node("Coin", [rect(pos=(16, 0), size=(40, 40)), img("#ffffff", 0, False, "Sprites/UI/Coin")]),
+                label("Value", "0", 36, pos=(94, 0), box=(120, 60), mn=14)])], active=False),
         button("Next", rect((0.5, 0), pos=(0, 800), size=(240, 64)), "#10142b", 32, [
             label("Caption", "No, thanks", 30, box=(230, 56), mn=14, color="#dfe6e9")], active=False),
         node("CoinSlot", [rect((1, 0), pos=(-140, 52), size=(256, 64))], [{"template": "UI/CoinHud", "name": "CoinHud"}]),

@@ -138,7 +138,7 @@ def gold_key_view():
             button("GetMoreKeys", top(812, (350, 76)), "#2ecc71", 38, [
                 ad_badge("Ad", (46, 0), amin=(0, 0.5)),
                 node("Key", [rect((1, 0.5), pos=(-34, 0), size=(26, 44)), img("#ffffff", 0, False, SPR + "KeyOn", keep=True)]),
-                label("Caption", "Get More Keys", 30, pos=(4, 0), box=(210, 60), mn=12, outline="#14532d")], active=False),
+                label("Caption", "Get More Keys", 30, pos=(6, 0), box=(190, 60), mn=12, outline="#14532d")], active=False),
             button("NoThanks", top(872, (260, 42)), "#00000000", 0, [
                 label("Caption", "No, thanks", 26, box=(250, 40), color="#b8c2f0", mn=12)], active=False),
             node("CoinSlot", [rect((1, 0), pos=(-140, 52), size=(256, 64))], [{"template": "UI/CoinHud", "name": "CoinHud"}]),
@@ -196,12 +196,12 @@ def shadow_reward_view():
                 label("Caption", "Get It", 34, pos=(22, 0), box=(230, 62), mn=14, outline="#14532d")], active=False),
             button("NoThanks", top(874, (260, 42)), "#00000000", 0, [
                 label("Caption", "No, thanks", 26, box=(250, 40), color="#b8c2f0", mn=12)], active=False),
-            node("Balloon", [top(582, (132, 100), x=176)], [
+            node("Balloon", [top(582, (148, 100), x=176)], [
                 node("Tail", [rect(pos=(-44, 46), size=(26, 26)), img("#ee8500", 6)]),
                 button("More", stretch(), "#ee8500", 30, [
                     node("Shine", [rect((0.5, 0), pos=(0, 10), size=(100, 8)), img("#ffffff50", 4)]),
                     ad_badge("Ad", (0, -24), size=(44, 30)),
-                    label("Caption", "+30%", 36, pos=(0, 16), box=(112, 48), mn=14, color="#fff6d5", outline="#6b2f00")],
+                    label("Caption", "+30%", 32, pos=(0, 16), box=(90, 48), mn=14, color="#fff6d5", outline="#6b2f00")],
                     extra=[clip([(0, 1, (0, 0), 1.0), (0.35, 1, (0, -6), 1.06), (0.7, 1, (0, 0), 1.0)])])], active=False),
         ],
     }
@@ -224,7 +224,7 @@ def trial_reward_view():
             label("Title", "Enjoyed the trial?", 40, pos=(0, 150), box=(370, 66), amin=(0.5, 0), mn=16, color="#ffffff", outline="#0b4a5a"),
             button("KeepIt", top(770, (360, 84)), "#2ecc71", 42, [
                 ad_badge("Ad", (48, 0), amin=(0, 0.5)),
-                label("Caption", "Keep It", 34, pos=(-4, 0), box=(170, 62), mn=14, outline="#14532d"),
+                label("Caption", "Keep It", 34, pos=(-8, 0), box=(150, 62), mn=14, outline="#14532d"),
                 node("Count", [rect((1, 0.5), pos=(-52, 0), size=(78, 44)), img("#14532dcc", 22)], [
                     label("Text", "0/1", 26, box=(74, 40), mn=12, color="#fff3c4", outline="#00000000")])]),
             button("NoThanks", top(866, (260, 42)), "#00000000", 0, [

@@ -7844,11 +7844,11 @@
          0.5
         ],
         "anchoredPosition": [
-         4,
+         6,
          0
         ],
         "sizeDelta": [
-         210,
+         190,
          60
         ],
         "pivot": [

@@ -1080,7 +1080,7 @@
        582
       ],
       "sizeDelta": [
-       132,
+       148,
        100
       ],
       "pivot": [
@@ -1342,7 +1342,7 @@
            16
           ],
           "sizeDelta": [
-           112,
+           90,
            48
           ],
           "pivot": [
@@ -1355,13 +1355,13 @@
          "type": "Vexmoor.Platform.UIText",
          "fields": {
           "text": "+30%",
-          "fontSize": 36,
+          "fontSize": 32,
           "color": "#fff6d5",
           "outline": "#6b2f00",
           "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 14,
-          "fontSizeMax": 36
+          "fontSizeMax": 32
          }
         }
        ]

@@ -744,11 +744,11 @@
          0.5
         ],
         "anchoredPosition": [
-         -4,
+         -8,
          0
         ],
         "sizeDelta": [
-         170,
+         150,
          62
         ],
         "pivot": [

@@ -85,17 +85,22 @@ static class PopupLayoutCheck
             var height = back.max.Y - back.min.Y;
             var radius = MathF.Min(backdrop.cornerRadius, height / 2f);
             var margin = new Vector2(Math.Clamp(radius * 0.5f, 6f, 18f), 1f);
+            // On a button the caption keeps three quarters of its letter size clear of the ends,
+            // beyond what the rounded corners take at its top and bottom.
+            if (backdrop.Owner.GetComponent<Button>() != null) margin.X = MathF.Max(margin.X, EndMargin(block, back, radius, text.EffectiveFontSize));
             if (!Inside(block, back, margin))
                 problems.Add($"{name} ({block.min.X:0}..{block.max.X:0}, {block.min.Y:0}..{block.max.Y:0}) does not keep {margin.X:0} px inside its backdrop {Path(backdrop.Transform, root)} ({back.min.X:0}..{back.max.X:0}, {back.min.Y:0}..{back.max.Y:0})");
+            // A badge or an icon beside the text keeps a gap from its letters: 10 px from a centred
+            // caption on a button (between an advertisement mark and a counter), 4 elsewhere.
+            var gap = backdrop.Owner.GetComponent<Button>() != null && (int)text.alignment % 3 == 1 ? 10f : 4f;
             foreach (var other in backdrop.Owner.GetComponentsInChildren<UIImage>())
             {
                 if (other == backdrop || !other.Enabled || !other.Owner.ActiveInHierarchy || other.color.a < 0.5f || IsAncestor(other.Transform, text.Transform)) continue;
                 var o = Bounds(other.Transform);
                 if (o.max.X - o.min.X >= 0.8f * (back.max.X - back.min.X)) continue; // a layer of the backdrop (a gauge's fill), not a badge
-                // A badge or an icon beside the text keeps a gap of 4 px from its letters.
                 var w = MathF.Min(o.max.X, block.max.X) - MathF.Max(o.min.X, block.min.X);
                 var h = MathF.Min(o.max.Y, block.max.Y) - MathF.Max(o.min.Y, block.min.Y);
-                if (w > -4f && h > 1f) problems.Add($"{name} ({block.min.X:0}..{block.max.X:0}) runs into {Path(other.Transform, root)} ({o.min.X:0}..{o.max.X:0}, {o.min.Y:0}..{o.max.Y:0})");
+                if (w > -gap && h > 1f) problems.Add($"{name} ({block.min.X:0}..{block.max.X:0}) runs into {Path(other.Transform, root)} ({o.min.X:0}..{o.max.X:0}, {o.min.Y:0}..{o.max.Y:0})");
             }
             var legibility = Legibility(text, backdrop.color);
             if (legibility != null) problems.Add($"{name} on {Path(backdrop.Transform, root)}: {legibility}");
@@ -128,6 +133,22 @@ static class PopupLayoutCheck
                 problems.Add($"{what}: the toast ({t.min.Y:0}..{t.max.Y:0}) covers the button {Path(button.Transform, root)} ({r.min.Y:0}..{r.max.Y:0})");
         }
         return problems;
+    }
+
+    /// <summary>
+    /// How far a caption keeps from the left and right ends of its button: 0.75 of its letter
+    /// size, plus what the rounded corners take at the text's top and bottom. On a pill 70 px
+    /// high, 28-point letters keep 24 px from its ends.
+    /// </summary>
+    static float EndMargin((Vector2 min, Vector2 max) block, (Vector2 min, Vector2 max) back, float radius, float fontSize)
+    {
+        var breath = 0.75f * fontSize;
+        if (radius <= 0f) return breath;
+        // The corner circles' centres lie radius in from the top and the bottom edge.
+        var above = back.min.Y + radius - block.min.Y;
+        var below = block.max.Y - (back.max.Y - radius);
+        var dy = Math.Clamp(MathF.Max(above, below), 0f, radius);
+        return breath + radius - MathF.Sqrt(radius * radius - dy * dy);
     }
 
     /// <summary>The relative luminance of a colour (sRGB), as contrast ratios are computed.</summary>

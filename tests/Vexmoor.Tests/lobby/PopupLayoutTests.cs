@@ -143,6 +143,14 @@ public class PopupLayoutTests : RewardTest
         Frames(30);
         Check(OnlineChecker.View, "Window", "offline notice");
 
+        // The Power Start offer at the start of a run, once it has slid in.
+        Remote(("START_BOOST_STAGE_MIN", "1"));
+        lobby = Lobby(language, 3);
+        lobby.OnClickPlayGame();
+        FramesUntil(() => lobby.IngameView.IsStartBoostShown, 120);
+        Run(1f);
+        CheckAt(Find(lobby.IngameView, "Boost"), null, "power start");
+
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
@@ -188,6 +196,15 @@ public class PopupLayoutTests : RewardTest
         lobby.GoldKeyView.Owner.SetActive(true);
         Run(2f);
         Check(lobby.GoldKeyView, "gold-key chests");
+        // Out of keys: the opened chests, then the offer of more keys and the no-thanks.
+        for (var i = 0; i < 3; i++)
+        {
+            lobby.GoldKeyView.Chests[i].Button.Click();
+            Run(1.5f);
+        }
+        Run(6f);
+        Assert.True(lobby.GoldKeyView.IsGetMoreKeysShown && lobby.GoldKeyView.IsNoThanksShown);
+        Check(lobby.GoldKeyView, "gold-key chests, out of keys");
 
         bm = LoadGameScene();
         lobby = bm.UIMain;
