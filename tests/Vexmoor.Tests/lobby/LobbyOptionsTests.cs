@@ -83,6 +83,17 @@ public class LobbyOptionsTests : RunTest
     }
 
     [Fact]
+    public void A_closed_popup_keeps_nothing_of_its_lobby_once_the_scene_has_gone()
+    {
+        var view = Open(Lobby());
+        view.CloseButton.Click();
+        Frames(2);
+        LoadGameScene();
+        var paths = RetentionProbe.PathsToUnloadedScenes(4);
+        Assert.True(paths.Count == 0, "the old scene is still reachable:\n" + string.Join("\n", paths));
+    }
+
+    [Fact]
     public void The_follow_us_links_open_in_the_browser()
     {
         var view = Open(Lobby());

@@ -21,6 +21,7 @@ public static class OptionsHelper
         _isShown = false;
         _template = null;
         _view = null;
+        OptionsView.OpenParam.OnCloseCallback = null;
     };
 
     public static bool IsShown => _isShown;
@@ -35,15 +36,20 @@ public static class OptionsHelper
             return;
         }
         var closed = false;
-        OptionsView.OpenParam.OnCloseCallback = () =>
+        Action close = null;
+        close = () =>
         {
             if (closed) return;
             closed = true;
+            // The opening is over: the caller's callback (and the lobby it holds) is not kept
+            // for the rest of the process.
+            if (OptionsView.OpenParam.OnCloseCallback == close) OptionsView.OpenParam.OnCloseCallback = null;
             if (_view.Exists()) Engine.Destroy(_view.Owner);
             _view = null;
             _isShown = false;
             onCloseCallback?.Invoke();
         };
+        OptionsView.OpenParam.OnCloseCallback = close;
         if (_template == null)
         {
             _template = Resources.Load<Template>(TemplatePath);
