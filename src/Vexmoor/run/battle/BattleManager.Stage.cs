@@ -131,11 +131,11 @@ public partial class BattleManager
         {
             // A wave that cannot be built gives way to the next one that can, so the stage is played.
             var total = Math.Max(1, Config.totalWaveCount);
-            var first = (Math.Max(1, User.Stage) - 1) % total;
+            var stage = Math.Max(1, User.Stage);
             wave = null;
             for (var k = 0; k < total && wave == null; k++)
             {
-                var path = WavePathPrefix + ((first + k) % total + 1);
+                var path = WavePathForStage(stage + k, total);
                 wavePath ??= path;
                 wave = UsableWave(path);
             }
