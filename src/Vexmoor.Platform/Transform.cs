@@ -225,7 +225,25 @@ public static class EulerMath
     const float Rad2Deg = 180f / MathF.PI;
 
     public static Quaternion FromEuler(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(degrees.Y * Deg2Rad, degrees.X * Deg2Rad, degrees.Z * Deg2Rad);
+        FromYawPitchRoll(degrees.Y * Deg2Rad, degrees.X * Deg2Rad, degrees.Z * Deg2Rad);
+
+    /// <summary>
+    /// Yaw about Y, pitch about X, roll about Z, in radians: the rotation of
+    /// <see cref="Quaternion.CreateFromYawPitchRoll"/>, worked out with scalar sines. The library's
+    /// own switches to a vector sine once the runtime optimises it, and that vector code is
+    /// compiled on the spot, about 4 ms in the middle of a stage.
+    /// </summary>
+    public static Quaternion FromYawPitchRoll(float yaw, float pitch, float roll)
+    {
+        var (sr, cr) = MathF.SinCos(roll * 0.5f);
+        var (sp, cp) = MathF.SinCos(pitch * 0.5f);
+        var (sy, cy) = MathF.SinCos(yaw * 0.5f);
+        return new Quaternion(
+            cy * sp * cr + sy * cp * sr,
+            sy * cp * cr - cy * sp * sr,
+            cy * cp * sr - sy * sp * cr,
+            cy * cp * cr + sy * sp * sr);
+    }
 
     public static Quaternion FromEuler(float x, float y, float z) => FromEuler(new Vector3(x, y, z));
 

@@ -173,7 +173,7 @@ public sealed class ParticleBurst : Component
             p.Velocity.Y -= gravity * dt;
             p.Position += p.Velocity * dt;
             var w = p.Spin * dt;
-            p.Rotation = Quaternion.Normalize(p.Rotation * Quaternion.CreateFromYawPitchRoll(w.Y, w.X, w.Z));
+            p.Rotation = Quaternion.Normalize(p.Rotation * EulerMath.FromYawPitchRoll(w.Y, w.X, w.Z));
             pieces[n++] = p;
         }
         alive = n;

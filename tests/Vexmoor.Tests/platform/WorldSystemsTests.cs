@@ -224,6 +224,26 @@ public class WorldSystemsTests : EngineTest
         for (var i = 0; i < 120; i++) { x = MathX.SmoothDamp(x, 10f, ref v, 0.1f, 1000f, 1f / 60f); Assert.True(x <= 10f); }
         Assert.InRange(x, 9.99f, 10f);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(90f, 0f, 0f)]
+    [InlineData(0f, 90f, 0f)]
+    [InlineData(0f, 0f, 90f)]
+    [InlineData(30f, -45f, 170f)]
+    [InlineData(-89f, 359f, -270f)]
+    [InlineData(12.5f, 200f, 33f)]
+    public void Euler_angles_turn_the_axes_as_the_library_rotation_does_and_come_back(float x, float y, float z)
+    {
+        var q = EulerMath.FromEuler(x, y, z);
+        const float d = MathF.PI / 180f;
+        var library = Quaternion.CreateFromYawPitchRoll(y * d, x * d, z * d);
+        foreach (var axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
+            Assert.True(Vector3.Distance(Vector3.Transform(axis, library), Vector3.Transform(axis, q)) < 1e-5f, $"{axis} at ({x}, {y}, {z})");
+        Assert.InRange(q.Length(), 0.99999f, 1.00001f);
+        var back = EulerMath.FromEuler(EulerMath.ToEuler(q));
+        Assert.True(MathF.Abs(Quaternion.Dot(q, back)) > 0.99999f);
+    }
 }
 
 public sealed class Mover : Component
