@@ -496,14 +496,14 @@ internal abstract class ValuePlan
         {
             if (node is not JsonArray arr) return null;
             var items = Items(arr, type.GetElementType(), file, path, refs, names);
-            return items == null ? null : (ValuePlan)Activator.CreateInstance(typeof(ArrayValue<>).MakeGenericType(type.GetElementType()), new object[] { items });
+            return items == null ? null : ContainerPlans.Of(type.GetElementType()).Array(items);
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
             if (node is not JsonArray arr) return null;
             var et = type.GetGenericArguments()[0];
             var items = Items(arr, et, file, path, refs, names);
-            return items == null ? null : (ValuePlan)Activator.CreateInstance(typeof(ListValue<>).MakeGenericType(et), new object[] { items });
+            return items == null ? null : ContainerPlans.Of(et).List(items);
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GetGenericArguments()[0] == typeof(string))
         {
@@ -518,7 +518,7 @@ internal abstract class ValuePlan
                 if ((values[i] = Compile(v, vt, file, $"{path}.{k}", refs, names)) == null) return null;
                 i++;
             }
-            return (ValuePlan)Activator.CreateInstance(typeof(DictionaryValue<>).MakeGenericType(vt), new object[] { keys, values });
+            return ContainerPlans.Of(vt).Dictionary(keys, values);
         }
         if (node is JsonObject fields && (type.IsClass || type.IsValueType) && !type.IsPrimitive && !type.IsAbstract && !type.IsInterface)
         {
@@ -598,6 +598,32 @@ internal sealed class RefValue : ValuePlan
         if (_type == typeof(Transform)) return target.Transform;
         return target.GetComponent(_type) ?? throw new TemplateException($"{_file}: {_path}: '{RefPath}' has no {_type.Name}");
     }
+}
+
+/// <summary>
+/// Makes the container recipes of one element type. It is found by reflection once per type and
+/// then called directly: a constructor called through reflection a second time gets a calling
+/// stub compiled for it, and that compile fell in the frame that first built a template with a
+/// list of a type not seen before (0.6 ms each, in the lobby's first frames).
+/// </summary>
+internal abstract class ContainerPlans
+{
+    [OutlivesReset("one maker per element type, and types do not change")]
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, ContainerPlans> s_byElement = new();
+
+    public static ContainerPlans Of(Type element) =>
+        s_byElement.GetOrAdd(element, static t => (ContainerPlans)Activator.CreateInstance(typeof(ContainerPlans<>).MakeGenericType(t)));
+
+    public abstract ValuePlan Array(ValuePlan[] items);
+    public abstract ValuePlan List(ValuePlan[] items);
+    public abstract ValuePlan Dictionary(string[] keys, ValuePlan[] values);
+}
+
+internal sealed class ContainerPlans<T> : ContainerPlans
+{
+    public override ValuePlan Array(ValuePlan[] items) => new ArrayValue<T>(items);
+    public override ValuePlan List(ValuePlan[] items) => new ListValue<T>(items);
+    public override ValuePlan Dictionary(string[] keys, ValuePlan[] values) => new DictionaryValue<T>(keys, values);
 }
 
 internal sealed class ListValue<T> : ValuePlan
