@@ -101,6 +101,7 @@ void main() { finalColor = fragColor; }";
     readonly VertexStream _opaque = new(), _translucent = new();
     readonly NativeBuffers _scratch = new();
     readonly WorldLabelLayout _labels = new();
+    readonly SkyCover _skyCover = new();
     int _drawCalls, _shapes;
     readonly List<(float distance, int index)> _nearFirst = new(64);
     static readonly Comparer<(float distance, int index)> s_byDistance = Comparer<(float distance, int index)>.Create((a, b) => a.distance.CompareTo(b.distance));
@@ -206,6 +207,7 @@ void main() { finalColor = fragColor; }";
         var h = Platform.Screen.Height / (float)Bands;
         // The horizon sits a little above the middle of a camera looking down at the track.
         const float HorizonAt = 0.42f;
+        Span<Vector2> pieces = stackalloc Vector2[SkyCover.MaxPieces];
         for (var i = 0; i < Bands; i++)
         {
             float Y(int k) => k * h;
@@ -217,12 +219,45 @@ void main() { finalColor = fragColor; }";
                     : Color.Lerp(horizon, ground, MathF.Pow((v - HorizonAt) / (1f - HorizonAt), 1f / e2));
                 return Color.Lerp(_background, c.WithAlpha(1f), c.a).WithAlpha(1f);
             }
-            Raylib.DrawRectangleGradientV(0, (int)Y(i), Platform.Screen.Width, (int)MathF.Ceiling(h) + 1, ToR(At(Y(i))), ToR(At(Y(i + 1))));
+            int y = (int)Y(i), height = (int)MathF.Ceiling(h) + 1;
+            RColor upper = ToR(At(Y(i))), lower = ToR(At(Y(i + 1)));
+            if (!behindWorld)
+            {
+                Raylib.DrawRectangleGradientV(0, y, Platform.Screen.Width, height, upper, lower);
+                continue;
+            }
+            // Behind the world, only the pieces of the band that the world does not certainly cover.
+            var n = _skyCover.Uncovered(0, Platform.Screen.Width, y, y + height, pieces);
+            for (var k = 0; k < n; k++)
+            {
+                var x0 = (int)MathF.Floor(pieces[k].X);
+                var x1 = (int)MathF.Ceiling(pieces[k].Y);
+                if (x1 > x0) Raylib.DrawRectangleGradientV(x0, y, x1 - x0, height, upper, lower);
+            }
         }
         if (behindWorld)
         {
             Raylib.EndShaderMode();
             Rlgl.DisableDepthTest();
+        }
+    }
+
+    /// <summary>
+    /// The large opaque boxes of a still section drawn this frame hide the sky behind them
+    /// (<see cref="SkyCover"/>): a software rasteriser then fills the sky only where it can show.
+    /// </summary>
+    void HideSkyBehind(BatchSection section, Vector3 eye, float logicalPerRadian)
+    {
+        var members = section.Members;
+        for (var i = 0; i < members.Count; i++)
+        {
+            var r = members[i];
+            if (r.shape != ShapeKind.Box || r.FinalColor.a < 0.999f) continue;
+            var world = r.Transform.LocalToWorld;
+            ShapeGeometry.BoundingSphere(r, world, out var centre, out var radius);
+            var distance = Vector3.Distance(centre, eye);
+            if (distance <= radius || radius * logicalPerRadian < SkyCover.MinRadiusPixels * distance) continue;
+            _skyCover.AddBox(Matrix4x4.CreateScale(r.size) * Matrix4x4.CreateTranslation(r.offset) * world);
         }
     }
 
@@ -254,6 +289,9 @@ void main() { finalColor = fragColor; }";
         var view = new ViewFrustum(cam);
         // Window pixels across one unit at unit distance: how large a shape at a distance looks.
         var pixelsPerRadian = FrameView.Height * 0.5f / MathF.Tan(cam.fieldOfView * MathF.PI / 360f);
+        var logicalPerRadian = Platform.Screen.Height * 0.5f / MathF.Tan(cam.fieldOfView * MathF.PI / 360f);
+        // Spans of the sky's strips are pulled in by a window pixel and a half (more where the window is smaller than the logical screen).
+        _skyCover.Begin(cam, 1.5f * MathF.Max(1f, Platform.Screen.Height / (float)FrameView.Height));
         var shapes = ShapeRenderer.Active;
         _batcher.Update(shapes);
         foreach (var gone in _batcher.Removed) (gone.HostData as SectionMesh)?.Dispose();
@@ -279,6 +317,7 @@ void main() { finalColor = fragColor; }";
             if (mesh.Vertices == 0 || !view.BoxVisible(section.Bounds)) continue;
             _drawCalls += mesh.Draw(view, viewPos, pos, pixelsPerRadian, _scratch);
             _shapes += section.Members.Count;
+            HideSkyBehind(section, pos, logicalPerRadian);
         }
         Rlgl.DisableShader();
         // The driver fills the sections' pixels while the moving shapes are written.
