@@ -38,6 +38,10 @@ public sealed class SoakReport
     public const double SlowFrameMs = 4.0;
     double _stageStartedAt;
     long _rssAtReference = -1;
+    // What this thread had compiled and the collections so far, at the end of the last frame
+    // (after the report's own collections), so that a slow frame says what it spent its time on.
+    long _compiled;
+    int _gen0, _gen1, _gen2;
 
     SoakReport(int stages, TextWriter output)
     {
@@ -63,6 +67,27 @@ public sealed class SoakReport
     }
 
     void OnFrameEnded()
+    {
+        OnFrameEndedCore();
+        _compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        _gen0 = GC.CollectionCount(0);
+        _gen1 = GC.CollectionCount(1);
+        _gen2 = GC.CollectionCount(2);
+    }
+
+    /// <summary>
+    /// A frame over the budget, with what it did besides the game's own work: methods compiled
+    /// on the main thread (code met for the first time) and garbage collections. A slow frame with
+    /// neither waited for something (a lock of the runtime, the processor).
+    /// </summary>
+    void SlowFrame(double ms, E_GamePhase phase)
+    {
+        var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - _compiled;
+        _out.WriteLine(string.Format(Inv, "soak: slow frame at stage {0} ({1}): {2:0.000} ms, {3} methods compiled on the main thread, collections gen0 {4} gen1 {5} gen2 {6}",
+            _endedAt.Count + 1, phase, ms, compiled, GC.CollectionCount(0) - _gen0, GC.CollectionCount(1) - _gen1, GC.CollectionCount(2) - _gen2));
+    }
+
+    void OnFrameEndedCore()
     {
         // Frames that loaded a scene are loading screens, not play.
         var loads = Engine.Scenes.LoadCount;
@@ -100,7 +125,11 @@ public sealed class SoakReport
         var ms = Engine.LastFrameSeconds * 1000.0;
         if (ms > _maxMs) { _maxMs = ms; _maxPhase = bm.phase; }
         if (bm.IsRunningPhase && ms > _runMaxMs) _runMaxMs = ms;
-        if (ms > SlowFrameMs) _slowFrames++;
+        if (ms > SlowFrameMs)
+        {
+            _slowFrames++;
+            SlowFrame(ms, bm.phase);
+        }
         var phase = (int)bm.phase;
         if (phase is >= 0 and < PhaseCount && ms > _phaseMaxMs[phase])
         {
