@@ -128,7 +128,8 @@ public sealed class SoakReport
         if (ms > SlowFrameMs)
         {
             _slowFrames++;
-            SlowFrame(ms, bm.phase);
+            // A window's frame holds its wait for the screen: only the headless host's are worth a line.
+            if (Engine.IsHeadless) SlowFrame(ms, bm.phase);
         }
         var phase = (int)bm.phase;
         if (phase is >= 0 and < PhaseCount && ms > _phaseMaxMs[phase])
