@@ -256,7 +256,7 @@ void main() { finalColor = fragColor; }";
             var world = r.Transform.LocalToWorld;
             ShapeGeometry.BoundingSphere(r, world, out var centre, out var radius);
             var distance = Vector3.Distance(centre, eye);
-            if (distance <= radius || radius * logicalPerRadian < SkyCover.MinRadiusPixels * distance) continue;
+            if (radius * logicalPerRadian < SkyCover.MinRadiusPixels * distance) continue;
             _skyCover.AddBox(Matrix4x4.CreateScale(r.size) * Matrix4x4.CreateTranslation(r.offset) * world);
         }
     }

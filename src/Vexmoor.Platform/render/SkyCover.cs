@@ -4,9 +4,10 @@ namespace Vexmoor.Platform;
 
 /// <summary>
 /// Where the sky is certainly hidden this frame: the screen areas covered by large opaque boxes
-/// of the world, so that the sky behind the world need not be filled there. A box seen whole in
-/// front of the camera (every corner between the near and the far clip planes) covers every
-/// pixel inside the outline of its corners' projections, a convex polygon; within a horizontal
+/// of the world, so that the sky behind the world need not be filled there. A box in front of
+/// the far clip plane covers every pixel inside the outline of its corners' projections, a
+/// convex polygon (of the part in front of the near plane, when the cut through it lies off the
+/// screen); within a horizontal
 /// strip it covers the span that lies inside that polygon on the strip's top and bottom rows.
 /// The spans of all boxes are joined where they overlap, and what is left of a strip are the
 /// pieces the sky still has to fill. Every span is pulled in by a margin (at least a window
@@ -18,7 +19,7 @@ public sealed class SkyCover
 {
     /// <summary>Boxes whose outline reaches less far across the screen add too little to be kept.</summary>
     public const float MinRadiusPixels = 24f;
-    const int MaxBoxes = 64;
+    const int MaxBoxes = 96;
 
     // Each kept box's outline: up to eight corners, counter-clockwise or clockwise in screen space.
     readonly Vector2[] _outline = new Vector2[MaxBoxes * 8];
@@ -28,6 +29,7 @@ public sealed class SkyCover
     int _boxes;
     float _margin = 1f;
     Camera _camera;
+    Matrix4x4 _toCamera;
 
     /// <summary>Boxes kept so far this frame.</summary>
     public int Boxes => _boxes;
@@ -36,29 +38,57 @@ public sealed class SkyCover
     public void Begin(Camera camera, float margin)
     {
         _camera = camera;
+        if (camera != null && !Matrix4x4.Invert(camera.Transform.LocalToWorld, out _toCamera)) _camera = null;
         _margin = MathF.Max(margin, 0f);
         _boxes = 0;
     }
 
     /// <summary>
     /// Adds a unit box placed by <paramref name="matrix"/> (unit space to world, row vectors) as
-    /// drawn opaque this frame; false when it is not kept (partly behind the camera or past the
-    /// far plane, or no room left).
+    /// drawn opaque this frame; false when it is not kept (reaching past the far plane, cut by
+    /// the near plane where the cut shows, or no room left).
     /// </summary>
     public bool AddBox(in Matrix4x4 matrix)
     {
         if (_camera == null || _boxes >= MaxBoxes) return false;
-        Span<Vector2> p = stackalloc Vector2[8];
+        // The corners in the camera's space.
+        Span<Vector3> c = stackalloc Vector3[8];
+        var cut = _camera.nearClip * 1.05f;
+        var behind = 0;
         for (var i = 0; i < 8; i++)
         {
             var corner = new Vector3((i & 1) == 0 ? -0.5f : 0.5f, (i & 2) == 0 ? -0.5f : 0.5f, (i & 4) == 0 ? -0.5f : 0.5f);
-            var s = _camera.WorldToScreenPoint(Vector3.Transform(corner, matrix));
-            // Clipped by either plane, part of it may show the sky: it hides nothing for sure.
-            if (s.Z <= _camera.nearClip || s.Z >= _camera.farClip || !float.IsFinite(s.X) || !float.IsFinite(s.Y)) return false;
-            p[i] = new Vector2(s.X, s.Y);
+            c[i] = Vector3.Transform(Vector3.Transform(corner, matrix), _toCamera);
+            // Past the far plane, the cut face of the box may show the sky anywhere.
+            if (c[i].Z >= _camera.farClip || !float.IsFinite(c[i].X) || !float.IsFinite(c[i].Y) || !float.IsFinite(c[i].Z)) return false;
+            if (c[i].Z < cut) behind++;
+        }
+        if (behind == 8) return false;
+        // What lies in front of a plane just past the near one: the corners there, then where the
+        // edges cross it. Through that cut the box is open (its far faces are not drawn), so the
+        // cut has to lie wholly beyond one edge of the screen; it usually does, as where a track
+        // reaching under the camera is cut far below the view.
+        Span<Vector2> p = stackalloc Vector2[20];
+        var n = 0;
+        for (var i = 0; i < 8; i++)
+            if (c[i].Z >= cut) p[n++] = Project(c[i]);
+        if (behind > 0)
+        {
+            var first = n;
+            for (var i = 0; i < 8; i++)
+                for (var bit = 1; bit < 8; bit <<= 1)
+                {
+                    var j = i | bit;
+                    if (j == i || (c[i].Z < cut) == (c[j].Z < cut)) continue;
+                    var at = c[i] + (c[j] - c[i]) * ((cut - c[i].Z) / (c[j].Z - c[i].Z));
+                    var q = Project(new Vector3(at.X, at.Y, cut));
+                    if (!(MathF.Abs(q.X) < 1e6f && MathF.Abs(q.Y) < 1e6f)) return false;
+                    p[n++] = q;
+                }
+            if (!BeyondOneEdge(p[first..n])) return false;
         }
         var outline = new Span<Vector2>(_outline, _boxes * 8, 8);
-        var n = ConvexOutline(p, outline);
+        n = ConvexOutline(p[..n], outline);
         if (n < 3) return false;
         float top = float.MaxValue, bottom = float.MinValue;
         for (var i = 0; i < n; i++)
@@ -120,6 +150,28 @@ public sealed class SkyCover
             else pieces[count++] = new Vector2(at, x1);
         }
         return count;
+    }
+
+    /// <summary>A point in the camera's space on the logical screen, as <see cref="Camera.WorldToScreenPoint"/> puts it.</summary>
+    Vector2 Project(Vector3 local)
+    {
+        var f = 1f / MathF.Tan(_camera.fieldOfView * MathF.PI / 360f);
+        var aspect = Screen.Width / (float)Screen.Height;
+        return new Vector2((local.X * f / (aspect * local.Z) * 0.5f + 0.5f) * Screen.Width, (0.5f - local.Y * f / local.Z * 0.5f) * Screen.Height);
+    }
+
+    /// <summary>Whether the points all lie beyond one edge of the screen (and the margin).</summary>
+    bool BeyondOneEdge(ReadOnlySpan<Vector2> points)
+    {
+        bool left = true, right = true, above = true, below = true;
+        for (var i = 0; i < points.Length; i++)
+        {
+            left &= points[i].X <= -_margin;
+            right &= points[i].X >= Screen.Width + _margin;
+            above &= points[i].Y <= -_margin;
+            below &= points[i].Y >= Screen.Height + _margin;
+        }
+        return left || right || above || below;
     }
 
     /// <summary>Room the pieces of one strip can need.</summary>

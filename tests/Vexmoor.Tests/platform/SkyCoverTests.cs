@@ -40,6 +40,13 @@ public class SkyCoverTests : EngineTest
             Assert.Equal(new[] { new Vector2(0, Screen.Width) }, Pieces(cover, 400, 431));
         }
 
+        // A floor reaching under the camera is cut below the view: it hides the sky across the
+        // bottom of the screen and leaves what lies above its far end.
+        cover.Begin(camera, 1.5f);
+        Assert.True(cover.AddBox(Box(new Vector3(0, -3, 20), new Vector3(10, 1, 44))));
+        Assert.Empty(Pieces(cover, 900, 931));
+        Assert.Equal(new[] { new Vector2(0, Screen.Width) }, Pieces(cover, 400, 431));
+
         // A narrower box in the middle: the sky is left at both sides, up to its projected edges
         // pulled in by the margin; a strip the box does not reach from top to bottom is all sky.
         cover.Begin(camera, 1.5f);
