@@ -34,13 +34,48 @@ public static class CodeWarmup
     [field: OutlivesReset("code is compiled once per process")]
     public static int GenericsPrepared { get; private set; }
 
+    /// <summary>How long the runtime must see no method called for the first time before it counts calls (twice its 100 ms, and a margin).</summary>
+    public const int SettleMilliseconds = 250;
+
+    [OutlivesReset("code is compiled once per process")]
+    static long s_wallStart;
+    [OutlivesReset("code is compiled once per process")]
+    static double s_clockStart;
+    [OutlivesReset("the runtime settles once per process")]
+    static bool s_settled;
+
+    /// <summary>
+    /// Once the warm-up is done, gives the runtime the quiet moment it waits for before it starts
+    /// counting calls to the methods met so far: it counts none until no method has been called
+    /// for the first time for 100 ms of real time, and then puts a counter on every one of them
+    /// at once, holding a lock that the main thread needs for its next first call; after the
+    /// warm-up that is some ten thousand methods and about 4 ms. Behind a window's loading screen
+    /// the logos go on in real time after the warm-up, so that happens there and nothing is
+    /// waited here. A host whose frames run faster than real time (the headless one) never stops
+    /// calling new code for 100 ms in its first stages, so the lock fell in a stage's frame: such
+    /// a host waits here, once per process, while the loading screen still shows.
+    /// </summary>
+    public static void Settle()
+    {
+        if (!IsDone || s_settled) return;
+        s_settled = true;
+        var wall = Stopwatch.GetElapsedTime(s_wallStart).TotalSeconds;
+        var frames = Engine.RealTime - s_clockStart;
+        if (frames > 2.0 * wall) Thread.Sleep(SettleMilliseconds);
+    }
+
     /// <summary>Prepares methods of the engine and of the given assemblies until the budget is spent; true when all are.</summary>
     public static bool Step(double budgetMilliseconds, params Assembly[] assemblies)
     {
         lock (s_lock)
         {
             if (IsDone) return true;
-            s_pending ??= Collect(assemblies);
+            if (s_pending == null)
+            {
+                s_wallStart = Stopwatch.GetTimestamp();
+                s_clockStart = Engine.RealTime;
+                s_pending = Collect(assemblies);
+            }
             var started = Stopwatch.GetTimestamp();
             while (s_next < s_pending.Count)
             {

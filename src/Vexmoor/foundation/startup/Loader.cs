@@ -57,11 +57,15 @@ public class Loader : Component
         Engine.Destroy(Owner);
     }
 
-    /// <summary>While the logos and the bar show, the game's code is compiled a few milliseconds a frame.</summary>
+    /// <summary>
+    /// While the logos and the bar show, the game's code is compiled a few milliseconds a frame;
+    /// then the runtime is given its quiet moment to count calls to all of it (see <see cref="CodeWarmup.Settle"/>).
+    /// </summary>
     IEnumerator<Yield> Co_WarmCode()
     {
         const double msPerFrame = 4.0;
         while (!CodeWarmup.Step(msPerFrame, typeof(Loader).Assembly)) yield return Yield.Frame;
+        CodeWarmup.Settle();
     }
 
     IEnumerator<Yield> Co_LogoDirecting()
