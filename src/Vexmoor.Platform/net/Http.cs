@@ -50,14 +50,17 @@ public interface IHttpClient
 public sealed class SystemHttpClient : IHttpClient
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
-    static readonly HttpClient s_client = new() { Timeout = Timeout };
+    // Made by the first request: a game that never goes online (the usual case) never loads the
+    // networking stack's handler, its pools and its types.
+    static HttpClient s_client;
+    static HttpClient Shared => LazyInitializer.EnsureInitialized(ref s_client, static () => new HttpClient { Timeout = Timeout });
 
     public async Task<HttpAnswer> PostFormAsync(Uri address, HttpForm form, CancellationToken cancel = default)
     {
         try
         {
             using var content = Build(form);
-            using var response = await s_client.PostAsync(address, content, cancel).ConfigureAwait(false);
+            using var response = await Shared.PostAsync(address, content, cancel).ConfigureAwait(false);
             var text = await response.Content.ReadAsStringAsync(cancel).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             return new HttpAnswer(status, text, response.IsSuccessStatusCode ? null : $"HTTP {status}");
@@ -74,7 +77,7 @@ public sealed class SystemHttpClient : IHttpClient
         limit.CancelAfter(timeout);
         try
         {
-            using var response = await s_client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            using var response = await Shared.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             return new HttpAnswer(status, "", response.IsSuccessStatusCode ? null : $"HTTP {status}");
         }
