@@ -78,9 +78,11 @@ public static class Resources
     }
 
     /// <summary>A resource file's text (UTF-8); an <see cref="IOException"/> naming the problem when it cannot be read.</summary>
-    public static string ReadText(string file)
+    public static string ReadText(string file) => TextOf(ReadFile(file, out var problem) ?? throw new IOException(problem));
+
+    /// <summary>The text of a resource file's bytes already read.</summary>
+    internal static string TextOf(byte[] bytes)
     {
-        var bytes = ReadFile(file, out var problem) ?? throw new IOException(problem);
         var text = System.Text.Encoding.UTF8.GetString(bytes);
         return text.Length > 0 && text[0] == '\uFEFF' ? text.Substring(1) : text;
     }
@@ -125,7 +127,7 @@ public static class Resources
     static Resources()
     {
         Register(new[] { ".txt", ".json", ".csv", ".md" }, (file, _) => new TextAsset(ReadText(file)));
-        Register(new[] { ".tpl" }, (file, _) => Template.Parse(ReadText(file), file));
+        Register(new[] { ".tpl" }, (file, _) => Template.ParseFile(ReadFile(file, out var problem) ?? throw new IOException(problem), file));
         Register(new[] { ".asset" }, (file, _) => SettingsAssets.Load(file));
         Register(new[] { ".png" }, (file, _) => Sprite.FromFile(file));
         Register(new[] { ".wav" }, (file, _) => AudioClip.FromFile(file));

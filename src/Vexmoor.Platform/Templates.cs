@@ -80,7 +80,7 @@ public sealed class Template : Asset
         {
             if (_root == null && _released)
             {
-                _root = ReadRoot(Resources.ReadText(SourceFile), SourceFile);
+                _root = ReadRoot(Resources.ReadFile(SourceFile, out var problem) ?? throw new IOException(problem), SourceFile);
                 _released = false;
             }
             return _root;
@@ -94,6 +94,28 @@ public sealed class Template : Asset
         if (_root == null || !File.Exists(SourceFile)) return;
         _root = null;
         _released = true;
+    }
+
+    /// <summary>
+    /// The tree of a file's UTF-8 bytes, read in place: a wave's file of half a megabyte is not
+    /// made into text and then into UTF-8 again (two more copies of it, on the large object heap,
+    /// in the frame that loads the stage). Bytes that are not UTF-8 are read as the text reader
+    /// reads them, with replacement characters.
+    /// </summary>
+    static JsonObject ReadRoot(byte[] utf8, string file)
+    {
+        var start = utf8.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+        var json = new ReadOnlyMemory<byte>(utf8, start, utf8.Length - start);
+        if (!System.Text.Unicode.Utf8.IsValid(json.Span)) return ReadRoot(Resources.TextOf(utf8), file);
+        JsonObject root;
+        try
+        {
+            var element = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }).RootElement;
+            root = element.ValueKind == JsonValueKind.Object ? JsonObject.Create(element) : null;
+        }
+        catch (JsonException e) { throw new TemplateException($"{file}: invalid JSON: {e.Message}"); }
+        if (root == null) throw new TemplateException($"{file}: the template is not a JSON object");
+        return root;
     }
 
     static JsonObject ReadRoot(string json, string file)
@@ -139,9 +161,13 @@ public sealed class Template : Asset
         return false;
     }
 
-    public static Template Parse(string json, string file = "(inline)")
+    public static Template Parse(string json, string file = "(inline)") => Made(ReadRoot(json, file), file);
+
+    /// <summary>A template file read from its UTF-8 bytes (see <see cref="ReadRoot(byte[], string)"/>).</summary>
+    internal static Template ParseFile(byte[] utf8, string file) => Made(ReadRoot(utf8, file), file);
+
+    static Template Made(JsonObject root, string file)
     {
-        var root = ReadRoot(json, file);
         var t = new Template { _root = root, SourceFile = file };
         TemplateReader.Validate(root, file, "$", new HashSet<string>());
         lock (s_live)

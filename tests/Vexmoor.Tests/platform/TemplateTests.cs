@@ -31,6 +31,43 @@ public class TemplateTests : EngineTest
       ]
     }";
 
+    // A template file is read from its bytes: a byte order mark is skipped and bytes that are not
+    // UTF-8 read as replacement characters, as the text of the file always read them.
+    [Theory]
+    [InlineData(false, false, "레벨")]
+    [InlineData(true, false, "레벨")]
+    [InlineData(false, true, "레\uFFFD벨")]
+    [InlineData(true, true, "레\uFFFD벨")]
+    public void Template_files_read_from_their_bytes_as_from_their_text(bool byteOrderMark, bool badByte, string label)
+    {
+        var root = Path.Combine(DataDir, "content");
+        Directory.CreateDirectory(root);
+        var bytes = System.Text.Encoding.UTF8.GetBytes(Json).ToList();
+        if (badByte)
+        {
+            var first = System.Text.Encoding.UTF8.GetByteCount("레");
+            var labelAt = IndexOf(bytes, System.Text.Encoding.UTF8.GetBytes("레벨"));
+            bytes.Insert(labelAt + first, 0xFF);
+        }
+        if (byteOrderMark) bytes.InsertRange(0, new byte[] { 0xEF, 0xBB, 0xBF });
+        File.WriteAllBytes(Path.Combine(root, "Read.tpl"), bytes.ToArray());
+        Resources.Root = root;
+        try
+        {
+            var l = Resources.Load<Template>("Read").Instantiate().GetComponent<Linked>();
+            Assert.Equal(label, l.label);
+            Assert.Equal(4, l.level);
+        }
+        finally { Resources.Root = null; }
+    }
+
+    static int IndexOf(List<byte> bytes, byte[] part)
+    {
+        for (var i = 0; i + part.Length <= bytes.Count; i++)
+            if (bytes.Skip(i).Take(part.Length).SequenceEqual(part)) return i;
+        return -1;
+    }
+
     [Fact]
     public void Templates_build_objects_with_fields_references_and_wake_after_fields()
     {
