@@ -249,6 +249,7 @@ void main() { finalColor = fragColor; }";
     void HideSkyBehind(BatchSection section, Vector3 eye, float logicalPerRadian)
     {
         var members = section.Members;
+        Span<ShapeGeometry.Part> box = stackalloc ShapeGeometry.Part[ShapeGeometry.MaxParts];
         for (var i = 0; i < members.Count; i++)
         {
             var r = members[i];
@@ -257,7 +258,8 @@ void main() { finalColor = fragColor; }";
             ShapeGeometry.BoundingSphere(r, world, out var centre, out var radius);
             var distance = Vector3.Distance(centre, eye);
             if (radius * logicalPerRadian < SkyCover.MinRadiusPixels * distance) continue;
-            _skyCover.AddBox(Matrix4x4.CreateScale(r.size) * Matrix4x4.CreateTranslation(r.offset) * world);
+            ShapeGeometry.Parts(r, world, box);
+            _skyCover.AddBox(box[0].Matrix);
         }
     }
 

@@ -106,22 +106,19 @@ public sealed class Template : Asset
     {
         var start = utf8.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
         var json = new ReadOnlyMemory<byte>(utf8, start, utf8.Length - start);
-        if (!System.Text.Unicode.Utf8.IsValid(json.Span)) return ReadRoot(Resources.TextOf(utf8), file);
+        return System.Text.Unicode.Utf8.IsValid(json.Span) ? ReadRoot(json, file) : ReadRoot(Resources.TextOf(utf8), file);
+    }
+
+    static JsonObject ReadRoot(string json, string file) => ReadRoot(System.Text.Encoding.UTF8.GetBytes(json), file);
+
+    static JsonObject ReadRoot(ReadOnlyMemory<byte> utf8, string file)
+    {
         JsonObject root;
         try
         {
-            var element = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }).RootElement;
+            var element = JsonDocument.Parse(utf8, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }).RootElement;
             root = element.ValueKind == JsonValueKind.Object ? JsonObject.Create(element) : null;
         }
-        catch (JsonException e) { throw new TemplateException($"{file}: invalid JSON: {e.Message}"); }
-        if (root == null) throw new TemplateException($"{file}: the template is not a JSON object");
-        return root;
-    }
-
-    static JsonObject ReadRoot(string json, string file)
-    {
-        JsonObject root;
-        try { root = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject; }
         catch (JsonException e) { throw new TemplateException($"{file}: invalid JSON: {e.Message}"); }
         if (root == null) throw new TemplateException($"{file}: the template is not a JSON object");
         return root;

@@ -162,9 +162,12 @@ public sealed class Camera : Component
     public static Camera Main => All.Count > 0 ? All[0] : null;
 
     /// <summary>Projects a world point to logical screen pixels (origin top-left); z is the distance in front of the camera (negative = behind).</summary>
-    public Vector3 WorldToScreenPoint(Vector3 world, float screenWidth = Screen.Width, float screenHeight = Screen.Height)
+    public Vector3 WorldToScreenPoint(Vector3 world, float screenWidth = Screen.Width, float screenHeight = Screen.Height) =>
+        CameraToScreenPoint(Transform.InverseTransformPoint(world), screenWidth, screenHeight);
+
+    /// <summary>Projects a point in the camera's own space (z forward) to logical screen pixels, as <see cref="WorldToScreenPoint"/> does.</summary>
+    public Vector3 CameraToScreenPoint(Vector3 local, float screenWidth = Screen.Width, float screenHeight = Screen.Height)
     {
-        var local = Transform.InverseTransformPoint(world);
         var z = local.Z;
         if (MathF.Abs(z) < 1e-5f) z = 1e-5f;
         var f = 1f / MathF.Tan(fieldOfView * MathF.PI / 360f);

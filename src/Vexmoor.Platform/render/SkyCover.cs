@@ -53,12 +53,13 @@ public sealed class SkyCover
         if (_camera == null || _boxes >= MaxBoxes) return false;
         // The corners in the camera's space.
         Span<Vector3> c = stackalloc Vector3[8];
+        var toCamera = matrix * _toCamera;
         var cut = _camera.nearClip * 1.05f;
         var behind = 0;
         for (var i = 0; i < 8; i++)
         {
             var corner = new Vector3((i & 1) == 0 ? -0.5f : 0.5f, (i & 2) == 0 ? -0.5f : 0.5f, (i & 4) == 0 ? -0.5f : 0.5f);
-            c[i] = Vector3.Transform(Vector3.Transform(corner, matrix), _toCamera);
+            c[i] = Vector3.Transform(corner, toCamera);
             // Past the far plane, the cut face of the box may show the sky anywhere.
             if (c[i].Z >= _camera.farClip || !float.IsFinite(c[i].X) || !float.IsFinite(c[i].Y) || !float.IsFinite(c[i].Z)) return false;
             if (c[i].Z < cut) behind++;
@@ -152,12 +153,11 @@ public sealed class SkyCover
         return count;
     }
 
-    /// <summary>A point in the camera's space on the logical screen, as <see cref="Camera.WorldToScreenPoint"/> puts it.</summary>
+    /// <summary>A point in the camera's space (in front of it) on the logical screen.</summary>
     Vector2 Project(Vector3 local)
     {
-        var f = 1f / MathF.Tan(_camera.fieldOfView * MathF.PI / 360f);
-        var aspect = Screen.Width / (float)Screen.Height;
-        return new Vector2((local.X * f / (aspect * local.Z) * 0.5f + 0.5f) * Screen.Width, (0.5f - local.Y * f / local.Z * 0.5f) * Screen.Height);
+        var p = _camera.CameraToScreenPoint(local);
+        return new Vector2(p.X, p.Y);
     }
 
     /// <summary>Whether the points all lie beyond one edge of the screen (and the margin).</summary>
