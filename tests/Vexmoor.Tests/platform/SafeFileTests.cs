@@ -72,8 +72,11 @@ public class SafeFileTests : EngineTest
         var content = new byte[3000];
         new Random(5).NextBytes(content);
         long allocated = -1;
+        var appends = 0;
         string failure = null;
-        // A thread of its own, as the save writer is: its first writes grow its buffers.
+        // A thread of its own, as the save writer is: its first writes grow its buffers. The
+        // steady writes are measured as frames are: a one-off of the runtime's (new code of the
+        // library's swapped in, on a cold first run) shows in one window, a write's own garbage in all.
         var thread = new Thread(() =>
         {
             void Write(int i)
@@ -81,11 +84,10 @@ public class SafeFileTests : EngineTest
                 content[0] = (byte)i;
                 if (!SafeFile.TryWrite(paths[i % 2], content, out var error)) failure ??= error;
                 if (!SafeFile.TryAppend(log, line, out error, 1 << 20)) failure ??= error;
+                appends++;
             }
             for (var i = 0; i < 10; i++) Write(i);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 200; i++) Write(i);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated = SteadyBytes(() => { for (var i = 0; i < 200; i++) Write(i); });
         });
         thread.Start();
         thread.Join();
@@ -94,7 +96,7 @@ public class SafeFileTests : EngineTest
         Assert.Equal(0, allocated);
         content[0] = 199;
         Assert.Equal(content, File.ReadAllBytes(paths[1]));
-        Assert.Equal(210 * line.Length, new FileInfo(log).Length);
+        Assert.Equal(appends * line.Length, new FileInfo(log).Length);
         Assert.Empty(Directory.GetFiles(DataDir, "*.tmp", SearchOption.AllDirectories));
     }
 
