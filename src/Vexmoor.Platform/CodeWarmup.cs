@@ -80,7 +80,7 @@ public static class CodeWarmup
             while (s_next < s_pending.Count)
             {
                 var m = s_pending[s_next];
-                try { RuntimeHelpers.PrepareMethod(m.MethodHandle); }
+                try { Compile(m.MethodHandle, null); }
                 catch { /* a method the runtime refuses to prepare compiles when first called */ }
                 PrepareGenericCallees(m, null, null, GenericDepth);
                 s_next++;
@@ -179,11 +179,25 @@ public static class CodeWarmup
         if (methodArgs != null) foreach (var t in methodArgs) inst[k++] = t.TypeHandle;
         try
         {
-            RuntimeHelpers.PrepareMethod(target.MethodHandle, inst);
+            Compile(target.MethodHandle, inst);
             GenericsPrepared++;
         }
         catch { return; }
         if (depth > 1) PrepareGenericCallees(target, typeArgs, methodArgs, depth - 1);
+    }
+
+    /// <summary>
+    /// Compiles one method now (or finds its ahead-of-time code). The runtime prepares only a
+    /// method whose entry point exists already: a generic instantiation that no code has named
+    /// yet (a list of one of the game's structs) has none, so preparing it alone compiled nothing
+    /// and it was compiled in the frame that first called it. Asking for its address makes the
+    /// entry point first.
+    /// </summary>
+    internal static void Compile(RuntimeMethodHandle method, RuntimeTypeHandle[] instantiation)
+    {
+        _ = method.GetFunctionPointer();
+        if (instantiation == null) RuntimeHelpers.PrepareMethod(method);
+        else RuntimeHelpers.PrepareMethod(method, instantiation);
     }
 
     static bool HasValueType(Type[] args)

@@ -238,6 +238,17 @@ namespace Orvane.Localize
         public static string Text(int n) => n >= 0 ? NumberText.Of(n) : n.ToString(Culture);
         public static string Text(long n) => n >= 0 && n <= int.MaxValue ? NumberText.Of((int)n) : n.ToString(Culture);
         public static string Text(float value, string format) => value.ToString(format, Culture);
+
+        /// <summary>
+        /// Formats a number once in the language's culture: the first format reads the locale's
+        /// data from the system (separators, digits, grouping) and looks up the formatting code,
+        /// about half a millisecond that the loading screen takes instead of the first lobby frame.
+        /// </summary>
+        public static void Prepare()
+        {
+            _ = Text(1.5f, "0.0");
+            _ = Format("{0}", 1);
+        }
         public static string Format(string format, object arg) => string.Format(Culture, format, arg);
     }
 }

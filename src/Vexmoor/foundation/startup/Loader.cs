@@ -58,13 +58,16 @@ public class Loader : Component
     }
 
     /// <summary>
-    /// While the logos and the bar show, the game's code is compiled a few milliseconds a frame;
-    /// then the runtime is given its quiet moment to count calls to all of it (see <see cref="CodeWarmup.Settle"/>).
+    /// While the logos and the bar show, the game's code is compiled a few milliseconds a frame,
+    /// and once the application knows its language a first number is formatted in it; then the
+    /// runtime is given its quiet moment to count calls to all of it (see <see cref="CodeWarmup.Settle"/>).
     /// </summary>
     IEnumerator<Yield> Co_WarmCode()
     {
         const double msPerFrame = 4.0;
         while (!CodeWarmup.Step(msPerFrame, typeof(Loader).Assembly)) yield return Yield.Frame;
+        while (!Orvane.Core.App.IsInitialized) yield return Yield.Frame;
+        Orvane.Localize.LocaleNumbers.Prepare();
         CodeWarmup.Settle();
     }
 

@@ -165,13 +165,17 @@ public partial class BattleManager
     }
 
     // The trial pickup and the reward screens of this stage show an item's model in the middle of
-    // play; its templates are read now, on the loading screen, so those frames only copy them.
+    // play, and the stage's first frame builds the end area's bars and the boss's look; their
+    // templates are read now, on the loading screen, so those frames only copy them.
     static void PrepareRewardLooks()
     {
         if (TrialRewardManager.Instance.TryGetSelectedReward(User.Stage, out var trial))
             LookBuilder.Prepare(trial.MainCategoryEnum, trial.item_id);
         if (ShadowRewardManager.Instance.TryGetCurrentShadowRewardInfo(out var shadow))
             LookBuilder.Prepare(shadow.ItemTypeEnum, shadow.ItemId);
+        Resources.PrepareTemplate(EndGame_PointBarGenerator.BarTemplatePath);
+        if (BattleBossSpawnManager.NullableShared?.StageBossLookPath() is { Length: > 0 } boss && Resources.Exists(boss))
+            Resources.PrepareTemplate(boss);
     }
 
     void SetUpWorldFromWave(WaveInfo w)

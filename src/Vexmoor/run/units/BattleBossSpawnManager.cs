@@ -1,5 +1,6 @@
 using Orvane.Statics;
 using Vexmoor.Platform;
+using Vexmoor.Lobby.UI.BossRaid;
 
 namespace Vexmoor;
 
@@ -66,24 +67,20 @@ public class BattleBossSpawnManager : Component
 
     public Template GetCurBossSkin()
     {
-        _normalPath.Clear();
-        foreach (var b in Rows) if (b.appear_stage != -1) _normalPath.Add(b);
-        maxPhase = _normalPath.Count;
+        var path = CurBossLookPath();
         if (maxPhase <= 0)
         {
             Log.Error("미리 설정된 보스 스킨이 없습니다! : BattleBossSpawnManager");
             return null;
         }
-        var row = _normalPath[BossLookIndex(_normalPath, Orvane.Core.User.Stage)];
-        var t = LoadLook(row.resource);
+        var t = LoadLook(path);
         if (t == null) Log.Error("미리 설정된 보스 스킨에 Null 이 들어가 있습니다! : BattleBossSpawnManager");
         return t;
     }
 
     public Template GetBossSkinByName(string name)
     {
-        string path = null;
-        foreach (var b in DataBase.GetValues<Boss>(DataBase.TYPE_BY.ID)) if (b.name == name) path = b.resource;
+        var path = BossLookPathByName(name);
         if (string.IsNullOrEmpty(path))
         {
             Log.Error("BattleBossSpawnManager : 보스이름의 데이터가 없습니다. : " + name + " ");
@@ -92,6 +89,25 @@ public class BattleBossSpawnManager : Component
         var t = LoadLook(path);
         if (t == null) Log.Error("스킨 데이터가 없습니다. " + path + " : BattleBossSpawnManager");
         return t;
+    }
+
+    /// <summary>The template of the look the stage boss takes on this stage (by name on a raid stage); null when the table names none.</summary>
+    public string StageBossLookPath() =>
+        BossRaidManager.IsBossStage ? BossLookPathByName(BossRaidManager.BossStage_BossName) : CurBossLookPath();
+
+    string CurBossLookPath()
+    {
+        _normalPath.Clear();
+        foreach (var b in Rows) if (b.appear_stage != -1) _normalPath.Add(b);
+        maxPhase = _normalPath.Count;
+        return maxPhase <= 0 ? null : _normalPath[BossLookIndex(_normalPath, Orvane.Core.User.Stage)].resource;
+    }
+
+    static string BossLookPathByName(string name)
+    {
+        string path = null;
+        foreach (var b in DataBase.GetValues<Boss>(DataBase.TYPE_BY.ID)) if (b.name == name) path = b.resource;
+        return path;
     }
 
     static Template LoadLook(string path) => string.IsNullOrEmpty(path) || !Resources.Exists(path) ? null : Resources.Load<Template>(path);
