@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Vexmoor.Platform;
 
@@ -63,13 +62,12 @@ internal sealed class TemplatePlan
     /// The plan of a node; null for a nested template left out of a stage piece
     /// (<paramref name="lenient"/> names the piece then) because it is missing or cannot be built.
     /// </summary>
-    static NodePlan ReadNode(Template t, JsonObject node, string file, NodePlan parent, int childIndex, Dictionary<string, string> names, string lenient)
+    static NodePlan ReadNode(Template t, JsonElement node, string file, NodePlan parent, int childIndex, Dictionary<string, string> names, string lenient)
     {
         var n = new NodePlan { Parent = parent, ChildIndex = childIndex, File = file };
-        var path = n.Path;
-        if (node["template"] is JsonValue tv)
+        if (TemplateJson.HasValue(node, "template", out var tv))
         {
-            var nestedPath = tv.GetValue<string>();
+            var nestedPath = tv.GetString();
             var leaveOut = lenient != null && parent != null;
             string problem = null;
             var missing = true;
@@ -79,7 +77,7 @@ internal sealed class TemplatePlan
             if (nested == null)
             {
                 if (leaveOut) return null;
-                throw new TemplateException($"{file}: {path}.template: " + (missing || problem == null ? $"no template at '{nestedPath}'" : $"the template at '{nestedPath}' cannot be used: {problem}"));
+                throw new TemplateException($"{file}: {n.Path}.template: " + (missing || problem == null ? $"no template at '{nestedPath}'" : $"the template at '{nestedPath}' cannot be used: {problem}"));
             }
             n.Nested = nested;
             try { n.NestedPlan = Of(nested); }
@@ -88,72 +86,76 @@ internal sealed class TemplatePlan
                 Log.FileWarning(nestedPath, $"[Resources] {nestedPath} cannot be built ({e.Message}); {lenient} is built without it");
                 return null;
             }
-            if (node["name"] is JsonValue nv) n.NameOverride = Shared(names, nv.GetValue<string>());
+            if (TemplateJson.HasValue(node, "name", out var nv)) n.NameOverride = Shared(names, nv.GetString());
         }
         else
         {
-            n.Name = Shared(names, node["name"]?.GetValue<string>() ?? "Object");
-            if (node["components"] is JsonArray comps)
+            n.Name = Shared(names, (TemplateJson.Has(node, "name", out var nm) ? nm.GetString() : null) ?? "Object");
+            if (TemplateJson.HasArray(node, "components", out var comps))
             {
-                n.Components = new ComponentPlan[comps.Count];
-                for (var i = 0; i < comps.Count; i++)
+                n.Components = new ComponentPlan[comps.GetArrayLength()];
+                var i = 0;
+                foreach (var c in comps.EnumerateArray())
                 {
-                    var c = (JsonObject)comps[i];
-                    var cp = new ComponentPlan { Type = TypeRegistry.Find(c["type"].GetValue<string>()) };
-                    if (c["enabled"] is JsonValue en && en.GetValue<bool>() == false) cp.Disabled = true;
-                    if (c["fields"] is JsonObject fields) cp.Fields = ReadFields(cp.Type, fields, n, i, names, lenient);
-                    n.Components[i] = cp;
+                    var cp = new ComponentPlan { Type = TypeRegistry.Find(c.GetProperty("type").GetString()) };
+                    if (TemplateJson.HasValue(c, "enabled", out var en) && en.GetBoolean() == false) cp.Disabled = true;
+                    if (TemplateJson.HasObject(c, "fields", out var fields)) cp.Fields = ReadFields(cp.Type, fields, n, i, names, lenient);
+                    n.Components[i++] = cp;
                 }
             }
-            if (node["children"] is JsonArray kids)
+            if (TemplateJson.HasArray(node, "children", out var kids))
             {
-                n.Children = new NodePlan[kids.Count];
+                var count = kids.GetArrayLength();
+                n.Children = new NodePlan[count];
                 var kept = 0;
-                for (var i = 0; i < kids.Count; i++)
-                    if (ReadNode(t, (JsonObject)kids[i], file, n, i, names, lenient) is { } child) n.Children[kept++] = child;
-                if (kept < kids.Count) Array.Resize(ref n.Children, kept);
+                var i = 0;
+                foreach (var kid in kids.EnumerateArray())
+                    if (ReadNode(t, kid, file, n, i++, names, lenient) is { } child) n.Children[kept++] = child;
+                if (kept < count) Array.Resize(ref n.Children, kept);
             }
         }
-        if (node["layer"] is JsonValue lv) n.Layer = lv.GetValueKind() == JsonValueKind.Number ? lv.GetValue<int>() : Layers.NameToLayer(lv.GetValue<string>());
-        if (node["tag"] is JsonValue tg) n.Tag = Shared(names, tg.GetValue<string>());
-        if (node["position"] is JsonNode pn) n.Position = (Vector3)TemplateReader.Convert(pn, typeof(Vector3), file, path + ".position", null);
-        if (node["rotation"] is JsonNode rn) n.Rotation = (Quaternion)TemplateReader.Convert(rn, typeof(Quaternion), file, path + ".rotation", null);
-        if (node["scale"] is JsonNode sn)
-            n.Scale = sn is JsonValue sv && sv.GetValueKind() == JsonValueKind.Number
-                ? new Vector3(sv.GetValue<float>())
-                : (Vector3)TemplateReader.Convert(sn, typeof(Vector3), file, path + ".scale", null);
-        if (node["active"] is JsonValue av && !av.GetValue<bool>()) n.Inactive = true;
+        if (TemplateJson.HasValue(node, "layer", out var lv)) n.Layer = lv.ValueKind == JsonValueKind.Number ? lv.GetInt32() : Layers.NameToLayer(lv.GetString());
+        if (TemplateJson.HasValue(node, "tag", out var tg)) n.Tag = Shared(names, tg.GetString());
+        if (TemplateJson.Has(node, "position", out var pn)) n.Position = (Vector3)TemplateReader.Convert(pn, typeof(Vector3), file, () => n.Path + ".position", null);
+        if (TemplateJson.Has(node, "rotation", out var rn)) n.Rotation = (Quaternion)TemplateReader.Convert(rn, typeof(Quaternion), file, () => n.Path + ".rotation", null);
+        if (TemplateJson.Has(node, "scale", out var sn))
+            n.Scale = sn.ValueKind == JsonValueKind.Number
+                ? new Vector3(sn.GetSingle())
+                : (Vector3)TemplateReader.Convert(sn, typeof(Vector3), file, () => n.Path + ".scale", null);
+        if (TemplateJson.HasValue(node, "active", out var av) && !av.GetBoolean()) n.Inactive = true;
         return n;
     }
 
-    static FieldPlan[] ReadFields(Type type, JsonObject fields, NodePlan node, int component, Dictionary<string, string> names, string lenient)
+    static FieldPlan[] ReadFields(Type type, JsonElement fields, NodePlan node, int component, Dictionary<string, string> names, string lenient)
     {
         var file = node.File;
-        var path = $"{node.Path}.components[{component}].fields";
-        var list = new FieldPlan[fields.Count];
+        var list = new FieldPlan[fields.GetPropertyCount()];
         var i = 0;
-        foreach (var (name, value) in fields)
+        foreach (var property in fields.EnumerateObject())
         {
+            var name = Shared(names, property.Name);
+            var value = property.Value;
             var m = TemplateReader.FindMember(type, name);
-            if (m == null) throw new TemplateException($"{file}: {path}.{name}: {type.FullName} has no field '{name}'");
+            if (m == null) throw new TemplateException($"{file}: {node.Path}.components[{component}].fields.{name}: {type.FullName} has no field '{name}'");
             var mtype = m is FieldInfo fi ? fi.FieldType : ((PropertyInfo)m).PropertyType;
             var f = new FieldPlan { Member = m as FieldInfo, Property = m as PropertyInfo, MemberType = mtype, Node = node, Component = component, Name = name, Piece = lenient };
+            var none = TemplateJson.IsNull(value);
             if (typeof(Asset).IsAssignableFrom(mtype))
             {
-                var assetPath = value is JsonObject ao ? ao["asset"]?.GetValue<string>() : value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : null;
-                if (value == null || string.IsNullOrEmpty(assetPath)) { f.Kind = FieldKind.Constant; f.Constant = null; }
+                var assetPath = value.ValueKind == JsonValueKind.Object ? (TemplateJson.Has(value, "asset", out var ap) ? ap.GetString() : null) : value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+                if (none || string.IsNullOrEmpty(assetPath)) { f.Kind = FieldKind.Constant; f.Constant = null; }
                 else { f.Kind = FieldKind.Asset; f.AssetPath = assetPath; }
             }
             else if (mtype == typeof(SceneObject) || mtype == typeof(Transform) || typeof(Component).IsAssignableFrom(mtype))
             {
-                var refPath = value is JsonObject o ? o["ref"]?.GetValue<string>() : value?.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : null;
-                if (value == null || refPath == null) { f.Kind = FieldKind.Constant; f.Constant = null; }
+                var refPath = value.ValueKind == JsonValueKind.Object ? (TemplateJson.Has(value, "ref", out var rp) ? rp.GetString() : null) : value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+                if (none || refPath == null) { f.Kind = FieldKind.Constant; f.Constant = null; }
                 else { f.Kind = FieldKind.Ref; f.RefPath = refPath; f.RefIndex = -1; }
             }
             else if (IsShareable(mtype))
             {
                 // Read now; a value that cannot be read fails when a copy is built, as it always did.
-                try { f.Constant = Shareable(TemplateReader.Convert(value, mtype, file, f.Path, null), names); f.Kind = FieldKind.Constant; }
+                try { f.Constant = Shareable(TemplateReader.Convert(value, mtype, file, (string)null, null), names); f.Kind = FieldKind.Constant; }
                 catch (TemplateException) { f.Kind = FieldKind.Fresh; }
             }
             else
@@ -177,19 +179,12 @@ internal sealed class TemplatePlan
                 }
                 else f.Kind = FieldKind.Fresh;
             }
-            // Values read again at each build keep their own copy, not the whole tree.
-            if (f.Kind == FieldKind.Fresh || f.Kind == FieldKind.Ref) f.Raw = Detached(value);
+            // Values read again at each build keep a copy of their own, not the whole file.
+            if (f.Kind == FieldKind.Fresh || f.Kind == FieldKind.Ref) f.Raw = value.Clone();
             list[i++] = f;
         }
         return list;
     }
-
-    /// <summary>
-    /// A copy of a parsed value that holds only its own text. A clone (<see cref="JsonNode.DeepClone"/>)
-    /// of a node parsed from a file still reads from that file's whole parsed text, so a kept
-    /// clone of one small field kept the entire file (hundreds of kilobytes) in memory.
-    /// </summary>
-    internal static JsonNode Detached(JsonNode value) => value == null ? null : JsonNode.Parse(value.ToJsonString());
 
     static readonly object s_true = true, s_false = false, s_zero = 0f, s_one = 1f;
 
@@ -265,7 +260,7 @@ internal sealed class FieldPlan
     public string AssetPath;
     public string RefPath;
     public int RefIndex;
-    public JsonNode Raw;
+    public JsonElement Raw;
     public ValuePlan Value;
     public RefValue[] NestedRefs;
     public NodePlan Node;
@@ -465,27 +460,27 @@ internal abstract class ValuePlan
     public virtual bool IsConstant => false;
 
     /// <summary>The recipe of a value, or null when it must be read afresh for each copy (a value the recipe cannot take fails then, as it always did).</summary>
-    public static ValuePlan Compile(JsonNode node, Type type, string file, string path, List<RefValue> refs, Dictionary<string, string> names)
+    public static ValuePlan Compile(JsonElement node, Type type, string file, string path, List<RefValue> refs, Dictionary<string, string> names)
     {
-        if (node == null) return new ConstValue(type.IsValueType ? Activator.CreateInstance(type) : null);
+        if (TemplateJson.IsNull(node)) return new ConstValue(type.IsValueType ? Activator.CreateInstance(type) : null);
         if (TemplatePlan.IsShareable(type))
         {
-            try { return new ConstValue(TemplatePlan.Shareable(TemplateReader.Convert(node, type, file, path, null), names)); }
+            try { return new ConstValue(TemplatePlan.Shareable(TemplateReader.Convert(node, type, file, (string)null, null), names)); }
             catch (TemplateException) { return null; }
         }
         if (typeof(Asset).IsAssignableFrom(type))
         {
             string assetPath;
-            if (node is JsonObject ao) assetPath = ao["asset"] is JsonValue av && av.GetValueKind() == JsonValueKind.String ? av.GetValue<string>() : null;
-            else if (node.GetValueKind() == JsonValueKind.String) assetPath = node.GetValue<string>();
+            if (node.ValueKind == JsonValueKind.Object) assetPath = TemplateJson.HasValue(node, "asset", out var av) && av.ValueKind == JsonValueKind.String ? av.GetString() : null;
+            else if (node.ValueKind == JsonValueKind.String) assetPath = node.GetString();
             else return null;
             return string.IsNullOrEmpty(assetPath) ? new ConstValue(null) : new AssetValue(type, assetPath, file, path);
         }
         if (type == typeof(SceneObject) || type == typeof(Transform) || typeof(Component).IsAssignableFrom(type))
         {
             string refPath;
-            if (node is JsonObject ro) refPath = ro["ref"] is JsonValue rv && rv.GetValueKind() == JsonValueKind.String ? rv.GetValue<string>() : null;
-            else if (node.GetValueKind() == JsonValueKind.String) refPath = node.GetValue<string>();
+            if (node.ValueKind == JsonValueKind.Object) refPath = TemplateJson.HasValue(node, "ref", out var rv) && rv.ValueKind == JsonValueKind.String ? rv.GetString() : null;
+            else if (node.ValueKind == JsonValueKind.String) refPath = node.GetString();
             else return null;
             if (refPath == null) return new ConstValue(null);
             var r = new RefValue(type, refPath, file, path);
@@ -494,45 +489,48 @@ internal abstract class ValuePlan
         }
         if (type.IsArray && type.GetArrayRank() == 1)
         {
-            if (node is not JsonArray arr) return null;
-            var items = Items(arr, type.GetElementType(), file, path, refs, names);
+            if (node.ValueKind != JsonValueKind.Array) return null;
+            var items = Items(node, type.GetElementType(), file, path, refs, names);
             return items == null ? null : ContainerPlans.Of(type.GetElementType()).Array(items);
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
-            if (node is not JsonArray arr) return null;
+            if (node.ValueKind != JsonValueKind.Array) return null;
             var et = type.GetGenericArguments()[0];
-            var items = Items(arr, et, file, path, refs, names);
+            var items = Items(node, et, file, path, refs, names);
             return items == null ? null : ContainerPlans.Of(et).List(items);
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GetGenericArguments()[0] == typeof(string))
         {
-            if (node is not JsonObject obj) return null;
+            if (node.ValueKind != JsonValueKind.Object) return null;
             var vt = type.GetGenericArguments()[1];
-            var keys = new string[obj.Count];
-            var values = new ValuePlan[obj.Count];
+            var count = node.GetPropertyCount();
+            var keys = new string[count];
+            var values = new ValuePlan[count];
             var i = 0;
-            foreach (var (k, v) in obj)
+            foreach (var p in node.EnumerateObject())
             {
-                keys[i] = TemplatePlan.Shared(names, k);
-                if ((values[i] = Compile(v, vt, file, $"{path}.{k}", refs, names)) == null) return null;
+                keys[i] = TemplatePlan.Shared(names, p.Name);
+                if ((values[i] = Compile(p.Value, vt, file, $"{path}.{keys[i]}", refs, names)) == null) return null;
                 i++;
             }
             return ContainerPlans.Of(vt).Dictionary(keys, values);
         }
-        if (node is JsonObject fields && (type.IsClass || type.IsValueType) && !type.IsPrimitive && !type.IsAbstract && !type.IsInterface)
+        if (node.ValueKind == JsonValueKind.Object && (type.IsClass || type.IsValueType) && !type.IsPrimitive && !type.IsAbstract && !type.IsInterface)
         {
             if (type.IsClass && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) == null) return null;
-            var members = new MemberInfo[fields.Count];
-            var values = new ValuePlan[fields.Count];
+            var count = node.GetPropertyCount();
+            var members = new MemberInfo[count];
+            var values = new ValuePlan[count];
             var i = 0;
-            foreach (var (name, v) in fields)
+            foreach (var p in node.EnumerateObject())
             {
+                var name = p.Name;
                 var m = TemplateReader.FindMember(type, name);
                 if (m == null) return null;
                 var mtype = m is FieldInfo fi ? fi.FieldType : ((PropertyInfo)m).PropertyType;
                 members[i] = m;
-                if ((values[i] = Compile(v, mtype, file, $"{path}.{name}", refs, names)) == null) return null;
+                if ((values[i] = Compile(p.Value, mtype, file, $"{path}.{name}", refs, names)) == null) return null;
                 i++;
             }
             return new ObjectValue(type, members, values);
@@ -540,11 +538,15 @@ internal abstract class ValuePlan
         return null;
     }
 
-    static ValuePlan[] Items(JsonArray arr, Type et, string file, string path, List<RefValue> refs, Dictionary<string, string> names)
+    static ValuePlan[] Items(JsonElement arr, Type et, string file, string path, List<RefValue> refs, Dictionary<string, string> names)
     {
-        var items = new ValuePlan[arr.Count];
-        for (var i = 0; i < arr.Count; i++)
-            if ((items[i] = Compile(arr[i], et, file, $"{path}[{i}]", refs, names)) == null) return null;
+        var items = new ValuePlan[arr.GetArrayLength()];
+        var i = 0;
+        foreach (var item in arr.EnumerateArray())
+        {
+            if ((items[i] = Compile(item, et, file, $"{path}[{i}]", refs, names)) == null) return null;
+            i++;
+        }
         return items;
     }
 

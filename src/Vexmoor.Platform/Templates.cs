@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Vexmoor.Platform;
 
@@ -68,22 +67,23 @@ public static class TypeRegistry
 /// </summary>
 public sealed class Template : Asset
 {
-    JsonObject _root;
+    JsonDocument _doc;
 
     /// <summary>
-    /// The JSON tree. Once the template is read into its build plan the tree is let go (a wave's
-    /// tree is several megabytes); a later reader gets it again from the file.
+    /// The parsed file. Once the template is read into its build plan the document is let go
+    /// (its index of a wave's file is a pooled buffer the next parse takes again); a later reader
+    /// gets it again from the file.
     /// </summary>
-    internal JsonObject Root
+    internal JsonElement Root
     {
         get
         {
-            if (_root == null && _released)
+            if (_doc == null && _released)
             {
-                _root = ReadRoot(Resources.ReadFile(SourceFile, out var problem) ?? throw new IOException(problem), SourceFile);
+                _doc = TemplateJson.Read(Resources.ReadFile(SourceFile, out var problem) ?? throw new IOException(problem), SourceFile, "the template is not a JSON object");
                 _released = false;
             }
-            return _root;
+            return _doc.RootElement;
         }
     }
 
@@ -91,37 +91,10 @@ public sealed class Template : Asset
 
     internal void ReleaseTree()
     {
-        if (_root == null || !File.Exists(SourceFile)) return;
-        _root = null;
+        if (_doc == null || !File.Exists(SourceFile)) return;
+        _doc.Dispose();
+        _doc = null;
         _released = true;
-    }
-
-    /// <summary>
-    /// The tree of a file's UTF-8 bytes, read in place: a wave's file of half a megabyte is not
-    /// made into text and then into UTF-8 again (two more copies of it, on the large object heap,
-    /// in the frame that loads the stage). Bytes that are not UTF-8 are read as the text reader
-    /// reads them, with replacement characters.
-    /// </summary>
-    static JsonObject ReadRoot(byte[] utf8, string file)
-    {
-        var start = utf8.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
-        var json = new ReadOnlyMemory<byte>(utf8, start, utf8.Length - start);
-        return System.Text.Unicode.Utf8.IsValid(json.Span) ? ReadRoot(json, file) : ReadRoot(Resources.TextOf(utf8), file);
-    }
-
-    static JsonObject ReadRoot(string json, string file) => ReadRoot(System.Text.Encoding.UTF8.GetBytes(json), file);
-
-    static JsonObject ReadRoot(ReadOnlyMemory<byte> utf8, string file)
-    {
-        JsonObject root;
-        try
-        {
-            var element = JsonDocument.Parse(utf8, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }).RootElement;
-            root = element.ValueKind == JsonValueKind.Object ? JsonObject.Create(element) : null;
-        }
-        catch (JsonException e) { throw new TemplateException($"{file}: invalid JSON: {e.Message}"); }
-        if (root == null) throw new TemplateException($"{file}: the template is not a JSON object");
-        return root;
     }
     internal string SourceFile { get; private set; }
 
@@ -158,15 +131,15 @@ public sealed class Template : Asset
         return false;
     }
 
-    public static Template Parse(string json, string file = "(inline)") => Made(ReadRoot(json, file), file);
+    public static Template Parse(string json, string file = "(inline)") => Made(TemplateJson.Read(json, file, "the template is not a JSON object"), file);
 
-    /// <summary>A template file read from its UTF-8 bytes (see <see cref="ReadRoot(byte[], string)"/>).</summary>
-    internal static Template ParseFile(byte[] utf8, string file) => Made(ReadRoot(utf8, file), file);
+    /// <summary>A template file read from its UTF-8 bytes (see <see cref="TemplateJson.Read(byte[], string, string)"/>).</summary>
+    internal static Template ParseFile(byte[] utf8, string file) => Made(TemplateJson.Read(utf8, file, "the template is not a JSON object"), file);
 
-    static Template Made(JsonObject root, string file)
+    static Template Made(JsonDocument doc, string file)
     {
-        var t = new Template { _root = root, SourceFile = file };
-        TemplateReader.Validate(root, file, "$", new HashSet<string>());
+        var t = new Template { _doc = doc, SourceFile = file };
+        TemplateReader.Validate(doc.RootElement, file, null);
         lock (s_live)
         {
             for (var i = s_live.Count - 1; i >= 0; i--)
@@ -205,7 +178,11 @@ public sealed class Template : Asset
 /// <summary>Settings assets: a JSON file naming an <see cref="Asset"/> type and its field values.</summary>
 public static class SettingsAssets
 {
-    public static Asset Parse(string json, string file) => Compile(json, file).Build();
+    public static Asset Parse(string json, string file)
+    {
+        using var doc = TemplateJson.Read(json, file, "not a JSON object");
+        return Compile(doc.RootElement, file).Build();
+    }
 
     /// <summary>
     /// The asset of a settings file, made from the file's plan (read once and kept): each scene
@@ -213,7 +190,11 @@ public static class SettingsAssets
     /// </summary>
     internal static Asset Load(string file)
     {
-        if (!s_plans.TryGetValue(file, out var plan)) s_plans[file] = plan = Compile(Resources.ReadText(file), file);
+        if (!s_plans.TryGetValue(file, out var plan))
+        {
+            using var doc = TemplateJson.Read(Resources.ReadFile(file, out var problem) ?? throw new IOException(problem), file, "not a JSON object");
+            s_plans[file] = plan = Compile(doc.RootElement, file);
+        }
         return plan.Build();
     }
 
@@ -223,21 +204,19 @@ public static class SettingsAssets
     [OutlivesReset("the plans of the settings files read: the files do not change")]
     static readonly Dictionary<string, Plan> s_plans = new(StringComparer.Ordinal);
 
-    static Plan Compile(string json, string file)
+    static Plan Compile(JsonElement root, string file)
     {
-        JsonObject root;
-        try { root = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject; }
-        catch (JsonException e) { throw new TemplateException($"{file}: invalid JSON: {e.Message}"); }
-        if (root == null) throw new TemplateException($"{file}: not a JSON object");
-        var typeName = root["type"]?.GetValue<string>();
+        var typeName = TemplateJson.Has(root, "type", out var tn) ? tn.GetString() : null;
         var type = TypeRegistry.Find(typeName);
         if (type == null || !typeof(Asset).IsAssignableFrom(type)) throw new TemplateException($"{file}: $.type: unknown asset type '{typeName}'");
         var fields = new List<FieldRecipe>();
-        if (root["fields"] is JsonObject values)
+        if (TemplateJson.Has(root, "fields", out var values) && values.ValueKind == JsonValueKind.Object)
         {
             var names = new Dictionary<string, string>(StringComparer.Ordinal);
-            foreach (var (name, value) in values)
+            foreach (var property in values.EnumerateObject())
             {
+                var name = property.Name;
+                var value = property.Value;
                 var m = TemplateReader.FindMember(type, name);
                 if (m == null) throw new TemplateException($"{file}: $.fields.{name}: {type.FullName} has no field '{name}'");
                 var mtype = m is FieldInfo fi ? fi.FieldType : ((PropertyInfo)m).PropertyType;
@@ -246,14 +225,14 @@ public static class SettingsAssets
                 var recipe = ValuePlan.Compile(value, mtype, file, path, refs, names);
                 // A value the recipe cannot take is read afresh at each load, and fails there as it always did.
                 fields.Add(recipe != null && refs.Count == 0
-                    ? new FieldRecipe(m, mtype, path, recipe, null)
-                    : new FieldRecipe(m, mtype, path, null, TemplatePlan.Detached(value)));
+                    ? new FieldRecipe(m, mtype, path, recipe, default)
+                    : new FieldRecipe(m, mtype, path, null, value.Clone()));
             }
         }
         return new Plan(type, file, fields.ToArray());
     }
 
-    sealed record FieldRecipe(MemberInfo Member, Type Type, string Path, ValuePlan Recipe, JsonNode Raw);
+    sealed record FieldRecipe(MemberInfo Member, Type Type, string Path, ValuePlan Recipe, JsonElement Raw);
 
     sealed class Plan(Type type, string file, FieldRecipe[] fields)
     {
@@ -273,37 +252,131 @@ public static class SettingsAssets
     }
 }
 
+/// <summary>
+/// The one reading of template and settings JSON: a file's UTF-8 bytes parsed in place into a
+/// document (no text copy, no tree of nodes), and the lookups the readers make on its elements.
+/// A JSON null reads as an absent value.
+/// </summary>
+internal static class TemplateJson
+{
+    static readonly JsonDocumentOptions s_options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    /// <summary>
+    /// The document of a file's UTF-8 bytes, read in place: a wave's file of half a megabyte is
+    /// not made into text and then into UTF-8 again (two more copies of it, on the large object
+    /// heap, in the frame that loads the stage). A byte order mark is skipped; bytes that are not
+    /// UTF-8 are read as the text reader reads them, with replacement characters.
+    /// </summary>
+    public static JsonDocument Read(byte[] utf8, string file, string notAnObject)
+    {
+        var start = utf8.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+        var json = new ReadOnlyMemory<byte>(utf8, start, utf8.Length - start);
+        return System.Text.Unicode.Utf8.IsValid(json.Span) ? Read(json, file, notAnObject) : Read(Resources.TextOf(utf8), file, notAnObject);
+    }
+
+    public static JsonDocument Read(string json, string file, string notAnObject) => Read(System.Text.Encoding.UTF8.GetBytes(json), file, notAnObject);
+
+    static JsonDocument Read(ReadOnlyMemory<byte> utf8, string file, string notAnObject)
+    {
+        JsonDocument doc;
+        try { doc = JsonDocument.Parse(utf8, s_options); }
+        catch (JsonException e) { throw new TemplateException($"{file}: invalid JSON: {e.Message}"); }
+        if (doc.RootElement.ValueKind == JsonValueKind.Object) return doc;
+        doc.Dispose();
+        throw new TemplateException($"{file}: {notAnObject}");
+    }
+
+    /// <summary>Whether an element is no value (JSON null, or not there).</summary>
+    public static bool IsNull(JsonElement e) => e.ValueKind is JsonValueKind.Null or JsonValueKind.Undefined;
+
+    /// <summary>The member of an object, when it is there and not null.</summary>
+    public static bool Has(JsonElement obj, string name, out JsonElement value)
+    {
+        if (obj.ValueKind == JsonValueKind.Object && obj.TryGetProperty(name, out value) && !IsNull(value)) return true;
+        value = default;
+        return false;
+    }
+
+    /// <summary>The member of an object when it is a plain value (not an object or an array).</summary>
+    public static bool HasValue(JsonElement obj, string name, out JsonElement value) =>
+        Has(obj, name, out value) && value.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array);
+
+    public static bool HasObject(JsonElement obj, string name, out JsonElement value) =>
+        Has(obj, name, out value) && value.ValueKind == JsonValueKind.Object;
+
+    public static bool HasArray(JsonElement obj, string name, out JsonElement value) =>
+        Has(obj, name, out value) && value.ValueKind == JsonValueKind.Array;
+
+    /// <summary>An element that must be an array (or an object) where the reader needs one: a cast error otherwise, as a wrong value always gave.</summary>
+    public static JsonElement Array(JsonElement e) => e.ValueKind == JsonValueKind.Array ? e : throw new InvalidCastException($"expected an array, not {e.ValueKind}");
+
+    public static JsonElement Object(JsonElement e) => e.ValueKind == JsonValueKind.Object ? e : throw new InvalidCastException($"expected an object, not {e.ValueKind}");
+
+    /// <summary>The text of a string value; null for no value; an error for any other kind.</summary>
+    public static string String(JsonElement e) => IsNull(e) ? null : e.GetString();
+
+    /// <summary>The value as compact JSON, for messages and for text fields given another kind of value.</summary>
+    public static string Text(JsonElement e)
+    {
+        if (IsNull(e)) return "null";
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var w = new Utf8JsonWriter(buffer)) e.WriteTo(w);
+        return System.Text.Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+}
+
 /// <summary>Reads template JSON into live objects.</summary>
 internal static class TemplateReader
 {
-    static readonly HashSet<string> s_objectKeys = new() { "name", "active", "layer", "tag", "position", "rotation", "scale", "components", "children", "template", "comment" };
+    static readonly string[] s_objectKeys = { "name", "active", "layer", "tag", "position", "rotation", "scale", "components", "children", "template", "comment" };
 
-    internal static void Validate(JsonObject node, string file, string path, HashSet<string> seen)
+    /// <summary>Checks a node and everything below it; <paramref name="trail"/> holds the child places down to it (the path is put in words only for an error).</summary>
+    internal static void Validate(JsonElement node, string file, List<int> trail)
     {
-        foreach (var (key, _) in node)
-            if (!s_objectKeys.Contains(key)) throw new TemplateException($"{file}: {path}.{key}: unknown key");
-        if (node["components"] is JsonArray comps)
+        foreach (var property in node.EnumerateObject())
         {
-            for (var i = 0; i < comps.Count; i++)
+            var known = false;
+            foreach (var key in s_objectKeys)
+                if (property.NameEquals(key)) { known = true; break; }
+            if (!known) throw new TemplateException($"{file}: {PathOf(trail)}.{property.Name}: unknown key");
+        }
+        if (TemplateJson.HasArray(node, "components", out var comps))
+        {
+            var i = 0;
+            foreach (var c in comps.EnumerateArray())
             {
-                var cpath = $"{path}.components[{i}]";
-                if (comps[i] is not JsonObject c) throw new TemplateException($"{file}: {cpath}: not an object");
-                var typeName = c["type"]?.GetValue<string>();
+                if (c.ValueKind != JsonValueKind.Object) throw new TemplateException($"{file}: {PathOf(trail)}.components[{i}]: not an object");
+                var typeName = TemplateJson.Has(c, "type", out var tn) ? tn.GetString() : null;
                 var type = TypeRegistry.Find(typeName);
                 if (type == null || !typeof(Component).IsAssignableFrom(type))
-                    throw new TemplateException($"{file}: {cpath}.type: unknown component type '{typeName}'");
-                if (c["fields"] is JsonObject fields)
-                    foreach (var (fname, _) in fields)
-                        if (FindMember(type, fname) == null)
-                            throw new TemplateException($"{file}: {cpath}.fields.{fname}: {type.FullName} has no field '{fname}'");
+                    throw new TemplateException($"{file}: {PathOf(trail)}.components[{i}].type: unknown component type '{typeName}'");
+                if (TemplateJson.HasObject(c, "fields", out var fields))
+                    foreach (var f in fields.EnumerateObject())
+                        if (FindMember(type, f.Name) == null)
+                            throw new TemplateException($"{file}: {PathOf(trail)}.components[{i}].fields.{f.Name}: {type.FullName} has no field '{f.Name}'");
+                i++;
             }
         }
-        if (node["children"] is JsonArray kids)
-            for (var i = 0; i < kids.Count; i++)
+        if (TemplateJson.HasArray(node, "children", out var kids))
+        {
+            trail ??= new List<int>();
+            var i = 0;
+            foreach (var k in kids.EnumerateArray())
             {
-                if (kids[i] is not JsonObject k) throw new TemplateException($"{file}: {path}.children[{i}]: not an object");
-                Validate(k, file, $"{path}.children[{i}]", seen);
+                trail.Add(i);
+                if (k.ValueKind != JsonValueKind.Object) throw new TemplateException($"{file}: {PathOf(trail)}: not an object");
+                Validate(k, file, trail);
+                trail.RemoveAt(trail.Count - 1);
+                i++;
             }
+        }
+    }
+
+    static string PathOf(List<int> trail)
+    {
+        var path = "$";
+        if (trail != null) foreach (var i in trail) path += $".children[{i}]";
+        return path;
     }
 
     internal static SceneObject Build(Template t, Transform parent)
@@ -350,52 +423,64 @@ internal static class TemplateReader
         return null;
     }
 
-    internal static void SetFields(object target, JsonObject fields, string file, string path, SceneObject root)
+    internal static void SetFields(object target, JsonElement fields, string file, string path, SceneObject root)
     {
         var type = target.GetType();
-        foreach (var (name, value) in fields)
+        foreach (var property in fields.EnumerateObject())
         {
+            var name = property.Name;
             var m = FindMember(type, name);
             if (m == null) throw new TemplateException($"{file}: {path}.{name}: {type.FullName} has no field '{name}'");
             var mtype = m is FieldInfo fi ? fi.FieldType : ((PropertyInfo)m).PropertyType;
-            var v = Convert(value, mtype, file, $"{path}.{name}", root);
+            var v = Convert(property.Value, mtype, file, $"{path}.{name}", root);
             if (m is FieldInfo f) f.SetValue(target, v);
             else ((PropertyInfo)m).SetValue(target, v);
         }
     }
 
-    static float F(JsonNode n) => n.GetValueKind() == JsonValueKind.String
-        ? float.Parse(n.GetValue<string>(), CultureInfo.InvariantCulture)
-        : n.GetValue<float>();
+    static float F(JsonElement n) => n.ValueKind == JsonValueKind.String
+        ? float.Parse(n.GetString(), CultureInfo.InvariantCulture)
+        : n.GetSingle();
 
-    internal static object Convert(JsonNode node, Type type, string file, string path, SceneObject root)
+    /// <summary>
+    /// A value converted with its place put in words only when it fails: the conversion is made
+    /// without a path, and made again with one to give the error (a plan reads thousands of
+    /// values, and their paths would be as many strings made for nothing).
+    /// </summary>
+    internal static object Convert(JsonElement node, Type type, string file, Func<string> path, SceneObject root)
+    {
+        try { return Convert(node, type, file, (string)null, root); }
+        catch (TemplateException) { return Convert(node, type, file, path(), root); }
+    }
+
+    internal static object Convert(JsonElement node, Type type, string file, string path, SceneObject root)
     {
         try
         {
-            if (node == null) return type.IsValueType ? Activator.CreateInstance(type) : null;
-            if (type == typeof(string)) return node.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : node.ToJsonString();
-            if (type == typeof(bool)) return node.GetValue<bool>();
-            if (type == typeof(int)) return node.GetValue<int>();
-            if (type == typeof(long)) return node.GetValue<long>();
+            if (TemplateJson.IsNull(node)) return type.IsValueType ? Activator.CreateInstance(type) : null;
+            if (type == typeof(string)) return node.ValueKind == JsonValueKind.String ? node.GetString() : TemplateJson.Text(node);
+            if (type == typeof(bool)) return node.GetBoolean();
+            if (type == typeof(int)) return node.GetInt32();
+            if (type == typeof(long)) return node.GetInt64();
             if (type == typeof(float)) return F(node);
-            if (type == typeof(double)) return node.GetValue<double>();
+            if (type == typeof(double)) return node.GetDouble();
             if (type.IsEnum)
-                return node.GetValueKind() == JsonValueKind.Number
-                    ? Enum.ToObject(type, node.GetValue<int>())
-                    : Enum.Parse(type, node.GetValue<string>(), false);
-            if (type == typeof(Vector2)) { var a = Floats(node, 2); return new Vector2(a[0], a[1]); }
-            if (type == typeof(Vector3)) { var a = Floats(node, 3); return new Vector3(a[0], a[1], a[2]); }
-            if (type == typeof(Vector4)) { var a = Floats(node, 4); return new Vector4(a[0], a[1], a[2], a[3]); }
+                return node.ValueKind == JsonValueKind.Number
+                    ? Enum.ToObject(type, node.GetInt32())
+                    : Enum.Parse(type, node.GetString(), false);
+            if (type == typeof(Vector2)) { Floats(node, 2, out var a); return new Vector2(a.X, a.Y); }
+            if (type == typeof(Vector3)) { Floats(node, 3, out var a); return new Vector3(a.X, a.Y, a.Z); }
+            if (type == typeof(Vector4)) { Floats(node, 4, out var a); return a; }
             if (type == typeof(Quaternion))
             {
-                var arr = (JsonArray)node;
-                if (arr.Count == 3) return EulerMath.FromEuler(F(arr[0]), F(arr[1]), F(arr[2]));
+                var arr = TemplateJson.Array(node);
+                if (arr.GetArrayLength() == 3) return EulerMath.FromEuler(F(arr[0]), F(arr[1]), F(arr[2]));
                 return new Quaternion(F(arr[0]), F(arr[1]), F(arr[2]), F(arr[3]));
             }
             if (type == typeof(Color)) return ColorFrom(node);
             if (typeof(Asset).IsAssignableFrom(type))
             {
-                var assetPath = node is JsonObject ao ? ao["asset"]?.GetValue<string>() : node.GetValue<string>();
+                var assetPath = node.ValueKind == JsonValueKind.Object ? (TemplateJson.Has(node, "asset", out var a) ? a.GetString() : null) : node.GetString();
                 if (string.IsNullOrEmpty(assetPath)) return null;
                 return Resources.LoadReferenced(assetPath, type, "");
             }
@@ -404,30 +489,31 @@ internal static class TemplateReader
             if (type.IsArray)
             {
                 var et = type.GetElementType();
-                var arr = (JsonArray)node;
-                var result = Array.CreateInstance(et, arr.Count);
-                for (var i = 0; i < arr.Count; i++) result.SetValue(Convert(arr[i], et, file, $"{path}[{i}]", root), i);
+                var arr = TemplateJson.Array(node);
+                var result = Array.CreateInstance(et, arr.GetArrayLength());
+                var i = 0;
+                foreach (var item in arr.EnumerateArray()) { result.SetValue(Convert(item, et, file, path == null ? null : $"{path}[{i}]", root), i); i++; }
                 return result;
             }
             if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
             {
                 var et = type.GetGenericArguments()[0];
                 var list = (IList)Activator.CreateInstance(type);
-                var arr = (JsonArray)node;
-                for (var i = 0; i < arr.Count; i++) list.Add(Convert(arr[i], et, file, $"{path}[{i}]", root));
+                var i = 0;
+                foreach (var item in TemplateJson.Array(node).EnumerateArray()) list.Add(Convert(item, et, file, path == null ? null : $"{path}[{i++}]", root));
                 return list;
             }
             if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GetGenericArguments()[0] == typeof(string))
             {
                 var vt = type.GetGenericArguments()[1];
                 var dict = (IDictionary)Activator.CreateInstance(type);
-                foreach (var (k, v) in (JsonObject)node) dict[k] = Convert(v, vt, file, $"{path}.{k}", root);
+                foreach (var p in TemplateJson.Object(node).EnumerateObject()) dict[p.Name] = Convert(p.Value, vt, file, path == null ? null : $"{path}.{p.Name}", root);
                 return dict;
             }
-            if (node is JsonObject obj && (type.IsClass || type.IsValueType) && !type.IsPrimitive)
+            if (node.ValueKind == JsonValueKind.Object && (type.IsClass || type.IsValueType) && !type.IsPrimitive)
             {
                 var inst = Activator.CreateInstance(type, true);
-                SetFields(inst, obj, file, path, root);
+                SetFields(inst, node, file, path, root);
                 return inst;
             }
         }
@@ -438,37 +524,47 @@ internal static class TemplateReader
         catch (TemplateException) { throw; }
         catch (Exception e)
         {
-            throw new TemplateException($"{file}: {path}: cannot read {node?.ToJsonString()} as {type.Name} ({e.Message})");
+            throw new TemplateException($"{file}: {path}: cannot read {TemplateJson.Text(node)} as {type.Name} ({e.Message})");
         }
         throw new TemplateException($"{file}: {path}: fields of type {type.Name} cannot be set from templates");
     }
 
-    static float[] Floats(JsonNode node, int n)
+    static void Floats(JsonElement node, int n, out Vector4 r)
     {
-        var r = new float[n];
-        if (node is JsonArray a) { for (var i = 0; i < n && i < a.Count; i++) r[i] = F(a[i]); return r; }
-        if (node is JsonObject o)
+        r = default;
+        if (node.ValueKind == JsonValueKind.Array)
         {
-            string[] keys = { "x", "y", "z", "w" };
-            for (var i = 0; i < n; i++) r[i] = o[keys[i]] is JsonNode v ? F(v) : 0;
-            return r;
+            var i = 0;
+            foreach (var item in node.EnumerateArray())
+            {
+                if (i >= n) break;
+                r[i++] = F(item);
+            }
+            return;
+        }
+        if (node.ValueKind == JsonValueKind.Object)
+        {
+            for (var i = 0; i < n; i++) r[i] = TemplateJson.Has(node, s_axes[i], out var v) ? F(v) : 0;
+            return;
         }
         throw new FormatException("expected an array of numbers");
     }
 
-    static Color ColorFrom(JsonNode node)
+    static readonly string[] s_axes = { "x", "y", "z", "w" };
+
+    static Color ColorFrom(JsonElement node)
     {
-        if (node.GetValueKind() == JsonValueKind.String)
+        if (node.ValueKind == JsonValueKind.String)
         {
-            if (Color.TryParseHex(node.GetValue<string>(), out var c)) return c;
+            if (Color.TryParseHex(node.GetString(), out var c)) return c;
             throw new FormatException("expected a colour like \"#rrggbb\"");
         }
-        var a = (JsonArray)node;
-        return new Color(F(a[0]), F(a[1]), F(a[2]), a.Count > 3 ? F(a[3]) : 1f);
+        var a = TemplateJson.Array(node);
+        return new Color(F(a[0]), F(a[1]), F(a[2]), a.GetArrayLength() > 3 ? F(a[3]) : 1f);
     }
 
     /// <summary>A reference the plan could not place: looked up by path, failing as a field of the file would.</summary>
-    internal static object ResolveRefOrThrow(JsonNode node, Type type, SceneObject root, string file, string path)
+    internal static object ResolveRefOrThrow(JsonElement node, Type type, SceneObject root, string file, string path)
     {
         try { return ResolveRef(node, type, root); }
         catch (TemplateException e) { throw new TemplateException($"{file}: {path}: {e.Message}"); }
@@ -480,9 +576,9 @@ internal static class TemplateReader
         catch (TemplateException e) { throw new TemplateException($"{file}: {path}: {e.Message}"); }
     }
 
-    internal static object ResolveRef(JsonNode node, Type type, SceneObject root)
+    internal static object ResolveRef(JsonElement node, Type type, SceneObject root)
     {
-        string refPath = node is JsonObject o ? o["ref"]?.GetValue<string>() : node.GetValue<string>();
+        string refPath = node.ValueKind == JsonValueKind.Object ? (TemplateJson.Has(node, "ref", out var r) ? r.GetString() : null) : node.GetString();
         return ResolveRefPath(refPath, type, root);
     }
 

@@ -61,6 +61,31 @@ public class TemplateTests : EngineTest
         finally { Resources.Root = null; }
     }
 
+    // A template file's parsed document is let go once its plan is made: a value read again for
+    // each copy keeps its own JSON, so every copy fails with the value and its place, not on a
+    // document already gone.
+    [Theory]
+    [InlineData(@"""level"": ""four"", ""label"": null", "$.components[0].fields.level", "\"four\"")]
+    [InlineData(@"""level"": 1, ""other"": { ""ref"": ""Nowhere"" }", "$.components[0].fields.other", "Nowhere")]
+    public void Values_read_for_each_copy_outlive_the_file_s_document(string fields, string path, string words)
+    {
+        var root = Path.Combine(DataDir, "content");
+        Directory.CreateDirectory(root);
+        File.WriteAllText(Path.Combine(root, "Fresh.tpl"), $@"{{ ""components"": [ {{ ""type"": ""Linked"", ""fields"": {{ {fields} }} }} ] }}");
+        Resources.Root = root;
+        try
+        {
+            var t = Resources.Load<Template>("Fresh");
+            for (var copy = 0; copy < 2; copy++)
+            {
+                var e = Assert.Throws<TemplateException>(() => t.Instantiate());
+                Assert.Contains(path, e.Message);
+                Assert.Contains(words, e.Message);
+            }
+        }
+        finally { Resources.Root = null; }
+    }
+
     static int IndexOf(List<byte> bytes, byte[] part)
     {
         for (var i = 0; i + part.Length <= bytes.Count; i++)
