@@ -74,6 +74,65 @@ public sealed class FrameTimeStats
 }
 
 /// <summary>
+/// What the calling thread has had from the system so far (Linux; elsewhere nothing is read):
+/// processor time (its own and the whole process's), the times it waited of its own accord (a lock, the disk, a sleep: voluntary
+/// switches), the times the scheduler took the processor from it for another thread or process
+/// (involuntary switches) and its page faults. The soak compares two readings around a slow frame
+/// to tell work from a wait of the game's own and from a machine busy with other work.
+/// </summary>
+public static unsafe partial class ThreadUsage
+{
+    public readonly struct Reading
+    {
+        /// <summary>Processor time of this thread, and of the whole process (every thread of the runtime's and the game's).</summary>
+        public readonly double CpuMs, ProcessCpuMs;
+        public readonly long Waits, Preemptions, PageFaults;
+
+        public Reading(double cpuMs, double processCpuMs, long waits, long preemptions, long pageFaults)
+        {
+            CpuMs = cpuMs;
+            ProcessCpuMs = processCpuMs;
+            Waits = waits;
+            Preemptions = preemptions;
+            PageFaults = pageFaults;
+        }
+    }
+
+    // struct rusage on 64-bit Linux: two timevals, then fourteen longs.
+    struct RUsage
+    {
+        public long UserSeconds, UserMicroseconds, SystemSeconds, SystemMicroseconds;
+        public long MaxRss, Ixrss, Idrss, Isrss, MinorFaults, MajorFaults, Swaps, InBlocks, OutBlocks, MessagesSent, MessagesReceived, Signals, VoluntarySwitches, InvoluntarySwitches;
+    }
+
+    struct TimeSpec { public long Seconds, Nanoseconds; }
+
+    const int RUSAGE_THREAD = 1;
+    // Read through the clocks, which are exact: getrusage's processor times move by whole scheduler ticks (4 ms).
+    const int CLOCK_PROCESS_CPUTIME_ID = 2, CLOCK_THREAD_CPUTIME_ID = 3;
+
+    [System.Runtime.InteropServices.LibraryImport("libc")] private static partial int getrusage(int who, RUsage* usage);
+    [System.Runtime.InteropServices.LibraryImport("libc")] private static partial int clock_gettime(int clock, TimeSpec* time);
+
+    /// <summary>Whether readings mean anything here.</summary>
+    public static bool Available => OperatingSystem.IsLinux() && Environment.Is64BitProcess;
+
+    /// <summary>The calling thread's usage so far; false (and zeros) where it cannot be read.</summary>
+    public static bool TryRead(out Reading reading)
+    {
+        reading = default;
+        if (!Available) return false;
+        RUsage u;
+        TimeSpec thread, process;
+        if (getrusage(RUSAGE_THREAD, &u) != 0 || clock_gettime(CLOCK_THREAD_CPUTIME_ID, &thread) != 0 || clock_gettime(CLOCK_PROCESS_CPUTIME_ID, &process) != 0) return false;
+        reading = new Reading(Ms(thread), Ms(process), u.VoluntarySwitches, u.InvoluntarySwitches, u.MinorFaults + u.MajorFaults);
+        return true;
+    }
+
+    static double Ms(in TimeSpec t) => t.Seconds * 1000.0 + t.Nanoseconds / 1e6;
+}
+
+/// <summary>
 /// Checks that a scene, once unloaded, is really gone. With <see cref="TrackDestroyed"/> on, the
 /// engine keeps a weak reference to every object it destroys, and <see cref="RetainedDestroyedObjects"/>
 /// says how many are still reachable after a full collection; <see cref="RetentionProbe"/> then

@@ -155,6 +155,7 @@ public partial class BattleManager : Component
         if (objectPoolLayer == null && objectPoolLayer_DontDestroy == null) objectPoolLayer = new SceneObject("ObjectPoolLayer").Transform;
         SetupEffectPools();
         AssembleStage();
+        SettleStartupHeap();
         ResetMaterials();
         UpdateUI();
         StartRoutine(Co_FrameHelperClear());
@@ -167,6 +168,20 @@ public partial class BattleManager : Component
         else SwitchPhase(E_GamePhase.LOBBY);
         if (User.Stage > 0 && !User.NoAds) AdSdk.ShowBanner(BannerAlign.BottomCenter);
         if (!User.NoAds) Orvane.Ads.AdManager.EnablePauseAd = true;
+    }
+
+    [OutlivesReset("the start-up's heap is settled once per process")]
+    static bool s_startupHeapSettled;
+
+    // The first stage of a process is built on top of all that the start-up made (tables, fonts,
+    // templates and their plans, the scene). Left young, it was moved by the first collections of
+    // play, one generation at a time, in frames of stage 1 (8-14 ms on a busy machine); one full
+    // collection in this frame, which builds the stage behind the loading screen, moves it at once.
+    static void SettleStartupHeap()
+    {
+        if (s_startupHeapSettled) return;
+        s_startupHeapSettled = true;
+        GC.Collect();
     }
 
     void SetStageCaption()

@@ -42,6 +42,8 @@ public sealed class SoakReport
     // (after the report's own collections), so that a slow frame says what it spent its time on.
     long _compiled;
     int _gen0, _gen1, _gen2;
+    ThreadUsage.Reading _usage;
+    bool _hasUsage;
 
     SoakReport(int stages, TextWriter output)
     {
@@ -73,18 +75,32 @@ public sealed class SoakReport
         _gen0 = GC.CollectionCount(0);
         _gen1 = GC.CollectionCount(1);
         _gen2 = GC.CollectionCount(2);
+        _hasUsage = ThreadUsage.TryRead(out _usage);
     }
 
     /// <summary>
     /// A frame over the budget, with what it did besides the game's own work: methods compiled
-    /// on the main thread (code met for the first time) and garbage collections. A slow frame with
-    /// neither waited for something (a lock of the runtime, the processor).
+    /// on the main thread (code met for the first time) and garbage collections; then, from the
+    /// system, the main thread's processor time since the last frame ended, how often it waited of
+    /// its own accord (a lock, the disk, a sleep), how often the scheduler gave its processor to
+    /// another thread or process, and its page faults, beside the processor time of the process's
+    /// other threads (the runtime's compiler and collector, the save writer). A frame whose
+    /// processor time is about its length was work; one that waited had a wait of the game's or the
+    /// runtime's own; one taken off its processor while the other threads did little waited for
+    /// other processes of a busy machine.
     /// </summary>
     void SlowFrame(double ms, E_GamePhase phase)
     {
         var compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - _compiled;
-        _out.WriteLine(string.Format(Inv, "soak: slow frame at stage {0} ({1}): {2:0.000} ms, {3} methods compiled on the main thread, collections gen0 {4} gen1 {5} gen2 {6}",
-            _endedAt.Count + 1, phase, ms, compiled, GC.CollectionCount(0) - _gen0, GC.CollectionCount(1) - _gen1, GC.CollectionCount(2) - _gen2));
+        var line = string.Format(Inv, "soak: slow frame at stage {0} ({1}): {2:0.000} ms, {3} methods compiled on the main thread, collections gen0 {4} gen1 {5} gen2 {6}",
+            _endedAt.Count + 1, phase, ms, compiled, GC.CollectionCount(0) - _gen0, GC.CollectionCount(1) - _gen1, GC.CollectionCount(2) - _gen2);
+        if (_hasUsage && ThreadUsage.TryRead(out var now))
+        {
+            var cpu = now.CpuMs - _usage.CpuMs;
+            line += string.Format(Inv, ", on the processor {0:0.000} ms (the process's other threads {1:0.000} ms), waits {2}, preempted {3}, page faults {4}",
+                cpu, now.ProcessCpuMs - _usage.ProcessCpuMs - cpu, now.Waits - _usage.Waits, now.Preemptions - _usage.Preemptions, now.PageFaults - _usage.PageFaults);
+        }
+        _out.WriteLine(line);
     }
 
     void OnFrameEndedCore()
