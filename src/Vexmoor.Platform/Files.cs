@@ -418,17 +418,27 @@ public static class SafeFile
         {
             if (Fault?.Invoke(path, false) is { } fault) throw fault;
             using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            // The size was checked, but the file may grow while it is read: read at most one byte
-            // more than the limit.
-            var buffer = new byte[Math.Min(maxBytes, length) + 1];
+            // The file is read into an array of the size it had: a wave's file of half a megabyte
+            // is not copied again to trim one spare byte. It may grow while it is read, so a full
+            // array is followed by one more read; more bytes grow it, up to one byte over the limit.
+            var buffer = new byte[Math.Min(maxBytes, length)];
             var total = 0;
-            int n;
-            while ((n = fs.Read(buffer, total, buffer.Length - total)) > 0)
+            while (true)
             {
-                total += n;
-                if (total < buffer.Length) continue;
+                if (total == buffer.Length)
+                {
+                    var next = fs.ReadByte();
+                    if (next < 0) break;
+                    Array.Resize(ref buffer, (int)Math.Min(maxBytes + 1, Math.Max(4096, buffer.Length * 2L)));
+                    buffer[total++] = (byte)next;
+                }
+                else
+                {
+                    var n = fs.Read(buffer, total, buffer.Length - total);
+                    if (n <= 0) break;
+                    total += n;
+                }
                 if (total > maxBytes) { problem = $"larger than {maxBytes} bytes"; return ReadStatus.Unreadable; }
-                Array.Resize(ref buffer, (int)Math.Min(maxBytes + 1, buffer.Length * 2L));
             }
             if (total != buffer.Length) Array.Resize(ref buffer, total);
             bytes = buffer;

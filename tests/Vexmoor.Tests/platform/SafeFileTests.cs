@@ -37,6 +37,35 @@ public class SafeFileTests : EngineTest
         Assert.Equal(SafeFile.MaxReadBytes + 1, new FileInfo(big).Length);
     }
 
+    // A file is read whole into an array of its size, also when it grows between the size check
+    // and the read (the fault hook appends to it there), and never beyond the limit.
+    [Theory]
+    [InlineData(0, 0, 10, 0)]
+    [InlineData(10, 0, 10, 10)]
+    [InlineData(6000, 0, 10000, 6000)]
+    [InlineData(3, 5000, 10000, 5003)]
+    [InlineData(3, 7, 10, 10)]
+    [InlineData(3, 8, 10, -1)]
+    public void A_file_is_read_whole_as_it_stands_when_read_and_never_past_the_limit(int size, int grows, int limit, int expected)
+    {
+        var path = Path.Combine(DataDir, "content.bin");
+        var bytes = Enumerable.Range(0, size + grows).Select(i => (byte)(i * 7)).ToArray();
+        File.WriteAllBytes(path, bytes[..size]);
+        SafeFile.Fault = (file, write) =>
+        {
+            if (!write && file == path && grows > 0) using (var f = new FileStream(path, FileMode.Append)) f.Write(bytes, size, grows);
+            return null;
+        };
+        try
+        {
+            var status = SafeFile.TryReadBytes(path, limit, out var read, out var problem);
+            if (expected < 0) { Assert.Equal(ReadStatus.Unreadable, status); Assert.Contains("larger than", problem); return; }
+            Assert.Equal(ReadStatus.Read, status);
+            Assert.Equal(bytes[..expected], read);
+        }
+        finally { SafeFile.Fault = null; }
+    }
+
     [Fact]
     public void A_second_corruption_keeps_the_first_copy()
     {
