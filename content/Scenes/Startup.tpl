@@ -20,8 +20,8 @@
             { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [0, 0] } },
             { "type": "Vexmoor.Platform.UIImage", "fields": { "color": "#20264a" } } ] },
         { "name": "Glow", "components": [
-            { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0.66], "anchorMax": [1, 1], "sizeDelta": [0, 0] } },
-            { "type": "Vexmoor.Platform.UIImage", "fields": { "color": "#262d5a" } } ] },
+            { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0.5, 0.86], "anchorMax": [0.5, 0.86], "sizeDelta": [1100, 760] } },
+            { "type": "Vexmoor.Platform.UIImage", "fields": { "sprite": "Sprites/UI/CoinGlow", "color": "#2c37af", "raycastTarget": false } } ] },
         { "name": "Logos", "components": [
             { "type": "Vexmoor.Platform.UIRect", "fields": { "anchorMin": [0, 0], "anchorMax": [1, 1], "sizeDelta": [0, 0] } } ],
           "children": [

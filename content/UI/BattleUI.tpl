@@ -178,7 +178,7 @@
          0.185
         ],
         "sizeDelta": [
-         300,
+         260,
          84
         ],
         "anchoredPosition": [
@@ -256,7 +256,7 @@
            64
           ],
           "anchoredPosition": [
-           44,
+           42,
            0
           ],
           "pivot": [
@@ -319,11 +319,11 @@
          "type": "Vexmoor.Platform.UIRect",
          "fields": {
           "anchorMin": [
-           0.28,
+           0.29,
            0.52
           ],
           "anchorMax": [
-           0.98,
+           0.97,
            0.95
           ],
           "sizeDelta": [
@@ -345,7 +345,7 @@
          "fields": {
           "fontSize": 22,
           "color": "#ffd23f",
-          "alignment": "Left",
+          "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 12,
           "fontSizeMax": 22
@@ -360,11 +360,11 @@
          "type": "Vexmoor.Platform.UIRect",
          "fields": {
           "anchorMin": [
-           0.28,
+           0.29,
            0.05
           ],
           "anchorMax": [
-           0.98,
+           0.97,
            0.6
           ],
           "sizeDelta": [
@@ -386,7 +386,7 @@
          "fields": {
           "fontSize": 36,
           "color": "#ffffff",
-          "alignment": "Left",
+          "alignment": "Center",
           "autoSize": true,
           "fontSizeMin": 12,
           "fontSizeMax": 36,

@@ -51,6 +51,40 @@ public class LevelLabelTests : RunTest
         }
     }
 
+    [Fact]
+    public void A_beaten_enemys_labels_go_with_it_but_never_push_a_living_enemys_label_off_its_place()
+    {
+        Battle();
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        WorldLabel LevelBox(Enemy e)
+        {
+            var l = new SceneObject("LevelBox", e.Transform).AddComponent<WorldLabel>();
+            l.Transform.LocalPosition = new Vector3(0, 1f, 0);
+            l.text = "Lv" + e.level;
+            l.background = new Color(0.47f, 1f, 0.45f);
+            return l;
+        }
+        // One enemy just behind another, as in the row at the bars: the far one's box would lie on the near one's.
+        var near = MakeEnemy(new Vector3(0, -1f, 10f), 3, "Near");
+        var far = MakeEnemy(new Vector3(0.1f, -0.95f, 10.6f), 9, "Far");
+        var nearBox = LevelBox(near);
+        var farBox = LevelBox(far);
+        Frames(1);
+        var layout = new WorldLabelLayout();
+        layout.Run(camera, WorldLabel.Active, 1f / 60f);
+        var farOwn = camera.WorldToScreenPoint(farBox.Transform.Position).Y;
+        Assert.True(farOwn - layout.Labels.Single(p => p.Label == farBox).Center.Y > 5, "the living near one keeps its place, the far one makes room");
+
+        Assert.True(near.Die());
+        for (var i = 0; i < 10; i++) layout.Run(camera, WorldLabel.Active, 1f / 60f);
+        var f = layout.Labels.Single(p => p.Label == farBox);
+        Assert.Equal(farOwn, f.Center.Y, 1);
+        // The beaten one's box is still on it (it flies off with the body), out of the living one's way.
+        var n = layout.Labels.Single(p => p.Label == nearBox);
+        var (fMin, fMax) = Box(f);
+        Assert.True(Apart(n, fMin, fMax), "the beaten enemy's box lies on the living one's");
+    }
+
     static bool Apart(PlacedLabel a, Vector2 min, Vector2 max) =>
         a.Center.X + a.BoxSize.X / 2 <= min.X || a.Center.X - a.BoxSize.X / 2 >= max.X
         || a.Center.Y + a.BoxSize.Y / 2 <= min.Y || a.Center.Y - a.BoxSize.Y / 2 >= max.Y;

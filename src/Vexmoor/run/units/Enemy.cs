@@ -17,6 +17,12 @@ public class Enemy : Unit
     /// <summary>Upward and forward speed of the death flight, units per second.</summary>
     public const float DieFlyUpSpeed = 40f, DieFlyForwardSpeed = 35f;
     const float DefaultDieRemoveHeight = 35f;
+    /// <summary>
+    /// Where a beaten enemy's labels stand among the others: its level box and its last "-N lv"
+    /// fly off with its body, below every living enemy's, so that they never push one of those
+    /// off its own enemy (at the bars the beaten one flies up through the row still to come).
+    /// </summary>
+    public const int BeatenLabelPriority = -1;
 
     public bool isPlayerCanAttackThis = true;
     public bool isAlwaysPlayerWinThis;
@@ -163,8 +169,20 @@ public class Enemy : Unit
             _strongFx.VisibleFxWithLevel = false;
             _strongFx.Refresh();
         }
+        LowerLabels();
         BattleManager.NullableShared?.EnemyDead(this);
         return true;
+    }
+
+    [OutlivesReset("scratch list, emptied after each use")]
+    static readonly List<WorldLabel> s_labels = new();
+
+    void LowerLabels()
+    {
+        Owner.GetComponentsInChildren(s_labels, true);
+        foreach (var label in s_labels)
+            if (label.priority > BeatenLabelPriority) label.priority = BeatenLabelPriority;
+        s_labels.Clear();
     }
 
     public bool WaitAndDie(float waitTime)
