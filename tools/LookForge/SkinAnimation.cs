@@ -193,11 +193,14 @@ static class SkinAnimation
         Pair(aR, aL, "Change", rot: V(-20, 0, 6), pose: V(-70, 0, 28), cycles: 2);
         sp.Add(Clip("Change", pose: V(-10, 0, 0)));
 
-        // Shop: waving with the right hand held low and a little forward, the left on the hip. The
-        // preview turns the model round, so both hands stay below the chin: a hand raised beside
-        // the head covers the face whenever that side turns to the camera.
-        aR.Add(Clip("Shop_Skin", rot: V(0, 0, -14), pose: V(-20, 0, 52), cycles: 3));
-        aL.Add(Clip("Shop_Skin", pose: V(10, 0, -30)));
+        // Shop (the shop's turning preview and the reward cards): standing as in the lobby, the
+        // left arm down at the side, waving with the right hand raised in front of the chest. A
+        // turn of the arm about its z axis lifts it out to the side (the victory's V), so the wave
+        // keeps that small: an arm held out there reads as a T-pose from the front and the back.
+        // Both hands stay below the chin: a hand raised beside the head covers the face whenever
+        // that side turns to the camera.
+        aR.Add(Clip("Shop_Skin", rot: V(0, 0, 12), pose: V(-55, 0, 10), cycles: 3));
+        aL.Add(Clip("Shop_Skin", rot: V(3, 0, 0), pose: V(2, 0, -4)));
         sp.Add(Clip("Shop_Skin", rot: V(0, 8, 2)));
         hd.Add(Clip("Shop_Skin", rot: V(0, 10, 4), phase: 0.25));
         Pair(lR, lL, "Shop_Skin", pose: V(0, 0, 6));

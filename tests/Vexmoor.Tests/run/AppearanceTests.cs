@@ -425,10 +425,11 @@ public class AppearanceTests : FoundationTest
     }
 
     [Fact]
-    public void The_shop_pose_keeps_both_hands_on_their_arms_and_below_the_face()
+    public void The_shop_pose_keeps_both_hands_on_their_arms_below_the_face_and_no_arm_out_to_the_side()
     {
-        // The preview turns the model round: a hand raised beside the head covers the face from
-        // one side, and a hand away from the end of its arm floats beside the body.
+        // The preview and the reward cards turn the model round: a hand raised beside the head
+        // covers the face from one side, a hand away from the end of its arm floats beside the
+        // body, and an arm held out to the side reads as a T-pose from the front and the back.
         ShippedTables();
         var problems = new List<string>();
         var parent = new SceneObject("Preview").Transform;
@@ -456,6 +457,11 @@ public class AppearanceTests : FoundationTest
                         worst.Add($"skin {row.id}: hand {side} {Vector3.Distance(end, hand.Position):0.00} from its arm's end at {frame * 0.05f:0.00} s");
                     if (hand.Position.Y + radius > head.Position.Y)
                         worst.Add($"skin {row.id}: hand {side} up beside the face at {frame * 0.05f:0.00} s");
+                    // How far the arm points sideways, against the body's own right (forward does not count).
+                    var right = Vector3.Normalize(skin.Transform.Find("Brackwin_bone/Hips/Spine").Right);
+                    var down = Vector3.Normalize(Vector3.Transform(-Vector3.UnitY, arm.Rotation));
+                    if (MathF.Abs(Vector3.Dot(down, right)) > 0.6f)
+                        worst.Add($"skin {row.id}: arm {side} out to the side (|cos| {MathF.Abs(Vector3.Dot(down, right)):0.00} with the body's right) at {frame * 0.05f:0.00} s");
                 }
             }
             problems.AddRange(worst);
