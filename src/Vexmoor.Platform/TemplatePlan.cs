@@ -39,7 +39,8 @@ internal sealed class TemplatePlan
     static TemplatePlan Compile(Template t, bool scene)
     {
         var plan = new TemplatePlan { File = t.SourceFile };
-        var names = new Dictionary<string, string>(StringComparer.Ordinal);
+        var names = t.names ?? new Dictionary<string, string>(StringComparer.Ordinal);
+        t.names = null;
         // A stage piece is built without the pieces it cannot have (Resources.PiecesMayBeMissingUnder).
         var lenient = Resources.PiecesMayBeMissing(t.ResourcePath) ? t.ResourcePath : null;
         plan.Root = ReadNode(t, t.Root, t.SourceFile, null, 0, names, lenient);
@@ -67,7 +68,7 @@ internal sealed class TemplatePlan
         var n = new NodePlan { Parent = parent, ChildIndex = childIndex, File = file };
         if (TemplateJson.HasValue(node, "template", out var tv))
         {
-            var nestedPath = tv.GetString();
+            var nestedPath = TemplateJson.StringOf(tv, names);
             var leaveOut = lenient != null && parent != null;
             string problem = null;
             var missing = true;
@@ -86,18 +87,18 @@ internal sealed class TemplatePlan
                 Log.FileWarning(nestedPath, $"[Resources] {nestedPath} cannot be built ({e.Message}); {lenient} is built without it");
                 return null;
             }
-            if (TemplateJson.HasValue(node, "name", out var nv)) n.NameOverride = Shared(names, nv.GetString());
+            if (TemplateJson.HasValue(node, "name", out var nv)) n.NameOverride = TemplateJson.StringOf(nv, names);
         }
         else
         {
-            n.Name = Shared(names, (TemplateJson.Has(node, "name", out var nm) ? nm.GetString() : null) ?? "Object");
+            n.Name = Shared(names, (TemplateJson.Has(node, "name", out var nm) ? TemplateJson.StringOf(nm, names) : null) ?? "Object");
             if (TemplateJson.HasArray(node, "components", out var comps))
             {
                 n.Components = new ComponentPlan[comps.GetArrayLength()];
                 var i = 0;
                 foreach (var c in comps.EnumerateArray())
                 {
-                    var cp = new ComponentPlan { Type = TypeRegistry.Find(c.GetProperty("type").GetString()) };
+                    var cp = new ComponentPlan { Type = TypeRegistry.Find(TemplateJson.StringOf(c.GetProperty("type"), names)) };
                     if (TemplateJson.HasValue(c, "enabled", out var en) && en.GetBoolean() == false) cp.Disabled = true;
                     if (TemplateJson.HasObject(c, "fields", out var fields)) cp.Fields = ReadFields(cp.Type, fields, n, i, names, lenient);
                     n.Components[i++] = cp;
@@ -114,14 +115,14 @@ internal sealed class TemplatePlan
                 if (kept < count) Array.Resize(ref n.Children, kept);
             }
         }
-        if (TemplateJson.HasValue(node, "layer", out var lv)) n.Layer = lv.ValueKind == JsonValueKind.Number ? lv.GetInt32() : Layers.NameToLayer(lv.GetString());
-        if (TemplateJson.HasValue(node, "tag", out var tg)) n.Tag = Shared(names, tg.GetString());
-        if (TemplateJson.Has(node, "position", out var pn)) n.Position = (Vector3)TemplateReader.Convert(pn, typeof(Vector3), file, () => n.Path + ".position", null);
-        if (TemplateJson.Has(node, "rotation", out var rn)) n.Rotation = (Quaternion)TemplateReader.Convert(rn, typeof(Quaternion), file, () => n.Path + ".rotation", null);
+        if (TemplateJson.HasValue(node, "layer", out var lv)) n.Layer = lv.ValueKind == JsonValueKind.Number ? lv.GetInt32() : Layers.NameToLayer(TemplateJson.StringOf(lv, names));
+        if (TemplateJson.HasValue(node, "tag", out var tg)) n.Tag = TemplateJson.StringOf(tg, names);
+        if (TemplateJson.Has(node, "position", out var pn)) n.Position = (Vector3)TemplateReader.Convert(pn, typeof(Vector3), n, "position");
+        if (TemplateJson.Has(node, "rotation", out var rn)) n.Rotation = (Quaternion)TemplateReader.Convert(rn, typeof(Quaternion), n, "rotation");
         if (TemplateJson.Has(node, "scale", out var sn))
             n.Scale = sn.ValueKind == JsonValueKind.Number
                 ? new Vector3(sn.GetSingle())
-                : (Vector3)TemplateReader.Convert(sn, typeof(Vector3), file, () => n.Path + ".scale", null);
+                : (Vector3)TemplateReader.Convert(sn, typeof(Vector3), n, "scale");
         if (TemplateJson.HasValue(node, "active", out var av) && !av.GetBoolean()) n.Inactive = true;
         return n;
     }
@@ -133,7 +134,7 @@ internal sealed class TemplatePlan
         var i = 0;
         foreach (var property in fields.EnumerateObject())
         {
-            var name = Shared(names, property.Name);
+            var name = TemplateJson.NameOf(property, names);
             var value = property.Value;
             var m = TemplateReader.FindMember(type, name);
             if (m == null) throw new TemplateException($"{file}: {node.Path}.components[{component}].fields.{name}: {type.FullName} has no field '{name}'");
@@ -142,13 +143,13 @@ internal sealed class TemplatePlan
             var none = TemplateJson.IsNull(value);
             if (typeof(Asset).IsAssignableFrom(mtype))
             {
-                var assetPath = value.ValueKind == JsonValueKind.Object ? (TemplateJson.Has(value, "asset", out var ap) ? ap.GetString() : null) : value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+                var assetPath = value.ValueKind == JsonValueKind.Object ? (TemplateJson.Has(value, "asset", out var ap) ? TemplateJson.StringOf(ap, names) : null) : value.ValueKind == JsonValueKind.String ? TemplateJson.StringOf(value, names) : null;
                 if (none || string.IsNullOrEmpty(assetPath)) { f.Kind = FieldKind.Constant; f.Constant = null; }
                 else { f.Kind = FieldKind.Asset; f.AssetPath = assetPath; }
             }
             else if (mtype == typeof(SceneObject) || mtype == typeof(Transform) || typeof(Component).IsAssignableFrom(mtype))
             {
-                var refPath = value.ValueKind == JsonValueKind.Object ? (TemplateJson.Has(value, "ref", out var rp) ? rp.GetString() : null) : value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+                var refPath = value.ValueKind == JsonValueKind.Object ? (TemplateJson.Has(value, "ref", out var rp) ? TemplateJson.StringOf(rp, names) : null) : value.ValueKind == JsonValueKind.String ? TemplateJson.StringOf(value, names) : null;
                 if (none || refPath == null) { f.Kind = FieldKind.Constant; f.Constant = null; }
                 else { f.Kind = FieldKind.Ref; f.RefPath = refPath; f.RefIndex = -1; }
             }
@@ -229,15 +230,16 @@ internal sealed class TemplatePlan
         if (refPath is "" or ".") return 0;
         var node = unit;
         var index = 0;
-        foreach (var part in refPath.Split('/'))
+        foreach (var range in refPath.AsSpan().Split('/'))
         {
+            var part = refPath.AsSpan(range);
             if (part.Length == 0) continue;
             var effective = node.NestedPlan != null ? node.NestedPlan.Root : node;
             var next = index + 1;
             NodePlan found = null;
             foreach (var child in effective.Children)
             {
-                if (child.EffectiveName == part) { found = child; break; }
+                if (part.SequenceEqual(child.EffectiveName)) { found = child; break; }
                 next += child.Count;
             }
             if (found == null) return -1;
@@ -471,16 +473,16 @@ internal abstract class ValuePlan
         if (typeof(Asset).IsAssignableFrom(type))
         {
             string assetPath;
-            if (node.ValueKind == JsonValueKind.Object) assetPath = TemplateJson.HasValue(node, "asset", out var av) && av.ValueKind == JsonValueKind.String ? av.GetString() : null;
-            else if (node.ValueKind == JsonValueKind.String) assetPath = node.GetString();
+            if (node.ValueKind == JsonValueKind.Object) assetPath = TemplateJson.HasValue(node, "asset", out var av) && av.ValueKind == JsonValueKind.String ? TemplateJson.StringOf(av, names) : null;
+            else if (node.ValueKind == JsonValueKind.String) assetPath = TemplateJson.StringOf(node, names);
             else return null;
             return string.IsNullOrEmpty(assetPath) ? new ConstValue(null) : new AssetValue(type, assetPath, file, path);
         }
         if (type == typeof(SceneObject) || type == typeof(Transform) || typeof(Component).IsAssignableFrom(type))
         {
             string refPath;
-            if (node.ValueKind == JsonValueKind.Object) refPath = TemplateJson.HasValue(node, "ref", out var rv) && rv.ValueKind == JsonValueKind.String ? rv.GetString() : null;
-            else if (node.ValueKind == JsonValueKind.String) refPath = node.GetString();
+            if (node.ValueKind == JsonValueKind.Object) refPath = TemplateJson.HasValue(node, "ref", out var rv) && rv.ValueKind == JsonValueKind.String ? TemplateJson.StringOf(rv, names) : null;
+            else if (node.ValueKind == JsonValueKind.String) refPath = TemplateJson.StringOf(node, names);
             else return null;
             if (refPath == null) return new ConstValue(null);
             var r = new RefValue(type, refPath, file, path);
@@ -510,7 +512,7 @@ internal abstract class ValuePlan
             var i = 0;
             foreach (var p in node.EnumerateObject())
             {
-                keys[i] = TemplatePlan.Shared(names, p.Name);
+                keys[i] = TemplateJson.NameOf(p, names);
                 if ((values[i] = Compile(p.Value, vt, file, $"{path}.{keys[i]}", refs, names)) == null) return null;
                 i++;
             }
@@ -525,7 +527,7 @@ internal abstract class ValuePlan
             var i = 0;
             foreach (var p in node.EnumerateObject())
             {
-                var name = p.Name;
+                var name = TemplateJson.NameOf(p, names);
                 var m = TemplateReader.FindMember(type, name);
                 if (m == null) return null;
                 var mtype = m is FieldInfo fi ? fi.FieldType : ((PropertyInfo)m).PropertyType;

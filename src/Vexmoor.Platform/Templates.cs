@@ -98,6 +98,9 @@ public sealed class Template : Asset
     }
     internal string SourceFile { get; private set; }
 
+    /// <summary>The texts of the file met while it was checked, for its plan to share; dropped once planned.</summary>
+    internal Dictionary<string, string> names;
+
     /// <summary>The template read into a build plan (made at the first instantiation).</summary>
     internal TemplatePlan plan, scenePlan;
 
@@ -138,8 +141,8 @@ public sealed class Template : Asset
 
     static Template Made(JsonDocument doc, string file)
     {
-        var t = new Template { _doc = doc, SourceFile = file };
-        TemplateReader.Validate(doc.RootElement, file, null);
+        var t = new Template { _doc = doc, SourceFile = file, names = new Dictionary<string, string>(StringComparer.Ordinal) };
+        TemplateReader.Validate(doc.RootElement, file, null, t.names);
         lock (s_live)
         {
             for (var i = s_live.Count - 1; i >= 0; i--)
@@ -315,6 +318,35 @@ internal static class TemplateJson
     /// <summary>The text of a string value; null for no value; an error for any other kind.</summary>
     public static string String(JsonElement e) => IsNull(e) ? null : e.GetString();
 
+    /// <summary>
+    /// A property's name, the one string of it in <paramref name="names"/>: found there by its
+    /// bytes, so a name the file repeats thousands of times (a field's) is made into a string once.
+    /// </summary>
+    public static string NameOf(JsonProperty property, Dictionary<string, string> names) =>
+        Interned(System.Runtime.InteropServices.JsonMarshal.GetRawUtf8PropertyName(property), names) ?? TemplatePlan.Shared(names, property.Name);
+
+    /// <summary>A string value, the one string of it in <paramref name="names"/>; null for no value; an error for any other kind.</summary>
+    public static string StringOf(JsonElement e, Dictionary<string, string> names)
+    {
+        if (e.ValueKind != JsonValueKind.String) return String(e);
+        var raw = System.Runtime.InteropServices.JsonMarshal.GetRawUtf8Value(e);
+        return Interned(raw[1..^1], names) ?? TemplatePlan.Shared(names, e.GetString());
+    }
+
+    const int InternedMaxChars = 128;
+
+    /// <summary>The text of plain UTF-8 (no escapes) looked up in the table, added when new; null for text with escapes or a long one.</summary>
+    static string Interned(ReadOnlySpan<byte> utf8, Dictionary<string, string> names)
+    {
+        if (utf8.Length > InternedMaxChars || utf8.IndexOf((byte)'\\') >= 0) return null;
+        Span<char> chars = stackalloc char[InternedMaxChars];
+        var text = chars[..System.Text.Encoding.UTF8.GetChars(utf8, chars)];
+        if (names.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out var known)) return known;
+        var s = new string(text);
+        names[s] = s;
+        return s;
+    }
+
     /// <summary>The value as compact JSON, for messages and for text fields given another kind of value.</summary>
     public static string Text(JsonElement e)
     {
@@ -331,7 +363,7 @@ internal static class TemplateReader
     static readonly string[] s_objectKeys = { "name", "active", "layer", "tag", "position", "rotation", "scale", "components", "children", "template", "comment" };
 
     /// <summary>Checks a node and everything below it; <paramref name="trail"/> holds the child places down to it (the path is put in words only for an error).</summary>
-    internal static void Validate(JsonElement node, string file, List<int> trail)
+    internal static void Validate(JsonElement node, string file, List<int> trail, Dictionary<string, string> names)
     {
         foreach (var property in node.EnumerateObject())
         {
@@ -346,14 +378,17 @@ internal static class TemplateReader
             foreach (var c in comps.EnumerateArray())
             {
                 if (c.ValueKind != JsonValueKind.Object) throw new TemplateException($"{file}: {PathOf(trail)}.components[{i}]: not an object");
-                var typeName = TemplateJson.Has(c, "type", out var tn) ? tn.GetString() : null;
+                var typeName = TemplateJson.Has(c, "type", out var tn) ? TemplateJson.StringOf(tn, names) : null;
                 var type = TypeRegistry.Find(typeName);
                 if (type == null || !typeof(Component).IsAssignableFrom(type))
                     throw new TemplateException($"{file}: {PathOf(trail)}.components[{i}].type: unknown component type '{typeName}'");
                 if (TemplateJson.HasObject(c, "fields", out var fields))
                     foreach (var f in fields.EnumerateObject())
-                        if (FindMember(type, f.Name) == null)
-                            throw new TemplateException($"{file}: {PathOf(trail)}.components[{i}].fields.{f.Name}: {type.FullName} has no field '{f.Name}'");
+                    {
+                        var name = TemplateJson.NameOf(f, names);
+                        if (FindMember(type, name) == null)
+                            throw new TemplateException($"{file}: {PathOf(trail)}.components[{i}].fields.{name}: {type.FullName} has no field '{name}'");
+                    }
                 i++;
             }
         }
@@ -365,7 +400,7 @@ internal static class TemplateReader
             {
                 trail.Add(i);
                 if (k.ValueKind != JsonValueKind.Object) throw new TemplateException($"{file}: {PathOf(trail)}: not an object");
-                Validate(k, file, trail);
+                Validate(k, file, trail, names);
                 trail.RemoveAt(trail.Count - 1);
                 i++;
             }
@@ -411,7 +446,24 @@ internal static class TemplateReader
         finally { BuildContext.Return(ctx); }
     }
 
+    /// <summary>
+    /// The field or property a template may set by that name, or null. Answers are kept (types do
+    /// not change): a wave's file names thousands of fields, each looked up when it is checked
+    /// and again when it is planned, and reflection's lookups and attribute reads make garbage.
+    /// </summary>
     internal static MemberInfo FindMember(Type type, string name)
+    {
+        lock (s_members)
+        {
+            if (s_members.TryGetValue((type, name), out var known)) return known;
+            return s_members[(type, name)] = LookUpMember(type, name);
+        }
+    }
+
+    [OutlivesReset("the members templates may set, by type and name: types do not change")]
+    static readonly Dictionary<(Type, string), MemberInfo> s_members = new();
+
+    static MemberInfo LookUpMember(Type type, string name)
     {
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)
         {
@@ -447,10 +499,10 @@ internal static class TemplateReader
     /// without a path, and made again with one to give the error (a plan reads thousands of
     /// values, and their paths would be as many strings made for nothing).
     /// </summary>
-    internal static object Convert(JsonElement node, Type type, string file, Func<string> path, SceneObject root)
+    internal static object Convert(JsonElement node, Type type, NodePlan at, string key)
     {
-        try { return Convert(node, type, file, (string)null, root); }
-        catch (TemplateException) { return Convert(node, type, file, path(), root); }
+        try { return Convert(node, type, at.File, (string)null, null); }
+        catch (TemplateException) { return Convert(node, type, at.File, at.Path + "." + key, null); }
     }
 
     internal static object Convert(JsonElement node, Type type, string file, string path, SceneObject root)

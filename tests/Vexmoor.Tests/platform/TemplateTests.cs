@@ -86,6 +86,19 @@ public class TemplateTests : EngineTest
         finally { Resources.Root = null; }
     }
 
+    // Names and texts are looked up by their bytes: written with escapes, they are the same names
+    // and texts as written plainly.
+    [Fact]
+    public void Escaped_names_and_texts_read_as_the_plain_ones()
+    {
+        var escaped = Json.Replace("\"level\": 4", "\"lev\\u0065l\": 4").Replace("\"레벨\"", "\"\\uB808\\uBCA8\"").Replace("\"Child/Leaf\"", "\"Child\\/Leaf\"");
+        Assert.NotEqual(Json, escaped);
+        var l = Template.Parse(escaped, "escaped.tpl").Instantiate().GetComponent<Linked>();
+        Assert.Equal(4, l.level);
+        Assert.Equal("레벨", l.label);
+        Assert.Equal("Leaf", l.target.Name);
+    }
+
     static int IndexOf(List<byte> bytes, byte[] part)
     {
         for (var i = 0; i + part.Length <= bytes.Count; i++)
