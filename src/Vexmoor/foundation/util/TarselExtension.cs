@@ -38,9 +38,11 @@ public static class TarselExtension
         }
         op.Completed += _ =>
         {
-            // The old scene is garbage now. A background collection frees it while play goes
-            // on; a blocking one would stall this frame for as long as the heap is large.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            // The old scene is garbage now, and this frame is the loading's (the window holds
+            // the last frame shown): it is collected here. A background collection went on into
+            // the next scene's first frames, and where the game has one processor (or shares
+            // it) its 4 ms slices were taken from them (the raid's intro).
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
             Resources.Purge();
             LoadSceneNext(name);
         };
