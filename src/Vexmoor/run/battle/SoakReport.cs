@@ -98,7 +98,7 @@ public sealed class SoakReport
         {
             var cpu = now.CpuMs - _usage.CpuMs;
             line += string.Format(Inv, ", on the processor {0:0.000} ms (the process's other threads {1:0.000} ms), waits {2}, preempted {3}, page faults {4}",
-                cpu, now.ProcessCpuMs - _usage.ProcessCpuMs - cpu, now.Waits - _usage.Waits, now.Preemptions - _usage.Preemptions, now.PageFaults - _usage.PageFaults);
+                cpu, Math.Max(0.0, now.ProcessCpuMs - _usage.ProcessCpuMs - cpu), now.Waits - _usage.Waits, now.Preemptions - _usage.Preemptions, now.PageFaults - _usage.PageFaults);
         }
         _out.WriteLine(line);
     }
