@@ -32,9 +32,11 @@ public struct PlacedLabel
 /// would overlap a placed label, or the body of a <see cref="LabelKeepOut"/> of a higher
 /// priority (the character, a boss), moves up until it is clear, and eases back down when the
 /// way is free (straight down when easing would pass over a placed label). A label below
-/// <see cref="FadeBelowPriority"/> that would have to climb more than <see cref="MaxLift"/>
-/// times its height fades out where it is instead and takes no room, so crowds (an enemy at the
-/// character's back, the bars' pills around the character's gains) never pile up into a column.
+/// <see cref="FadeBelowPriority"/> (an enemy's, a bar's) stays on its own object: one that would
+/// have to climb more than <see cref="MaxLift"/> times its height fades out where it is instead
+/// and takes no room, and fades back in once its place is free, so crowds (an enemy at the
+/// character's back, a row of enemies one behind another at the bars) never pile up into a
+/// column of labels that have left their enemies.
 /// A label that rests on a body (<see cref="WorldLabel.restOn"/>) sits on its top, or beside it
 /// (<see cref="WorldLabel.restBeside"/>), low at its side, above the foot of the screen and its
 /// banner, and just under any other body it would lie on there. A label on an
@@ -54,8 +56,8 @@ public sealed class WorldLabelLayout
     public const float EaseDownSpeed = 600f;
     /// <summary>Labels of a lower priority fade out rather than climb far (the character's own never do).</summary>
     public const int FadeBelowPriority = 10;
-    /// <summary>How far a label may climb out of the way, in its own heights, before it fades instead.</summary>
-    public const float MaxLift = 2.5f;
+    /// <summary>How far a label below <see cref="FadeBelowPriority"/> may be nudged up, in its own heights, before it fades instead: a label moved further would stand on another object.</summary>
+    public const float MaxLift = 0.25f;
     /// <summary>How fast a label fades out and back in, in opacity per second.</summary>
     public const float FadeSpeed = 8f;
     const int MaxPushes = 8;

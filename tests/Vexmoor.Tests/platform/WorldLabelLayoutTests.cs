@@ -63,17 +63,25 @@ public class WorldLabelLayoutTests : EngineTest
         Assert.True(o.Center.Y < h.Center.Y, "the other label went up");
     }
 
-    [Fact]
-    public void Of_two_equal_labels_the_nearer_stays_and_a_mark_under_a_label_moves_with_it()
+    [Theory]
+    [InlineData(0, false)] // enemies': the far one would leave its enemy to climb, so it goes until there is room
+    [InlineData(15, true)] // the character's own gains climb out of the way
+    public void Of_two_equal_labels_the_nearer_stays_and_a_mark_under_a_label_moves_with_it(int priority, bool movesUp)
     {
-        var near = Label("Lv2", new Vector3(0, 0, 10));
-        var far = Label("Lv12", new Vector3(0.1f, 0.05f, 10.2f));
+        var near = Label("Lv2", new Vector3(0, 0, 10), priority);
+        var far = Label("Lv12", new Vector3(0.1f, 0.05f, 10.2f), priority);
         var mark = Label("!", new Vector3(0, 0.6f, 0), parent: far.Transform, box: false);
+        mark.priority = priority;
         Layout();
         var n = Placed(near);
+        Assert.Equal(_camera.WorldToScreenPoint(near.Transform.Position).Y, n.Center.Y, 3);
+        if (!movesUp)
+        {
+            Assert.DoesNotContain(_layout.Labels, p => p.Label == far || p.Label == mark);
+            return;
+        }
         var f = Placed(far);
         var m = Placed(mark);
-        Assert.Equal(_camera.WorldToScreenPoint(near.Transform.Position).Y, n.Center.Y, 3);
         Assert.False(Overlap(n, f));
         Assert.False(Overlap(n, m));
         // The mark keeps its place above its own label.
@@ -88,9 +96,9 @@ public class WorldLabelLayoutTests : EngineTest
     [Fact]
     public void A_label_moved_away_eases_back_when_the_way_is_free_and_labels_out_of_view_are_left_out()
     {
-        // A nearer minor label pushes it (one of the character's would make it go instead).
-        var hero = Label("Lv5", new Vector3(0, 0, 10), priority: 5);
-        var enemy = Label("Lv9", new Vector3(0, 0, 10.5f));
+        // The character's level label pushes its gain up (an enemy's label would go instead).
+        var hero = Label("Lv5", new Vector3(0, 0, 10), priority: 20);
+        var enemy = Label("Lv9", new Vector3(0, 0, 10.5f), priority: 15);
         var behind = Label("Behind", new Vector3(0, 0, -5));
         var tooFar = Label("Far", new Vector3(0, 0, WorldLabelLayout.FarDistance + 5));
         Layout();
@@ -108,7 +116,7 @@ public class WorldLabelLayoutTests : EngineTest
         Assert.Equal(own, Placed(enemy).Center.Y, 3);
 
         // Fading labels between the fade and the far distance.
-        var fading = Label("Fading", new Vector3(3, 0, (WorldLabelLayout.FadeDistance + WorldLabelLayout.FarDistance) / 2));
+        var fading = Label("Fading", new Vector3(9, 0, (WorldLabelLayout.FadeDistance + WorldLabelLayout.FarDistance) / 2));
         Layout();
         Assert.InRange(Placed(fading).Fade, 0.3f, 0.7f);
         Assert.Equal(0.5f, Placed(fading).Scale, 2);
@@ -136,8 +144,8 @@ public class WorldLabelLayoutTests : EngineTest
     [Fact]
     public void A_label_held_up_goes_with_its_object_when_that_leaves_the_screen()
     {
-        var pusher = Label("Lv5", new Vector3(0, 0, 10), priority: 5);
-        var enemy = Label("Lv39", new Vector3(0, 0, 10.5f));
+        var pusher = Label("Lv5", new Vector3(0, 0, 10), priority: 20);
+        var enemy = Label("Lv39", new Vector3(0, 0, 10.5f), priority: 15);
         Layout();
         Assert.True(_camera.WorldToScreenPoint(enemy.Transform.Position).Y - Placed(enemy).Center.Y > 10, "held up");
         // The enemy drops below the bottom of the screen in one frame; easing down, its label would still show.

@@ -73,16 +73,20 @@ public class LevelLabelTests : RunTest
         var layout = new WorldLabelLayout();
         layout.Run(camera, WorldLabel.Active, 1f / 60f);
         var farOwn = camera.WorldToScreenPoint(farBox.Transform.Position).Y;
-        Assert.True(farOwn - layout.Labels.Single(p => p.Label == farBox).Center.Y > 5, "the living near one keeps its place, the far one makes room");
+        // While both live, the near one keeps its place and the far one waits for room on its own enemy.
+        Assert.Contains(layout.Labels, p => p.Label == nearBox);
+        Assert.DoesNotContain(layout.Labels, p => p.Label == farBox);
 
         Assert.True(near.Die());
         for (var i = 0; i < 10; i++) layout.Run(camera, WorldLabel.Active, 1f / 60f);
+        // The beaten one's box stays on it (it flies off with the body) but gives way to the living one's.
         var f = layout.Labels.Single(p => p.Label == farBox);
         Assert.Equal(farOwn, f.Center.Y, 1);
-        // The beaten one's box is still on it (it flies off with the body), out of the living one's way.
-        var n = layout.Labels.Single(p => p.Label == nearBox);
+        Assert.True(f.Fade > 0.99f);
         var (fMin, fMax) = Box(f);
-        Assert.True(Apart(n, fMin, fMax), "the beaten enemy's box lies on the living one's");
+        foreach (var n in layout.Labels.Where(p => p.Label == nearBox))
+            Assert.True(Apart(n, fMin, fMax), "the beaten enemy's box lies on the living one's");
+        Assert.True(nearBox.IsActiveAndEnabled);
     }
 
     static bool Apart(PlacedLabel a, Vector2 min, Vector2 max) =>
