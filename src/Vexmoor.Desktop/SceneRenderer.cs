@@ -527,16 +527,17 @@ sealed unsafe class MeshPage : IDisposable
     public Mesh Mesh;
     public int VertexCapacity, IndexCapacity, Vertices, Indexes;
     public bool Loaded;
-    /// <summary>The triangles on the CPU side, shape by shape (merged still shapes only).</summary>
-    public readonly PageTriangles Triangles = new();
+    /// <summary>What the drawing needs on the CPU side to pick the triangles it draws, shape by shape (merged still shapes only).</summary>
+    public PageTriangles Triangles;
 
     /// <summary>Uploads the scratch's first vertices and indices as a new mesh with room to spare.</summary>
-    public static MeshPage Upload(NativeBuffers scratch, int vertices, int indexes, int vertexCapacity, int indexCapacity, bool dynamic)
+    public static MeshPage Upload(NativeBuffers scratch, int vertices, int indexes, int vertexCapacity, int indexCapacity, bool dynamic,
+        PageTriangles triangles = null)
     {
         scratch.Ensure(vertexCapacity, indexCapacity);
         scratch.ClearVertices(vertices, vertexCapacity);
         new Span<ushort>(scratch.Indices + indexes, indexCapacity - indexes).Clear();
-        var page = new MeshPage { VertexCapacity = vertexCapacity, IndexCapacity = indexCapacity, Vertices = vertices, Indexes = indexes };
+        var page = new MeshPage { VertexCapacity = vertexCapacity, IndexCapacity = indexCapacity, Vertices = vertices, Indexes = indexes, Triangles = triangles };
         page.Mesh = new Mesh
         {
             VertexCount = vertexCapacity, TriangleCount = indexCapacity / 3,
@@ -596,6 +597,8 @@ sealed unsafe class MeshPage : IDisposable
 sealed unsafe class SectionMesh : IDisposable
 {
     readonly List<MeshPage> _pages = new();
+    // The pages' shape lists, kept from one build of the section to the next.
+    readonly Stack<PageTriangles> _spare = new();
     int _live, _blank;
 
     public int Vertices { get; private set; }
@@ -632,6 +635,11 @@ sealed unsafe class SectionMesh : IDisposable
 
     void Rebuild(BatchSection section, MeshWriter writer, NativeBuffers scratch)
     {
+        foreach (var p in _pages)
+        {
+            p.Triangles.Clear();
+            _spare.Push(p.Triangles);
+        }
         Dispose();
         section.Added.Clear();
         section.Freed.Clear();
@@ -654,11 +662,10 @@ sealed unsafe class SectionMesh : IDisposable
             var iCap = x + Math.Max(x / 4, 512 * 6);
             scratch.Ensure(vCap, iCap);
             var t = scratch.Target();
-            var triangles = new PageTriangles();
+            // Room for the members and as many more as the spare vertices hold boxes.
+            var triangles = _spare.TryPop(out var kept) ? kept : new PageTriangles(end - i + (vCap - v) / 24);
             for (var k = i; k < end; k++) Write(writer, members[k], ref t, triangles, _pages.Count, 0);
-            var uploaded = MeshPage.Upload(scratch, t.Vertices, t.Indexes, vCap, iCap, dynamic: false);
-            uploaded.Triangles.Take(triangles);
-            _pages.Add(uploaded);
+            _pages.Add(MeshPage.Upload(scratch, t.Vertices, t.Indexes, vCap, iCap, dynamic: false, triangles));
             _live += t.Vertices;
             Vertices += t.Vertices;
             i = end;
@@ -673,24 +680,23 @@ sealed unsafe class SectionMesh : IDisposable
 
     /// <summary>
     /// Writes a member into a page whose first <paramref name="pageVertices"/> vertices are taken
-    /// (both of its surfaces, the fine one first) and hands its triangles to the page's list.
+    /// (both of its surfaces, the fine one first) and hands the shape to the page's list.
     /// </summary>
     static void Write(MeshWriter writer, ShapeRenderer r, ref MeshTarget t, PageTriangles triangles, int page, int pageVertices)
     {
-        int v0 = t.Vertices, i0 = t.Indexes;
+        var v0 = t.Vertices;
         var world = r.Transform.LocalToWorld;
         writer.Write(r, world, r.FinalColor, ref t);
-        var fine = t.Indexes;
         var coarseBeyond = 0f;
-        if (writer.HasCoarse(r))
+        var coarse = writer.HasCoarse(r);
+        if (coarse)
         {
             writer.Write(r, world, r.FinalColor, ref t, coarse: true);
             ShapeGeometry.BoundingSphere(r, world, out _, out var radius);
             coarseBeyond = MeshWriter.CoarseBeyond(radius, 1f);
         }
         BatchSection.SetRange(r, new VertexRange(page, pageVertices + v0, t.Vertices - v0));
-        triangles.Add(pageVertices + v0, t.Indices.Slice(i0, fine - i0), t.Indices.Slice(fine, t.Indexes - fine), coarseBeyond,
-            t.Positions, pageVertices, ShapeGeometry.WorldBounds(r, world));
+        triangles.Add(pageVertices + v0, writer, r, world, ShapeGeometry.WorldBounds(r, world), coarse, coarseBeyond);
     }
 
     /// <summary>

@@ -232,6 +232,43 @@ public sealed class PrimitiveMesh
     public int VertexCount => Positions.Length;
     public int IndexCount => Indices.Length;
 
+    Vector3[] _faceCorners, _faceNormals;
+
+    /// <summary>Each triangle's first corner.</summary>
+    public Vector3[] FaceCorners
+    {
+        get
+        {
+            if (_faceCorners == null) Faces();
+            return _faceCorners;
+        }
+    }
+
+    /// <summary>Each triangle's edges crossed in drawing order (it points to the side that is drawn).</summary>
+    public Vector3[] FaceNormals
+    {
+        get
+        {
+            if (_faceNormals == null) Faces();
+            return _faceNormals;
+        }
+    }
+
+    void Faces()
+    {
+        var count = Indices.Length / 3;
+        var corners = new Vector3[count];
+        var normals = new Vector3[count];
+        for (var t = 0; t < count; t++)
+        {
+            var p0 = Positions[Indices[t * 3]];
+            corners[t] = p0;
+            normals[t] = Vector3.Cross(Positions[Indices[t * 3 + 1]] - p0, Positions[Indices[t * 3 + 2]] - p0);
+        }
+        _faceNormals = normals;
+        _faceCorners = corners;
+    }
+
     /// <summary>
     /// The same surface, lit the same, in fewer triangles. Triangles with two corners at one point
     /// cover no pixel and go. A corner is merged into a neighbour when it lies on the straight
@@ -469,13 +506,16 @@ public sealed class MeshWriter
         return true;
     }
 
+    /// <summary>Where a unit primitive under this matrix is written: the matrix itself, mirrored with <see cref="MirrorX"/>.</summary>
+    public Matrix4x4 Placement(in Matrix4x4 matrix) => MirrorX ? Mirror * matrix * Mirror : matrix;
+
     /// <summary>Writes one unit primitive under a matrix; false when it does not fit.</summary>
     public bool WritePart(ShapeKind mesh, in Matrix4x4 matrix, Color color, ref MeshTarget target, bool coarse = false)
     {
         var m = Meshes(coarse)[(int)mesh];
         var count = m.VertexCount;
         if (!target.Fits(count, m.IndexCount)) return false;
-        var w = MirrorX ? Mirror * matrix * Mirror : matrix;
+        var w = Placement(matrix);
         // Normals go through the inverse transpose (a squashed sphere keeps its shading).
         Matrix4x4 nm;
         if (Matrix4x4.Invert(w, out var inv)) nm = Matrix4x4.Transpose(inv);
@@ -545,76 +585,90 @@ public sealed class MeshWriter
 /// host writes <see cref="Collect"/>'s indices over the mesh's own before drawing it. A round
 /// shape may come with a coarse surface too, drawn in place of its own when it is far enough
 /// to cover only a few pixels.
+///
+/// No triangle is kept on its own: a shape is its unit primitives and where they were written,
+/// and the eye is taken into each primitive's own space, where the primitive's triangles (shared
+/// by every shape of its kind) are tested. A triangle faces the eye in world space exactly when
+/// it does in its primitive's space (with the turn reversed under a mirroring placement), so the
+/// same triangles are drawn as if each had been kept in world space, for a few dozen bytes a
+/// shape instead of thirty a triangle.
 /// </summary>
 public sealed class PageTriangles
 {
     struct Shape
     {
-        public int VertexStart, First, Count, CoarseFirst, CoarseCount;
+        public int VertexStart, FirstPart, Parts;
         public float CoarseBeyond;
         public WorldBox Bounds;
-        public bool Gone;
+        public bool Gone, HasCoarse;
     }
 
-    readonly List<Shape> _shapes = new();
-    ushort[] _indices = new ushort[3 * 256];
-    Vector3[] _corners = new Vector3[256], _normals = new Vector3[256];
+    /// <summary>One unit primitive of a shape: from the written space into its own, and where its vertices are.</summary>
+    struct Part
+    {
+        public Matrix4x4 ToLocal;
+        public PrimitiveMesh Fine, Coarse;
+        public int FineStart, CoarseStart;
+        /// <summary>The placement mirrors: a triangle's turn is the other way round.</summary>
+        public bool Mirrored;
+        /// <summary>The placement flattens the primitive: its triangles are all handed on.</summary>
+        public bool Flat;
+    }
+
+    readonly List<Shape> _shapes;
+    readonly List<Part> _parts;
     int _triangles;
 
-    /// <summary>Triangles held (of shapes gone too).</summary>
+    public PageTriangles() : this(0) { }
+
+    /// <summary>With room for this many shapes (each of up to <see cref="ShapeGeometry.MaxParts"/> primitives, most of one).</summary>
+    public PageTriangles(int shapes)
+    {
+        _shapes = new List<Shape>(shapes);
+        _parts = new List<Part>(shapes);
+    }
+
+    /// <summary>The most triangles <see cref="Collect"/> can hand on (of shapes gone too).</summary>
     public int Triangles => _triangles;
 
     /// <summary>
-    /// A shape's triangles, written at <paramref name="vertexStart"/> of the mesh: its indices as
-    /// written (they point into <paramref name="positions"/>, three floats a vertex) and
-    /// <paramref name="shift"/>, what turns them into indices of the mesh.
+    /// A shape as <paramref name="writer"/> wrote it at <paramref name="vertexStart"/> of the
+    /// mesh (its primitives one after another, with no eye to cull from); with
+    /// <paramref name="withCoarse"/> its coarse surface follows, drawn instead of the fine one
+    /// where the eye is farther than <paramref name="coarseBeyond"/> from the middle of the
+    /// shape's box (the distance is scaled at <see cref="Collect"/> time by how far the view magnifies).
     /// </summary>
-    public void Add(int vertexStart, ReadOnlySpan<ushort> indices, ReadOnlySpan<float> positions, int shift, in WorldBox bounds) =>
-        Add(vertexStart, indices, default, 0f, positions, shift, bounds);
-
-    /// <summary>
-    /// A shape with a coarse surface as well (<paramref name="coarse"/>, indices as for the
-    /// fine one), drawn instead of it where the eye is farther than
-    /// <paramref name="coarseBeyond"/> from the middle of the shape's box; the distance is scaled
-    /// at <see cref="Collect"/> time by how far the view magnifies.
-    /// </summary>
-    public void Add(int vertexStart, ReadOnlySpan<ushort> indices, ReadOnlySpan<ushort> coarse, float coarseBeyond, ReadOnlySpan<float> positions, int shift, in WorldBox bounds)
+    public void Add(int vertexStart, MeshWriter writer, ShapeRenderer r, in Matrix4x4 world, in WorldBox bounds, bool withCoarse = false, float coarseBeyond = 0f)
     {
-        var first = _triangles;
-        var count = Append(indices, positions, shift);
-        var coarseFirst = _triangles;
-        var coarseCount = coarse.Length > 0 ? Append(coarse, positions, shift) : 0;
+        Span<ShapeGeometry.Part> parts = stackalloc ShapeGeometry.Part[ShapeGeometry.MaxParts];
+        var n = ShapeGeometry.Parts(r, world, parts);
+        var fineVertices = 0;
+        for (var i = 0; i < n; i++) fineVertices += writer.MeshOf(parts[i].Mesh).VertexCount;
+        int fine = vertexStart, coarse = vertexStart + fineVertices, most = 0;
+        var firstPart = _parts.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var placed = writer.Placement(parts[i].Matrix);
+            var part = new Part
+            {
+                Fine = writer.MeshOf(parts[i].Mesh), Coarse = withCoarse ? writer.MeshOf(parts[i].Mesh, coarse: true) : null,
+                FineStart = fine, CoarseStart = coarse, Mirrored = placed.GetDeterminant() < 0f,
+            };
+            part.Flat = !Matrix4x4.Invert(placed, out part.ToLocal);
+            fine += part.Fine.VertexCount;
+            most += part.Fine.IndexCount / 3;
+            if (part.Coarse != null)
+            {
+                coarse += part.Coarse.VertexCount;
+                most += part.Coarse.IndexCount / 3;
+            }
+            _parts.Add(part);
+        }
+        _triangles += most;
         _shapes.Add(new Shape
         {
-            VertexStart = vertexStart, First = first, Count = count, CoarseFirst = coarseFirst, CoarseCount = coarseCount,
-            CoarseBeyond = coarseBeyond, Bounds = bounds,
+            VertexStart = vertexStart, FirstPart = firstPart, Parts = n, HasCoarse = withCoarse, CoarseBeyond = coarseBeyond, Bounds = bounds,
         });
-    }
-
-    int Append(ReadOnlySpan<ushort> indices, ReadOnlySpan<float> positions, int shift)
-    {
-        var count = indices.Length / 3;
-        if (_triangles + count > _corners.Length)
-        {
-            var size = Math.Max(_corners.Length * 2, _triangles + count);
-            Array.Resize(ref _corners, size);
-            Array.Resize(ref _normals, size);
-            Array.Resize(ref _indices, size * 3);
-        }
-        for (var t = 0; t < count; t++)
-        {
-            int a = indices[t * 3], b = indices[t * 3 + 1], c = indices[t * 3 + 2];
-            var p0 = new Vector3(positions[a * 3], positions[a * 3 + 1], positions[a * 3 + 2]);
-            var p1 = new Vector3(positions[b * 3], positions[b * 3 + 1], positions[b * 3 + 2]);
-            var p2 = new Vector3(positions[c * 3], positions[c * 3 + 1], positions[c * 3 + 2]);
-            _corners[_triangles] = p0;
-            _normals[_triangles] = Vector3.Cross(p1 - p0, p2 - p0);
-            _indices[_triangles * 3] = (ushort)(a + shift);
-            _indices[_triangles * 3 + 1] = (ushort)(b + shift);
-            _indices[_triangles * 3 + 2] = (ushort)(c + shift);
-            _triangles++;
-        }
-        return count;
     }
 
     /// <summary>The shape written at this vertex of the mesh is no longer drawn.</summary>
@@ -637,30 +691,20 @@ public sealed class PageTriangles
         }
     }
 
+    /// <summary>Holds nothing (and keeps its room).</summary>
     public void Clear()
     {
         _shapes.Clear();
+        _parts.Clear();
         _triangles = 0;
     }
 
-    /// <summary>Takes over what another holds (which is left empty).</summary>
-    public void Take(PageTriangles other)
-    {
-        _shapes.Clear();
-        _shapes.AddRange(other._shapes);
-        (_indices, other._indices) = (other._indices, _indices);
-        (_corners, other._corners) = (other._corners, _corners);
-        (_normals, other._normals) = (other._normals, _normals);
-        _triangles = other._triangles;
-        other.Clear();
-    }
-
     /// <summary>
-    /// The indices to draw this frame into <paramref name="into"/> (room for all of them): the
-    /// triangles of shapes in view, in their order, but those that plainly face away from the eye
-    /// (given in the space the vertices were written in). A shape with a coarse surface is drawn
-    /// with it where <paramref name="viewer"/> (the eye in the boxes' space) is farther from
-    /// its box's middle than its coarse distance times <paramref name="magnification"/>.
+    /// The indices to draw this frame into <paramref name="into"/> (room for <see cref="Triangles"/>
+    /// of them): the triangles of shapes in view, in their order, but those that plainly face
+    /// away from the eye (given in the space the vertices were written in). A shape with a coarse
+    /// surface is drawn with it where <paramref name="viewer"/> (the eye in the boxes' space) is
+    /// farther from its box's middle than its coarse distance times <paramref name="magnification"/>.
     /// Returns how many indices.
     /// </summary>
     public int Collect(in ViewFrustum view, Vector3 eye, Span<ushort> into) => Collect(view, eye, into, eye, 0f);
@@ -672,20 +716,37 @@ public sealed class PageTriangles
         {
             var s = _shapes[i];
             if (s.Gone || !view.BoxVisible(s.Bounds)) continue;
-            int first = s.First, count = s.Count;
-            if (s.CoarseCount > 0 && magnification > 0f)
+            var coarse = false;
+            if (s.HasCoarse && magnification > 0f)
             {
                 var beyond = s.CoarseBeyond * magnification;
-                if (Vector3.DistanceSquared(s.Bounds.Center, viewer) > beyond * beyond) { first = s.CoarseFirst; count = s.CoarseCount; }
+                coarse = Vector3.DistanceSquared(s.Bounds.Center, viewer) > beyond * beyond;
             }
-            var end = first + count;
-            for (var t = first; t < end; t++)
+            var end = s.FirstPart + s.Parts;
+            for (var k = s.FirstPart; k < end; k++)
             {
-                if (MeshWriter.FacesAway(_corners[t], _normals[t], eye)) continue;
-                into[n] = _indices[t * 3];
-                into[n + 1] = _indices[t * 3 + 1];
-                into[n + 2] = _indices[t * 3 + 2];
-                n += 3;
+                var p = _parts[k];
+                var mesh = coarse ? p.Coarse : p.Fine;
+                var start = coarse ? p.CoarseStart : p.FineStart;
+                var indices = mesh.Indices;
+                if (p.Flat)
+                {
+                    for (var t = 0; t < indices.Length; t++) into[n + t] = (ushort)(start + indices[t]);
+                    n += indices.Length;
+                    continue;
+                }
+                var local = Vector3.Transform(eye, p.ToLocal);
+                var corners = mesh.FaceCorners;
+                var normals = mesh.FaceNormals;
+                for (var t = 0; t < corners.Length; t++)
+                {
+                    var normal = p.Mirrored ? -normals[t] : normals[t];
+                    if (MeshWriter.FacesAway(corners[t], normal, local)) continue;
+                    into[n] = (ushort)(start + indices[t * 3]);
+                    into[n + 1] = (ushort)(start + indices[t * 3 + 1]);
+                    into[n + 2] = (ushort)(start + indices[t * 3 + 2]);
+                    n += 3;
+                }
             }
         }
         return n;

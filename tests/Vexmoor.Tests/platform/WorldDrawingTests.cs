@@ -395,10 +395,10 @@ public class WorldDrawingTests : EngineTest
         var starts = new List<int>();
         foreach (var r in new[] { ahead, behind, aside })
         {
-            int v0 = t.Vertices, i0 = t.Indexes;
+            var v0 = t.Vertices;
             writer.Write(r, r.Transform.LocalToWorld, Color.White, ref t);
             starts.Add(24 + v0);
-            page.Add(24 + v0, t.Indices.Slice(i0, t.Indexes - i0), positions, 24, ShapeGeometry.WorldBounds(r, r.Transform.LocalToWorld));
+            page.Add(24 + v0, writer, r, r.Transform.LocalToWorld, ShapeGeometry.WorldBounds(r, r.Transform.LocalToWorld));
         }
         Assert.Equal(36, page.Triangles);
 
@@ -415,6 +415,97 @@ public class WorldDrawingTests : EngineTest
         n = page.Collect(view, Vector3.Zero, into);
         Assert.Equal(3 * 4, n);
         Assert.All(into.Take(n), i => Assert.True(i >= starts[2] && i < starts[2] + 24));
+    }
+
+    [Fact]
+    public void A_merged_page_draws_exactly_the_written_triangles_that_turn_to_the_eye_whatever_the_pose()
+    {
+        // The page keeps no triangle of its own: what it draws must be what testing each written
+        // triangle in world space would draw, for turned, stretched, mirrored and many-part shapes.
+        var box = OutwardBox();
+        var writer = new MeshWriter(box, box, box, box, box) { MirrorX = true };
+        writer.SetCoarse(box, box, box);
+        var cam = new SceneObject("Camera").AddComponent<Camera>();
+        cam.farClip = 1000f;
+        var view = new ViewFrustum(cam);
+        var slab = Shape("Slab", new Vector3(2, -1, 30));
+        slab.size = new Vector3(8, 0.5f, 40);
+        slab.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0.1f, 0f);
+        var pill = Shape("Pill", new Vector3(-3, 1, 15), ShapeKind.Capsule);
+        pill.size = new Vector3(1, 3, 1);
+        pill.offset = new Vector3(0, 0.5f, 0);
+        pill.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0f, 0f, 0.7f);
+        var flipped = Shape("Flipped", new Vector3(0, 2, 20));
+        flipped.Transform.LocalScale = new Vector3(-1, 2, 1);
+        var ball = Shape("Ball", new Vector3(4, 0, 25), ShapeKind.Sphere);
+        var flat = Shape("Flat", new Vector3(0, -2, 12));
+        flat.size = new Vector3(2, 0, 2);
+
+        var positions = new float[3 * 1024];
+        var t = new MeshTarget(positions, new float[3 * 1024], new byte[4 * 1024], new ushort[2048]);
+        var page = new PageTriangles();
+        var flatFrom = 0;
+        foreach (var r in new[] { slab, pill, flipped, ball, flat })
+        {
+            var world = r.Transform.LocalToWorld;
+            var v0 = t.Vertices;
+            if (r == flat) flatFrom = t.Indexes;
+            writer.Write(r, world, Color.White, ref t);
+            if (writer.HasCoarse(r)) writer.Write(r, world, Color.White, ref t, coarse: true);
+            page.Add(7 + v0, writer, r, world, ShapeGeometry.WorldBounds(r, world), writer.HasCoarse(r), 1f);
+        }
+
+        Vector3 Corner(int i) => new(positions[i * 3], positions[i * 3 + 1], positions[i * 3 + 2]);
+        var into = new ushort[3 * page.Triangles];
+        foreach (var (eye, magnification) in new[] { (Vector3.Zero, 0f), (new Vector3(5, 3, -2), 0f), (new Vector3(-4, 8, 25), 0f), (new Vector3(1, -6, 60), 1e-3f) })
+        {
+            // Far enough with so little magnification, the round ones take their coarse surface:
+            // the triangles written after their fine ones.
+            var drawn = new HashSet<(int, int, int)>();
+            var n = page.Collect(view, eye, into, eye, magnification);
+            for (var i = 0; i < n; i += 3) drawn.Add((into[i] - 7, into[i + 1] - 7, into[i + 2] - 7));
+            var pillCoarse = magnification > 0f;
+            for (var i = 0; i < t.Indexes; i += 3)
+            {
+                int a = t.Indices[i], b = t.Indices[i + 1], c = t.Indices[i + 2];
+                var normal = Vector3.Cross(Corner(b) - Corner(a), Corner(c) - Corner(a));
+                var toEye = eye - Corner(a);
+                var cos = Vector3.Dot(normal, toEye) / MathF.Max(normal.Length() * toEye.Length(), 1e-12f);
+                var fine = IsFine(i);
+                if (!fine && !pillCoarse || fine && pillCoarse && IsRound(i)) { Assert.DoesNotContain((a, b, c), drawn); continue; }
+                if (cos > 1e-2f) Assert.Contains((a, b, c), drawn);
+                else if (cos < -1e-2f && i < flatFrom) Assert.DoesNotContain((a, b, c), drawn);
+            }
+        }
+
+        // Written fine then coarse for the round ones: which written triangle is which.
+        bool IsRound(int index) => Owner(index) is ShapeKind.Capsule or ShapeKind.Sphere;
+        bool IsFine(int index)
+        {
+            var at = 0;
+            foreach (var r in new[] { slab, pill, flipped, ball, flat })
+            {
+                var fineCount = writer.IndexCount(r);
+                if (index < at + fineCount) return true;
+                at += fineCount;
+                if (writer.HasCoarse(r))
+                {
+                    if (index < at + writer.IndexCount(r, coarse: true)) return false;
+                    at += writer.IndexCount(r, coarse: true);
+                }
+            }
+            return true;
+        }
+        ShapeKind Owner(int index)
+        {
+            var at = 0;
+            foreach (var r in new[] { slab, pill, flipped, ball, flat })
+            {
+                at += writer.IndexCount(r) + (writer.HasCoarse(r) ? writer.IndexCount(r, coarse: true) : 0);
+                if (index < at) return r.shape;
+            }
+            return ShapeKind.Box;
+        }
     }
 
     [Fact]
@@ -446,8 +537,7 @@ public class WorldDrawingTests : EngineTest
         writer.Write(ball, world, Color.White, ref t, coarse: true);
         ShapeGeometry.BoundingSphere(ball, world, out _, out var radius);
         var page = new PageTriangles();
-        page.Add(0, t.Indices[..fineIndexes], t.Indices[fineIndexes..t.Indexes], MeshWriter.CoarseBeyond(radius, 1f), positions, 0,
-            ShapeGeometry.WorldBounds(ball, world));
+        page.Add(0, writer, ball, world, ShapeGeometry.WorldBounds(ball, world), withCoarse: true, MeshWriter.CoarseBeyond(radius, 1f));
 
         var into = new ushort[3 * 64];
         // 10 units away the ball's radius covers radius * pixelsPerRadian / 10 pixels.
