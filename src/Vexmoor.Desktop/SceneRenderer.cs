@@ -490,15 +490,6 @@ sealed unsafe class NativeBuffers : IDisposable
         }
     }
 
-    /// <summary>Zeroes vertices [from, to): every corner at one point, triangles that draw nothing.</summary>
-    public void ClearVertices(int from, int to)
-    {
-        if (to <= from) return;
-        new Span<float>(Positions + from * 3, (to - from) * 3).Clear();
-        new Span<float>(Normals + from * 3, (to - from) * 3).Clear();
-        new Span<byte>(Colors + from * 4, (to - from) * 4).Clear();
-    }
-
     public MeshTarget Target() => new(new Span<float>(Positions, VertexCapacity * 3), new Span<float>(Normals, VertexCapacity * 3),
         new Span<byte>(Colors, VertexCapacity * 4), new Span<ushort>(Indices, IndexCapacity));
 
@@ -521,52 +512,60 @@ sealed unsafe class NativeBuffers : IDisposable
     }
 }
 
-/// <summary>One GPU mesh with 16-bit indices: up to 65536 vertices.</summary>
+/// <summary>
+/// One GPU mesh with 16-bit indices: up to 65536 vertices. It has the buffers the world's shader
+/// reads and no more (raylib's own upload would add texture coordinates the shader never reads),
+/// made empty at their full size and filled where vertices are written: the room kept for
+/// shapes to come costs nothing until they come, and no copy of the whole mesh is needed to
+/// make it.
+/// </summary>
 sealed unsafe class MeshPage : IDisposable
 {
-    public Mesh Mesh;
+    // The attribute locations raylib binds the shader's inputs to, and the GL types.
+    const uint PositionAt = 0, NormalAt = 2, ColorAt = 3;
+    const int GlFloat = 0x1406, GlUnsignedByte = 0x1401;
+
+    uint _vao, _positions, _normals, _colors, _indices;
     public int VertexCapacity, IndexCapacity, Vertices, Indexes;
-    public bool Loaded;
     /// <summary>What the drawing needs on the CPU side to pick the triangles it draws, shape by shape (merged still shapes only).</summary>
     public PageTriangles Triangles;
 
-    /// <summary>Uploads the scratch's first vertices and indices as a new mesh with room to spare.</summary>
-    public static MeshPage Upload(NativeBuffers scratch, int vertices, int indexes, int vertexCapacity, int indexCapacity, bool dynamic,
-        PageTriangles triangles = null)
+    /// <summary>A mesh with room for this many vertices and indices, none of them in use yet.</summary>
+    public static MeshPage Create(int vertexCapacity, int indexCapacity, bool dynamic, PageTriangles triangles = null)
     {
-        scratch.Ensure(vertexCapacity, indexCapacity);
-        scratch.ClearVertices(vertices, vertexCapacity);
-        new Span<ushort>(scratch.Indices + indexes, indexCapacity - indexes).Clear();
-        var page = new MeshPage { VertexCapacity = vertexCapacity, IndexCapacity = indexCapacity, Vertices = vertices, Indexes = indexes, Triangles = triangles };
-        page.Mesh = new Mesh
-        {
-            VertexCount = vertexCapacity, TriangleCount = indexCapacity / 3,
-            Vertices = scratch.Positions, Normals = scratch.Normals, Colors = scratch.Colors, Indices = scratch.Indices,
-        };
-        Raylib.UploadMesh(ref page.Mesh, dynamic);
-        // The arrays are the scratch's: the mesh keeps only what is on the GPU.
-        page.Mesh.Vertices = null;
-        page.Mesh.Normals = null;
-        page.Mesh.Colors = null;
-        page.Mesh.Indices = null;
-        page.Loaded = true;
+        var page = new MeshPage { VertexCapacity = vertexCapacity, IndexCapacity = indexCapacity, Triangles = triangles };
+        page._vao = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(page._vao);
+        page._positions = Attribute(PositionAt, null, vertexCapacity * 3 * sizeof(float), 3, GlFloat, false, dynamic);
+        page._normals = Attribute(NormalAt, null, vertexCapacity * 3 * sizeof(float), 3, GlFloat, false, dynamic);
+        page._colors = Attribute(ColorAt, null, vertexCapacity * 4, 4, GlUnsignedByte, true, dynamic);
+        page._indices = Rlgl.LoadVertexBufferElement(null, indexCapacity * sizeof(ushort), dynamic);
+        Rlgl.DisableVertexArray();
         return page;
+    }
+
+    static uint Attribute(uint at, void* data, int size, int components, int type, bool normalized, bool dynamic)
+    {
+        var id = Rlgl.LoadVertexBuffer(data, size, dynamic);
+        Rlgl.SetVertexAttribute(at, components, type, normalized, 0, 0);
+        Rlgl.EnableVertexAttribute(at);
+        return id;
     }
 
     /// <summary>Sends scratch vertices [0, count) to vertex <paramref name="at"/>.</summary>
     public void UpdateVertices(NativeBuffers from, int at, int count)
     {
         if (count <= 0) return;
-        Raylib.UpdateMeshBuffer(Mesh, Mesh.VboIdIndexVertices, from.Positions, count * 3 * sizeof(float), at * 3 * sizeof(float));
-        Raylib.UpdateMeshBuffer(Mesh, Mesh.VboIdIndexNormals, from.Normals, count * 3 * sizeof(float), at * 3 * sizeof(float));
-        Raylib.UpdateMeshBuffer(Mesh, Mesh.VboIdIndexColors, from.Colors, count * 4, at * 4);
+        Rlgl.UpdateVertexBuffer(_positions, from.Positions, count * 3 * sizeof(float), at * 3 * sizeof(float));
+        Rlgl.UpdateVertexBuffer(_normals, from.Normals, count * 3 * sizeof(float), at * 3 * sizeof(float));
+        Rlgl.UpdateVertexBuffer(_colors, from.Colors, count * 4, at * 4);
     }
 
     /// <summary>Sends scratch indices [0, count) to index <paramref name="at"/>.</summary>
     public void UpdateIndices(NativeBuffers from, int at, int count)
     {
         if (count <= 0) return;
-        Rlgl.UpdateVertexBufferElements(Mesh.VboId[Mesh.VboIdIndexIndices], from.Indices, count * sizeof(ushort), at * sizeof(ushort));
+        Rlgl.UpdateVertexBufferElements(_indices, from.Indices, count * sizeof(ushort), at * sizeof(ushort));
     }
 
     /// <summary>Draws the triangles in use with the shader and the matrix in place (see <see cref="SceneRenderer"/>).</summary>
@@ -576,7 +575,7 @@ sealed unsafe class MeshPage : IDisposable
     public void Draw(int indexes)
     {
         if (indexes == 0) return;
-        Rlgl.EnableVertexArray(Mesh.VaoId);
+        Rlgl.EnableVertexArray(_vao);
         Rlgl.DrawVertexArrayElements(0, indexes, null);
         // Unbound at once: updating another mesh's indices must not reach this one's vertex array.
         Rlgl.DisableVertexArray();
@@ -584,8 +583,13 @@ sealed unsafe class MeshPage : IDisposable
 
     public void Dispose()
     {
-        if (Loaded) Raylib.UnloadMesh(Mesh);
-        Loaded = false;
+        if (_vao == 0) return;
+        Rlgl.UnloadVertexArray(_vao);
+        Rlgl.UnloadVertexBuffer(_positions);
+        Rlgl.UnloadVertexBuffer(_normals);
+        Rlgl.UnloadVertexBuffer(_colors);
+        Rlgl.UnloadVertexBuffer(_indices);
+        _vao = 0;
     }
 }
 
@@ -620,18 +624,43 @@ sealed unsafe class SectionMesh : IDisposable
             if (f.Page < _pages.Count) _pages[f.Page].Triangles.Remove(f.Start);
         section.Freed.Clear();
         if (addV == 0) { section.Added.Clear(); return; }
-        scratch.Ensure(addV, addI);
-        var t = scratch.Target();
-        var page = _pages.Count - 1;
-        // The indices are written from vertex 0: shifted to where the vertices go.
-        foreach (var r in section.Added) Write(writer, r, ref t, last.Triangles, page, last.Vertices);
-        last.UpdateVertices(scratch, last.Vertices, t.Vertices);
-        last.Vertices += t.Vertices;
-        last.Indexes += t.Indexes;
-        _live += t.Vertices;
-        Vertices += t.Vertices;
+        WriteMembers(section.Added, 0, section.Added.Count, last, _pages.Count - 1, writer, scratch);
         section.Added.Clear();
     }
+
+    /// <summary>
+    /// Writes members [from, to) after what the page holds, a scratch's worth at a time (the
+    /// scratch stays small however large the page).
+    /// </summary>
+    void WriteMembers(IReadOnlyList<ShapeRenderer> members, int from, int to, MeshPage page, int pageIndex, MeshWriter writer, NativeBuffers scratch)
+    {
+        scratch.Ensure(ScratchVertices, ScratchIndexes);
+        var t = scratch.Target();
+        var start = page.Vertices;
+        for (var k = from; k < to; k++)
+        {
+            var r = members[k];
+            int v = VerticesOf(writer, r), x = IndexesOf(writer, r);
+            if (!t.Fits(v, x))
+            {
+                page.UpdateVertices(scratch, page.Vertices, t.Vertices);
+                page.Vertices += t.Vertices;
+                page.Indexes += t.Indexes;
+                scratch.Ensure(v, x);
+                t = scratch.Target();
+            }
+            // The indices are written from vertex 0 of the scratch: the page's list shifts them to where the vertices go.
+            Write(writer, r, ref t, page.Triangles, pageIndex, page.Vertices);
+        }
+        page.UpdateVertices(scratch, page.Vertices, t.Vertices);
+        page.Vertices += t.Vertices;
+        page.Indexes += t.Indexes;
+        _live += page.Vertices - start;
+        Vertices += page.Vertices - start;
+    }
+
+    // What the scratch holds at a time: a few hundred shapes.
+    const int ScratchVertices = 8192, ScratchIndexes = ScratchVertices * 6;
 
     void Rebuild(BatchSection section, MeshWriter writer, NativeBuffers scratch)
     {
@@ -660,14 +689,11 @@ sealed unsafe class SectionMesh : IDisposable
             // section keeps little spare memory (rebuilding it costs little).
             var vCap = Math.Min(MeshTarget.MaxVertices, v + Math.Max(v / 4, 512));
             var iCap = x + Math.Max(x / 4, 512 * 6);
-            scratch.Ensure(vCap, iCap);
-            var t = scratch.Target();
             // Room for the members and as many more as the spare vertices hold boxes.
             var triangles = _spare.TryPop(out var kept) ? kept : new PageTriangles(end - i + (vCap - v) / 24);
-            for (var k = i; k < end; k++) Write(writer, members[k], ref t, triangles, _pages.Count, 0);
-            _pages.Add(MeshPage.Upload(scratch, t.Vertices, t.Indexes, vCap, iCap, dynamic: false, triangles));
-            _live += t.Vertices;
-            Vertices += t.Vertices;
+            var page = MeshPage.Create(vCap, iCap, dynamic: false, triangles);
+            _pages.Add(page);
+            WriteMembers(members, i, end, page, _pages.Count - 1, writer, scratch);
             i = end;
         }
         _blank = 0;
@@ -815,7 +841,7 @@ sealed unsafe class VertexStream : IDisposable
             buffers.Ensure(PageVertices, PageIndexes);
             _buffers.Add(buffers);
             _lastUsed.Add(_frame);
-            _pages.Add(MeshPage.Upload(buffers, 0, 0, PageVertices, PageIndexes, dynamic: true));
+            _pages.Add(MeshPage.Create(PageVertices, PageIndexes, dynamic: true));
         }
         _lastUsed[index] = _frame;
     }
