@@ -762,14 +762,16 @@ sealed unsafe class SectionMesh : IDisposable
 /// earlier draw still reads when a buffer is written again (giving the meshes new storage each
 /// frame instead cost the software driver more than it saved). There are as many
 /// meshes as the busiest recent frame needed: one not needed for a while goes (the first frames
-/// of a scene draw every shape this way, before the still ones are merged).
+/// of a scene draw every shape this way, before the still ones are merged). The shapes are
+/// written into one native buffer, sent to a mesh as soon as it is full, so a busy frame costs
+/// only the meshes' own memory.
 /// </summary>
 sealed unsafe class VertexStream : IDisposable
 {
     const int PageVertices = 16384, PageIndexes = PageVertices * 5, IdleFrames = 600;
 
     readonly List<MeshPage> _pages = new();
-    readonly List<NativeBuffers> _buffers = new();
+    readonly NativeBuffers _buffer = new();
     readonly List<long> _lastUsed = new();
     long _frame;
     int _current, _vertices, _indexes;
@@ -789,15 +791,15 @@ sealed unsafe class VertexStream : IDisposable
     /// <summary>Room for a shape of this size (moving on to the next mesh when this one is full), as a target to write into.</summary>
     public MeshTarget Reserve(int vertices, int indexes)
     {
-        var t = _buffers[_current].Target();
+        var t = _buffer.Target();
         t.Vertices = _vertices;
         t.Indexes = _indexes;
         if (t.Fits(vertices, indexes) || _vertices == 0) return t;
-        Keep();
+        Send();
         _current++;
         Use(_current);
         _vertices = _indexes = 0;
-        return _buffers[_current].Target();
+        return _buffer.Target();
     }
 
     /// <summary>What was written into the target counts.</summary>
@@ -807,25 +809,26 @@ sealed unsafe class VertexStream : IDisposable
         _indexes = t.Indexes;
     }
 
-    void Keep()
+    /// <summary>The current mesh takes what the buffer holds.</summary>
+    void Send()
     {
         var page = _pages[_current];
         page.Vertices = _vertices;
         page.Indexes = _indexes;
+        page.UpdateVertices(_buffer, 0, _vertices);
+        page.UpdateIndices(_buffer, 0, _indexes);
     }
 
     /// <summary>Sends and draws what was written; returns the draw calls made.</summary>
     public int DrawAll()
     {
-        Keep();
+        Send();
         var calls = 0;
         for (var i = 0; i <= _current; i++)
         {
             var page = _pages[i];
             if (page.Indexes == 0) continue;
             Vertices += page.Vertices;
-            page.UpdateVertices(_buffers[i], 0, page.Vertices);
-            page.UpdateIndices(_buffers[i], 0, page.Indexes);
             page.Draw();
             calls++;
         }
@@ -835,11 +838,9 @@ sealed unsafe class VertexStream : IDisposable
     /// <summary>Mesh <paramref name="index"/>, made when it is the first time so many are needed.</summary>
     void Use(int index)
     {
-        while (_buffers.Count <= index)
+        _buffer.Ensure(PageVertices, PageIndexes);
+        while (_pages.Count <= index)
         {
-            var buffers = new NativeBuffers();
-            buffers.Ensure(PageVertices, PageIndexes);
-            _buffers.Add(buffers);
             _lastUsed.Add(_frame);
             _pages.Add(MeshPage.Create(PageVertices, PageIndexes, dynamic: true));
         }
@@ -849,12 +850,10 @@ sealed unsafe class VertexStream : IDisposable
     /// <summary>The last meshes, when no frame has needed them for a while, go.</summary>
     void Trim()
     {
-        for (var i = _buffers.Count - 1; i >= 1 && _frame - _lastUsed[i] > IdleFrames; i--)
+        for (var i = _pages.Count - 1; i >= 1 && _frame - _lastUsed[i] > IdleFrames; i--)
         {
             _pages[i].Dispose();
             _pages.RemoveAt(i);
-            _buffers[i].Dispose();
-            _buffers.RemoveAt(i);
             _lastUsed.RemoveAt(i);
         }
     }
@@ -863,8 +862,7 @@ sealed unsafe class VertexStream : IDisposable
     {
         foreach (var p in _pages) p.Dispose();
         _pages.Clear();
-        foreach (var b in _buffers) b.Dispose();
-        _buffers.Clear();
+        _buffer.Dispose();
         _lastUsed.Clear();
     }
 }
