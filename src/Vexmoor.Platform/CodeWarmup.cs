@@ -11,7 +11,8 @@ namespace Vexmoor.Platform;
 /// method of the engine and the game, the library generics they call over their own value types
 /// (a dictionary of a struct, a list of a record: code no ahead-of-time image holds), and then
 /// the types' static set-up. Once per process; methods the runtime cannot prepare alone (open
-/// generics, abstract ones) are left to compile when first called.
+/// generics, abstract ones) are left to compile when first called, as is code marked
+/// <see cref="RarelyRunAttribute"/>.
 /// </summary>
 public static class CodeWarmup
 {
@@ -119,10 +120,10 @@ public static class CodeWarmup
             try { types = asm.GetTypes(); } catch (ReflectionTypeLoadException e) { types = e.Types.Where(t => t != null).ToArray(); }
             foreach (var t in types)
             {
-                if (t.ContainsGenericParameters || t.IsInterface) continue;
+                if (t.ContainsGenericParameters || t.IsInterface || LeftCold(t)) continue;
                 if (t.TypeInitializer != null) s_types.Add(t.TypeHandle);
                 foreach (var m in t.GetMethods(all))
-                    if (!m.IsAbstract && !m.ContainsGenericParameters && m.GetMethodBody() != null) list.Add(m);
+                    if (!m.IsAbstract && !m.ContainsGenericParameters && m.GetMethodBody() != null && !LeftCold(m)) list.Add(m);
                 foreach (var c in t.GetConstructors(all))
                     if (!c.IsStatic && c.GetMethodBody() != null) list.Add(c);
             }
@@ -198,6 +199,19 @@ public static class CodeWarmup
         _ = method.GetFunctionPointer();
         if (instantiation == null) RuntimeHelpers.PrepareMethod(method);
         else RuntimeHelpers.PrepareMethod(method, instantiation);
+    }
+
+    /// <summary>
+    /// Whether the warm-up leaves a type or a method to compile when first called: it is marked
+    /// <see cref="RarelyRunAttribute"/>, or its type is, or a type it is nested in (an async
+    /// method's state machine, a lambda's closure).
+    /// </summary>
+    internal static bool LeftCold(MemberInfo member)
+    {
+        if (member is MethodBase && member.IsDefined(typeof(RarelyRunAttribute), false)) return true;
+        for (var t = member as Type ?? member.DeclaringType; t != null; t = t.DeclaringType)
+            if (t.IsDefined(typeof(RarelyRunAttribute), false)) return true;
+        return false;
     }
 
     static bool HasValueType(Type[] args)

@@ -55,6 +55,7 @@ public static class Browser
 /// The system's opener: "xdg-open" on Linux (only with a graphical session), "open" on macOS,
 /// the shell's default handler on Windows.
 /// </summary>
+[RarelyRun("a page opens only on a player's tap")]
 public sealed class SystemBrowser : IBrowser
 {
     public bool Open(Uri address)

@@ -47,6 +47,7 @@ public interface IHttpClient
 }
 
 /// <summary>The platform's client: System.Net.Http with a time-out.</summary>
+[RarelyRun("the game goes online only on a developer's request (its reports, the reachability check)")]
 public sealed class SystemHttpClient : IHttpClient
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);

@@ -166,6 +166,7 @@ public sealed class RenderTexture
 }
 
 /// <summary>A small PNG writer: 8-bit RGB or RGBA, no interlace, unfiltered rows.</summary>
+[RarelyRun("a picture is written only for a screenshot")]
 static class Png
 {
     /// <summary>The CRC-32 of a PNG chunk (type and data) in <paramref name="b"/>.</summary>

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Vexmoor.Platform;
 using Xunit;
@@ -44,5 +45,22 @@ public class CodeWarmupTests
         before = CompiledHere();
         UseCrumbs(list);
         Assert.Equal(0, CompiledHere() - before);
+    }
+
+    // What a session seldom runs stays out of the warm-up, so the libraries only it uses are not
+    // loaded into every game: the networking client with its async state machines, the browser's
+    // opener, the picture writer, a hash nothing calls. The code around them is still warmed.
+    [Theory]
+    [InlineData(typeof(SystemHttpClient), nameof(SystemHttpClient.PostFormAsync), true)]
+    [InlineData(typeof(SystemBrowser), nameof(SystemBrowser.Open), true)]
+    [InlineData(typeof(Orvane.Util.ExtensionMethod), nameof(Orvane.Util.ExtensionMethod.Md5Sum), true)]
+    [InlineData(typeof(Browser), nameof(Browser.Open), false)]
+    [InlineData(typeof(Http), "get_Client", false)]
+    public void Code_a_session_seldom_runs_is_left_to_compile_when_first_called(Type type, string method, bool cold)
+    {
+        var m = type.GetMethod(method)!;
+        Assert.Equal(cold, CodeWarmup.LeftCold(m));
+        if (m.GetCustomAttribute<AsyncStateMachineAttribute>() is { } async)
+            Assert.Equal(cold, CodeWarmup.LeftCold(async.StateMachineType.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!));
     }
 }

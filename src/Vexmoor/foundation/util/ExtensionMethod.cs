@@ -82,6 +82,7 @@ public static class ExtensionMethod
     }
 
     /// <summary>MD5 of the text's UTF-8 bytes as 32 lower-case hexadecimal digits.</summary>
+    [RarelyRun("the game itself hashes nothing")]
     public static string Md5Sum(this string strToEncrypt)
     {
         var hash = MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt ?? ""));
