@@ -628,7 +628,7 @@ public sealed class PageTriangles
         _parts = new List<Part>(shapes);
     }
 
-    /// <summary>The most triangles <see cref="Collect"/> can hand on (of shapes gone too).</summary>
+    /// <summary>The most triangles <see cref="Collect"/> can hand on (of shapes gone too, each with the larger of its surfaces).</summary>
     public int Triangles => _triangles;
 
     /// <summary>
@@ -644,7 +644,7 @@ public sealed class PageTriangles
         var n = ShapeGeometry.Parts(r, world, parts);
         var fineVertices = 0;
         for (var i = 0; i < n; i++) fineVertices += writer.MeshOf(parts[i].Mesh).VertexCount;
-        int fine = vertexStart, coarse = vertexStart + fineVertices, most = 0;
+        int fine = vertexStart, coarse = vertexStart + fineVertices, fineTriangles = 0, coarseTriangles = 0;
         var firstPart = _parts.Count;
         for (var i = 0; i < n; i++)
         {
@@ -656,15 +656,16 @@ public sealed class PageTriangles
             };
             part.Flat = !Matrix4x4.Invert(placed, out part.ToLocal);
             fine += part.Fine.VertexCount;
-            most += part.Fine.IndexCount / 3;
+            fineTriangles += part.Fine.IndexCount / 3;
             if (part.Coarse != null)
             {
                 coarse += part.Coarse.VertexCount;
-                most += part.Coarse.IndexCount / 3;
+                coarseTriangles += part.Coarse.IndexCount / 3;
             }
             _parts.Add(part);
         }
-        _triangles += most;
+        // A frame draws one of the two surfaces.
+        _triangles += Math.Max(fineTriangles, coarseTriangles);
         _shapes.Add(new Shape
         {
             VertexStart = vertexStart, FirstPart = firstPart, Parts = n, HasCoarse = withCoarse, CoarseBeyond = coarseBeyond, Bounds = bounds,
