@@ -12,8 +12,7 @@ namespace Vexmoor.Platform;
 /// 5. late updates;
 /// 6. drawing (window host only);
 /// 7. end of frame: deferred destroys, then a scene load if one is due, then the preference flush
-///    (handed to the background save writer) and the answers of finished writes; in the window,
-///    the young generation's collection when it is due (<see cref="YoungGeneration"/>).
+///    (handed to the background save writer) and the answers of finished writes.
 /// </summary>
 public static partial class Engine
 {
@@ -167,7 +166,6 @@ public static partial class Engine
 
         // 7. end of frame
         EndOfFrame();
-        if (draw != null) YoungGeneration.AfterDrawnFrame();
         LastFrameSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds;
         FrameEnded?.Invoke();
     }

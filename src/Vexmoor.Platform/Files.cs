@@ -417,7 +417,9 @@ public static class SafeFile
         try
         {
             if (Fault?.Invoke(path, false) is { } fault) throw fault;
-            using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            // Unbuffered: the reads below go straight into the array, and the one-byte read that
+            // looks for growth does not make the stream a buffer of its own.
+            using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
             // The file is read into an array of the size it had: a wave's file of half a megabyte
             // is not copied again to trim one spare byte. It may grow while it is read, so a full
             // array is followed by one more read; more bytes grow it, up to one byte over the limit.
